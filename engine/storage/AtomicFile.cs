@@ -1,0 +1,32 @@
+namespace Velmora.Engine;
+
+/// <summary>Writes whole files so that a write cut off at any point leaves the old file or the new one.</summary>
+public static class AtomicFile
+{
+    public const string PendingSuffix = ".writing";
+    public const string DamagedSuffix = ".damaged";
+
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path + PendingSuffix, bytes);
+        File.Move(path + PendingSuffix, path, overwrite: true);
+    }
+
+    /// <summary>Copies a file that cannot be read to a free name beside it, before it is overwritten.</summary>
+    public static void KeepAside(string path)
+    {
+        var aside = path + DamagedSuffix;
+        for (var number = 2; File.Exists(aside); number++)
+        {
+            if (File.ReadAllBytes(aside).AsSpan().SequenceEqual(File.ReadAllBytes(path)))
+            {
+                return;
+            }
+
+            aside = $"{path}{DamagedSuffix}{number}";
+        }
+
+        File.Copy(path, aside);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Velmora.Engine;
+
+/// <summary>The persistent key-value store. Every change is written at once.</summary>
+public static class Preferences
+{
+    public const string FileName = "Preferences.json";
+
+    private static Store Current => World.Current.State<Store>();
+
+    public static bool HasKey(string key) => Current.Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public static void SetString(string key, string value)
+    {
+        if (Current.Values.GetValueOrDefault(key) != value)
+        {
+            Current.Change(values => values[key] = value);
+        }
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void DeleteKey(string key) => Current.Change(values => values.Remove(key));
+
+    public static void DeleteAll() => Current.Change(values => values.Clear());
+
+    private static T Parse<T>(string key, T fallback)
+        where T : IParsable<T> => T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    private sealed class Store
+    {
+        private readonly string _path = Path.Combine(Application.DataFolder, FileName);
+
+        public Store() => Attempt(Load);
+
+        public Dictionary<string, string> Values { get; private set; } = [];
+
+        public void Change(Action<Dictionary<string, string>> change)
+        {
+            change(Values);
+            Attempt(() => AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(Values)));
+        }
+
+        private static void Attempt(Action access)
+        {
+            try
+            {
+                access();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Journal.Error($"{FileName}: {exception.Message}");
+            }
+        }
+
+        private void Load()
+        {
+            try
+            {
+                if (File.Exists(_path))
+                {
+                    Values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_path)) ?? [];
+                }
+            }
+            catch (JsonException)
+            {
+                Journal.Warning($"{FileName} is damaged and was kept aside.");
+                AtomicFile.KeepAside(_path);
+            }
+        }
+    }
+}
