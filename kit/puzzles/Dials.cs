@@ -1,0 +1,27 @@
+namespace Velmora.Kit;
+
+/// <summary>The rule of dials, wheels and sliders: each steps round its positions until all show the answer.</summary>
+/// <param name="values">Where each stands; changed in place.</param>
+/// <param name="answer">Where each must stand.</param>
+/// <param name="steps">Positions in one round; 0 never wraps.</param>
+public readonly struct Dials(int[] values, int[] answer, int steps)
+{
+    private const int FullTurn = 360;
+
+    public bool IsSolved => values.AsSpan().SequenceEqual(answer);
+
+    /// <summary>The clockwise turn of one step, in whole degrees.</summary>
+    public static int DegreesPerStep(int steps) => steps == 0 ? 0 : -FullTurn / steps;
+
+    /// <summary>One value for each of the answer's: the given start values, and 0 where there are none.</summary>
+    public static int[] Start(int[] answer, IReadOnlyList<int>? start = null) =>
+        [.. answer.Select((_, index) => start?.ElementAtOrDefault(index) ?? 0)];
+
+    /// <summary>Steps one of them, backwards if negative, and returns its new value.</summary>
+    public int Step(int index, int by = 1)
+    {
+        var value = values[index] + by;
+        values[index] = steps == 0 ? value : ((value % steps) + steps) % steps;
+        return values[index];
+    }
+}
