@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// A picture. Scripts see one pixel a unit with row 0 at the bottom, however dense the stored picture is.
+/// An encoded picture costs only its bytes until it is drawn or its pixels are asked for.
+/// </summary>
+public sealed class Texture : Asset
+{
+    private const int BytesPerPixel = 4;
+
+    private readonly ReadOnlyMemory<byte> _encoded;
+    private byte[]? _pixels;
+
+    /// <summary>Makes a transparent texture to write into.</summary>
+    public Texture(int width, int height)
+        : this(new Vector2(width, height), 1, default)
+    {
+    }
+
+    private Texture(Vector2 size, float density, ReadOnlyMemory<byte> encoded)
+    {
+        Size = size;
+        Density = density;
+        Width = Math.Max(1, (int)MathF.Round(size.X));
+        Height = Math.Max(1, (int)MathF.Round(size.Y));
+        _encoded = encoded;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The exact size in units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Stored pixels per unit.</summary>
+    public float Density { get; }
+
+    /// <summary>Counts the calls of <see cref="Apply"/>, so that the renderer notices a changed picture.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>True while the picture is still the stored one, which any thread may decode.</summary>
+    internal bool ShowsEncoded => Version == 0 && !_encoded.IsEmpty;
+
+    private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private byte[] Pixels => _pixels ??= LoadPixels();
+
+    /// <summary>Wraps a PNG, JPEG or WebP file of the given pixel size without decoding it.</summary>
+    public static Texture FromEncoded(ReadOnlyMemory<byte> encoded, int pixelWidth, int pixelHeight, float density = 1) =>
+        new(new Vector2(pixelWidth, pixelHeight) / density, density, encoded);
+
+    /// <summary>Wraps a picture file of unknown size; null when the bytes are no picture.</summary>
+    public static Texture? FromEncoded(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : FromEncoded(encoded, codec.Info.Width, codec.Info.Height);
+    }
+
+    /// <summary>Reads a pixel; a place outside the texture reads as the nearest edge.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = PixelAt(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1));
+        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+    }
+
+    /// <summary>Writes a pixel, to be shown by <see cref="Apply"/>; a place outside the texture is ignored.</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        if (x < 0 || x >= Width || y < 0 || y >= Height)
+        {
+            return;
+        }
+
+        var pixel = PixelAt(x, y);
+        pixel[0] = Color.ToByte(color.R);
+        pixel[1] = Color.ToByte(color.G);
+        pixel[2] = Color.ToByte(color.B);
+        pixel[3] = Color.ToByte(color.A);
+    }
+
+    /// <summary>Shows the pixels written so far.</summary>
+    public void Apply() => Version++;
+
+    internal SKImage CreateImage() => ShowsEncoded ? Decode() : SKImage.FromPixelCopy(PixelFormat, Pixels);
+
+    internal SKImage Decode()
+    {
+        using var bitmap = SKBitmap.Decode(_encoded.Span) ?? throw new InvalidDataException("A picture cannot be decoded.");
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private Span<byte> PixelAt(int x, int y) => Pixels.AsSpan((((Height - 1 - y) * Width) + x) * BytesPerPixel, BytesPerPixel);
+
+    private byte[] LoadPixels()
+    {
+        if (_encoded.IsEmpty)
+        {
+            return new byte[Width * Height * BytesPerPixel];
+        }
+
+        using var image = Decode();
+        using var scaled = new SKBitmap(PixelFormat);
+        using var target = scaled.PeekPixels();
+        image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear));
+        return scaled.Bytes;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Engine;
+
+/// <summary>Everything that a world shows in one frame, back to front. Refilling it allocates nothing.</summary>
+internal sealed class DrawList
+{
+    private const float FaintestAlpha = 0.002f;
+
+    private readonly SortedList<int, List<DrawCommand>> _layers = [];
+    private readonly List<DrawCommand> _commands = [];
+    private readonly List<FilterPass> _filters = [];
+    private readonly List<Texture> _hidden = [];
+
+    public Vector2 ScreenSize { get; private set; }
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
+
+    public ReadOnlySpan<FilterPass> Filters => CollectionsMarshal.AsSpan(_filters);
+
+    /// <summary>Pictures that are faded out now, and so likely to be shown soon.</summary>
+    public ReadOnlySpan<Texture> Hidden => CollectionsMarshal.AsSpan(_hidden);
+
+    /// <summary>Turns a node's matrix, y up, into a command's, y down on both sides.</summary>
+    public static Matrix3x2 Place(Matrix3x2 toWorld) =>
+        new(toWorld.M11, -toWorld.M12, -toWorld.M21, toWorld.M22, toWorld.M31, -toWorld.M32);
+
+    public bool ShowsTheSameAs(DrawList other) =>
+        ScreenSize == other.ScreenSize && Commands.SequenceEqual(other.Commands) && Filters.SequenceEqual(other.Filters);
+
+    public void Collect(World world)
+    {
+        world.MakeCurrent();
+        ScreenSize = Screen.Size;
+        _commands.Clear();
+        _filters.Clear();
+        _hidden.Clear();
+        var view = Matrix3x2.CreateTranslation(-(world.FindState<Camera>().OrNull()?.Node.LocalPosition ?? Vector2.Zero));
+        for (var index = 0; index < world.Roots.Count; index++)
+        {
+            Visit(world.Roots[index], new Context(view, 1, Layer(0)));
+        }
+
+        for (var index = 0; index < _layers.Count; index++)
+        {
+            _commands.AddRange(_layers.GetValueAtIndex(index));
+            _layers.GetValueAtIndex(index).Clear();
+        }
+    }
+
+    private List<DrawCommand> Layer(int order) => _layers.TryGetValue(order, out var layer) ? layer : _layers[order] = [];
+
+    private void Visit(Node node, Context context)
+    {
+        if (!node.ActiveSelf)
+        {
+            return;
+        }
+
+        context.ToWorld = node.LocalMatrix * context.ToWorld;
+        var mask = ReadSettings(node, ref context);
+        var placed = new DrawCommand(DrawKind.Picture, Place(context.ToWorld), node.Rect.ToSkia(), Color.White);
+        if (mask is not Mask { ShowImage: false })
+        {
+            DrawGraphics(node, context, placed);
+        }
+
+        var stencil = mask is Mask && node.GetComponent<Image>() is { ShownSprite: not null } image ? image : null;
+        if (mask is not null)
+        {
+            context.Layer.Add(placed with { Kind = stencil is null ? DrawKind.BeginClip : DrawKind.BeginMask });
+        }
+
+        for (var index = 0; index < node.Children.Count; index++)
+        {
+            Visit(node.Children[index], context);
+        }
+
+        if (mask is not null)
+        {
+            context.Layer.Add(stencil?.AsPicture(placed with { Kind = DrawKind.EndMask }) ?? new() { Kind = DrawKind.EndClip });
+        }
+    }
+
+    /// <returns>The node's mask, if it has one.</returns>
+    private RectMask? ReadSettings(Node node, ref Context context)
+    {
+        RectMask? mask = null;
+        for (var index = 0; index < node.Components.Count; index++)
+        {
+            switch (node.Components[index])
+            {
+                case { Enabled: false }:
+                    break;
+                case Canvas { SortOrder: { } order }:
+                    context.Layer = Layer(order);
+                    break;
+                case CanvasGroup group:
+                    context.Alpha *= Math.Clamp(group.Alpha, 0, 1);
+                    break;
+                case ScreenFilter { Strength: > 0 } filter:
+                    _filters.Add(filter.Pass);
+                    break;
+                case RectMask found:
+                    mask = found;
+                    break;
+            }
+        }
+
+        return mask;
+    }
+
+    private void DrawGraphics(Node node, in Context context, in DrawCommand placed)
+    {
+        for (var index = 0; index < node.Components.Count; index++)
+        {
+            if (node.Components[index] is not Graphic { Enabled: true } graphic)
+            {
+                continue;
+            }
+
+            var color = graphic.Color * graphic.StateTint * Color.White.WithAlpha(context.Alpha);
+            if (color.A >= FaintestAlpha && context.ToWorld.GetDeterminant() != 0)
+            {
+                graphic.Draw(context.Layer, placed with { Color = color });
+            }
+            else if (graphic is Image { ShownSprite: { } sprite })
+            {
+                _hidden.Add(sprite.Texture);
+            }
+        }
+    }
+
+    private record struct Context(Matrix3x2 ToWorld, float Alpha, List<DrawCommand> Layer);
+}

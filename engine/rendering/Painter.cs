@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>Turns draw commands into calls on a canvas.</summary>
+internal sealed class Painter(PictureCache pictures) : IDisposable
+{
+    private const float VeilSoftness = 6;
+
+    private readonly SKPaint _paint = new();
+
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands)
+    {
+        var screen = canvas.TotalMatrix;
+        foreach (ref readonly var command in commands)
+        {
+            switch (command.Kind)
+            {
+                case DrawKind.BeginClip:
+                    BeginClip(canvas, command, screen);
+                    break;
+                case DrawKind.BeginMask:
+                    BeginClip(canvas, command, screen);
+                    canvas.SaveLayer();
+                    break;
+                case DrawKind.EndClip:
+                    canvas.Restore();
+                    break;
+                case DrawKind.EndMask:
+                    PaintOne(canvas, command, screen);
+                    canvas.RestoreToCount(canvas.SaveCount - 2);
+                    break;
+                default:
+                    PaintOne(canvas, command, screen);
+                    break;
+            }
+        }
+    }
+
+    public void Dispose() => _paint.Dispose();
+
+    private static void BeginClip(SKCanvas canvas, in DrawCommand command, SKMatrix screen)
+    {
+        canvas.Save();
+        canvas.SetMatrix(screen.PreConcat(command.Matrix.ToSkia()));
+        canvas.ClipRect(command.Box, antialias: !command.Matrix.IsUpright());
+    }
+
+    private void PaintOne(SKCanvas canvas, in DrawCommand command, SKMatrix screen)
+    {
+        canvas.Save();
+        canvas.SetMatrix(screen.PreConcat(command.Matrix.ToSkia()));
+        ResetPaint(command);
+        switch (command.Kind)
+        {
+            case DrawKind.Veil:
+                PaintVeil(canvas, command);
+                break;
+            case DrawKind.Text:
+                PaintText(canvas, command);
+                break;
+            case DrawKind.Line:
+                PaintLine(canvas, command);
+                break;
+            case DrawKind.Dot:
+                PaintDot(canvas, command);
+                break;
+            default:
+                PicturePainter.Paint(canvas, command, command.Source is Texture texture ? pictures.Get(texture) : null, _paint);
+                break;
+        }
+
+        canvas.Restore();
+    }
+
+    private void ResetPaint(in DrawCommand command)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = command.Color.ToSkia();
+        _paint.StrokeJoin = SKStrokeJoin.Round;
+        _paint.StrokeCap = SKStrokeCap.Round;
+        _paint.BlendMode = command switch
+        {
+            { Kind: DrawKind.EndMask } => SKBlendMode.DstIn,
+            { Additive: true } => SKBlendMode.Plus,
+            _ => SKBlendMode.SrcOver,
+        };
+    }
+
+    private void PaintVeil(SKCanvas canvas, in DrawCommand command)
+    {
+        var solid = command.Color.WithAlpha(1).ToSkia();
+        var rim = command.Extent + VeilSoftness;
+        using var hole = SKShader.CreateRadialGradient(
+            new SKPoint(command.Point.X, command.Point.Y),
+            rim,
+            [solid.WithAlpha(0), solid],
+            [command.Extent / rim, 1],
+            SKShaderTileMode.Clamp);
+        _paint.Shader = command.Extent > 0 ? hole : null;
+        canvas.DrawRect(command.Box, _paint);
+    }
+
+    private void PaintDot(SKCanvas canvas, in DrawCommand command)
+    {
+        var solid = command.Color.WithAlpha(1).ToSkia();
+        var center = new SKPoint(command.Box.MidX, command.Box.MidY);
+        using var glow = SKShader.CreateRadialGradient(
+            center, command.Box.Width / 2, [solid, solid.WithAlpha(0)], SKShaderTileMode.Clamp);
+        _paint.Shader = glow;
+        canvas.DrawRect(command.Box, _paint);
+    }
+
+    private void PaintLine(SKCanvas canvas, in DrawCommand command)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly((SKPoint[])command.Source!, false);
+        using var path = builder.Detach();
+        _paint.IsStroke = true;
+        _paint.StrokeWidth = command.Extent;
+        canvas.DrawPath(path, _paint);
+    }
+
+    private void PaintText(SKCanvas canvas, in DrawCommand command)
+    {
+        if (command.Extent > 0)
+        {
+            _paint.IsStroke = true;
+            _paint.StrokeWidth = command.Extent * 2;
+            PaintRuns(canvas, command, command.OutlineColor);
+            _paint.IsStroke = false;
+        }
+
+        PaintRuns(canvas, command, null);
+    }
+
+    private void PaintRuns(SKCanvas canvas, in DrawCommand command, Color? outline)
+    {
+        var layout = (TextLayout)command.Source!;
+        var box = command.Box;
+        var top = box.Top + ((box.Height - layout.Size.Y) * command.Point.Y);
+        foreach (var run in layout.Runs)
+        {
+            var color = outline ?? run.Color ?? command.Color.WithAlpha(1);
+            _paint.Color = color.WithAlpha(color.A * command.Color.A).ToSkia();
+            canvas.DrawText(run.Blob, box.Left + ((box.Width - run.LineWidth) * command.Point.X), top, _paint);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>Paints one picture command: plain, tinted, nine-sliced, partly filled or through a material's effect.</summary>
+internal static class PicturePainter
+{
+    // Below half size, plain filtering starts to skip pixels.
+    private const float MipmapScale = 0.45f;
+
+    public static void Paint(SKCanvas canvas, in DrawCommand command, SKImage? image, SKPaint paint)
+    {
+        if (!command.Fill.IsWhole)
+        {
+            command.Fill.Clip(canvas, command.Box);
+        }
+
+        // Smoothed edges would show as seams between upright neighbours.
+        paint.IsAntialias = !command.Matrix.IsUpright();
+        if (image is null)
+        {
+            canvas.DrawRect(command.Box, paint);
+            return;
+        }
+
+        var tint = command.Color.WithAlpha(1);
+        var blurRadius = command.Effect.Blur;
+        using var filter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var blur = blurRadius > 0 ? SKImageFilter.CreateBlur(blurRadius, blurRadius) : null;
+        paint.ColorFilter = filter;
+        paint.ImageFilter = blur;
+        if (command.Effect.NeedsShader)
+        {
+            PaintShaded(canvas, command, image, paint);
+        }
+        else if (command.Border != default)
+        {
+            PaintSliced(canvas, command, image, paint);
+        }
+        else
+        {
+            canvas.DrawImage(image, command.Box, SamplingFor(canvas, command.Box, image), paint);
+        }
+    }
+
+    private static SKSamplingOptions SamplingFor(SKCanvas canvas, SKRect box, SKImage image)
+    {
+        var matrix = canvas.TotalMatrix;
+        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * box.Width / image.Width;
+        return new SKSamplingOptions(SKFilterMode.Linear, scale < MipmapScale ? SKMipmapMode.Linear : SKMipmapMode.None);
+    }
+
+    private static void PaintSliced(SKCanvas canvas, in DrawCommand command, SKImage image, SKPaint paint)
+    {
+        var density = image.Width / ((Texture)command.Source!).Size.X;
+        var (left, top, right, bottom) = command.Border;
+        var center = SKRectI.Round(
+            new SKRect(left * density, top * density, image.Width - (right * density), image.Height - (bottom * density)));
+        canvas.Scale(1 / density);
+        var target = SKMatrix.CreateScale(density, density).MapRect(command.Box);
+        canvas.DrawImageNinePatch(image, center, target, SKFilterMode.Linear, paint);
+    }
+
+    private static void PaintShaded(SKCanvas canvas, in DrawCommand command, SKImage image, SKPaint paint)
+    {
+        var (box, effect) = (command.Box, command.Effect);
+        var place = SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top);
+        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SamplingFor(canvas, box, image), place);
+        using var shader = Shaders.Create(
+            "picture",
+            picture,
+            ("box", [box.Left, box.Top, box.Width, box.Height]),
+            ("haze", [effect.Haze]),
+            ("scroll", [effect.HazeScroll.X % 1, effect.HazeScroll.Y % 1]),
+            ("shine", [effect.Shine]));
+        paint.Shader = shader;
+        canvas.DrawRect(box, paint);
+    }
+}

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>Draws worlds onto any canvas. Keep one for many pictures: it holds the decoded textures.</summary>
+public sealed class Renderer : IDisposable
+{
+    public const long DefaultCacheBytes = 128L << 20;
+
+    private const int FastPngLevel = 1;
+
+    private readonly PictureCache _pictures;
+    private readonly Painter _painter;
+    private DrawList _current = new();
+    private DrawList _previous = new();
+
+    public Renderer(long cacheBytes = DefaultCacheBytes)
+    {
+        _pictures = new PictureCache(cacheBytes);
+        _painter = new Painter(_pictures);
+    }
+
+    /// <summary>The memory that decoded pictures take.</summary>
+    public long CachedBytes => _pictures.Bytes;
+
+    /// <summary>Takes down what the world shows now, for <see cref="Paint"/>.</summary>
+    /// <returns>Whether that differs from the capture before.</returns>
+    public bool Capture(World world)
+    {
+        (_current, _previous) = (_previous, _current);
+        _current.Collect(world);
+        return !_current.ShowsTheSameAs(_previous);
+    }
+
+    /// <summary>Starts decoding what the capture needs.</summary>
+    /// <returns>Whether <see cref="Paint"/> can do its work without waiting for a decoder.</returns>
+    public bool Prepare()
+    {
+        var isReady = true;
+        foreach (ref readonly var command in _current.Commands)
+        {
+            isReady &= command.Source is not Texture texture || _pictures.Request(texture).IsCompleted;
+        }
+
+        foreach (var texture in _current.Hidden)
+        {
+            _pictures.Prefetch(texture);
+        }
+
+        return isReady;
+    }
+
+    /// <summary>Paints the capture over the canvas's rectangle from (0, 0) to the screen's size.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        Prepare();
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(_current.ScreenSize.X, _current.ScreenSize.Y));
+        PaintThrough(canvas, _current.Filters);
+        canvas.Restore();
+        _pictures.EndFrame();
+    }
+
+    /// <summary>Captures and paints.</summary>
+    public void Draw(World world, SKCanvas canvas)
+    {
+        Capture(world);
+        Paint(canvas);
+    }
+
+    /// <summary>The world's screen as a picture, at so many pixels a unit.</summary>
+    public SKBitmap Snapshot(World world, float scale = 1)
+    {
+        var size = Vector2.Round(world.Host.ScreenSize * scale);
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(scale);
+        Draw(world, canvas);
+        return bitmap;
+    }
+
+    public void SavePng(World world, string path, float scale = 1)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var bitmap = Snapshot(world, scale);
+        using var pixels = bitmap.PeekPixels();
+        using var file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, FastPngLevel));
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _pictures.Dispose();
+    }
+
+    private void PaintThrough(SKCanvas canvas, ReadOnlySpan<FilterPass> filters)
+    {
+        var size = _current.ScreenSize;
+        if (filters.IsEmpty)
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(0, size.Y);
+            _painter.Paint(canvas, _current.Commands);
+            return;
+        }
+
+        var density = canvas.TotalMatrix.ScaleX;
+        var format = new SKImageInfo((int)MathF.Ceiling(size.X * density), (int)MathF.Ceiling(size.Y * density));
+        using var surface = canvas.Context is { } context ? SKSurface.Create(context, true, format) : SKSurface.Create(format);
+        surface.Canvas.Scale(format.Width / size.X, format.Height / size.Y);
+        PaintThrough(surface.Canvas, filters[..^1]);
+        using var picture = surface.Snapshot();
+        filters[^1].Paint(canvas, picture, size);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>The programs in rendering/shaders, each compiled on first use.</summary>
+internal static class Shaders
+{
+    private static readonly ConcurrentDictionary<string, SKRuntimeEffect> Compiled = new();
+
+    /// <summary>Every program reads one child shader named "picture".</summary>
+    public static SKShader Create(string name, SKShader picture, params ReadOnlySpan<(string Name, float[] Value)> values)
+    {
+        var effect = Compiled.GetOrAdd(name, Compile);
+        using var uniforms = new SKRuntimeEffectUniforms(effect);
+        foreach (var value in values)
+        {
+            uniforms.Add(value.Name, value.Value);
+        }
+
+        using var children = new SKRuntimeEffectChildren(effect) { ["picture"] = picture };
+        return effect.ToShader(uniforms, children);
+    }
+
+    private static SKRuntimeEffect Compile(string name)
+    {
+        using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream($"{name}.sksl")!);
+        return SKRuntimeEffect.CreateShader(reader.ReadToEnd(), out var errors)
+            ?? throw new InvalidOperationException($"Shader {name}: {errors}");
+    }
+}

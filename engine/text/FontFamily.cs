@@ -1,0 +1,8 @@
+namespace Velmora.Engine;
+
+/// <summary>The type faces that a <see cref="Text"/> can use.</summary>
+public enum FontFamily
+{
+    Sans,
+    Serif,
+}

@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>Finds the system face that has a character. The answers never change, so all worlds share them.</summary>
+internal static class Fonts
+{
+    private const float MeasuringSize = 256;
+
+    private static readonly string[] SansNames = ["Noto Sans", "Noto Sans CJK SC", "Segoe UI", "Helvetica Neue"];
+    private static readonly string[] SerifNames = ["Noto Serif", "Noto Serif CJK SC", "Georgia"];
+    private static readonly ConcurrentDictionary<(string Name, bool Bold), SKTypeface?> Faces = new();
+    private static readonly ConcurrentDictionary<(int CodePoint, FontFamily Family, bool Bold), Glyph> Glyphs = new();
+
+    public static Glyph Find(int codePoint, FontFamily family, bool bold) =>
+        Glyphs.GetOrAdd((codePoint, family, bold), static key => Measure(key.CodePoint, key.Family, key.Bold));
+
+    /// <summary>Unhinted, so that a line has the same width at every window size.</summary>
+    public static SKFont Create(SKTypeface face, float size) => new(face, size)
+    {
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+        LinearMetrics = true,
+        BaselineSnap = false,
+        Edging = SKFontEdging.Antialias,
+    };
+
+    private static Glyph Measure(int codePoint, FontFamily family, bool bold)
+    {
+        foreach (var name in family == FontFamily.Serif ? SerifNames : SansNames)
+        {
+            if (Faces.GetOrAdd((name, bold), static key => Open(key.Name, key.Bold)) is { } face
+                && Measure(face, codePoint) is { Id: not 0 } glyph)
+            {
+                return glyph;
+            }
+        }
+
+        var fallback = SKFontManager.Default.MatchCharacter(null, StyleOf(bold), null, codePoint);
+        return Measure(fallback ?? SKTypeface.Default, codePoint);
+    }
+
+    private static Glyph Measure(SKTypeface face, int codePoint)
+    {
+        using var font = Create(face, MeasuringSize);
+        var id = font.GetGlyph(codePoint);
+        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    private static SKTypeface? Open(string name, bool bold) => SKFontManager.Default.MatchFamily(name, StyleOf(bold));
+
+    private static SKFontStyle StyleOf(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+}
+
+/// <summary>One character in a face, with its advance at size 1.</summary>
+internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
