@@ -1,0 +1,77 @@
+namespace Velmora.Engine;
+
+/// <summary>Mixes all that a world plays into one mono stream. Where nobody listens, sounds run out with the steps.</summary>
+public sealed class AudioMixer : IStepSystem
+{
+    public const int SampleRate = 32000;
+
+    private readonly WorldClock _clock = World.Current.Clock;
+    private readonly List<Voice> _voices = [];
+    private volatile bool _hasListener;
+
+    public StepPhase Phase => StepPhase.LateUpdate;
+
+    /// <summary>The level of everything.</summary>
+    public float Volume { get; set; } = 1;
+
+    /// <summary>The clips that can be heard now.</summary>
+    public IReadOnlyList<AudioClip> Playing =>
+        [.. Voices(voice => !voice.IsPaused && voice.Source is { Mute: false, Volume: > 0 }).Select(voice => voice.Clip)];
+
+    /// <summary>Fills the buffer with the next samples, from any thread. From the first call on, the reader sets the pace.</summary>
+    public void Read(Span<float> output)
+    {
+        _hasListener = true;
+        output.Clear();
+        lock (_voices)
+        {
+            foreach (var voice in _voices)
+            {
+                voice.MixInto(output);
+            }
+        }
+
+        foreach (ref var sample in output)
+        {
+            sample = Math.Clamp(sample * Volume, -1, 1);
+        }
+    }
+
+    public void Step()
+    {
+        lock (_voices)
+        {
+            for (var i = 0; i < _voices.Count && !_hasListener; i++)
+            {
+                _voices[i].Skip(_clock.UnscaledDelta * SampleRate);
+            }
+
+            _voices.RemoveAll(static voice => voice.IsOver);
+        }
+    }
+
+    internal Voice Add(Voice voice)
+    {
+        lock (_voices)
+        {
+            _voices.Add(voice);
+            return voice;
+        }
+    }
+
+    internal void Change(AudioSource source, Action<Voice> change)
+    {
+        lock (_voices)
+        {
+            Voices(voice => voice.Source == source).ForEach(change);
+        }
+    }
+
+    private List<Voice> Voices(Predicate<Voice> wanted)
+    {
+        lock (_voices)
+        {
+            return _voices.FindAll(voice => !voice.IsOver && wanted(voice));
+        }
+    }
+}
