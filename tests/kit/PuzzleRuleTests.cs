@@ -46,4 +46,13 @@ public class PuzzleRuleTests
     [InlineData(new[] { -1, 0, 0, 0, 0, 0, 0, 0, 0 }, 0, null)]
     public void APieceTakesTheFirstFreeNeighbourAndNeverWraps(int[] cells, int tapped, int? target) =>
         Assert.Equal(target, KingBoard.Move(cells, 3, tapped));
+
+    [Fact]
+    public void FramesRunForwardOrToAndFro()
+    {
+        Assert.Equal([0, 1, 2, 0, 1, 2], FrameOrder.Forward(3, 2));
+        Assert.Equal([0, 1, 2, 1, 0], FrameOrder.PingPong(3, 2));
+        Assert.Equal([0, 1, 0, 1, 0], FrameOrder.PingPong(2, -1).Take(5));
+        Assert.Empty(FrameOrder.Forward(0, -1));
+    }
 }

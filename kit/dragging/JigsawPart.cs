@@ -1,0 +1,114 @@
+namespace Velmora.Kit;
+
+/// <summary>The lock that a <see cref="JigsawPart"/> below it belongs to, and its way to the game's saved progress.</summary>
+public interface IJigsawLock
+{
+    Node Node { get; }
+
+    /// <summary>Whether pieces stay hidden until they are brought from the bag.</summary>
+    bool NeedsPiecesSet { get; }
+
+    /// <summary>The saved number; a flag that is set reads as 1.</summary>
+    float Load(string key, float fallback);
+
+    void Save(string key, float value);
+
+    /// <summary>A piece has been let go.</summary>
+    void ChargeCorrect();
+}
+
+/// <summary>A jigsaw piece that snaps to its place, and remembers where it was left.</summary>
+public class JigsawPart : DragBase
+{
+    private const float SnapSeconds = 0.1f;
+    private const float FadeSeconds = 1;
+
+    /// <summary>Its right anchored position.</summary>
+    public Vector2 m_RegionPos;
+
+    /// <summary>How near it must be dropped, on each axis.</summary>
+    public float m_MistakeValue = 10;
+
+    public bool m_Complete { get; private set; }
+
+    private Image m_Trigger => Node.Require<Image>();
+
+    private IJigsawLock m_Controller => Node.GetComponentInParent<IJigsawLock>()!;
+
+    private string m_KeyName => m_Controller.Node.Name + Node.Name;
+
+    /// <summary>The piece that an item stands for: the prefix and then its number, from 1.</summary>
+    public static JigsawPart? ForItem(string? item, string prefix, JigsawPart[] pieces) =>
+        item != null && item.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(item[prefix.Length..], out var number)
+            ? pieces.ElementAtOrDefault(number - 1)
+            : null;
+
+    public override void Init()
+    {
+        base.Init();
+        if (m_Controller.Load(m_KeyName + "Complete", 0) == 1)
+        {
+            m_Trigger.Alpha = 1;
+            Node.AnchoredPosition = m_RegionPos;
+            Fix();
+        }
+        else if (!m_Controller.NeedsPiecesSet || m_Controller.Load("Set" + m_KeyName, 0) == 1)
+        {
+            m_Trigger.Alpha = 1;
+            m_Trigger.RaycastTarget = true;
+            Node.AnchoredPosition = new Vector2(
+                m_Controller.Load(m_KeyName + "PosX", Node.AnchoredPosition.X),
+                m_Controller.Load(m_KeyName + "PosY", Node.AnchoredPosition.Y));
+        }
+    }
+
+    /// <summary>Lays the piece on the board when it is brought from the bag.</summary>
+    public void PutOnBoard()
+    {
+        m_Controller.Save("Set" + m_KeyName, 1);
+        m_Trigger.RaycastTarget = true;
+        m_Trigger.TweenAlpha(1, FadeSeconds);
+        Node.SetAsLastSibling();
+    }
+
+    /// <summary>Snaps the piece if it is near enough.</summary>
+    public bool ChargeCorrect()
+    {
+        var near = Vector2.LessThanOrEqualAll(Vector2.Abs(Node.AnchoredPosition - m_RegionPos), new Vector2(m_MistakeValue));
+        if (near)
+        {
+            SetComplete();
+        }
+
+        return near;
+    }
+
+    public void SetComplete()
+    {
+        m_Controller.Save(m_KeyName + "Complete", 1);
+        m_Trigger.Alpha = 1;
+        Node.TweenAnchoredMove(m_RegionPos, SnapSeconds);
+        Fix();
+    }
+
+    public override void OnDrag(PointerEvent pointer)
+    {
+        base.OnDrag(pointer);
+        Node.SetAsLastSibling();
+    }
+
+    public override void OnEndDrag(PointerEvent pointer)
+    {
+        m_Controller.Save(m_KeyName + "PosX", Node.AnchoredPosition.X);
+        m_Controller.Save(m_KeyName + "PosY", Node.AnchoredPosition.Y);
+        ChargeCorrect();
+        m_Controller.ChargeCorrect();
+    }
+
+    private void Fix()
+    {
+        m_Complete = true;
+        m_Trigger.RaycastTarget = false;
+        Node.SetAsFirstSibling();
+    }
+}
