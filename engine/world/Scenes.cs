@@ -20,7 +20,7 @@ public static class Scenes
 
     public static void Load(string name)
     {
-        if (!Table.Builders.TryGetValue(name, out var build))
+        if ((Table.Builders.GetValueOrDefault(name) ?? FromTemplate(name)) is not { } build)
         {
             Journal.Error($"There is no scene \"{name}\".");
             return;
@@ -36,6 +36,9 @@ public static class Scenes
     }
 
     public static SceneLoad LoadAsync(string name) => new(name);
+
+    private static Action? FromTemplate(string name) =>
+        Resources.Load<Template>(Resources.ScenePrefix + name) is { } template ? () => template.Instantiate().Name = name : null;
 
     private sealed class SceneTable
     {

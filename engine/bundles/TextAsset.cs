@@ -1,0 +1,7 @@
+namespace Velmora.Engine;
+
+/// <summary>A table or another text from a bundle.</summary>
+public sealed class TextAsset(string text) : Asset
+{
+    public string Text { get; } = text;
+}
