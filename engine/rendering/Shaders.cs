@@ -13,9 +13,9 @@ internal static class Shaders
     {
         var effect = Compiled.GetOrAdd(name, Compile);
         using var uniforms = new SKRuntimeEffectUniforms(effect);
-        foreach (var value in values)
+        foreach (var (uniform, value) in values)
         {
-            uniforms.Add(value.Name, value.Value);
+            uniforms[uniform] = value is [var single] ? single : (SKRuntimeEffectUniform)value;
         }
 
         using var children = new SKRuntimeEffectChildren(effect) { ["picture"] = picture };

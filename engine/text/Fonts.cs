@@ -8,13 +8,12 @@ internal static class Fonts
 {
     private const float MeasuringSize = 256;
 
-    private static readonly string[] SansNames = ["Noto Sans", "Noto Sans CJK SC", "Segoe UI", "Helvetica Neue"];
-    private static readonly string[] SerifNames = ["Noto Serif", "Noto Serif CJK SC", "Georgia"];
+    private static readonly string[] SansNames = ["Noto Sans", "Noto Sans CJK {0}", "Segoe UI", "Helvetica Neue"];
+    private static readonly string[] SerifNames = ["Noto Serif", "Noto Serif CJK {0}", "Georgia"];
     private static readonly ConcurrentDictionary<(string Name, bool Bold), SKTypeface?> Faces = new();
-    private static readonly ConcurrentDictionary<(int CodePoint, FontFamily Family, bool Bold), Glyph> Glyphs = new();
+    private static readonly ConcurrentDictionary<GlyphKey, Glyph> Glyphs = new();
 
-    public static Glyph Find(int codePoint, FontFamily family, bool bold) =>
-        Glyphs.GetOrAdd((codePoint, family, bold), static key => Measure(key.CodePoint, key.Family, key.Bold));
+    public static Glyph Find(GlyphKey key) => Glyphs.GetOrAdd(key, Measure);
 
     /// <summary>Unhinted, so that a line has the same width at every window size.</summary>
     public static SKFont Create(SKTypeface face, float size) => new(face, size)
@@ -26,10 +25,12 @@ internal static class Fonts
         Edging = SKFontEdging.Antialias,
     };
 
-    private static Glyph Measure(int codePoint, FontFamily family, bool bold)
+    private static Glyph Measure(GlyphKey wanted)
     {
-        foreach (var name in family == FontFamily.Serif ? SerifNames : SansNames)
+        var (codePoint, family, bold, japanese) = wanted;
+        foreach (var pattern in family == FontFamily.Serif ? SerifNames : SansNames)
         {
+            var name = string.Format(pattern, japanese ? "JP" : "SC");
             if (Faces.GetOrAdd((name, bold), static key => Open(key.Name, key.Bold)) is { } face
                 && Measure(face, codePoint) is { Id: not 0 } glyph)
             {
@@ -52,6 +53,9 @@ internal static class Fonts
 
     private static SKFontStyle StyleOf(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 }
+
+/// <summary>Chinese and Japanese share characters but write some of them differently.</summary>
+internal readonly record struct GlyphKey(int CodePoint, FontFamily Family, bool Bold, bool Japanese);
 
 /// <summary>One character in a face, with its advance at size 1.</summary>
 internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);

@@ -12,6 +12,7 @@ internal sealed class TextLayout
 
     private readonly TextSettings _settings;
     private readonly float _shrink;
+    private readonly bool _hasKana;
     private readonly List<StyledCharacter> _characters;
     private readonly List<TextRun> _runs = [];
 
@@ -19,6 +20,7 @@ internal sealed class TextLayout
     {
         _shrink = shrink;
         _settings = settings;
+        _hasKana = settings.Value.AsSpan().ContainsAnyInRange('ぁ', 'ヺ');
         _characters = RichText.Parse(settings.Value.ReplaceLineEndings("\n"), settings.ReadTags);
         var top = 0f;
         for (var start = 0; start < _characters.Count;)
@@ -126,7 +128,7 @@ internal sealed class TextLayout
     private Glyph GlyphAt(int index)
     {
         var (codePoint, style) = _characters[index];
-        return Fonts.Find(codePoint == '\t' ? ' ' : codePoint, _settings.Font, _settings.Bold || style.Bold);
+        return Fonts.Find(new GlyphKey(codePoint == '\t' ? ' ' : codePoint, _settings.Font, _settings.Bold || style.Bold, _hasKana));
     }
 
     private float SizeAt(int index) => (_characters[index].Style.Size ?? _settings.FontSize) * _shrink;

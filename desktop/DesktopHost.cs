@@ -1,0 +1,61 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>The real machine, as a world sees it.</summary>
+internal static class DesktopHost
+{
+    private const string FolderName = "VelmoraBox";
+
+    public static Host Create(GameWindow window) => new()
+    {
+        DataFolder = CreateDataFolder(),
+        StreamingFolder = FindContent(),
+        Language = SystemLanguageOf(PreferredLanguageCode()),
+        TimeZone = TimeZoneInfo.Local,
+        Clock = TimeProvider.System,
+        Seed = Random.Shared.Next(),
+        WaitsForBackgroundWork = false,
+        Log = Print,
+        OpenUrl = url => SDL_OpenURL(url),
+        ShowMessage = window.ShowMessage,
+    };
+
+    private static string CreateDataFolder()
+    {
+        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        return Directory.CreateDirectory(Path.Combine(root, FolderName)).FullName;
+    }
+
+    /// <summary>The content lies beside a published program, and in artifacts/ above one that was built in place.</summary>
+    private static string FindContent()
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        return Directory.Exists(beside) ? beside : Path.GetFullPath("../../../content", AppContext.BaseDirectory);
+    }
+
+    private static unsafe string? PreferredLanguageCode()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var code = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return code;
+    }
+
+    private static SystemLanguage SystemLanguageOf(string? code) => code switch
+    {
+        null or "en" => SystemLanguage.English,
+        "zh" => SystemLanguage.Chinese,
+        "de" => SystemLanguage.German,
+        "ru" => SystemLanguage.Russian,
+        "fr" => SystemLanguage.French,
+        "ja" => SystemLanguage.Japanese,
+        "ko" => SystemLanguage.Korean,
+        _ => SystemLanguage.Other,
+    };
+
+    private static void Print(LogEntry entry) =>
+        (entry.Level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(entry.Message);
+}

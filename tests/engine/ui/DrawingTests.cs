@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Velmora.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void SiblingsCanvasesGroupsAndTintsDecideTheColour()
+    {
+        var front = _stage.Add<Image>(0, 0, 20, 20);
+        front.Color = Color.Green;
+        front.Node.AddComponent<Canvas>().SortOrder = 1;
+        _stage.Add<Image>(0, 0, 100, 100).Color = Color.Blue;
+        var tinted = _stage.Add<Image>(0, 0, 50, 50);
+        (tinted.Sprite, tinted.Color) = (Stage.Picture(4, 4, (_, _) => SKColors.Yellow), Color.Red);
+        _stage.Add<Image>(200, 0, 50, 50, _stage.Add<CanvasGroup>(0, 0, 1, 1).Node).Node.Parent!.Require<CanvasGroup>().Alpha = 0.2f;
+
+        Assert.Equal("00ff00 ff0000 0000ff 333333", _stage.Look((10, 10), (30, 30), (70, 70), (210, 10)));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, Edge.Left, true, "f00f")]
+    [InlineData(FillMethod.Horizontal, Edge.Right, true, "0ff0")]
+    [InlineData(FillMethod.Vertical, Edge.Bottom, true, "00ff")]
+    [InlineData(FillMethod.Radial, Edge.Top, true, "0f00")]
+    [InlineData(FillMethod.Radial, Edge.Right, false, "0f00")]
+    [InlineData(FillMethod.Radial, Edge.Bottom, true, "000f")]
+    public void AQuarterFillShowsTheRightCorners(FillMethod method, Edge origin, bool clockwise, string clockwiseFromTopLeft)
+    {
+        var image = _stage.Add<Image>(0, 0, 100, 100);
+        (image.FillMethod, image.FillOrigin, image.FillClockwise, image.FillAmount) = (method, origin, clockwise, 0.25f);
+
+        var corners = _stage.Look((10, 90), (90, 90), (90, 10), (10, 10)).Split(' ');
+
+        Assert.Equal(clockwiseFromTopLeft, string.Concat(corners.Select(color => color[0])));
+    }
+
+    [Fact]
+    public void SlicedBordersKeepTheirSizeInUnitsAndMasksCutChildren()
+    {
+        _stage.Add<Image>(0, 0, 300, 100).Sprite =
+            Stage.Picture(60, 60, (x, _) => x < 20 ? SKColors.Red : SKColors.Blue, density: 2, new Insets(10, 10, 10, 10));
+        _stage.Add<Image>(400, 0, 100, 100, _stage.Add<RectMask>(400, 0, 50, 100).Node);
+        var stencil = _stage.Add<Image>(600, 0, 100, 100);
+        stencil.Sprite = Stage.Picture(20, 20, (_, y) => y < 10 ? SKColors.Red : SKColors.Empty);
+        stencil.Node.AddComponent<Mask>();
+        _stage.Add<Image>(600, 0, 200, 100, stencil.Node).Color = Color.Green;
+
+        Assert.Equal("ff0000 0000ff", _stage.Look((8, 50), (12, 50)));
+        Assert.Equal("ffffff 000000", _stage.Look((440, 50), (460, 50)));
+        Assert.Equal("00ff00 000000 000000", _stage.Look((650, 90), (650, 10), (750, 90)));
+    }
+
+    [Fact]
+    public void TexturesHaveOnePixelAUnitFromTheBottomAndShowWhatIsApplied()
+    {
+        var image = _stage.Add<Image>(0, 0, 10, 10);
+        image.Sprite = Stage.Picture(20, 20, (_, y) => y < 10 ? SKColors.Red : SKColors.Blue, density: 2);
+        var source = image.Sprite.Texture;
+        Assert.Equal((10, Color.Blue, Color.Red), (source.Width, source.GetPixel(0, 0), source.GetPixel(0, 9)));
+
+        var working = new Texture(10, 10);
+        image.Material.SetTexture(Material.Picture, working);
+        Assert.Equal("000000", _stage.Look((2, 1)));
+        working.SetPixel(2, 1, Color.Green);
+        working.Apply();
+
+        Assert.Equal("00ff00 000000", _stage.Look((2, 1), (2, 8)));
+    }
+
+    [Fact]
+    public void TheVeilLeavesARoundHoleAtItsLocalCentre()
+    {
+        var veil = _stage.Add<Image>(0, 0, 400, 400);
+        veil.Material.SetVector(Material.HoleCenter, new Vector2(100, 100));
+        veil.Material.SetFloat(Material.HoleRadius, 50);
+
+        Assert.Equal("000000 ffffff ffffff", _stage.Look((345, 300), (345, 345), (300, 100)));
+    }
+
+    [Fact]
+    public void ParticlesAreClippedToTheMaterialsRectangleAndDieOut()
+    {
+        var dust = _stage.Add<ParticleSystem>(100, 100, 0, 0);
+        (dust.Size, dust.Speed, dust.Rate) = (new Vector2(200), Vector2.Zero, 0);
+        dust.Material.SetFloat(Material.ClipMaxX, 200);
+        dust.Material.SetFloat(Material.ClipMaxY, 100);
+        dust.Emit(80);
+
+        _stage.World.Run(0.5f);
+        Assert.Matches("^f..... 000000$", _stage.Look((100, 95), (100, 105)));
+        _stage.World.Run(2);
+        Assert.Equal(0, dust.Count);
+    }
+
+    [Fact]
+    public void AStillSceneIsNotRedrawnAndAllocatesNothingButAShakeIs()
+    {
+        var column = _stage.Add<VerticalLayout>(0, 0, 100, 400).Node;
+        column.AddComponent<SizeFitter>().Vertical = true;
+        _stage.Add<Text>(0, 0, 100, 40, column).Value = "still";
+        _stage.Add<Polyline>(0, 0, 1, 1, column).Points = [Vector2.Zero, Vector2.One];
+        _stage.Add<Image>(0, 0, 9, 9, column).Sprite = Stage.Picture(2, 2, (_, _) => SKColors.Red);
+        _stage.Add<ScrollView>(0, 0, 100, 100).Content = column;
+        _stage.Move(5, 5);
+        CountChanges(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var changes = CountChanges(10);
+        Assert.Equal((0, 0L), (changes, GC.GetAllocatedBytesForCurrentThread() - before));
+        Camera.Main.Shake(0.5f, 10);
+        Assert.True(CountChanges(10) > 5);
+    }
+
+    [Fact]
+    public void TheCacheKeepsToItsBudgetAndDecodesDroppedPicturesAgain()
+    {
+        const int Budget = 2 * 10 * 10 * 4;
+        using var renderer = new Renderer(Budget);
+        var image = _stage.Add<Image>(0, 0, 1136, 640);
+        SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+        var sprites = colors.ToDictionary(color => color, color => Stage.Picture(10, 10, (_, _) => color));
+
+        foreach (var color in colors.Concat(colors))
+        {
+            image.Sprite = sprites[color];
+            using var picture = renderer.Snapshot(_stage.World, 0.1f);
+            Assert.Equal(color, picture.GetPixel(5, 5));
+            Assert.InRange(renderer.CachedBytes, 1, Budget);
+        }
+    }
+
+    private int CountChanges(int steps)
+    {
+        var changes = 0;
+        for (var step = 0; step < steps; step++)
+        {
+            _stage.World.Step();
+            changes += _stage.Renderer.Capture(_stage.World) ? 1 : 0;
+        }
+
+        return changes;
+    }
+}

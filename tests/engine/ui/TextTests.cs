@@ -1,0 +1,71 @@
+namespace Velmora.Tests;
+
+public sealed class TextTests : IDisposable
+{
+    private const float Line = 25;
+
+    private readonly Stage _stage = new();
+    private readonly Text _text;
+
+    public TextTests()
+    {
+        _text = _stage.Add<Text>(0, 0, 100, 50);
+        _text.FontSize = 20;
+    }
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData("door", 1)]
+    [InlineData("<color=#f00><b>door</b></color>", 1)]
+    [InlineData("a\n\nb", 3)]
+    [InlineData("locked cellar window", 3)]
+    [InlineData("Unquestionably", 2)]
+    [InlineData("一二三四五六七八九十", 2)]
+    [InlineData("一二三四五。七八九十", 3)]
+    public void LinesBreakAtSpacesAndIdeographsButNeverBeforeAFullStop(string words, int lines)
+    {
+        _text.Value = words;
+
+        Assert.Equal((lines * Line, lines > 2), (_text.PreferredHeight, _text.Overflows));
+    }
+
+    [Fact]
+    public void ShrinkingFitsTheWordsDownToTheSmallestSize()
+    {
+        (_text.Value, _text.ShrinkToFit) = ("locked cellar window", true);
+        Assert.False(_text.Overflows);
+
+        _text.MinFontSize = 19;
+        Assert.True(_text.Overflows);
+    }
+
+    [Fact]
+    public void EveryScriptHasItsOwnGlyphs()
+    {
+        // Missing glyphs would all be drawn as the same box.
+        var pictures = "AЖЯ门钥あア열쇠✓\U0010FFFD".EnumerateRunes().Select(character =>
+        {
+            _text.Value = character.ToString();
+            using var picture = _stage.Renderer.Snapshot(_stage.World);
+            return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(picture.Bytes));
+        }).ToList();
+
+        Assert.Distinct(pictures);
+    }
+
+    [Fact]
+    public void TypingClosesOpenTagsAndScramblingEndsOnTheWords()
+    {
+        _text.TweenText("a<b>bc</b>d", 1).SetEase(Ease.Linear);
+        _stage.World.Run(0.6f);
+        Assert.Equal("a<b>b</b>", _text.Value);
+        _stage.World.Run(0.5f);
+
+        _text.TweenText("✓", 0.5f, scramble: true);
+        _stage.World.Step();
+        Assert.Matches("^[A-Za-z0-9]{4}$", _text.Value);
+        _stage.World.Run(0.5f);
+        Assert.Equal("✓", _text.Value);
+    }
+}
