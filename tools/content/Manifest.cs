@@ -1,0 +1,61 @@
+namespace Velmora.Tools;
+
+/// <summary>A project's content.yaml: which bundles it makes, its languages and its tables.</summary>
+public sealed class Manifest
+{
+    public const string FileName = "content.yaml";
+
+    private static readonly Vector2 UsualPicture = new(568, 320);
+
+    public Manifest(YamlMap source)
+    {
+        Source = source.Only("bundles", "pack", "needs", "languages", "bilingual", "picture", "tables", "dialogue");
+        Bundles = Section("bundles").Only("tables", "sprites", "templates", "sounds", "empty");
+        Pack = source["pack"]?.Text.ToLowerInvariant();
+        Needs = [.. (source["needs"]?.Items ?? []).Select(name => name.Text)];
+        Languages = [.. (source["languages"]?.Items ?? []).Select(name => name.Text)];
+        Bilingual = source["bilingual"]?.Flag ?? false;
+        PictureSize = source["picture"]?.Point ?? UsualPicture;
+    }
+
+    public YamlMap Source { get; }
+
+    public YamlMap Bundles { get; }
+
+    public string? Pack { get; }
+
+    /// <summary>Other projects whose content is shown whenever this one's is.</summary>
+    public string[] Needs { get; }
+
+    public string[] Languages { get; }
+
+    public bool Bilingual { get; }
+
+    public Vector2 PictureSize { get; }
+
+    public YamlMap Section(string key) => Source[key]?.Map ?? new YamlMap(Source.Place, []);
+
+    /// <summary>Splits "English | 中文" into one text per language. In a bilingual project the Chinese gets the English beneath it.</summary>
+    public string[] SplitWords(Yaml words)
+    {
+        string[] texts = words is YamlList
+            ? [.. words.Items.Select(item => item.Text)]
+            : words.Text.Split('|', StringSplitOptions.TrimEntries);
+        if (texts.Length > Languages.Length)
+        {
+            throw words.Error($"{texts.Length} texts for the languages {string.Join(" | ", Languages)}");
+        }
+
+        int chinese = Array.IndexOf(Languages, "Ch");
+        int english = Array.IndexOf(Languages, "En");
+        if (Bilingual && texts.Length == Languages.Length && texts[chinese] != texts[english])
+        {
+            texts[chinese] += "\n" + texts[english];
+        }
+
+        return texts;
+    }
+
+    /// <summary>What a text written straight into a template shows.</summary>
+    public string Literal(Yaml text) => Bilingual && text.Text.Contains('|') ? SplitWords(text)[Array.IndexOf(Languages, "Ch")] : text.Text;
+}

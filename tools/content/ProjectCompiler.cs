@@ -1,0 +1,67 @@
+namespace Velmora.Tools;
+
+/// <summary>Sorts a project's content into the bundles that its manifest names, and its built-in resources.</summary>
+public sealed class ProjectCompiler
+{
+    private readonly ProjectContent _content;
+
+    public ProjectCompiler(ProjectContent content)
+    {
+        _content = content;
+        BuiltIn = new BundleDraft(content);
+        foreach (var name in content.Manifest.Bundles.Entries.Values.SelectMany(names => names.Items))
+        {
+            Bundles.TryAdd(name.Text, new BundleDraft(content));
+        }
+
+        Problems.TryEach(content.ResourceTexts(), text => BuiltIn.Add(text));
+        Problems.TryEach(content.Sheets.Layers, AddLayer);
+        Problems.TryEach(content.Pictures.Names, AddPicture);
+        Problems.TryEach(content.Sounds.Sounds.Values, AddSound);
+        Problems.TryEach(new TableSet(content).Compile(), table => For("tables").Add(table));
+        Problems.TryEach(content.Parts.Values, AddPart);
+    }
+
+    public Dictionary<string, BundleDraft> Bundles { get; } = [];
+
+    public BundleDraft BuiltIn { get; }
+
+    private Problems Problems => _content.Problems;
+
+    private BundleDraft For(string role) => Bundles[_content.Manifest.Bundles.Need(role).Text];
+
+    private void AddLayer(Layer layer)
+    {
+        if (layer.ResourcePath is { } path)
+        {
+            BuiltIn.Add(layer.ToEntry(path));
+        }
+
+        if (layer.ExportName is { } name)
+        {
+            _content.Inventory.Define(ContentKind.Sprite, name, layer.Place);
+            For("sprites").Add(layer.ToEntry(name));
+        }
+    }
+
+    private void AddPicture(string name)
+    {
+        _content.Inventory.Define(ContentKind.Sprite, name, _content.Pictures[name].Place);
+        For("sprites").Add(_content.DrawPicture(name).ToEntry(name));
+    }
+
+    private void AddSound(BundleEntry sound)
+    {
+        _content.Inventory.Define(ContentKind.Sound, sound.Name, default);
+        For("sounds").Add(sound);
+    }
+
+    private void AddPart(Part part)
+    {
+        if (part.IsResource || part.IsTemplate)
+        {
+            _content.Inventory.Define(ContentKind.Template, part.AssetName, part.Body.Place);
+            (part.IsResource ? BuiltIn : For("templates")).Add(part);
+        }
+    }
+}

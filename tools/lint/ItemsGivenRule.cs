@@ -1,0 +1,19 @@
+namespace Velmora.Tools;
+
+/// <summary>Every item that something needs is given somewhere.</summary>
+public static class ItemsGivenRule
+{
+    public static void Check(ProjectContent content, CodeIds code)
+    {
+        var uses = content.Inventory.Uses;
+        var given = uses.Where(use => use.Kind == ContentKind.GivenItem).Select(use => use.Id).ToHashSet();
+
+        // Code that spells an item's name anywhere but in a marked place may well be what gives it.
+        given.UnionWith(code.UnmarkedTexts);
+        var items = content.Inventory.Defined(ContentKind.Item);
+        foreach (var use in uses.Where(use => use.Kind == ContentKind.Item && items.Has(use.Id) && !given.Contains(use.Id)))
+        {
+            content.Problems.Add(use.Place, $"item '{use.Id}' is needed here, but nothing gives it");
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Velmora.Tools;
+
+/// <summary>Runs every rule over a compiled project.</summary>
+public static class Lint
+{
+    public static void Run(ProjectContent content)
+    {
+        var code = new CodeIds(content.Project.Code);
+        content.Inventory.Uses.AddRange(code.Uses);
+        KnownIdsRule.Check(content);
+        LanguagesRule.Check(content);
+        RequiredFieldsRule.Check(content);
+        TapAreasRule.Check(content);
+        ItemsGivenRule.Check(content, code);
+        NothingUnusedRule.Check(content, code);
+    }
+}

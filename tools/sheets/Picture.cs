@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Velmora.Tools;
+
+/// <summary>An encoded picture, and the part of its sheet that it shows.</summary>
+public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] Encoded)
+{
+    private const int JpegQuality = 90;
+
+    /// <summary>Below this many pixels a lossless picture is small enough anyway.</summary>
+    private const int LargePixelCount = 120_000;
+
+    public static SKImageInfo Format(SheetBox box, float density)
+    {
+        var pixels = Vector2.Max(Vector2.Round(box.Size * density), Vector2.One);
+        return new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    /// <summary>Gives the pixels of a box, which the caller paints in sheet coordinates.</summary>
+    public static SKBitmap Paint(SheetBox box, float density, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(Format(box, density));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(bitmap.Width / box.Size.X, bitmap.Height / box.Size.Y);
+        canvas.Translate(-box.Corner.X, -box.Corner.Y);
+        paint(canvas);
+        return bitmap;
+    }
+
+    public static Picture Encode(SKBitmap bitmap, SheetBox box, float density)
+    {
+        bool opaque = Pixels.AreOpaque(bitmap);
+        using var pixels = bitmap.PeekPixels();
+        using var data = opaque && bitmap.Width * bitmap.Height > LargePixelCount
+            ? pixels.Encode(new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, default))
+            : pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 0));
+        return new Picture(box, density, opaque, data!.ToArray());
+    }
+
+    public static Picture FromBytes(byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        var box = SheetBox.Of([reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()]);
+        return new Picture(box, reader.ReadSingle(), reader.ReadBoolean(), bytes[(int)reader.BaseStream.Position..]);
+    }
+
+    public byte[] ToBytes()
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        foreach (float number in (float[])[Box.Corner.X, Box.Corner.Y, Box.Size.X, Box.Size.Y, Density])
+        {
+            writer.Write(number);
+        }
+
+        writer.Write(Opaque);
+        writer.Write(Encoded);
+        return stream.ToArray();
+    }
+
+    public void Draw(SKCanvas canvas, SheetBox target)
+    {
+        using var image = SKImage.FromEncodedData(Encoded);
+        canvas.DrawImage(image, target.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    /// <summary>The picture as a bundle stores it.</summary>
+    public BundleEntry ToEntry(string name, Vector2? pivot = null, Insets border = default)
+    {
+        var format = Format(Box, Density);
+        var share = ((pivot ?? Box.Centre) - Box.Corner) / Box.Size;
+        var header = new SpriteHeader(format.Width, format.Height, Density, Box.Corner, share with { Y = 1 - share.Y }, border);
+        return new BundleEntry(AssetKind.Sprite, name, header.Before(Encoded));
+    }
+}
