@@ -23,7 +23,10 @@ public class ClipPlayer : Component
     public void Play() => Play(Clips.FirstOrDefault()?.Name ?? "");
 
     /// <summary>Plays the clip of this name from its start.</summary>
-    public void Play(string name)
+    public void Play(string name) => Play(name, from: 0);
+
+    /// <summary>Plays from so many seconds in. Earlier events are not raised.</summary>
+    public void Play(string name, float from)
     {
         if (Clips.Find(clip => clip.Name == name) is not { } found)
         {
@@ -35,9 +38,9 @@ public class ClipPlayer : Component
         Current = found;
         IsPlaying = true;
         _length = found.Length;
-        _time = 0;
-        _eventsDoneUntil = -1;
-        Show(found, 0);
+        _time = from;
+        _eventsDoneUntil = MathF.BitDecrement(from);
+        Show(found, from);
     }
 
     public void Stop() => IsPlaying = false;

@@ -1,0 +1,72 @@
+using System.Text;
+
+/// <summary>The save-file store: whole UTF-8 texts in the data folder. It logs its failures and never throws.</summary>
+public static class FileManager
+{
+    public static bool WriteFile(string FileName, string Text) => WriteFileByPath(Application.DataFolder, FileName, Text);
+
+    /// <summary>The file's text; empty when it is missing or unreadable.</summary>
+    public static string ReadFile(string FileName) => ReadFileByPath(Application.DataFolder, FileName);
+
+    public static void DeleteFile(string FileName) => Delete(PathOf(FileName), Journal.Error);
+
+    public static bool WriteFileByPath(string path, string FileName, string Text)
+    {
+        try
+        {
+            ArgumentException.ThrowIfNullOrEmpty(FileName);
+            AtomicFile.Write(Path.Join(path, FileName), [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(Text)]);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Journal.Error(error.ToString());
+            return false;
+        }
+    }
+
+    public static string ReadFileByPath(string path, string FileName) => Read(Path.Join(path, FileName), Journal.Error);
+
+    /// <summary>Copies a save that does not parse to "name.damaged", so that the next write cannot destroy it.</summary>
+    public static void KeepAside(string FileName)
+    {
+        try
+        {
+            AtomicFile.KeepAside(PathOf(FileName));
+        }
+        catch (Exception error)
+        {
+            Journal.Error(error.ToString());
+        }
+    }
+
+    internal static string PathOf(string name) => Path.Join(Application.DataFolder, name);
+
+    internal static string Read(string path, Action<string> report)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : "";
+        }
+        catch (Exception error)
+        {
+            report(error.ToString());
+            return "";
+        }
+    }
+
+    internal static void Delete(string path, Action<string> report)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
+        }
+        catch (Exception error)
+        {
+            report(error.ToString());
+        }
+    }
+}

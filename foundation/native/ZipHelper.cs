@@ -1,0 +1,120 @@
+using System.IO.Compression;
+
+namespace V_SDK;
+
+/// <summary>Unpacks and packs zip archives. Results always reach the caller on the main thread, and never as an exception.</summary>
+public static class ZipHelper
+{
+    private static readonly string[] SkippedMarks = ["__MACOSX", ".DS_Store", ".zip"];
+
+    /// <summary>Unpacks on the calling thread, with the filter that <see cref="AsyncUnZip"/> was last given.</summary>
+    public static void UnZip(string zipPath, string targetDir, Action<bool, string>? callBack)
+    {
+        Logs("==开始主线程解压!");
+        string? failure = _UnZip(zipPath, targetDir, World.Current.State<State>().Filter);
+        callBack?.Invoke(failure == null, failure ?? "");
+    }
+
+    /// <summary>Takes the entries whose path holds the filter, and stops after the first whose file name does not.</summary>
+    public static void AsyncUnZip(string zipPath, string targetDir, Action<bool, string>? callBack, string? filterFileName = "")
+    {
+        string filter = World.Current.State<State>().Filter = filterFileName ?? "";
+        Logs("==开始异步解压!");
+        World.Current.Background.Run(
+            () => _UnZip(zipPath, targetDir, filter), failure => callBack?.Invoke(failure == null, failure ?? ""));
+    }
+
+    /// <summary>With an empty archive path, the archive is written beside the folder and named after it.</summary>
+    public static void AsyncZip(string dirPath, string zipFilePath, Action<bool>? callBack)
+    {
+        Logs("==开始异步压缩!");
+        World.Current.Background.Run(() => _ZipFile(dirPath, zipFilePath), packed => callBack?.Invoke(packed));
+    }
+
+    public static void Logs(string message) => Log.w(nameof(ZipHelper), message);
+
+    /// <summary>Gives the failure's message, or null. Files written before a failure stay.</summary>
+    private static string? _UnZip(string zipPath, string targetDir, string filter)
+    {
+        try
+        {
+            string root = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(targetDir).FullName);
+            using ZipArchive archive = ZipFile.OpenRead(zipPath);
+            foreach (ZipArchiveEntry entry in archive.Entries.DistinctBy(entry => entry.FullName))
+            {
+                if (SkippedMarks.Any(entry.FullName.Contains) || !entry.FullName.Contains(filter))
+                {
+                    continue;
+                }
+
+                if (!Extract(entry, root).Contains(filter))
+                {
+                    break;
+                }
+            }
+
+            return null;
+        }
+        catch (Exception error)
+        {
+            Log.e("==解压错误:" + error.Message);
+            return error.Message;
+        }
+    }
+
+    /// <summary>Writes one entry and gives its file name, which is empty for a folder.</summary>
+    private static string Extract(ZipArchiveEntry entry, string root)
+    {
+        string fileName = Path.GetFileName(entry.FullName);
+        fileName = fileName == "Android" ? "ZipAndroid" : fileName;
+        string path = Path.GetFullPath(Path.Combine(root, Path.GetDirectoryName(entry.FullName) ?? "", fileName));
+        if (!(path + Path.DirectorySeparatorChar).StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            throw new InvalidDataException($"The entry \"{entry.FullName}\" lies outside the target folder.");
+        }
+
+        Directory.CreateDirectory(fileName.Length == 0 ? path : Path.GetDirectoryName(path)!);
+        if (fileName.Length > 0)
+        {
+            entry.ExtractToFile(path, overwrite: true);
+        }
+
+        return fileName;
+    }
+
+    private static bool _ZipFile(string dirPath, string zipFilePath)
+    {
+        if (!Directory.Exists(dirPath))
+        {
+            Logs(string.IsNullOrEmpty(dirPath) ? "==要压缩的文件夹不能为空！" : "==要压缩的文件夹不存在！");
+            return false;
+        }
+
+        try
+        {
+            Compress(dirPath, string.IsNullOrEmpty(zipFilePath) ? Path.TrimEndingDirectorySeparator(dirPath) + ".zip" : zipFilePath);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Logs(error.Message);
+            return false;
+        }
+    }
+
+    private static void Compress(string folder, string zipFilePath)
+    {
+        string[] files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        using var archive = new ZipArchive(File.Create(zipFilePath), ZipArchiveMode.Create);
+        foreach (string file in files)
+        {
+            string name = Path.GetRelativePath(folder, file).Replace(Path.DirectorySeparatorChar, '/');
+            archive.CreateEntryFromFile(file, name, CompressionLevel.SmallestSize);
+        }
+    }
+
+    private sealed class State
+    {
+        public string Filter { get; set; } = "";
+    }
+}
