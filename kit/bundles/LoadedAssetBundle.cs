@@ -1,0 +1,4 @@
+namespace Velmora.Kit;
+
+/// <summary>A bundle that a manager holds open.</summary>
+public sealed record LoadedAssetBundle(Bundle m_AssetBundle);

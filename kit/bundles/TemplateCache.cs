@@ -1,0 +1,43 @@
+namespace Velmora.Kit;
+
+/// <summary>The templates of one bundle: fetched ahead in the background, or at once when needed sooner. Main thread only.</summary>
+public sealed class TemplateCache(BundleManager bundles, Enum bundle)
+{
+    private readonly Dictionary<string, Template> _templates = [];
+
+    /// <summary>Starts loading the template named like each value of the enumeration, as routines of the host.</summary>
+    public void Preload<TName>(Component host)
+        where TName : struct, Enum
+    {
+        if (!bundles.GetLoadedAssetBundleStr(bundle.ToString(), out var loaded))
+        {
+            return;
+        }
+
+        foreach (var name in Enum.GetNames<TName>())
+        {
+            host.StartRoutine(new LoadAssetOperation(loaded.m_AssetBundle.LoadAsync<Template>(name), Keep));
+        }
+    }
+
+    /// <exception cref="InvalidOperationException">The bundle has no such template.</exception>
+    public Template Get(string name)
+    {
+        if (!_templates.TryGetValue(name, out var template))
+        {
+            template = bundles.LoadAssetStr<Template>(bundle.ToString(), name)
+                ?? throw new InvalidOperationException($"The bundle {bundle} has no template \"{name}\".");
+            _templates[name] = template;
+        }
+
+        return template;
+    }
+
+    private void Keep(Engine.Asset? asset)
+    {
+        if (asset is Template template)
+        {
+            _templates.TryAdd(template.Name, template);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Velmora.Kit;
+
+/// <summary>One JSON file in the data folder, always read and written whole.</summary>
+/// <param name="damagedMessage">Logged, and handed to <paramref name="onDamaged"/>, when the file cannot be parsed.</param>
+public class SaveFile(string fileName, string damagedMessage = "", Action<string>? onDamaged = null)
+{
+    public string FileName => fileName;
+
+    /// <summary>The stored record; none when the file is missing or damaged. A damaged file is kept aside.</summary>
+    public T? Read<T>()
+        where T : class
+    {
+        try
+        {
+            return ObjectJson.FromJson<T>(FileManager.ReadFile(fileName));
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        {
+            Log.e(damagedMessage + failure);
+            FileManager.KeepAside(fileName);
+            onDamaged?.Invoke(damagedMessage);
+            return null;
+        }
+    }
+
+    public void Write(object record) => FileManager.WriteFile(fileName, ObjectJson.ToJson(record));
+
+    /// <summary>Deletes the file; what is in memory stays.</summary>
+    public void Delete() => FileManager.DeleteFile(fileName);
+}

@@ -1,0 +1,55 @@
+namespace Velmora.Kit;
+
+/// <summary>The base of a UI root: a canvas fitted to the screen, with a message that floats up and fades.</summary>
+public abstract class ScreenRoot : Component
+{
+    private const float FloatSeconds = 3;
+    private const float FloatHeight = 200;
+    private const float FloatMargin = 50;
+
+    /// <summary>The floating message's backdrop, drawn as it looks when it appears. It is hidden between messages.</summary>
+    [Required] public Image m_FloatingBg = null!;
+
+    /// <summary>The floating message, a child of its backdrop.</summary>
+    [Required] public Text m_FloatingText = null!;
+
+    private Tween m_FloatingTweener = null!;
+
+    public Canvas m_Canvas { get; private set; } = null!;
+
+    public ScreenFit Fit { get; private set; }
+
+    public float m_ScreenAspect => Fit.Aspect;
+
+    public Vector3 m_FullScreenScale => new(Fit.Scale, Fit.Scale, 1);
+
+    public Vector2 m_FullScreenSize => Fit.Size;
+
+    /// <summary>Sets the floating message. Without a restart, one that is on its way only changes its words.</summary>
+    public void ShowFloatingText(string text, bool restart = true)
+    {
+        m_FloatingText.Value = text;
+        m_FloatingBg.Node.Size = new Vector2(m_FloatingText.PreferredWidth, m_FloatingText.PreferredHeight) + new Vector2(FloatMargin);
+        if (restart)
+        {
+            m_FloatingBg.Node.SetActive(true);
+            m_FloatingTweener.Restart();
+        }
+    }
+
+    /// <summary>Fits the canvas and prepares the floating message; the first step of every root's set-up.</summary>
+    protected void FitScreen()
+    {
+        m_Canvas = Node.Require<Canvas>();
+        Fit = ScreenFit.Apply(Node.Require<CanvasScaler>());
+        var banner = m_FloatingBg.Node;
+        banner.SetActive(false);
+        m_FloatingTweener = Tweens.Sequence()
+            .Append(banner.TweenLocalMoveY(FloatHeight, FloatSeconds))
+            .Join(m_FloatingBg.TweenAlpha(0, FloatSeconds).SetEase(Ease.InQuart))
+            .Join(m_FloatingText.TweenAlpha(0, FloatSeconds).SetEase(Ease.InQuart))
+            .SetTarget(this)
+            .SetAutoKill(false)
+            .Paused();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Velmora.Kit;
+
+/// <summary>A line of text on a backdrop that goes away by itself, such as the one at the top of a game's screen.</summary>
+public sealed class TimedCaption(Graphic backdrop, Text label)
+{
+    private const float Seconds = 3;
+
+    /// <summary>Shows the text for the full time, whatever was showing.</summary>
+    public void Show(string text)
+    {
+        label.Value = text;
+        label.Enabled = true;
+        backdrop.Enabled = true;
+        label.CancelCalls(Hide);
+        label.CallAfter(Seconds, Hide);
+    }
+
+    public void Hide()
+    {
+        label.Enabled = false;
+        backdrop.Enabled = false;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Velmora.Kit;
+
+/// <summary>Plays music and effects named by an enumeration, while the player's sound switch is on.</summary>
+public abstract class SoundPlayer<TName> : Component
+    where TName : struct, Enum
+{
+    private readonly Dictionary<TName, AudioClip?> m_ACDic = [];
+
+    /// <summary>Plays the music, and the effects over it.</summary>
+    public AudioSource m_ASBGM { get; private set; } = null!;
+
+    public AudioSource m_ASEffect { get; private set; } = null!;
+
+    protected abstract bool IsSoundOn { get; }
+
+    public virtual void Init()
+    {
+        m_ASBGM = Node.AddComponent<AudioSource>();
+        m_ASBGM.Loop = true;
+        m_ASEffect = Node.AddComponent<AudioSource>();
+    }
+
+    /// <summary>Switches the music, unless it is playing already. With the sound off it waits for <see cref="PlayBGM()"/>.</summary>
+    public void PlayBGM(TName name, bool isLoop = true)
+    {
+        var clip = Clip(name);
+        var wasPlaying = m_ASBGM.IsPlaying;
+        if (wasPlaying && m_ASBGM.Clip == clip)
+        {
+            return;
+        }
+
+        m_ASBGM.Clip = clip;
+        m_ASBGM.Loop = isLoop;
+        if (wasPlaying || IsSoundOn)
+        {
+            m_ASBGM.Play();
+        }
+    }
+
+    /// <summary>Lets the current music go on.</summary>
+    public void PlayBGM()
+    {
+        if (IsSoundOn && !m_ASBGM.IsPlaying)
+        {
+            m_ASBGM.Play();
+        }
+    }
+
+    public void PauseBGM() => m_ASBGM.Pause();
+
+    public void PlayEffect(TName name)
+    {
+        if (IsSoundOn && Clip(name) is { } clip)
+        {
+            m_ASBGM.PlayOneShot(clip);
+        }
+    }
+
+    /// <summary>Makes both sources follow a changed time scale.</summary>
+    public void SetPitch(float pitch)
+    {
+        m_ASBGM.Pitch = pitch;
+        m_ASEffect.Pitch = pitch;
+    }
+
+    protected abstract AudioClip? LoadClip(string name);
+
+    protected AudioClip? Clip(TName name)
+    {
+        if (!m_ACDic.TryGetValue(name, out var clip))
+        {
+            clip = LoadClip(name.ToString());
+            m_ACDic[name] = clip;
+        }
+
+        return clip;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Game;
+
+/// <summary>What the unpacking thread and the main thread share about one archive.</summary>
+public sealed class ZipUncompressContext(string archive, string folder)
+{
+    public readonly string zipFile = archive;
+    public readonly string toFolder = folder;
+
+    /// <summary>The entry most recently started.</summary>
+    public volatile string nowUpZipfileName = "";
+
+    public bool complete;
+    public bool isError;
+    public Exception? error;
+
+    /// <summary>Written last and read first, so that a finished job always shows its result.</summary>
+    public volatile bool done;
+
+    internal void Succeed()
+    {
+        complete = true;
+        done = true;
+    }
+
+    internal void Fail(Exception failure)
+    {
+        error = failure;
+        isError = true;
+        done = true;
+    }
+}

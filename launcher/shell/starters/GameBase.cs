@@ -1,0 +1,183 @@
+using System.Diagnostics;
+
+namespace Game;
+
+/// <summary>
+/// A game's starter. It takes the game from its card to play: fetches the resource pack if need be, loads the bundles
+/// behind the loading screen, makes the game's root node and hands over.
+/// </summary>
+public abstract class GameBase
+{
+    /// <summary>The id by which the game list names this starter.</summary>
+    public abstract string GameID { get; }
+
+    public abstract GameName m_GameName { get; }
+
+    /// <summary>The pack's size in megabytes, for the mobile-data prompt.</summary>
+    public abstract string m_AbSize { get; }
+
+    public virtual string abVer => "1.0";
+
+    /// <summary>Names the current pack, and is stored under itself once that pack is on the device.</summary>
+    public string VersionKey => $"{m_GameName}{abVer}";
+
+    /// <summary>Whether the game has been played to its end, so that its card offers a restart.</summary>
+    public virtual bool IsFinished => false;
+
+    /// <summary>What <see cref="DataManager.GameType"/> is while the game runs; none leaves it as it is.</summary>
+    protected virtual int? GameType => null;
+
+    /// <summary>The name of the game's root node.</summary>
+    protected abstract string RootName { get; }
+
+    /// <summary>Whether this start goes straight into play rather than to the game's title screen.</summary>
+    protected bool isStartMission { get; private set; }
+
+    /// <summary>The component on which the starter's routines run.</summary>
+    protected Component m_Mb { get; private set; } = null!;
+
+    protected GameItemData m_itemData { get; private set; } = null!;
+
+    private bool HasCurrentVersion => DataManager.GetSetttingData(VersionKey, "") == VersionKey;
+
+    /// <summary>The <see cref="StartDelegate"/> for a front end's title screen: it leads to the game list, not into play.</summary>
+    public static bool OpenGameList()
+    {
+        Window_Select.OpenWindow();
+        return false;
+    }
+
+    /// <summary>Makes a finished game begin again.</summary>
+    public virtual void ResetProgress()
+    {
+    }
+
+    /// <summary>Loads the game as the front end, up to its title screen.</summary>
+    public virtual void ShowStartWindow(Component host, GameItemData item) => StartGame(host, item, isStart: false);
+
+    /// <summary>Answers a tap on the game's card.</summary>
+    public virtual void Play(Component host, GameItemData item) => StartGame(host, item, isStart: true);
+
+    /// <summary>As the front end, leaves the title screen before the card that was tapped takes effect.</summary>
+    public virtual void LeaveTitle(Action proceed) => proceed();
+
+    public virtual void StartGame(Component host, GameItemData item, bool isStart)
+    {
+        m_itemData = item;
+        m_Mb = host;
+        isStartMission = isStart;
+        AssetBundleManager.Instance.Init(m_GameName);
+        if (!IsDownRes(item))
+        {
+            LoadAsset(item.ABNames);
+        }
+        else if (DownFile.GetNowNetWork() == DownFile.WiFi)
+        {
+            DownRes(item.ABNames);
+        }
+        else
+        {
+            Window_DownTip.OpenWindow(m_AbSize, () => DownRes(item.ABNames));
+        }
+    }
+
+    /// <summary>Whether the pack must be fetched first.</summary>
+    public virtual bool IsDownRes(GameItemData item)
+    {
+        var isMissing = !item.IsFrontEnd && !AssetBundleManager.HaveABRes(item.ABNames);
+        return item.NeedDown != 0 && (isMissing || !HasCurrentVersion);
+    }
+
+    /// <summary>Whether the device holds an older pack than the current one.</summary>
+    public bool IsOutdated(GameItemData item) =>
+        item.NeedDown != 0 && !item.IsFrontEnd && AssetBundleManager.HaveABRes(item.ABNames) && !HasCurrentVersion;
+
+    public void DownRes(string[] abNames)
+    {
+        Window_Down.OpenWindow().StartDownRes(VersionKey, succeeded =>
+        {
+            if (succeeded)
+            {
+                LoadAsset(abNames);
+            }
+        });
+    }
+
+    public virtual void LoadAsset(string[] abNames)
+    {
+        GameLoading.Instance.StartLoading(1);
+        GameLoading.Instance.ShowLoading(GameLoading.BundlesRequested);
+        m_Mb.StartRoutine(WaitForLoadAllAssetBundles(RequestBundles(abNames)));
+    }
+
+    /// <summary>Gives up a start whose bundles could not be read, and returns to the launcher.</summary>
+    public void Abandon()
+    {
+        if (m_itemData.NeedDown != 0)
+        {
+            DataManager.SaveSetting(VersionKey, "");
+        }
+
+        GameLoading.Instance.Hide();
+        UIRoot.Instance.m_AgeObj.SetActive(true);
+        UIRoot.Instance.ShowFloatingText("游戏加载失败\nThe game could not be loaded");
+        Window_Select.OpenWindow();
+
+        var root = GameManager.Instance.GameRootHave(RootName);
+        root?.Destroy();
+        if (root != null && !m_itemData.IsFrontEnd)
+        {
+            // Its root had taken the front end's place already.
+            GameManager.Instance.BackToStart();
+        }
+    }
+
+    /// <summary>Asks for the game's bundles, and gives the manager that loads them.</summary>
+    protected virtual BundleManager RequestBundles(string[] abNames)
+    {
+        var bundles = AssetBundleManager.Instance;
+        Array.ForEach(abNames, name => bundles.LoadAssetBundleAsync(name));
+        return bundles;
+    }
+
+    /// <summary>Finds or makes the game's root node and puts it in place of any other game's.</summary>
+    protected Node TakeRoot()
+    {
+        DataManager.GameType = GameType ?? DataManager.GameType;
+        var root = GameManager.Instance.GameRootHave(RootName) ?? new Node(RootName);
+        GameManager.Instance.AddChildToGameRoot(root);
+        return root;
+    }
+
+    /// <summary>Adds the game's manager to its root, and starts play or shows the title as <see cref="isStartMission"/> says.</summary>
+    protected virtual void HandOver(Node root)
+    {
+    }
+
+    private IEnumerator WaitForLoadAllAssetBundles(BundleManager bundles)
+    {
+        while (bundles.IsLoadAseetBundle)
+        {
+            yield return Wait.Frame;
+        }
+
+        if (bundles.HasFailed)
+        {
+            Abandon();
+        }
+        else
+        {
+            GameLoading.Instance.ShowLoading(GameLoading.BundlesLoaded);
+            GoGame();
+        }
+    }
+
+    private void GoGame()
+    {
+        var watch = Stopwatch.StartNew();
+        Window_Select.CloseWindow();
+        HandOver(TakeRoot());
+        Log.i($"total: {watch.ElapsedMilliseconds} ms");
+        GameLoading.Instance.ShowLoading(GameLoading.HandedOver);
+    }
+}

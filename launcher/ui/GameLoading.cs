@@ -1,0 +1,133 @@
+namespace Game;
+
+/// <summary>
+/// Covers the screen while a game starts. Its bar rises at a fixed speed up to a ceiling that the starter raises,
+/// or over a fixed time, and the screen leaves when the bar is full.
+/// </summary>
+public sealed class GameLoading : Component
+{
+    public const float BundlesRequested = 0.85f;
+    public const float BundlesLoaded = 0.95f;
+    public const float HandedOver = 1.1f;
+
+    private const float NoCeiling = 2;
+    private const float RisePerSecond = 0.5f;
+    private const float FadeInSeconds = 0.5f;
+    private const float FadeOutSeconds = 0.3f;
+    private const float BeginCallShare = 0.15f;
+
+    /// <summary>Shown until the bar starts to move.</summary>
+    [Required] public Text _Text = null!;
+
+    /// <summary>How long the bar takes in the timed mode.</summary>
+    public float m_TotalLoadingTime = 2;
+
+    private bool _isTimed;
+    private bool m_IsLoading;
+    private float m_NowLoadingTime;
+    private Action? m_BeginCall;
+    private Action? m_EndCall;
+    private Tween? _fade;
+
+    public static GameLoading Instance => UIRoot.Instance.m_GameLoading;
+
+    /// <summary>The ceiling up to which the bar may rise.</summary>
+    public float maxValue { get; set; }
+
+    private CanvasGroup Group => field ??= Node.Require<CanvasGroup>();
+
+    private ProgressBar Bar => field ??= Node.Find(nameof(ProgressBar))!.Require<ProgressBar>();
+
+    /// <summary>Shows the screen with an empty bar and a ceiling of 0.</summary>
+    public void StartLoading(float startAlpha)
+    {
+        maxValue = 0;
+        Appear(startAlpha, isTimed: false);
+    }
+
+    public void ShowLoading(float value) => maxValue = value;
+
+    /// <summary>The timed mode: <paramref name="begin"/> runs near the bar's end, <paramref name="end"/> when the screen has gone.</summary>
+    public void ShowLoading(Action? begin, Action? end)
+    {
+        m_BeginCall = begin;
+        m_EndCall = end;
+        Appear(0, isTimed: true);
+    }
+
+    /// <summary>Lets the bar run to its end.</summary>
+    public void HideLoading() => maxValue = NoCeiling;
+
+    /// <summary>Fades the screen out now, wherever the bar is.</summary>
+    public void Hide()
+    {
+        m_IsLoading = false;
+        Group.BlocksRaycasts = false;
+        Fade(0, FadeOutSeconds, () => RunOnce(ref m_EndCall));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_IsLoading)
+        {
+            return;
+        }
+
+        if (_isTimed)
+        {
+            CountDown();
+        }
+        else if (Bar.Value >= 1)
+        {
+            Hide();
+        }
+        else if (Bar.Value < maxValue)
+        {
+            Bar.Value += Time.Delta * RisePerSecond;
+        }
+    }
+
+    private static void RunOnce(ref Action? call)
+    {
+        var pending = call;
+        call = null;
+        pending?.Invoke();
+    }
+
+    private void Appear(float startAlpha, bool isTimed)
+    {
+        _isTimed = isTimed;
+        m_IsLoading = false;
+        Bar.Value = 0;
+        Group.BlocksRaycasts = true;
+        Group.Alpha = startAlpha;
+        Fade(1, FadeInSeconds, () =>
+        {
+            m_IsLoading = true;
+            m_NowLoadingTime = m_TotalLoadingTime;
+            Bar.SetActive(true);
+            _Text.Node.SetActive(false);
+        });
+    }
+
+    private void CountDown()
+    {
+        m_NowLoadingTime = Math.Max(m_NowLoadingTime - Time.Delta, 0);
+        Bar.Value = 1 - (m_NowLoadingTime / m_TotalLoadingTime);
+        if (m_NowLoadingTime < m_TotalLoadingTime * BeginCallShare)
+        {
+            RunOnce(ref m_BeginCall);
+        }
+
+        if (m_NowLoadingTime == 0)
+        {
+            Hide();
+        }
+    }
+
+    private void Fade(float alpha, float seconds, Action done)
+    {
+        _fade?.Kill();
+        _fade = Group.TweenAlpha(alpha, seconds).OnComplete(done);
+    }
+}

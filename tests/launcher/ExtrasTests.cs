@@ -1,0 +1,51 @@
+using Game;
+
+namespace Velmora.Tests.Launcher;
+
+public sealed class ExtrasTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData("999", "999")]
+    [InlineData("1000", "1.00k")]
+    [InlineData("83449", "83.44k")]
+    [InlineData("24523452345235235", "24.52q")]
+    [InlineData("123450000000000000000000000", "123.45S")]
+    [InlineData("1234500000000000000000000000", "")]
+    [InlineData("-5000", "0")]
+    public void Big_numbers_are_shortened_without_rounding(string digits, string expected) =>
+        Assert.Equal(expected, L1Test.GetValue(digits));
+
+    [Fact]
+    public void Bought_hints_survive_a_restart_and_are_bought_once()
+    {
+        Array.ForEach(["3_1", "3_2", "13_1", "x_1", "3_1"], TipManager.AddUnLockTip);
+        Assert.Contains("3_1", Assert.Single(_test.TakeErrors()));
+
+        _test.Restart();
+        TipManager.Instance.Init(null);
+
+        Assert.Equal(["3_1", "3_2"], TipManager.Instance.GetMissionAreadyBuyTips(3));
+        Assert.Equal(["x_1"], TipManager.Instance.GetMissionAreadyBuyTips(0));
+    }
+
+    [Fact]
+    public void Rain_fills_its_rectangle_and_grows_toward_the_bottom()
+    {
+        var rain = new Node("sky") { SizeDelta = new Vector2(200, 100) }.AddComponent<MakeRains>();
+        rain.rainType1 = rain.rainType2 = new Node("drop");
+        rain.generativeNum = 3;
+
+        _test.Run(1);
+
+        Assert.Equal(180, rain.Node.Children.Count);
+        Assert.All(rain.Node.Children, drop =>
+        {
+            Assert.True(rain.Node.Rect.Contains(drop.LocalPosition));
+            Assert.Equal(0.625f - (drop.LocalPosition.Y / 400), drop.LocalScale.X, tolerance: 0.001f);
+        });
+    }
+}

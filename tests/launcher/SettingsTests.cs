@@ -1,0 +1,64 @@
+using Game;
+
+namespace Velmora.Tests.Launcher;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+
+    public SettingsTests() => DataManager.Init();
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void Every_change_is_written_in_place_and_refreshes_the_gold_displays()
+    {
+        var refreshes = 0;
+        NotificationCenter.Instance.addObserver(_ => refreshes++, this, NotificationName.RefreshGlod);
+
+        DataManager.Gold = 3;
+        DataManager.IsOpenSound = false;
+        DataManager.IsAppraise = true;
+        DataManager.Gold = 25;
+
+        Assert.Equal("""{"keys":["Gold","OpenSound","Appraise"],"values":["25","","True"]}""", FileManager.ReadFile("Setting"));
+        Assert.Equal(4, refreshes);
+        Assert.False(DataManager.GetSetttingData("OpenSound", true));
+        Assert.True(DataManager.GetSetttingData("Absent", true));
+        Assert.False(DataManager.GetQuidData("Appraise"));
+    }
+
+    [Theory]
+    [InlineData("""{"keys":["Gold"],"val""")]
+    [InlineData("""{"keys":["Gold","Gold"],"values":["1","2"]}""")]
+    public void A_damaged_file_is_kept_aside(string damaged)
+    {
+        FileManager.WriteFile("Setting", damaged);
+
+        DataManager.Init();
+        DataManager.Gold++;
+
+        Assert.StartsWith("设置存档损坏！", Assert.Single(_test.TakeErrors()));
+        Assert.Equal(1, DataManager.Gold);
+        Assert.Contains(damaged, Directory.GetFiles(_test.Folder).Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("2026#1#5", false)]
+    [InlineData("2026#1#6", false)]
+    [InlineData("2026#1#4", true)]
+    [InlineData("2026#2#3", true)]
+    [InlineData("2026#1", true)]
+    [InlineData("2026#x#5", true)]
+    public void The_draws_are_renewed_unless_every_field_of_the_stored_day_has_reached_today(string stored, bool renewed)
+    {
+        DataManager.ServerTime = Time.UtcNow.ToUnixTimeSeconds();
+        DataManager.SaveSetting("DayTime", stored);
+        DataManager.LuckyCount = 2;
+
+        DataManager.Update();
+
+        Assert.Equal(renewed ? (5, "2026#1#5") : (2, stored), (DataManager.LuckyCount, DataManager.GetSetttingData("DayTime", "")));
+    }
+}

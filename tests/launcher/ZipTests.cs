@@ -1,0 +1,81 @@
+using System.IO.Compression;
+using System.Text;
+using Game;
+
+namespace Velmora.Tests.Launcher;
+
+public sealed class ZipTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+
+    private string Target => Path.Combine(_test.Folder, "DownRes");
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void Entries_replace_files_make_folders_and_delete_nothing()
+    {
+        Directory.CreateDirectory(Target);
+        File.WriteAllText(Path.Combine(Target, "tables"), "an older and longer file");
+        File.WriteAllText(Path.Combine(Target, "other"), "kept");
+
+        Assert.True(Unpack(Archive("tables", "empty/", "sub/a.bin", "Android")).complete);
+
+        var files = new[] { "tables", "sub/a.bin", "ZipAndroid", "other" };
+        Assert.Equal(["=tables", "=sub/a.bin", "=Android", "kept"], files.Select(name => File.ReadAllText(Path.Combine(Target, name))));
+        Assert.True(Directory.Exists(Path.Combine(Target, "empty")));
+    }
+
+    [Theory]
+    [InlineData("../Setting")]
+    [InlineData("..\\Setting")]
+    [InlineData("sub/../../Setting")]
+    [InlineData("../DownResTwin/Setting")]
+    [InlineData("{0}/Setting")]
+    public void An_entry_that_leaves_the_target_is_refused(string name)
+    {
+        Assert.True(Unpack(Archive(string.Format(name, _test.Folder))).isError);
+        Assert.Empty(Directory.GetFiles(_test.Folder, "*Setting", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_changed_byte_and_a_cut_archive_both_fail()
+    {
+        var changed = Archive("tables");
+        changed[changed.AsSpan().IndexOf("=tables"u8)] ^= 1;
+
+        Assert.False(Unpack(changed).complete);
+        Assert.False(Unpack(Archive("tables")[..^30]).complete);
+    }
+
+    private static byte[] Archive(params string[] names)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var name in names)
+            {
+                using var entry = archive.CreateEntry(name, CompressionLevel.NoCompression).Open();
+                entry.Write(Encoding.UTF8.GetBytes(name.EndsWith('/') ? "" : $"={name}"));
+            }
+        }
+
+        return bytes.ToArray();
+    }
+
+    private ZipUncompressContext Unpack(byte[] archive)
+    {
+        var path = Path.Combine(_test.Folder, "pack.zip");
+        File.WriteAllBytes(path, archive);
+        var job = ZipHelper.UncompressToAsync(path, Target, createdFolder: true);
+        var completions = 0;
+        job.onComplete = _ => completions++;
+
+        var routine = DownFile.Instance.StartRoutine(job.Run());
+        _test.Step(2);
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(job.context.complete ? 1 : 0, completions);
+        return job.context;
+    }
+}
