@@ -24,7 +24,8 @@ internal static class DesktopHost
 
     private static string CreateDataFolder()
     {
-        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        var root = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
         return Directory.CreateDirectory(Path.Combine(root, FolderName)).FullName;
     }
 

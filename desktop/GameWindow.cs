@@ -66,7 +66,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the system's message box and gives the index of the button chosen, or of the last if it was closed.</summary>
+    /// <summary>
+    /// Shows the system's message box and gives the index of the button chosen, or of the last if it was closed.
+    /// </summary>
     public int ShowMessage(string title, string text, string[] buttons)
     {
         var texts = buttons.Append(title).Append(text).Select(Marshal.StringToCoTaskMemUTF8).ToList();

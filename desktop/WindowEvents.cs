@@ -57,7 +57,8 @@ internal sealed class WindowEvents(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 _input.Scroll(new Vector2(next.wheel.x, next.wheel.y));
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key && (!next.key.repeat || key == Key.Backspace):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key
+                && (!next.key.repeat || key == Key.Backspace):
                 _input.PressKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(next.key.key) is { } key:

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Finds what lies under a point of the screen. It goes by the raycast flag, never by how transparent a thing is.</summary>
+/// <summary>
+/// Finds what lies under a point of the screen. It goes by the raycast flag, never by how transparent a thing is.
+/// </summary>
 public static class HitTest
 {
     /// <summary>The node that a tap at this point would reach.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A component that answers the pointer. An event goes to the nearest node, from the one hit upwards, that handles it.</summary>
+/// <summary>
+/// A component that answers the pointer. An event goes to the nearest node, from the one hit upwards, that handles it.
+/// </summary>
 public interface IPointerHandler;
 
 public interface IPointerDownHandler : IPointerHandler

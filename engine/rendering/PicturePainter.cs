@@ -65,7 +65,8 @@ internal static class PicturePainter
     {
         var (box, effect) = (command.Box, command.Effect);
         var place = SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top);
-        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SamplingFor(canvas, box, image), place);
+        var sampling = SamplingFor(canvas, box, image);
+        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, place);
         using var shader = Shaders.Create(
             "picture",
             picture,

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Velmora.Engine;
 
-/// <summary>The tags that a text may hold: b, i, color=#rrggbb and size=N. Anything else in angle brackets is plain text.</summary>
+/// <summary>
+/// The tags that a text may hold: b, i, color=#rrggbb and size=N. Anything else in angle brackets is plain text.
+/// </summary>
 public static partial class RichText
 {
     [GeneratedRegex("""\G<(?:/(?<close>b|i|color|size)|(?<open>b|i)|(?<open>color|size)="?(?<value>[#\w.]+)"?)>""")]
@@ -83,7 +85,8 @@ public static partial class RichText
     private static Match? TagAt(string text, int index) =>
         text[index] == '<' && Tag.Match(text, index) is { Success: true } match ? match : null;
 
-    private static Rune RuneAt(string text, int index) => Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar;
+    private static Rune RuneAt(string text, int index) =>
+        Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar;
 }
 
 /// <summary>What the tags round a character change; null keeps the text's own value.</summary>

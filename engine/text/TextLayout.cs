@@ -128,7 +128,8 @@ internal sealed class TextLayout
     private Glyph GlyphAt(int index)
     {
         var (codePoint, style) = _characters[index];
-        return Fonts.Find(new GlyphKey(codePoint == '\t' ? ' ' : codePoint, _settings.Font, _settings.Bold || style.Bold, _hasKana));
+        var bold = _settings.Bold || style.Bold;
+        return Fonts.Find(new GlyphKey(codePoint == '\t' ? ' ' : codePoint, _settings.Font, bold, _hasKana));
     }
 
     private float SizeAt(int index) => (_characters[index].Style.Size ?? _settings.FontSize) * _shrink;

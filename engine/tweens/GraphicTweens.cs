@@ -15,12 +15,16 @@ public static class GraphicTweens
         Tweens.To(() => group.Alpha, alpha => group.Alpha = alpha, end, duration).SetTarget(group, nameof(CanvasGroup.Alpha));
 
     public static Tween TweenFill(this Image image, float end, float duration) =>
-        Tweens.To(() => image.FillAmount, fill => image.FillAmount = fill, end, duration).SetTarget(image, nameof(Image.FillAmount));
+        Tweens.To(() => image.FillAmount, fill => image.FillAmount = fill, end, duration)
+            .SetTarget(image, nameof(Image.FillAmount));
 
     public static Tween TweenFloat(this Material material, string name, float end, float duration) =>
-        Tweens.To(() => material.GetFloat(name), value => material.SetFloat(name, value), end, duration).SetTarget(material, name);
+        Tweens.To(() => material.GetFloat(name), value => material.SetFloat(name, value), end, duration)
+            .SetTarget(material, name);
 
-    /// <summary>Types new words, never showing half a tag. With <paramref name="scramble"/> what is still to come flickers.</summary>
+    /// <summary>
+    /// Types new words, never showing half a tag. With <paramref name="scramble"/> what is still to come flickers.
+    /// </summary>
     public static Tween TweenText(this Text text, string end, float duration, bool scramble = false) =>
         Tweens.Progress(duration, () =>
         {

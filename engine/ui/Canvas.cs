@@ -3,7 +3,9 @@ namespace Velmora.Engine;
 /// <summary>The root of a screenful of UI. The outermost canvas keeps its node over the whole screen.</summary>
 public class Canvas : Component
 {
-    /// <summary>Higher orders are drawn later, free of the masks above. Unset, it takes the order of what it lies in, or 0.</summary>
+    /// <summary>
+    /// Higher orders are drawn later, free of the masks above. Unset, it takes the order of what it lies in, or 0.
+    /// </summary>
     public int? SortOrder;
 
     /// <summary>Screen pixels per unit.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Shows a sprite stretched over its rectangle (sliced, if the sprite has a border), or without one a plain colour.</summary>
+/// <summary>
+/// Shows a sprite stretched over its rectangle (sliced, if the sprite has a border), or without one a plain colour.
+/// </summary>
 public class Image : Graphic, ILayoutElement
 {
     /// <summary>The picture.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Shows words, with the tags of <see cref="RichText"/>. What does not fit is still drawn: see <see cref="Overflows"/>.</summary>
+/// <summary>
+/// Shows words, with the tags of <see cref="RichText"/>. What does not fit is still drawn: see <see cref="Overflows"/>.
+/// </summary>
 public class Text : Graphic, ILayoutElement
 {
     /// <summary>The words.</summary>
@@ -69,7 +71,9 @@ public class Text : Graphic, ILayoutElement
         ? SettingsFor(WrapWidth) with { Value = whole, VisibleCount = count }
         : SettingsFor(WrapWidth);
 
-    /// <summary>Shows the start of a text where it will lie once all is there, so that words do not jump while it is typed.</summary>
+    /// <summary>
+    /// Shows the start of a text where it will lie once all is there, so that words do not jump while it is typed.
+    /// </summary>
     internal void ShowStartOf(string whole, int count)
     {
         Value = RichText.Prefix(whole, count);
@@ -99,7 +103,9 @@ public class Text : Graphic, ILayoutElement
             if (_layout is null || settings != _settings || shrink != _shrink)
             {
                 (_settings, _shrink) = (settings, shrink);
-                _layout = shrink is var (box, minSize) ? TextLayout.ShrunkToFit(settings, box, minSize) : new TextLayout(settings);
+                _layout = shrink is var (box, minSize)
+                    ? TextLayout.ShrunkToFit(settings, box, minSize)
+                    : new TextLayout(settings);
             }
 
             return _layout;

@@ -36,7 +36,9 @@ public static class Layout
             return size;
         }
 
-        return new Vector2(own.PreferredWidth < 0 ? size.X : own.PreferredWidth, own.PreferredHeight < 0 ? size.Y : own.PreferredHeight);
+        return new Vector2(
+            own.PreferredWidth < 0 ? size.X : own.PreferredWidth,
+            own.PreferredHeight < 0 ? size.Y : own.PreferredHeight);
     }
 
     /// <summary>Gives the node's rectangle this length on one axis, whatever its anchors.</summary>

@@ -48,7 +48,8 @@ public abstract class LayoutGroup : Component, ILayoutElement
     {
         member.AnchorMin = member.AnchorMax = Vector2.UnitY;
         member.SizeDelta = size;
-        member.AnchoredPosition = new Vector2(Padding.Left + offset.X, -(Padding.Top + offset.Y + size.Y)) + (size * member.Pivot);
+        var lowerLeft = new Vector2(Padding.Left + offset.X, -(Padding.Top + offset.Y + size.Y));
+        member.AnchoredPosition = lowerLeft + (size * member.Pivot);
     }
 
     private List<Node> Members()

@@ -17,7 +17,9 @@ public sealed class DrawingTests : IDisposable
         _stage.Add<Image>(0, 0, 100, 100).Color = Color.Blue;
         var tinted = _stage.Add<Image>(0, 0, 50, 50);
         (tinted.Sprite, tinted.Color) = (Stage.Picture(4, 4, (_, _) => SKColors.Yellow), Color.Red);
-        _stage.Add<Image>(200, 0, 50, 50, _stage.Add<CanvasGroup>(0, 0, 1, 1).Node).Node.Parent!.Require<CanvasGroup>().Alpha = 0.2f;
+        var group = _stage.Add<CanvasGroup>(0, 0, 1, 1);
+        group.Alpha = 0.2f;
+        _stage.Add<Image>(200, 0, 50, 50, group.Node);
 
         Assert.Equal("00ff00 ff0000 0000ff 333333", _stage.Look((10, 10), (30, 30), (70, 70), (210, 10)));
     }

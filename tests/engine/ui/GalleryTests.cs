@@ -61,14 +61,16 @@ public sealed class GalleryTests : IDisposable
 
     private static double Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Average();
 
-    private static SKColor DiscPixel(int x, int y) => (Vector2.Distance(new(x, y), new(99.5f)) < 99, ((x / 25) + (y / 25)) % 2) switch
-    {
-        (false, _) => SKColors.Empty,
-        (_, 0) => SKColors.Goldenrod,
-        _ => y < 100 ? SKColors.Firebrick : SKColors.Teal,
-    };
+    private static SKColor DiscPixel(int x, int y) =>
+        (Vector2.Distance(new(x, y), new(99.5f)) < 99, ((x / 25) + (y / 25)) % 2) switch
+        {
+            (false, _) => SKColors.Empty,
+            (_, 0) => SKColors.Goldenrod,
+            _ => y < 100 ? SKColors.Firebrick : SKColors.Teal,
+        };
 
-    private static SKColor PanelPixel(int x, int y) => x is < 5 or > 54 || y is < 5 or > 54 ? SKColors.Goldenrod : SKColors.MidnightBlue;
+    private static SKColor PanelPixel(int x, int y) =>
+        x is < 5 or > 54 || y is < 5 or > 54 ? SKColors.Goldenrod : SKColors.MidnightBlue;
 
     private byte[] Draw(string name)
     {
