@@ -28,6 +28,8 @@ public abstract class Tween : IWait
 
     public bool IsDone => IsComplete || IsKilled;
 
+    public bool IsEndless => Loops < 0;
+
     public float Elapsed => (float)Position;
 
     internal double Position { get; private set; }
@@ -102,7 +104,7 @@ public abstract class Tween : IWait
     /// <summary>Jumps to the end. A finished or endless tween stays as it is.</summary>
     public void Complete(Callbacks callbacks = Callbacks.End)
     {
-        if (!IsDone && Loops >= 0)
+        if (!IsDone && !IsEndless)
         {
             Goto(Total, callbacks);
         }

@@ -1,0 +1,37 @@
+namespace Velmora.Tools;
+
+/// <summary>How a route is walked.</summary>
+public sealed record WalkOptions
+{
+    /// <summary>Starts the application.</summary>
+    public required Func<Host, World> Boot { get; init; }
+
+    public string StreamingFolder { get; init; } = "";
+
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
+    public bool Restarts { get; init; }
+
+    public int? MonkeySeed { get; init; }
+
+    public string? ShotsFolder { get; init; }
+
+    public string? SavesFolder { get; init; }
+
+    /// <summary>A data folder to start from, in place of an empty one.</summary>
+    public string? From { get; init; }
+
+    /// <summary>The first beat or chapter to play.</summary>
+    public string? At { get; init; }
+
+    /// <summary>The last beat or chapter to play.</summary>
+    public string? Until { get; init; }
+
+    /// <summary>Where the picture of a failure goes.</summary>
+    public string FailuresFolder { get; init; } = Path.GetTempPath();
+
+    /// <summary>Called after every step of the world.</summary>
+    public Action? Stepped { get; init; }
+
+    public Host HostOn(string dataFolder) => new() { DataFolder = dataFolder, StreamingFolder = StreamingFolder, Language = Language };
+}

@@ -1,0 +1,100 @@
+namespace Velmora.Tools;
+
+/// <summary>A player's hand: it moves the real pointer, and lets time pass.</summary>
+public sealed class Hand(Action step)
+{
+    private const float PressSeconds = 0.05f;
+    private const float ShortestPause = 0.15f;
+    private const float LongestPause = 4;
+
+    // Long enough for a scroll view to lose its speed before it is let go.
+    private const float StillSeconds = 0.3f;
+
+    private readonly InputQueue _input = World.Current.State<InputQueue>();
+
+    public Vector2 Position { get; private set; }
+
+    public void Wait(float seconds) => WaitUntil(() => false, seconds);
+
+    /// <summary>Steps until the condition holds or the time is up, and says which.</summary>
+    public bool WaitUntil(Func<bool> condition, float seconds)
+    {
+        var clock = World.Current.Clock;
+        var end = clock.UnscaledTime + seconds - WorldClock.Tolerance;
+        while (!condition())
+        {
+            if (clock.UnscaledTime >= end)
+            {
+                return false;
+            }
+
+            step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Waits, as a calm player does, until things have stopped moving.</summary>
+    public void Settle()
+    {
+        Wait(ShortestPause);
+        WaitUntil(() => !Tweens.All().Any(tween => tween is { IsPlaying: true, IsEndless: false }), LongestPause);
+    }
+
+    public void Press(Vector2 point)
+    {
+        _input.MovePointer(Position = point);
+        _input.PressPointer();
+        step();
+    }
+
+    public void Release()
+    {
+        _input.ReleasePointer();
+        step();
+    }
+
+    public void Tap(Vector2 point, float seconds = PressSeconds)
+    {
+        Press(point);
+        Wait(seconds);
+        Release();
+    }
+
+    public void MoveTo(Vector2 point, float seconds)
+    {
+        var start = Position;
+        var steps = Math.Max((int)(seconds * Time.StepRate), 1);
+        for (var i = 1; i <= steps; i++)
+        {
+            _input.MovePointer(Position = Vector2.Lerp(start, point, (float)i / steps));
+            step();
+        }
+    }
+
+    public void Drag(Vector2 from, IEnumerable<Vector2> path, float secondsPerLeg)
+    {
+        Press(from);
+        foreach (var point in path)
+        {
+            MoveTo(point, secondsPerLeg);
+        }
+
+        Wait(StillSeconds);
+        Release();
+    }
+
+    public void Type(string text)
+    {
+        _input.Type(text);
+        step();
+    }
+
+    public void Strike(Key key)
+    {
+        _input.PressKey(key);
+        step();
+        _input.ReleaseKey(key);
+        step();
+    }
+}

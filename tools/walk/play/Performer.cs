@@ -1,0 +1,108 @@
+namespace Velmora.Tools;
+
+/// <summary>Carries out the steps of a walkthrough.</summary>
+public sealed class Performer
+{
+    private const int MostRounds = 40;
+
+    private readonly Hand _hand;
+    private readonly Aim _aim;
+    private readonly Walkthrough _walkthrough;
+    private readonly Dictionary<string, Action<YamlMap>> _verbs;
+    private readonly Stack<Place> _trail = new();
+
+    public Performer(Hand hand, Aim aim, Walkthrough walkthrough, Action look, Action<string> shoot)
+    {
+        _hand = hand;
+        _aim = aim;
+        _walkthrough = walkthrough;
+        var gestures = new Gestures(hand, aim, look);
+        _verbs = new()
+        {
+            ["tap"] = gestures.Tap,
+            ["hold"] = gestures.Hold,
+            ["drag"] = gestures.Drag,
+            ["press"] = gestures.Press,
+            ["move"] = gestures.Move,
+            ["release"] = gestures.Release,
+            ["scratch"] = gestures.Scratch,
+            ["type"] = step => hand.Type(step.Need("type").Text),
+            ["key"] = step => hand.Strike((Key)step.Need("key").Choice(typeof(Key))),
+            ["talk"] = _ => aim.Talk(),
+            ["shot"] = step => shoot(step.Need("shot").Text),
+            ["wait"] = Wait,
+            ["if"] = Branch,
+            ["until"] = RepeatUntil,
+            ["repeat"] = Repeat,
+        };
+    }
+
+    /// <summary>Where the step in progress was written, and the steps that led to it.</summary>
+    public string Trail => string.Join(" from ", _trail);
+
+    public void Perform(IEnumerable<Yaml> steps)
+    {
+        foreach (var step in steps)
+        {
+            _trail.Push(step.Place);
+            Perform(step as YamlMap ?? YamlMap.Of(step.Text, step));
+            _trail.Pop();
+        }
+    }
+
+    private void Perform(YamlMap step)
+    {
+        var (verb, value) = step.Entries.Count > 0 ? step.Entries.GetAt(0) : throw step.Error("an empty step");
+        if (_verbs.TryGetValue(verb, out var perform))
+        {
+            perform(step);
+        }
+        else
+        {
+            var move = _walkthrough.Move(verb) ?? throw step.Error($"'{verb}' is neither a step nor a move");
+            PerformWith(move, step.With(Steps.It, value));
+        }
+    }
+
+    private void PerformWith(Yaml steps, YamlMap variables) => Perform(Steps.Fill(steps, Variables.None.And(variables)).Items);
+
+    private void Wait(YamlMap step)
+    {
+        var awaited = step.Only("wait", "limit").Need("wait").Text;
+        if (float.TryParse(awaited, out var seconds))
+        {
+            _hand.Wait(seconds);
+        }
+        else if (!_aim.Await(() => Conditions.Hold(awaited), step["limit"]?.Number ?? Aim.Patience, quick: true))
+        {
+            throw new WalkException($"'{awaited}' never holds");
+        }
+    }
+
+    private void Branch(YamlMap step) =>
+        Perform(step[Conditions.Hold(step.Only("if", "do", "else").Need("if").Text) ? "do" : "else"]?.Items ?? []);
+
+    private void RepeatUntil(YamlMap step)
+    {
+        var condition = step.Only("until", "do", "most").Need("until").Text;
+        for (var round = 0; !Conditions.Hold(condition); round++)
+        {
+            if (round >= (step["most"]?.Integer ?? MostRounds))
+            {
+                throw new WalkException($"'{condition}' does not hold after {round} rounds");
+            }
+
+            Perform(step.Need("do").Items);
+        }
+    }
+
+    private void Repeat(YamlMap step)
+    {
+        var over = step.Only("repeat", "do").Need("repeat");
+        var values = over is YamlList ? over.Items : Enumerable.Range(1, over.Integer).Select(n => new YamlText(over.Place, $"{n}"));
+        foreach (var value in values)
+        {
+            PerformWith(step.Need("do"), YamlMap.Of(Steps.It, value));
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Velmora.Tools;
+
+/// <summary>A game's solution, merged from its files.</summary>
+public sealed class Walkthrough
+{
+    public const string FolderName = "walkthrough";
+
+    private readonly YamlMap _all;
+
+    public Walkthrough(IEnumerable<Yaml> documents) => _all = documents.Aggregate(
+        new YamlMap(default, []),
+        (all, document) => all.Merge(document.Map.Only("start", "dialogue", "languages", "routes", "moves", "chapters")));
+
+    public IReadOnlyList<Yaml> Start => _all["start"]?.Items ?? [];
+
+    /// <summary>What is tapped to go on with a dialogue.</summary>
+    public string? DialogueNext => _all["dialogue"]?.Map.Need("next").Text;
+
+    /// <summary>What shows while a dialogue waits for an answer.</summary>
+    public string? DialogueChoice => _all["dialogue"]?.Map["choice"]?.Text;
+
+    public IEnumerable<SystemLanguage> Languages =>
+        _all["languages"]?.Items.Select(item => (SystemLanguage)item.Choice(typeof(SystemLanguage))) ?? [];
+
+    public IReadOnlyList<Route> Routes =>
+        [.. Section("routes").Entries.Select(route => new Route(route.Key, [.. route.Value.Items.SelectMany(ReadChapter)]))];
+
+    /// <summary>Reads a game's walkthrough, with the moves that all games share.</summary>
+    public static Walkthrough Of(string repository, string game) => new(
+        new[] { Path.Combine(repository, "app", FolderName), Path.Combine(repository, "games", game, FolderName) }
+            .Where(Directory.Exists)
+            .SelectMany(folder => Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Order())
+            .SelectMany(YamlFile.Read));
+
+    public Yaml? Move(string name) => Section("moves")[name];
+
+    private YamlMap Section(string key) => _all[key]?.Map ?? new YamlMap(default, []);
+
+    private List<Beat> ReadChapter(Yaml entry)
+    {
+        var use = (entry as YamlMap ?? YamlMap.Of("chapter", entry)).Only("chapter", "with");
+        var name = use.Need("chapter").Text;
+        var chapter = Section("chapters")[name] ?? throw entry.Error($"there is no chapter '{name}'");
+        var parts = (chapter as YamlMap ?? YamlMap.Of("beats", chapter)).Only("unsaved", "beats");
+        var variables = Variables.None.And(use["with"]?.Map);
+        var beats = parts.Need("beats").Items
+            .Select(beat => Steps.Fill(beat, variables).Map)
+            .Where(beat => beat["if"] is not { } test || Conditions.Compare(test.Text) != false)
+            .Select(beat => Beat.Read(name, beat))
+            .ToList();
+        return parts["unsaved"]?.Flag == true
+            ? [.. beats.SkipLast(1).Select(beat => beat with { Back = beat.Back ?? beats[0].ToString() }), beats[^1]]
+            : beats;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Velmora.Tools;
+
+/// <summary>Reads what a game has written to disk, without the game's help.</summary>
+public static partial class SavedFacts
+{
+    /// <summary>Tests "Key", "Key=value", either after "File:", or "File~text".</summary>
+    public static bool Hold(string folder, string fact)
+    {
+        var parts = FactPattern().Match(fact).Groups;
+        var texts = Directory.GetFiles(folder, parts["file"].Success ? parts["file"].Value : "*").Select(File.ReadAllText);
+        if (parts["text"].Success)
+        {
+            return texts.Any(text => text.Contains(parts["text"].Value));
+        }
+
+        return texts.Select(text => ValueOf(text, parts["key"].Value))
+            .Any(value => parts["value"].Success ? value == parts["value"].Value : value is not (null or "" or "0"));
+    }
+
+    private static string? ValueOf(string text, string key)
+    {
+        try
+        {
+            if (JsonNode.Parse(text) is not JsonObject file)
+            {
+                return null;
+            }
+
+            return file["keys"] is JsonArray keys && file["values"] is JsonArray values
+                ? keys.Zip(values).FirstOrDefault(pair => pair.First?.ToString() == key).Second?.ToString()
+                : file[key]?.ToString();
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    [GeneratedRegex("^(?:(?<file>[^:~=]+)~(?<text>.+)|(?:(?<file>[^:=]+):)?(?<key>[^=]+)(?:=(?<value>.*))?)$")]
+    private static partial Regex FactPattern();
+}
