@@ -1,0 +1,84 @@
+using Velmora.Tools;
+
+namespace Velmora.Tests.Tools;
+
+/// <summary>The player on a tiny game: a drawer with a key in it, which opens a door.</summary>
+public sealed class WalkTests : IDisposable
+{
+    private const string Solution = """
+        routes: { main: [room] }
+        moves: { open: [{ tap: $it }] }
+        chapters:
+          room:
+            - { beat: key, do: [{ open: drawer }, { tap: key }], saved: key }
+            - { beat: door, do: [{ repeat: 2, do: [{ tap: door }] }], saved: "door=1" }
+        """;
+
+    private readonly DataFolder _scratch = new();
+
+    public enum Flaw
+    {
+        None,
+        CoveredKey,
+        ForgetsKey,
+        Throws,
+        BlocksInput,
+        ShowsId,
+        Overflows,
+    }
+
+    public void Dispose() => _scratch.Dispose();
+
+    [Theory]
+    [InlineData(Flaw.None, null)]
+    [InlineData(Flaw.CoveredKey, "room/key .*:5: a tap on screen/key hits screen/cover\n  picture: .*png")]
+    [InlineData(Flaw.ForgetsKey, "after a restart, in room/door.*'saved door=1'")]
+    [InlineData(Flaw.Throws, "an error was logged.*jammed")]
+    [InlineData(Flaw.BlocksInput, "monkey after room/.*input stays blocked by screen/cover")]
+    [InlineData(Flaw.ShowsId, "shows the id \"Top0013\"")]
+    [InlineData(Flaw.Overflows, "screen/label overflows")]
+    public void EachFlawFailsTheWalkAndIsNamed(Flaw flaw, string? expected)
+    {
+        var path = Path.Combine(_scratch.Path, "solution.yaml");
+        File.WriteAllText(path, Solution);
+        var walkthrough = new Walkthrough(YamlFile.Read(path));
+        var options = new WalkOptions { Boot = host => Boot(host, flaw), Restarts = true, MonkeySeed = 1, FailuresFolder = _scratch.Path };
+
+        var faults = new Walk(walkthrough, walkthrough.Routes[0], options).Run();
+
+        Assert.Matches(expected ?? "^$", string.Join('\n', faults));
+    }
+
+    private static World Boot(Host host, Flaw flaw)
+    {
+        var world = new World(host);
+        var screen = new Node("screen");
+        screen.AddComponent<Canvas>();
+        var hasKey = flaw != Flaw.ForgetsKey && Preferences.HasKey("key");
+        var key = Thing(screen, "key", 0, () => Preferences.SetInt("key", 1));
+        key.Require<Button>().OnClick.AddListener(() => hasKey = true);
+        key.SetActive(false);
+        Thing(screen, "drawer", -200, () => key.SetActive(flaw == Flaw.Throws ? throw new InvalidOperationException("jammed") : true));
+        Thing(screen, "door", 200, () => Preferences.SetInt("door", hasKey ? 1 : 0));
+        Thing(screen, "lamp", 400, () => screen.Find("cover")!.SetActive(flaw == Flaw.BlocksInput));
+        Label(screen, flaw switch { Flaw.ShowsId => "Top0013", Flaw.Overflows => new string('m', 200), _ => "Room" });
+        var cover = new Node("cover", screen, active: flaw == Flaw.CoveredKey) { Size = new(flaw == Flaw.CoveredKey ? 120 : 2000) };
+        cover.AddComponent<Image>().Alpha = 0;
+        return world;
+    }
+
+    private static Node Thing(Node screen, string name, float x, Action tapped)
+    {
+        var node = new Node(name, screen) { AnchoredPosition = new(x, 0) };
+        node.AddComponent<Image>();
+        node.AddComponent<Button>().OnClick.AddListener(tapped);
+        return node;
+    }
+
+    private static void Label(Node screen, string words)
+    {
+        var label = new Node("label", screen) { AnchoredPosition = new(0, 200), Size = new(200, 50) }.AddComponent<Text>();
+        label.Value = words;
+        label.RaycastTarget = false;
+    }
+}
