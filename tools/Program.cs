@@ -8,7 +8,8 @@ try
         "build" => ContentCommands.Build(line),
         "check" => ContentCommands.Check(line),
         "show" => ShowCommand.Run(line),
-        _ => throw new UsageException("expected build, check or show"),
+        "walk" => WalkCommand.Run(line),
+        _ => throw new UsageException("expected build, check, show or walk"),
     };
 }
 catch (UsageException error)

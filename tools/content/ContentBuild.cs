@@ -12,14 +12,8 @@ public sealed class ContentBuild(IReadOnlyList<ContentProject> projects, string 
     /// <summary>The build of the checkout that this program was compiled in.</summary>
     public static ContentBuild ForCheckout()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Velmora.slnx")))
-        {
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tools run only inside a checkout.");
-        }
-
-        string output = Path.Combine(root.FullName, "artifacts", "content");
-        return new ContentBuild(ContentProject.FindAll(root.FullName), output, ContentCache.Shared());
+        string output = Path.Combine(Checkout.Root, "artifacts", "content");
+        return new ContentBuild(ContentProject.FindAll(Checkout.Root), output, ContentCache.Shared());
     }
 
     public ContentProject Project(string name)

@@ -26,8 +26,8 @@ public sealed class Walkthrough
         [.. Section("routes").Entries.Select(route => new Route(route.Key, [.. route.Value.Items.SelectMany(ReadChapter)]))];
 
     /// <summary>Reads a game's walkthrough, with the moves that all games share.</summary>
-    public static Walkthrough Of(string repository, string game) => new(
-        new[] { Path.Combine(repository, "app", FolderName), Path.Combine(repository, "games", game, FolderName) }
+    public static Walkthrough Of(string game) => new(
+        new[] { Path.Combine(Checkout.Root, "app", FolderName), Path.Combine(Checkout.Root, "games", game, FolderName) }
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Order())
             .SelectMany(YamlFile.Read));

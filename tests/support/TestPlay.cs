@@ -1,0 +1,86 @@
+using Velmora.Tools;
+
+namespace Velmora.Tests;
+
+/// <summary>The real application on an empty folder, played by pointer with the steps of a game's walkthrough.</summary>
+public sealed class TestPlay : IDisposable
+{
+    private static readonly Lazy<WalkOptions> Built = new(BuildContent);
+
+    private readonly DataFolder _folder = new();
+    private readonly DataFolder _scripts = new();
+    private readonly WalkOptions _options;
+    private readonly Walkthrough _walkthrough;
+
+    /// <summary>Boots into the loading screen; <see cref="Start"/> goes on into the game.</summary>
+    public TestPlay(string game, Func<WalkOptions, WalkOptions>? configure = null)
+    {
+        _options = configure?.Invoke(Built.Value) ?? Built.Value;
+        _walkthrough = Walkthrough.Of(game);
+        Sitting = Boot();
+    }
+
+    public static string StreamingFolder => Built.Value.StreamingFolder;
+
+    public string Folder => _folder.Path;
+
+    public Sitting Sitting { get; private set; }
+
+    public TestPlay Start()
+    {
+        Sitting.Performer.Perform(_walkthrough.Start);
+        return this;
+    }
+
+    /// <summary>Plays the beats or chapters from one to another, both included; from the first if none is given.</summary>
+    public TestPlay Play(string until, string? from = null, string? route = null)
+    {
+        var played = _walkthrough.Routes.First(candidate => route == null || candidate.Name == route);
+        for (var index = from == null ? 0 : played.FirstIndexOf(from); index <= played.LastIndexOf(until); index++)
+        {
+            Sitting.Play(played.Beats[index], mustBeNew: false);
+        }
+
+        return this;
+    }
+
+    /// <summary>Carries out steps, such as "[{ tap: door }, talk]".</summary>
+    public TestPlay Do(string steps)
+    {
+        var path = Path.Combine(_scripts.Path, "steps.yaml");
+        File.WriteAllText(path, steps);
+        Sitting.Performer.Perform(YamlFile.Read(path).SelectMany(document => document.Items));
+        return this;
+    }
+
+    public bool Holds(string condition)
+    {
+        Sitting.World.MakeCurrent();
+        return Conditions.Hold(condition);
+    }
+
+    /// <summary>Quits, lets the test tamper with the folder, and boots again.</summary>
+    public TestPlay Restart(Action? meanwhile = null)
+    {
+        Sitting.Quit();
+        meanwhile?.Invoke();
+        Sitting = Boot();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Sitting.Dispose();
+        _folder.Dispose();
+        _scripts.Dispose();
+    }
+
+    private static WalkOptions BuildContent()
+    {
+        var build = ContentBuild.ForCheckout();
+        Assert.True(ContentCommands.Report(build.Build()) == 0, "The content does not build: see ./box check.");
+        return WalkCommand.OptionsFor(build);
+    }
+
+    private Sitting Boot() => new(_options.Boot, _options.HostOn(Folder), _walkthrough);
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Velmora.App;
+
+namespace Velmora.Tools;
+
+/// <summary>"walk game [options]", and "walk all", which plays every route in the hardest way and every language.</summary>
+public static class WalkCommand
+{
+    private const string Everything = "all";
+    private const int StandardSeed = 1;
+
+    public static int Run(CommandLine line)
+    {
+        var build = ContentBuild.ForCheckout();
+        var options = ReadOptions(line, build);
+        var route = line.Option("--route");
+        var game = line.Words() is [var word] ? word : throw new UsageException("expected one game, or 'all'");
+        if (ContentCommands.Report(build.Build(game == Everything ? null : game)) != 0)
+        {
+            return 1;
+        }
+
+        try
+        {
+            return Play([.. game == Everything ? Checkout.Games.SelectMany(name => FullSet(name, options)) : Jobs(game, route, options)]);
+        }
+        catch (Exception fault) when (fault is ContentException or WalkException)
+        {
+            Console.Error.WriteLine($"{(fault as ContentException)?.Place} {fault.Message}");
+            return 1;
+        }
+    }
+
+    public static WalkOptions OptionsFor(ContentBuild build) => new()
+    {
+        Boot = host => Box.Start(host),
+        StreamingFolder = build.StreamingFolder,
+        FailuresFolder = Path.Combine(Checkout.Root, "artifacts", "failures"),
+    };
+
+    private static WalkOptions ReadOptions(CommandLine line, ContentBuild build) => OptionsFor(build) with
+    {
+        Restarts = line.Flag("--restarts"),
+        MonkeySeed = line.Option("--monkey") is { } seed ? Parse<int>(int.TryParse, seed, "a number") : null,
+        Language = Parse<SystemLanguage>(Enum.TryParse, line.Option("--language") ?? nameof(SystemLanguage.English), "a language"),
+        ShotsFolder = line.Option("--shots"),
+        SavesFolder = line.Option("--saves"),
+        From = line.Option("--from"),
+        At = line.Option("--at"),
+        Until = line.Option("--until"),
+    };
+
+    private static T Parse<T>(Parser<T> parse, string text, string expected) =>
+        parse(text, out var value) ? value : throw new UsageException($"'{text}' is not {expected}");
+
+    private static List<Job> Jobs(string game, string? routeName, WalkOptions options)
+    {
+        var walkthrough = Walkthrough.Of(game);
+        var jobs = walkthrough.Routes
+            .Where(route => routeName == null || route.Name == routeName)
+            .Select(route => new Job($"{game} {route.Name} ({options.Language})", new Walk(walkthrough, route, options)))
+            .ToList();
+        return jobs.Count > 0 ? jobs : throw new UsageException($"{game} has no route {routeName}");
+    }
+
+    private static IEnumerable<Job> FullSet(string game, WalkOptions options)
+    {
+        var walkthrough = Walkthrough.Of(game);
+        var plain = walkthrough.Languages.SelectMany(language => Jobs(game, walkthrough.Routes[0].Name, options with { Language = language }));
+        return Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed }).Concat(plain);
+    }
+
+    private static int Play(List<Job> jobs)
+    {
+        var failed = 0;
+        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
+        {
+            var watch = Stopwatch.StartNew();
+            var faults = job.Walk.Run();
+            var outcome = faults.Count == 0 ? $"all {job.Walk.BeatCount} beats played" : "FAILED";
+            Console.WriteLine(string.Join("\n- ", [$"{job.Name}: {outcome}, {watch.Elapsed.TotalSeconds:0.0} s", .. faults]));
+            Interlocked.Add(ref failed, Math.Sign(faults.Count));
+        });
+        Console.WriteLine($"walkthroughs: {jobs.Count - failed} passed, {failed} failed");
+        return Math.Sign(failed);
+    }
+
+    private delegate bool Parser<T>(string text, out T value);
+
+    private sealed record Job(string Name, Walk Walk);
+}
