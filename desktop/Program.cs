@@ -1,9 +1,10 @@
+using Velmora.App;
 using Velmora.Desktop;
 
 try
 {
     using var window = new GameWindow();
-    using var world = new World(DesktopHost.Create(window));
+    using var world = Box.Start(DesktopHost.Create(window));
     using var speaker = new Speaker(world.State<AudioMixer>());
     using var loop = new MainLoop(window, world);
     loop.Run();
