@@ -5,6 +5,8 @@ namespace Velmora.Tools;
 /// <summary>A content folder, and the code that its templates and tables are bound to.</summary>
 public sealed record ContentProject(string Name, string Folder, Assembly Code)
 {
+    public Type[] Types { get; init; } = Code.GetTypes();
+
     public string ManifestPath => Path.Combine(Folder, Manifest.FileName);
 
     /// <summary>Every project of a checkout that has a sheet or a manifest.</summary>

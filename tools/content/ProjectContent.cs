@@ -15,7 +15,7 @@ public sealed class ProjectContent
         Project = project;
         Problems = problems;
         Manifest = project.ReadManifest();
-        Types = new TypeIndex(project.Code);
+        Types = new TypeIndex(project);
         Sheets = new SheetLibrary(project, cache, problems);
         Sounds = new SoundLibrary(project, cache, problems);
         problems.TryEach(project.Files(".yaml").Where(path => path != project.ManifestPath), ReadFile);

@@ -3,11 +3,11 @@ using System.Reflection;
 namespace Velmora.Tools;
 
 /// <summary>Finds a type by its name: in a project's own code first, then in the layers that it stands on.</summary>
-public sealed class TypeIndex(Assembly own)
+public sealed class TypeIndex(ContentProject project)
 {
     private static readonly string[] Layers = ["Velmora.Kit", "Velmora.Engine", "Velmora.Launcher", "Velmora.Foundation"];
 
-    private readonly List<Type> _types = [.. WithLayers(own).SelectMany(code => code.GetTypes())];
+    private readonly List<Type> _types = [.. project.Types, .. WithLayers(project.Code).Skip(1).SelectMany(code => code.GetTypes())];
 
     public static IEnumerable<Assembly> WithLayers(Assembly own) => Layers.Select(Assembly.Load).Prepend(own).Distinct();
 

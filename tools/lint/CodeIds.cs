@@ -10,9 +10,9 @@ public sealed class CodeIds
 
     private readonly Dictionary<string, int> _unmarkedCounts = [];
 
-    public CodeIds(Assembly code)
+    public CodeIds(IEnumerable<Type> types)
     {
-        foreach (var type in code.GetTypes())
+        foreach (var type in types)
         {
             foreach (var constant in type.GetFields(Declared).Where(field => field.IsLiteral))
             {

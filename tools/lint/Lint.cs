@@ -5,7 +5,7 @@ public static class Lint
 {
     public static void Run(ProjectContent content)
     {
-        var code = new CodeIds(content.Project.Code);
+        var code = new CodeIds(content.Project.Types);
         content.Inventory.Uses.AddRange(code.Uses);
         KnownIdsRule.Check(content);
         LanguagesRule.Check(content);

@@ -26,7 +26,7 @@ public sealed class Layer
         bool exported = (string?)(element.Attribute("data-export") ?? element.Parent!.Attribute("data-export")) == "true";
         ExportName = (string?)element.Attribute("data-name") ?? (exported ? id : null);
         ResourcePath = (string?)element.Attribute("data-resource");
-        Picture = new Picture(_fixedBox ?? sheet.Box, 1, false, []);
+        Picture = Picture.Blank(_fixedBox ?? sheet.Box);
     }
 
     public Sheet Sheet { get; }
@@ -45,7 +45,7 @@ public sealed class Layer
 
     public string? ResourcePath { get; }
 
-    /// <summary>Empty until <see cref="Render"/> has succeeded.</summary>
+    /// <summary>Blank until <see cref="Render"/> has succeeded.</summary>
     public Picture Picture { get; private set; }
 
     /// <summary>Set when a template, a clip or a hint picture shows the layer.</summary>

@@ -10,6 +10,11 @@ public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] En
     /// <summary>Below this many pixels a lossless picture is small enough anyway.</summary>
     private const int LargePixelCount = 120_000;
 
+    private static readonly ReadOnlyMemory<byte> ClearPixel = EncodeClearPixel();
+
+    /// <summary>Stands in for a layer that cannot be drawn, so that the faults after it are still found.</summary>
+    public static Picture Blank(SheetBox box) => new(box, 1, false, ClearPixel.ToArray());
+
     public static SKImageInfo Format(SheetBox box, float density)
     {
         var pixels = Vector2.Max(Vector2.Round(box.Size * density), Vector2.One);
@@ -72,5 +77,12 @@ public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] En
         var share = ((pivot ?? Box.Centre) - Box.Corner) / Box.Size;
         var header = new SpriteHeader(format.Width, format.Height, Density, Box.Corner, share with { Y = 1 - share.Y }, border);
         return new BundleEntry(AssetKind.Sprite, name, header.Before(Encoded));
+    }
+
+    private static byte[] EncodeClearPixel()
+    {
+        var box = new SheetBox(Vector2.Zero, Vector2.One);
+        using var bitmap = Paint(box, 1, canvas => canvas.Clear());
+        return Encode(bitmap, box, 1).Encoded;
     }
 }
