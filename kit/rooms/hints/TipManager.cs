@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Velmora.Kit.Rooms;
+
+/// <summary>A game's hints, and which of them have been bought. Those stay bought for good.</summary>
+public sealed class TipManager
+{
+    private TipData m_TipData = new();
+    private Tipsword m_Tipsword = new();
+    private SaveList<string> m_GameTips = new("");
+
+    public static TipManager Instance => RoomGame.Current.Store.Tips;
+
+    public static bool AddUnLockTip(string id) => Instance.AddUnLock(id);
+
+    public void Init(string tipConfigName, string tipwordName, string saveName)
+    {
+        m_TipData = LoadTable<TipData>(tipConfigName, "提示配置文件错误!");
+        m_Tipsword = LoadTable<Tipsword>(tipwordName, "提示多语言配置文件错误!");
+        m_GameTips = new SaveList<string>(saveName);
+        m_GameTips.Load();
+        m_GameTips.Items.RemoveAll(string.IsNullOrEmpty);
+        ShortGameTips();
+    }
+
+    public List<TipsInfo> GetNowMissionAllTipsInfo(int room) => m_TipData.tipConfig.FindAll(tip => tip.GetMissionId() == room);
+
+    public List<string> GetMissionAreadyBuyTips(int room) => m_GameTips.Items.FindAll(id => TipsInfo.RoomOf(id) == room);
+
+    public void ShortGameTips() => m_GameTips.Items.Sort(StringComparer.Ordinal);
+
+    public bool IsUnLock(string id) => m_GameTips.Items.Contains(id);
+
+    public bool AddUnLock(string id)
+    {
+        if (IsUnLock(id))
+        {
+            Log.e($"=====当前提示已经购买过了:{id}======");
+        }
+        else
+        {
+            m_GameTips.Add(id);
+        }
+
+        return true;
+    }
+
+    public TipsInfo? GetTipInfoByID(string id) => m_TipData.GetTipInfoByID(id);
+
+    public string GetTipWord(string id) => m_Tipsword.GetTipWord(id);
+
+    public void ClearData() => m_GameTips.Clear();
+
+    private static T LoadTable<T>(string name, string complaint)
+        where T : class, new()
+    {
+        try
+        {
+            return RoomGame.Current.LoadTable<T>(name) ?? new T();
+        }
+        catch (JsonException)
+        {
+            Log.e(complaint);
+            return new T();
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Velmora.Kit.Rooms;
+
+/// <summary>What has been typed on a keypad, and its display. There is no limit and no complaint: the player clears a wrong entry.</summary>
+public sealed class KeypadEntry(Image[] keys, Text display, string code)
+{
+    private string _typed = "";
+
+    public string Typed => _typed;
+
+    public bool IsRight => string.Equals(_typed, code, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Adds a key. When that completes the code the keys lock, and the answer is true.</summary>
+    public bool Type(string key)
+    {
+        Show(_typed + key);
+        if (IsRight)
+        {
+            keys.TakeTaps(false);
+        }
+
+        return IsRight;
+    }
+
+    public void Back() => Edit(_typed[..Math.Max(_typed.Length - 1, 0)]);
+
+    public void Clear() => Edit("");
+
+    /// <summary>Fades the keys, their captions and the display away.</summary>
+    public void FadeOut()
+    {
+        foreach (var key in keys)
+        {
+            key.HideImage(false);
+            key.Node.GetComponentInChildren<Text>()?.HideText();
+        }
+
+        display.HideText();
+    }
+
+    /// <summary>The keys stay locked after the right code, so taking it back would leave no way on.</summary>
+    private void Edit(string typed)
+    {
+        if (!IsRight)
+        {
+            Show(typed);
+        }
+    }
+
+    private void Show(string typed)
+    {
+        _typed = typed;
+        display.Value = typed;
+    }
+}
