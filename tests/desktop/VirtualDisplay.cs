@@ -1,0 +1,61 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velmora.Tests;
+
+/// <summary>An X server without a monitor, whose screen can be read.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const int ColorCountOffset = 76;
+    private const int BytesPerColor = 12;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-display");
+    private readonly Process _server;
+
+    public VirtualDisplay(Vector2 size, bool hasOpenGl)
+    {
+        var glx = hasOpenGl ? '+' : '-';
+        var arguments = $"-displayfd 1 -noreset -nocursor -screen 0 {size.X}x{size.Y}x24 -fbdir {_folder} {glx}extension GLX";
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Name = $":{_server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Asks a process to end as the system would, so that it can clean up.</summary>
+    public static void Terminate(Process process)
+    {
+        Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    /// <summary>Clicks at a pixel, counted from the top left.</summary>
+    public void Click(Vector2 pixel)
+    {
+        var command = new ProcessStartInfo("xdotool", $"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+        command.Environment["DISPLAY"] = Name;
+        Process.Start(command)!.WaitForExit();
+    }
+
+    /// <summary>The screen's pixels, row by row from the top.</summary>
+    public SKColor[] Look()
+    {
+        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var headerBytes = BinaryPrimitives.ReadInt32BigEndian(dump);
+        var colors = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountOffset));
+        return MemoryMarshal.Cast<byte, SKColor>(dump.AsSpan(headerBytes + (colors * BytesPerColor))).ToArray();
+    }
+
+    public void Dispose()
+    {
+        Terminate(_server);
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+}

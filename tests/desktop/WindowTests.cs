@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Velmora.App;
+
+namespace Velmora.Tests;
+
+/// <summary>Runs the built program in a real window, and holds its pixels against the same run without one.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const float SecondsToSettle = 15;
+    private const int ChannelTolerance = 12;
+
+    private static readonly string Artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("velmora-window");
+
+    public WindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+
+    public void Dispose() => _home.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickInTheWindowChangesThePixelsThatItShouldAndQuittingIsClean(bool hasOpenGl)
+    {
+        var (before, click, after, changing) = Rehearse();
+        using var display = new VirtualDisplay(Host.StandardScreen, hasOpenGl);
+        using var box = Launch(display.Name);
+        try
+        {
+            WaitFor(display, before, changing, "the first screen");
+            display.Click(click with { Y = Host.StandardScreen.Y - click.Y });
+            WaitFor(display, after, changing, "the screen after the click");
+        }
+        finally
+        {
+            VirtualDisplay.Terminate(box);
+        }
+
+        Assert.Equal(0, box.ExitCode);
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(_home.FullName, "VelmoraBox")));
+    }
+
+    [Fact]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        using var box = Launch(display: null);
+
+        Assert.Contains("cannot open a window", Assert.Single(box.StandardError.ReadToEnd().Trim().Split('\n')));
+        box.WaitForExit();
+        Assert.Equal(1, box.ExitCode);
+    }
+
+    private static bool Alike(SKColor first, SKColor second) =>
+        Math.Abs(first.Red - second.Red) <= ChannelTolerance
+        && Math.Abs(first.Green - second.Green) <= ChannelTolerance
+        && Math.Abs(first.Blue - second.Blue) <= ChannelTolerance;
+
+    /// <summary>Two looks in a row must agree with the picture, so that a fade has ended before the test goes on.</summary>
+    private static void WaitFor(VirtualDisplay display, SKColor[] expected, int[] pixels, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var matches = 0; matches < 2; Thread.Sleep(TimeSpan.FromSeconds(1)))
+        {
+            var seen = display.Look();
+            var share = pixels.Count(index => Alike(seen[index], expected[index])) / (float)pixels.Length;
+            matches = share > 0.8f ? matches + 1 : 0;
+            Assert.True(clock.Elapsed < Patience, $"The window never showed {what}; {share:P0} of the pixels agree.");
+        }
+    }
+
+    private static SKColor[] Settle(World world, Renderer renderer)
+    {
+        world.Run(SecondsToSettle);
+        using var picture = renderer.Snapshot(world);
+        return picture.Pixels;
+    }
+
+    private static List<Vector2> ReachableButtons(World world) =>
+    [
+        .. world.Roots
+            .SelectMany(root => root.GetComponentsInChildren<Button>())
+            .Where(button => HitTest.Top(button.Node.WorldBounds.Center)?.IsWithin(button.Node) == true)
+            .Select(button => button.Node.WorldBounds)
+            .OrderByDescending(bounds => bounds.Width * bounds.Height)
+            .Select(bounds => bounds.Center),
+    ];
+
+    /// <summary>Finds, without a window, the largest button of the first screen that plainly changes the picture.</summary>
+    private Rehearsal Rehearse()
+    {
+        using var renderer = new Renderer();
+        for (var rank = 0; ; rank++)
+        {
+            var folder = _home.CreateSubdirectory($"rehearsal-{rank}").FullName;
+            using var world = Box.Start(new Host { DataFolder = folder, StreamingFolder = Path.Combine(Artifacts, "content") });
+            var before = Settle(world, renderer);
+            var buttons = ReachableButtons(world);
+            Assert.True(rank < buttons.Count, "No button on the first screen changes the picture.");
+            var hand = world.State<InputQueue>();
+            hand.MovePointer(buttons[rank]);
+            hand.PressPointer();
+            hand.ReleasePointer();
+            var after = Settle(world, renderer);
+            var changing = Enumerable.Range(0, before.Length).Where(index => !Alike(before[index], after[index])).ToArray();
+            if (changing.Length > before.Length / 10 && !world.QuitRequested)
+            {
+                return new Rehearsal(before, buttons[rank], after, changing);
+            }
+        }
+    }
+
+    private Process Launch(string? display)
+    {
+        var program = Path.Combine(Artifacts, "bin/Velmora.Desktop/native/Velmora.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardOutput = true };
+        start.RedirectStandardError = display is null;
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["XDG_RUNTIME_DIR"] = start.Environment["XDG_DATA_HOME"] = _home.FullName;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LANG"] = "en_US.UTF-8";
+        start.Environment["LANGUAGE"] = null;
+        var process = Process.Start(start)!;
+        process.BeginOutputReadLine();
+        return process;
+    }
+
+    private sealed record Rehearsal(SKColor[] Before, Vector2 Click, SKColor[] After, int[] Changing);
+}
