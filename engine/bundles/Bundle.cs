@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Velmora.Engine;
 
-/// <summary>A file of assets, found by name and type. It holds all that its templates show, so bundles never depend on each other.</summary>
+/// <summary>
+/// A file of assets, found by name and type. It holds all that its templates show, so bundles never depend on each other.
+/// </summary>
 public sealed class Bundle
 {
     private static readonly IReadOnlyDictionary<Type, AssetKind> Kinds = new Dictionary<Type, AssetKind>
@@ -47,7 +49,9 @@ public sealed class Bundle
         return request;
     }
 
-    /// <summary>Ends loading from this bundle. Templates already taken go on working unless their assets are dropped too.</summary>
+    /// <summary>
+    /// Ends loading from this bundle. Templates already taken go on working unless their assets are dropped too.
+    /// </summary>
     public void Unload(bool dropAssets)
     {
         _unloaded = true;

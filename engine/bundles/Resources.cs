@@ -12,7 +12,8 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class
     {
-        return World.Current.State<Shelf>().Bundles.Select(bundle => bundle.Load<T>(path)).FirstOrDefault(asset => asset is not null);
+        var bundles = World.Current.State<Shelf>().Bundles;
+        return bundles.Select(bundle => bundle.Load<T>(path)).FirstOrDefault(asset => asset is not null);
     }
 
     private sealed class Shelf

@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Velmora.Engine;
 
 /// <summary>What a bundle stores in front of a sprite's encoded picture.</summary>
-public readonly record struct SpriteHeader(int Width, int Height, float Density, Vector2 SheetPosition, Vector2 Pivot, Insets Border)
+public readonly record struct SpriteHeader(
+    int Width, int Height, float Density, Vector2 SheetPosition, Vector2 Pivot, Insets Border)
 {
     public byte[] Before(ReadOnlySpan<byte> picture) => [.. MemoryMarshal.AsBytes([this]), .. picture];
 

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Lets a record prepare its fields before <see cref="ObjectJson"/> writes it, and rebuild itself after a read.</summary>
+/// <summary>
+/// Lets a record prepare its fields before <see cref="ObjectJson"/> writes it, and rebuild itself after a read.
+/// </summary>
 public interface IJsonHooks
 {
     void OnBeforeWrite();

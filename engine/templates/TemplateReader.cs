@@ -15,9 +15,10 @@ internal sealed class TemplateReader(Bundle bundle)
         foreach (var description in nodes.EnumerateArray())
         {
             string name = description.GetProperty(TemplateForm.Name).GetString()!;
+            bool active = description.GetProperty(TemplateForm.Active).GetBoolean();
             var node = _nodes.Count == 0
                 ? new Node(name, parent, active: false)
-                : new Node(name, NodeAt(description, TemplateForm.Parent), description.GetProperty(TemplateForm.Active).GetBoolean());
+                : new Node(name, NodeAt(description, TemplateForm.Parent), active);
             _nodes.Add(node);
             unset.Add((node, description));
             foreach (var component in description.GetProperty(TemplateForm.Components).EnumerateArray())
@@ -30,7 +31,8 @@ internal sealed class TemplateReader(Bundle bundle)
         return _nodes[0];
     }
 
-    private static Type ComponentType(JsonElement owner) => TemplateForm.ComponentNamed(owner.GetProperty(TemplateForm.Type).GetString()!);
+    private static Type ComponentType(JsonElement owner) =>
+        TemplateForm.ComponentNamed(owner.GetProperty(TemplateForm.Type).GetString()!);
 
     private static object Parse(string text, Type type)
     {
@@ -112,7 +114,8 @@ internal sealed class TemplateReader(Bundle bundle)
         string? name = call.GetProperty(TemplateForm.Method).GetString();
         string? parameter = call.GetProperty(TemplateForm.Parameter).GetString();
         var method = TemplateForm.Handlers(type)
-            .FirstOrDefault(known => known.Name == name && known.GetParameters().FirstOrDefault()?.ParameterType.Name == parameter)
+            .FirstOrDefault(known => known.Name == name
+                && known.GetParameters().FirstOrDefault()?.ParameterType.Name == parameter)
             ?? throw new InvalidDataException($"{type.Name} has no handler {name}.");
         object? argument = call.TryGetProperty(TemplateForm.Argument, out var json)
             ? ReadValue(json, method.GetParameters()[0].ParameterType)

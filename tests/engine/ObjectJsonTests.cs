@@ -12,7 +12,8 @@ public sealed class ObjectJsonTests
         string json = ObjectJson.ToJson(save);
 
         Assert.Equal("""{"Name":"钥匙\"","Day":2,"Share":0.5,"Marks":[],"_writes":1}""", json);
-        Assert.Equal(("钥匙\"", 1), ObjectJson.FromJson<Save>("\uFEFF" + json) is { } read ? (read.Name, read.WritesWhenRead) : default);
+        var read = ObjectJson.FromJson<Save>("\uFEFF" + json)!;
+        Assert.Equal(("钥匙\"", 1), (read.Name, read.WritesWhenRead));
     }
 
     [Fact]
@@ -30,7 +31,8 @@ public sealed class ObjectJsonTests
     [InlineData("[1]")]
     [InlineData("""{"Marks":3}""")]
     [InlineData("""{"Share":"half"}""")]
-    public void EveryKindOfDamageIsAJsonError(string json) => Assert.ThrowsAny<JsonException>(() => ObjectJson.FromJson<Save>(json));
+    public void EveryKindOfDamageIsAJsonError(string json) =>
+        Assert.ThrowsAny<JsonException>(() => ObjectJson.FromJson<Save>(json));
 
     public sealed class Save : IJsonHooks
     {

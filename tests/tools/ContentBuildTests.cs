@@ -43,7 +43,8 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void LayersDrawnBackTogetherLieWhereTheyWereDrawn()
     {
-        var preview = new Preview(_content.Build.Open(_content.Build.Projects[0], new Problems()), new PreviewOptions([], [], false));
+        var content = _content.Build.Open(_content.Build.Projects[0], new Problems());
+        var preview = new Preview(content, new PreviewOptions([], [], false));
 
         using var screen = Picture.Paint(SheetBox.Screen, 1, canvas => preview.Draw("Shop", canvas));
 

@@ -44,7 +44,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("shop.yaml", "layer: key,", "layer: key, size: [20, 30],", "only 20 x 30; it needs 'pad: 12'")]
     [InlineData("shop.yaml", "layer: key,", "layer: key, at: [1300, 0],", "'key' is off the screen")]
     [InlineData("shop.yaml", "template:", "part: spare\n---\ntemplate:", "part 'spare' is never included")]
-    [InlineData("shop.svg", "<g id=\"key\">", "<g id=\"x\" data-name=\"Qq\"><circle r=\"9\"/></g><g id=\"key\">", "'Qq' is exported")]
+    [InlineData("shop.svg", "</svg>", "<g id='x' data-name='Qq'><circle r='9'/></g></svg>", "'Qq' is exported")]
     [InlineData("shop.words.yaml", "Greeting", "Farewell", "Room.Greet: error: unknown text 'Greeting'")]
     [InlineData("shop.words.yaml", " | 拿去。", "", "shop.words.yaml:9: error: words in 1 of the languages En | Ch")]
     [InlineData("shop.words.yaml", "    - End: G_Bolt\n", "", "item 'Bolt' is needed here, but nothing gives it")]

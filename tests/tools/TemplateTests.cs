@@ -71,7 +71,8 @@ public sealed class TemplateTests : IDisposable
         room.Keys.ForEach(key => key.Node.Require<Button>().OnClick.Invoke());
 
         Assert.Equal(["number 1", "number 2", "number 3", "number 0"], room.Calls);
-        Assert.Equal(["10", "20", "30", "zero"], room.Keys.Select(key => ((Text)key.Node.Require<Workshop.Target>().Shown!).Value));
+        var labels = room.Keys.Select(key => key.Node.Require<Workshop.Target>().Shown).Cast<Text>();
+        Assert.Equal(["10", "20", "30", "zero"], labels.Select(label => label.Value));
         Assert.Equal(new Vector2(0, -70), room.Keys[2].Node.WorldPosition - room.Keys[0].Node.WorldPosition);
         Assert.Equal(new Vector2(80, 0), room.Keys[1].Node.WorldPosition - room.Keys[0].Node.WorldPosition);
         Assert.Equal(["label", "door"], room.Keys[3].Node.Children.Select(child => child.Name));

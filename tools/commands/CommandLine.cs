@@ -25,6 +25,8 @@ public sealed class CommandLine(IEnumerable<string> arguments)
 
     public IReadOnlyList<string> Words()
     {
-        return _left.Find(word => word.StartsWith('-')) is { } stray ? throw new UsageException($"unknown option {stray}") : _left;
+        return _left.Find(word => word.StartsWith('-')) is { } stray
+            ? throw new UsageException($"unknown option {stray}")
+            : _left;
     }
 }

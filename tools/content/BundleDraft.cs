@@ -23,7 +23,9 @@ public sealed class BundleDraft(ProjectContent content, bool lookOnly = false)
         return entry.Name;
     }
 
-    public string Add(Layer layer) => _entries.ContainsKey((AssetKind.Sprite, layer.FullName)) ? layer.FullName : Add(layer.ToEntry(layer.FullName));
+    public string Add(Layer layer) => _entries.ContainsKey((AssetKind.Sprite, layer.FullName))
+        ? layer.FullName
+        : Add(layer.ToEntry(layer.FullName));
 
     public string Add(Part part)
     {

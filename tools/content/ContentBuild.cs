@@ -19,14 +19,17 @@ public sealed class ContentBuild(IReadOnlyList<ContentProject> projects, string 
     public ContentProject Project(string name)
     {
         return projects.FirstOrDefault(project => project.Name == name)
-            ?? throw new UsageException($"'{name}' has no content{Spelling.Hint(name, projects.Select(project => project.Name))}");
+            ?? throw new UsageException($"'{name}' has no content{Spelling.Hint(name, projects.Select(known => known.Name))}");
     }
 
     /// <summary>Brings up to date what playing one game needs, or everything.</summary>
     public Problems Build(string? game = null)
     {
         var problems = new Problems();
-        problems.Try(() => problems.TryEach(game is null ? Ready() : NeededFor(game), project => BuildIfChanged(project, problems)));
+        problems.Try(() =>
+        {
+            problems.TryEach(game is null ? Ready() : NeededFor(game), project => BuildIfChanged(project, problems));
+        });
         return problems;
     }
 
@@ -34,7 +37,8 @@ public sealed class ContentBuild(IReadOnlyList<ContentProject> projects, string 
     public Problems Check(string? game = null)
     {
         var problems = new Problems();
-        problems.TryEach(game is null ? Ready() : [Project(game)], project => Lint.Run(Compile(project, Stamp(project), problems)));
+        var chosen = game is null ? Ready() : [Project(game)];
+        problems.TryEach(chosen, project => Lint.Run(Compile(project, Stamp(project), problems)));
         return problems;
     }
 
@@ -42,9 +46,11 @@ public sealed class ContentBuild(IReadOnlyList<ContentProject> projects, string 
 
     private static string Stamp(ContentProject project)
     {
-        var files = project.Files("").Select(path => new FileInfo(path)).Select(file => $"{file} {file.Length} {file.LastWriteTimeUtc.Ticks}");
+        var files = project.Files("").Select(path => new FileInfo(path))
+            .Select(file => $"{file} {file.Length} {file.LastWriteTimeUtc.Ticks}");
         var code = TypeIndex.WithLayers(project.Code).Append(typeof(ContentBuild).Assembly);
-        return ContentCache.Hash(string.Join('\n', [.. files, .. code.Select(assembly => assembly.ManifestModule.ModuleVersionId)]));
+        var versions = code.Select(assembly => assembly.ManifestModule.ModuleVersionId);
+        return ContentCache.Hash(string.Join('\n', [.. files, .. versions]));
     }
 
     private IEnumerable<ContentProject> Ready() => projects.Where(project => File.Exists(project.ManifestPath));

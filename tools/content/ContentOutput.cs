@@ -64,5 +64,6 @@ public sealed class ContentOutput(string folder)
 
     private string RecordPath(ContentProject project) => Path.Combine($"{folder}-built", project.Name);
 
-    private string[] ReadRecord(ContentProject project) => File.Exists(RecordPath(project)) ? File.ReadAllLines(RecordPath(project)) : [];
+    private string[] ReadRecord(ContentProject project) =>
+        File.Exists(RecordPath(project)) ? File.ReadAllLines(RecordPath(project)) : [];
 }

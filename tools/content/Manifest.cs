@@ -35,7 +35,9 @@ public sealed class Manifest
 
     public YamlMap Section(string key) => Source[key]?.Map ?? new YamlMap(Source.Place, []);
 
-    /// <summary>Splits "English | 中文" into one text per language. In a bilingual project the Chinese gets the English beneath it.</summary>
+    /// <summary>
+    /// Splits "English | 中文" into one text per language. In a bilingual project the Chinese gets the English beneath it.
+    /// </summary>
     public string[] SplitWords(Yaml words)
     {
         string[] texts = words is YamlList
@@ -57,5 +59,6 @@ public sealed class Manifest
     }
 
     /// <summary>What a text written straight into a template shows.</summary>
-    public string Literal(Yaml text) => Bilingual && text.Text.Contains('|') ? SplitWords(text)[Array.IndexOf(Languages, "Ch")] : text.Text;
+    public string Literal(Yaml text) =>
+        Bilingual && text.Text.Contains('|') ? SplitWords(text)[Array.IndexOf(Languages, "Ch")] : text.Text;
 }

@@ -16,6 +16,9 @@ public sealed class ProjectCompiler
 
         Problems.TryEach(content.ResourceTexts(), text => BuiltIn.Add(text));
         Problems.TryEach(content.Sheets.Layers, AddLayer);
+
+        // Drawn side by side into the cache first, then added in their order.
+        Problems.TryInParallel(content.Pictures.Names, name => content.DrawPicture(name));
         Problems.TryEach(content.Pictures.Names, AddPicture);
         Problems.TryEach(content.Sounds.Sounds.Values, AddSound);
         Problems.TryEach(new TableSet(content).Compile(), table => For("tables").Add(table));

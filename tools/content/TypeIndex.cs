@@ -7,7 +7,8 @@ public sealed class TypeIndex(ContentProject project)
 {
     private static readonly string[] Layers = ["Velmora.Kit", "Velmora.Engine", "Velmora.Launcher", "Velmora.Foundation"];
 
-    private readonly List<Type> _types = [.. project.Types, .. WithLayers(project.Code).Skip(1).SelectMany(code => code.GetTypes())];
+    private readonly List<Type> _types =
+        [.. project.Types, .. WithLayers(project.Code).Skip(1).SelectMany(code => code.GetTypes())];
 
     public static IEnumerable<Assembly> WithLayers(Assembly own) => Layers.Select(Assembly.Load).Prepend(own).Distinct();
 

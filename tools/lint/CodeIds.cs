@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Velmora.Tools;
 
-/// <summary>The ids that a project's code asks for: marked constants and enumerations, and literals passed to marked parameters.</summary>
+/// <summary>
+/// The ids that a project's code asks for: marked constants and enumerations, and literals passed to marked parameters.
+/// </summary>
 public sealed class CodeIds
 {
     private const BindingFlags Declared =
@@ -36,10 +38,12 @@ public sealed class CodeIds
     {
         var literals = new MethodLiterals(method);
         literals.Texts.ForEach(text => _unmarkedCounts[text] = _unmarkedCounts.GetValueOrDefault(text) + 1);
-        foreach (var (parameter, literal) in literals.Arguments.Where(argument => argument.Parameter.IsDefined(typeof(NamesAttribute))))
+        var place = new Place($"{method.DeclaringType!.FullName}.{method.Name}");
+        var marked = literals.Arguments.Where(argument => argument.Parameter.IsDefined(typeof(NamesAttribute)));
+        foreach (var (parameter, literal) in marked)
         {
             object value = parameter.ParameterType.IsEnum ? Enum.ToObject(parameter.ParameterType, literal) : literal;
-            Note(parameter.GetCustomAttributes<NamesAttribute>(), value, new Place($"{method.DeclaringType!.FullName}.{method.Name}"));
+            Note(parameter.GetCustomAttributes<NamesAttribute>(), value, place);
             if (literal is string text)
             {
                 _unmarkedCounts[text]--;

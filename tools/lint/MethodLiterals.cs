@@ -55,7 +55,9 @@ public sealed class MethodLiterals
     /// <summary>The names of stack behaviours spell out their values, as in "Popref_popi".</summary>
     private static int CountOf(StackBehaviour behaviour)
     {
-        return behaviour is StackBehaviour.Pop0 or StackBehaviour.Push0 or StackBehaviour.Varpop ? 0 : behaviour.ToString().Split('_').Length;
+        return behaviour is StackBehaviour.Pop0 or StackBehaviour.Push0 or StackBehaviour.Varpop
+            ? 0
+            : behaviour.ToString().Split('_').Length;
     }
 
     private void Follow(OpCode code, int operand)

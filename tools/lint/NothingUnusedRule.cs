@@ -5,6 +5,8 @@ namespace Velmora.Tools;
 /// <summary>Every layer, exported sprite and part is used.</summary>
 public static class NothingUnusedRule
 {
+    private const int ShortestEvidence = 3;
+
     public static void Check(ProjectContent content, CodeIds code)
     {
         foreach (var layer in content.Sheets.Layers.Where(layer => !layer.Used && layer.ResourcePath is null))
@@ -21,7 +23,7 @@ public static class NothingUnusedRule
 
         foreach (var part in content.Parts.Values.Where(part => !part.Used))
         {
-            content.Problems.Add(part.Body.Place, $"part '{part.Name}' is never included; 'template: Name' would let code load it");
+            content.Problems.Add(part.Body.Place, $"part '{part.Name}' is never included, and is no 'template:'");
         }
     }
 
@@ -29,7 +31,8 @@ public static class NothingUnusedRule
     private static bool CouldBeAskedFor(string name, ProjectContent content, CodeIds code)
     {
         return content.Inventory.Uses.Select(use => use.Id).Concat(content.Inventory.Values).Concat(code.UnmarkedTexts)
-            .Any(text => text.Length > 2 && (name.StartsWith(text, StringComparison.Ordinal) || name.EndsWith(text, StringComparison.Ordinal)))
+            .Where(text => text.Length >= ShortestEvidence)
+            .Any(text => name.StartsWith(text, StringComparison.Ordinal) || name.EndsWith(text, StringComparison.Ordinal))
             || content.ResourceTexts().Any(text => text.Bytes.Span.IndexOf(Encoding.UTF8.GetBytes(name)) >= 0);
     }
 }

@@ -23,7 +23,8 @@ public static class TapAreasRule
         var size = (node.Box.Drawn.Size + (2 * (node.Source["pad"]?.Pair ?? Vector2.Zero))) * Vector2.Abs(scale);
         if (Math.Min(size.X, size.Y) is > 0 and < LeastSize)
         {
-            float pad = MathF.Ceiling(((LeastSize / Math.Abs(scale.X)) - Math.Min(node.Box.Drawn.Size.X, node.Box.Drawn.Size.Y)) / 2);
+            var lacking = (new Vector2(LeastSize) / Vector2.Abs(scale)) - node.Box.Drawn.Size;
+            float pad = MathF.Ceiling(Math.Max(lacking.X, lacking.Y) / 2);
             throw node.Source.Error($"the tap area of '{node.Name}' is only {size.X:0} x {size.Y:0}; it needs 'pad: {pad}'");
         }
 

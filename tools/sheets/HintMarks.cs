@@ -30,7 +30,7 @@ public sealed class HintMarks(SKCanvas canvas, SheetBox frame)
 
         if (answer is not null)
         {
-            DrawAnswer(answer);
+            DrawAnswer(answer, rings);
         }
     }
 
@@ -72,16 +72,17 @@ public sealed class HintMarks(SKCanvas canvas, SheetBox frame)
         }
 
         var across = new Vector2(-direction.Y, direction.X) / 2;
+        Vector2[] ends = [tail, tip - ((direction + across) * ArrowHead), tip - ((direction - across) * ArrowHead)];
         Outlined(paint =>
         {
-            foreach (var end in (Vector2[])[tail, tip - ((direction + across) * ArrowHead), tip - ((direction - across) * ArrowHead)])
+            foreach (var end in ends)
             {
                 canvas.DrawLine(end.X, end.Y, tip.X, tip.Y, paint);
             }
         });
     }
 
-    private void DrawAnswer(string answer)
+    private void DrawAnswer(string answer, List<SheetBox> rings)
     {
         // The CJK face also has the arrows and shapes that answers are written in.
         using var face = SKTypeface.FromFamilyName("Noto Sans CJK SC", SKFontStyle.Bold);
@@ -89,6 +90,8 @@ public sealed class HintMarks(SKCanvas canvas, SheetBox frame)
         font.Size *= Math.Min(1, (frame.Size.X - (4 * Margin)) / font.MeasureText(answer));
         var size = new Vector2(font.MeasureText(answer) + (2 * Margin), font.Size + Margin);
         var plate = SheetBox.Around(new Vector2(frame.Centre.X, frame.Size.Y - Margin - (size.Y / 2)), size);
+        var atTop = plate with { Corner = plate.Corner with { Y = Margin } };
+        plate = rings.Count(plate.Overlaps) > rings.Count(atTop.Overlaps) ? atTop : plate;
         using var fill = new SKPaint { IsAntialias = true, Color = Paper };
         canvas.DrawRoundRect(plate.ToSkia(), OutlineWidth, OutlineWidth, fill);
         Outlined(paint => canvas.DrawRoundRect(plate.ToSkia(), OutlineWidth, OutlineWidth, paint));

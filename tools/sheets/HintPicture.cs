@@ -7,7 +7,7 @@ namespace Velmora.Tools;
 public sealed class HintPicture
 {
     /// <summary>Part of the cache key: raise it when the same declaration should give another picture.</summary>
-    private const int Revision = 1;
+    private const int Revision = 2;
 
     private const float CropMargin = 130;
     private const float LeastCropWidth = 560;

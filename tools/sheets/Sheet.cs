@@ -7,7 +7,8 @@ namespace Velmora.Tools;
 public sealed partial class Sheet
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly string[] Shapes = ["g", "path", "rect", "circle", "ellipse", "line", "polygon", "polyline", "use", "text"];
+    private static readonly string[] Shapes =
+        ["g", "path", "rect", "circle", "ellipse", "line", "polygon", "polyline", "use", "text"];
 
     private readonly XElement _root;
     private readonly Catalog<XElement> _shared;
@@ -51,7 +52,8 @@ public sealed partial class Sheet
         var drawn = new XElement(layer);
         drawn.SetAttributeValue("id", null);
         var document = new XElement(Svg + "svg", _root.Attributes(), new XElement(Svg + "defs", definitions), drawn);
-        document.SetAttributeValue("viewBox", FormattableString.Invariant($"{view.Corner.X} {view.Corner.Y} {view.Size.X} {view.Size.Y}"));
+        string viewBox = FormattableString.Invariant($"{view.Corner.X} {view.Corner.Y} {view.Size.X} {view.Size.Y}");
+        document.SetAttributeValue("viewBox", viewBox);
         document.SetAttributeValue("width", view.Size.X);
         document.SetAttributeValue("height", view.Size.Y);
         foreach (var element in document.Descendants())
@@ -74,7 +76,9 @@ public sealed partial class Sheet
     {
         if (attribute.Name.LocalName == "href")
         {
-            return attribute.Value is ['#', .. var id] ? [id] : throw SvgFile.PlaceOf(attribute.Parent!).Error("expected href=\"#id\"");
+            return attribute.Value is ['#', .. var id]
+                ? [id]
+                : throw SvgFile.PlaceOf(attribute.Parent!).Error("expected href=\"#id\"");
         }
 
         return Url().Matches(attribute.Value).Select(match => match.Groups[1].Value);

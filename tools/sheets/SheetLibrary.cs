@@ -23,7 +23,8 @@ public sealed class SheetLibrary
             Sheets.Add(sheet.Name, sheet, new Place(path));
         });
         problems.TryInParallel(Layers.ToList(), layer => layer.Render(cache));
-        problems.TryEach(Layers.Where(layer => layer.ExportName is not null), layer => Exports.Add(layer.ExportName!, layer, layer.Place));
+        var exported = Layers.Where(layer => layer.ExportName is not null);
+        problems.TryEach(exported, layer => Exports.Add(layer.ExportName!, layer, layer.Place));
     }
 
     public Catalog<Sheet> Sheets { get; } = new("sheet");
@@ -70,6 +71,8 @@ public sealed class SheetLibrary
         string hint = Layers.FirstOrDefault(layer => layer.Id == id) is { } elsewhere
             ? $"; did you mean '{elsewhere.FullName}'?"
             : Spelling.Hint(id, sheet?.Layers.Names ?? []);
-        return name.Error(sheet is null ? $"no sheet is set for layer '{id}'{hint}" : $"sheet '{sheet.Name}' has no layer '{id}'{hint}");
+        return name.Error(sheet is null
+            ? $"no sheet is set for layer '{id}'{hint}"
+            : $"sheet '{sheet.Name}' has no layer '{id}'{hint}");
     }
 }

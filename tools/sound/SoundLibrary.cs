@@ -9,7 +9,10 @@ public sealed class SoundLibrary
     public SoundLibrary(ContentProject project, ContentCache cache, Problems problems)
     {
         List<KeyValuePair<string, Yaml>> recipes = [];
-        problems.TryEach(project.Files(".sounds.yaml"), path => recipes.AddRange(YamlFile.Read(path).SelectMany(file => file.Map.Entries)));
+        problems.TryEach(project.Files(".sounds.yaml"), path =>
+        {
+            recipes.AddRange(YamlFile.Read(path).SelectMany(document => document.Map.Entries));
+        });
         var rendered = new byte[recipes.Count][];
         problems.TryInParallel(recipes.Select(recipe => recipe.Value).Index(), recipe =>
         {

@@ -35,8 +35,9 @@ public sealed class TableSet
 
     private Table TableNamed(string name, Place place)
     {
+        string[] known = [.. _declared.Entries.Keys, Speakers, Dialogue, "pictures"];
         return _tables.GetValueOrDefault(name) ?? throw (_declared[name]?.Error($"the rows of {name} were not read")
-            ?? place.Error($"unknown table '{name}'{Spelling.Hint(name, [.. _declared.Entries.Keys, Speakers, Dialogue, "pictures"])}"));
+            ?? place.Error($"unknown table '{name}'{Spelling.Hint(name, known)}"));
     }
 
     private void AddParagraph(string id, Yaml entries)

@@ -22,13 +22,14 @@ public sealed class DraftNode
         var outer = parent?.Box.Drawn ?? SheetBox.Screen;
         Box = new NodeBox(new YamlMap(source.Place, []), null, outer, Sheets);
 
-        problems.TryEach(source.Entries.Where(entry => !char.IsUpper(entry.Key.FirstOrDefault()) && !Keys.Contains(entry.Key)), RefuseKey);
+        problems.TryEach(source.Entries.Where(entry => !IsComponentKey(entry.Key) && !Keys.Contains(entry.Key)), RefuseKey);
         problems.Try(() => Sheets = Sheets.Within(source["sheet"]));
         problems.Try(() => Layer = source["layer"] is { } name ? Sheets.Use(name) : null);
         problems.Try(() => Box = new NodeBox(source, Layer, outer, Sheets));
-        problems.TryEach(Source.Entries.Where(entry => char.IsUpper(entry.Key.FirstOrDefault()) && entry.Key != nameof(Node)), entry =>
+        problems.TryEach(Source.Entries.Where(entry => IsComponentKey(entry.Key) && entry.Key != nameof(Node)), entry =>
         {
-            Components.Add(new DraftComponent(content.Types.Component(entry.Key.Split(' ')[0], entry.Value.Place), entry.Value.Map));
+            var type = content.Types.Component(entry.Key.Split(' ')[0], entry.Value.Place);
+            Components.Add(new DraftComponent(type, entry.Value.Map));
         });
         problems.Try(() => new Shorthands(this, content.Manifest).Apply());
         problems.TryEach(Source["children"]?.Items ?? [], child => _children.Add(new DraftNode(child.Map, this, content)));
@@ -58,7 +59,10 @@ public sealed class DraftNode
     /// <summary>This node, its parent, and so on to the root.</summary>
     public IEnumerable<DraftNode> Upwards() => Parent?.Upwards().Prepend(this) ?? [this];
 
-    public bool Offers(Type type) => type.IsAssignableFrom(typeof(Node)) || Components.Exists(own => own.Type.IsAssignableTo(type));
+    public bool Offers(Type type) =>
+        type.IsAssignableFrom(typeof(Node)) || Components.Exists(own => own.Type.IsAssignableTo(type));
+
+    private static bool IsComponentKey(string key) => char.IsUpper(key.FirstOrDefault());
 
     private static void RefuseKey(KeyValuePair<string, Yaml> entry)
     {

@@ -7,7 +7,9 @@ namespace Velmora.Tools;
 /// <summary>Binds a handler such as "safe.Press(3)" to a node, a component and a method.</summary>
 public sealed partial class HandlerBinder(DraftNode origin, ValueBinder values)
 {
-    /// <summary>When a method has several forms, the argument goes to the first of these that can read it, else to any other.</summary>
+    /// <summary>
+    /// When a method has several forms, the argument goes to the first of these that can read it, else to any other.
+    /// </summary>
     private static readonly Type[] Preferred = [typeof(int), typeof(float), typeof(bool), typeof(string)];
 
     private readonly NodeFinder _finder = new(origin);
@@ -44,7 +46,8 @@ public sealed partial class HandlerBinder(DraftNode origin, ValueBinder values)
 
         if (argument is not null)
         {
-            call[TemplateForm.Argument] = values.Bind(argument, parameter!.ParameterType, parameter.GetCustomAttributes<NamesAttribute>());
+            var marks = parameter!.GetCustomAttributes<NamesAttribute>();
+            call[TemplateForm.Argument] = values.Bind(argument, parameter!.ParameterType, marks);
         }
 
         return call;
@@ -55,7 +58,9 @@ public sealed partial class HandlerBinder(DraftNode origin, ValueBinder values)
 
     private static YamlText Unquote(string text, Place place)
     {
-        return text is ['"' or '\'', .. var inner, '"' or '\''] ? new YamlText(place, inner, Quoted: true) : new YamlText(place, text);
+        return text is ['"' or '\'', .. var inner, '"' or '\'']
+            ? new YamlText(place, inner, Quoted: true)
+            : new YamlText(place, text);
     }
 
     private static Type? Takes(MethodInfo method) => method.GetParameters().FirstOrDefault()?.ParameterType;
@@ -91,9 +96,9 @@ public sealed partial class HandlerBinder(DraftNode origin, ValueBinder values)
         }
 
         string where = target == "" ? "this node or above it" : $"'{target}'";
-        string hint = Spelling.Hint(name, owners.SelectMany(owner => TemplateForm.Handlers(owner.Type)).Select(method => method.Name));
+        var known = owners.SelectMany(owner => TemplateForm.Handlers(owner.Type)).Select(method => method.Name);
         throw handler.Error(owners.Count > 0
-            ? $"no public method '{name}' with at most one parameter on {where}{hint}"
+            ? $"no public method '{name}' with at most one parameter on {where}{Spelling.Hint(name, known)}"
             : $"'{target}' is neither a node nor a component above this node");
     }
 
@@ -109,7 +114,8 @@ public sealed partial class HandlerBinder(DraftNode origin, ValueBinder values)
 
         // The games' own components come before the engine's, whose methods often have the same short names.
         return from node in nodes
-               from type in node.Components.Select(own => own.Type).OrderBy(own => own.Assembly == typeof(Node).Assembly).Append(typeof(Node))
+               let types = node.Components.Select(own => own.Type).OrderBy(own => own.Assembly == typeof(Node).Assembly)
+               from type in types.Append(typeof(Node))
                where typeName == "" || IsA(type, typeName)
                select (node, type);
     }

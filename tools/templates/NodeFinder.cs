@@ -46,9 +46,10 @@ public sealed class NodeFinder(DraftNode origin)
         }
 
         var root = origin.Upwards().Last();
+        var names = root.Subtree().Select(node => node.Name);
         throw name.Error(Knows(name.Text)
             ? $"node '{name.Text}' has no {wanted.Name}"
-            : $"there is no node '{name.Text}' in '{root.Name}'{Spelling.Hint(name.Text, root.Subtree().Select(node => node.Name))}");
+            : $"there is no node '{name.Text}' in '{root.Name}'{Spelling.Hint(name.Text, names)}");
     }
 
     private List<DraftNode> Search(string path, Type wanted)
@@ -59,7 +60,8 @@ public sealed class NodeFinder(DraftNode origin)
         {
             // "key-*" on the node "key-pad" means its keys, not itself.
             var near = scope.Subtree().Skip(steps[0].Contains('*') ? 1 : 0).Where(node => Matches(steps[0], node.Name));
-            var found = (relative ? Follow([origin], steps) : Follow(near, steps.Skip(1))).Where(node => node.Offers(wanted)).ToList();
+            var named = relative ? Follow([origin], steps) : Follow(near, steps.Skip(1));
+            var found = named.Where(node => node.Offers(wanted)).ToList();
             if (found.Count > 0)
             {
                 return found;

@@ -38,12 +38,14 @@ public sealed class NodeValueBinder(DraftNode node, BundleDraft bundle) : ValueB
         return (type == typeof(Sprite) ? node.Sheets.Expand(item) : [item]).Select(value => Bind(value, type, marks));
     }
 
-    private static Type? ValueOf(Type? events) => events is null ? null : events.GenericTypeArguments.FirstOrDefault() ?? ValueOf(events.BaseType);
+    private static Type? ValueOf(Type? events) =>
+        events is null ? null : events.GenericTypeArguments.FirstOrDefault() ?? ValueOf(events.BaseType);
 
     private JsonArray BindEvent(Yaml handlers, Type type)
     {
         var calls = new JsonArray();
-        Content.Problems.TryEach(handlers.Items, handler => calls.Add(new HandlerBinder(node, this).Bind(handler, ValueOf(type))));
+        var binder = new HandlerBinder(node, this);
+        Content.Problems.TryEach(handlers.Items, handler => calls.Add(binder.Bind(handler, ValueOf(type))));
         return bundle.LookOnly ? [] : calls;
     }
 

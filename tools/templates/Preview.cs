@@ -87,7 +87,8 @@ public sealed class Preview(ProjectContent content, PreviewOptions options)
 
     private Part PartFor(string name)
     {
-        if ((content.Parts.Find(name) ?? content.Parts.Values.FirstOrDefault(part => ContentProject.Stem(part.Body.Place.File) == name)) is { } known)
+        var inFile = content.Parts.Values.FirstOrDefault(part => ContentProject.Stem(part.Body.Place.File) == name);
+        if ((content.Parts.Find(name) ?? inFile) is { } known)
         {
             return known;
         }
@@ -100,7 +101,8 @@ public sealed class Preview(ProjectContent content, PreviewOptions options)
         }
 
         string[] names = [.. content.Parts.Names, .. content.Pictures.Names, .. content.Sheets.Sheets.Names];
-        var sheet = content.Sheets.Sheets.Find(name) ?? throw CommandLine.Error($"nothing is called '{name}'{Spelling.Hint(name, names)}");
+        var sheet = content.Sheets.Sheets.Find(name)
+            ?? throw CommandLine.Error($"nothing is called '{name}'{Spelling.Hint(name, names)}");
         var layers = new YamlList(CommandLine, [.. sheet.Layers.Names.Select(id => text with { Value = id })]);
         var (box, screen) = (sheet.Box, SheetBox.Screen);
         var fit = Vector2.Min(screen.Size / box.Size, Vector2.One);

@@ -16,7 +16,8 @@ public sealed class Shorthands(DraftNode node, Manifest manifest)
         }
 
         var caption = source.Without([.. source.Entries.Keys.Except(CaptionKeys)]);
-        return source.Without(CaptionKeys).With("children", new YamlList(source.Place, [caption, .. source["children"]?.Items ?? []]));
+        var children = new YamlList(source.Place, [caption, .. source["children"]?.Items ?? []]);
+        return source.Without(CaptionKeys).With("children", children);
     }
 
     public void Apply()
@@ -52,7 +53,8 @@ public sealed class Shorthands(DraftNode node, Manifest manifest)
 
     private bool WantsTaps() => Source["tap"] is not null || (IsAimed() && node.Offers(typeof(IPointerHandler)));
 
-    private bool IsAimed() => node.Box.IsPlaced || node.Offers(typeof(Graphic)) || (Source["color"] ?? Source["text"]) is not null;
+    private bool IsAimed() =>
+        node.Box.IsPlaced || node.Offers(typeof(Graphic)) || (Source["color"] ?? Source["text"]) is not null;
 
     private bool IsBackdrop()
     {

@@ -54,11 +54,14 @@ public class ValueBinder(ProjectContent content)
     public static JsonArray Row(params float[] numbers) => [.. numbers.Select(number => (JsonNode)number)];
 
     /// <summary>What one written entry adds to a list.</summary>
-    protected virtual IEnumerable<JsonNode?> BindElements(Yaml item, Type type, IEnumerable<NamesAttribute> marks) => [Bind(item, type, marks)];
+    protected virtual IEnumerable<JsonNode?> BindElements(Yaml item, Type type, IEnumerable<NamesAttribute> marks) =>
+        [Bind(item, type, marks)];
 
     private static YamlMap FirstField(Yaml value, Type type)
     {
-        return DataMember.Of(type) is [var first, ..] ? YamlMap.Of(first.Name, value) : throw value.Error($"a {type.Name} cannot be written here");
+        return DataMember.Of(type) is [var first, ..]
+            ? YamlMap.Of(first.Name, value)
+            : throw value.Error($"a {type.Name} cannot be written here");
     }
 
     private static float[] Numbers(Yaml value, Type type, string[] meanings) => value switch
@@ -112,7 +115,8 @@ public class ValueBinder(ProjectContent content)
         var bound = new JsonObject();
         content.Problems.TryEach(pairs.Entries, pair =>
         {
-            bound[BindScalar(new YamlText(pair.Value.Place, pair.Key), types[0], [])!.ToString()] = Bind(pair.Value, types[1], marks);
+            var key = BindScalar(new YamlText(pair.Value.Place, pair.Key), types[0], [])!;
+            bound[key.ToString()] = Bind(pair.Value, types[1], marks);
         });
         return bound;
     }

@@ -10,7 +10,8 @@ public abstract record Yaml(Place Place)
     /// <summary>The entries of a list; any other value stands for a list of one, and nothing for an empty one.</summary>
     public IReadOnlyList<Yaml> Items => this is YamlList list ? list.Values : IsNothing ? [] : [this];
 
-    public YamlMap Map => this as YamlMap ?? (IsNothing ? new YamlMap(Place, []) : throw Error("expected 'key: value' pairs here"));
+    public YamlMap Map =>
+        this as YamlMap ?? (IsNothing ? new YamlMap(Place, []) : throw Error("expected 'key: value' pairs here"));
 
     /// <summary>True for an unquoted null, and for a key with no value.</summary>
     public bool IsNothing => this is YamlText { Quoted: false, Value: "" or "null" or "~" };
@@ -46,7 +47,9 @@ public abstract record Yaml(Place Place)
     {
         bool known = Enum.TryParse(enumeration, Text, out object? value)
             || Enum.TryParse(enumeration, Text.Replace("-", ""), ignoreCase: true, out value);
-        return known ? value! : throw Error($"'{Text}' is no {enumeration.Name}{Spelling.Hint(Text, Enum.GetNames(enumeration))}");
+        return known
+            ? value!
+            : throw Error($"'{Text}' is no {enumeration.Name}{Spelling.Hint(Text, Enum.GetNames(enumeration))}");
     }
 
     public ContentException Error(string message) => Place.Error(message);
@@ -59,5 +62,6 @@ public sealed record YamlText(Place Place, string Value, bool Quoted = false) : 
 
 public sealed record YamlList(Place Place, IReadOnlyList<Yaml> Values) : Yaml(Place)
 {
-    public static YamlList Of(Place place, params float[] numbers) => new(place, [.. numbers.Select(number => YamlText.Of(place, number))]);
+    public static YamlList Of(Place place, params float[] numbers) =>
+        new(place, [.. numbers.Select(number => YamlText.Of(place, number))]);
 }

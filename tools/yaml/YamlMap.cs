@@ -13,7 +13,8 @@ public sealed record YamlMap(Place Place, OrderedDictionary<string, Yaml> Entrie
 
     public YamlMap With(string key, string text) => With(key, new YamlText(Place, text));
 
-    public YamlMap Without(params string[] keys) => this with { Entries = new(Entries.Where(entry => !keys.Contains(entry.Key))) };
+    public YamlMap Without(params string[] keys) =>
+        this with { Entries = new(Entries.Where(entry => !keys.Contains(entry.Key))) };
 
     /// <summary>This map with another laid over it. Maps inside merge too; anything else is replaced.</summary>
     public YamlMap Merge(YamlMap? over)
