@@ -57,7 +57,7 @@ public sealed class ContentBuild(IReadOnlyList<ContentProject> projects, string 
 
     private List<ContentProject> NeededFor(string game)
     {
-        var frame = Ready().Where(project => project.Name == game || project.Name is "launcher" or "app").ToList();
+        var frame = Ready().Where(project => project.Name == game || !project.IsGame).ToList();
         var needs = frame.SelectMany(project => project.ReadManifest().Needs).ToList();
         return [.. frame.Union(Ready().Where(project => needs.Contains(project.Name)))];
     }

@@ -7,6 +7,9 @@ public sealed record ContentProject(string Name, string Folder, Assembly Code)
 {
     public Type[] Types { get; init; } = Code.GetTypes();
 
+    /// <summary>False for the launcher and the other layers, whose content every game needs.</summary>
+    public bool IsGame => Directory.GetParent(Folder)?.Parent?.Name == "games";
+
     public string ManifestPath => Path.Combine(Folder, Manifest.FileName);
 
     /// <summary>Every project of a checkout that has a sheet or a manifest.</summary>
