@@ -38,6 +38,12 @@ public sealed class PlatformServices : IDisposable
     /// <summary>Whether a runtime permission is granted. A desktop has none to ask for.</summary>
     public Func<string, bool> HasPermission { get; set; } = _ => true;
 
+    /// <summary>The store's delivery of asset packs, for a build that ships as an app bundle.</summary>
+    public Velmora.Asset.IAssetPackDelivery? AssetPacks { get; set; }
+
+    /// <summary>What a local-notification plugin calls with the id of a clicked notification.</summary>
+    public Action<int>? NotificationClicked { get; set; }
+
     public ILauncherStore? Launcher { get; set; }
 
     /// <summary>The node of the launcher's game manager, once there is one.</summary>

@@ -12,6 +12,8 @@ public static class AesGcm
     public const int ALGORITHM_KEY_SIZE = 16;
     public const int TAG_LEN = 16;
 
+    public static bool IsKey(string? hexKey) => hexKey?.Length == 2 * ALGORITHM_KEY_SIZE && hexKey.All(char.IsAsciiHexDigit);
+
     public static string Encrypt(string plainText, string hexKey)
     {
         byte[] plain = Encoding.UTF8.GetBytes(plainText);

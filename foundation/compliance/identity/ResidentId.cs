@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Velmora.Authentication;
@@ -20,7 +21,7 @@ public static class ResidentId
         50, 51, 52, 53, 54, 61, 62, 63, 64, 65, 71, 81, 82, 91,
     ];
 
-    public static bool IsWellFormed(string? number)
+    public static bool IsWellFormed([NotNullWhen(true)] string? number)
     {
         if (number is not { Length: Length } || !number[..^1].All(char.IsAsciiDigit))
         {

@@ -1,0 +1,21 @@
+namespace Velmora.Asset;
+
+/// <summary>An asset that a routine can wait for. The routine resumes with or without it.</summary>
+public sealed class AssetAsyncYieid : IWait
+{
+    public object? assetObj { get; set; }
+
+    public bool IsDone { get; private set; }
+
+    public bool keepWaiting => !IsDone;
+
+    public static AssetAsyncYieid LoadRes<T>(string abName, string fileName)
+        where T : class
+    {
+        var wait = new AssetAsyncYieid();
+        new AssetAsync<T>(abName, fileName, wait.Finish, () => wait.Finish(null)).Load();
+        return wait;
+    }
+
+    private void Finish(object? asset) => (assetObj, IsDone) = (asset, true);
+}
