@@ -137,7 +137,8 @@ public abstract class BundleManager<TName> : BundleManager
         where T : Engine.Asset => LoadAssetStr<T>(bundle.ToString(), assetName);
 
     /// <summary>Reads a JSON table; none when it is missing.</summary>
-    public T? LoadTable<T>(TName bundle, string tableName) => ObjectJson.FromJson<T>(LoadAsset<TextAsset>(bundle, tableName)?.Text);
+    public T? LoadTable<T>(TName bundle, string tableName) =>
+        ObjectJson.FromJson<T>(LoadAsset<TextAsset>(bundle, tableName)?.Text);
 
     /// <summary>An operation to run as a routine, or none when the bundle is not loaded.</summary>
     public LoadAssetOperationBase? LoadAssetAsync<T>(TName bundle, string assetName, LoadFinishCallBack? callBack = null)

@@ -1,6 +1,8 @@
 namespace Velmora.Kit;
 
-/// <summary>The templates of one bundle: fetched ahead in the background, or at once when needed sooner. Main thread only.</summary>
+/// <summary>
+/// The templates of one bundle: fetched ahead in the background, or at once when needed sooner. Main thread only.
+/// </summary>
 public sealed class TemplateCache(BundleManager bundles, Enum bundle)
 {
     private readonly Dictionary<string, Template> _templates = [];

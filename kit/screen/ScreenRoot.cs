@@ -29,10 +29,14 @@ public abstract class ScreenRoot : Component
     public void ShowFloatingText(string text, bool restart = true)
     {
         m_FloatingText.Value = text;
-        m_FloatingBg.Node.Size = new Vector2(m_FloatingText.PreferredWidth, m_FloatingText.PreferredHeight) + new Vector2(FloatMargin);
+
+        // The width comes first, because the height depends on where the lines break.
+        var banner = m_FloatingBg.Node;
+        banner.Size = banner.Size with { X = m_FloatingText.PreferredWidth + FloatMargin };
+        banner.Size = banner.Size with { Y = m_FloatingText.PreferredHeight + FloatMargin };
         if (restart)
         {
-            m_FloatingBg.Node.SetActive(true);
+            banner.SetActive(true);
             m_FloatingTweener.Restart();
         }
     }

@@ -20,7 +20,9 @@ public abstract class SoundPlayer<TName> : Component
         m_ASEffect = Node.AddComponent<AudioSource>();
     }
 
-    /// <summary>Switches the music, unless it is playing already. With the sound off it waits for <see cref="PlayBGM()"/>.</summary>
+    /// <summary>
+    /// Switches the music, unless it is playing already. With the sound off it waits for <see cref="PlayBGM()"/>.
+    /// </summary>
     public void PlayBGM(TName name, bool isLoop = true)
     {
         var clip = Clip(name);

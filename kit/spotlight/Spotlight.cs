@@ -53,7 +53,8 @@ public abstract class Spotlight : Component, IPointerClickHandler, IBeginDragHan
             return;
         }
 
-        m_Scroll = Beneath(pointer.PressPosition).Select(hit => hit.GetComponent<ScrollView>()).FirstOrDefault(view => view != null);
+        m_Scroll = Beneath(pointer.PressPosition).Select(hit => hit.GetComponent<ScrollView>())
+            .FirstOrDefault(view => view != null);
         m_Scroll?.OnPotentialDrag(pointer);
         m_Scroll?.OnBeginDrag(pointer);
     }
@@ -103,7 +104,8 @@ public abstract class Spotlight : Component, IPointerClickHandler, IBeginDragHan
     /// <summary>Completes the step and then hands the tap to the frontmost control marked for it, if there is one.</summary>
     protected virtual void PassClickEvent(PointerEvent pointer)
     {
-        var target = Beneath(pointer.Position).FirstOrDefault(hit => hit.GetComponent<GuideStep>()?.IsHaveStep(m_GuideName) == true);
+        var target = Beneath(pointer.Position)
+            .FirstOrDefault(hit => hit.GetComponent<GuideStep>()?.IsHaveStep(m_GuideName) == true);
         if (target != null)
         {
             Complete();

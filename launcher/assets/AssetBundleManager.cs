@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>The launcher's bundle manager. What it loads stays for the life of the application. It also watches the back key.</summary>
+/// <summary>
+/// The launcher's bundle manager. What it loads stays for the life of the application. It also watches the back key.
+/// </summary>
 public sealed class AssetBundleManager : BundleManager<AssetBundleNames>
 {
     private GameName m_GameName;

@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>The bundles that the launcher loads: its own, and those of games without a bundle manager. Values are file names.</summary>
+/// <summary>
+/// The bundles that the launcher loads: its own, and those of games without a bundle manager. Values are file names.
+/// </summary>
 public enum AssetBundleNames
 {
     starttextures = 0,

@@ -9,5 +9,6 @@ public sealed class AlterBlur : Component
     /// <summary>That of the node's own graphic, unless another is set.</summary>
     public Material? blurMat { get; set; }
 
-    protected override void OnUpdate() => (blurMat ?? GetComponent<Graphic>()?.Material)?.SetFloat(Material.BlurDistance, blurNum);
+    protected override void OnUpdate() =>
+        (blurMat ?? GetComponent<Graphic>()?.Material)?.SetFloat(Material.BlurDistance, blurNum);
 }

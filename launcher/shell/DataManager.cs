@@ -3,7 +3,9 @@ using Velmora.SDK;
 
 namespace Game;
 
-/// <summary>The box-wide settings in the file "Setting": gold, sound, wheel draws, pack versions and where each game resumes.</summary>
+/// <summary>
+/// The box-wide settings in the file "Setting": gold, sound, wheel draws, pack versions and where each game resumes.
+/// </summary>
 public static class DataManager
 {
     /// <summary>The lucky wheel's draws for one day.</summary>

@@ -47,7 +47,9 @@ public sealed class GameLoading : Component
 
     public void ShowLoading(float value) => maxValue = value;
 
-    /// <summary>The timed mode: <paramref name="begin"/> runs near the bar's end, <paramref name="end"/> when the screen has gone.</summary>
+    /// <summary>
+    /// The timed mode: <paramref name="begin"/> runs near the bar's end, <paramref name="end"/> when the screen has gone.
+    /// </summary>
     public void ShowLoading(Action? begin, Action? end)
     {
         m_BeginCall = begin;

@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>The tutorial spotlight for games that have none of their own, with a second finger for hints without the veil.</summary>
+/// <summary>
+/// The tutorial spotlight for games that have none of their own, with a second finger for hints without the veil.
+/// </summary>
 public sealed class Guide : Spotlight
 {
     /// <summary>The family whose steps lie further left, and whose controls carry no <see cref="GuideStep"/>.</summary>

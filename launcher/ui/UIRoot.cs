@@ -1,6 +1,10 @@
+using Velmora.Authentication;
+
 namespace Game;
 
-/// <summary>The launcher's canvas, which lies over every game: window layers, loading screen, age tip and floating text.</summary>
+/// <summary>
+/// The launcher's canvas, which lies over every game: window layers, loading screen, age tip and floating text.
+/// </summary>
 public sealed class UIRoot : ScreenRoot
 {
     /// <summary>The window layers, by <see cref="Depth"/>.</summary>
@@ -27,7 +31,8 @@ public sealed class UIRoot : ScreenRoot
 
     public void Btn_AgeTip()
     {
-        ShowFloatingText("12+");
+        Authentication_Flow.Init(Node, message => ShowFloatingText(message));
+        Authentication_Flow.OpenAgeTip();
     }
 
     /// <summary>Gives the visible region its first size back.</summary>

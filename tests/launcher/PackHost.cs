@@ -82,7 +82,8 @@ public sealed class PackHost : IDisposable
         };
         var end = trouble is Trouble.DropsHalfway or Trouble.StallsHalfway ? Pack.Length / 2 : Pack.Length;
 
-        await stream.WriteAsync(Head(status, Pack.Length - from, $"Content-Range: bytes {from}-{Pack.Length - 1}/{Pack.Length}\r\n"));
+        var range = $"Content-Range: bytes {from}-{Pack.Length - 1}/{Pack.Length}\r\n";
+        await stream.WriteAsync(Head(status, Pack.Length - from, range));
         await stream.WriteAsync(Pack.AsMemory(from..end));
         if (trouble == Trouble.StallsHalfway)
         {

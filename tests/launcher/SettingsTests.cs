@@ -59,6 +59,7 @@ public sealed class SettingsTests : IDisposable
 
         DataManager.Update();
 
-        Assert.Equal(renewed ? (5, "2026#1#5") : (2, stored), (DataManager.LuckyCount, DataManager.GetSetttingData("DayTime", "")));
+        Assert.Equal(renewed ? 5 : 2, DataManager.LuckyCount);
+        Assert.Equal(renewed ? "2026#1#5" : stored, DataManager.GetSetttingData("DayTime", ""));
     }
 }

@@ -22,7 +22,8 @@ public sealed class ZipTests : IDisposable
         Assert.True(Unpack(Archive("tables", "empty/", "sub/a.bin", "Android")).complete);
 
         var files = new[] { "tables", "sub/a.bin", "ZipAndroid", "other" };
-        Assert.Equal(["=tables", "=sub/a.bin", "=Android", "kept"], files.Select(name => File.ReadAllText(Path.Combine(Target, name))));
+        var texts = files.Select(name => File.ReadAllText(Path.Combine(Target, name)));
+        Assert.Equal(["=tables", "=sub/a.bin", "=Android", "kept"], texts);
         Assert.True(Directory.Exists(Path.Combine(Target, "empty")));
     }
 

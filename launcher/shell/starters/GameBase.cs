@@ -40,7 +40,9 @@ public abstract class GameBase
 
     private bool HasCurrentVersion => DataManager.GetSetttingData(VersionKey, "") == VersionKey;
 
-    /// <summary>The <see cref="StartDelegate"/> for a front end's title screen: it leads to the game list, not into play.</summary>
+    /// <summary>
+    /// The <see cref="StartDelegate"/> for a front end's title screen: it leads to the game list, not into play.
+    /// </summary>
     public static bool OpenGameList()
     {
         Window_Select.OpenWindow();
@@ -149,7 +151,9 @@ public abstract class GameBase
         return root;
     }
 
-    /// <summary>Adds the game's manager to its root, and starts play or shows the title as <see cref="isStartMission"/> says.</summary>
+    /// <summary>
+    /// Adds the game's manager to its root, and starts play or shows the title as <see cref="isStartMission"/> says.
+    /// </summary>
     protected virtual void HandOver(Node root)
     {
     }

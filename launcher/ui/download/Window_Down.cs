@@ -2,7 +2,9 @@ using V_SDK;
 
 namespace Game;
 
-/// <summary>Takes a resource pack through download and unpacking, with a retry for each, up to the button into the game.</summary>
+/// <summary>
+/// Takes a resource pack through download and unpacking, with a retry for each, up to the button into the game.
+/// </summary>
 public sealed class Window_Down : WindowBase
 {
     private const float DotsSeconds = 1.2f;

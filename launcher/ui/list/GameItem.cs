@@ -45,5 +45,6 @@ public sealed class GameItem : Component
 
     public void Btn_Click() => OnTouchAction?.Invoke(m_ItemData.GameID);
 
-    private static Sprite? LoadSprite(string name) => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.starttextures, name);
+    private static Sprite? LoadSprite(string name) =>
+        AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.starttextures, name);
 }

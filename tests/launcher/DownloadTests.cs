@@ -1,0 +1,153 @@
+using System.IO.Compression;
+using Game;
+using V_SDK;
+
+namespace Velmora.Tests.Launcher;
+
+public sealed class DownloadTests : IDisposable
+{
+    private const string VersionKey = "Tossim1.0";
+
+    private static readonly string[] Bundles = ["ts10_gamedatas", "ts10_textures", "ts10_prefabs", "ts10_sounds", "ts10_others"];
+
+    private readonly PackHost _host = new(Pack(BundleOf));
+    private readonly TestPlay _play;
+    private NetworkReachability _network = NetworkReachability.LocalNetwork;
+
+    public DownloadTests()
+    {
+        _play = StandInGame.OpenBox(() =>
+        {
+            PlatformServices.Current.Settings = ServiceSettings.Current with { PackHost = _host.Address };
+            PlatformServices.Current.Reachability = () => _network;
+        });
+    }
+
+    public void Dispose()
+    {
+        _play.Dispose();
+        _host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Trouble.NotFound)]
+    [InlineData(Trouble.NoLength)]
+    [InlineData(Trouble.ErrorPageOnGet)]
+    [InlineData(Trouble.WrongRange)]
+    [InlineData(Trouble.DropsHalfway)]
+    [InlineData(Trouble.StallsHalfway)]
+    public void A_failed_download_offers_a_retry_that_succeeds(Trouble trouble)
+    {
+        var patience = DownFile.Instance.Patience;
+        DownFile.Instance.Patience = TimeSpan.FromSeconds(1);
+        FailWith(trouble);
+
+        DownFile.Instance.Patience = patience;
+        _play.Do("[{ tap: Window_Down/retry }]");
+        EnterTheGame();
+    }
+
+    [Theory]
+    [InlineData(Trouble.None)]
+    [InlineData(Trouble.IgnoresRange)]
+    public void A_download_resumes_after_a_restart_and_is_then_not_needed_again(Trouble afterwards)
+    {
+        FailWith(Trouble.DropsHalfway);
+
+        _host.Trouble = afterwards;
+        _play.Restart().Do("[{ tap: TS_Game }]");
+        EnterTheGame();
+        _play.Restart().Do("[{ tap: TS_Game }, { wait: 1 }]");
+
+        var length = _host.Pack.Length;
+        Assert.NotNull(GameManager.Instance.GameRootHave("TossimRoot"));
+        Assert.Equal([$"/velmora/tossim1.0.zip 0-{length}", $"/velmora/tossim1.0.zip {length / 2}-{length}"], _host.Gets);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_whole_temporary_file_is_taken_and_an_overlong_one_discarded(int surplus, int gets)
+    {
+        File.WriteAllBytes(Path.Combine(_play.Folder, "tossim1.0.temp"), [.. new byte[surplus], .. _host.Pack]);
+
+        _play.Do("[{ tap: TS_Game }]");
+
+        EnterTheGame();
+        Assert.Equal(gets, _host.Gets.Count);
+    }
+
+    [Fact]
+    public void A_cut_archive_is_not_current_and_is_fetched_again()
+    {
+        var whole = _host.Pack;
+        _host.Pack = whole[..^40];
+
+        _play.Do("[{ tap: [TS_Game, Window_Down/retry-unpack] }, { wait: reach Window_Down/retry-unpack }]");
+        Assert.False(DataManager.GetSetttingData(VersionKey, false));
+
+        _host.Pack = whole;
+        _play.Do("[{ tap: [Window_Down/close, TS_Game] }]");
+        EnterTheGame();
+    }
+
+    [Fact]
+    public void Unreadable_bundles_lead_back_to_the_list_and_to_a_new_download()
+    {
+        var whole = _host.Pack;
+        _host.Pack = Pack(name => name == Bundles[2] ? [1, 2, 3] : BundleOf(name));
+        _play.Sitting.FailsOnErrors = false;
+
+        _play.Do("[{ tap: [TS_Game, Window_Down/go] }, { wait: reach TS_Game }]");
+        Assert.Contains(Bundles[2], Assert.Single(_play.Sitting.Errors));
+        Assert.NotNull(GameManager.Instance.GameRootHave("GRVRoot"));
+        Assert.True(_play.Holds("TS_Game/=更新资源"));
+
+        _host.Pack = whole;
+        _play.Do("[{ tap: TS_Game }]");
+        EnterTheGame();
+    }
+
+    [Fact]
+    public void Off_the_local_network_the_player_is_asked_first_and_without_any_gets_a_retry()
+    {
+        _network = NetworkReachability.CarrierData;
+        _play.Do("[{ tap: TS_Game }, { wait: Window_DownTip/=47M }, { tap: Window_DownTip/cancel }]");
+
+        _network = NetworkReachability.NotReachable;
+        _play.Do("[{ tap: [TS_Game, Window_DownTip/ok] }, { wait: reach Window_Down/retry }]");
+        Assert.Empty(_host.Gets);
+    }
+
+    private static byte[] BundleOf(string name) => BundleFile.Write([new BundleEntry(AssetKind.Text, name, new byte[4000])]);
+
+    private static byte[] Pack(Func<string, byte[]> content)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var name in Bundles)
+            {
+                using var entry = archive.CreateEntry(name, CompressionLevel.NoCompression).Open();
+                entry.Write(content(name));
+            }
+        }
+
+        return bytes.ToArray();
+    }
+
+    private void FailWith(Trouble trouble)
+    {
+        _host.Trouble = trouble;
+        _play.Do("[{ tap: TS_Game }, { wait: reach Window_Down/retry }]");
+        Assert.False(DataManager.GetSetttingData(VersionKey, false));
+        _host.Trouble = Trouble.None;
+    }
+
+    private void EnterTheGame()
+    {
+        _play.Do("[{ tap: Window_Down/go }, { wait: not Loading/splash-room }]");
+        Assert.NotNull(GameManager.Instance.GameRootHave("TossimRoot"));
+        Assert.All(Bundles, name => Assert.NotNull(AssetBundleManager.Instance.LoadAssetStr<TextAsset>(name, name)));
+    }
+}

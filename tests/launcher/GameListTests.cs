@@ -1,0 +1,129 @@
+using Game;
+using V_SDK;
+
+namespace Velmora.Tests.Launcher;
+
+public sealed class GameListTests
+{
+    private static IEnumerable<string> Roots => GameManager.Instance.m_GameRoot.Children.Select(root => root.Name);
+
+    [Fact]
+    public void A_card_replaces_the_front_end_by_its_game_and_leaving_brings_it_back()
+    {
+        using var play = StandInGame.OpenBox();
+        Assert.Equal(["GRVRoot"], Roots);
+
+        play.Do("[{ tap: NX_Game, quick: true }, { wait: 2.3 }]");
+        Assert.True(play.Holds("Loading/splash-room"));
+        play.Do("[{ wait: 0.7 }]");
+        Assert.Equal(["NXRoot"], Roots);
+        Assert.Empty(HitTest.All(Screen.Size / 2));
+        Assert.False(play.Holds("age-badge"));
+
+        GameManager.Instance.GameRootHave("NXRoot")!.Destroy();
+        GameManager.Instance.BackToStart();
+        play.Do("[{ wait: reach Window_Select/close }, { wait: reach age-badge }]");
+        Assert.Equal(["GRVRoot"], Roots);
+    }
+
+    [Fact]
+    public void Only_the_first_run_sets_the_box_up_and_shows_the_hint()
+    {
+        using var play = StandInGame.OpenBox();
+        Assert.True(DataManager.IsOpenSound);
+        Assert.Equal(5, DataManager.LuckyCount);
+        Assert.True(play.Holds("first-hint"));
+        DataManager.IsOpenSound = false;
+        DataManager.LuckyCount = 2;
+
+        play.Restart().Do("[{ wait: reach Window_Select/close }]");
+
+        Assert.False(DataManager.IsOpenSound);
+        Assert.Equal(2, DataManager.LuckyCount);
+        Assert.False(play.Holds("first-hint"));
+    }
+
+    [Fact]
+    public void A_finished_game_begins_again_only_when_the_player_agrees()
+    {
+        using var play = StandInGame.OpenBox();
+        DataManager.SetInt("NXRoom", 10);
+
+        play.Do("[{ tap: [NX_Game, Window_ReStartTip/cancel] }]");
+        Assert.Equal(10, DataManager.GetInt("NXRoom"));
+        Assert.Equal(["GRVRoot"], Roots);
+
+        play.Do("[{ tap: [NX_Game, Window_ReStartTip/ok] }]");
+        Assert.Equal(0, DataManager.GetInt("NXRoom"));
+        Assert.Equal(["NXRoot"], Roots);
+        Assert.False(play.Holds("age-badge"));
+    }
+
+    [Fact]
+    public void No_game_starts_until_a_retry_has_brought_the_server_time()
+    {
+        var line = new Line();
+        using var play = StandInGame.OpenBox(() =>
+        {
+            var standIns = PlatformServices.Current.WrapHttpHandler;
+            PlatformServices.Current.WrapHttpHandler = network =>
+            {
+                line.InnerHandler = standIns(network);
+                return line;
+            };
+        });
+
+        play.Do("[{ tap: NX_Game }, { wait: Window_NetWorkError }]");
+        Assert.Equal(["GRVRoot"], Roots);
+
+        line.IsUp = true;
+        play.Do("[{ tap: Window_NetWorkError/retry }, { wait: 0.5 }, { tap: NX_Game }]");
+        Assert.Equal(["NXRoot"], Roots);
+    }
+
+    [Fact]
+    public void The_arrows_and_a_drag_move_the_strip_between_its_ends()
+    {
+        using var play = StandInGame.OpenBox();
+        Assert.Equal((false, true), Arrows());
+
+        play.Do("[{ tap: arrow-right }]");
+        Assert.Equal((true, true), Arrows());
+        Assert.Equal(-470, Window_Select.GetWindow()!.m_ItemPreant.AnchoredPosition.X, tolerance: 1f);
+
+        play.Do("[{ drag: TS_Game, by: [-400, 0] }]");
+        Assert.Equal((true, false), Arrows());
+        Assert.Equal(["GRVRoot"], Roots);
+
+        (bool, bool) Arrows() => (play.Holds("arrow-left"), play.Holds("arrow-right"));
+    }
+
+    [Fact]
+    public void The_back_key_asks_once_and_then_quits()
+    {
+        using var play = StandInGame.OpenBox();
+
+        play.Do("[{ key: Escape }, { tap: ExitDialog/Btn_Leave }]");
+
+        Assert.True(play.Sitting.World.QuitRequested);
+    }
+
+    [Fact]
+    public void The_age_tip_opens_over_the_list_and_closes()
+    {
+        using var play = StandInGame.OpenBox();
+
+        play.Do("[{ tap: age-badge }, { wait: Pop_AgeTip }]");
+        Assert.False(play.Holds("reach NX_Game"));
+
+        play.Do("[{ tap: Pop_AgeTip/Btn_Know }, { wait: reach NX_Game }]");
+    }
+
+    private sealed class Line : DelegatingHandler
+    {
+        public bool IsUp { get; set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop) =>
+            IsUp ? base.SendAsync(request, stop) : throw new HttpRequestException("The line is down.");
+    }
+}
