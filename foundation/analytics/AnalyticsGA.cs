@@ -17,5 +17,5 @@ public static class AnalyticsGA
     public static void OnFailed(string missionId, string failedCause) =>
         new AnalyticsReport.MissionFailed(missionId, failedCause).Send();
 
-    internal static void UseDeviceAccount() => new AnalyticsReport.AnonymousAccount(Tools.GetTkID()).Send();
+    public static void UseDeviceAccount() => new AnalyticsReport.AnonymousAccount(Tools.GetTkID()).Send();
 }

@@ -1,0 +1,51 @@
+using V_SDK;
+
+namespace GRV;
+
+/// <summary>The starter. The game loads its own bundles, and talks with the launcher through events.</summary>
+public sealed class GameLauncher : Game.GameBase
+{
+    private const float PastTheEnd = 2;
+
+    public override string GameID => "GRV_Game";
+
+    public override Game.GameName m_GameName => Game.GameName.GRV;
+
+    public override string m_AbSize => "50";
+
+    public override bool IsFinished => GameDataManager.LastMission >= GameDataManager.DayCount;
+
+    protected override string RootName => "GRV_GameManager";
+
+    public override void ResetProgress() => GameDataManager.RestartStory();
+
+    public override void ShowStartWindow(Component host, Game.GameItemData item)
+    {
+        EventCenter.SetEvent(this, "GameLoadOk", _ => ShowTitle());
+        EventCenter.SetEvent(this, "GoInGame", _ => GoInGame());
+        EventCenter.SetEvent(this, "GRV_StartGame", _ => Game.Window_Select.OpenWindow());
+        base.ShowStartWindow(host, item);
+    }
+
+    public override void Play(Component host, Game.GameItemData item) => EventCenter.SendEvent("GoInGame");
+
+    public override void LoadAsset(string[] abNames)
+    {
+        Game.GameLoading.Instance.StartLoading(1);
+        Game.GameLoading.Instance.ShowLoading(Game.GameLoading.BundlesLoaded);
+        Game.GameManager.Instance.AddChildToGameRoot(Resources.Load<Template>(RootName)!.Instantiate(null));
+    }
+
+    private static void ShowTitle()
+    {
+        Game.GameLoading.Instance.ShowLoading(PastTheEnd);
+        Game.Window_Select.CloseWindow();
+        EventCenter.SendEvent("GRV_ShowStartWindow");
+    }
+
+    private static void GoInGame()
+    {
+        EventCenter.SendEvent("StartGame");
+        Game.Window_Select.CloseWindow();
+    }
+}

@@ -1,0 +1,76 @@
+namespace GRV;
+
+/// <summary>A two-way target, such as a drawer: a tap plays its steps, and the next plays them backwards.</summary>
+public class OperationAnimaion : OperationItem
+{
+    /// <summary>The steps, each at its own start time. Scaling and fading a group are not among them.</summary>
+    public AnimationInfo[] m_AnimInfos = [];
+
+    /// <summary>Appears as the steps begin.</summary>
+    public Image? m_BeforeAinmationShow;
+
+    private Sequence? m_Tweener;
+
+    /// <summary>Runs as the completion sequence starts.</summary>
+    public Action? OnEndCall { get; set; }
+
+    public override void Init()
+    {
+        base.Init();
+        m_Tweener ??= GenerateSequence();
+        if (IsDone)
+        {
+            m_Tweener.Complete(Callbacks.None);
+        }
+    }
+
+    public override void CompleteTween(Action? callback)
+    {
+        base.CompleteTween(callback);
+        OnEndCall?.Invoke();
+    }
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (!IsNeedItemSelect())
+        {
+            return;
+        }
+
+        if (IsDone)
+        {
+            Undo();
+            return;
+        }
+
+        m_BeforeAinmationShow?.Visiable();
+        if (m_AnimInfos.Length > 0)
+        {
+            m_Tweener!.PlayForward();
+        }
+        else
+        {
+            DoCompleteTween();
+        }
+    }
+
+    protected virtual Sequence GenerateSequence() => AnimationInfo
+        .InsertAll(m_AnimInfos.Where(step => step.m_AnimType <= AnimType.Fade), RotateMode.Shortest, step => step.m_CallBack?.Invoke())
+        .SetTarget(this)
+        .OnComplete(DoCompleteTween)
+        .OnRewind(FlipTween);
+
+    private void Undo()
+    {
+        GetDeleteItem();
+        m_Value = 0;
+        if (m_AnimInfos.Length > 0)
+        {
+            m_Tweener!.PlayBackwards();
+        }
+        else
+        {
+            FlipTween();
+        }
+    }
+}

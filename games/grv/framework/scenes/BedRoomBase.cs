@@ -1,0 +1,107 @@
+namespace GRV;
+
+/// <summary>The player's room. Its bed ends the day.</summary>
+public class BedRoomBase : ScriptedRoom
+{
+    private const string ContentName = "BedRoomContent";
+
+    /// <summary>The darkness over the room until "OpenLight" is done.</summary>
+    public Node? m_BackMaskGo;
+
+    /// <summary>Hears of each finished opening step. Set it before <see cref="Open"/>.</summary>
+    protected Action<RoomOpenRun>? OnRoomOpenRunCallBack;
+
+    private static UIRoot Root => UIRoot.Instance;
+
+    public override void Init()
+    {
+        base.Init();
+        if (IsDo("OpenLight"))
+        {
+            m_BackMaskGo?.SetActive(false);
+        }
+        else
+        {
+            m_BackMaskGo?.GetComponent<CanvasGroup>()?.Alpha = 1;
+        }
+    }
+
+    public override void SetActiveTrue()
+    {
+        base.SetActiveTrue();
+        if (DataMgr.BedRoomPosY > 0)
+        {
+            Node.FindActive(ContentName).SetX(DataMgr.BedRoomPosY);
+        }
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        OpenRun(OnRoomOpenRunCallBack);
+        var day = (int)MissionManager.Instance.m_NowMissionName;
+        if (!GameDataManager.IsReview && day >= 1)
+        {
+            Interstitials.ShowOnce("BedRoomInterstitialAd_Day" + day, "BedRoom_Day" + day);
+        }
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        if (Node.FindActive(ContentName) is { } content)
+        {
+            DataMgr.BedRoomPosY = (int)content.AnchoredPosition.X;
+        }
+    }
+
+    /// <summary>Sleeps: the night's picture, the next day's name, and that day. A replay ends here.</summary>
+    public virtual void Btn_BedClick() => Root.ShowBlack(1.5f, () =>
+    {
+        Window_Common.CloseWindow();
+        Window_Bag.CloseWindow();
+        if (GameDataManager.IsReview)
+        {
+            GameManager.Instance.BackToStart();
+        }
+        else
+        {
+            ShowNight();
+        }
+    });
+
+    protected override void OnStart()
+    {
+        if (GameDataManager.IsDubug && Node.Find("DugGoNextMission") is { } shortcut)
+        {
+            shortcut.Require<Button>().OnClick.AddListener(Btn_BedClick);
+            shortcut.SetActive(true);
+        }
+    }
+
+    private static void OpenNextDay()
+    {
+        var day = ++GameDataManager.LastMission;
+        GameDataManager.GetMissionDatas(day);
+        GameAnalysis.Umeng_Event($"Passage_{day}_successful");
+        MissionManager.Instance.EnterSelectedDay();
+        Root.HideBlackEx(1);
+    }
+
+    private void ShowNight()
+    {
+        var day = GameDataManager.LastMission;
+        if (Node.Find("TransitionImg") is { } picture)
+        {
+            picture.Require<Image>().SetSprite("Transition" + day);
+            picture.SetActive(true);
+        }
+        else
+        {
+            Log.e("TransitionImg is NULL");
+        }
+
+        DelayStart(1, () => SoundManager.Instance.PlayBGM(SoundName.bgm3, false));
+        Root.HideBlackEx(3, () => DelayStart(2, () => Root.ShowBlack(1, OpenNextDay, LanguageManager.GetText("day" + (day + 1)))));
+    }
+}

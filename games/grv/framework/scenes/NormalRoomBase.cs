@@ -1,0 +1,147 @@
+namespace GRV;
+
+/// <summary>A guest room. The fifth character of its name is its number.</summary>
+public class NormalRoomBase : ScriptedRoom
+{
+    private const float FadeAwaySeconds = 1.5f;
+
+    /// <summary>Saved at the first visit.</summary>
+    public string m_OperationName = "";
+
+    /// <summary>The guest.</summary>
+    public RoomRoleState m_RoleState = new();
+
+    /// <summary>Hears of each finished opening step. Set it before <see cref="Open"/>.</summary>
+    protected Action<RoomOpenRun>? openRunCallBack;
+
+    public string RoomID => Node.Name.Length > 4 ? Node.Name[4..5] : "";
+
+    public int m_Value => GetInt(m_OperationName);
+
+    private int RoomNumber => int.TryParse(RoomID, out var number) ? number : 0;
+
+    public override void Init()
+    {
+        m_RoleState.m_Key = RoomRoleState.KeyPrefix + RoomID;
+        if (m_RoleState.m_RoleGo is { } guest)
+        {
+            BindGuestButton(guest, "TouchRole");
+            BindGuestButton(guest, "RoleBubble");
+        }
+        else
+        {
+            Log.w("RoomRoleState is NULL " + Node.Name);
+        }
+
+        base.Init();
+        UpdateRoleState(false);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        UpdateRoleState(false);
+        RoomOpenRun();
+        if (m_OperationName != "" && m_Value == 0)
+        {
+            SaveDo(m_OperationName);
+        }
+    }
+
+    /// <summary>Plays the next opening step that is due, without the player leaving the room.</summary>
+    public void RoomOpenRun() => OpenRun(openRunCallBack);
+
+    /// <summary>Ends the day's story, which frees the bed.</summary>
+    public virtual void EndPuzzle()
+    {
+        SaveDo(GameDataManager.EndPuzzleKey);
+        NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshEndPuzzle);
+    }
+
+    public bool IsEndPuzzle() => IsDo(GameDataManager.EndPuzzleKey);
+
+    public virtual void SetRoleDie(bool haveAnim)
+    {
+        GameDataManager.SaveBadge(RoomID);
+        GameDataManager.SaveData_Original(m_RoleState.m_Key, "1");
+        UpdateRoleState(haveAnim);
+    }
+
+    public bool GetRoleDie() => GameDataManager.GetData_Original(m_RoleState.m_Key);
+
+    public void ShowBadge()
+    {
+        Log.i("ShowBadge roomName:" + Node.Name);
+        if (UIRoot.Instance.getBadge is { } presenter)
+        {
+            presenter.ShowBadge(RoomNumber);
+        }
+        else
+        {
+            Log.e("GetBadge.Instance is NULL");
+        }
+    }
+
+    /// <summary>The last day's shot at the guest.</summary>
+    public void ShowGun() => UIRoot.Instance.ShowBlack(1, () => UIRoot.Instance.HideBlack(0, Shoot));
+
+    /// <summary>Lets the guest say what fits the day's progress.</summary>
+    public void OnRoleClick()
+    {
+        var entry = GameDataManager.m_RoleClicSay?.GetRoleSayByRoom();
+        Window_Common.GetWindow()?.m_TestText.Value = entry == null ? "当前,点击角色对话,没有完成的条件" : "当前点击角色对话条件:" + entry.ID;
+        if (entry?.ParagraphOf(Node.Name) is { Length: > 0 } paragraph)
+        {
+            SoundManager.PlayClick();
+            StartChat1(paragraph);
+        }
+        else
+        {
+            Log.w(entry == null ? "RoleClickSayItem is NULL" : "OnRoleClick ChatID is NULL");
+        }
+    }
+
+    public void UpdateRoleState(bool haveAnim)
+    {
+        if (m_RoleState.m_RoleGo is not { } guest)
+        {
+            return;
+        }
+
+        if (haveAnim && GetRoleDie() && guest.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.TweenAlpha(0, FadeAwaySeconds).OnComplete(() => guest.SetActive(false));
+        }
+        else
+        {
+            guest.SetActive(!GetRoleDie());
+        }
+    }
+
+    private void BindGuestButton(Node guest, string name)
+    {
+        if (guest.Find(name)?.GetComponent<Button>() is { } button)
+        {
+            button.OnClick.AddListener(OnRoleClick);
+        }
+        else
+        {
+            Log.w($"{name} is NULL {Node.Name}");
+        }
+    }
+
+    private void Shoot()
+    {
+        var gun = M8Gun.Instance!;
+        Window_Common.CloseWindow();
+        Window_Bag.CloseWindow();
+        gun.PlayAnim(() =>
+        {
+            gun.m_anim.Node.SetActive(false);
+            SetRoleDie(false);
+            Window_Common.OpenWindow();
+            Window_Bag.OpenWindow();
+            ShowBadge();
+        });
+    }
+}

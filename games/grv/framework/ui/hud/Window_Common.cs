@@ -1,0 +1,149 @@
+using V_SDK;
+
+namespace GRV;
+
+/// <summary>The HUD: the day, hints, gold, and the skip and reset buttons of puzzles that fill the screen.</summary>
+public sealed class Window_Common : WindowBase<Window_Common>
+{
+    private const float SlideSeconds = 0.3f;
+    private const int GoldWheel = 2;
+
+    /// <summary>The skip and reset buttons.</summary>
+    [Required] public Image m_SkipImage = null!, m_ResetImage = null!;
+
+    /// <summary>The skip button's caption.</summary>
+    [Required] public Text m_SkipText = null!;
+
+    /// <summary>The ripple of a tap on nothing.</summary>
+    [Required] public Image m_ClickEffectTrans = null!;
+
+    /// <summary>The day's number.</summary>
+    [Required] public Text m_DayText = null!;
+
+    /// <summary>A line for the developer.</summary>
+    [Required] public Text m_TestText = null!;
+
+    /// <summary>The top bar, and the hint button on it.</summary>
+    [Required] public Node m_TopRt = null!, m_TipBtnRt = null!;
+
+    /// <summary>The lucky wheel's and the developer's buttons.</summary>
+    [Required] public Node m_LuckBtnGo = null!, m_DebugBtn = null!;
+
+    /// <summary>The word "free", which carries the free-gold button.</summary>
+    [Required] public Image m_FreeGoldGo = null!;
+
+    private Sequence m_ClickTweener = null!;
+    private Action? m_SkipCallBack;
+    private Action? m_ResetCallBack;
+    private int m_SkipNum;
+    private bool isBagShow = true;
+
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        m_ClickTweener = Tweens.Sequence()
+            .Append(m_ClickEffectTrans.Node.TweenRotate(-360, 0.5f, RotateMode.Beyond360).SetEase(Ease.Linear))
+            .Insert(0.1f, m_ClickEffectTrans.Node.TweenScale(0, 0.4f))
+            .Insert(0.1f, m_ClickEffectTrans.TweenAlpha(0, 0.4f))
+            .SetTarget(this)
+            .SetAutoKill(false);
+        m_ClickTweener.Complete();
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        m_TestText.Value = "";
+        m_LuckBtnGo.SetActive(Tools.IsShowLuckyBtn() && !Tools.IsGooglePlayOrIOS());
+        m_FreeGoldGo.Node.SetActive(Tools.IsGooglePlayOrIOS());
+        m_DebugBtn.SetActive(GameDataManager.IsDubug);
+        RefreshLanguageText();
+    }
+
+    public void RefreshLanguageText()
+    {
+        m_DayText.Value = LanguageManager.Format("New6", GameDataManager.LastMission);
+        m_SkipText.SetText(TextID.BtnSkip);
+        switch (GameDataManager.Language)
+        {
+            case Languages.Chinese:
+                m_FreeGoldGo.SetSprite("FreeGoldCN");
+                break;
+            case Languages.English:
+                m_FreeGoldGo.SetSprite("FreeGoldEN");
+                break;
+            case Languages.Japanese:
+                m_FreeGoldGo.SetSprite("FreeGoldJP");
+                break;
+        }
+    }
+
+    public void ShowSkipBtn(int price, Action skip)
+    {
+        m_SkipImage.Node.SetActive(true);
+        m_SkipNum = price;
+        m_SkipCallBack = skip;
+    }
+
+    public void HideSkipBtn()
+    {
+        m_SkipImage.Node.SetActive(false);
+        m_SkipCallBack = null;
+    }
+
+    public void ShowResetBtn(Action reset)
+    {
+        m_ResetImage.Node.SetActive(true);
+        m_ResetCallBack = reset;
+    }
+
+    public void HideReset()
+    {
+        m_ResetImage.Node.SetActive(false);
+        m_ResetCallBack = null;
+    }
+
+    public void Btn_Help() => Click(() => Window_AlreadyBuyTip.OpenWindow());
+
+    public void Btn_Skip()
+    {
+        SoundManager.PlayClick();
+        if (m_SkipCallBack != null)
+        {
+            Window_CW.OpenWindow().ShowSkipConfirm(m_SkipNum, m_SkipCallBack);
+        }
+    }
+
+    public void Btn_Reset() => Click(m_ResetCallBack);
+
+    public void Btn_BackToStart() => Click(() => Window_Setting.OpenWindow());
+
+    public void Btn_PanelClose() => Click(MissionManager.Instance.ClosePanel);
+
+    public void Btn_PopClose() => Click(MissionManager.Instance.ClosePop);
+
+    public void Btn_OpenLucky() => Click(() => Game.Window_Lucky.OpenWindow(GoldWheel));
+
+    public void Btn_FreeGold() => FreeGold.Offer();
+
+    public void Btn_ShowDebugPanel() => DebugPanel.ShowDebugPanel();
+
+    /// <summary>Slides the bag and the top bar out of the way, or back.</summary>
+    public void Btn_ShowHideBag()
+    {
+        isBagShow = !isBagShow;
+        Window_Bag.GetWindow()?.Node.TweenAnchoredMoveX(isBagShow ? 0 : 160, SlideSeconds);
+        m_TopRt.TweenAnchoredMoveY(isBagShow ? 0 : 120, SlideSeconds);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.PointerPressed && HitTest.Top(Input.PointerPosition) == null)
+        {
+            m_ClickEffectTrans.Node.WorldPosition = Input.PointerPosition;
+            m_ClickTweener.Restart();
+        }
+
+        FreeGold.RefillWhenDue();
+    }
+}
