@@ -20,5 +20,6 @@ public static class Box
     /// <summary>One starter for each entry of the game list.</summary>
     private static void AddGames()
     {
+        Starters.Add(new Carrowick.NX_Game());
     }
 }

@@ -1,0 +1,60 @@
+namespace Carrowick;
+
+/// <summary>Carrowick's starter. The game keeps its own bundles, on its root node.</summary>
+public sealed class NX_Game : Game.GameBase
+{
+    public const string Root = "NX_GameManager";
+
+    private const int LastOrdinaryRoom = (int)MissionName.MissionMonitoRoom;
+
+    public override string GameID => "NX_Game";
+
+    public override Game.GameName m_GameName => Game.GameName.NX;
+
+    public override string m_AbSize => "50";
+
+    public override bool IsFinished => GameDataManager.LastMission > LastOrdinaryRoom;
+
+    protected override int? GameType => 6;
+
+    protected override string RootName => Root;
+
+    public override void ResetProgress() => GameDataManager.LastMission = (int)MissionName.MissionInlet;
+
+    public override void Play(Component host, Game.GameItemData item)
+    {
+        if (GameManager.IsRunning)
+        {
+            Game.Window_Select.CloseWindow();
+            GameManager.Instance.StartGame();
+        }
+        else
+        {
+            base.Play(host, item);
+        }
+    }
+
+    public override void LeaveTitle(Action proceed) => GameManager.Instance.ShowStartAnim(proceed);
+
+    protected override BundleManager RequestBundles(string[] abNames)
+    {
+        TakeRoot();
+        var bundles = AssetBundleManager.Instance;
+        bundles.Init();
+        bundles.LoadAllAsync();
+        return bundles;
+    }
+
+    protected override void HandOver(Node root)
+    {
+        var game = root.GetOrAddComponent<GameManager>();
+        if (isStartMission)
+        {
+            game.StartGame();
+        }
+        else
+        {
+            game.ShowStartWindow(OpenGameList);
+        }
+    }
+}

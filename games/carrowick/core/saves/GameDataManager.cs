@@ -1,0 +1,125 @@
+namespace Carrowick;
+
+/// <summary>Everything that the game remembers. Each change is written to its file at once.</summary>
+public static partial class GameDataManager
+{
+    public const string settingStr = "NX_Setting";
+    public const string m_MissionFileName = nameof(MissionName.MissionInlet);
+    public const string m_BagFileName = m_MissionFileName + "Bag";
+    public const string strTipName = "NX_TipConsume";
+
+    private const string LastRoomKey = "NXNowMission";
+
+    /// <summary>The wallet that all games share.</summary>
+    public static int Gold
+    {
+        get => Game.DataManager.Gold;
+        set => Game.DataManager.Gold = value;
+    }
+
+    /// <summary>The room to resume in; -1 after the save was deleted.</summary>
+    public static int LastMission
+    {
+        get => Game.DataManager.GetInt(LastRoomKey);
+        set => Game.DataManager.SetInt(LastRoomKey, value);
+    }
+
+    public static bool IsOpenSound
+    {
+        get => Settings.GetBool("OpenSound", true);
+        set => Settings.Set("OpenSound", value);
+    }
+
+    public static int Language
+    {
+        get => Settings.GetInt("Language", Languages.NotChosen);
+        set => Settings.Set("Language", value);
+    }
+
+    public static bool IsCompleteTwoMission
+    {
+        get => Settings.GetBool("IsCompleteTwoMission");
+        set => Settings.Set("IsCompleteTwoMission", value);
+    }
+
+    public static bool IsPassMission => Settings.IsPresent("CwPassMission");
+
+    /// <summary>Local seconds since 1970 when the game was started.</summary>
+    public static long ServerTime
+    {
+        get => Data.ServerTime;
+        set => Data.ServerTime = value;
+    }
+
+    private static Store Data => World.Current.State<Store>();
+
+    private static SaveDictionary Settings => Data.Settings;
+
+    public static void Init()
+    {
+        Settings.Load();
+        InitBagItemDic();
+        InitChatsData();
+        InitTipData();
+        IniSkipData();
+    }
+
+    public static string GetSetttingData(string key, string fallback) => Settings.Get(key, fallback);
+
+    /// <summary>True for any text but the empty one, even "0".</summary>
+    public static bool GetSetttingData(string key, bool fallback) => Settings.IsPresent(key, fallback);
+
+    public static void SaveSetting(string key, string value) => Settings.Set(key, value);
+
+    public static bool GetQuidData(string key) => Settings.IsFlag(key);
+
+    public static void SaveQuidData(string key)
+    {
+        Journal.Info("SaveQuidData" + key);
+        Settings.SetFlag(key);
+    }
+
+    public static int GetMissionMyKey(string key, int fallback) => Settings.GetInt(key, fallback);
+
+    public static void SaveMissionMyKey(string key, int value) => Settings.Set(key, value);
+
+    /// <summary>Forgets everything but the sound switch.</summary>
+    public static void DeleteSave()
+    {
+        var sound = IsOpenSound;
+        FileManager.DeleteFile(settingStr);
+        FileManager.DeleteFile(strTipName);
+        ClearMissionDatas((int)MissionName.MissionInlet);
+        Settings.Clear();
+        MissionManager.Instance.ClearAll();
+        IsOpenSound = sound;
+        LastMission = -1;
+        ClearData();
+        InitTipData();
+    }
+
+    private static void ReportDamage(string message) => Hosted<UIRoot>.Existing?.ShowFloatingText(message);
+
+    private sealed class Store
+    {
+        public SaveDictionary Settings { get; } = new(settingStr, "设置存档损坏！", ReportDamage);
+
+        public SaveDictionary Progress { get; } = new(m_MissionFileName, "关卡存档损坏！", ReportDamage);
+
+        public SaveList<string> Bag { get; } = new(m_BagFileName, "道具存档信息损坏！", ReportDamage);
+
+        public SaveFile HintFile { get; } = new(strTipName, "提示存档损坏！");
+
+        public bool IsProgressLoaded { get; set; }
+
+        public long ServerTime { get; set; }
+
+        public Dictionary<string, BagInfo> Items { get; set; } = [];
+
+        public Dictionary<string, ChatDataItem> Paragraphs { get; set; } = [];
+
+        public TipData Hints { get; set; } = new();
+
+        public SkipData SkipPrices { get; set; } = new();
+    }
+}

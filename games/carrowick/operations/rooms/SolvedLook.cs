@@ -1,0 +1,70 @@
+namespace Carrowick;
+
+/// <summary>What a click target, a panel or a puzzle changes on screen once it is done.</summary>
+public sealed class SolvedLook
+{
+    private const float TextSeconds = 1;
+
+    public Image[] FadeIn { get; init; } = [];
+
+    public Image[] FadeOut { get; init; } = [];
+
+    public Image[] Appear { get; init; } = [];
+
+    public Image[] Vanish { get; init; } = [];
+
+    public Image[] Arm { get; init; } = [];
+
+    public Image[] Disarm { get; init; } = [];
+
+    public Text[] TextsIn { get; init; } = [];
+
+    public Text[] TextsOut { get; init; } = [];
+
+    public Node[] SwitchOn { get; init; } = [];
+
+    public Node[] SwitchOff { get; init; } = [];
+
+    /// <summary>The look that undoes this one; texts stay as they are.</summary>
+    public SolvedLook Reversed() => new()
+    {
+        FadeIn = FadeOut,
+        FadeOut = FadeIn,
+        Appear = Vanish,
+        Vanish = Appear,
+        Arm = Disarm,
+        Disarm = Arm,
+        SwitchOn = SwitchOff,
+        SwitchOff = SwitchOn,
+    };
+
+    /// <summary>Applies the look with fades.</summary>
+    public void Play()
+    {
+        Array.ForEach(FadeOut, image => image.Hide());
+        Array.ForEach(FadeIn, image => image.Show());
+        Array.ForEach(TextsIn, text => text.Show(TextSeconds));
+        Array.ForEach(TextsOut, text => text.Hide(TextSeconds));
+        ApplySwitches();
+    }
+
+    /// <summary>Applies the look at once.</summary>
+    public void Restore()
+    {
+        Array.ForEach(FadeOut, image => image.InVisiable());
+        Array.ForEach(FadeIn, image => image.Visiable());
+        Array.ForEach(TextsIn, text => text.Visiable());
+        Array.ForEach(TextsOut, text => text.InVisiable());
+        ApplySwitches();
+    }
+
+    private void ApplySwitches()
+    {
+        Array.ForEach(Appear, image => image.Visiable());
+        Array.ForEach(Vanish, image => image.InVisiable());
+        Array.ForEach(Arm, image => image.OrNull()?.RaycastTarget = true);
+        Array.ForEach(Disarm, image => image.OrNull()?.RaycastTarget = false);
+        Array.ForEach(SwitchOn, node => node.OrNull()?.SetActive(true));
+        Array.ForEach(SwitchOff, node => node.OrNull()?.SetActive(false));
+    }
+}

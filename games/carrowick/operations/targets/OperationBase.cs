@@ -1,0 +1,151 @@
+namespace Carrowick;
+
+/// <summary>A click target: what it needs, what it gives, and how the scene looks afterwards.</summary>
+public class OperationBase : LookHolder
+{
+    /// <summary>The progress key that holds its value.</summary>
+    public string m_OperationName = "";
+
+    /// <summary>A second key that gets the same value.</summary>
+    public string m_SaveOtherOperationName = "";
+
+    /// <summary>A key that is undone when this target is done.</summary>
+    public string m_DeleteOperationName = "";
+
+    /// <summary>A progress flag that must be set first.</summary>
+    public string m_lastOperationName = "";
+
+    /// <summary>The item that must be selected.</summary>
+    [Names(ContentKind.Item)] public string m_NeedSelectItemName = "";
+
+    /// <summary>Shown at the top without that item.</summary>
+    [Names(ContentKind.Text)] public string m_FailedTopTextId = "";
+
+    /// <summary>Played without that item.</summary>
+    [Names(ContentKind.Paragraph)] public string m_FailedChatId = "";
+
+    /// <summary>Shown at the top for the one wrong item below.</summary>
+    [Names(ContentKind.Text)] public string m_assignFailedTopId = "";
+
+    /// <summary>A wrong item that has an answer of its own.</summary>
+    [Names(ContentKind.Item)] public string m_assignFailedSelectItemName = "";
+
+    /// <summary>Given when done.</summary>
+    [Names(ContentKind.GivenItem)] public string[] m_GetItemNames = [];
+
+    /// <summary>Taken when done.</summary>
+    [Names(ContentKind.Item)] public string[] m_DeleteItemNames = [];
+
+    /// <summary>Switched on when done.</summary>
+    public Node[] m_ObjActiveTrue = [];
+
+    /// <summary>Switched off when done. A target that stays tappable gives its items again.</summary>
+    public Node[] m_ObjActiveFalse = [];
+
+    /// <summary>Played when done.</summary>
+    [Names(ContentKind.Paragraph)] public string m_EndChat = "";
+
+    /// <summary>Runs after that dialogue.</summary>
+    public EventTrigger? m_EndChatCompleteCall;
+
+    /// <summary>Runs when done.</summary>
+    public EventTrigger? m_CompleteCall;
+
+    /// <summary>Faded in when done, but not restored.</summary>
+    public Text[] m_ShowText = [];
+
+    /// <summary>Faded out when done, but not restored.</summary>
+    public Text[] m_HideText = [];
+
+    /// <summary>Heard when done.</summary>
+    public SoundName m_beginSound;
+
+    /// <summary>1 when done; it lives in the saved progress.</summary>
+    public int m_Value
+    {
+        get => GameDataManager.GetMissionData(m_OperationName, 0);
+        set
+        {
+            GameDataManager.SaveMissionData(m_OperationName, value);
+            if (m_SaveOtherOperationName != "")
+            {
+                GameDataManager.SaveMissionData(m_SaveOtherOperationName, value);
+            }
+        }
+    }
+
+    public bool IsDone => m_Value == 1;
+
+    protected static Window_Bag m_Bag => Window_Bag.GetWindow();
+
+    protected bool HasNeededItem => m_NeedSelectItemName == "" || m_Bag.IsSelect(m_NeedSelectItemName);
+
+    protected bool IsItsTurn => GameDataManager.IsMet(m_lastOperationName);
+
+    public virtual void Init()
+    {
+        if (IsDone)
+        {
+            Complete(1);
+        }
+    }
+
+    /// <summary>Plays the solved look and everything that follows from it.</summary>
+    public virtual void CompleteTween()
+    {
+        SoundManager.Instance.PlayIfAny(m_beginSound);
+        Array.ForEach(m_ShowImages, image => image.Node.SetActive(true));
+        LookWith(m_ObjActiveTrue, m_ObjActiveFalse, m_ShowText, m_HideText).Play();
+        Window_Chat.ChargeStartChat(m_EndChat, () => m_EndChatCompleteCall?.Invoke());
+        m_CompleteCall?.Invoke();
+        if (m_DeleteOperationName != "")
+        {
+            GameDataManager.SaveMissionData(m_DeleteOperationName, 0);
+        }
+    }
+
+    /// <summary>Applies the solved look at once. Type 0 also raises the completion event; type 1 only restores.</summary>
+    public virtual void Complete(int type)
+    {
+        Array.ForEach(m_ShowImages, image => image.Node.SetActive(true));
+        LookWith(m_ObjActiveTrue, m_ObjActiveFalse, [], []).Restore();
+        if (type == 0)
+        {
+            m_CompleteCall?.Invoke();
+        }
+    }
+
+    public virtual void FlipTween() => LookWith(m_ObjActiveTrue, m_ObjActiveFalse, [], []).Reversed().Play();
+
+    /// <summary>Gives and takes the items, and stores the target as done.</summary>
+    protected void Settle()
+    {
+        m_Bag.Exchange(give: m_GetItemNames, take: m_DeleteItemNames);
+        m_Value = 1;
+    }
+
+    /// <summary>The reverse of <see cref="Settle"/>.</summary>
+    protected void Undo()
+    {
+        Array.ForEach(m_GetItemNames, m_Bag.DeleteItem);
+        Array.ForEach(m_DeleteItemNames, m_Bag.Give);
+        m_Value = 0;
+    }
+
+    /// <summary>Whether the needed item is selected; if not, says so at the top and, if asked, in a dialogue.</summary>
+    protected bool CheckItem(bool withChat = false)
+    {
+        if (HasNeededItem)
+        {
+            return true;
+        }
+
+        UIRoot.Instance.ShowTop(m_FailedTopTextId);
+        if (withChat)
+        {
+            Window_Chat.ChargeStartChatNoSave(m_FailedChatId);
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Carrowick;
+
+/// <summary>A click target that a second tap undoes.</summary>
+public class OperationGetSet : OperationBase, IPointerClickHandler
+{
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsDone)
+        {
+            Undo();
+            FlipTween();
+        }
+        else if (CheckItem())
+        {
+            Settle();
+            CompleteTween();
+        }
+    }
+}

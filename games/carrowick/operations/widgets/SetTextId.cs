@@ -1,0 +1,19 @@
+namespace Carrowick;
+
+/// <summary>Fills a text in the player's language.</summary>
+public sealed class SetTextId : Component
+{
+    /// <summary>What it says.</summary>
+    [Names(ContentKind.Text)] public string textId = "";
+
+    /// <summary>The text to fill; the node's own when unset.</summary>
+    public Text? m_text;
+
+    protected override void OnEnable()
+    {
+        if (textId != "")
+        {
+            (m_text ?? GetComponent<Text>()).SetText(textId);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Carrowick;
+
+/// <summary>Keeps one of the <see cref="PuzzleButtons"/> on screen while its puzzle is shown and unsolved.</summary>
+public abstract class LockOffer : Component
+{
+    /// <summary>The puzzle.</summary>
+    [Required] public LockBase m_Lock = null!;
+
+    /// <summary>A progress flag that must be set before the button shows.</summary>
+    public string m_NeedPreOperation = "";
+
+    /// <summary>Uses the pop-up frame's button rather than the HUD's.</summary>
+    public bool isPop = true;
+
+    private PuzzleButtons? _shownOn;
+
+    protected abstract void Offer(PuzzleButtons buttons);
+
+    protected abstract void Withdraw(PuzzleButtons buttons);
+
+    protected override void OnEnable() => ChargeCondition();
+
+    protected override void OnUpdate() => ChargeCondition();
+
+    protected override void OnDisable()
+    {
+        if (_shownOn != null && !m_Lock.m_LockOpend)
+        {
+            Withdraw(_shownOn);
+        }
+
+        _shownOn = null;
+    }
+
+    private void ChargeCondition()
+    {
+        if (_shownOn == null && !m_Lock.IsSolved && GameDataManager.IsMet(m_NeedPreOperation))
+        {
+            _shownOn = isPop ? UIRoot.Instance.Buttons : Window_Common.GetWindow().Buttons;
+            Offer(_shownOn);
+        }
+    }
+}

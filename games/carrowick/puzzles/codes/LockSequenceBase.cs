@@ -1,0 +1,34 @@
+namespace Carrowick;
+
+/// <summary>Triggers to tap in order, judged by a start button.</summary>
+public class LockSequenceBase : LockBase
+{
+    /// <summary>The triggers' indices in order.</summary>
+    public string m_Key = "";
+
+    private string m_MyKey = "";
+
+    public override void Open()
+    {
+        m_MyKey = "";
+        base.Open();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        PlayTouchSound();
+        m_MyKey += CodeEntry.Digits(index);
+    }
+
+    public void Btn_StartClick()
+    {
+        SoundManager.Click();
+        var right = m_MyKey == m_Key;
+        m_MyKey = "";
+        OpenIf(right);
+        if (right && m_CompleteClose)
+        {
+            Close();
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Carrowick;
+
+/// <summary>Fixed numbers with a slot between each two, to be filled so that they make a true <see cref="Equation"/>.</summary>
+public class LockTextSymbolBase : CyclingLock
+{
+    private const int Empty = 0;
+
+    /// <summary>The slots.</summary>
+    public Text[] m_Texts = [];
+
+    /// <summary>The symbols that a slot runs through; the first is the empty slot.</summary>
+    public string[] m_textSprite = [];
+
+    /// <summary>The slots' start values.</summary>
+    public int[] m_initKey = [];
+
+    /// <summary>The numbers, from the left.</summary>
+    public int[] number = [11, 4, 4, 1, 33, 3];
+
+    protected override int Steps => Math.Min(m_MaxKey, m_textSprite.Length);
+
+    protected override int[] StartValues => Dials.Start(m_Key, m_initKey);
+
+    public override void LockReset() => ShowAll(Dials.Start(m_Key));
+
+    public override void LockOpen()
+    {
+        ShowAll(m_Key);
+        base.LockOpen();
+    }
+
+    public bool JudgeEquality()
+    {
+        var row = number.Select((value, index) => CodeEntry.Digits(value) + (index < m_MyKey.Length ? m_textSprite[m_MyKey[index]] : ""));
+        return !m_MyKey.Contains(Empty) && Equation.Holds(string.Concat(row));
+    }
+
+    protected override void Judge() => OpenIf(JudgeEquality());
+
+    protected override void ShowValue(int index, int value) => m_Texts[index].Value = m_textSprite[value];
+}

@@ -1,0 +1,71 @@
+namespace Carrowick;
+
+// The black cover over everything, which also serves to block input.
+public sealed partial class UIRoot
+{
+    private const float SpinSeconds = 2;
+    private const float LoadingFadeSeconds = 2;
+    private const float BlackFadeSeconds = 0.5f;
+    private const float SeeThrough = 0.4f;
+
+    /// <summary>The cover.</summary>
+    [Required] public Image m_LoadingBg = null!;
+
+    /// <summary>Spins on the cover while a room loads.</summary>
+    [Required] public Image m_LoadingSign = null!;
+
+    /// <summary>Holds all taps back during an animation, or lets them through again.</summary>
+    public void BlockInput(bool blocked) => m_LoadingBg.RaycastTarget = blocked;
+
+    public void ShowLoading() => Spin(behind: 1);
+
+    public void ShowTransLoading() => Spin(behind: SeeThrough);
+
+    public void CloseLoading(bool fade)
+    {
+        Tweens.Kill(m_LoadingSign.Node);
+        m_LoadingSign.Enabled = false;
+        BlockInput(false);
+        Cover(m_LoadingBg.Alpha, 0, fade ? LoadingFadeSeconds : 0, null);
+    }
+
+    public void ShowBlack(bool rightNow, Action? finished = null)
+    {
+        BlockInput(true);
+        Cover(0, 1, rightNow ? 0 : BlackFadeSeconds, finished);
+    }
+
+    public void HideBlack(bool rightNow, Action? finished = null)
+    {
+        BlockInput(false);
+        Cover(1, 0, rightNow ? 0 : BlackFadeSeconds, finished);
+    }
+
+    private void InitCover()
+    {
+        m_LoadingBg.Node.Size = m_FullScreenSize;
+        CloseLoading(fade: false);
+    }
+
+    private void Spin(float behind)
+    {
+        BlockInput(true);
+        Cover(behind, behind, 0, null);
+        m_LoadingSign.Enabled = true;
+        m_LoadingSign.Node.TweenRotate(-360, SpinSeconds, RotateMode.Added).SetEase(Ease.Linear);
+    }
+
+    private void Cover(float from, float to, float seconds, Action? finished)
+    {
+        Tweens.Kill(m_LoadingBg);
+        m_LoadingBg.Color = Color.Black.WithAlpha(seconds > 0 ? from : to);
+        if (seconds > 0)
+        {
+            m_LoadingBg.TweenAlpha(to, seconds).OnComplete(finished);
+        }
+        else
+        {
+            finished?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Carrowick;
+
+/// <summary>A pause screen that shows the square ad while it is open.</summary>
+public sealed class Window_Pause : WindowBase
+{
+    public override void Open()
+    {
+        base.Open();
+        AdManager.Instance.ShowClueAd();
+        AdManager.Instance.HideBannerAd();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        AdManager.Instance.HideClueAd();
+        UIRoot.Instance.m_fingerHint.stopShowFinger();
+    }
+}
