@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Velmora.App;
 
-/// <summary>The five-second shadow play that is shown in place of a rewarded video. Closing it early forfeits the reward.</summary>
+/// <summary>
+/// The five-second shadow play that is shown in place of a rewarded video. Closing it early forfeits the
+/// reward.
+/// </summary>
 public sealed class RewardVideo : Component
 {
     public const float Seconds = 5;

@@ -2,7 +2,10 @@ using V_SDK;
 
 namespace Velmora.App;
 
-/// <summary>The publisher channel without a publisher: sign-in always succeeds, and the video and exit dialog are our own.</summary>
+/// <summary>
+/// The publisher channel without a publisher: sign-in always succeeds, and the video and exit dialog are our
+/// own.
+/// </summary>
 internal sealed class StandInChannel : IChannelSdk
 {
     private const string VideoAbandoned = "0";

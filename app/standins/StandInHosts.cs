@@ -26,5 +26,6 @@ internal static class StandInHosts
         HolidayHost = Or(settings.HolidayHost, Holidays),
     };
 
-    private static string Or(string? configured, string standIn) => string.IsNullOrEmpty(configured) ? "http://" + standIn : configured;
+    private static string Or(string? configured, string standIn) =>
+        string.IsNullOrEmpty(configured) ? "http://" + standIn : configured;
 }

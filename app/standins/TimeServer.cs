@@ -7,7 +7,8 @@ internal static class TimeServer
 {
     /// <summary>Null for an address that is no time source's.</summary>
     public static string? Answer(Uri address, DateTimeOffset now) => Enum.GetValues<TimeSource>()
-        .Where(source => address.Host == StandInHosts.Of(source) && address.AbsolutePath == TimeAnswers.PathOf(source).Split('?')[0])
+        .Where(source => address.Host == StandInHosts.Of(source))
+        .Where(source => address.AbsolutePath == TimeAnswers.PathOf(source).Split('?')[0])
         .Select(source => Body(source, now))
         .FirstOrDefault();
 

@@ -19,7 +19,8 @@ public static class BDTrackAdapter
     {
     }
 
-    public static void questEventWithQuestID(string questID, string questType, string questName, int questNumer, string description)
+    public static void questEventWithQuestID(
+        string questID, string questType, string questName, int questNumer, string description)
     {
     }
 
@@ -27,3 +28,6 @@ public static class BDTrackAdapter
     {
     }
 }
+
+/// <summary>The same SDK on iOS, which has no native entries.</summary>
+public static class BDTrackAdapterIOS;

@@ -13,5 +13,6 @@ public sealed class PermissionCallbacks
 
     public void onPermissionDenied(string name) => PermissionDenied?.Invoke(name);
 
-    public void onPermissionDeniedAndDontAskAgain(string name) => (PermissionDeniedAndDontAskAgain ?? PermissionDenied)?.Invoke(name);
+    public void onPermissionDeniedAndDontAskAgain(string name) =>
+        (PermissionDeniedAndDontAskAgain ?? PermissionDenied)?.Invoke(name);
 }

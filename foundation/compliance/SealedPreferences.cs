@@ -23,7 +23,8 @@ internal static class SealedPreferences
         }
     }
 
-    public static void Set(string name, string value) => Preferences.SetString(name, AesGcm.Encrypt(value, ReadKey() ?? MakeKey()));
+    public static void Set(string name, string value) =>
+        Preferences.SetString(name, AesGcm.Encrypt(value, ReadKey() ?? MakeKey()));
 
     private static string? ReadKey() => V_SDK.FileUtil.ReadFileByPath(KeyPath) is var key && AesGcm.IsKey(key) ? key : null;
 

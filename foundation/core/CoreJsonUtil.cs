@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Velmora.Core;
 
-/// <summary>Guards round the two JSON facilities: absent input gives a warning and a neutral result, errors get a label.</summary>
+/// <summary>
+/// Guards round the two JSON facilities: absent input gives a warning and a neutral result, errors get a
+/// label.
+/// </summary>
 public abstract class JsonUtil
 {
     private const string WriteFailed = "-----对象转成json字符串 异常-----";

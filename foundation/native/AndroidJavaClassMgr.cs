@@ -43,7 +43,8 @@ public sealed class AndroidJavaClassMgr
 
     public void ShowPrivacyWeb(string? url) => CallOr(() => Application.OpenUrl(url), "ShowWeb", url);
 
-    public bool IsMessageNotificationServiceOpen() => GetAppUtils()?.Call("IsNotificationOpen", GetCurrentActivity()) is not false;
+    public bool IsMessageNotificationServiceOpen() =>
+        GetAppUtils()?.Call("IsNotificationOpen", GetCurrentActivity()) is not false;
 
     public void OpenNotification() => Call("OpenNotificationSetting", GetCurrentActivity());
 
@@ -56,7 +57,8 @@ public sealed class AndroidJavaClassMgr
     {
         if (_internalPath.Length == 0)
         {
-            _internalPath = Java == null ? FileManager.PathOf(DesktopInternalFolder) : Call("GetInternalPath", GetCurrentActivity());
+            _internalPath =
+                Java == null ? FileManager.PathOf(DesktopInternalFolder) : Call("GetInternalPath", GetCurrentActivity());
         }
 
         return _internalPath;

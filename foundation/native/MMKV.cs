@@ -1,6 +1,9 @@
 using V_SDK;
 
-/// <summary>A key-value store on the Java side. The public operations forward only on iOS, so this build never reaches it.</summary>
+/// <summary>
+/// A key-value store on the Java side. The public operations forward only on iOS, so this build never reaches
+/// it.
+/// </summary>
 public static class MMKV
 {
     private const string javaClass = "com.velmora.sdk.Velmora_MMKV";

@@ -2,7 +2,10 @@ using System.IO.Compression;
 
 namespace V_SDK;
 
-/// <summary>Unpacks and packs zip archives. Results always reach the caller on the main thread, and never as an exception.</summary>
+/// <summary>
+/// Unpacks and packs zip archives. Results always reach the caller on the main thread, and never as an
+/// exception.
+/// </summary>
 public static class ZipHelper
 {
     private static readonly string[] SkippedMarks = ["__MACOSX", ".DS_Store", ".zip"];
@@ -92,7 +95,8 @@ public static class ZipHelper
 
         try
         {
-            Compress(dirPath, string.IsNullOrEmpty(zipFilePath) ? Path.TrimEndingDirectorySeparator(dirPath) + ".zip" : zipFilePath);
+            string beside = Path.TrimEndingDirectorySeparator(dirPath) + ".zip";
+            Compress(dirPath, string.IsNullOrEmpty(zipFilePath) ? beside : zipFilePath);
             return true;
         }
         catch (Exception error)

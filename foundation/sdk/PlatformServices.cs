@@ -59,5 +59,6 @@ public sealed class PlatformServices : IDisposable
         }
     }
 
-    private HttpClient NewClient(SocketsHttpHandler network) => new(WrapHttpHandler(network)) { Timeout = Timeout.InfiniteTimeSpan };
+    private HttpClient NewClient(SocketsHttpHandler network) =>
+        new(WrapHttpHandler(network)) { Timeout = Timeout.InfiniteTimeSpan };
 }

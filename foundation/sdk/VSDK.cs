@@ -1,7 +1,10 @@
 using V_SDK;
 using Velmora.Core;
 
-/// <summary>The entry of the SDK layer. It starts the services, watches the back key and takes the native side's answers.</summary>
+/// <summary>
+/// The entry of the SDK layer. It starts the services, watches the back key and takes the native side's
+/// answers.
+/// </summary>
 public sealed class VSDK : Component
 {
     /// <summary>The native side addresses its answers to this name.</summary>

@@ -19,7 +19,8 @@ public static partial class Authentication
         }
         else if (IsConfigured(callAction))
         {
-            string url = Endpoint(Hosts.IdentityCheckHost, "/idcard/authentication/check", "/test/authentication/check/", testCode);
+            string url =
+                Endpoint(Hosts.IdentityCheckHost, "/idcard/authentication/check", "/test/authentication/check/", testCode);
             Post(url, GetArgs(name, cardID, ai), (ok, request) => Answer(ok, request, RequestFailed, callAction));
         }
     }
@@ -29,7 +30,8 @@ public static partial class Authentication
     {
         if (IsConfigured(callAction))
         {
-            string url = Endpoint(Hosts.IdentityQueryHost, "/idcard/authentication/query", "/test/authentication/query/", testCode);
+            string url =
+                Endpoint(Hosts.IdentityQueryHost, "/idcard/authentication/query", "/test/authentication/query/", testCode);
             Logs($"Get:{url}?ai={Secret.Mask(ai)}");
             HttpRequest.Instance.Get(
                 $"{url}?ai={Uri.EscapeDataString(ai)}",
@@ -43,7 +45,8 @@ public static partial class Authentication
     {
         if (InitConfig())
         {
-            string url = Endpoint(Hosts.IdentityQueryHost, "/behavior/collection/loginout", "/test/collection/loginout/", testCode);
+            string url =
+                Endpoint(Hosts.IdentityQueryHost, "/behavior/collection/loginout", "/test/collection/loginout/", testCode);
             Post(url, GetArgs3(ai, pi, bt), (ok, request) => Answer(ok, request, RequestFailed, null));
         }
     }

@@ -26,7 +26,8 @@ public static class AuthenticationTest
     internal static void Check(string name, string idNumber, string ai, string testCode) =>
         Authentication.GetIdCard(name, idNumber, ai, data => Report(data, "认证成功"), testCode);
 
-    internal static void Query(string ai, string testCode) => Authentication.QueryIdCard(ai, data => Report(data, "查询成功"), testCode);
+    internal static void Query(string ai, string testCode) =>
+        Authentication.QueryIdCard(ai, data => Report(data, "查询成功"), testCode);
 
     private static void Report(Authentication.ResponseData data, string success) =>
         Authentication.Logs(data.errcode == 0 ? success : Secret.MaskJsonTexts(data.errmsg));

@@ -37,7 +37,8 @@ public sealed class Pop_Authentication : Popup<Pop_Authentication>
         {
             closeAction?.Invoke();
         }
-        else if (CheckAuthenticationIsLegal(authentication.GetName(), authentication.GetIDNumber(), authentication.GetPi(), out _))
+        else if (CheckAuthenticationIsLegal(
+            authentication.GetName(), authentication.GetIDNumber(), authentication.GetPi(), out _))
         {
             closeAction?.Invoke();
             LoginReport(new DefaultAuthentication());

@@ -39,7 +39,8 @@ public sealed class Pop_PermissionsRequest : Popup<Pop_PermissionsRequest>
     public IReadOnlyList<string> Denied => den;
 
     /// <summary>Once the player has agreed it never opens again, whatever is missing.</summary>
-    public static void IfNeedOpen(List<string>? permissions, IShowMsg showMsg, IPermission data, Node? content, Action? closeAction)
+    public static void IfNeedOpen(
+        List<string>? permissions, IShowMsg showMsg, IPermission data, Node? content, Action? closeAction)
     {
         if (instance != null)
         {
@@ -53,7 +54,8 @@ public sealed class Pop_PermissionsRequest : Popup<Pop_PermissionsRequest>
             return;
         }
 
-        List<string> missing = permissions?.FindAll(name => !name.IsNull() && !V_SDK.PlatformServices.Current.HasPermission(name)) ?? [];
+        List<string> missing =
+            permissions?.FindAll(name => !name.IsNull() && !V_SDK.PlatformServices.Current.HasPermission(name)) ?? [];
         missing.ForEach(name => Log.i($"=====>PermissionsRequest:需要请求权限[{name}]"));
         Pop_PermissionsRequest popup = Open(content, closeAction);
         popup.OnOpen(missing, showMsg, data);

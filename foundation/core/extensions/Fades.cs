@@ -9,7 +9,8 @@ public static class Fades
     private const float TickSeconds = 0.5f;
 
     /// <param name="raycast">Whether it takes taps from now on; null leaves that as it is.</param>
-    public static Tween? To(Graphic? graphic, float alpha, string warning, float seconds = DefaultSeconds, bool? raycast = null) =>
+    public static Tween? To(
+        Graphic? graphic, float alpha, string warning, float seconds = DefaultSeconds, bool? raycast = null) =>
         Settle(graphic, warning, raycast)?.TweenAlpha(alpha, seconds);
 
     public static void Set(Graphic? graphic, float alpha, string warning, bool? raycast = null) =>
@@ -18,7 +19,8 @@ public static class Fades
     public static void SetColor(Graphic? graphic, Color color, string warning) => Settle(graphic, warning, null)?.Color = color;
 
     /// <summary>Scrambles a text into a tick.</summary>
-    public static Tween? Tick(Text? text, string warning) => Settle(text, warning, null)?.TweenText("✓", TickSeconds, scramble: true);
+    public static Tween? Tick(Text? text, string warning) =>
+        Settle(text, warning, null)?.TweenText("✓", TickSeconds, scramble: true);
 
     private static T? Settle<T>(T? graphic, string warning, bool? raycast)
         where T : Graphic

@@ -6,7 +6,8 @@ public static partial class SceneExtensions
     /// <summary>From 0 to 255; a value outside is clamped.</summary>
     public static void SetAlpha(this Graphic uiCom, int alpha) => uiCom.Alpha = Math.Clamp((float)alpha / byte.MaxValue, 0, 1);
 
-    public static void SetColor(this Graphic uiCom, float r, float g, float b, float a = 1) => uiCom.Color = new Color(r, g, b, a);
+    public static void SetColor(this Graphic uiCom, float r, float g, float b, float a = 1) =>
+        uiCom.Color = new Color(r, g, b, a);
 
     public static void SetColor255(this Graphic uiCom, int r, int g, int b, int a = byte.MaxValue) =>
         uiCom.Color = V_SDK.Tools.GetColor255(r, g, b, a);

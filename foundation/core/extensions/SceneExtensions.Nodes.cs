@@ -24,9 +24,11 @@ public static partial class SceneExtensions
 
     public static void SetLocalPositionY(this Node node, float y) => node.LocalPosition = node.LocalPosition with { Y = y };
 
-    public static void SetAnchoredPositionX(this Node node, float x) => node.AnchoredPosition = node.AnchoredPosition with { X = x };
+    public static void SetAnchoredPositionX(this Node node, float x) =>
+        node.AnchoredPosition = node.AnchoredPosition with { X = x };
 
-    public static void SetAnchoredPositionY(this Node node, float y) => node.AnchoredPosition = node.AnchoredPosition with { Y = y };
+    public static void SetAnchoredPositionY(this Node node, float y) =>
+        node.AnchoredPosition = node.AnchoredPosition with { Y = y };
 
     public static void SetAnchoredPositionZero(this Node? node) => node?.AnchoredPosition = Vector2.Zero;
 

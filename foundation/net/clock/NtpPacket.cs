@@ -33,7 +33,8 @@ public static class NtpPacket
 
         // The count wraps in 2036, so one that would lie before 1970 belongs to the next era.
         seconds += seconds < SecondsFrom1900To1970 ? Era : 0;
-        long milliseconds = BinaryPrimitives.ReadUInt32BigEndian(answer.AsSpan(FractionAt)) * TimeSpan.MillisecondsPerSecond / Era;
+        long fraction = BinaryPrimitives.ReadUInt32BigEndian(answer.AsSpan(FractionAt));
+        long milliseconds = fraction * TimeSpan.MillisecondsPerSecond / Era;
         return (long)Math.Round(seconds - SecondsFrom1900To1970 + ((double)milliseconds / TimeSpan.MillisecondsPerSecond));
     }
 }

@@ -84,7 +84,8 @@ public sealed class HttpRequest : DelayRunner
         callback?.Invoke(request.Error == null, request);
     }
 
-    private static HttpRet SendBlocking(HttpMethod method, string url, byte[]? body, Dictionary<string, string> headers, string log)
+    private static HttpRet SendBlocking(
+        HttpMethod method, string url, byte[]? body, Dictionary<string, string> headers, string log)
     {
         var watch = Stopwatch.StartNew();
         try

@@ -14,7 +14,8 @@ public static partial class Tools
 
     public static long GetAfterTime(int hour) => GetNowTimeStamp() + (hour * TimeSpan.SecondsPerHour);
 
-    public static DateTime GetDateTime(long timeStamp, bool toLocal = false) => timeStamp.ToDateTime(toLocal) ?? DateTime.UnixEpoch;
+    public static DateTime GetDateTime(long timeStamp, bool toLocal = false) =>
+        timeStamp.ToDateTime(toLocal) ?? DateTime.UnixEpoch;
 
     public static long GetTimeStamp(DateTime dt) => dt.ToTimestamp();
 

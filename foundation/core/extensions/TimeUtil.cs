@@ -1,0 +1,2 @@
+/// <summary>A name kept for time helpers. They are in <see cref="DateTimeExtension"/>.</summary>
+public static class TimeUtil;
