@@ -131,19 +131,11 @@ public static class DataManager
     /// <summary>Renews the wheel's draws on a new day.</summary>
     public static void FunUpdate()
     {
-        var today = Tools.GetDateTime(Tools.Timestamp);
-        if (!IsRenewed(GetSetttingData("DayTime", ""), today))
+        if (DayStamp.Renew(GetSetttingData("DayTime", "")) is { } today)
         {
             LuckyCount = BaseLuckyCount;
-            SaveSetting("DayTime", $"{today.Year}#{today.Month}#{today.Day}");
+            SaveSetting("DayTime", today);
         }
-    }
-
-    // The stored day is compared field by field, not as a date.
-    private static bool IsRenewed(string storedDay, DateTime today)
-    {
-        var fields = Array.ConvertAll(storedDay.Split('#'), text => int.TryParse(text, out var number) ? number : 0);
-        return fields is [var year, var month, var day] && year >= today.Year && month >= today.Month && day >= today.Day;
     }
 
     private static void SetSwitch(string key, bool on) => SaveSetting(key, on ? bool.TrueString : "");

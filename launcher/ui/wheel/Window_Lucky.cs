@@ -12,10 +12,7 @@ public sealed class Window_Lucky : WindowBase
 
     private const string GoldWord = "金币";
     private const string JadeWord = "碧玉";
-    private const float FullTurn = 360;
     private const float DrawAfterSeconds = 3;
-    private const float EasingSpeed = 1.6f;
-    private const float RestDegrees = 1;
 
     /// <summary>The disc that turns.</summary>
     [Required] public Node node = null!;
@@ -36,38 +33,10 @@ public sealed class Window_Lucky : WindowBase
     /// <summary>The sectors' labels, which name the currency.</summary>
     public Text[] m_LuckyText = [];
 
-    /// <summary>Degrees a second at full speed.</summary>
-    public int velocity = 3000;
+    /// <summary>How the disc moves.</summary>
+    public WheelSpin m_Spin = new();
 
-    /// <summary>Seconds until full speed.</summary>
-    public float AcceleateTime = 1;
-
-    /// <summary>Seconds before the wheel may slow down.</summary>
-    public float _minTime = 3;
-
-    private LuckyPrize? _prize;
     private int m_Type = GoldType;
-    private float _tmpAngle;
-    private float _time;
-
-    public enum State
-    {
-        None,
-        Start,
-        Prepared,
-        End,
-    }
-
-    public State CurState { get; private set; }
-
-    public int GetLuckyID => _prize?.ID ?? -1;
-
-    /// <summary>Where the easing ends: two turns beyond the angle that was set.</summary>
-    public float EndAngle
-    {
-        get;
-        private set => field = (-2 * FullTurn) - (Math.Abs(value) % FullTurn);
-    }
 
     private string Currency => m_Type == JadeType ? JadeWord : GoldWord;
 
@@ -98,7 +67,7 @@ public sealed class Window_Lucky : WindowBase
     /// <summary>Shows the wheel at rest. With no draw left, it looks again every second.</summary>
     public void OpenShow()
     {
-        CurState = State.None;
+        m_Spin.Halt();
         var hasDraws = DataManager.LuckyCount > 0;
         m_BtnStart.SetActive(false);
         m_CloseBtn.SetActive(true);
@@ -139,64 +108,17 @@ public sealed class Window_Lucky : WindowBase
         m_BtnStart.SetActive(false);
         m_LockVidoBtn.SetActive(false);
         m_CloseBtn.SetActive(false);
-        CurState = State.Start;
-        _time = 0;
+        m_Spin.Start();
         CallAfter(DrawAfterSeconds, OnStopClick);
     }
 
-    /// <summary>Draws the prize.</summary>
-    public void OnStopClick()
-    {
-        Dice.Seed((int)Tools.Timestamp);
-        _prize = LuckyPrize.For(Dice.Range(0f, 100f));
-        EndAngle = Dice.Range(_prize.FirstAngle, _prize.LastAngle + 1);
-        CurState = State.Prepared;
-    }
+    public void OnStopClick() => m_Spin.Draw();
 
-    /// <summary>Stops anywhere, without a new draw.</summary>
-    public void OnRandomClick()
-    {
-        EndAngle = Dice.Range(0, FullTurn);
-        CurState = State.Prepared;
-    }
-
-    public float GetCurClockwiseAngle() => (FullTurn - node.Rotation) % FullTurn;
+    public void OnRandomClick() => m_Spin.StopAnywhere();
 
     protected override void OnUpdate()
     {
-        if (CurState == State.None)
-        {
-            return;
-        }
-
-        _time += Time.Delta;
-        if (CurState == State.End)
-        {
-            SlowDown();
-        }
-        else
-        {
-            Spin();
-        }
-    }
-
-    private void Spin()
-    {
-        node.Rotate(Time.Delta * Math.Min(_time / AcceleateTime, 1) * velocity);
-        if (CurState == State.Prepared && _time > _minTime)
-        {
-            CurState = State.End;
-
-            // Below zero from the start: the shown angle is its size, and would turn backwards while it was positive.
-            _tmpAngle = GetCurClockwiseAngle() - FullTurn;
-        }
-    }
-
-    private void SlowDown()
-    {
-        _tmpAngle = float.Lerp(_tmpAngle, EndAngle, Time.Delta * EasingSpeed);
-        node.Rotation = Math.Abs(_tmpAngle);
-        if (Math.Abs(_tmpAngle - EndAngle) <= RestDegrees)
+        if (m_Spin.Turn(node))
         {
             RoateEnd();
         }
@@ -210,11 +132,11 @@ public sealed class Window_Lucky : WindowBase
             NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshLucky);
         }
 
-        if (_prize != null)
+        if (m_Spin.Prize is { } prize)
         {
-            UIRoot.Instance.ShowFloatingText($"获得{_prize.Gold}{Currency}");
-            DataManager.Gold += _prize.Gold;
-            GameAnalysis.LuckyEvent($"{_prize.Gold}{GoldWord}");
+            UIRoot.Instance.ShowFloatingText($"获得{prize.Gold}{Currency}");
+            DataManager.Gold += prize.Gold;
+            GameAnalysis.LuckyEvent($"{prize.Gold}{GoldWord}");
         }
 
         NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshGlod);

@@ -101,6 +101,13 @@ public static class Extension
     public static Tween Spin(this Node node, float degrees, float seconds) =>
         node.TweenRotate(degrees, seconds, RotateMode.Added).SetEase(Ease.Linear).SetLoops(-1);
 
+    public static Blink RunBlink(this Graphic graphic, float duration, int blinks, Action? onEndAction)
+    {
+        var blink = graphic.Node.GetOrAddComponent<Blink>();
+        blink.StartBlink(duration, blinks, onEndAction);
+        return blink;
+    }
+
     public static void RemoveChild(Node parent, string childName)
     {
         foreach (var child in parent.Children.Where(child => child.Name == childName))

@@ -68,6 +68,7 @@ public sealed partial class GameDataManager
         if (attackTimer <= 0)
         {
             attackTimer = 1;
+            LuckyModel.FunUpdate();
         }
     }
 

@@ -1,0 +1,24 @@
+namespace GRV;
+
+/// <summary>What the locks do to their pieces.</summary>
+public static class Pieces
+{
+    private const float MoveSeconds = 0.1f;
+
+    /// <summary>The tint of a piece that has been picked.</summary>
+    public static Color Grey => new(0.5f, 0.5f, 0.5f, 1);
+
+    /// <summary>Takes a piece to an anchored position, after ending any move that is under way.</summary>
+    public static void MoveTo(this Node piece, Vector2 place, bool atOnce)
+    {
+        Tweens.Complete(piece);
+        if (atOnce)
+        {
+            piece.AnchoredPosition = place;
+        }
+        else
+        {
+            piece.TweenAnchoredMove(place, MoveSeconds);
+        }
+    }
+}

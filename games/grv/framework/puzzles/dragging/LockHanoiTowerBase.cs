@@ -1,0 +1,42 @@
+namespace GRV;
+
+/// <summary>Discs dragged from column to column until each column holds its own. At the start only the top ones take taps.</summary>
+public class LockHanoiTowerBase : LockBase, ITowerLock
+{
+    /// <summary>The columns, from the left.</summary>
+    public LockHaoiTowerInfo[] m_Infos = [];
+
+    /// <summary>Every disc, by its key.</summary>
+    public HanoiTowerPart[] m_Parts = [];
+
+    private Tower Tower => new(m_Infos, m_Parts);
+
+    public override void OpenInit()
+    {
+        Tower.ShowSolved();
+        base.OpenInit();
+    }
+
+    public override void LockOpen()
+    {
+        Tower.ShowSolved();
+        base.LockOpen();
+    }
+
+    public void ChargeMove(HanoiTowerPart part)
+    {
+        if (Tower.Drop(part))
+        {
+            SoundManager.PlayClick();
+            ChargeCorrect();
+        }
+    }
+
+    public void ChargeCorrect()
+    {
+        if (Tower.IsSolved)
+        {
+            LockOpen();
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace GRV;
+
+/// <summary>The game's own lucky wheel. The HUD opens the launcher's.</summary>
+public sealed class Window_Lucky : WindowBase<Window_Lucky>
+{
+    private const float DrawAfterSeconds = 3;
+
+    /// <summary>The disc.</summary>
+    [Required] public Node node = null!;
+
+    /// <summary>The buttons that spin, that arm a spin with a video, and that close the window.</summary>
+    [Required] public Node m_BtnStart = null!, m_LockVidoBtn = null!, m_CloseBtn = null!;
+
+    /// <summary>Say that no spin is left, or how many are.</summary>
+    [Required] public Text m_NotCountText = null!, m_SyCountText = null!;
+
+    /// <summary>How the disc moves.</summary>
+    public Game.WheelSpin m_Spin = new();
+
+    private static bool HasSpins => LuckyModel.LuckyCount > 0;
+
+    public override void Open()
+    {
+        base.Open();
+        OpenShow();
+    }
+
+    /// <summary>Shows the wheel at rest. With no spin left, it looks again every second.</summary>
+    public void OpenShow()
+    {
+        m_Spin.Halt();
+        ShowButtons(video: HasSpins, spin: false, close: true);
+        ShowCount();
+        m_SyCountText.Node.SetActive(HasSpins);
+        m_NotCountText.Node.SetActive(!HasSpins);
+        CancelCalls(StrarTimeDown);
+        if (!HasSpins)
+        {
+            m_NotCountText.Value = "抽奖次数已用完（每日0点刷新）";
+            CallRepeating(1, 1, StrarTimeDown);
+        }
+    }
+
+    public void Btn_LockVideo() => Click(() => LuckyModel.ShowRewardAd(_ => ShowButtons(video: false, spin: true, close: true)));
+
+    public void OnStartClick()
+    {
+        SoundManager.PlayClick();
+        LuckyModel.LuckyCount--;
+        ShowCount();
+        ShowButtons(video: false, spin: false, close: false);
+        m_Spin.Start();
+        DelayStart(DrawAfterSeconds, OnStopClick);
+    }
+
+    public void OnStopClick() => m_Spin.Draw();
+
+    public void OnRandomClick() => m_Spin.StopAnywhere();
+
+    protected override void OnUpdate()
+    {
+        if (m_Spin.Turn(node))
+        {
+            RoateEnd();
+        }
+    }
+
+    private void RoateEnd()
+    {
+        OpenShow();
+        if (m_Spin.Prize is { } prize)
+        {
+            UIRoot.Instance.ShowFloatingText($"获得{prize.Gold}金币");
+            LuckyModel.Gold += prize.Gold;
+            GameAnalysis.LuckyEvent($"{prize.Gold}金币");
+        }
+    }
+
+    private void StrarTimeDown()
+    {
+        if (HasSpins && LuckyModel.LuckyTime < LuckyModel.Timestamp)
+        {
+            OpenShow();
+        }
+    }
+
+    private void ShowButtons(bool video, bool spin, bool close)
+    {
+        m_LockVidoBtn.SetActive(video);
+        m_BtnStart.SetActive(spin);
+        m_CloseBtn.SetActive(close);
+    }
+
+    private void ShowCount() => m_SyCountText.Value = $"剩余抽奖次数:{Math.Max(LuckyModel.LuckyCount, 0)}";
+}
