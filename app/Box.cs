@@ -21,5 +21,6 @@ public static class Box
     private static void AddGames()
     {
         Starters.Add(new Carrowick.NX_Game());
+        Starters.Add(new RWPN.RWPN_Game());
     }
 }

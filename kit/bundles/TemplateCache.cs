@@ -9,14 +9,17 @@ public sealed class TemplateCache(BundleManager bundles, Enum bundle)
 
     /// <summary>Starts loading the template named like each value of the enumeration, as routines of the host.</summary>
     public void Preload<TName>(Component host)
-        where TName : struct, Enum
+        where TName : struct, Enum => Preload(host, Enum.GetNames<TName>());
+
+    /// <summary>Starts loading the named templates, as routines of the host.</summary>
+    public void Preload(Component host, params string[] names)
     {
         if (!bundles.GetLoadedAssetBundleStr(bundle.ToString(), out var loaded))
         {
             return;
         }
 
-        foreach (var name in Enum.GetNames<TName>())
+        foreach (var name in names)
         {
             host.StartRoutine(new LoadAssetOperation(loaded.m_AssetBundle.LoadAsync<Template>(name), Keep));
         }

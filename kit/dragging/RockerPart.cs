@@ -11,7 +11,6 @@ public interface IRockerLock
 public class RockerPart : DragBase
 {
     private const float LeastFlick = 0.15f;
-    private const float StepsPerSecond = 2;
 
     /// <summary>The grid's rows.</summary>
     public int m_RowCount = 3;
@@ -32,6 +31,9 @@ public class RockerPart : DragBase
     private Vector2 m_RegionPos;
 
     public Image m_Trigger => Node.Require<Image>();
+
+    /// <summary>How fast the knob glides to a point.</summary>
+    protected virtual float StepsPerSecond => 2;
 
     private float m_MinMoveDis => LeastFlick * m_OffsetDis;
 

@@ -19,6 +19,9 @@ public sealed class Inventory
     /// <summary>Every text in a template's field or a table's row; code may make ids from them.</summary>
     public HashSet<string> Values { get; } = [];
 
+    /// <summary>A game without an item table has the items that it gives.</summary>
+    public bool ListsItems => Defined(ContentKind.Item).Names.Any();
+
     public Catalog<string> Defined(ContentKind kind)
     {
         kind = kind == ContentKind.GivenItem ? ContentKind.Item : kind;

@@ -11,7 +11,8 @@ public static class ItemsGivenRule
         // Code that spells an item's name anywhere but in a marked place may well be what gives it.
         given.UnionWith(code.UnmarkedTexts);
         var items = content.Inventory.Defined(ContentKind.Item);
-        foreach (var use in uses.Where(use => use.Kind == ContentKind.Item && items.Has(use.Id) && !given.Contains(use.Id)))
+        var needed = uses.Where(use => use.Kind == ContentKind.Item && (items.Has(use.Id) || !content.Inventory.ListsItems));
+        foreach (var use in needed.Where(use => !given.Contains(use.Id)))
         {
             content.Problems.Add(use.Place, $"item '{use.Id}' is needed here, but nothing gives it");
         }

@@ -5,6 +5,9 @@ public static class KnownIdsRule
 {
     public static void Check(ProjectContent content)
     {
-        content.Problems.TryEach(content.Inventory.Uses, use => content.Inventory.Defined(use.Kind).Get(use.Id, use.Place));
+        var uses = content.Inventory.Uses.Where(use => content.Inventory.ListsItems || !IsItem(use));
+        content.Problems.TryEach(uses, use => content.Inventory.Defined(use.Kind).Get(use.Id, use.Place));
     }
+
+    private static bool IsItem(IdUse use) => use.Kind is ContentKind.Item or ContentKind.GivenItem;
 }

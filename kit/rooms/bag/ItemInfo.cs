@@ -19,7 +19,7 @@ public enum ItemType
 /// <summary>An item. Its name is also its flag, and after the room's number the id of its text.</summary>
 public sealed class ItemInfo(string name, Sprite? icon, ItemType type, Sprite? bigSprite = null)
 {
-    public string m_ItemName = name;
+    [Names(ContentKind.GivenItem)] public string m_ItemName = name;
     public Sprite? m_Sprite = icon;
     public Sprite? m_BigSprite = bigSprite;
     public ItemType m_ItemType = type;

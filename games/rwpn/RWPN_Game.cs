@@ -1,0 +1,32 @@
+namespace RWPN;
+
+/// <summary>Takes the game from its card into play, or to its title window when it is the front end.</summary>
+public sealed class RWPN_Game : Game.GameBase
+{
+    public override string GameID => "RWPN_Game";
+
+    public override Game.GameName m_GameName => Game.GameName.RWPN;
+
+    public override string m_AbSize => "43";
+
+    public override bool IsFinished => GameDataManager.NowMission >= RoomUnlocks.Count;
+
+    protected override int? GameType => 2;
+
+    protected override string RootName => "RWPN_GameManager";
+
+    public override void ResetProgress() => GameDataManager.NowMission = 0;
+
+    protected override void HandOver(Node root)
+    {
+        var manager = root.GetOrAddComponent<GameManager>();
+        if (isStartMission)
+        {
+            manager.StartGame();
+        }
+        else
+        {
+            manager.ShowStartWindow(OpenGameList);
+        }
+    }
+}

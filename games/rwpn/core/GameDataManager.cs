@@ -1,0 +1,83 @@
+using Game;
+
+namespace RWPN;
+
+/// <summary>The game's settings, flags and clock, and its view of what the launcher keeps.</summary>
+public static class GameDataManager
+{
+    private const string NowMissionKey = "RWPNNowMission";
+
+    /// <summary>The room to continue in; one past the last when the game is finished.</summary>
+    public static int NowMission
+    {
+        get => DataManager.GetInt(NowMissionKey);
+        set => DataManager.SetInt(NowMissionKey, value);
+    }
+
+    public static int Gold
+    {
+        get => DataManager.Gold;
+        set => DataManager.Gold = value;
+    }
+
+    public static bool IsOpenSound
+    {
+        get => DataManager.IsOpenSound;
+        set => DataManager.IsOpenSound = value;
+    }
+
+    /// <summary>The videos rewarded in the present period.</summary>
+    public static int AdCount
+    {
+        get => Store.m_SettingDic.GetInt("AdCount");
+        set => SaveSetting("AdCount", $"{value}");
+    }
+
+    public static bool IsAppraise
+    {
+        get => GetSetttingData_bool("Appraise", false);
+        set => SaveSetting("Appraise", value ? bool.TrueString : "");
+    }
+
+    /// <summary>Seconds since 1970: the stamp of the game's start, and the time that has passed since.</summary>
+    public static long ServerTime
+    {
+        get => Clock.Stamp + (long)(Time.RealSinceStart - Clock.StampedAt);
+        set => (Clock.Stamp, Clock.StampedAt) = (value, Time.RealSinceStart);
+    }
+
+    public static int Language => Languages.Chinese;
+
+    public static int LastMission => Store.m_SettingDic.GetInt("LastMission", -1);
+
+    private static RoomStore Store => GameManager.Instance.Store;
+
+    private static GameClock Clock => World.Current.State<GameClock>();
+
+    public static void Init()
+    {
+        if (!Store.Init())
+        {
+            IsOpenSound = true;
+        }
+    }
+
+    public static void InitMissionData() => Store.InitMissionData();
+
+    public static string GetSetttingData(string key, string fallback) => Store.m_SettingDic.Get(key, fallback);
+
+    public static bool GetSetttingData_bool(string key, bool fallback) => Store.m_SettingDic.IsPresent(key, fallback);
+
+    public static void SaveSetting(string key, string value) => Store.SaveSetting(key, value);
+
+    public static bool GetOpreationData(string key) => Store.HasFlag(key);
+
+    public static void SaveOperationData(string key) => Store.SetFlag(key);
+
+    private sealed class GameClock
+    {
+        public long Stamp { get; set; }
+
+        public float StampedAt { get; set; }
+    }
+}

@@ -1,0 +1,20 @@
+namespace RWPN;
+
+/// <summary>The crust of sand on a standing stone, which only the brush removes.</summary>
+public class StoneEaser : UIDETB
+{
+    /// <summary>The stone's progress key.</summary>
+    public string m_operName = "";
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (!Needs("Brush", "T1010"))
+        {
+            return;
+        }
+
+        base.OnPointerDown(pointer);
+        Save(m_operName);
+        SaveAfter("3005", "Brush1", "Brush2", "Brush3", "Brush4");
+    }
+}

@@ -1,0 +1,29 @@
+namespace RWPN;
+
+/// <summary>The view back through the gate, where the wood lies if it was left.</summary>
+public class Panel4_M3 : PanelBase
+{
+    /// <summary>The carved wood.</summary>
+    [Required] public Image m_WoodImage = null!;
+
+    /// <summary>Its icon.</summary>
+    [Required] public Sprite m_WoodSprite = null!;
+
+    public void Btn_GetWood()
+    {
+        PickUp(m_WoodImage, "PillarPiece", m_WoodSprite);
+        Mission3.RememberWood();
+        Save("4001");
+    }
+
+    public void Btn_Out() => UIRoot.Instance.ClosePanel();
+
+    protected override void OnCreate()
+    {
+        if (Mission3.HasTakenWood)
+        {
+            m_WoodImage.InVisiable();
+            m_WoodImage.RaycastTarget = false;
+        }
+    }
+}

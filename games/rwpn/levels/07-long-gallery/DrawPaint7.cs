@@ -1,0 +1,19 @@
+namespace RWPN;
+
+/// <summary>The slab, whose glyphs come out when it is rubbed with the charred torch.</summary>
+public class DrawPaint7 : UIDETB
+{
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (Needs("TorchOff", "T1022"))
+        {
+            base.OnPointerDown(pointer);
+        }
+    }
+
+    public override void Complete()
+    {
+        Bag.DeleteItem("TorchOff");
+        Save("7006");
+    }
+}

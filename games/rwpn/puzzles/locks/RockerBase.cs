@@ -1,0 +1,50 @@
+namespace RWPN;
+
+/// <summary>A knob on a grid; the cells that it visits, numbered row by row from 0, are the code.</summary>
+public class RockerBase : RockerPart, IRockerLock
+{
+    /// <summary>Green when solved; it blinks at a wrong code.</summary>
+    [Required] public Image m_TipLightImage = null!;
+
+    /// <summary>The reset button.</summary>
+    [Required] public Image m_ResetTrigger = null!;
+
+    /// <summary>The cells to visit.</summary>
+    public string m_CorrectKey = "";
+
+    private string m_myKey = "";
+
+    public bool m_IsOver { get; private set; }
+
+    protected override float StepsPerSecond => 1;
+
+    public virtual void Success()
+    {
+    }
+
+    public void Btn_Reset()
+    {
+        Tweens.Kill(Node);
+        m_myKey = "";
+        ResetRocker();
+    }
+
+    public void AddMyKey(int digit, Tween move)
+    {
+        switch (CodeEntry.Follow(ref m_myKey, digit, m_CorrectKey))
+        {
+            case EntryResult.Right:
+                move.OnComplete(null);
+                Tweens.Complete(m_TipLightImage);
+                m_TipLightImage.Color = Color.Green;
+                m_ResetTrigger.RaycastTarget = false;
+                m_IsOver = true;
+                Success();
+                break;
+            case EntryResult.Wrong:
+                m_TipLightImage.Flash(Color.White.WithAlpha(0));
+                Btn_Reset();
+                break;
+        }
+    }
+}

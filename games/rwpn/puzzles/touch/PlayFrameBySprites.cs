@@ -1,0 +1,4 @@
+namespace RWPN;
+
+/// <summary>A frame animation.</summary>
+public sealed class PlayFrameBySprites : RangeFramePlayer;

@@ -1,0 +1,4 @@
+namespace RWPN;
+
+/// <summary>The dialogue window.</summary>
+public sealed class Window_Chat : ChatWindow<WindowName>;
