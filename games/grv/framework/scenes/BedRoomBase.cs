@@ -72,7 +72,7 @@ public class BedRoomBase : ScriptedRoom
 
     protected override void OnStart()
     {
-        if (GameDataManager.IsDubug && Node.Find("DugGoNextMission") is { } shortcut)
+        if (GameDataManager.IsDubug && Node.Subtree().Find(node => node.Name == "DugGoNextMission") is { } shortcut)
         {
             shortcut.Require<Button>().OnClick.AddListener(Btn_BedClick);
             shortcut.SetActive(true);
@@ -91,7 +91,7 @@ public class BedRoomBase : ScriptedRoom
     private void ShowNight()
     {
         var day = GameDataManager.LastMission;
-        if (Node.Find("TransitionImg") is { } picture)
+        if (Node.Subtree().Find(node => node.Name == "TransitionImg") is { } picture)
         {
             picture.Require<Image>().SetSprite("Transition" + day);
             picture.SetActive(true);
