@@ -20,6 +20,7 @@ public static class Box
     /// <summary>One starter for each entry of the game list.</summary>
     private static void AddGames()
     {
+        Starters.Add(new GRV.GameLauncher());
         Starters.Add(new Carrowick.NX_Game());
         Starters.Add(new RWPN.RWPN_Game());
     }
