@@ -15,7 +15,9 @@ public static class WalkCommand
         var options = ReadOptions(line, build);
         var route = line.Option("--route");
         var game = line.Words() is [var word] ? word : throw new UsageException("expected one game, or 'all'");
-        if (ContentCommands.Report(build.Build(game == Everything ? null : game)) != 0)
+
+        // A monkey may leave the game and start another.
+        if (ContentCommands.Report(build.Build(game == Everything || options.MonkeySeed != null ? null : game)) != 0)
         {
             return 1;
         }

@@ -89,7 +89,9 @@ public sealed class GameManager : RoomGame
 
     public override T? LoadTable<T>(string name)
         where T : default =>
-        Bundles.LoadAsset<TextAsset>(AssetBundleNames.rwpn_gamedatas, name) is { } table ? ObjectJson.FromJson<T>(table.Text) : default;
+        Bundles.LoadAsset<TextAsset>(AssetBundleNames.rwpn_gamedatas, name) is { } table
+            ? ObjectJson.FromJson<T>(table.Text)
+            : default;
 
     public override void PlayButtonSound() => m_SoundManager.PlayButtonEffect();
 

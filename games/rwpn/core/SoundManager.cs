@@ -56,7 +56,8 @@ public sealed class SoundManager : SoundPlayer<SoundName>
         }
     }
 
-    protected override AudioClip? LoadClip(string name) => AssetBundleManager.Instance.LoadAsset<AudioClip>(AssetBundleNames.rwpn_sounds, name);
+    protected override AudioClip? LoadClip(string name) =>
+        AssetBundleManager.Instance.LoadAsset<AudioClip>(AssetBundleNames.rwpn_sounds, name);
 
     /// <summary>A room that was opened straight away has chosen its track by now.</summary>
     private void PlayTitleMusic()

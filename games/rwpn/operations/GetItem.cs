@@ -1,6 +1,6 @@
 namespace RWPN;
 
-/// <summary>Something to pick up. It gives its item at every tap, so it should list itself among those that stop taking taps.</summary>
+/// <summary>Something to pick up. It gives its item at every tap, unless it lists itself to stop taking taps.</summary>
 public class GetItem : SceneTarget
 {
     /// <summary>The item.</summary>

@@ -1,6 +1,6 @@
 namespace RWPN;
 
-/// <summary>The game's canvas: the stacks of pops and panels, the dark mask, the help button and the confirm box's uses.</summary>
+/// <summary>The game's canvas: its pops and panels, the dark mask, the help button and the confirm box's uses.</summary>
 public sealed class UIRoot : RoomScreen
 {
     private const float ClickSeconds = 0.25f;

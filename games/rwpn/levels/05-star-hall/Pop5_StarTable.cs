@@ -7,7 +7,8 @@ public class Pop5_StarTable : PopBase
     private const float OpenSeconds = 1;
 
     private static readonly int[] m_key = [3, 7, 11, 14];
-    private static readonly int[][] m_clickLightStars = [[.. m_key, 0, 4, 8, 10], [.. m_key, 1, 2, 8, 13], [.. m_key, 0, 2, 6, 9]];
+    private static readonly int[][] m_clickLightStars =
+        [[.. m_key, 0, 4, 8, 10], [.. m_key, 1, 2, 8, 13], [.. m_key, 0, 2, 6, 9]];
 
     /// <summary>The fifteen stars.</summary>
     [Required] public Image[] m_TableStars = [];

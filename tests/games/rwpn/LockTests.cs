@@ -1,0 +1,58 @@
+using RWPN;
+
+namespace Velmora.Tests.Rwpn;
+
+/// <summary>The locks that no room uses.</summary>
+public sealed class LockTests
+{
+    [Theory]
+    [InlineData(64, "12", false)]
+    [InlineData(96, "", true)]
+    [InlineData(10, "1", true)]
+    public void The_rotary_dial_reads_a_number_at_each_release(float secondTurn, string shown, bool takesMore)
+    {
+        using var stage = new Stage();
+        var face = stage.Add<Image>(0, 0, 600, 600);
+        var dial = face.Node.AddComponent<RouletteBase>();
+        dial.m_CorrectKey = "12";
+        dial.m_ResetTrigger = stage.Add<Image>(700, 0, 50, 50);
+        dial.m_Texts = [stage.Add<Text>(700, 100, 50, 50), stage.Add<Text>(760, 100, 50, 50)];
+
+        foreach (var turn in new[] { 32, secondTurn })
+        {
+            dial.OnDrag(new PointerEvent { Delta = new Vector2(turn, 0) });
+            dial.OnEndDrag(new PointerEvent());
+            stage.World.Run(1.5f);
+        }
+
+        Assert.Equal(shown, string.Concat(dial.m_Texts.Select(slot => slot.Value)));
+        Assert.Equal(takesMore, face.RaycastTarget);
+        Assert.Equal(takesMore, dial.m_ResetTrigger.RaycastTarget);
+        Assert.Equal(0, face.Node.Rotation, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void The_box_lock_compares_positions_and_closes_its_panel_when_it_opens()
+    {
+        using var play = RwpnPlay.InRoom(1);
+        var box = Add<BoxLockBase>();
+        (box.m_BoxCloseImage, box.m_BoxOpenImage, box.m_BoxLockImage) = (Add<Image>(), Add<Image>(), Add<Image>());
+        box.m_PasswordGo = Add<Image>().Node;
+        box.m_ItemTriggers = [Add<Image>(), Add<Image>()];
+        box.m_ContentTrans = [Add<Image>().Node, Add<Image>().Node];
+        box.m_BoxLockTexts = [Add<Text>(), Add<Text>()];
+        (box.m_ChooseNum, box.m_NumCount, box.m_myKey, box.m_CorrectKey) = (["A", "B", "C"], 3, [2, 0], "01");
+
+        box.Btn_OpenPasswords();
+        box.Btn_PasswordItemClick(0);
+        box.Btn_PasswordItemClick(1);
+        play.Do("[{ wait: 1.5 }]");
+
+        Assert.Equal(["A", "B"], box.m_BoxLockTexts.Select(symbol => symbol.Value));
+        Assert.Equal(0, box.m_BoxCloseImage.Alpha);
+        Assert.False(box.m_PasswordGo.ActiveSelf);
+    }
+
+    private static T Add<T>()
+        where T : Component, new() => new Node("part", UIRoot.Instance.m_MissionPanel).AddComponent<T>();
+}

@@ -1,0 +1,165 @@
+using RWPN;
+using Velmora.Kit.Rooms;
+
+namespace Velmora.Tests.Rwpn;
+
+public sealed class RoomTests
+{
+    private static readonly string[] Chapters =
+        ["lodgings", "gallery", "dunes", "court", "star-hall", "forge", "long-gallery", "priest", "guardians", "queen"];
+
+    [Fact]
+    public void Every_hint_is_on_offer_when_its_room_begins_and_done_when_it_ends()
+    {
+        using var play = RwpnPlay.InRoom(1);
+        foreach (var (index, chapter) in Chapters.Index())
+        {
+            var hints = TipManager.Instance.GetNowMissionAllTipsInfo(index + 1);
+            Assert.InRange(hints.Count, 1, 9);
+
+            // The wood that was brought along is room 4's first step, already taken.
+            Assert.Empty(hints.Where(hint => hint.IsCheckOk() && hint.ID != "4_1").Select(hint => hint.ID));
+            play.Play(chapter, from: chapter);
+            Assert.Empty(hints.Where(hint => hint.IsCanBuy()).Select(hint => hint.ID));
+        }
+    }
+
+    [Theory]
+    [InlineData(2, "keypad", "key-7")]
+    [InlineData(2, "duct", "mesh")]
+    [InlineData(2, "", "cabinet-open")]
+    [InlineData(3, "", "door-open")]
+    [InlineData(3, "dial", "disc")]
+    [InlineData(4, "pillar", "ring-3")]
+    [InlineData(5, "door", "turn-right")]
+    [InlineData(5, "door", "open")]
+    [InlineData(6, "", "altar")]
+    [InlineData(6, "chains", "oil")]
+    [InlineData(6, "mermaid", "full-bowl")]
+    [InlineData(7, "", "door-open")]
+    [InlineData(8, "", "door-open")]
+    [InlineData(8, "coffin", "open")]
+    [InlineData(9, "", "door-open")]
+    [InlineData(9, "second-table", "button-1")]
+    [InlineData(10, "", "door")]
+    [InlineData(10, "coffin", "book")]
+    public void Later_steps_cannot_be_reached_early(int room, string view, string target)
+    {
+        using var play = RwpnPlay.InRoom(room);
+        play.Do(view == "" ? "[]" : $"[{{ tap: {view} }}]");
+
+        var all = MissionManager.Instance.m_MissionNow!.Node.Subtree();
+        Assert.Contains(all, node => node.Name == target);
+        Assert.False(play.Holds($"reach Mission{room}/{target}"));
+    }
+
+    [Fact]
+    public void A_wrong_route_sends_the_knob_home()
+    {
+        using var play = RwpnPlay.InRoom(1);
+        play.Do("[{ tap: [desk, desk-panel/lock] }]");
+        var knob = MissionManager.Instance.m_MissionNow!.Node.GetComponentInChildren<Rocker1>()!;
+        var home = knob.Node.AnchoredPosition;
+
+        play.Do("[{ repeat: [[0, -90], [90, 0], [0, 90], [0, 90], [0, -90]], do: [{ drag: knob, by: $it }] }]");
+        Assert.Equal(home, knob.Node.AnchoredPosition);
+        Assert.False(knob.m_IsOver);
+
+        play.Do("[{ repeat: [[0, -90], [90, 0], [0, 90], [0, 90], [-90, 0]], do: [{ drag: knob, by: $it }] }]");
+        Assert.True(play.Holds("reach door-key"));
+    }
+
+    [Fact]
+    public void The_cut_mesh_is_still_cut_after_the_shutter_has_been_down()
+    {
+        using var play = RwpnPlay.InRoom(2).Play("pliers", from: "sofa");
+        play.Do("[{ tap: duct }, { use: Pliers, on: mesh }, close, { tap: [safe, red] }, close, { tap: duct }]");
+        Assert.False(play.Holds("reach hole"));
+
+        play.Do("[close, { tap: [safe, green] }, talk, close, { tap: duct }]");
+        Assert.True(play.Holds("reach hole"));
+    }
+
+    [Fact]
+    public void Wood_that_was_left_in_the_camp_is_fetched_from_the_court_and_then_stays_taken()
+    {
+        using var play = RwpnPlay.InRoom(4);
+        Assert.False(play.Holds("slots/PillarPiece"));
+        play.Do("[{ tap: [gate, gate-panel/carving] }]");
+
+        play.Restart().Start().Do("[talk, { tap: gate }]");
+
+        Assert.True(play.Holds("slots/PillarPiece"));
+        Assert.False(play.Holds("reach gate-panel/carving"));
+    }
+
+    [Fact]
+    public void The_sluice_counts_even_if_the_pool_has_never_been_looked_at()
+    {
+        using var play = RwpnPlay.InRoom(4);
+        RoomSteps.Give("Key", GameManager.Instance.LoadSprite("IconBronzeKey")!);
+
+        play.Do("[{ tap: sluice }, { use: Key, on: sluice-pop/key }, talk, close, { tap: [pool, matches, stair] }]");
+
+        Assert.Equal(4, GameDataManager.NowMission);
+    }
+
+    [Fact]
+    public void The_gallerys_flags_follow_its_own_flints_and_its_fire()
+    {
+        using var play = RwpnPlay.InRoom(7);
+        GameDataManager.SaveOperationData("Stone1");
+
+        play.Do("[{ tap: [pillar-0, pillar-pop/flint-0] }, close, { tap: roof }, back]");
+        Assert.False(GameDataManager.GetOpreationData("7000"));
+        Assert.False(GameDataManager.GetOpreationData("7002"));
+
+        play.Do("[{ tap: [pillar-1, pillar-pop/flint-1] }, close, { use: Stone1, on: stand }, { use: Stone0, on: stand }]");
+        play.Do("[{ tap: roof }]");
+        Assert.True(GameDataManager.GetOpreationData("7000"));
+        Assert.True(GameDataManager.GetOpreationData("7002"));
+    }
+
+    [Fact]
+    public void A_torch_doused_too_soon_can_be_lit_again()
+    {
+        using var play = RwpnPlay.InRoom(7).Play("torch", from: "fire");
+
+        play.Do("[{ tap: basin }, { use: Torch, on: surface }, close, { pick: TorchOff }, { use: TorchOff, on: stand }]");
+        play.Do("[{ use: Stone0, on: stand }, { use: Stone1, on: stand }, { tap: stand }]");
+
+        play.Play("leave-long-gallery", from: "douse");
+    }
+
+    [Fact]
+    public void A_ring_goes_back_from_a_full_stick_from_its_own_and_from_nowhere()
+    {
+        using var play = RwpnPlay.InRoom(8).Do("[{ tap: rings }, { shift: 2, stick: 0, x: 568 }]");
+
+        play.Do("[{ repeat: [568, 415, 880], do: [{ drag: stick-0/ring, to: [$it, 260] }] }]");
+
+        var sticks = MissionManager.Instance.m_MissionNow!.Node.GetComponentInChildren<Pop8_StickTable>()!.m_CircleParentTrans;
+        Assert.Equal([2, 6, 4], sticks.Select(stick => stick.Children.Count));
+        Assert.All(sticks, stick => Assert.Single(stick.Children, ring => ring.Require<Image>().RaycastTarget));
+    }
+
+    [Fact]
+    public void A_selection_does_not_follow_into_the_next_room()
+    {
+        using var play = RwpnPlay.InRoom(3).Play("dial", from: "stones").Do("[{ pick: Brush }, { tap: door-open }, talk]");
+
+        Assert.Null(RoomSteps.Bag.m_SelectedItem);
+        Assert.All(RoomSteps.Bag.Node.GetComponentsInChildren<BagItem>(), slot => Assert.Equal(Color.White, slot.m_Bg.Color));
+    }
+
+    [Fact]
+    public void The_ending_can_be_cancelled_and_taken_up_again_and_the_list_then_offers_room_one()
+    {
+        using var play = RwpnPlay.InRoom(10).Play("queen", from: "queen");
+
+        play.Do("[{ tap: [Window_EndTip/cancel, sea, Window_EndTip/ok] }, { tap: Window_Select/RWPN_Game }]");
+        play.Do("[{ tap: Window_ReStartTip/ok }, { wait: Mission1 }]");
+
+        Assert.Equal(0, GameDataManager.NowMission);
+    }
+}

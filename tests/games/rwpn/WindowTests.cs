@@ -1,0 +1,140 @@
+using RWPN;
+using Velmora.Kit.Rooms;
+
+namespace Velmora.Tests.Rwpn;
+
+public sealed class WindowTests
+{
+    private const string OpenStore = "[{ tap: [help, FirstBuyPanel/store] }]";
+
+    [Fact]
+    public void A_hint_is_refused_without_gold_and_bought_for_good_with_it()
+    {
+        using var play = RwpnPlay.InRoom(1);
+        GameDataManager.Gold = 1;
+        play.Do("[{ tap: [help, buy] }, { wait: Window_CW/=Not enough gold }, { tap: Window_CW/agree }]");
+        Assert.False(TipManager.Instance.IsUnLock("1_1"));
+
+        GameDataManager.Gold = 5;
+        play.Do("[{ tap: [help, buy] }, { wait: '@Hint1_1' }, { tap: next }, { wait: '@Hint1_2' }]");
+        Assert.Equal(1, GameDataManager.Gold);
+
+        play.Restart().Start().Do("[talk, { tap: help }, { wait: '@Hint1_1' }, { tap: next }, { wait: '@Hint1_2' }]");
+        Assert.Equal(1, GameDataManager.Gold);
+    }
+
+    [Fact]
+    public void Staying_keeps_the_rooms_progress_and_leaving_ends_the_top_text_with_the_game()
+    {
+        using var play = RwpnPlay.InRoom(1).Play("bed-stand");
+
+        play.Do("[{ tap: [settings, home, confirm/decline] }]");
+        Assert.True(GameDataManager.GetOpreationData("1_1002"));
+
+        play.Do("[{ pick: Key }, { tap: [settings, home, confirm/agree] }, { wait: 4 }, { wait: Window_Select }]");
+        Assert.False(play.Holds("Mission1"));
+    }
+
+    [Fact]
+    public void The_switch_turns_the_music_off_and_on()
+    {
+        using var play = RwpnPlay.InRoom(3);
+        var music = SoundManager.Instance.m_ASBGM;
+        Assert.Equal("bgm2", music.Clip?.Name);
+
+        play.Do("[{ tap: [settings, sound/Bg] }, { wait: sound/=OFF }]");
+        Assert.False(music.IsPlaying || GameDataManager.IsOpenSound);
+
+        play.Do("[{ tap: sound/Bg }]");
+        Assert.True(music.IsPlaying && GameDataManager.IsOpenSound);
+    }
+
+    [Fact]
+    public void Videos_pay_up_to_ten_in_a_day()
+    {
+        using var play = RwpnPlay.InRoom(1);
+        GameDataManager.Gold = 7;
+        play.Do(OpenStore).Do("[{ wait: Window_Store/=7 }]");
+        Assert.False(play.Holds("Window_Store/rate"));
+
+        play.Do("[{ tap: [video, Window_CW/agree] }, { wait: Window_Store/=8 }, { wait: not RewardVideo }]");
+        Assert.Equal(1, GameDataManager.AdCount);
+
+        GameDataManager.AdCount = 10;
+        play.Do("[{ tap: video }, { wait: Window_CW/=tomorrow }, { tap: Window_CW/agree }]");
+
+        GameDataManager.ServerTime += 86401;
+        play.Do("[{ tap: video }, { wait: Window_CW/=Watch a video }]");
+        Assert.Equal(0, GameDataManager.AdCount);
+    }
+
+    [Fact]
+    public void The_clock_does_not_count_the_time_before_the_game_began()
+    {
+        using var play = new TestPlay("rwpn").Do("[{ wait: 30 }]").Start();
+
+        Assert.InRange(GameDataManager.ServerTime - Time.UtcNow.ToUnixTimeSeconds(), -1, 1);
+    }
+
+    [Fact]
+    public void The_title_window_starts_only_rooms_that_are_open()
+    {
+        using var play = RwpnPlay.InRoom(1);
+        RoomUnlocks.Open(MissionName.Mission2);
+        GameManager.Instance.ShowStartWindow(() => false);
+        play.Do("[{ tap: Window_Start/start }]");
+        Assert.False(play.Holds("picker"));
+
+        GameManager.Instance.ShowStartWindow(null);
+        play.Do("[{ tap: Window_Start/start }, { wait: picker/=Lv.2 }, { tap: [picker/next, picker/room] }]");
+        Assert.True(play.Holds("picker/padlock"));
+
+        play.Do("[{ tap: [picker/previous, picker/room] }, { wait: Mission2 }]");
+        Assert.False(play.Holds("Window_Start"));
+    }
+
+    [Fact]
+    public void The_older_hint_window_asks_for_a_rating_once_and_lists_the_rooms_pictures()
+    {
+        using var play = RwpnPlay.InRoom(1);
+        UIRoot.Instance.SelectFreeTip();
+        play.Do("[{ tap: confirm/agree }]");
+        UIRoot.Instance.SelectFreeTip();
+        var window = WindowManager.Instance.GetWindow<Window_Tips>(WindowName.Window_Tips)!;
+        Assert.Single(window.m_ContentTrans.Children);
+
+        window.OpenSelectionPanel();
+        window.m_TipsPanel.SetActive(false);
+        play.Do("[{ tap: [full, confirm/agree] }]");
+        Assert.Equal(5, window.m_ContentTrans.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("{\"keys\":[\"AdCo", true)]
+    [InlineData("\0\u0001 not json", true)]
+    public void Damaged_files_are_kept_aside_and_cost_nothing_else(string? content, bool isKept)
+    {
+        string[] files = ["RWPN_Setting", "RWPN_Mission", "RWPN_GameTips"];
+        using var play = RwpnPlay.InRoom(2);
+        GameDataManager.Gold = 9;
+
+        play.Restart(() => Array.ForEach(files, file => Replace(Path.Combine(play.Folder, file), content)));
+        play.Sitting.FailsOnErrors = false;
+        play.Start().Play("sofa", from: "sofa");
+
+        Assert.Equal(9, GameDataManager.Gold);
+        var kept = files.SelectMany(file => Directory.GetFiles(play.Folder, $"{file}.*")).Where(Path.HasExtension);
+        Assert.Equal(Enumerable.Repeat(content, isKept ? files.Length : 0), kept.Select(File.ReadAllText));
+    }
+
+    private static void Replace(string path, string? content)
+    {
+        File.Delete(path);
+        if (content != null)
+        {
+            File.WriteAllText(path, content);
+        }
+    }
+}
