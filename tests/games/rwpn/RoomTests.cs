@@ -157,7 +157,7 @@ public sealed class RoomTests
     {
         using var play = RwpnPlay.InRoom(10).Play("queen", from: "queen");
 
-        play.Do("[{ tap: [Window_EndTip/cancel, sea, Window_EndTip/ok] }, { tap: Window_Select/RWPN_Game }]");
+        play.Do("[{ tap: [Window_EndTip/cancel, sea, Window_EndTip/ok] }, { wait: 4 }, open-list, { tap: Window_Select/RWPN_Game }]");
         play.Do("[{ tap: Window_ReStartTip/ok }, { wait: Mission1 }]");
 
         Assert.Equal(0, GameDataManager.NowMission);

@@ -31,7 +31,7 @@ public sealed class WindowTests
         play.Do("[{ tap: [settings, home, confirm/decline] }]");
         Assert.True(GameDataManager.GetOpreationData("1_1002"));
 
-        play.Do("[{ pick: Key }, { tap: [settings, home, confirm/agree] }, { wait: 4 }, { wait: Window_Select }]");
+        play.Do("[{ pick: Key }, { tap: [settings, home, confirm/agree] }, { wait: 4 }, open-list]");
         Assert.False(play.Holds("Mission1"));
     }
 
