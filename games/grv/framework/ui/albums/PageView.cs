@@ -33,6 +33,7 @@ public sealed class PageView : Component, IBeginDragHandler, IEndDragHandler
     {
         var (all, page) = (content.GetPreferredSize().X, Node.Size.X);
         posList = [.. Enumerable.Range(0, (int)(all / page)).Select(index => page * index / (all - page))];
+        GetIndex(Math.Max(currentPageIndex, 0));
     }
 
     public void NextPage() => pageTo(Math.Max(currentPageIndex, 0) + 1);
