@@ -20,7 +20,8 @@ public sealed class CollectionTests : IDisposable
         Assert.DoesNotContain("\\n", Window_Book.GetWindow()!.m_Text.Value);
         Assert.Equal(0, GameDataManager.DiaryDot);
 
-        _play.Do($"[{{ tap: reading/close }}, {{ drag: pages, by: [-120, 0] }}, {{ wait: offer }}, {WatchVideo}, {{ tap: show-hint }}]");
+        _play.Do($"[{{ tap: reading/close }}, {{ drag: pages, by: [-120, 0] }}, {{ wait: offer }}]");
+        _play.Do($"[{WatchVideo}, {{ tap: show-hint }}]");
         Assert.True(_play.Holds("whereabouts/@GRV_Paper3_tip"));
         Assert.True(_play.Holds("""saved GRV_GetBook~"GRV_Paper3","IsGet":0,"WatchTip":1"""));
 
@@ -79,13 +80,15 @@ public sealed class CollectionTests : IDisposable
 
         Assert.Equal(["Badges(1/7)", "Photos(1/5)", "Diary(0/7)"], [bill.m_Text1.Value, bill.m_Text3.Value, bill.m_Text4.Value]);
         Assert.Equal("Badge4", bill.m_MedalImgs[2].Sprite!.Name);
-        Assert.Equal(["GRV_Photo2"], bill.m_PhotoItems.Where(photo => photo.Value.Require<Image>().Color.R > 0.5f).Select(photo => photo.Key));
-        _play.Do("[{ tap: Window_End/home }, { wait: not Window_End }, { wait: reach Window_Start/play }, { wait: 'saved GRV_Setting:LastMission=9' }]");
+        Assert.Equal("GRV_Photo2", bill.m_PhotoItems.Single(photo => photo.Value.Require<Image>().Color.R > 0.5f).Key);
+        _play.Do("[{ tap: Window_End/home }, { wait: not Window_End }, { wait: reach Window_Start/play }]");
+        Assert.True(_play.Holds("saved GRV_Setting:LastMission=9"));
     }
 
     private TestPlay Open(string collection) =>
         _play.Do($"[{{ tap: [Window_Start/front-desk, Window_Setting/collections, archive/{collection}] }}]");
 
-    private void Browse(string window, string[] names, string steps) => _play.Do(
-        $"[{{ repeat: [{string.Join(", ", names)}], do: [{steps}, {{ tap: {window}/next }}, {{ wait: 0.4 }}] }}, {{ tap: {window}/window-heading/close }}]");
+    private void Browse(string window, string[] names, string steps) => _play
+        .Do($"[{{ repeat: [{string.Join(", ", names)}], do: [{steps}, {{ tap: {window}/next }}, {{ wait: 0.4 }}] }}]")
+        .Do($"[{{ tap: {window}/window-heading/close }}]");
 }

@@ -63,7 +63,8 @@ public sealed class LockBench : IDisposable
     {
         var source = Path.Combine(Checkout.Root, "tests", "games", "grv", "locks", "bench");
         var output = Path.Combine(Checkout.Root, "artifacts", "lock-bench");
-        var build = new ContentBuild([new ContentProject("bench", source, typeof(GRV.LockBase).Assembly)], output, ContentCache.Shared());
+        var project = new ContentProject("bench", source, typeof(GRV.LockBase).Assembly);
+        var build = new ContentBuild([project], output, ContentCache.Shared());
         Assert.Equal(0, ContentCommands.Report(build.Build()));
         return Directory.GetFiles(output, "bench_templates", SearchOption.AllDirectories).Single();
     }

@@ -24,7 +24,10 @@ public sealed class LockTests : IDisposable
         { "Swap", "{ tap: [key-0, key-1, key-2, key-2] }", false, "{ tap: [key-1, key-2] }" },
         { "Select", "{ tap: [key-0, key-1, key-2] }", false, "{ tap: key-1 }" },
         { "Order", "{ tap: [key-0, key-1, key-2] }", false, "{ tap: [key-0, key-2, key-1] }" },
-        { "Slots", $"{{ use: {Key}, on: key-0 }}", false, $"{{ tap: key-0 }}, {{ use: {Key}, on: key-1 }}, {{ use: {Chair}, on: key-0 }}" },
+        {
+            "Slots", $"{{ use: {Key}, on: key-0 }}", false,
+            $"{{ tap: key-0 }}, {{ use: {Key}, on: key-1 }}, {{ use: {Chair}, on: key-0 }}"
+        },
         { "Rings", "{ tap: [key-0, key-2, key-0] }", true, "{ tap: [key-0, key-1, key-2] }" },
         { "Board", "{ tap: [key-0, key-3, key-1] }", false, "{ tap: [key-2, key-0] }" },
         { "Row", "{ tap: [key-0, key-3, key-1, key-1, key-3] }", true, "{ tap: [key-0, key-2, key-1, key-2] }" },
@@ -33,7 +36,10 @@ public sealed class LockTests : IDisposable
             "Rocker", "{ drag: knob, by: [0, 60] }, { drag: knob, by: [60, 0] }", false,
             "{ drag: knob, by: [60, 0] }, { drag: knob, by: [-60, 0] }"
         },
-        { "Tower", "{ drag: disc-1, by: [150, 0] }", false, "{ drag: disc-1, to: Tower/right }, { drag: disc-0, to: Tower/right }" },
+        {
+            "Tower", "{ drag: disc-1, by: [150, 0] }", false,
+            "{ drag: disc-1, to: Tower/right }, { drag: disc-0, to: Tower/right }"
+        },
         { "Jigsaw", "{ drag: piece-0, by: [6, 194] }, { drag: piece-1, by: [0, 170] }", false, "{ drag: piece-1, by: [0, 34] }" },
     };
 
@@ -97,7 +103,8 @@ public sealed class LockTests : IDisposable
         Assert.Equal("face-2", Picture("target/right-0"));
         Assert.False(_bench.IsSolved);
 
-        _bench.Do("{ tap: [Left, Right, Center] }, { wait: saved M1_Solved }, { tap: Hybrid }, { wait: saved M1_Spun }").Restart("Printer");
+        _bench.Do("{ tap: [Left, Right, Center] }, { wait: saved M1_Solved }");
+        _bench.Do("{ tap: Hybrid }, { wait: saved M1_Spun }").Restart("Printer");
         Assert.Equal(["face-2", "face-1"], [Picture("target/right-0"), Picture("target/right-1")]);
     }
 

@@ -1,6 +1,6 @@
 namespace GRV;
 
-/// <summary>A marker steered through a maze by four triggers: up, down, left and right. Its cell is saved at every step.</summary>
+/// <summary>A marker steered through a maze by four triggers: up, down, left and right. Every step is saved.</summary>
 public class LockMazeBase : LockBase
 {
     /// <summary>The marker.</summary>

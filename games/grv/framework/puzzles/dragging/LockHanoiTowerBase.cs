@@ -1,6 +1,6 @@
 namespace GRV;
 
-/// <summary>Discs dragged from column to column until each column holds its own. At the start only the top ones take taps.</summary>
+/// <summary>Discs dragged about until each column holds its own. The template lets only the top ones take taps.</summary>
 public class LockHanoiTowerBase : LockBase, ITowerLock
 {
     /// <summary>The columns, from the left.</summary>

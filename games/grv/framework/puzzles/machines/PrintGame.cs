@@ -1,6 +1,6 @@
 namespace GRV;
 
-/// <summary>Two wheels of pictures, and a stamp that prints the left one onto the right when both stand at the same place.</summary>
+/// <summary>Two wheels of pictures, and a stamp that prints from left to right when both stand at the same place.</summary>
 public class PrintGame : OperationBase
 {
     private const float StepDegrees = 60;

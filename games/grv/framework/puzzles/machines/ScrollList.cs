@@ -158,6 +158,7 @@ public class ScrollList : GameBase
     private void ShowPicture(int index, bool isAtSeam)
     {
         var neighbour = items[(index + (direct ? 1 : items.Length - 1)) % items.Length];
-        items[index].GetComponent<Image>()?.OverrideSprite = isRepeat && isAtSeam ? neighbour.GetComponent<Image>()?.Sprite : null;
+        var borrowed = isRepeat && isAtSeam ? neighbour.GetComponent<Image>()?.Sprite : null;
+        items[index].GetComponent<Image>()?.OverrideSprite = borrowed;
     }
 }

@@ -1,6 +1,6 @@
 namespace GRV;
 
-/// <summary>A row of the achievement window. Until it is won its name is hidden, and its description is a hint to unlock.</summary>
+/// <summary>An achievement's row. Until it is won its name is hidden, and its description is a hint to unlock.</summary>
 public sealed class AchievementItem : Component
 {
     /// <summary>The name and the description.</summary>

@@ -41,7 +41,8 @@ public sealed class Window_Review : WindowBase<Window_Review>
         var dialog = Window_CW.OpenWindow();
         dialog.IsClickMaskClose = false;
         dialog.Ask(
-            "126", LanguageManager.GetText("New5"), "New3", "New4", () => StartGame(day, delete: false), () => StartGame(day, delete: true));
+            "126", LanguageManager.GetText("New5"), "New3", "New4",
+            () => StartGame(day, delete: false), () => StartGame(day, delete: true));
     }
 
     /// <summary>Replay mode begins only here, so that a question left unanswered changes nothing.</summary>
