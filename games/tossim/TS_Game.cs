@@ -1,0 +1,32 @@
+namespace TS10;
+
+/// <summary>Starts Tossim from the launcher.</summary>
+public sealed class TS_Game : Game.GameBase
+{
+    public override string GameID => "TS_Game";
+
+    public override Game.GameName m_GameName => Game.GameName.Tossim;
+
+    public override string m_AbSize => "40";
+
+    public override bool IsFinished => GameDataManager.NowMission >= RoomUnlocks.Count;
+
+    protected override int? GameType => 2;
+
+    protected override string RootName => "Tossim_GameManager";
+
+    public override void ResetProgress() => GameDataManager.NowMission = 0;
+
+    protected override void HandOver(Node root)
+    {
+        var manager = root.GetOrAddComponent<GameManager>();
+        if (isStartMission)
+        {
+            manager.StartGame();
+        }
+        else
+        {
+            manager.ShowStartWindow(OpenGameList);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Game;
+
+namespace TS10;
+
+/// <summary>The game's settings and flags, and its view of what the launcher keeps.</summary>
+public static class GameDataManager
+{
+    private const string RoomKey = "TSNowMission";
+
+    /// <summary>The index of the room to continue in; 10 once the game has been finished.</summary>
+    public static int NowMission
+    {
+        get => DataManager.GetInt(RoomKey);
+        set => DataManager.SetInt(RoomKey, value);
+    }
+
+    public static int Gold
+    {
+        get => DataManager.Gold;
+        set => DataManager.Gold = value;
+    }
+
+    public static bool IsOpenSound
+    {
+        get => DataManager.IsOpenSound;
+        set => DataManager.IsOpenSound = value;
+    }
+
+    /// <summary>This game does not count its videos.</summary>
+    public static int AdCount
+    {
+        get => 0;
+        set => _ = value;
+    }
+
+    public static int Language
+    {
+        get => Store.m_SettingDic.GetInt(nameof(Language), Languages.NotChosen);
+        set => SaveSetting(nameof(Language), $"{value}");
+    }
+
+    private static RoomStore Store => GameManager.Instance.Store;
+
+    /// <summary>Loads the files. A first start turns the sound on, and takes the device's language.</summary>
+    public static void Init()
+    {
+        if (!Store.Init())
+        {
+            IsOpenSound = true;
+        }
+
+        if (Language == Languages.NotChosen)
+        {
+            Language = LanguageManager.GetNowLanguage();
+        }
+    }
+
+    public static string GetSetttingData(string key, string fallback) => Store.m_SettingDic.Get(key, fallback);
+
+    public static void SaveSetting(string key, string value) => Store.SaveSetting(key, value);
+
+    public static bool GetOpreationData(string key) => Store.HasFlag(key);
+
+    public static void SetOperData(string key) => Store.SetFlag(key);
+}

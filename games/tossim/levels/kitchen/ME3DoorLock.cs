@@ -1,0 +1,31 @@
+namespace TS10;
+
+/// <summary>A keypad whose keys stay down, so that each digit can be typed once. Key number d types the digit d.</summary>
+public sealed class ME3DoorLock : DoorKeypad
+{
+    public override void Btn_SetNum(string key)
+    {
+        base.Btn_SetNum(key);
+        HoldTypedKeys();
+    }
+
+    public override void Btn_Back()
+    {
+        base.Btn_Back();
+        HoldTypedKeys();
+    }
+
+    public override void Btn_Clear()
+    {
+        base.Btn_Clear();
+        HoldTypedKeys();
+    }
+
+    private void HoldTypedKeys()
+    {
+        foreach (var (digit, key) in m_ClickTriggers.Index())
+        {
+            key.Node.Require<Button>().Interactable = !Entry.Typed.Contains($"{digit}");
+        }
+    }
+}

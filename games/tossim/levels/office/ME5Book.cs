@@ -1,0 +1,17 @@
+namespace TS10;
+
+/// <summary>The ledger, over which the stencil is dragged.</summary>
+public sealed class ME5Book : MissionExtendsBase
+{
+    /// <summary>The stencil.</summary>
+    [Required] public Image m_MaskImage = null!;
+
+    public void Btn_SetMask()
+    {
+        if (TryUse("BookMask"))
+        {
+            m_MaskImage.ShowImage(true);
+            Done("5_1007");
+        }
+    }
+}

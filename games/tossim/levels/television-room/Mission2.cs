@@ -1,0 +1,64 @@
+namespace TS10;
+
+/// <summary>The television room.</summary>
+public sealed class Mission2 : MissionBase
+{
+    /// <summary>The battery on the floor.</summary>
+    [Required] public Image m_BatteryImage = null!;
+
+    /// <summary>The door, open.</summary>
+    [Required] public Image m_DoorImage = null!;
+
+    /// <summary>The cabinet, open.</summary>
+    [Required] public Image m_WardrobeImage = null!;
+
+    /// <summary>The pig in the cabinet.</summary>
+    [Required] public Image m_PigImage = null!;
+
+    /// <summary>The cabinet's lock.</summary>
+    [Required] public Image m_WardrobeLockImage = null!;
+
+    /// <summary>A battery's icon.</summary>
+    [Required] public Sprite m_BatterySprite = null!;
+
+    /// <summary>The side table's view.</summary>
+    [Required] public Template m_MEBedStandGo = null!;
+
+    /// <summary>The fruit plate's view.</summary>
+    [Required] public Template m_MEPlateGo = null!;
+
+    /// <summary>The cabinet's view.</summary>
+    [Required] public Template m_MEWardrobeGo = null!;
+
+    /// <summary>The door's view.</summary>
+    [Required] public Template m_MEDoorGo = null!;
+
+    /// <summary>The television's view.</summary>
+    [Required] public Template m_TVGo = null!;
+
+    private bool m_HasGet;
+
+    public bool m_isOpenTV { get; set; }
+
+    protected override Image Exit => m_DoorImage;
+
+    public void Btn_OpenBedStand() => OpenView(m_MEBedStandGo, this);
+
+    public void Btn_OpenPlateGo() => OpenView(m_MEPlateGo, this);
+
+    public void Btn_OpenWardrobe() => OpenView(m_MEWardrobeGo, this);
+
+    public void Btn_OpenTV() => OpenView(m_TVGo, this);
+
+    public void Btn_OpenDoor() => UseDoor(m_MEDoorGo, "2_1011");
+
+    public void Btn_GetBattery() => TakeBattery(m_BatteryImage, "2_1001");
+
+    /// <summary>The hint step is done with the second battery, whichever that is.</summary>
+    public void TakeBattery(Image battery, string flag)
+    {
+        PickUp(battery, "Battery", m_BatterySprite);
+        Done(flag, m_HasGet ? 0 : null);
+        m_HasGet = true;
+    }
+}

@@ -1,0 +1,74 @@
+namespace TS10;
+
+/// <summary>The key box. Three gears free two circles, which count their clicks until they are reset.</summary>
+public sealed class ME6KeyLock : MissionExtendsBase
+{
+    private const string GearKey = "110";
+    private const string CircleKey = "54";
+    private const int GearPositions = 8;
+    private const int CirclePositions = 4;
+    private const float GearRestDegrees = -90;
+
+    /// <summary>The gears, turned a quarter clockwise at rest.</summary>
+    [Required] public Image[] m_GearImages = null!;
+
+    /// <summary>The circles.</summary>
+    [Required] public Image[] m_CircleImages = null!;
+
+    /// <summary>The cover over the circles.</summary>
+    [Required] public Image m_CoverImage = null!;
+
+    /// <summary>The plate behind them, over the key.</summary>
+    [Required] public Image m_CircleMask = null!;
+
+    /// <summary>The door's key.</summary>
+    [Required] public Image m_KeyImage = null!;
+
+    /// <summary>Its icon.</summary>
+    [Required] public Sprite m_KeySprite = null!;
+
+    private readonly int[] m_myGearkey = new int[3];
+    private readonly int[] m_myCirclekey = new int[2];
+
+    public void Btn_GearClick(int gear)
+    {
+        m_myGearkey[gear] = (m_myGearkey[gear] + 1) % GearPositions;
+        m_GearImages[gear].Node.ClickTo((Dials.DegreesPerStep(GearPositions) * m_myGearkey[gear]) + GearRestDegrees);
+        if (CodeEntry.Digits(m_myGearkey) == GearKey)
+        {
+            m_GearImages.TakeTaps(false);
+            m_CircleImages.TakeTaps(true);
+            m_CoverImage.HideImage(false);
+            Done("6_1007", step: 3);
+        }
+    }
+
+    public void Btn_CircleClick(int circle)
+    {
+        m_myCirclekey[circle]++;
+        m_CircleImages[circle].Node.ClickTo(Dials.DegreesPerStep(CirclePositions) * (m_myCirclekey[circle] % CirclePositions));
+        if (CodeEntry.Digits(m_myCirclekey) == CircleKey)
+        {
+            Array.ForEach(m_CircleImages, image => image.HideImage(false));
+            m_CircleMask.HideImage();
+            m_KeyImage.RaycastTarget = true;
+            MarkStep(4);
+        }
+    }
+
+    public void Btn_Reset()
+    {
+        Array.Clear(m_myCirclekey);
+        foreach (var circle in m_CircleImages)
+        {
+            Tweens.Kill(circle.Node);
+            circle.Node.Rotation = 0;
+        }
+    }
+
+    public void Btn_GetKey()
+    {
+        PickUp(m_KeyImage, "DoorKey", m_KeySprite).OnComplete(RemoveFromBag);
+        Done("6_1010");
+    }
+}
