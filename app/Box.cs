@@ -22,6 +22,7 @@ public static class Box
     {
         Starters.Add(new GRV.GameLauncher());
         Starters.Add(new Carrowick.NX_Game());
+        Starters.Add(new TS10.TS_Game());
         Starters.Add(new RWPN.RWPN_Game());
     }
 }

@@ -6,7 +6,7 @@ public sealed class ME7BiliBoard : MissionExtendsBase;
 /// <summary>The framed hand of cards.</summary>
 public sealed class ME7Cards : MissionExtendsBase;
 
-/// <summary>The dice on the floor.</summary>
+/// <summary>The card that has fallen on the floor.</summary>
 public sealed class ME7Floor : MissionExtendsBase;
 
 /// <summary>The table with the chips.</summary>

@@ -9,7 +9,7 @@ public sealed class ME6KeyLock : MissionExtendsBase
     private const int CirclePositions = 4;
     private const float GearRestDegrees = -90;
 
-    /// <summary>The gears, turned a quarter clockwise at rest.</summary>
+    /// <summary>The gears, drawn pointing left.</summary>
     [Required] public Image[] m_GearImages = null!;
 
     /// <summary>The circles.</summary>
@@ -27,13 +27,24 @@ public sealed class ME6KeyLock : MissionExtendsBase
     /// <summary>Its icon.</summary>
     [Required] public Sprite m_KeySprite = null!;
 
-    private readonly int[] m_myGearkey = new int[3];
+    /// <summary>Where each gear stands.</summary>
+    public int[] m_myGearkey = new int[3];
+
     private readonly int[] m_myCirclekey = new int[2];
+
+    public override void Init(Component owner)
+    {
+        base.Init(owner);
+        foreach (var (gear, image) in m_GearImages.Index())
+        {
+            image.Node.Rotation = AngleOf(gear);
+        }
+    }
 
     public void Btn_GearClick(int gear)
     {
         m_myGearkey[gear] = (m_myGearkey[gear] + 1) % GearPositions;
-        m_GearImages[gear].Node.ClickTo((Dials.DegreesPerStep(GearPositions) * m_myGearkey[gear]) + GearRestDegrees);
+        m_GearImages[gear].Node.ClickTo(AngleOf(gear));
         if (CodeEntry.Digits(m_myGearkey) == GearKey)
         {
             m_GearImages.TakeTaps(false);
@@ -71,4 +82,6 @@ public sealed class ME6KeyLock : MissionExtendsBase
         PickUp(m_KeyImage, "DoorKey", m_KeySprite).OnComplete(RemoveFromBag);
         Done("6_1010");
     }
+
+    private float AngleOf(int gear) => (Dials.DegreesPerStep(GearPositions) * m_myGearkey[gear]) + GearRestDegrees;
 }
