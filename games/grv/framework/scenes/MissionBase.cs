@@ -21,7 +21,10 @@ public class MissionBase : GameBase
                 scene.Close();
             }
 
-            InitFirst<GameBase>(node);
+            foreach (var rest in node.GetComponents<GameBase>().Where(component => !component.m_Init))
+            {
+                rest.Init();
+            }
         }
     }
 
