@@ -1,0 +1,56 @@
+namespace GRV;
+
+/// <summary>A keypad with one line of text, which shakes its head at a wrong code.</summary>
+public sealed class M2LockTextSprClick : LockBase
+{
+    /// <summary>What has been typed.</summary>
+    [Required] public Text m_Text = null!;
+
+    /// <summary>The code.</summary>
+    public string m_Key = "";
+
+    private bool isShake;
+
+    public override void OpenInit()
+    {
+        m_Text.Value = m_Key;
+        base.OpenInit();
+    }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (isShake)
+        {
+            return;
+        }
+
+        SoundManager.PlayClick();
+        m_Text.Value += index;
+        if (m_Text.Value == m_Key)
+        {
+            LockOpen();
+        }
+        else if (m_Text.Value.Length >= m_Key.Length)
+        {
+            Refuse();
+        }
+    }
+
+    public void Btn_Clear() => m_Text.Value = "";
+
+    public void Btn_Delete() => m_Text.Value = m_Text.Value[..Math.Max(0, m_Text.Value.Length - 1)];
+
+    public void DoSaveLockApp() => SaveDo("LockApp");
+
+    private void Refuse()
+    {
+        var home = m_Text.Node.AnchoredPosition;
+        isShake = true;
+        m_Text.Node.TweenShakePosition(new Vector2(8, 0), 0.1f, 50).SetEase(Ease.Linear).SetLoops(5).OnComplete(() =>
+        {
+            m_Text.Node.AnchoredPosition = home;
+            Btn_Clear();
+            isShake = false;
+        });
+    }
+}
