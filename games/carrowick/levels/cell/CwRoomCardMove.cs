@@ -1,0 +1,61 @@
+namespace Carrowick;
+
+/// <summary>The punched card. It is done once it is dropped on its marks on the right page.</summary>
+public sealed class CwRoomCardMove : OperationBase, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    public const int CipherPage = 3;
+
+    /// <summary>The upper limits of a drag.</summary>
+    public Vector2 m_MaxPos = new(240, 200);
+
+    /// <summary>The lower limits of a drag.</summary>
+    public Vector2 m_MinPos = new(-240, -200);
+
+    /// <summary>Where it belongs.</summary>
+    public Vector2 m_targetPoint;
+
+    /// <summary>How far off a drop may be.</summary>
+    public float m_excursion;
+
+    private bool dragging;
+    private bool isMove = true;
+
+    /// <summary>The page that it lies on.</summary>
+    public int page { get; set; }
+
+    public override void Init()
+    {
+        if (IsDone)
+        {
+            Pin();
+        }
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => dragging = isMove;
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (dragging)
+        {
+            Node.AnchoredPosition = Vector2.Clamp(Node.Parent!.ToLocal(pointer.Position), m_MinPos, m_MaxPos);
+        }
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        dragging = false;
+        var miss = Vector2.Abs(Node.AnchoredPosition - m_targetPoint);
+        if (isMove && page == CipherPage && miss.X <= m_excursion && miss.Y < m_excursion)
+        {
+            Pin();
+            CompleteTween();
+            m_Value = 1;
+        }
+    }
+
+    private void Pin()
+    {
+        Node.AnchoredPosition = m_targetPoint;
+        isMove = false;
+    }
+}
