@@ -37,7 +37,7 @@ public abstract class EncodedRequests : Component
         }
         catch (Exception failure) when (failure is FormatException or JsonException)
         {
-            Log.e(failure);
+            Log.w(failure);
             return null;
         }
     }

@@ -1,0 +1,166 @@
+using TS10;
+using Velmora.Kit.Rooms;
+
+namespace Velmora.Tests.Tossim;
+
+public sealed class RoomTests
+{
+    private static readonly string[] Chapters =
+        ["bedroom", "television-room", "kitchen", "party-room", "office", "washroom", "card-room", "gym", "guest-room", "bank"];
+
+    [Fact]
+    public void Every_hint_is_on_offer_when_its_room_begins_and_done_when_it_ends()
+    {
+        using var play = TossimPlay.InRoom(1);
+        foreach (var (index, chapter) in Chapters.Index())
+        {
+            var hints = TipManager.Instance.GetNowMissionAllTipsInfo(index + 1);
+            Assert.InRange(hints.Count, 1, 9);
+            Assert.Empty(hints.Where(hint => hint.IsCheckOk()).Select(hint => hint.ID));
+            Assert.Equal(0, Steps.Bag.m_ItemCount);
+            Assert.NotNull(GameManager.Instance.LoadSprite($"tips{index}-{Steps.CurrentRoom.m_TipLength}"));
+            play.Play(chapter, from: chapter);
+            Assert.Empty(hints.Where(hint => hint.IsCanBuy()).Select(hint => hint.ID));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, "{ tap: [wardrobe, wardrobe-lock] }", "folded-quilt")]
+    [InlineData(1, "{ tap: [stand, stand-drawer] }", "picture-book")]
+    [InlineData(2, "{ tap: door }", "door-keypad")]
+    [InlineData(2, "{ tap: cabinet }", "pig-on-shelf")]
+    [InlineData(4, "{ tap: [table, ME4Cake/cake] }", "bottle-in-cake")]
+    [InlineData(6, "{ tap: [bin, key-box-in-bin] }, { pick: KeyLock }", "circle-0")]
+    [InlineData(8, "{ tap: [punch-bag, seam] }", "tin-in-bag")]
+    [InlineData(9, "{ tap: [left-drawer, dresser-drawer] }", "half-in-drawer")]
+    [InlineData(10, "{ tap: [cash-machine, card-slot] }", "pin-field")]
+    [InlineData(10, "{ tap: [door, keyhole] }, back", "way-out")]
+    public void Later_steps_cannot_be_reached_early(int room, string steps, string target)
+    {
+        using var play = TossimPlay.InRoom(room).Do($"[{steps}]");
+
+        Assert.True(play.Holds("reach hint"));
+        Assert.False(play.Holds($"reach {target}"));
+    }
+
+    [Theory]
+    [InlineData(1, "{ tap: [door, handle] }")]
+    [InlineData(3, "{ tap: [door, door-keypad] }, { code: [7, 4, 2, 6, 8] }, back, { tap: handle }")]
+    [InlineData(4, "{ tap: door }")]
+    [InlineData(6, "{ tap: [door, keyhole, handle] }")]
+    public void A_locked_door_stays_shut(int room, string steps)
+    {
+        using var play = TossimPlay.InRoom(room).Do($"[{steps}]");
+
+        Assert.False(Steps.CurrentRoom.m_IsOpenDoor);
+        Assert.Equal(room, Steps.CurrentRoom.Number);
+    }
+
+    [Fact]
+    public void The_remote_is_taken_once()
+    {
+        using var play = TossimPlay.InRoom(2).Play("remote", from: "remote").Do("[{ tap: [side-table, side-drawer] }]");
+
+        Assert.False(play.Holds("reach remote-in-drawer"));
+    }
+
+    [Fact]
+    public void The_wrong_heat_leaves_the_napkin_wet_and_the_timer_ends_with_the_game()
+    {
+        using var play = TossimPlay.InRoom(3).Play("wet-napkin", from: "wet-napkin");
+        play.Do("[{ use: WetNapkin, on: pan }, { tap: [stove, heat-knob] }, { tap: timer-knob, times: 3, quick: true }, talk]");
+        Assert.Equal("13", Steps.CurrentRoom.m_Chat.m_ChatID);
+        Assert.False(GameDataManager.GetOpreationData("3_1005"));
+
+        play.Do("[{ tap: [timer-knob, timer-knob, leave, agree], quick: true }, { wait: 10 }]");
+
+        Assert.False(play.Holds("Tossim_GameManager"));
+        Assert.Empty(play.Sitting.Errors);
+    }
+
+    [Fact]
+    public void The_kitchens_keypad_takes_a_digit_again_only_once_it_is_erased()
+    {
+        using var play = TossimPlay.InRoom(3).Do("[{ tap: [door, door-keypad] }, { code: [7, 4] }]");
+        Assert.True(play.Holds("ME3DoorLock/.Interactable=False#2"));
+
+        play.Do("[{ tap: back-key }, { code: [4, 2, 6, 9] }, { tap: handle }]");
+
+        Assert.True(Steps.CurrentRoom.m_IsOpenDoor);
+    }
+
+    [Fact]
+    public void A_case_closes_itself_and_not_a_view_that_was_opened_over_it()
+    {
+        using var play = TossimPlay.InRoom(8).Play("calories", from: "bench");
+        play.Do("[back, { use: Box, on: locker-shut }]");
+        foreach (var (wheel, digit) in "55161".Index())
+        {
+            play.Do($"[{{ turn: {wheel}, by: {digit} }}]");
+        }
+
+        play.Do("[{ turn: 5, by: 7 }, { tap: [wheel-5, Window_Bag/slots/Bracelet], quick: true }, { wait: 2 }]");
+
+        Assert.True(play.Holds("ME8Bracelet"));
+        Assert.False(play.Holds("ME8BoxLock"));
+        Assert.Equal(2, UIRoot.Instance.m_MENowOpenCount);
+    }
+
+    [Fact]
+    public void Six_wrong_presses_clear_the_remote()
+    {
+        using var play = TossimPlay.InRoom(4).Play("party-case", from: "party-case");
+        play.Do("[{ pick: Remote }, { tap: shape-5, times: 6 }]");
+        Assert.False(Steps.CurrentRoom.m_IsOpenDoor);
+
+        play.Do("[{ tap: [shape-0, shape-0, shape-1, shape-1, shape-2, shape-1] }]");
+
+        Assert.True(Steps.CurrentRoom.m_IsOpenDoor);
+    }
+
+    [Fact]
+    public void The_calendar_turns_back_and_keeps_up_with_quick_taps()
+    {
+        using var play = TossimPlay.InRoom(5).Do("[{ tap: [left-desk, desk-calendar] }, { pick: Calender }]");
+
+        play.Do("[{ tap: [page-1, page-2, page-3], quick: true }, { wait: 3 }, { tap: turned/page-3 }]");
+
+        Assert.True(play.Holds("reach to-come/page-3"));
+        Assert.True(play.Holds("reach turned/page-2"));
+        Assert.False(play.Holds("page-4"));
+    }
+
+    [Fact]
+    public void A_circle_turned_too_far_needs_the_reset()
+    {
+        using var play = TossimPlay.InRoom(6).Do("[{ tap: [bin, key-box-in-bin] }, { pick: KeyLock }]");
+        play.Do("[{ tap: gear-0, times: 2 }, { tap: gear-1, times: 7 }, { tap: gear-2, times: 5 }]");
+        play.Do("[{ tap: circle-0, times: 9 }, { tap: circle-1, times: 4 }]");
+        Assert.False(play.Holds("reach door-key"));
+
+        play.Do("[{ tap: circle-reset }, { tap: circle-0, times: 5 }, { tap: circle-1, times: 4 }]");
+
+        Assert.True(play.Holds("reach door-key"));
+    }
+
+    [Fact]
+    public void Running_past_the_goal_wipes_the_count()
+    {
+        using var play = TossimPlay.InRoom(8).Do("[{ tap: treadmill-0 }, { repeat: 5, do: [{ tap: console/start }] }]");
+
+        Assert.Equal("20", Steps.CurrentRoom.m_Chat.m_ChatID);
+        Assert.Equal(0, ((Mission8)Steps.CurrentRoom).m_Caloriers);
+    }
+
+    [Theory]
+    [InlineData("[{ tap: Window_EndTip/ok }]")]
+    [InlineData("[{ tap: [Window_EndTip/cancel, salesman, ME10_End/street] }]")]
+    public void Either_way_out_of_the_ending_leads_to_the_list_which_offers_room_one(string wayOut)
+    {
+        using var play = TossimPlay.InRoom(10).Play("bank", from: "bank").Do(wayOut);
+
+        play.Do("[{ tap: [Window_Select/TS_Game, Window_ReStartTip/ok] }, { wait: Mission1 }]");
+
+        Assert.Equal(0, GameDataManager.NowMission);
+    }
+}

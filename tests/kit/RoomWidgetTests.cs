@@ -1,0 +1,69 @@
+using System.Net;
+using System.Text;
+using V_SDK;
+using Velmora.Kit.Rooms;
+
+namespace Velmora.Tests.Kit;
+
+public sealed class RoomWidgetTests
+{
+    [Theory]
+    [InlineData(FrameRun.None, 0, 0, "01234")]
+    [InlineData(FrameRun.Repeat, 2, 0, "23401234")]
+    [InlineData(FrameRun.PingPong, 1, 3, "12321232")]
+    public void A_range_of_frames_runs_in_its_order(FrameRun run, int start, int end, string order)
+    {
+        using var stage = new Stage();
+        var player = new Node("frames", active: false).AddComponent<OpenFramePlayer>();
+        (player.m_PlayType, player.m_StartIndex, player.m_EndIndex, player.m_SpriteList) = (run, start, end, new Sprite[5]);
+
+        Assert.Equal(order, string.Concat(player.Order.Take(8)));
+    }
+
+    [Fact]
+    public void A_keypad_ignores_case_and_keeps_its_right_code()
+    {
+        using var stage = new Stage();
+        var key = stage.Add<Image>(0, 0, 50, 50);
+        var entry = new KeypadEntry([key], stage.Add<Text>(100, 0, 50, 50), "A1");
+        entry.Type("a");
+        Assert.False(entry.Type("2"));
+        entry.Back();
+        Assert.True(entry.Type("1"));
+
+        entry.Clear();
+
+        Assert.Equal("a1", entry.Typed);
+        Assert.False(key.RaycastTarget);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.OK, true, false, "7")]
+    [InlineData(HttpStatusCode.OK, false, true, null)]
+    [InlineData(HttpStatusCode.NotFound, true, true, "")]
+    [InlineData(HttpStatusCode.NotFound, true, false, null)]
+    public void An_encoded_document_is_decoded_or_answered_as_asked(HttpStatusCode status, bool isEncoded, bool orEmpty, string? id)
+    {
+        const string Json = """{"ID":"7"}""";
+        using var stage = new Stage();
+        var body = isEncoded ? Convert.ToBase64String(Encoding.UTF8.GetBytes(Json)) : Json;
+        PlatformServices.Current.WrapHttpHandler = _ => new FixedAnswer(status, body);
+        Tipword? received = null;
+
+        new Node("web").AddComponent<TS10.HttpRequestManager>().Request<Tipword>("http://box.test/", row => received = row, orEmpty);
+        stage.World.Run(1);
+
+        Assert.Equal(id, received?.ID);
+    }
+
+    private sealed class OpenFramePlayer : RangeFramePlayer
+    {
+        public IEnumerable<int> Order => Frames();
+    }
+
+    private sealed class FixedAnswer(HttpStatusCode status, string body) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+            Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+    }
+}
