@@ -42,15 +42,16 @@ public sealed class RoomWidgetTests
     [InlineData(HttpStatusCode.OK, false, true, null)]
     [InlineData(HttpStatusCode.NotFound, true, true, "")]
     [InlineData(HttpStatusCode.NotFound, true, false, null)]
-    public void An_encoded_document_is_decoded_or_answered_as_asked(HttpStatusCode status, bool isEncoded, bool orEmpty, string? id)
+    public void A_document_is_decoded_or_answered_as_asked(HttpStatusCode status, bool encoded, bool orEmpty, string? id)
     {
         const string Json = """{"ID":"7"}""";
         using var stage = new Stage();
-        var body = isEncoded ? Convert.ToBase64String(Encoding.UTF8.GetBytes(Json)) : Json;
+        var body = encoded ? Convert.ToBase64String(Encoding.UTF8.GetBytes(Json)) : Json;
         PlatformServices.Current.WrapHttpHandler = _ => new FixedAnswer(status, body);
         Tipword? received = null;
 
-        new Node("web").AddComponent<TS10.HttpRequestManager>().Request<Tipword>("http://box.test/", row => received = row, orEmpty);
+        var web = new Node("web").AddComponent<TS10.HttpRequestManager>();
+        web.Request<Tipword>("http://box.test/", row => received = row, orEmpty);
         stage.World.Run(1);
 
         Assert.Equal(id, received?.ID);

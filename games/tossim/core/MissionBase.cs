@@ -1,6 +1,8 @@
 namespace TS10;
 
-/// <summary>A room. It begins with the paragraph that has its number, and takes the bag's contents with it when it closes.</summary>
+/// <summary>
+/// A room. It begins with the paragraph that has its number, and takes the bag's contents with it when it closes.
+/// </summary>
 public abstract class MissionBase : RoomBase
 {
     /// <summary>The index of the room's last hint step.</summary>

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace TS10;
 
-/// <summary>The game's screen: the room number and the purse, and the close-up views, panels and small views that are open.</summary>
+/// <summary>
+/// The game's screen: the room number and the purse, and the close-up views, panels and small views that are open.
+/// </summary>
 public sealed class UIRoot : RoomScreen
 {
     private const string ControlsLayer = "UI";

@@ -147,7 +147,9 @@ public abstract class BagWindow<TName, TSlot> : Window<TName>
         Select(null);
     }
 
-    /// <summary>Opens what goes with a newly chosen item, and selects it. <see cref="m_SelectedItem"/> is still the one before.</summary>
+    /// <summary>
+    /// Opens what goes with a newly chosen item, and selects it. <see cref="m_SelectedItem"/> is still the one before.
+    /// </summary>
     protected abstract void Choose(TSlot slot, ItemInfo item);
 
     protected abstract void CloseItemView();
@@ -187,7 +189,9 @@ public abstract class BagWindow<TName, TSlot> : Window<TName>
         m_BigGo.SetActive(false);
     }
 
-    /// <summary>Takes the inputs of the recipe that a tap on the big picture asks for, and returns it; none if nothing fits.</summary>
+    /// <summary>
+    /// Takes the inputs of the recipe that a tap on the big picture asks for, and returns it; none if nothing fits.
+    /// </summary>
     protected TRecipe? ConsumeForRecipe<TRecipe>(IEnumerable<TRecipe> combinations, IEnumerable<TRecipe> splits)
         where TRecipe : Recipe
     {

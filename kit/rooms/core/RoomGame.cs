@@ -1,7 +1,9 @@
 namespace Velmora.Kit.Rooms;
 
 /// <summary>
-/// <summary>The manager of a ten-room game, whose rooms restart from their templates. It is how the shared windows and stores reach</summary>
+/// <summary>
+/// The manager of a ten-room game, whose rooms restart from their templates. It is how the shared windows and stores reach
+/// </summary>
 /// <summary>the running game, and through it the launcher.</summary>
 /// </summary>
 public abstract class RoomGame : Component

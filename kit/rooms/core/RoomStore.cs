@@ -1,6 +1,8 @@
 namespace Velmora.Kit.Rooms;
 
-/// <summary>What one run of a room game keeps: settings, the flags that steer hints, dialogue paragraphs and bought hints.</summary>
+/// <summary>
+/// What one run of a room game keeps: settings, the flags that steer hints, dialogue paragraphs and bought hints.
+/// </summary>
 /// <param name="prefix">Begins the names of the game's files.</param>
 public sealed class RoomStore(string prefix)
 {

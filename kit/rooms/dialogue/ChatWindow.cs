@@ -29,7 +29,9 @@ public abstract class ChatWindow<TName> : Window<TName>
 
     public string m_ChatID { get; private set; } = "";
 
-    /// <summary>Plays a paragraph in place of any other. The action runs once the window has closed, and may start the next.</summary>
+    /// <summary>
+    /// Plays a paragraph in place of any other. The action runs once the window has closed, and may start the next.
+    /// </summary>
     public void StartChat([Names(ContentKind.Paragraph)] string chatID, Action? FinishedCallBack = null)
     {
         if (!Node.ActiveSelf)

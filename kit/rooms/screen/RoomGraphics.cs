@@ -19,7 +19,8 @@ public static class RoomGraphics
     /// <summary>Scrambles a code into a tick.</summary>
     public static Tween PasswordRight(this Text text, Action? then = null) => Present(Fades.Tick(text, Missing)).OnComplete(then);
 
-    public static void SetText(this Text text, [Names(ContentKind.Text)] int id) => text.Value = LanguageManager.Instance.GetText(id);
+    public static void SetText(this Text text, [Names(ContentKind.Text)] int id) =>
+        text.Value = LanguageManager.Instance.GetText(id);
 
     public static void TakeTaps(this IEnumerable<Graphic> targets, bool takesTaps)
     {

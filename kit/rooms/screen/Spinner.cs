@@ -9,7 +9,8 @@ public sealed class Spinner(Node indicator, Node wheel)
 
     /// <summary>An endless clockwise turn, paused.</summary>
     public static Tween Spin(Node node, float secondsPerTurn) =>
-        node.TweenRotate(-360, secondsPerTurn, RotateMode.Beyond360).SetEase(Ease.Linear).SetLoops(-1).SetAutoKill(false).Paused();
+        node.TweenRotate(-360, secondsPerTurn, RotateMode.Beyond360)
+            .SetEase(Ease.Linear).SetLoops(-1).SetAutoKill(false).Paused();
 
     public void Show()
     {

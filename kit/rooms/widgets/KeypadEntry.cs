@@ -1,6 +1,8 @@
 namespace Velmora.Kit.Rooms;
 
-/// <summary>What has been typed on a keypad, and its display. There is no limit and no complaint: the player clears a wrong entry.</summary>
+/// <summary>
+/// What has been typed on a keypad, and its display. There is no limit and no complaint: the player clears a wrong entry.
+/// </summary>
 public sealed class KeypadEntry(Image[] keys, Text display, string code)
 {
     private string _typed = "";

@@ -159,7 +159,7 @@ public sealed class RoomTests
     {
         using var play = TossimPlay.InRoom(10).Play("bank", from: "bank").Do(wayOut);
 
-        play.Do("[{ tap: [Window_Select/TS_Game, Window_ReStartTip/ok] }, { wait: Mission1 }]");
+        play.Do("[{ wait: 3 }, open-list, { tap: [Window_Select/TS_Game, Window_ReStartTip/ok] }, { wait: Mission1 }]");
 
         Assert.Equal(0, GameDataManager.NowMission);
     }

@@ -1,6 +1,8 @@
 namespace TS10;
 
-/// <summary>Three taps, of which one runs at a time. One that another has cut off still has to be shut before it runs again.</summary>
+/// <summary>
+/// Three taps, of which one runs at a time. One that another has cut off still has to be shut before it runs again.
+/// </summary>
 public sealed class Panel6_Sink : PanelBase
 {
     private const float RippleAlpha = 0.8f;
