@@ -5,7 +5,8 @@ public sealed class NX_Game : Game.GameBase
 {
     public const string Root = "NX_GameManager";
 
-    private const int LastOrdinaryRoom = (int)MissionName.MissionMonitoRoom;
+    // The rooms after this one are endings. A game that was left in one of them begins again in the hall.
+    private const int LastOrdinaryRoom = (int)MissionName.MissionPlayground;
 
     public override string GameID => "NX_Game";
 

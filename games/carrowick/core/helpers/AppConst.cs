@@ -2,9 +2,14 @@ using V_SDK;
 
 namespace Carrowick;
 
-/// <summary>The publisher's pages. One that is not configured opens nothing.</summary>
+/// <summary>The publisher's values and pages. A page that is not configured opens nothing.</summary>
 public static class AppConst
 {
+    /// <summary>Seconds between two ordinary ads.</summary>
+    public const int NormalAdCd = 240;
+
+    public const string VideoNetRewardPlaceId = "rewardedVideo";
+
     public static string UrlPolicy => ServiceSettings.Current.PrivacyUrl;
 
     public static string LikeUrl => ServiceSettings.Current.RatingUrl;

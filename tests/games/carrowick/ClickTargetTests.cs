@@ -1,0 +1,78 @@
+using Carrowick;
+using Velmora.Kit;
+
+namespace Velmora.Tests.CarrowickGame;
+
+public class ClickTargetTests
+{
+    private const string Tap = "{ tap: target }";
+
+    private static readonly Dictionary<string, (Func<Bench, OperationBase> Build, string Use, bool Toggles)> Kinds = new()
+    {
+        ["item"] = (bench => bench.Target<OperationItem>(NeedFuse), Tap, false),
+        ["toggle"] = (bench => bench.Target<OperationGetSet>(NeedFuse), Tap, true),
+        ["chat"] = (bench => bench.Target<OperationChat>(WithChat), $"{Tap}, talk", false),
+        ["animation"] = (bench => bench.Target<OperationAnimaion>(WithStep), Tap, true),
+        ["eraser"] = (bench => bench.Target<OperationDrawEraser>(NeedFuse), "{ scratch: target }", false),
+    };
+
+    public static TheoryData<string> Names => [.. Kinds.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ATargetNeedsItsItemTradesOnceAndIsRestored(string kind)
+    {
+        var (build, use, toggles) = Kinds[kind];
+        using var play = Prison.Enter(holding: "Inlet_Towel Inlet_Fuse");
+        var target = build(new Bench());
+
+        play.Do($"[{Tap}]");
+        Assert.False(target.IsDone);
+        play.Do($"[{{ pick: Inlet_Fuse }}, {use}]").Restart().Resume();
+        build(new Bench());
+        play.Do("[{ wait: reward }]");
+        Assert.Equal((1, 0), (Prison.Count("Inlet_Pen"), Prison.Count("Inlet_Towel")));
+
+        if (toggles)
+        {
+            play.Do($"[{{ pick: Inlet_Fuse }}, {Tap}, {{ wait: not reward }}]");
+            Assert.Equal((0, 1), (Prison.Count("Inlet_Pen"), Prison.Count("Inlet_Towel")));
+        }
+    }
+
+    [Fact]
+    public void ACutScenePlaysOnceAndGivesTheHudBack()
+    {
+        using var play = Prison.Enter();
+        var bench = new Bench("film");
+        var film = bench.Node.AddComponent<Window_Illustration>();
+        film.m_OpreationName = "Film";
+        film.m_IllustrationImage = [.. bench.Nodes(2).Select(node => node.AddComponent<IllustrationImage>())];
+        film.m_IllustrationImage[1].m_subtitleId = ["535", "spare"];
+        (film.m_subtitleText, film.m_moveImage) = (bench.Texts(1)[0], bench.Picture("marker"));
+        film.m_subtitleText.Node.SizeDelta = new Vector2(600, 80);
+        bench.Button("on", film.Btn_ContentClick);
+
+        film.Btn_Open();
+        Assert.False(play.Holds("Window_Bag"));
+        play.Do("[{ wait: film/=Nothing more here. }, { wait: 2 }, { tap: film/on }, { wait: Window_Bag }]");
+        film.Btn_Open();
+
+        Assert.True(Story.Done("Film"));
+        Assert.False(play.Holds("film"));
+    }
+
+    private static void NeedFuse(OperationBase target) => target.m_NeedSelectItemName = "Carrowick_Inlet_Fuse";
+
+    private static void WithChat(OperationChat target)
+    {
+        NeedFuse(target);
+        target.m_ChatID = "10302";
+    }
+
+    private static void WithStep(OperationAnimaion target)
+    {
+        NeedFuse(target);
+        target.m_AnimInfos = [new AnimationInfo { m_Trans = target.Node, m_Value = new Vector3(-100, 0, 0) }];
+    }
+}

@@ -1,0 +1,88 @@
+using Carrowick;
+
+namespace Velmora.Tests.CarrowickGame;
+
+public class EscapeTests
+{
+    private const string ComputerOn = "CwComputerStartingUp WatchChat10170";
+
+    [Theory]
+    [InlineData("Clinic_dispensedDrugs", "Workshop_Button")]
+    [InlineData("Guardhouse_Bone", "Workshop_FingerprintPaperRed")]
+    public void MagpiesRewardSurvivesAQuitInMidSentence(string given, string reward)
+    {
+        using var play = Prison.Enter(done: $"{Prison.Unlocked} CwPrisonroomGetBloodPaperShow CwInletGetBloodPaper", holding: given);
+
+        play.Do($"[{{ tap: opposite-cell }}, {{ pick: {given} }}, {{ tap: opposite/magpie, quick: true }}]").Restart().Resume();
+
+        Assert.Equal((0, 1), (Prison.Count(given), Prison.Count(reward)));
+    }
+
+    [Fact]
+    public void PartsThatAreTooLightComeBackAndTheWrongHandIsRefused()
+    {
+        using var play = Prison.Enter(
+            MissionName.MissionBrigRoom,
+            holding: "Clinic_Humanmodel_head Clinic_Blood_Humanmodel_lefthand Clinic_Blood_Humanmodel_righthand");
+
+        play.Do("""
+            - { tap: chain-beam }
+            - { use: Clinic_Blood_Humanmodel_lefthand, on: right-chain }
+            - { wait: Window_Chat/.m_ParagraphId=10174 }
+            - { tap: left-chain }
+            - { use: Clinic_Blood_Humanmodel_righthand, on: right-chain }
+            - { use: Clinic_Humanmodel_head, on: head-chain }
+            - talk
+            """);
+
+        Assert.Equal(3, GameDataManager.m_BagData.Count);
+        Assert.False(Story.Done("BrigRoomChainPanel"));
+    }
+
+    [Fact]
+    public void AMissedMonitorRaisesTheAlarmAndClosingCancelsIt()
+    {
+        using var play = Prison.Enter(MissionName.MissionMonitoRoom, ComputerOn);
+
+        play.Do("[{ tap: monitor-wall, quick: true }, { wait: alarm }, { wait: Window_Chat }, talk, { wait: alarm }]");
+        play.Do("[{ tap: close-pop, quick: true }, { wait: 15 }]");
+
+        Assert.False(play.Holds("Window_Chat"));
+        Assert.False(Story.MonitorsDark);
+    }
+
+    [Fact]
+    public void TheMonitorsStayDarkAfterASkip()
+    {
+        using var play = Prison.Enter(MissionName.MissionMonitoRoom, ComputerOn, gold: 6);
+
+        play.Do("[{ tap: monitor-wall, quick: true }, { wait: 1 }, { tap: skip-button }, talk, { tap: monitor-wall }]");
+
+        Assert.Equal((true, 3), (Story.MonitorsDark, GameDataManager.Gold));
+        Assert.False(play.Holds("skip-button") || play.Holds("screen-alert"));
+    }
+
+    [Fact]
+    public void AWrongBookPutsAllTheOthersBack()
+    {
+        using var play = Prison.Enter(MissionName.MissionSuperintendentRoom);
+
+        play.Do("[{ tap: [ledgers, book-0, book-6, book-2] }]");
+        Assert.False(play.Holds("@picked-book"));
+
+        play.Do("[{ tap: [book-2, book-7, book-3, book-5, book-4, book-1, book-6, book-0] }]");
+        Assert.True(Story.Done("CwSuperintendentBookrack"));
+    }
+
+    [Fact]
+    public void LeavingTheEndingGivesTheHudBack()
+    {
+        using var play = Prison.Enter(MissionName.MissionSucceed, Prison.Unlocked);
+
+        play.Do("[{ until: Window_EndTip, do: [{ if: Window_Chat, do: [talk] }, { wait: 1 }], most: 80 }]");
+        Assert.False(play.Holds("Window_CW"));
+        play.Do("[{ tap: [Window_EndTip/cancel, last-card/stay, Window_Common/hint] }]");
+
+        Assert.True(GameDataManager.IsPassMission);
+    }
+}

@@ -1,0 +1,122 @@
+using Carrowick;
+
+namespace Velmora.Tests.CarrowickGame;
+
+public class FrameTests
+{
+    private static readonly string[] SaveFiles =
+        [GameDataManager.settingStr, GameDataManager.m_MissionFileName, GameDataManager.m_BagFileName, GameDataManager.strTipName];
+
+    public static MatrixTheoryData<string, string?> Damage => new(SaveFiles, [null, "", "{\"keys\":[\"a\"],\"val", "\u0001garbage"]);
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedSaveIsKeptAsideAndHarmsNoOther(string file, string? contents)
+    {
+        using var play = Prison.Enter(done: "CwInletGetTowel", holding: "Inlet_Towel");
+        var path = Path.Combine(play.Folder, file);
+        var others = SaveFiles.Where(other => other != file).Select(other => Path.Combine(play.Folder, other)).ToList();
+        var before = others.ConvertAll(File.ReadAllText);
+
+        play.Restart(() =>
+        {
+            File.Delete(path);
+            if (contents != null)
+            {
+                File.WriteAllText(path, contents);
+            }
+        });
+        play.Sitting.FailsOnErrors = false;
+        play.Start().Do("[{ wait: 6 }]");
+
+        Assert.True(GameManager.IsRunning);
+        Assert.All(play.Sitting.Errors, error => Assert.Contains("损坏", error));
+        Assert.Equal(before, others.ConvertAll(File.ReadAllText));
+        Assert.Equal(contents is { Length: > 0 }, Directory.GetFiles(play.Folder).Any(kept => kept != path && File.ReadAllText(kept) == contents));
+    }
+
+    [Fact]
+    public void HintsAreSoldInStoryOrderAndRefusedWithoutGold()
+    {
+        using var play = Prison.Enter(done: "CwInletGetTowel", gold: 1);
+
+        play.Do("[{ tap: [Window_Common/hint, FirstBuyPanel/buy] }, { wait: picture/@Hint1003 }, { tap: [TipsPanel/next, Window_CW/ok] }]");
+        play.Restart().Resume();
+
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.Equal([1003], GameDataManager.tipData.tipConsume.Where(hint => hint.unlock).Select(hint => hint.ID));
+    }
+
+    [Fact]
+    public void ASkipCostsItsPriceAndIsRefusedBelowIt()
+    {
+        using var play = Prison.Enter(gold: 1);
+
+        play.Do("[{ tap: [soap-case, skip-button, Window_CW/ok] }]");
+        Assert.Equal((false, 1), (Story.Done("CwInletCodeCase"), GameDataManager.Gold));
+
+        GameDataManager.Gold = 2;
+        play.Do("[{ tap: skip-button }, { wait: reach my-soap }]");
+        Assert.Equal((true, 0), (Story.Done("CwInletCodeCase"), GameDataManager.Gold));
+    }
+
+    [Fact]
+    public void DeletingTheSaveKeepsOnlyTheSoundSwitchAndForgetsBoughtHints()
+    {
+        using var play = Prison.Enter(holding: "Inlet_Towel", gold: 1);
+        play.Do("[{ tap: [Window_Common/hint, FirstBuyPanel/buy, TipsPanel/close, Window_Common/settings, Window_Setting/sound] }]");
+
+        GameDataManager.DeleteSave();
+
+        Assert.DoesNotContain(GameDataManager.tipData.tipConsume, hint => hint.unlock);
+        Assert.Equal("""{"keys":["OpenSound"],"values":["False"]}""", FileManager.ReadFile(GameDataManager.settingStr));
+        Assert.Equal(("", -1), (FileManager.ReadFile(GameDataManager.m_BagFileName), GameDataManager.LastMission));
+    }
+
+    [Fact]
+    public void TheGameCanBeLeftAndEnteredAgain()
+    {
+        using var play = Prison.Enter(holding: "Inlet_Towel");
+
+        play.Do("[{ tap: [hooks, Window_Common/settings, Window_Setting/home] }, { wait: 1 }]");
+        Assert.False(GameManager.IsRunning);
+        Assert.NotEqual(30, Time.StepRate);
+
+        play.Resume().Do("[{ pick: Inlet_Towel }]");
+        Assert.Equal(30, Time.StepRate);
+    }
+
+    [Fact]
+    public void AJumpWorksOnceTheTitleIsGone()
+    {
+        using var play = Prison.Enter();
+
+        GameManager.Instance.GoTo((int)MissionName.MissionBrigRoom, save: false);
+
+        Assert.True(Story.Done("Mission6over"));
+        Assert.Equal(6, GameDataManager.LastMission);
+    }
+
+    [Fact]
+    public void TheBagScrollsPastSixItemsAndABigPictureOutlivesItsItem()
+    {
+        using var play = Prison.Enter(holding: "Inlet_Pen Inlet_Pen Inlet_Towel Inlet_Fuse Inlet_GateKey Inlet_Recipe Inlet_ToiletKeySoap");
+
+        play.Do("[{ pick: Inlet_ToiletKeySoap }]");
+        Window_Bag.GetWindow().DeleteItem("Carrowick_Inlet_ToiletKeySoap");
+        Window_Bag.GetWindow().DeleteItem("Carrowick_Inlet_Pen");
+        play.Do("[{ tap: [big-picture, close-big] }, { pick: Inlet_Pen }]");
+
+        Assert.Equal((1, 0), (Prison.Count("Inlet_Pen"), Prison.Count("Prisonroom_Spanner")));
+    }
+
+    [Fact]
+    public void TheCupsCannotBeLeftUnsolved()
+    {
+        using var play = Prison.Enter();
+
+        play.Do("[{ tap: cup-shelf }, talk, back, talk]");
+
+        Assert.True(play.Holds("mug-0"));
+    }
+}
