@@ -35,7 +35,8 @@ public sealed class Elevator : NormalRoomBase
 
     public void Say1008() => StartChat("1008", OnParagraphEnd);
 
-    public void Btn_DoorClick() => m_Door.Node.TweenSize(new Vector2(0, 640), 0.8f).OnComplete(() => m_GoCorridorBtn.SetActive(true));
+    public void Btn_DoorClick() =>
+        m_Door.Node.TweenSize(new Vector2(0, 640), 0.8f).OnComplete(() => m_GoCorridorBtn.SetActive(true));
 
     private void OnParagraphEnd(ChatEndItem end)
     {

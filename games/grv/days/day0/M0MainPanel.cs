@@ -98,6 +98,7 @@ public sealed class M0MainPanel : BedRoomBase
     {
         var visibleWidth = m_ScrollViewContent.Parent!.Size.X;
         var x = (visibleWidth / 2) - UIPointConvert(target, m_ScrollViewContent).X;
-        return m_ScrollViewContent.TweenAnchoredMoveX(Math.Clamp(x, visibleWidth - m_ScrollViewContent.Size.X, 0), 1).SetEase(Ease.InOutSine);
+        return m_ScrollViewContent.TweenAnchoredMoveX(Math.Clamp(x, visibleWidth - m_ScrollViewContent.Size.X, 0), 1)
+            .SetEase(Ease.InOutSine);
     }
 }

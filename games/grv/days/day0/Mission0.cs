@@ -3,7 +3,8 @@ namespace GRV;
 /// <summary>The first night: the opening, the lift and the tutorial.</summary>
 public sealed class Mission0 : MissionBase
 {
-    private static readonly string[] TutorialKeys = ["SayChat1019", "GetChair", "SetChair", "touchbottleImage", "GettouchKey", "SetDoorKey3"];
+    private static readonly string[] TutorialKeys =
+        ["SayChat1019", "GetChair", "SetChair", "touchbottleImage", "GettouchKey", "SetDoorKey3"];
 
     /// <summary>The first scene of the game.</summary>
     [Required] public MissionSceneBase m_Elevator = null!;

@@ -85,5 +85,6 @@ public sealed class M1BBQItem : Component
         }
     }
 
-    private void Show(bool backUp, bool cooked = false) => m_Image.SetSprite($"GRV_R2_snGrill{(cooked ? "Cooked" : "")}Fly{(backUp ? "Back" : "")}");
+    private void Show(bool backUp, bool cooked = false) =>
+        m_Image.SetSprite($"GRV_R2_snGrill{(cooked ? "Cooked" : "")}Fly{(backUp ? "Back" : "")}");
 }

@@ -1,6 +1,8 @@
 namespace GRV;
 
-/// <summary>A guest room on the last day. A guest who still lives has a last word, which one answer ends with the revolver.</summary>
+/// <summary>
+/// A guest room on the last day. A guest who still lives has a last word, which one answer ends with the revolver.
+/// </summary>
 public abstract class LastWordsRoom([Names(ContentKind.Paragraph)] string lastWords, string shotAchievement) : NormalRoomBase
 {
     private const string ShootAnswer = "L_S";

@@ -5,7 +5,8 @@ public sealed class M8DoorGame : LockBase
 {
     private const string Points = "ABCDEFG";
 
-    private static readonly string[] lineStr = ["AB", "BC", "CD", "DE", "EF", "FA", "AG", "GB", "BD", "GD", "GE", "AE", "GF", "GC"];
+    private static readonly string[] lineStr =
+        ["AB", "BC", "CD", "DE", "EF", "FA", "AG", "GB", "BD", "GD", "GE", "AE", "GF", "GC"];
 
     /// <summary>The drawing of each line, in the order above.</summary>
     public Node[] lineObject = [];

@@ -1,6 +1,8 @@
 namespace GRV;
 
-/// <summary>The board on which the bill is settled. Its right door opens to a player without badges, its left to any other.</summary>
+/// <summary>
+/// The board on which the bill is settled. Its right door opens to a player without badges, its left to any other.
+/// </summary>
 public sealed class M8PutBadgePanel : MPanelBase
 {
     // Badges can still be won afterwards, so their number cannot tell which door opened.

@@ -7,7 +7,8 @@ public sealed class AssetBundleManager : BundleManager<AssetBundleNames>
 
     protected override bool UsesDownloads => false;
 
-    public static Sprite? Sprite([Names(ContentKind.Sprite)] string name) => Instance.LoadAsset<Sprite>(AssetBundleNames.grv_textures, name);
+    public static Sprite? Sprite([Names(ContentKind.Sprite)] string name) =>
+        Instance.LoadAsset<Sprite>(AssetBundleNames.grv_textures, name);
 
     public static Template? Template([Names(ContentKind.Template)] string name) =>
         Instance.LoadAsset<Template>(AssetBundleNames.grv_prefabs, name);

@@ -8,15 +8,19 @@ public static class Extension
     public static Tween? Show(this Graphic? graphic, float seconds = Fades.DefaultSeconds) =>
         Fades.To(graphic, 1, "Show Image Is NULL!", seconds);
 
-    public static Tween? Show(this Graphic? graphic, bool raycast) => Fades.To(graphic, 1, $"Show Image Is NULL!->{raycast}", raycast: raycast);
+    public static Tween? Show(this Graphic? graphic, bool raycast) =>
+        Fades.To(graphic, 1, $"Show Image Is NULL!->{raycast}", raycast: raycast);
 
-    public static Tween? ShowTranslucent(this Image? image, float alpha) => Fades.To(image, alpha, "ShowTranslucent Image Is NULL!");
+    public static Tween? ShowTranslucent(this Image? image, float alpha) =>
+        Fades.To(image, alpha, "ShowTranslucent Image Is NULL!");
 
     public static Tween? Hide(this Graphic? graphic) => Fades.To(graphic, 0, "Hide Image Is NULL!");
 
-    public static Tween? Hide(this Graphic? graphic, float seconds) => Fades.To(graphic, 0, "SetDelay Hide Image Is NULL!", seconds);
+    public static Tween? Hide(this Graphic? graphic, float seconds) =>
+        Fades.To(graphic, 0, "SetDelay Hide Image Is NULL!", seconds);
 
-    public static Tween? Hide(this Graphic? graphic, bool raycast) => Fades.To(graphic, 0, $"Hide Image Is NULL!->{raycast}", raycast: raycast);
+    public static Tween? Hide(this Graphic? graphic, bool raycast) =>
+        Fades.To(graphic, 0, $"Hide Image Is NULL!->{raycast}", raycast: raycast);
 
     public static void InVisiable(this Graphic? graphic) => Fades.Set(graphic, 0, "InVisiable Hide Image Is NULL!");
 
@@ -25,7 +29,8 @@ public static class Extension
 
     public static void Visiable(this Graphic? graphic) => Fades.Set(graphic, 1, "Visiable Image Is NULL!");
 
-    public static void Visiable(this Image? image, bool raycast) => Fades.Set(image, 1, "Visiable Image Is NULL! RaycastTarget", raycast);
+    public static void Visiable(this Image? image, bool raycast) =>
+        Fades.Set(image, 1, "Visiable Image Is NULL! RaycastTarget", raycast);
 
     public static void Shadow(this Image? image, float alpha) => Fades.Set(image, alpha, "Shadow Image Is NULL!");
 
@@ -38,7 +43,8 @@ public static class Extension
 
     public static Tween? Hide(this Text? text, float seconds) => Fades.To(text, 0, "Hide Text Is NULL!", seconds);
 
-    public static Tween? Hide(this Text? text, bool raycast) => Fades.To(text, 0, "Hide Text Is NULL! RaycastTarget", raycast: raycast);
+    public static Tween? Hide(this Text? text, bool raycast) =>
+        Fades.To(text, 0, "Hide Text Is NULL! RaycastTarget", raycast: raycast);
 
     public static void InVisiable(this Text? text) => Fades.Set(text, 0, "InVisiable Text Is NULL!");
 

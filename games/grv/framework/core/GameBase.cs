@@ -1,6 +1,8 @@
 namespace GRV;
 
-/// <summary>The base of the scripted objects of a day, and of the windows. The day's walk initialises each of them once.</summary>
+/// <summary>
+/// The base of the scripted objects of a day, and of the windows. The day's walk initialises each of them once.
+/// </summary>
 public class GameBase : Component
 {
     public bool m_Init { get; private set; }
@@ -26,11 +28,13 @@ public class GameBase : Component
     public virtual void Init() => m_Init = true;
 
     /// <summary>Plays a paragraph. The callback hears of every answer that leads on, and of the end.</summary>
-    public Window_Chat? StartChat([Names(ContentKind.Paragraph)] string paragraphId, Action<ChatEndItem>? finished = null, bool isSave = true) =>
+    public Window_Chat? StartChat(
+        [Names(ContentKind.Paragraph)] string paragraphId, Action<ChatEndItem>? finished = null, bool isSave = true) =>
         Window_Chat.StartChat(paragraphId, finished, isSave);
 
     /// <summary>Plays a paragraph. The callback runs once, at the end.</summary>
-    public Window_Chat? StartChat1([Names(ContentKind.Paragraph)] string paragraphId, Action? finished = null, bool isSave = true) =>
+    public Window_Chat? StartChat1(
+        [Names(ContentKind.Paragraph)] string paragraphId, Action? finished = null, bool isSave = true) =>
         Window_Chat.StartChat1(paragraphId, finished, isSave);
 
     /// <summary>Plays a paragraph if one is named, and then goes on.</summary>
@@ -109,7 +113,8 @@ public class GameBase : Component
     public void ShowImages(IEnumerable<Image> images, bool isNowSet) =>
         Each(images, "ShowImages Image is NULL--->", isNowSet ? image => image.Visiable() : image => image.Show());
 
-    public void InVisiable(IEnumerable<Image> images) => Each(images, "InVisiable Image is NULL--->", image => image.InVisiable());
+    public void InVisiable(IEnumerable<Image> images) =>
+        Each(images, "InVisiable Image is NULL--->", image => image.InVisiable());
 
     public void Visiable(IEnumerable<Image> images) => Each(images, "Visiable Image is NULL--->", image => image.Visiable());
 

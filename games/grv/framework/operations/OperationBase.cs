@@ -1,6 +1,8 @@
 namespace GRV;
 
-/// <summary>A target with a progress key, which gives and takes items when it completes. It does not answer taps by itself.</summary>
+/// <summary>
+/// A target with a progress key, which gives and takes items when it completes. It does not answer taps by itself.
+/// </summary>
 public class OperationBase : SequenceTarget
 {
     /// <summary>Shown when a tap has nothing to do.</summary>

@@ -1,6 +1,8 @@
 namespace GRV;
 
-/// <summary>A puzzle in a pop-up. Solving it saves its key and changes the look, which is restored when the day is reopened.</summary>
+/// <summary>
+/// A puzzle in a pop-up. Solving it saves its key and changes the look, which is restored when the day is reopened.
+/// </summary>
 public class LockBase : BagPopBase
 {
     /// <summary>The progress key.</summary>

@@ -102,6 +102,7 @@ public class BedRoomBase : ScriptedRoom
         }
 
         DelayStart(1, () => SoundManager.Instance.PlayBGM(SoundName.bgm3, false));
-        Root.HideBlackEx(3, () => DelayStart(2, () => Root.ShowBlack(1, OpenNextDay, LanguageManager.GetText("day" + (day + 1)))));
+        var caption = LanguageManager.GetText("day" + (day + 1));
+        Root.HideBlackEx(3, () => DelayStart(2, () => Root.ShowBlack(1, OpenNextDay, caption)));
     }
 }

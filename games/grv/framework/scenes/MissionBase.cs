@@ -57,7 +57,8 @@ public class MissionBase : GameBase
 
     public void Btn_GoCorridor() => Btn_GoCorridorPreview(0);
 
-    public void Btn_GoCorridorPreview(int previewRoomID) => m_CorridorGo?.GetComponent<CorridorBase>()?.OpenCorridor(previewRoomID);
+    public void Btn_GoCorridorPreview(int previewRoomID) =>
+        m_CorridorGo?.GetComponent<CorridorBase>()?.OpenCorridor(previewRoomID);
 
     /// <summary>Opens the scene in which the day was left, or else its first.</summary>
     protected static void ResumeScene(MissionSceneBase first)

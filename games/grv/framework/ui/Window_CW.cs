@@ -101,7 +101,8 @@ public sealed class Window_CW : WindowBase<Window_CW>
         m_CancelCallback = leave;
     }
 
-    public void ShowDeleteSave(Window_Start title) => Question(LanguageManager.GetText(TextID.DeleteSaveContent), title.DeleteSave);
+    public void ShowDeleteSave(Window_Start title) =>
+        Question(LanguageManager.GetText(TextID.DeleteSaveContent), title.DeleteSave);
 
     /// <summary>Counts down to the refill of the free-gold allowance.</summary>
     public void EndTimeLockAd()

@@ -101,7 +101,8 @@ public sealed class M4BedRoom : BedRoomBase
 
         m_fanSwitch.RaycastTarget = true;
         var cord = m_ElectricFanLine.Node;
-        Tweens.Sequence().Append(cord.TweenAnchoredMoveY(CordPulledY, CordSeconds)).Append(cord.TweenAnchoredMoveY(CordRestY, CordSeconds));
+        Tweens.Sequence()
+            .Append(cord.TweenAnchoredMoveY(CordPulledY, CordSeconds)).Append(cord.TweenAnchoredMoveY(CordRestY, CordSeconds));
         TurnFan(Toggle(M5TouchFanSwitchOff));
     }
 
@@ -123,7 +124,8 @@ public sealed class M4BedRoom : BedRoomBase
         }
     }
 
-    public void Btn_ShowText([Names(ContentKind.Text)] string textId) => UIRoot.Instance.ShowGameText(LanguageManager.GetText(textId));
+    public void Btn_ShowText([Names(ContentKind.Text)] string textId) =>
+        UIRoot.Instance.ShowGameText(LanguageManager.GetText(textId));
 
     private static void Fade(Image image, bool shown) => _ = shown ? image.Show() : image.Hide();
 

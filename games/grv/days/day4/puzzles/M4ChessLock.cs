@@ -1,6 +1,8 @@
 namespace GRV;
 
-/// <summary>A knight must take two pawns on a board of four by four with two burnt squares. Trigger t is square t, row by row.</summary>
+/// <summary>
+/// A knight must take two pawns on a board of four by four with two burnt squares. Trigger t is square t, row by row.
+/// </summary>
 public sealed class M4ChessLock : LockBase
 {
     private const int Side = 4;

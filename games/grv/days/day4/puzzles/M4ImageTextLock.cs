@@ -16,7 +16,8 @@ public sealed class M4ImageTextLock : LockTextBase
     private int[] m_Keys = [];
     private int m_CheckCount = Tries;
 
-    public static Color ColourOf(int digit, int place, int[] code) => code[place] == digit ? Right : code.Contains(digit) ? Misplaced : Absent;
+    public static Color ColourOf(int digit, int place, int[] code) =>
+        code[place] == digit ? Right : code.Contains(digit) ? Misplaced : Absent;
 
     public override void Init()
     {

@@ -23,7 +23,8 @@ public static class GameAnalysis
 
     public static void OnUse(string item, int itemNumber) => global::GameAnalysis.OnUse(item, itemNumber);
 
-    public static void OnPurchase(string item, int itemNumber, int price) => global::GameAnalysis.OnPurchase(item, itemNumber, price);
+    public static void OnPurchase(string item, int itemNumber, int price) =>
+        global::GameAnalysis.OnPurchase(item, itemNumber, price);
 
     public static void LuckyEvent(string name) => global::GameAnalysis.LuckyEvent(name);
 
@@ -37,7 +38,8 @@ public static class GameAnalysis
 
     public static void Event_InterstitialAd(string trigger) => AdvertEvent("插页广告", "InterstitialAd", trigger);
 
-    public static void EventBDTrack(string eventId, Dictionary<string, string> parameters) => BDTrackAdapter.EventV3(eventId, parameters);
+    public static void EventBDTrack(string eventId, Dictionary<string, string> parameters) =>
+        BDTrackAdapter.EventV3(eventId, parameters);
 
     /// <summary>The second analytics service is not part of this build.</summary>
     public static void Umeng_Event(string eventId)

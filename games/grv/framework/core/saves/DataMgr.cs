@@ -49,5 +49,6 @@ public static class DataMgr
         float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
     /// <summary>Anything stored but "0" is true, even "false".</summary>
-    public static bool GetBool(string key, bool defaultValue = false) => GetString(key) is { Length: > 0 } text ? text != "0" : defaultValue;
+    public static bool GetBool(string key, bool defaultValue = false) =>
+        GetString(key) is { Length: > 0 } text ? text != "0" : defaultValue;
 }

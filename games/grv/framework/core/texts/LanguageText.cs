@@ -8,7 +8,8 @@ public sealed class LanguageText : Component
 
     public void Refresh(object? arg = null) => GetComponent<Text>().SetText(m_LanguageKey);
 
-    protected override void OnCreate() => NotificationCenter.Instance.addObserver(Refresh, this, NotificationName.RefreshLanguage);
+    protected override void OnCreate() =>
+        NotificationCenter.Instance.addObserver(Refresh, this, NotificationName.RefreshLanguage);
 
     protected override void OnEnable() => Refresh();
 

@@ -34,7 +34,8 @@ public class ComponentSkip : PuzzleButton
     public void OnBtnSkip()
     {
         SoundManager.PlayClick();
-        if ((HasCustomAction || HasUnsolvedLock) && Wallet.TrySpend(Price, HasCustomAction ? m_CustomSkipFuc!.Invoke : m_Lock!.LockOpen))
+        if ((HasCustomAction || HasUnsolvedLock)
+            && Wallet.TrySpend(Price, HasCustomAction ? m_CustomSkipFuc!.Invoke : m_Lock!.LockOpen))
         {
             GameAnalysis.OnUse(m_SkipID, Price);
         }

@@ -1,6 +1,8 @@
 namespace GRV;
 
-/// <summary>Completes by itself when all its members are done. Bind their completion events to <see cref="On_Complete"/>.</summary>
+/// <summary>
+/// Completes by itself when all its members are done. Bind their completion events to <see cref="On_Complete"/>.
+/// </summary>
 public class OperationGroup : SequenceTarget
 {
     private const float TestDelay = 0.05f;
@@ -15,7 +17,8 @@ public class OperationGroup : SequenceTarget
 
     protected override bool SavesChats => false;
 
-    private bool AreMembersDone => m_OperationBase.All(member => member.m_Value > 0) && m_LockBase.All(member => member.m_Value > 0);
+    private bool AreMembersDone =>
+        m_OperationBase.All(member => member.m_Value > 0) && m_LockBase.All(member => member.m_Value > 0);
 
     public override void Init()
     {

@@ -14,6 +14,8 @@ public class OperationAnimaion : OperationItem
     /// <summary>Runs as the completion sequence starts.</summary>
     public Action? OnEndCall { get; set; }
 
+    private IEnumerable<AnimationInfo> PlayableSteps => m_AnimInfos.Where(step => step.m_AnimType <= AnimType.Fade);
+
     public override void Init()
     {
         base.Init();
@@ -55,7 +57,7 @@ public class OperationAnimaion : OperationItem
     }
 
     protected virtual Sequence GenerateSequence() => AnimationInfo
-        .InsertAll(m_AnimInfos.Where(step => step.m_AnimType <= AnimType.Fade), RotateMode.Shortest, step => step.m_CallBack?.Invoke())
+        .InsertAll(PlayableSteps, RotateMode.Shortest, step => step.m_CallBack?.Invoke())
         .SetTarget(this)
         .OnComplete(DoCompleteTween)
         .OnRewind(FlipTween);

@@ -149,6 +149,7 @@ public partial class CorridorBase : MissionSceneBase
     {
         CanTouch = false;
         scrollRect.StopMovement();
-        DelayStart(0.3f, () => m_ScrollContent.TweenAnchoredMoveX(-offset, seconds).SetEase(Ease.InOutSine).OnComplete(() => CanTouch = true));
+        DelayStart(0.3f, () =>
+            m_ScrollContent.TweenAnchoredMoveX(-offset, seconds).SetEase(Ease.InOutSine).OnComplete(() => CanTouch = true));
     }
 }

@@ -13,5 +13,6 @@ public sealed class CSInfo
     [Names(ContentKind.GivenItem)] public string[] m_CombiName = [];
 
     public bool Pairs(ItemInfo one, ItemInfo other) =>
-        (one.m_ItemName, other.m_ItemName) == (m_Part1Name, m_Part2Name) || (other.m_ItemName, one.m_ItemName) == (m_Part1Name, m_Part2Name);
+        (one.m_ItemName, other.m_ItemName) == (m_Part1Name, m_Part2Name)
+            || (other.m_ItemName, one.m_ItemName) == (m_Part1Name, m_Part2Name);
 }

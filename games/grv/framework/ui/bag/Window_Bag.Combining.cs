@@ -10,7 +10,9 @@ public sealed partial class Window_Bag
     /// <summary>The masks behind those two.</summary>
     [Required] public Image m_maskImage = null!, m_compoundOverMaskImage = null!;
 
-    /// <summary>The places of the leader and of the other parts, with the children "icon", "deleteIcon" and "deleteButton".</summary>
+    /// <summary>
+    /// The places of the leader and of the other parts, with the children "icon", "deleteIcon" and "deleteButton".
+    /// </summary>
     [Required] public Node m_hostCompoundIcon = null!, m_secondaryCompoundUpIcon = null!, m_secondaryCompoundDownIcon = null!;
 
     /// <summary>The product.</summary>

@@ -119,7 +119,8 @@ public sealed partial class Window_Bag : WindowBase<Window_Bag>
 
     public bool GetItem(string name, [NotNullWhen(true)] out BagItem? slot) => (slot = GetBagItemForName(name)) != null;
 
-    public BagItem? GetBagItemForName([Names(ContentKind.Item)] string name) => m_ItemList.Find(slot => slot.m_Info?.m_ItemName == name);
+    public BagItem? GetBagItemForName([Names(ContentKind.Item)] string name) =>
+        m_ItemList.Find(slot => slot.m_Info?.m_ItemName == name);
 
     public BagItem? GetChooseItemForName(string name) => GetBagItemForName(name);
 
@@ -149,7 +150,8 @@ public sealed partial class Window_Bag : WindowBase<Window_Bag>
     }
 
     /// <summary>Removes an item if it is held. Another item stays selected.</summary>
-    public void RemoveItemForName([Names(ContentKind.Item)] string name) => RemoveItem(IsSelect(name) ? m_SelectedItem : GetBagItemForName(name));
+    public void RemoveItemForName([Names(ContentKind.Item)] string name) =>
+        RemoveItem(IsSelect(name) ? m_SelectedItem : GetBagItemForName(name));
 
     public void RemoveItem(BagItem? slot)
     {
@@ -210,12 +212,15 @@ public sealed partial class Window_Bag : WindowBase<Window_Bag>
         var spacing = m_BagItemPrefab.Size.Y + m_VerticalTrans.Require<VerticalLayout>().Spacing;
         Tweens.Kill(m_VerticalTrans);
         m_ScroolRect.Movement = ScrollMovement.Clamped;
-        m_VerticalTrans.TweenAnchoredMoveY(spacing * Math.Max(0, firstSlot), 0.1f).OnComplete(() => m_ScroolRect.Movement = ScrollMovement.Elastic);
+        m_VerticalTrans.TweenAnchoredMoveY(spacing * Math.Max(0, firstSlot), 0.1f)
+            .OnComplete(() => m_ScroolRect.Movement = ScrollMovement.Elastic);
     }
 
     private void FloatingImage(BagItem slot)
     {
-        var flyer = m_FloatingImageStack.Count > 0 ? m_FloatingImageStack.Pop() : new Node("Floating", Node).AddComponent<Image>();
+        var flyer = m_FloatingImageStack.Count > 0
+            ? m_FloatingImageStack.Pop()
+            : new Node("Floating", Node).AddComponent<Image>();
         flyer.RaycastTarget = false;
         flyer.Sprite = slot.m_Info?.m_Sprite;
         flyer.Enabled = flyer.Sprite != null;

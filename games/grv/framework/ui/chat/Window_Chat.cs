@@ -26,7 +26,8 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
     private bool m_IsSave;
 
     /// <summary>Plays a paragraph. The callback hears of every answer that leads on, and of the end.</summary>
-    public static new Window_Chat? StartChat([Names(ContentKind.Paragraph)] string paragraphId, Action<ChatEndItem>? finished = null, bool isSave = true)
+    public static new Window_Chat? StartChat(
+        [Names(ContentKind.Paragraph)] string paragraphId, Action<ChatEndItem>? finished = null, bool isSave = true)
     {
         if (Playing(paragraphId) is { } playing)
         {
@@ -39,7 +40,8 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
     }
 
     /// <summary>Plays a paragraph. The callback runs once, at the end of its chain.</summary>
-    public static new Window_Chat? StartChat1([Names(ContentKind.Paragraph)] string paragraphId, Action? finished = null, bool isSave = true)
+    public static new Window_Chat? StartChat1(
+        [Names(ContentKind.Paragraph)] string paragraphId, Action? finished = null, bool isSave = true)
     {
         if (Playing(paragraphId) is { } playing)
         {
@@ -58,7 +60,8 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
     }
 
     /// <summary>Plays a paragraph unless it has been played today.</summary>
-    public static Window_Chat? CanStart([Names(ContentKind.Paragraph)] string paragraphId, Action<ChatEndItem>? finished = null, bool isSave = true) =>
+    public static Window_Chat? CanStart(
+        [Names(ContentKind.Paragraph)] string paragraphId, Action<ChatEndItem>? finished = null, bool isSave = true) =>
         DataMgr.IsDo(paragraphId) ? null : StartChat(paragraphId, finished, isSave);
 
     public override void Close()

@@ -22,7 +22,8 @@ public sealed class TipManager
         ShortGameTips();
     }
 
-    public void ShortGameTips() => m_GameTips.Items.Sort(static (one, other) => TipsInfo.Place(one.ID).CompareTo(TipsInfo.Place(other.ID)));
+    public void ShortGameTips() =>
+        m_GameTips.Items.Sort(static (one, other) => TipsInfo.Place(one.ID).CompareTo(TipsInfo.Place(other.ID)));
 
     /// <summary>Forgets the list. Its file stays until the next change.</summary>
     public void ClearData() => m_GameTips.Clear();

@@ -1,6 +1,8 @@
 namespace GRV;
 
-/// <summary>Offers the day's first hint, and from then on leafs through its hints. The arrow past the last buys the next.</summary>
+/// <summary>
+/// Offers the day's first hint, and from then on leafs through its hints. The arrow past the last buys the next.
+/// </summary>
 public sealed class Window_AlreadyBuyTip : WindowBase<Window_AlreadyBuyTip>
 {
     private const float PictureWidth = 600;

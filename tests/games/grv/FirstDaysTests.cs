@@ -1,0 +1,65 @@
+using GRV;
+
+namespace Velmora.Tests.Grv;
+
+public sealed class FirstDaysTests : IDisposable
+{
+    private const string ToCorridor = "{ tap: MainPanel/way-out }";
+
+    private readonly TestPlay _play = new("grv");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void FliesLeftAloneBurnAndTheGrillCanBeTriedAgain()
+    {
+        _play.Resume(1, ["OpenLight", "OpenBedRoomDoor", "SayChat1035", "SetGrill", "1055"], "GRV_M2_Flies");
+
+        _play.Do($"[{ToCorridor}, {{ door: 2 }}, {{ tap: Room2/grill }}, {{ use: GRV_M2_Flies, on: bars }}, {{ wait: 7 }}, {{ wait: =Burnt }}, talk]");
+        Assert.False(DataMgr.IsDo("完成烤苍蝇"));
+
+        _play.Do("[{ tap: bars }, { wait: fly-1 }, { tap: d1-grill/close-panel }, { wait: 12 }]");
+        Assert.DoesNotContain("GRV_M2_CookedFly3", GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void AGuestWhoHasDrunkThePillsDiesEvenIfTheGameIsLeftMeanwhile()
+    {
+        _play.Resume(2, ["OpenLight", "M3UseKeyOpenDoor", "M3DoorLock", "SayChat2001", "第二次接酒"]);
+        _play.Do("[{ tap: open-door }, { door: 3 }, { answer: 1 }, talk]");
+        Assert.Empty(GameDataManager.GetAllBadge());
+
+        _play.Restart().Start().Do("[take-badge]");
+
+        Assert.Equal(["3"], GameDataManager.GetAllBadge());
+    }
+
+    [Fact]
+    public void ADeadGuestIsNeverSeenWhileTheRoomFadesIn()
+    {
+        _play.Resume(2, ["OpenLight", "M3UseKeyOpenDoor", "M3DoorLock"]);
+        GameDataManager.SaveData_Original("RoleDie2", "1");
+
+        _play.Restart().Start().Do("[{ tap: open-door }, { wait: 过道Corridor }]");
+        DoorItem.OpenRoomPanel(2);
+        _play.Do("[{ wait: 0.9 }]");
+
+        Assert.True(_play.Holds("Room2"));
+        Assert.False(_play.Holds("Room2/guest"));
+    }
+
+    [Theory]
+    [InlineData(false, "Beaten")]
+    [InlineData(true, "I win")]
+    public void TheBallGameCanBeWonAndLost(bool lingers, string verdict)
+    {
+        _play.Resume(2, ["OpenLight", "M3UseKeyOpenDoor", "M3DoorLock", "M3GetLiquorCup", "SayChat2063"], M2Room4.DrinkItem);
+        _play.Do($"[{{ tap: open-door }}, {{ door: 4 }}, {{ use: {M2Room4.DrinkItem}, on: farrow }}, {{ answer: 1 }}, talk]");
+
+        _play.Do(lingers
+            ? "[{ hold: RightDir, seconds: 1 }, { wait: Window_CW, limit: 60 }, { tap: [Window_CW/close, d2-ball-game/table, Window_CW/no] }]"
+            : "[{ hold: RightDir, seconds: 2.6 }]");
+
+        _play.Do($"[{{ wait: ={verdict} }}, {{ tap: topped-up }}]");
+    }
+}

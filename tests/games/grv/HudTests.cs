@@ -1,0 +1,114 @@
+using GRV;
+
+namespace Velmora.Tests.Grv;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly TestPlay _play = new TestPlay("grv").Resume(2, ["OpenLight"], "GRV_D2Feed", "GRV_Pills", "GRV_D2Onion");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheSettingsChangeLanguageAndSoundForGood()
+    {
+        _play.Do("""
+            [{ tap: [Window_Bag/settings, language] }, { wait: Window_Common/=2日目 }, { tap: language }, { wait: =你的房间 },
+             { tap: [Window_Setting/sound, Window_Setting/right/close] }]
+            """);
+        Assert.False(SoundManager.Instance.m_ASBGM.IsPlaying);
+
+        _play.Restart().Do("[{ wait: '@playIos_btn_start_1' }, { wait: 2 }]");
+        Assert.False(SoundManager.Instance.m_ASBGM.IsPlaying);
+
+        _play.Do("[{ tap: [front-desk, Window_Setting/sound, language] }, { wait: =Front desk }, { wait: not Window_Setting/home }]");
+        Assert.True(SoundManager.Instance.m_ASBGM.IsPlaying);
+    }
+
+    [Fact]
+    public void HintsSkipFinishedStepsAndCostGoldThatVideosGiveBack()
+    {
+        GameDataManager.Gold = 2;
+
+        _play.Do("[{ tap: [hint, buy] }, { wait: =under the pillow }, { tap: [TipsPanel/next, TipsPanel/next] }, { wait: =Not enough gold }]");
+        Assert.Equal(["2_2", "2_3"], TipManager.Instance.GetMissionAreadyBuyTips(2));
+
+        _play.Do("[{ tap: [Window_CW/ok, free-gold, Window_CW/yes] }, { wait: RewardVideo }, { wait: not RewardVideo }, { wait: gold/=1 }]");
+        _play.Do("[{ tap: pillow-key }, { use: GRV_D2Key, on: MainPanel/door }, { tap: hint }, { wait: =Light the bolt }]");
+        _play.Do("[{ tap: TipsPanel/previous }, { wait: TipsPanel/tick }]");
+        Assert.Equal(1, GameDataManager.Gold);
+    }
+
+    [Fact]
+    public void ASpentAllowanceCountsDownAndIsRefilledOnTime()
+    {
+        GameDataManager.FreeAdCount = 0;
+        GameDataManager.LastWatchAdTime = (int)V_SDK.Tools.GetNowTimeStamp() + 10;
+
+        _play.Do("[{ tap: free-gold }, { wait: '=More videos in 00:00:05' }, { tap: Window_CW/ok }, { wait: 6 }]");
+
+        Assert.Equal(999, GameDataManager.FreeAdCount);
+    }
+
+    [Fact]
+    public void ThePurseFollowsGoldThatTheLauncherPays()
+    {
+        Game.DataManager.Gold = 77;
+
+        Assert.True(_play.Holds("gold/=77"));
+    }
+
+    [Fact]
+    public void ASkipIsRefusedWithoutItsPrice()
+    {
+        GameDataManager.Gold = 1;
+        _play.Do("[{ tap: [bolt, pop-layer/skip, Window_CW/ok] }]");
+        Assert.False(DataMgr.IsDo("M3DoorLock"));
+
+        GameDataManager.Gold = 2;
+        _play.Do("[{ tap: pop-layer/skip }]");
+        Assert.True(DataMgr.IsDo("M3DoorLock"));
+        Assert.Equal(0, GameDataManager.Gold);
+    }
+
+    [Fact]
+    public void CombiningExplainsEachMistakeAndThenReplacesTheParts()
+    {
+        _play.Do("""
+            [{ pick: GRV_D2Feed }, { tap: combine }, { wait: =Choose something },
+             { pick: GRV_Pills }, { tap: combine }, { wait: =do not go together },
+             { pick: GRV_D2Onion }, { wait: =no room },
+             { tap: upper/deleteButton }, { pick: GRV_D2Onion }, { tap: [combine, Window_Bag/take] }]
+            """);
+
+        Assert.Equal(["GRV_Pills", "GRV_D2OnionFeed"], GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void ALongBagScrollsToItsNewestItemAndShrinksBackToFiveSlots()
+    {
+        string[] weights = ["M2Plate0", "M2Plate1", "M2Plate2", "M2Plate3"];
+        var bag = Window_Bag.OpenWindow();
+
+        bag.Exchange(weights, []);
+        _play.Do("[{ wait: 1 }]");
+        Assert.True(_play.Holds("reach slots/M2Plate3"));
+        Assert.False(_play.Holds("reach slots/GRV_D2Feed"));
+
+        bag.Exchange([], weights);
+        _play.Do("[{ wait: 1 }]");
+        Assert.True(_play.Holds("reach slots/GRV_D2Feed"));
+        Assert.Equal(5, bag.m_ScroolRect.Content!.Children.Count(slot => slot.ActiveSelf));
+    }
+
+    [Fact]
+    public void AnAdvertThatClosesAfterTheGameIsGoneReachesNothing()
+    {
+        _play.Do("[{ tap: [Window_Bag/settings, Window_Setting/home] }, { open-game: NX_Game }]");
+
+        AdManager.OnAdClose?.Invoke();
+        V_SDK.EventCenter.SendEvent(V_SDK.EventCenterName.PlayAd);
+        _play.Do("[{ wait: 2 }]");
+
+        Assert.Null(Hosted<SoundManager>.Existing);
+    }
+}

@@ -1,0 +1,106 @@
+using GRV;
+
+namespace Velmora.Tests.Grv;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly TestPlay _play = new("grv");
+
+    public static TheoryData<string> Files =>
+    [
+        "GRV_Setting", "GRV_1_Mission1", "GRV_1_Mission2", "GRV_1_Mission2_Bag", "GRV_Badge",
+        "GRV_GetBook", "GRV_GetPhoto", "GRV_GameTips", "GRV_SaveAchievement",
+    ];
+
+    public void Dispose() => _play.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void ADamagedFileIsKeptAsideAndHarmsNoOther(string name)
+    {
+        _play.Resume(2, ["OpenLight"], "GRV_Pills");
+        foreach (var damage in new[] { "{\"keys\":[\"a\"],\"tar", "\u0001\u0002 not JSON" })
+        {
+            _play.Restart(() => File.WriteAllText(PathOf(name), damage));
+            _play.Sitting.FailsOnErrors = false;
+            _play.Start();
+
+            Assert.All(_play.Sitting.Errors, error => Assert.Contains("Json", error));
+            Assert.Contains(Directory.GetFiles(_play.Folder, name + ".*"), kept => File.ReadAllText(kept) == damage);
+            Assert.Equal(name != "GRV_1_Mission2", _play.Holds("saved GRV_1_Mission2:M2_OpenLight"));
+            Assert.Equal(name != "GRV_1_Mission2_Bag", _play.Holds("saved GRV_1_Mission2_Bag~GRV_Pills"));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("{\"keys\":null,\"values\":null,\"target\":null}")]
+    public void FilesWithNothingInThemAreANewGame(string text)
+    {
+        _play.Restart(() => Files.ToList().ForEach(row => File.WriteAllText(PathOf(row.Data), text))).Start();
+
+        Assert.True(_play.Holds("Mission0"));
+    }
+
+    [Fact]
+    public void GoingHomeAndOpeningTheReplayListLeavesTheDaysFileAlone()
+    {
+        _play.Resume(2, ["OpenLight"]);
+        var saved = File.ReadAllText(PathOf("GRV_1_Mission2"));
+
+        _play.Do("[{ tap: [Window_Bag/settings, Window_Setting/home, Window_Start/replay] }]");
+        GRV.GameAnalysis.SetUserLevel(20);
+
+        Assert.Equal(saved, File.ReadAllText(PathOf("GRV_1_Mission2")));
+    }
+
+    [Fact]
+    public void OnlyAGuestsDeathIsSeenOnLaterDays()
+    {
+        _play.Resume(2, ["OpenLight"]);
+        GameDataManager.SaveData_Original("RoleDie3", "1");
+
+        GameDataManager.GetMissionDatas(3);
+        Assert.True(GameDataManager.GetData_Original("RoleDie3"));
+        Assert.False(DataMgr.IsDo("OpenLight"));
+
+        GameDataManager.GetMissionDatas(1);
+        Assert.False(GameDataManager.GetData_Original("RoleDie3"));
+    }
+
+    [Fact]
+    public void TheRestartAfterTheEndingClearsTheStoryButNotTheCollections()
+    {
+        _play.Resume(2, ["OpenLight"], "GRV_Pills");
+        GameDataManager.SaveBadge("3");
+        GameDataManager.AddBook("GRV_Paper2");
+        GameDataManager.IsGuidOK = true;
+        GameDataManager.LastMission = 9;
+
+        _play.Restart().Start().Do("[{ tap: opening }, { wait: Elevator }]");
+
+        Assert.Empty(Directory.GetFiles(_play.Folder, "GRV_1_Mission2*"));
+        Assert.Empty(GameDataManager.GetAllBadge());
+        Assert.True(GameDataManager.HaveBookByName("GRV_Paper2"));
+        _play.Do("""
+            [{ answer: 1 }, { tap: [gate, step-out] }, { answer: 2 }, { tap: chair-in-alcove }, { use: GRV_RoomItem_Chair, on: wardrobe },
+             { tap: [carafe-on-top, fallen-key] }, { use: GRV_RoomItem_DoorKey3, on: MainPanel/door }, { wait: reach way-out }]
+            """);
+    }
+
+    [Fact]
+    public void AnInterruptedTutorialBeginsAgainWithoutItsItems()
+    {
+        _play.Start().Play(until: "lift").Do("[{ answer: 2 }, { tap: [hint, buy, TipsPanel/close, chair-in-alcove] }]");
+        Assert.Contains(M0MainPanel.ChairItem, GameDataManager.m_BagData);
+
+        _play.Restart().Start();
+
+        Assert.Equal(["GRV_BadgeGroup"], GameDataManager.m_BagData);
+        _play.Do("[{ tap: [hint, buy, TipsPanel/close, chair-in-alcove] }]");
+    }
+
+    private string PathOf(string name) => Path.Combine(_play.Folder, name);
+}
