@@ -4,7 +4,7 @@ namespace Velmora.Tests.Grv;
 
 public sealed class DialogueTests : IDisposable
 {
-    private readonly TestPlay _play = new TestPlay("grv").Resume(2, ["OpenLight"]);
+    private readonly TestPlay _play = new TestPlay("grv").Resume(2, "MainPanel", []);
 
     public void Dispose() => _play.Dispose();
 

@@ -13,7 +13,7 @@ public sealed class FirstDaysTests : IDisposable
     [Fact]
     public void FliesLeftAloneBurnAndTheGrillCanBeTriedAgain()
     {
-        _play.Resume(1, ["OpenLight", "OpenBedRoomDoor", "SayChat1035", "SetGrill", "1055"], "GRV_M2_Flies");
+        _play.Resume(1, "MainPanel", ["OpenBedRoomDoor", "SayChat1035", "SetGrill", "1055"], ["GRV_M2_Flies"]);
 
         _play.Do($"[{ToCorridor}, {{ door: 2 }}, {{ tap: Room2/grill }}, {{ use: GRV_M2_Flies, on: bars }}, {{ wait: 7 }}, {{ wait: =Burnt }}, talk]");
         Assert.False(DataMgr.IsDo("完成烤苍蝇"));
@@ -25,7 +25,7 @@ public sealed class FirstDaysTests : IDisposable
     [Fact]
     public void AGuestWhoHasDrunkThePillsDiesEvenIfTheGameIsLeftMeanwhile()
     {
-        _play.Resume(2, ["OpenLight", "M3UseKeyOpenDoor", "M3DoorLock", "SayChat2001", "第二次接酒"]);
+        _play.Resume(2, "MainPanel", ["M3UseKeyOpenDoor", "M3DoorLock", "SayChat2001", "第二次接酒"]);
         _play.Do("[{ tap: open-door }, { door: 3 }, { answer: 1 }, talk]");
         Assert.Empty(GameDataManager.GetAllBadge());
 
@@ -37,7 +37,7 @@ public sealed class FirstDaysTests : IDisposable
     [Fact]
     public void ADeadGuestIsNeverSeenWhileTheRoomFadesIn()
     {
-        _play.Resume(2, ["OpenLight", "M3UseKeyOpenDoor", "M3DoorLock"]);
+        _play.Resume(2, "MainPanel", ["M3UseKeyOpenDoor", "M3DoorLock"]);
         GameDataManager.SaveData_Original("RoleDie2", "1");
 
         _play.Restart().Start().Do("[{ tap: open-door }, { wait: 过道Corridor }]");
@@ -53,7 +53,7 @@ public sealed class FirstDaysTests : IDisposable
     [InlineData(true, "I win")]
     public void TheBallGameCanBeWonAndLost(bool lingers, string verdict)
     {
-        _play.Resume(2, ["OpenLight", "M3UseKeyOpenDoor", "M3DoorLock", "M3GetLiquorCup", "SayChat2063"], M2Room4.DrinkItem);
+        _play.Resume(2, "MainPanel", ["M3UseKeyOpenDoor", "M3DoorLock", "M3GetLiquorCup", "SayChat2063"], [M2Room4.DrinkItem]);
         _play.Do($"[{{ tap: open-door }}, {{ door: 4 }}, {{ use: {M2Room4.DrinkItem}, on: farrow }}, {{ answer: 1 }}, talk]");
 
         _play.Do(lingers

@@ -4,7 +4,8 @@ namespace Velmora.Tests.Grv;
 
 public sealed class HudTests : IDisposable
 {
-    private readonly TestPlay _play = new TestPlay("grv").Resume(2, ["OpenLight"], "GRV_D2Feed", "GRV_Pills", "GRV_D2Onion");
+    private readonly TestPlay _play =
+        new TestPlay("grv").Resume(2, "MainPanel", [], ["GRV_D2Feed", "GRV_Pills", "GRV_D2Onion"]);
 
     public void Dispose() => _play.Dispose();
 

@@ -18,7 +18,7 @@ public sealed class SaveTests : IDisposable
     [MemberData(nameof(Files))]
     public void ADamagedFileIsKeptAsideAndHarmsNoOther(string name)
     {
-        _play.Resume(2, ["OpenLight"], "GRV_Pills");
+        _play.Resume(2, "MainPanel", [], ["GRV_Pills"]);
         foreach (var damage in new[] { "{\"keys\":[\"a\"],\"tar", "\u0001\u0002 not JSON" })
         {
             _play.Restart(() => File.WriteAllText(PathOf(name), damage));
@@ -47,7 +47,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void GoingHomeAndOpeningTheReplayListLeavesTheDaysFileAlone()
     {
-        _play.Resume(2, ["OpenLight"]);
+        _play.Resume(2, "MainPanel", []);
         var saved = File.ReadAllText(PathOf("GRV_1_Mission2"));
 
         _play.Do("[{ tap: [Window_Bag/settings, Window_Setting/home, Window_Start/replay] }]");
@@ -59,7 +59,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void OnlyAGuestsDeathIsSeenOnLaterDays()
     {
-        _play.Resume(2, ["OpenLight"]);
+        _play.Resume(2, "MainPanel", []);
         GameDataManager.SaveData_Original("RoleDie3", "1");
 
         GameDataManager.GetMissionDatas(3);
@@ -73,7 +73,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void TheRestartAfterTheEndingClearsTheStoryButNotTheCollections()
     {
-        _play.Resume(2, ["OpenLight"], "GRV_Pills");
+        _play.Resume(2, "MainPanel", [], ["GRV_Pills"]);
         GameDataManager.SaveBadge("3");
         GameDataManager.AddBook("GRV_Paper2");
         GameDataManager.IsGuidOK = true;
