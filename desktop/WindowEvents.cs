@@ -37,6 +37,7 @@ internal sealed class WindowEvents(GameWindow window, World world)
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_GRAVE => Key.BackQuote,
+        SDL_Keycode.SDLK_F => Key.F,
         _ => null,
     };
 

@@ -14,4 +14,5 @@ public enum Key
     Up,
     Down,
     BackQuote,
+    F,
 }

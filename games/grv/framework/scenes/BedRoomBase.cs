@@ -70,6 +70,9 @@ public class BedRoomBase : ScriptedRoom
         }
     });
 
+    /// <summary>The same, for a room that has a handler of its own by that name.</summary>
+    public void Btn_Sleep() => Btn_BedClick();
+
     protected override void OnStart()
     {
         if (GameDataManager.IsDubug && Node.Subtree().Find(node => node.Name == "DugGoNextMission") is { } shortcut)

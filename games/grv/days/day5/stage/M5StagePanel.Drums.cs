@@ -50,7 +50,7 @@ public sealed partial class M5StagePanel
 
     protected override void OnLateUpdate()
     {
-        if (Input.TypedText.Contains('f', StringComparison.OrdinalIgnoreCase))
+        if (Input.KeyPressed(Key.F))
         {
             Btn_Drum(0);
         }
