@@ -88,7 +88,7 @@ public sealed partial class M5StagePanel : MPanelBase
     }
 
     private void DrawCurtains(float width, float seconds) =>
-        Array.ForEach(m_Curtains, curtain => curtain.Node.TweenSize(new Vector2(width, CurtainHeight), seconds).SetEase(Ease.Linear));
+        Array.ForEach(m_Curtains, side => side.Node.TweenSize(new Vector2(width, CurtainHeight), seconds).SetEase(Ease.Linear));
 
     private void Win()
     {
