@@ -60,7 +60,8 @@ public sealed class CwClinicLockLaserIntersect : LockBase
 
     public void DragMove(CwClinicLockIntersectItem prism, Vector2 delta)
     {
-        prism.Node.LocalPosition = Vector2.Clamp(prism.Node.LocalPosition + (delta / DragDivisor), prism.m_MinPos, prism.m_MaxPos);
+        var moved = prism.Node.LocalPosition + (delta / DragDivisor);
+        prism.Node.LocalPosition = Vector2.Clamp(moved, prism.m_MinPos, prism.m_MaxPos);
         Refresh();
     }
 

@@ -16,7 +16,8 @@ public sealed class CwClinicMicroscopeLock : LockRotateBase
     /// <summary>Where they start; not equal.</summary>
     public int[] m_initKey = [];
 
-    protected override int[] StartValues => [.. m_initKey.Select((start, dial) => GameDataManager.GetMissionData(DialKey(dial), start))];
+    protected override int[] StartValues =>
+        [.. m_initKey.Select((start, dial) => GameDataManager.GetMissionData(DialKey(dial), start))];
 
     private bool IsInFocus => m_MyKey[0] == m_MyKey[1];
 
