@@ -15,7 +15,8 @@ public sealed class FirstDaysTests : IDisposable
     {
         _play.Resume(1, "MainPanel", ["OpenBedRoomDoor", "SayChat1035", "SetGrill", "1055"], ["GRV_M2_Flies"]);
 
-        _play.Do($"[{ToCorridor}, {{ door: 2 }}, {{ tap: Room2/grill }}, {{ use: GRV_M2_Flies, on: bars }}, {{ wait: 7 }}, {{ wait: =Burnt }}, talk]");
+        _play.Do($"[{ToCorridor}, {{ door: 2 }}, {{ tap: Room2/grill }}, {{ use: GRV_M2_Flies, on: bars }}]");
+        _play.Do("[{ wait: 7 }, { wait: =Burnt }, talk]");
         Assert.False(DataMgr.IsDo("完成烤苍蝇"));
 
         _play.Do("[{ tap: bars }, { wait: fly-1 }, { tap: d1-grill/close-panel }, { wait: 12 }]");
@@ -57,7 +58,7 @@ public sealed class FirstDaysTests : IDisposable
         _play.Do($"[{{ tap: open-door }}, {{ door: 4 }}, {{ use: {M2Room4.DrinkItem}, on: farrow }}, {{ answer: 1 }}, talk]");
 
         _play.Do(lingers
-            ? "[{ hold: RightDir, seconds: 1 }, { wait: Window_CW, limit: 60 }, { tap: [Window_CW/close, d2-ball-game/table, Window_CW/no] }]"
+            ? "[{ hold: RightDir, seconds: 1 }, { wait: Window_CW, limit: 60 }, { tap: [Window_CW/close, table, Window_CW/no] }]"
             : "[{ hold: RightDir, seconds: 2.6 }]");
 
         _play.Do($"[{{ wait: ={verdict} }}, {{ tap: topped-up }}]");

@@ -21,7 +21,8 @@ public sealed class HudTests : IDisposable
         _play.Restart().Do("[{ wait: '@playIos_btn_start_1' }, { wait: 2 }]");
         Assert.False(SoundManager.Instance.m_ASBGM.IsPlaying);
 
-        _play.Do("[{ tap: [front-desk, Window_Setting/sound, language] }, { wait: =Front desk }, { wait: not Window_Setting/home }]");
+        _play.Do("[{ tap: [front-desk, Window_Setting/sound, language] }]");
+        _play.Do("[{ wait: =Front desk }, { wait: not Window_Setting/home }]");
         Assert.True(SoundManager.Instance.m_ASBGM.IsPlaying);
     }
 
@@ -30,10 +31,12 @@ public sealed class HudTests : IDisposable
     {
         GameDataManager.Gold = 2;
 
-        _play.Do("[{ tap: [hint, buy] }, { wait: =under the pillow }, { tap: [TipsPanel/next, TipsPanel/next] }, { wait: =Not enough gold }]");
+        _play.Do("[{ tap: [hint, buy] }, { wait: =under the pillow }]");
+        _play.Do("[{ tap: [TipsPanel/next, TipsPanel/next] }, { wait: =Not enough gold }]");
         Assert.Equal(["2_2", "2_3"], TipManager.Instance.GetMissionAreadyBuyTips(2));
 
-        _play.Do("[{ tap: [Window_CW/ok, free-gold, Window_CW/yes] }, { wait: RewardVideo }, { wait: not RewardVideo }, { wait: gold/=1 }]");
+        _play.Do("[{ tap: [Window_CW/ok, free-gold, Window_CW/yes] }]");
+        _play.Do("[{ wait: RewardVideo }, { wait: not RewardVideo }, { wait: gold/=1 }]");
         _play.Do("[{ tap: pillow-key }, { use: GRV_D2Key, on: MainPanel/door }, { tap: hint }, { wait: =Light the bolt }]");
         _play.Do("[{ tap: TipsPanel/previous }, { wait: TipsPanel/tick }]");
         Assert.Equal(1, GameDataManager.Gold);

@@ -85,7 +85,8 @@ public sealed class SaveTests : IDisposable
         Assert.Empty(GameDataManager.GetAllBadge());
         Assert.True(GameDataManager.HaveBookByName("GRV_Paper2"));
         _play.Do("""
-            [{ answer: 1 }, { tap: [gate, step-out] }, { answer: 2 }, { tap: chair-in-alcove }, { use: GRV_RoomItem_Chair, on: wardrobe },
+            [{ answer: 1 }, { tap: [gate, step-out] }, { answer: 2 }, { tap: chair-in-alcove },
+             { use: GRV_RoomItem_Chair, on: wardrobe },
              { tap: [carafe-on-top, fallen-key] }, { use: GRV_RoomItem_DoorKey3, on: MainPanel/door }, { wait: reach way-out }]
             """);
     }

@@ -21,6 +21,13 @@ public sealed class M1BBQPanel : M2PanelBase
         Array.ForEach(m_Images, fly => fly.StartGame(Failed));
     }
 
+    /// <summary>The game may have been left with flies on the grill.</summary>
+    public override void Open()
+    {
+        Rearm();
+        base.Open();
+    }
+
     public override void Close()
     {
         base.Close();

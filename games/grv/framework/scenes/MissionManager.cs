@@ -41,6 +41,7 @@ public sealed partial class MissionManager : Component
     /// <summary>Puts the day that was selected last on the screen, with the HUD and its own bag.</summary>
     public void EnterSelectedDay()
     {
+        Game.UIRoot.Instance.m_AgeObj.SetActive(false);
         Window_Common.OpenWindow();
         Window_Bag.OpenWindow().ResetBagInfo();
         OpenMission((MissionName)GameDataManager.LastMission);
