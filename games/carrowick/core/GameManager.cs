@@ -28,7 +28,8 @@ public sealed class GameManager : Component
     }
 
     /// <param name="gate">Asked by the start button; play begins only if it says yes.</param>
-    public void ShowStartWindow(Game.StartDelegate gate) => Windows.OpenWindow<Window_Start>(WindowName.Window_Start).onStartCall = gate;
+    public void ShowStartWindow(Game.StartDelegate gate) =>
+        Windows.OpenWindow<Window_Start>(WindowName.Window_Start).onStartCall = gate;
 
     public void ShowStartAnim(Action ended)
     {

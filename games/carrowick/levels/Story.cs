@@ -1,6 +1,8 @@
 namespace Carrowick;
 
-/// <summary>The steps of the story that more than one script asks about. Their keys are in the saves, odd spellings and all.</summary>
+/// <summary>
+/// The steps of the story that more than one script asks about. Their keys are in the saves, odd spellings and all.
+/// </summary>
 public static class Story
 {
     public static bool HasSoap => Done("Cw_Inlet_GetToiletSoap");

@@ -138,7 +138,9 @@ public class LockBase : BagPopBase
         Window_Common.GetWindow().Buttons.HideBoth();
     }
 
-    /// <summary>Stores the keys and hands over the items, once. Call it before such an animation, so that a quit loses nothing.</summary>
+    /// <summary>
+    /// Stores the keys and hands over the items, once. Call it before such an animation, so that a quit loses nothing.
+    /// </summary>
     protected void StoreSolved()
     {
         if (_stored)

@@ -72,7 +72,8 @@ public sealed partial class UIRoot : ScreenRoot
         m_Guide.Init();
     }
 
-    public void ShowFloatingText(TextID id, bool restart = true) => ShowFloatingText(LanguageManager.Instance.GetText(id), restart);
+    public void ShowFloatingText(TextID id, bool restart = true) =>
+        ShowFloatingText(LanguageManager.Instance.GetText(id), restart);
 
     /// <summary>Shows a text at the top for three seconds; an empty id shows nothing.</summary>
     public void ShowTop([Names(ContentKind.Text)] string id)

@@ -13,10 +13,12 @@ public sealed class Bench
 
     public Node Node { get; }
 
-    public static Sprite[] Sprites(int count) => [.. Enumerable.Range(0, count).Select(_ => Stage.Picture(50, 50, (_, _) => SKColors.Red))];
+    public static Sprite[] Sprites(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Stage.Picture(50, 50, (_, _) => SKColors.Red))];
 
     public Image Picture(string name, float x = 0, float y = 0, Node? parent = null) =>
-        new Node(name, parent ?? Node) { SizeDelta = new Vector2(50), AnchoredPosition = new Vector2(x, y) }.AddComponent<Image>();
+        new Node(name, parent ?? Node) { SizeDelta = new Vector2(50), AnchoredPosition = new Vector2(x, y) }
+            .AddComponent<Image>();
 
     /// <summary>A row of buttons, named t0, t1 and so on.</summary>
     public Image[] Triggers(int count) => Many(count, index =>
@@ -37,7 +39,8 @@ public sealed class Bench
         return text;
     });
 
-    public void Button(string name, Action tapped, float x = 0) => Picture(name, x, 80).Node.AddComponent<Button>().OnClick.AddListener(tapped);
+    public void Button(string name, Action tapped, float x = 0) =>
+        Picture(name, x, 80).Node.AddComponent<Button>().OnClick.AddListener(tapped);
 
     public T Lock<T>(int triggers, Action<T> setUp)
         where T : LockBase, new()

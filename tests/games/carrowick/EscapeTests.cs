@@ -11,7 +11,8 @@ public class EscapeTests
     [InlineData("Guardhouse_Bone", "Workshop_FingerprintPaperRed")]
     public void MagpiesRewardSurvivesAQuitInMidSentence(string given, string reward)
     {
-        using var play = Prison.Enter(done: $"{Prison.Unlocked} CwPrisonroomGetBloodPaperShow CwInletGetBloodPaper", holding: given);
+        const string Trading = $"{Prison.Unlocked} CwPrisonroomGetBloodPaperShow CwInletGetBloodPaper";
+        using var play = Prison.Enter(done: Trading, holding: given);
 
         play.Do($"[{{ tap: opposite-cell }}, {{ pick: {given} }}, {{ tap: opposite/magpie, quick: true }}]").Restart().Resume();
 

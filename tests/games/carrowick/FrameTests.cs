@@ -5,9 +5,10 @@ namespace Velmora.Tests.CarrowickGame;
 public class FrameTests
 {
     private static readonly string[] SaveFiles =
-        [GameDataManager.settingStr, GameDataManager.m_MissionFileName, GameDataManager.m_BagFileName, GameDataManager.strTipName];
+        ["NX_Setting", "MissionInlet", "MissionInletBag", "NX_TipConsume"];
 
-    public static MatrixTheoryData<string, string?> Damage => new(SaveFiles, [null, "", "{\"keys\":[\"a\"],\"val", "\u0001garbage"]);
+    public static MatrixTheoryData<string, string?> Damage =>
+        new(SaveFiles, [null, "", "{\"keys\":[\"a\"],\"val", "\u0001garbage"]);
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -27,12 +28,13 @@ public class FrameTests
             }
         });
         play.Sitting.FailsOnErrors = false;
-        play.Start().Do("[{ wait: 6 }]");
+        play.Start().Do("[{ wait: 8 }]");
 
         Assert.True(GameManager.IsRunning);
         Assert.All(play.Sitting.Errors, error => Assert.Contains("损坏", error));
         Assert.Equal(before, others.ConvertAll(File.ReadAllText));
-        Assert.Equal(contents is { Length: > 0 }, Directory.GetFiles(play.Folder).Any(kept => kept != path && File.ReadAllText(kept) == contents));
+        var keptAside = Directory.GetFiles(play.Folder).Any(kept => kept != path && File.ReadAllText(kept) == contents);
+        Assert.Equal(contents is { Length: > 0 }, keptAside);
     }
 
     [Fact]
@@ -40,7 +42,8 @@ public class FrameTests
     {
         using var play = Prison.Enter(done: "CwInletGetTowel", gold: 1);
 
-        play.Do("[{ tap: [Window_Common/hint, FirstBuyPanel/buy] }, { wait: picture/@Hint1003 }, { tap: [TipsPanel/next, Window_CW/ok] }]");
+        play.Do("[{ tap: [Window_Common/hint, FirstBuyPanel/buy] }, { wait: picture/@Hint1003 }]");
+        play.Do("[{ tap: [TipsPanel/next, Window_CW/ok] }]");
         play.Restart().Resume();
 
         Assert.Equal(0, GameDataManager.Gold);
@@ -64,7 +67,8 @@ public class FrameTests
     public void DeletingTheSaveKeepsOnlyTheSoundSwitchAndForgetsBoughtHints()
     {
         using var play = Prison.Enter(holding: "Inlet_Towel", gold: 1);
-        play.Do("[{ tap: [Window_Common/hint, FirstBuyPanel/buy, TipsPanel/close, Window_Common/settings, Window_Setting/sound] }]");
+        play.Do("[{ tap: [Window_Common/hint, FirstBuyPanel/buy, TipsPanel/close] }]");
+        play.Do("[{ tap: [Window_Common/settings, Window_Setting/sound] }]");
 
         GameDataManager.DeleteSave();
 
@@ -100,7 +104,8 @@ public class FrameTests
     [Fact]
     public void TheBagScrollsPastSixItemsAndABigPictureOutlivesItsItem()
     {
-        using var play = Prison.Enter(holding: "Inlet_Pen Inlet_Pen Inlet_Towel Inlet_Fuse Inlet_GateKey Inlet_Recipe Inlet_ToiletKeySoap");
+        using var play = Prison.Enter(
+            holding: "Inlet_Pen Inlet_Pen Inlet_Towel Inlet_Fuse Inlet_GateKey Inlet_Recipe Inlet_ToiletKeySoap");
 
         play.Do("[{ pick: Inlet_ToiletKeySoap }]");
         Window_Bag.GetWindow().DeleteItem("Carrowick_Inlet_ToiletKeySoap");

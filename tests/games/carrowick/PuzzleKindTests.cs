@@ -6,6 +6,8 @@ namespace Velmora.Tests.CarrowickGame;
 public class PuzzleKindTests
 {
     private const string Reset = "{ tap: UIRoot/reset }";
+    private const string MisplaceThenPlace =
+        "{ use: Inlet_Towel, on: t1 }, { tap: t1 }, { use: Inlet_Towel, on: t0 }, { use: Inlet_Fuse, on: t1 }";
 
     // Stray is a wrong move that only a working reset undoes; a kind without a reset has none.
     private static readonly Dictionary<string, (Func<Bench, LockBase> Build, string Solve, string? Stray)> Kinds = new()
@@ -15,7 +17,8 @@ public class PuzzleKindTests
         ["bars"] = (b => b.Lock<LockMoveBase>(2, l => (l.m_Key, l.m_MoveTrans) = ([1, 2], b.Nodes(2))), Taps(0, 1, 1), null),
         ["rolls"] = (b => b.Lock<LockSliderText>(1, l => (l.m_Key, l.m_ContentTrans) = ([2], b.Nodes(1))), Taps(0, 0), null),
         ["digits"] = (b => b.Lock<LockTextBase>(2, l => (l.m_Key, l.m_Texts) = ([0, 2], b.Texts(2))), Taps(1, 1), null),
-        ["pictures"] = (b => b.Lock<LockSpriteBase>(2, l => (l.m_Key, l.m_Sprites) = ([1, 2], Bench.Sprites(3))), Taps(0, 1, 1), Taps(0)),
+        ["pictures"] =
+            (b => b.Lock<LockSpriteBase>(2, l => (l.m_Key, l.m_Sprites) = ([1, 2], Bench.Sprites(3))), Taps(0, 1, 1), Taps(0)),
         ["select"] = (b => b.Lock<LockSelectBase>(4, l => l.m_Key = [1, 3]), Taps(1, 2, 3, 2), null),
         ["swap"] = (b => b.Lock<LockSwapBase>(3, l => (l.m_Keys, l.m_Texts) = (["321", "213"], b.Texts(3))), Taps(0, 1), null),
         ["tiles"] = (Tiles, Taps(0, 1), Taps(1, 2, 0)),
@@ -28,7 +31,7 @@ public class PuzzleKindTests
         ["board"] = (Board, Taps(0, 1), Taps(3)),
         ["tower"] = (Tower, "{ drag: disc-1, to: column-1 }, { drag: disc-0, to: column-1 }", null),
         ["jigsaw"] = (Jigsaw, "{ drag: piece-0, by: [0, -60] }, { drag: piece-0, by: [0, -66] }", null),
-        ["slots"] = (Slots, "{ use: Inlet_Towel, on: t1 }, { tap: t1 }, { use: Inlet_Towel, on: t0 }, { use: Inlet_Fuse, on: t1 }", null),
+        ["slots"] = (Slots, MisplaceThenPlace, null),
         ["rocker"] = (Rocker, string.Join(", ", Flick(0, -60), Flick(-60, 0), Flick(0, 60), Flick(60, 0)), null),
     };
 
@@ -83,7 +86,8 @@ public class PuzzleKindTests
         Assert.Equal(1, Prison.Count("Inlet_Pen"));
     }
 
-    private static string Taps(params int[] triggers) => $"{{ tap: [{string.Join(", ", triggers.Select(index => $"t{index}"))}] }}";
+    private static string Taps(params int[] triggers) =>
+        $"{{ tap: [{string.Join(", ", triggers.Select(index => $"t{index}"))}] }}";
 
     private static string Flick(int x, int y) => $"{{ drag: knob, by: [{x}, {y}] }}";
 
@@ -91,7 +95,8 @@ public class PuzzleKindTests
         (puzzle.m_MaxKey, puzzle.m_initKey, puzzle.m_Key, puzzle.m_Trans) = (4, [3, 1], [1, 2], bench.Nodes(2)));
 
     private static LockBase Tiles(Bench bench) => bench.Lock<ExchangeLock>(3, puzzle =>
-        (puzzle.m_MyKey, puzzle.m_Key, puzzle.m_Sprites, puzzle.m_shadow) = ([1, 0, 2], [0, 1, 2], Bench.Sprites(3), bench.Pictures(3)));
+        (puzzle.m_MyKey, puzzle.m_Key, puzzle.m_Sprites, puzzle.m_shadow) =
+            ([1, 0, 2], [0, 1, 2], Bench.Sprites(3), bench.Pictures(3)));
 
     private static LockBase TilesAndBatten(Bench bench) => bench.Lock<EXChanageLock>(3, puzzle =>
     {
@@ -119,7 +124,8 @@ public class PuzzleKindTests
     // Two by two: only right and then down lead to the goal.
     private static LockBase Maze(Bench bench) => bench.Lock<LockMazeBase>(4, puzzle =>
     {
-        puzzle.m_MazeInfos = [new() { m_CanMove = [false, false, false, true] }, new() { m_CanMove = [false, true, true, false] }, new(), new()];
+        puzzle.m_MazeInfos =
+            [new() { m_CanMove = [false, false, false, true] }, new() { m_CanMove = [false, true, true, false] }, new(), new()];
         (puzzle.m_ColDount, puzzle.m_FinishIndex, puzzle.m_ItemImage) = (2, 3, bench.Picture("token"));
     });
 
@@ -133,7 +139,8 @@ public class PuzzleKindTests
         var bottom = bench.Picture("disc-0", parent: left).Node.AddComponent<HanoiTowerPart>();
         top.m_Key = 1;
         puzzle.m_Parts = [bottom, top];
-        puzzle.m_Infos = [new() { m_VerticalLayout = left, m_MyKey = [bottom, top] }, new() { m_VerticalLayout = right, m_Key = [1, 0] }];
+        puzzle.m_Infos =
+            [new() { m_VerticalLayout = left, m_MyKey = [bottom, top] }, new() { m_VerticalLayout = right, m_Key = [1, 0] }];
     });
 
     private static Node Column(Bench bench, int index)
@@ -151,7 +158,8 @@ public class PuzzleKindTests
     });
 
     private static LockBase Slots(Bench bench) => bench.Lock<LockSetItemBase>(2, puzzle =>
-        (puzzle.m_ItemNames, puzzle.m_ItemSprites, puzzle.m_CanGet) = (["Carrowick_Inlet_Towel", "Carrowick_Inlet_Fuse"], Bench.Sprites(2), true));
+        (puzzle.m_ItemNames, puzzle.m_ItemSprites, puzzle.m_CanGet) =
+            (["Carrowick_Inlet_Towel", "Carrowick_Inlet_Fuse"], Bench.Sprites(2), true));
 
     // The first two flicks are wrong and end in a corner; the knob must then be free to leave the middle any way.
     private static LockBase Rocker(Bench bench) => bench.Lock<LockRockerBase>(0, puzzle =>

@@ -7,19 +7,24 @@ public static class Extension
 
     public static Tween? Show(this Image? image, float delay) => image.Show()?.SetDelay(delay);
 
-    public static Tween Show(this Image? image, bool raycast) => Fades.To(image, 1, $"Show Image Is NULL!->{raycast}", raycast: raycast)!;
+    public static Tween Show(this Image? image, bool raycast) =>
+        Fades.To(image, 1, $"Show Image Is NULL!->{raycast}", raycast: raycast)!;
 
-    public static Tween ShowTranslucent(this Image? image, float alpha) => Fades.To(image, alpha, "ShowTranslucent Image Is NULL!")!;
+    public static Tween ShowTranslucent(this Image? image, float alpha) =>
+        Fades.To(image, alpha, "ShowTranslucent Image Is NULL!")!;
 
     public static Tween Hide(this Image? image) => Fades.To(image, 0, "Hide Image Is NULL!")!;
 
-    public static Tween Hide(this Image? image, bool raycast) => Fades.To(image, 0, $"Hide Image Is NULL!->{raycast}", raycast: raycast)!;
+    public static Tween Hide(this Image? image, bool raycast) =>
+        Fades.To(image, 0, $"Hide Image Is NULL!->{raycast}", raycast: raycast)!;
 
-    public static Tween? Hide(this Image? image, float delay) => Fades.To(image, 0, "SetDelay Hide Image Is NULL!")?.SetDelay(delay);
+    public static Tween? Hide(this Image? image, float delay) =>
+        Fades.To(image, 0, "SetDelay Hide Image Is NULL!")?.SetDelay(delay);
 
     public static void Visiable(this Image? image) => Fades.Set(image, 1, "Visiable Image Is NULL!");
 
-    public static void Visiable(this Image? image, bool raycast) => Fades.Set(image, 1, "Visiable Image Is NULL! RaycastTarget", raycast);
+    public static void Visiable(this Image? image, bool raycast) =>
+        Fades.Set(image, 1, "Visiable Image Is NULL! RaycastTarget", raycast);
 
     public static void InVisiable(this Image? image) => Fades.Set(image, 0, "InVisiable Hide Image Is NULL!");
 
@@ -36,7 +41,8 @@ public static class Extension
 
     public static Tween Show(this Text? text, bool raycast) => Fades.To(text, 1, "Show Text Is NULL!", raycast: raycast)!;
 
-    public static Tween Hide(this Text? text, bool raycast) => Fades.To(text, 0, "Hide Text Is NULL! RaycastTarget", raycast: raycast)!;
+    public static Tween Hide(this Text? text, bool raycast) =>
+        Fades.To(text, 0, "Hide Text Is NULL! RaycastTarget", raycast: raycast)!;
 
     public static void Visiable(this Text? text) => Fades.Set(text, 1, "Visiable Text Is NULL!");
 
@@ -44,7 +50,8 @@ public static class Extension
 
     public static Tween PasswordRight(this Text? text) => Fades.Tick(text, "PasswordRight Text Is NULL!")!;
 
-    public static void SetText(this Text? text, [Names(ContentKind.Text)] string id) => text?.Value = LanguageManager.Instance.GetText(id);
+    public static void SetText(this Text? text, [Names(ContentKind.Text)] string id) =>
+        text?.Value = LanguageManager.Instance.GetText(id);
 
     public static void SetText(this Text? text, TextID id) => text?.Value = LanguageManager.Instance.GetText(id);
 

@@ -29,7 +29,9 @@ public static partial class GameDataManager
     }
 
     private static void InitBagItemDic() =>
-        Data.Items = AssetBundleManager.LoadTable<BagData>("BagItem").bagItem.Where(row => row.Name != "").ToDictionary(row => row.Name);
+        Data.Items = AssetBundleManager.LoadTable<BagData>("BagItem").bagItem
+            .Where(row => row.Name != "")
+            .ToDictionary(row => row.Name);
 
     private static void InitChatsData()
     {

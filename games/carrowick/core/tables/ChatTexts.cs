@@ -25,4 +25,5 @@ public sealed class ChatText : LanguageModel
 }
 
 /// <summary>A line of dialogue in the player's language.</summary>
-public sealed record ChatRolelData(string text = "", string RoleImageID = "", int RolePlace = 0, string RoleNameID = "", int Shake = 0);
+public sealed record ChatRolelData(
+    string text = "", string RoleImageID = "", int RolePlace = 0, string RoleNameID = "", int Shake = 0);

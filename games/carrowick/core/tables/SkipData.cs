@@ -7,7 +7,8 @@ public sealed class SkipData
 
     public List<SkipInfo> skipConsume = [];
 
-    public int GetSkipInfoByNameForGold(string lockName) => skipConsume.Find(row => row.lockName == lockName)?.useGold ?? UsualPrice;
+    public int GetSkipInfoByNameForGold(string lockName) =>
+        skipConsume.Find(row => row.lockName == lockName)?.useGold ?? UsualPrice;
 }
 
 /// <summary>The price of skipping a puzzle.</summary>

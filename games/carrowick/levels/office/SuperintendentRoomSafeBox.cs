@@ -55,7 +55,9 @@ public sealed class SuperintendentRoomSafeBox : LockBase
         StopGears();
         foreach (var (other, gear) in m_roatateTrans.Index().Where(gear => gear.Index != index))
         {
-            gear.TweenRotate(FullTurn, m_rotateTime[other], RotateMode.Added).SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
+            gear.TweenRotate(FullTurn, m_rotateTime[other], RotateMode.Added)
+                .SetEase(Ease.Linear)
+                .SetLoops(-1, LoopType.Incremental);
         }
     }
 

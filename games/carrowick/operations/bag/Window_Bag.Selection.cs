@@ -108,7 +108,9 @@ public sealed partial class Window_Bag
         }
 
         UseUpParts(recipe, selected, first);
-        var results = recipe.m_CombiName.Select(name => GetItem(GameDataManager.GetItemInfo(name), floating: true, save: true)).ToList();
+        var results = recipe.m_CombiName
+            .Select(name => GetItem(GameDataManager.GetItemInfo(name), floating: true, save: true))
+            .ToList();
         GameDataManager.SaveOperationData("Combine_" + recipe.m_CombiName[0]);
         CloseBig();
         Select(results[0]);

@@ -163,16 +163,16 @@ public sealed partial class Window_Bag : WindowBase
 
     private void FloatingImage(BagItem slot)
     {
-        var flyer = m_FloatingImageStack.Count > 0 ? m_FloatingImageStack.Pop() : new Node("Floating", Node).AddComponent<Image>();
+        var flyer = m_FloatingImageStack.TryPop(out var spare) ? spare : new Node("Floating", Node).AddComponent<Image>();
         flyer.RaycastTarget = false;
         flyer.Sprite = slot.m_Icon.Sprite;
         flyer.Enabled = true;
         flyer.Node.Size = slot.m_Icon.Node.Size;
 
         // The slot may still be sliding, so the flight aims at where it is now.
-        var start = Input.PointerPosition;
+        var (start, icon) = (Input.PointerPosition, slot.m_Icon.Node);
         flyer.Node.WorldPosition = start;
-        Tweens.Progress(FlightSeconds, () => t => flyer.Node.WorldPosition = Vector2.Lerp(start, slot.m_Icon.Node.WorldPosition, t))
+        Tweens.Progress(FlightSeconds, () => t => flyer.Node.WorldPosition = Vector2.Lerp(start, icon.WorldPosition, t))
             .SetTarget(flyer)
             .OnComplete(() =>
             {

@@ -95,7 +95,10 @@ public sealed class Window_Chat : WindowBase
     public override void Init(WindowName name)
     {
         base.Init(name);
-        _bounce = m_CursorTrans.TweenAnchoredMoveY(CursorY, CursorSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).Paused();
+        _bounce = m_CursorTrans.TweenAnchoredMoveY(CursorY, CursorSeconds)
+            .SetEase(Ease.Linear)
+            .SetLoops(-1, LoopType.Yoyo)
+            .Paused();
         m_MaskImage.Node.Size = UIRoot.Instance.m_FullScreenSize;
         m_DefaultMaskSprite = m_MaskImage.Sprite;
         ClearStage();
@@ -131,7 +134,8 @@ public sealed class Window_Chat : WindowBase
 
     private static Window_Chat OpenWindow() => WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat);
 
-    private static bool CanPlay(string id) => GameDataManager.m_ChatParagraphDic.ContainsKey(id) && !GameDataManager.GetWatchChat(id);
+    private static bool CanPlay(string id) =>
+        GameDataManager.m_ChatParagraphDic.ContainsKey(id) && !GameDataManager.GetWatchChat(id);
 
     private static void GetSetItem(string change)
     {

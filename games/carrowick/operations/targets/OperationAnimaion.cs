@@ -1,6 +1,8 @@
 namespace Carrowick;
 
-/// <summary>A click target that plays tween steps, and plays them back at a second tap. Restoring it repeats its events.</summary>
+/// <summary>
+/// A click target that plays tween steps, and plays them back at a second tap. Restoring it repeats its events.
+/// </summary>
 public class OperationAnimaion : OperationBase, IPointerClickHandler
 {
     /// <summary>The steps; turns add to the present angle.</summary>

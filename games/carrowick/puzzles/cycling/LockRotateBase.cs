@@ -13,5 +13,6 @@ public class LockRotateBase : CyclingLock
         Dial(index).Rotation = m_Power * value;
     }
 
-    protected override void ShowStep(int index, int value, int by) => Dial(index).TweenRotate(m_Power * by, StepSeconds, RotateMode.Added);
+    protected override void ShowStep(int index, int value, int by) =>
+        Dial(index).TweenRotate(m_Power * by, StepSeconds, RotateMode.Added);
 }

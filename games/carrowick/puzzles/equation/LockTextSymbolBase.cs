@@ -31,7 +31,8 @@ public class LockTextSymbolBase : CyclingLock
 
     public bool JudgeEquality()
     {
-        var row = number.Select((value, index) => CodeEntry.Digits(value) + (index < m_MyKey.Length ? m_textSprite[m_MyKey[index]] : ""));
+        var symbols = m_MyKey.Select(value => m_textSprite[value]).Append("");
+        var row = number.Zip(symbols, (value, symbol) => CodeEntry.Digits(value) + symbol);
         return !m_MyKey.Contains(Empty) && Equation.Holds(string.Concat(row));
     }
 

@@ -114,7 +114,8 @@ public class Window_Illustration : MissionPanelBase
         }
     }
 
-    public string? getSubtitleText() => m_IllustrationImage.ElementAtOrDefault(m_NowIndex)?.m_subtitleId.ElementAtOrDefault(m_NowWordIndex);
+    public string? getSubtitleText() =>
+        m_IllustrationImage.ElementAtOrDefault(m_NowIndex)?.m_subtitleId.ElementAtOrDefault(m_NowWordIndex);
 
     public virtual void SkipWindows() => Window_CW.OpenWindow().ShowSkipIllustration(Close);
 

@@ -59,7 +59,8 @@ public sealed class Window_AlreadyBuyTip : WindowBase
 
     private static List<TipsInfo> Bought => Hints.tipConsume.FindAll(hint => hint.unlock);
 
-    private static TipsInfo? FirstOffer => Hints.NextForSale(((int)MissionManager.Instance.m_MissionNow!.m_MissionName + 1) * IdsPerRoom);
+    private static TipsInfo? FirstOffer =>
+        Hints.NextForSale(((int)MissionManager.Instance.m_MissionNow!.m_MissionName + 1) * IdsPerRoom);
 
     public override void Open()
     {

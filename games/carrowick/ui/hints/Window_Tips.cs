@@ -52,7 +52,8 @@ public sealed class Window_Tips : WindowBase
         }
         else
         {
-            Window_CW.OpenWindow().ShowUseGoldConfirm(m_TipConsumeInfo[m_NowMission].m_TipConsumes[index], () => UseGoldCallBack(index));
+            var price = m_TipConsumeInfo[m_NowMission].m_TipConsumes[index];
+            Window_CW.OpenWindow().ShowUseGoldConfirm(price, () => UseGoldCallBack(index));
         }
     }
 

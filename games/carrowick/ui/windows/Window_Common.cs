@@ -90,7 +90,8 @@ public sealed class Window_Common : WindowBase
 
     public void Btn_Lucky() => Game.Window_Lucky.OpenWindow(Game.Window_Lucky.GoldType);
 
-    protected override void OnCreate() => NotificationCenter.Instance.addObserver(_ => RefreshToalGold(), this, NotificationName.RefreshGlod);
+    protected override void OnCreate() =>
+        NotificationCenter.Instance.addObserver(_ => RefreshToalGold(), this, NotificationName.RefreshGlod);
 
     protected override void OnDestroy() => NotificationCenter.Instance.RemoveObserver(this);
 
