@@ -21,4 +21,18 @@ public static class Pieces
             piece.TweenAnchoredMove(place, MoveSeconds);
         }
     }
+
+    /// <summary>Turns a piece to an angle, after ending any turn that is under way.</summary>
+    public static void TurnTo(this Node piece, float degrees, bool atOnce)
+    {
+        Tweens.Complete(piece);
+        if (atOnce)
+        {
+            piece.Rotation = degrees;
+        }
+        else
+        {
+            piece.TweenRotate(degrees, MoveSeconds);
+        }
+    }
 }

@@ -25,18 +25,5 @@ public class LockRotateBase : CyclingLock
 
     public override void LockReset() => CloseInit();
 
-    protected override void ShowPart(int index, bool atOnce)
-    {
-        var dial = m_Trans[index];
-        var angle = m_Power * m_MyKey[index];
-        Tweens.Complete(dial);
-        if (atOnce)
-        {
-            dial.Rotation = angle;
-        }
-        else
-        {
-            dial.TweenRotate(angle, StepSeconds);
-        }
-    }
+    protected override void ShowPart(int index, bool atOnce) => m_Trans[index].TurnTo(m_Power * m_MyKey[index], atOnce);
 }

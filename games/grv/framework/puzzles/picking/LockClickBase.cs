@@ -21,14 +21,22 @@ public class LockClickBase : LockBase
         }
         else if (result == EntryResult.Wrong)
         {
-            Array.ForEach(m_Triggers, Flash);
+            foreach (var (place, trigger) in m_Triggers.Index())
+            {
+                Flash(trigger, FlashingPart(place));
+            }
         }
     }
 
-    private void Flash(Image trigger)
+    public override void LockReset() => m_MyKey = "";
+
+    /// <summary>What flashes for a trigger.</summary>
+    protected virtual Image FlashingPart(int index) => m_Triggers[index];
+
+    private void Flash(Image trigger, Image part)
     {
         trigger.RaycastTarget = false;
-        trigger.TweenColor(Color.Black, FlashSeconds)
+        part.TweenColor(Color.Black, FlashSeconds)
             .SetLoops(FlashLegs, LoopType.Yoyo)
             .OnComplete(() => trigger.RaycastTarget = !m_LockOpend);
     }

@@ -1,0 +1,8 @@
+namespace GRV;
+
+/// <summary>The ring lock, for a dial with pointers.</summary>
+public sealed class LockRointerRoate : M3CelestialGlobeLock
+{
+    /// <summary>The third gear, and the pointer as it is seen from the room.</summary>
+    public Image? m_ImageGear3, m_SceneRointer;
+}

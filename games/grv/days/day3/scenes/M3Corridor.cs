@@ -1,0 +1,4 @@
+namespace GRV;
+
+/// <summary>The corridor on day 3.</summary>
+public sealed class M3Corridor : CorridorBase;
