@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         GlSurface.RequestFormat();
         _window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -48,13 +49,13 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Letterbox(ScreenSize, new Vector2(width, height)).ToScreen(new Vector2(x, y));
     }
 
-    public void Present(Renderer renderer) => _surface.Present((canvas, pixels) =>
+    public void Present(Action<SKCanvas> paint) => _surface.Present((canvas, pixels) =>
     {
         var box = new Letterbox(ScreenSize, pixels);
         canvas.Clear(SKColors.Black);
         canvas.Translate(box.Offset.X, box.Offset.Y);
         canvas.Scale(box.Scale);
-        renderer.Paint(canvas);
+        paint(canvas);
     });
 
     /// <summary>Text input is on only while a field wants it, since it may bring up the system's input method.</summary>

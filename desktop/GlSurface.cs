@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long CacheBytes = 128L << 20;
+    private const long ScratchBytes = 32L << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -20,7 +20,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _window = window;
         _context = context;
         _skia = skia;
-        _skia.SetResourceCacheLimit(CacheBytes);
+        _skia.SetResourceCacheLimit(ScratchBytes);
     }
 
     /// <summary>Must come before the window is made.</summary>

@@ -5,15 +5,16 @@ using SDL;
 namespace Velmora.Desktop;
 
 /// <summary>Steps the world at its own rate, draws when the picture has changed, and sleeps the rest of the time.</summary>
-internal sealed class MainLoop(GameWindow window, World world) : IDisposable
+internal sealed class MainLoop(GameWindow window, World world, Renderer renderer)
 {
     // After a longer stall the lost time is dropped, not raced through.
     private static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(0.25);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly WindowEvents _events = new(window, world);
-    private readonly Renderer _renderer = new();
+    private readonly Doze _doze = new(world);
     private TimeSpan _nextStep;
+    private TimeSpan _pause;
 
     public void Run()
     {
@@ -21,17 +22,22 @@ internal sealed class MainLoop(GameWindow window, World world) : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
         while (!world.QuitRequested)
         {
-            _events.Pump();
-            RunDueSteps();
-            DrawIfChanged();
-            if (_nextStep - _clock.Elapsed is { Ticks: > 0 } rest)
-            {
-                SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
-            }
+            Turn();
         }
     }
 
-    public void Dispose() => _renderer.Dispose();
+    /// <summary>One pass of the loop, which ends when the next step is due.</summary>
+    public void Turn()
+    {
+        if (_events.Pump())
+        {
+            _doze.Stir();
+        }
+
+        RunDueSteps();
+        DrawIfChanged();
+        Sleep();
+    }
 
     private static unsafe void CloseWindow(PosixSignalContext signal)
     {
@@ -42,15 +48,29 @@ internal sealed class MainLoop(GameWindow window, World world) : IDisposable
     private void RunDueSteps()
     {
         var now = _clock.Elapsed;
-        if (now - _nextStep > LongestCatchUp)
+        if (now - _nextStep > LongestCatchUp + _pause)
         {
-            _nextStep = now - LongestCatchUp;
+            _nextStep = now - LongestCatchUp - _pause;
         }
 
         while (_nextStep <= now && !world.QuitRequested)
         {
             world.Step();
             _nextStep += TimeSpan.FromSeconds(1.0 / world.Clock.StepRate);
+        }
+    }
+
+    private unsafe void Sleep()
+    {
+        _pause = _doze.NextPause();
+        var rest = _nextStep - _clock.Elapsed;
+        if (_pause > TimeSpan.Zero && _pause > rest)
+        {
+            SDL3.SDL_WaitEventTimeout(null, (int)_pause.TotalMilliseconds);
+        }
+        else if (rest > TimeSpan.Zero)
+        {
+            SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
     }
 
@@ -61,12 +81,12 @@ internal sealed class MainLoop(GameWindow window, World world) : IDisposable
             return;
         }
 
-        _events.NeedsRedraw |= _renderer.Capture(world);
+        _events.NeedsRedraw |= renderer.Capture(world);
 
         // The old picture stays up while a new one is being decoded, so nothing appears piece by piece.
-        if (_events.NeedsRedraw && _renderer.Prepare())
+        if (_events.NeedsRedraw && renderer.Prepare())
         {
-            window.Present(_renderer);
+            window.Present(renderer.Paint);
             _events.NeedsRedraw = false;
         }
     }

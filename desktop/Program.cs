@@ -6,8 +6,8 @@ try
     using var window = new GameWindow();
     using var world = Box.Start(DesktopHost.Create(window));
     using var speaker = new Speaker(world.State<AudioMixer>());
-    using var loop = new MainLoop(window, world);
-    loop.Run();
+    using var renderer = new Renderer();
+    new MainLoop(window, world, renderer).Run();
     return 0;
 }
 catch (WindowException failure)

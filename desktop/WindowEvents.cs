@@ -13,16 +13,20 @@ internal sealed class WindowEvents(GameWindow window, World world)
 
     public bool IsMinimized { get; private set; }
 
-    public unsafe void Pump()
+    /// <returns>Whether anything has happened.</returns>
+    public unsafe bool Pump()
     {
+        var happened = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            happened = true;
             HandleInput(next);
             HandleWindow(next.Type);
         }
 
         window.SetTextInput(_input.Focus is not null);
+        return happened;
     }
 
     private static Key? KeyOf(SDL_Keycode code) => code switch

@@ -51,5 +51,10 @@ internal sealed class StandInChannel : IChannelSdk
     }
 
     private T Open<T>()
-        where T : Component => BuiltInTemplate.Open<T>("Channel/" + typeof(T).Name, receiver);
+        where T : Component
+    {
+        var card = BuiltInTemplate.Open<T>("Channel/" + typeof(T).Name, receiver);
+        card.Node.AddComponent<Hush>();
+        return card;
+    }
 }

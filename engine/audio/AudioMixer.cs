@@ -16,7 +16,10 @@ public sealed class AudioMixer : IStepSystem
 
     /// <summary>The clips that can be heard now.</summary>
     public IReadOnlyList<AudioClip> Playing =>
-        [.. Voices(voice => !voice.IsPaused && voice.Source is { Mute: false, Volume: > 0 }).Select(voice => voice.Clip)];
+        [.. Voices(voice => !voice.IsPaused && !IsHushed(voice) && voice.Source is { Mute: false, Volume: > 0 }).Select(voice => voice.Clip)];
+
+    /// <summary>How many <see cref="Hush"/> components are enabled.</summary>
+    internal int Hushes { get; set; }
 
     /// <summary>Fills the buffer with the next samples, from any thread. From the first call on, the reader sets the pace.</summary>
     public void Read(Span<float> output)
@@ -27,7 +30,10 @@ public sealed class AudioMixer : IStepSystem
         {
             foreach (var voice in _voices)
             {
-                voice.MixInto(output);
+                if (!IsHushed(voice))
+                {
+                    voice.MixInto(output);
+                }
             }
         }
 
@@ -43,7 +49,7 @@ public sealed class AudioMixer : IStepSystem
         {
             for (var i = 0; i < _voices.Count && !_hasListener; i++)
             {
-                _voices[i].Skip(_clock.UnscaledDelta * SampleRate);
+                _voices[i].Skip(IsHushed(_voices[i]) ? 0 : _clock.UnscaledDelta * SampleRate);
             }
 
             _voices.RemoveAll(static voice => voice.IsOver);
@@ -66,6 +72,8 @@ public sealed class AudioMixer : IStepSystem
             Voices(voice => voice.Source == source).ForEach(change);
         }
     }
+
+    private bool IsHushed(Voice voice) => Hushes > 0 && voice.Loops;
 
     private List<Voice> Voices(Predicate<Voice> wanted)
     {

@@ -13,7 +13,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float gain, bool
 
     public bool IsOver { get; set; } = clip.Samples.IsEmpty;
 
-    private bool Loops => source.Loop && !isOneShot;
+    public bool Loops => source.Loop && !isOneShot;
 
     public void Skip(double samples)
     {

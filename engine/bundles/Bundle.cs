@@ -15,7 +15,7 @@ public sealed class Bundle
         [typeof(AudioClip)] = AssetKind.Sound,
     };
 
-    private readonly Dictionary<(AssetKind Kind, string Name), ReadOnlyMemory<byte>> _stored = [];
+    private readonly Dictionary<(AssetKind Kind, string Name), StoredBytes> _stored = [];
     private readonly Dictionary<(AssetKind Kind, string Name), Asset> _loaded = [];
     private bool _unloaded;
 
@@ -23,11 +23,13 @@ public sealed class Bundle
     {
         foreach (var entry in entries)
         {
-            _stored[(entry.Kind, entry.Name)] = entry.Bytes;
+            _stored[(entry.Kind, entry.Name)] = new StoredBytes(entry.Bytes);
         }
     }
 
-    /// <summary>Reads a bundle file. A missing or damaged one is logged and gives none.</summary>
+    private Bundle(string path) => _stored = BundleFile.Open(path);
+
+    /// <summary>Opens a bundle file. A missing or damaged one is logged and gives none.</summary>
     public static Bundle? Load(string path) => Report(path, TryRead(path));
 
     public static BundleRequest LoadAsync(string path)
@@ -55,6 +57,11 @@ public sealed class Bundle
     public void Unload(bool dropAssets)
     {
         _unloaded = true;
+        foreach (var sprite in _loaded.Values.OfType<Sprite>())
+        {
+            sprite.Texture.Retire();
+        }
+
         if (dropAssets)
         {
             _stored.Clear();
@@ -83,7 +90,7 @@ public sealed class Bundle
     {
         try
         {
-            return (new Bundle(BundleFile.Read(File.ReadAllBytes(path))), null);
+            return (new Bundle(path), null);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -101,11 +108,11 @@ public sealed class Bundle
         return result.Bundle;
     }
 
-    private Asset Decode(AssetKind kind, string name, ReadOnlyMemory<byte> bytes) => kind switch
+    private Asset Decode(AssetKind kind, string name, StoredBytes bytes) => kind switch
     {
         AssetKind.Sprite => SpriteHeader.ReadSprite(name, bytes),
-        AssetKind.Template => new Template(bytes, this) { Name = name },
-        AssetKind.Sound => AudioClip.FromBytes(name, bytes),
-        _ => new TextAsset(Encoding.UTF8.GetString(bytes.Span)) { Name = name },
+        AssetKind.Template => new Template(bytes.Read(), this) { Name = name },
+        AssetKind.Sound => AudioClip.FromBytes(name, bytes.Read()),
+        _ => new TextAsset(Encoding.UTF8.GetString(bytes.Read().Span)) { Name = name },
     };
 }

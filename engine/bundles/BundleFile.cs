@@ -1,9 +1,13 @@
+using System.Text;
+
 namespace Velmora.Engine;
 
 /// <summary>The form of a bundle on disk: a signature, a count, then each entry's kind, name, length and bytes.</summary>
 public static class BundleFile
 {
-    private static ReadOnlySpan<byte> Signature => "VBOX1\n"u8;
+    private const string Garbled = "The bundle is cut off or garbled.";
+
+    private static ReadOnlySpan<byte> Signature => "VBOX2\n"u8;
 
     public static byte[] Write(IReadOnlyCollection<BundleEntry> entries)
     {
@@ -22,34 +26,45 @@ public static class BundleFile
         return stream.ToArray();
     }
 
-    /// <summary>The entries, as slices of the file's own bytes.</summary>
-    /// <exception cref="InvalidDataException">The bytes are not a whole bundle.</exception>
-    public static List<BundleEntry> Read(byte[] file)
+    /// <summary>
+    /// Reads where the entries lie. Their bytes stay on the disk, and the file stays open for as long as any of them is held.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is not a whole bundle.</exception>
+    internal static Dictionary<(AssetKind Kind, string Name), StoredBytes> Open(string path)
     {
-        if (!file.AsSpan().StartsWith(Signature))
+        var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        try
+        {
+            return ReadIndex(stream);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or FormatException)
+        {
+            stream.Dispose();
+            throw error as InvalidDataException ?? new InvalidDataException(Garbled, error);
+        }
+    }
+
+    private static Dictionary<(AssetKind Kind, string Name), StoredBytes> ReadIndex(FileStream file)
+    {
+        var stream = new BufferedStream(file);
+        using var reader = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
+        if (!Signature.SequenceEqual(reader.ReadBytes(Signature.Length)))
         {
             throw new InvalidDataException("It is not a bundle.");
         }
 
-        using var stream = new MemoryStream(file) { Position = Signature.Length };
-        using var reader = new BinaryReader(stream);
-        try
+        var (handle, end) = (file.SafeFileHandle, file.Length);
+        Dictionary<(AssetKind, string), StoredBytes> entries = [];
+        for (int left = reader.ReadInt32(); left > 0; left--)
         {
-            List<BundleEntry> entries = [];
-            for (int left = reader.ReadInt32(); left > 0; left--)
-            {
-                var kind = (AssetKind)reader.ReadByte();
-                string name = reader.ReadString();
-                int length = reader.ReadInt32();
-                entries.Add(new BundleEntry(kind, name, file.AsMemory((int)stream.Position, length)));
-                stream.Position += length;
-            }
+            var key = ((AssetKind)reader.ReadByte(), reader.ReadString());
+            int length = reader.ReadInt32();
+            entries[key] = length >= 0 && stream.Position + length <= end
+                ? new StoredBytes(handle, stream.Position, length)
+                : throw new InvalidDataException(Garbled);
+            stream.Position += length;
+        }
 
-            return entries;
-        }
-        catch (Exception error) when (error is IOException or ArgumentOutOfRangeException or FormatException)
-        {
-            throw new InvalidDataException("The bundle is cut off or garbled.", error);
-        }
+        return entries;
     }
 }

@@ -4,14 +4,18 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// A picture. Scripts see one pixel a unit with row 0 at the bottom, however dense the stored picture is.
-/// An encoded picture costs only its bytes until it is drawn or its pixels are asked for.
+/// An encoded picture costs no memory until it is drawn or its pixels are asked for.
 /// </summary>
 public sealed class Texture : Asset
 {
     private const int BytesPerPixel = 4;
 
-    private readonly ReadOnlyMemory<byte> _encoded;
+    // A picture may be drawn this much larger than it is stored before the eye notices.
+    private const float Stretch = 1.12f;
+
+    private readonly StoredBytes _encoded;
     private byte[]? _pixels;
+    private Texture? _half;
 
     /// <summary>Makes a transparent texture to write into.</summary>
     public Texture(int width, int height)
@@ -19,7 +23,7 @@ public sealed class Texture : Asset
     {
     }
 
-    private Texture(Vector2 size, float density, ReadOnlyMemory<byte> encoded)
+    internal Texture(Vector2 size, float density, StoredBytes encoded)
     {
         Size = size;
         Density = density;
@@ -42,7 +46,10 @@ public sealed class Texture : Asset
     internal int Version { get; private set; }
 
     /// <summary>True while the picture is still the stored one, which any thread may decode.</summary>
-    internal bool ShowsEncoded => Version == 0 && !_encoded.IsEmpty;
+    internal bool ShowsEncoded => Version == 0 && _encoded.Length > 0;
+
+    /// <summary>True once its bundle is unloaded: it can still be drawn, but is not worth keeping decoded.</summary>
+    internal bool IsRetired { get; private set; }
 
     private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -50,7 +57,7 @@ public sealed class Texture : Asset
 
     /// <summary>Wraps a PNG, JPEG or WebP file of the given pixel size without decoding it.</summary>
     public static Texture FromEncoded(ReadOnlyMemory<byte> encoded, int pixelWidth, int pixelHeight, float density = 1) =>
-        new(new Vector2(pixelWidth, pixelHeight) / density, density, encoded);
+        new(new Vector2(pixelWidth, pixelHeight) / density, density, new StoredBytes(encoded));
 
     /// <summary>Wraps a picture file of unknown size; null when the bytes are no picture.</summary>
     public static Texture? FromEncoded(byte[] encoded)
@@ -85,11 +92,25 @@ public sealed class Texture : Asset
     /// <summary>Shows the pixels written so far.</summary>
     public void Apply() => Version++;
 
+    /// <summary>Takes the same picture at half the density, which is decoded in a quarter of the time.</summary>
+    internal void AddHalfCopy(StoredBytes encoded) => _half = new Texture(Size, Density / 2, encoded);
+
+    /// <summary>The smallest copy that is sharp at so many pixels a unit.</summary>
+    internal Texture CopyFor(float density) => ShowsEncoded && _half is not null && density <= _half.Density * Stretch ? _half : this;
+
+    internal void Retire()
+    {
+        IsRetired = true;
+        _half?.Retire();
+    }
+
     internal SKImage CreateImage() => ShowsEncoded ? Decode() : SKImage.FromPixelCopy(PixelFormat, Pixels);
 
     internal SKImage Decode()
     {
-        using var bitmap = SKBitmap.Decode(_encoded.Span) ?? throw new InvalidDataException("A picture cannot be decoded.");
+        using var data = SKData.Create(_encoded.Length);
+        _encoded.ReadInto(data.Span);
+        using var bitmap = SKBitmap.Decode(data) ?? throw new InvalidDataException("A picture cannot be decoded.");
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -98,7 +119,7 @@ public sealed class Texture : Asset
 
     private byte[] LoadPixels()
     {
-        if (_encoded.IsEmpty)
+        if (_encoded.Length == 0)
         {
             return new byte[Width * Height * BytesPerPixel];
         }

@@ -66,7 +66,7 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
                 PaintDot(canvas, command);
                 break;
             default:
-                PicturePainter.Paint(canvas, command, command.Source is Texture texture ? pictures.Get(texture) : null, _paint);
+                PicturePainter.Paint(canvas, command, pictures.Get(command, canvas), _paint);
                 break;
         }
 

@@ -2,11 +2,12 @@ using SkiaSharp;
 
 namespace Velmora.Engine;
 
-/// <summary>Draws worlds onto any canvas. Keep one for many pictures: it holds the decoded textures.</summary>
+/// <summary>Draws worlds. Keep one for many pictures on the same kind of canvas: it holds the decoded textures.</summary>
 public sealed class Renderer : IDisposable
 {
-    public const long DefaultCacheBytes = 128L << 20;
+    public const long DefaultCacheBytes = 96L << 20;
 
+    private const long PrefetchBytes = 24L << 20;
     private const int FastPngLevel = 1;
 
     private readonly PictureCache _pictures;
@@ -22,6 +23,10 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The memory that decoded pictures take.</summary>
     public long CachedBytes => _pictures.Bytes;
+
+    internal DrawList Captured => _current;
+
+    internal PictureCache Pictures => _pictures;
 
     /// <summary>Takes down what the world shows now, for <see cref="Paint"/>.</summary>
     /// <returns>Whether that differs from the capture before.</returns>
@@ -39,20 +44,17 @@ public sealed class Renderer : IDisposable
         var isReady = true;
         foreach (ref readonly var command in _current.Commands)
         {
-            isReady &= command.Source is not Texture texture || _pictures.Request(texture).IsCompleted;
+            isReady &= _pictures.Choose(command) is not { } texture || _pictures.Request(texture);
         }
 
-        foreach (var texture in _current.Hidden)
-        {
-            _pictures.Prefetch(texture);
-        }
-
+        Prefetch();
         return isReady;
     }
 
     /// <summary>Paints the capture over the canvas's rectangle from (0, 0) to the screen's size.</summary>
     public void Paint(SKCanvas canvas)
     {
+        _pictures.Density = canvas.TotalMatrix.ScaleX;
         Prepare();
         canvas.Save();
         canvas.ClipRect(SKRect.Create(_current.ScreenSize.X, _current.ScreenSize.Y));
@@ -92,6 +94,20 @@ public sealed class Renderer : IDisposable
     {
         _painter.Dispose();
         _pictures.Dispose();
+    }
+
+    private void Prefetch()
+    {
+        var room = PrefetchBytes;
+        foreach (var hidden in _current.Hidden)
+        {
+            var texture = hidden.CopyFor(_pictures.Density);
+            room -= PictureCache.BytesOf(texture);
+            if (room >= 0)
+            {
+                _pictures.Request(texture);
+            }
+        }
     }
 
     private void PaintThrough(SKCanvas canvas, ReadOnlySpan<FilterPass> filters)

@@ -5,8 +5,6 @@ namespace V_SDKInt;
 /// <summary>A signed integer of any size, kept as its decimal text. Compare numbers with <c>==</c>, not Equals.</summary>
 public partial class Int : IComparable
 {
-    public static readonly Int Zero = new("0");
-
     public Int()
         : this("0")
     {
@@ -16,6 +14,8 @@ public partial class Int : IComparable
     {
         Body = string.IsNullOrEmpty(numStr) ? "0" : Trim(numStr);
     }
+
+    public static Int Zero => new();
 
     /// <summary>The canonical text: an optional minus, then digits without leading zeros.</summary>
     public string Body { get; protected set; }

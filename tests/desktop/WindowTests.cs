@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Velmora.App;
+using Velmora.Tools;
 
 namespace Velmora.Tests;
 
@@ -8,7 +9,6 @@ namespace Velmora.Tests;
 public sealed class WindowTests : IDisposable
 {
     private const float SecondsToSettle = 15;
-    private const int ChannelTolerance = 12;
 
     private static readonly string Artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -52,19 +52,13 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, box.ExitCode);
     }
 
-    private static bool Alike(SKColor first, SKColor second) =>
-        Math.Abs(first.Red - second.Red) <= ChannelTolerance
-        && Math.Abs(first.Green - second.Green) <= ChannelTolerance
-        && Math.Abs(first.Blue - second.Blue) <= ChannelTolerance;
-
     /// <summary>Two looks in a row must agree with the picture, so that a fade has ended before the test goes on.</summary>
     private static void WaitFor(VirtualDisplay display, SKColor[] expected, int[] pixels, string what)
     {
         var clock = Stopwatch.StartNew();
         for (var matches = 0; matches < 2; Thread.Sleep(TimeSpan.FromSeconds(1)))
         {
-            var seen = display.Look();
-            var share = pixels.Count(index => Alike(seen[index], expected[index])) / (float)pixels.Length;
+            var share = Likeness.Share(display.Look(), expected, pixels);
             matches = share > 0.8f ? matches + 1 : 0;
             Assert.True(clock.Elapsed < Patience, $"The window never showed {what}; {share:P0} of the pixels agree.");
         }
@@ -103,7 +97,7 @@ public sealed class WindowTests : IDisposable
             hand.PressPointer();
             hand.ReleasePointer();
             var after = Settle(world, renderer);
-            var changing = Enumerable.Range(0, before.Length).Where(index => !Alike(before[index], after[index])).ToArray();
+            var changing = Likeness.Differing(before, after);
             if (changing.Length > before.Length / 10 && !world.QuitRequested)
             {
                 return new Rehearsal(before, buttons[rank], after, changing);
@@ -111,21 +105,7 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private Process Launch(string? display)
-    {
-        var program = Path.Combine(Artifacts, "bin/Velmora.Desktop/native/Velmora.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardOutput = true };
-        start.RedirectStandardError = display is null;
-        start.Environment["DISPLAY"] = display;
-        start.Environment["WAYLAND_DISPLAY"] = "none";
-        start.Environment["XDG_RUNTIME_DIR"] = start.Environment["XDG_DATA_HOME"] = _home.FullName;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        start.Environment["LANG"] = "en_US.UTF-8";
-        start.Environment["LANGUAGE"] = null;
-        var process = Process.Start(start)!;
-        process.BeginOutputReadLine();
-        return process;
-    }
+    private Process Launch(string? display) => DesktopProgram.Launch(display, _home.FullName);
 
     private sealed record Rehearsal(SKColor[] Before, Vector2 Click, SKColor[] After, int[] Changing);
 }

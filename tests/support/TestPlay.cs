@@ -10,7 +10,7 @@ public sealed class TestPlay : IDisposable
     private readonly DataFolder _folder = new();
     private readonly DataFolder _scripts = new();
     private readonly WalkOptions _options;
-    private readonly Walkthrough _walkthrough;
+    private Walkthrough _walkthrough;
 
     /// <summary>Boots into the loading screen; <see cref="Start"/> goes on into the game.</summary>
     public TestPlay(string game, Func<WalkOptions, WalkOptions>? configure = null)
@@ -29,6 +29,13 @@ public sealed class TestPlay : IDisposable
     public TestPlay Start()
     {
         Sitting.Performer.Perform(_walkthrough.Start);
+        return this;
+    }
+
+    /// <summary>Goes on with another game's walkthrough, in the same sitting.</summary>
+    public TestPlay Follow(Walkthrough walkthrough)
+    {
+        Sitting.Follow(_walkthrough = walkthrough);
         return this;
     }
 

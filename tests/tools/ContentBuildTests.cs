@@ -63,6 +63,22 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Null(pictures.Load<Template>("IconBolt"));
     }
 
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 1, 2)]
+    [InlineData(1, 2, 2)]
+    public void ALargePictureIsDecodedNoDenserThanItIsShown(float window, float zoom, int density)
+    {
+        var image = new Node("hint") { LocalScale = new Vector2(zoom) }.AddComponent<Image>();
+        image.Sprite = _content.BuildAndOpen("pictures").Load<Sprite>("Hint1");
+        image.SetNativeSize();
+        using var renderer = new Renderer();
+
+        using var picture = renderer.Snapshot(World.Current, window);
+
+        Assert.Equal(568 * 320 * 4 * density * density, renderer.CachedBytes);
+    }
+
     [Fact]
     public void AChangedDefinitionRedrawsOnlyWhatShowsIt()
     {
@@ -72,7 +88,7 @@ public sealed class ContentBuildTests : IDisposable
         _content.Replace("defs/props.svg", "#c90", "#00ff00");
         var shop = _content.BuildAndOpen("scenes").Load<Template>("Shop")!.Instantiate();
 
-        Assert.Equal(before + 2, Directory.GetFiles(_content.CacheFolder).Length); // The key and its hint picture.
+        Assert.Equal(before + 3, Directory.GetFiles(_content.CacheFolder).Length); // The key, and its hint picture in two sizes.
         Assert.True(shop.Find("door/key")!.Require<Image>().Sprite!.Texture.GetPixel(0, 0).G > 0.9f);
     }
 

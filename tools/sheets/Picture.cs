@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 
 namespace Velmora.Tools;
@@ -11,6 +12,9 @@ public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] En
     private const int LargePixelCount = 120_000;
 
     private static readonly ReadOnlyMemory<byte> ClearPixel = EncodeClearPixel();
+
+    /// <summary>What a small window decodes in place of a large picture; empty for others.</summary>
+    public byte[] HalfCopy { get; private init; } = [];
 
     /// <summary>Stands in for a layer that cannot be drawn, so that the faults after it are still found.</summary>
     public static Picture Blank(SheetBox box) => new(box, 1, false, ClearPixel.ToArray());
@@ -64,6 +68,14 @@ public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] En
         return stream.ToArray();
     }
 
+    public Picture WithHalfCopy(ContentCache cache)
+    {
+        var format = Format(Box, Density);
+        return Density < LayerRenderer.FullDensity || format.Width * format.Height <= LargePixelCount
+            ? this
+            : this with { HalfCopy = cache.Get($"half {Convert.ToHexString(SHA256.HashData(Encoded))}", EncodeHalf) };
+    }
+
     public void Draw(SKCanvas canvas, SheetBox target)
     {
         using var image = SKImage.FromEncodedData(Encoded);
@@ -75,8 +87,16 @@ public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] En
     {
         var format = Format(Box, Density);
         var share = ((pivot ?? Box.Centre) - Box.Corner) / Box.Size;
-        var header = new SpriteHeader(format.Width, format.Height, Density, Box.Corner, share with { Y = 1 - share.Y }, border);
-        return new BundleEntry(AssetKind.Sprite, name, header.Before(Encoded));
+        var header = new SpriteHeader(
+            format.Width, format.Height, Encoded.Length, Density, Box.Corner, share with { Y = 1 - share.Y }, border);
+        return new BundleEntry(AssetKind.Sprite, name, header.Before(Encoded, HalfCopy));
+    }
+
+    private byte[] EncodeHalf()
+    {
+        using var image = SKImage.FromEncodedData(Encoded);
+        using var half = Paint(Box, Density / 2, canvas => canvas.DrawImage(image, Box.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear)));
+        return Encode(half, Box, Density / 2).Encoded;
     }
 
     private static byte[] EncodeClearPixel()

@@ -10,9 +10,6 @@ public sealed class Onlooker(Album? album = null)
 
     public Proofreader Proofreader { get; } = new();
 
-    /// <summary>Called after every step of the world.</summary>
-    public Action? Stepped { get; init; }
-
     /// <summary>What the pictures are filed under for now.</summary>
     public string Caption { get; set; } = "start";
 

@@ -14,7 +14,7 @@ public sealed class Walk(Walkthrough walkthrough, Route route, WalkOptions optio
     {
         using var folder = new DataFolder(options.From);
         using var album = options.ShotsFolder == null ? null : new Album(Path.Combine(options.ShotsFolder, route.Name));
-        var onlooker = new Onlooker(album) { Stepped = options.Stepped };
+        var onlooker = new Onlooker(album);
         var (next, done) = (_first, _first - 1);
         var going = true;
         while (going && done < _last)

@@ -30,8 +30,5 @@ public sealed record WalkOptions
     /// <summary>Where the picture of a failure goes.</summary>
     public string FailuresFolder { get; init; } = Path.GetTempPath();
 
-    /// <summary>Called after every step of the world.</summary>
-    public Action? Stepped { get; init; }
-
     public Host HostOn(string dataFolder) => new() { DataFolder = dataFolder, StreamingFolder = StreamingFolder, Language = Language };
 }

@@ -58,6 +58,8 @@ public static class ZipHelper
             return;
         }
 
+        // An older bundle of this name may still be open.
+        File.Delete(target);
         using var source = entry.Open();
         using var file = File.Create(target);
         var block = new byte[BlockSize];

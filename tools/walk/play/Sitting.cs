@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Velmora.Tools;
 
@@ -13,22 +14,32 @@ public sealed class Sitting : IDisposable
         _onlooker = onlooker;
         World = boot(host with { Log = host.Log + Record });
         Hand = new Hand(Step);
-        Aim = new Aim(Hand, walkthrough, Look);
-        Performer = new Performer(Hand, Aim, walkthrough, Look, name => onlooker?.Shoot(name));
+        Follow(walkthrough);
     }
 
     public World World { get; }
 
     public Hand Hand { get; }
 
-    public Aim Aim { get; }
+    public Aim Aim { get; private set; }
 
-    public Performer Performer { get; }
+    public Performer Performer { get; private set; }
+
+    /// <summary>Takes one step of the world; replaced by those who time or draw it.</summary>
+    public Action<World> Advance { get; set; } = world => world.Step();
 
     /// <summary>Off for tests that damage something on purpose, and then ask for the <see cref="Errors"/>.</summary>
     public bool FailsOnErrors { get; set; } = true;
 
     public IReadOnlyCollection<string> Errors => _errors;
+
+    /// <summary>Plays by this walkthrough's moves and dialogue from now on.</summary>
+    [MemberNotNull(nameof(Aim), nameof(Performer))]
+    public void Follow(Walkthrough walkthrough)
+    {
+        Aim = new Aim(Hand, walkthrough, Look);
+        Performer = new Performer(Hand, Aim, walkthrough, Look, name => _onlooker?.Shoot(name));
+    }
 
     /// <summary>Plays a beat and demands its proof.</summary>
     public void Play(Beat beat, bool mustBeNew)
@@ -62,9 +73,8 @@ public sealed class Sitting : IDisposable
 
     private void Step()
     {
-        World.Step();
+        Advance(World);
         FailOnErrors();
-        _onlooker?.Stepped?.Invoke();
     }
 
     private void FailOnErrors()

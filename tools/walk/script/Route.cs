@@ -3,6 +3,9 @@ namespace Velmora.Tools;
 /// <summary>The beats from a game's start to one of its endings.</summary>
 public sealed record Route(string Name, IReadOnlyList<Beat> Beats)
 {
+    /// <summary>The first chapter. After it no tutorial bars the way out of the game.</summary>
+    public IEnumerable<Beat> Opening => Beats.TakeWhile(beat => beat.Chapter == Beats[0].Chapter);
+
     /// <summary>The first beat of this name, or of the chapter of this name.</summary>
     public int FirstIndexOf(string name) => Matching(name).First();
 

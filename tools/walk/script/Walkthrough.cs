@@ -9,9 +9,12 @@ public sealed class Walkthrough
 
     public Walkthrough(IEnumerable<Yaml> documents) => _all = documents.Aggregate(
         new YamlMap(default, []),
-        (all, document) => all.Merge(document.Map.Only("start", "dialogue", "languages", "routes", "moves", "chapters")));
+        (all, document) => all.Merge(document.Map.Only("start", "leave", "dialogue", "languages", "routes", "moves", "chapters")));
 
     public IReadOnlyList<Yaml> Start => _all["start"]?.Items ?? [];
+
+    /// <summary>From play back to the title screen of the box.</summary>
+    public IReadOnlyList<Yaml> Leave => _all["leave"]?.Items ?? [];
 
     /// <summary>What is tapped to go on with a dialogue.</summary>
     public string? DialogueNext => _all["dialogue"]?.Map.Need("next").Text;

@@ -3,7 +3,7 @@ namespace GRV;
 /// <summary>The steps of each day in story order, with the numbered missions that each begins and completes.</summary>
 public static class ProgressMilestones
 {
-    private static readonly Dictionary<string, Report[]>[] Days =
+    private static readonly IReadOnlyList<Dictionary<string, Report[]>> Days =
     [
         new() // Day 0
         {

@@ -3,10 +3,10 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Velmora.Tests;
+namespace Velmora.Tools;
 
 /// <summary>An X server without a monitor, whose screen can be read.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     private const int ColorCountOffset = 76;
     private const int BytesPerColor = 12;

@@ -1,0 +1,46 @@
+namespace Velmora.Desktop;
+
+/// <summary>
+/// Spares the processor in a room that has been left alone, where only flames and dust still move. The loop then pauses after
+/// each pass in proportion to what the pass cost, which a graphics card hardly notices. Any event ends it.
+/// </summary>
+internal sealed class Doze(World world)
+{
+    public const float AfterSeconds = 15;
+
+    private const double ShareOfACore = 0.025;
+
+    private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(1);
+
+    private double _lastStirred = world.Clock.UnscaledTime;
+    private TimeSpan _spent;
+
+    public void Stir() => _lastStirred = world.Clock.UnscaledTime;
+
+    /// <summary>The pause that the pass just ended has earned; zero while awake.</summary>
+    public TimeSpan NextPause()
+    {
+        var before = _spent;
+        _spent = Environment.CpuUsage.TotalTime;
+        if (world.Clock.UnscaledTime - _lastStirred < AfterSeconds || before == TimeSpan.Zero)
+        {
+            return TimeSpan.Zero;
+        }
+
+        if (IsSomethingUnderWay())
+        {
+            Stir();
+            return TimeSpan.Zero;
+        }
+
+        var pause = (_spent - before) / ShareOfACore;
+        return pause < LongestPause ? pause : LongestPause;
+    }
+
+    // What will come to an end is a scene to be watched, and not the room's own life.
+    private bool IsSomethingUnderWay() =>
+        Input.IsPointerHeld
+        || Tweens.All().Any(tween => tween is { IsPlaying: true, IsEndless: false })
+        || world.Roots.SelectMany(root => root.GetComponentsInChildren<ClipPlayer>())
+            .Any(player => player is { IsPlaying: true, Current.Loop: false });
+}

@@ -1,0 +1,142 @@
+using Velmora.Tools;
+
+namespace Velmora.Tests;
+
+/// <summary>From each game to each other and back, leaving at the worst moments that a hand can find.</summary>
+public sealed class BetweenGamesTests : IDisposable
+{
+    private const int LauncherStepRate = 60;
+
+    private static readonly IReadOnlyDictionary<string, Visit> Visits = new Dictionary<string, Visit>
+    {
+        ["carrowick"] = new(["NX_*", "Mission*"], "Window_Common/wheel, Window_Lucky/video", () => Carrowick.GameDataManager.Gold),
+        ["grv"] = new(["*GRV_*"], "Window_Common/free-gold, Window_CW/yes", () => GRV.GameDataManager.Gold),
+        ["rwpn"] = new(["RWPN*"], "Window_Bag/purse, Window_Lucky/video", () => RWPN.GameDataManager.Gold),
+        ["tossim"] = new(["TS*"], "GameRoot/purse, Window_Lucky/video", () => TS10.GameDataManager.Gold),
+    };
+
+    private readonly TestPlay _play = new("grv");
+    private string _game = "";
+    private Walkthrough _walkthrough = new([]);
+
+    public static TheoryData<string, string> Pairs =>
+        [.. from first in Layers.Games from second in Layers.Games where first != second select (first, second)];
+
+    private IReadOnlyList<AudioClip> Heard => _play.Sitting.World.State<AudioMixer>().Playing;
+
+    private int Gold => Visits[_game].Gold();
+
+    public void Dispose() => _play.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void NothingOutlivesItsGameButItsSaveAndTheGold(string first, string second)
+    {
+        Enter(first);
+        PlayUntil(() => _play.Holds(_walkthrough.DialogueNext!));
+        Game.DataManager.Gold += 40;
+        var gold = Gold;
+        Leave();
+        var saves = SavesOf(first);
+
+        Enter(second);
+        Assert.Equal(gold, Gold);
+        PlayUntil(() => Tweens.All().Any(tween => tween is { IsPlaying: true, IsEndless: false }));
+        gold = Gold;
+        Leave();
+        Assert.Equal(saves, SavesOf(first));
+        saves = SavesOf(second);
+
+        Enter(first);
+        Assert.Equal(gold, Gold);
+        BreakOffAVideo();
+        Leave();
+        Assert.Equal(saves, SavesOf(second));
+        Assert.Equal(gold, Game.DataManager.Gold);
+    }
+
+    [Fact]
+    public void TheMusicWaitsWhileTheExitDialogIsUp()
+    {
+        Enter("rwpn");
+        _play.Do("[talk, { wait: 3 }]");
+        var music = Assert.Single(Heard);
+
+        _play.Do("[{ key: Escape }, { wait: ExitDialog }]");
+        Assert.Empty(Heard);
+
+        _play.Do("[{ tap: Btn_Stay }]");
+        Assert.Contains(music, Heard);
+    }
+
+    private void Enter(string game)
+    {
+        _game = game;
+        _walkthrough = Walkthrough.Of(game);
+        _play.Follow(_walkthrough).Start();
+        AssertNothingRemainsOf(Layers.Games.Where(other => other != game));
+    }
+
+    /// <summary>Plays the opening and then on, and stops in the very step in which the moment comes.</summary>
+    private void PlayUntil(Func<bool> moment)
+    {
+        var route = _walkthrough.Routes[0];
+        var advance = _play.Sitting.Advance;
+        _play.Play(until: route.Opening.Last().ToString());
+        _play.Sitting.Advance = world =>
+        {
+            advance(world);
+            if (!Input.IsPointerHeld && moment())
+            {
+                throw new Interruption();
+            }
+        };
+        Assert.Throws<Interruption>(() => _play.Play(route.Beats[^1].ToString(), from: route.Beats[route.Opening.Count()].ToString()));
+        _play.Sitting.Advance = advance;
+    }
+
+    /// <summary>The video covers the way out, so the most that a hand can do is to close it early and leave at once.</summary>
+    private void BreakOffAVideo()
+    {
+        _play.Do($"[{{ tap: [{Visits[_game].WayToAVideo}] }}, {{ wait: RewardVideo }}, {{ wait: 2 }}]");
+        Assert.DoesNotContain(Heard, clip => clip.Length > 5);
+        _play.Do("[{ tap: RewardVideo/Btn_Close, quick: true }, { if: Window_Lucky, do: [{ tap: Window_Lucky/close, quick: true }] }]");
+    }
+
+    private void Leave()
+    {
+        var sounds = Heard;
+        var nodes = Game.GameManager.Instance.m_GameRoot.Children.SelectMany(root => root.Subtree(includeInactive: true)).ToList();
+        _play.Sitting.Performer.Perform(_walkthrough.Leave);
+
+        Assert.DoesNotContain(nodes, node => node.IsAlive());
+        Assert.Empty(Heard.Intersect(sounds));
+        Assert.Equal((LauncherStepRate, 1f), (Time.StepRate, Time.Scale));
+        Assert.False(_play.Holds("RewardVideo") || _play.Holds("Window_Lucky"));
+
+        // The front end has started anew by now; its turn comes inside the next game.
+        AssertNothingRemainsOf(Layers.Games.Where(game => game != "grv"));
+
+        // Any timer that is left has time to fire, and the error that it logs fails the test.
+        _play.Do("[{ wait: 10 }]");
+    }
+
+    private void AssertNothingRemainsOf(IEnumerable<string> games)
+    {
+        var remains = games.SelectMany(game => Remains.Of(Layers.Load(game), _play.Sitting.World)).ToList();
+        Assert.True(remains.Count == 0, string.Join('\n', remains));
+    }
+
+    private Dictionary<string, string> SavesOf(string game)
+    {
+        var saves = Visits[game].SaveFiles.SelectMany(pattern => Directory.GetFiles(_play.Folder, pattern))
+            .ToDictionary(path => path, File.ReadAllText);
+        Assert.NotEmpty(saves);
+        return saves;
+    }
+
+    /// <param name="WayToAVideo">What is tapped to start one.</param>
+    private sealed record Visit(string[] SaveFiles, string WayToAVideo, Func<int> Gold);
+
+    private sealed class Interruption : Exception;
+}

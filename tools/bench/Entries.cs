@@ -1,0 +1,53 @@
+namespace Velmora.Bench;
+
+/// <summary>Goes in and out of every game in one sitting, and watches the memory of the process.</summary>
+internal static class Entries
+{
+    private const int Rounds = 20;
+
+    // The caches are bounded but start empty, and the first entries fill them.
+    private const int FillingRounds = 2;
+
+    public static IEnumerable<Figure> Measure(Rig rig)
+    {
+        var games = Checkout.Games.Select(Walkthrough.Of).ToList();
+        using var folder = new DataFolder();
+        using var sitting = Rig.Sit(folder, games[0]);
+        sitting.Advance = new Recorder(rig).Step;
+        games.ForEach(game => PassTutorial(sitting, game));
+        var before = MemoryAfter(FillingRounds, sitting, games);
+        var after = MemoryAfter(Rounds, sitting, games);
+        var note = $"from {before:0} to {after:0} MB";
+        yield return new Figure($"growth over {Rounds} entries into each game", ((after / before) - 1) * Figure.Percent, 5, "%", note);
+
+        using var process = Process.GetCurrentProcess();
+        var peak = process.PeakWorkingSet64 / Figure.Megabyte;
+        yield return new Figure("peak memory in the real window", peak, 500, "MB", "over all of the above, the benchmark's own included");
+    }
+
+    private static void PassTutorial(Sitting sitting, Walkthrough game)
+    {
+        sitting.Follow(game);
+        sitting.Performer.Perform(game.Start);
+        foreach (var beat in game.Routes[0].Opening)
+        {
+            sitting.Play(beat, mustBeNew: false);
+        }
+
+        sitting.Performer.Perform(game.Leave);
+    }
+
+    private static double MemoryAfter(int rounds, Sitting sitting, List<Walkthrough> games)
+    {
+        foreach (var game in Enumerable.Repeat(games, rounds).SelectMany(round => round))
+        {
+            sitting.Follow(game);
+            sitting.Performer.Perform([.. game.Start, .. game.Leave]);
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / Figure.Megabyte;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Velmora.Bench;
+
+/// <summary>Plays a game's first route in the real window, and stands still for a moment between its chapters.</summary>
+internal static class PlayThrough
+{
+    private const int Tail = 99;
+
+    // Fewer steps have no 99th percentile to speak of.
+    private const int ShortestScene = 200;
+
+    public static IEnumerable<Figure> Measure(Rig rig, string game)
+    {
+        var recorder = new Recorder(rig);
+        var stands = Play(rig, Walkthrough.Of(game), recorder);
+        var busiest = recorder.Scenes.Where(scene => scene.Steps.Count >= ShortestScene).MaxBy(scene => scene.Steps.Median)
+            ?? throw new WalkException("no scene lasts long enough");
+        var (whole, straight) = (busiest.WholeFrames.Median, busiest.StraightFrames.Median);
+        var (_, load, room) = stands.MaxBy(stand => stand.Later);
+        var (least, most) = (stands.Min(stand => stand.AtFirst), stands.Max(stand => stand.AtFirst));
+        var quiet = recorder.QuietBytes.Percentile(Tail) / Figure.Kilobyte;
+        yield return new Figure("logic and capture, busiest scene, 99th percentile", busiest.Steps.Percentile(Tail), 2, "ms", busiest.Name);
+        yield return new Figure("its whole frame against its bare sprites", whole / straight, 1.5, "x", $"{whole:0.0} and {straight:0.0} ms");
+        yield return new Figure("longest frame when a room or close-up opens", recorder.Opening.Milliseconds, 50, "ms", recorder.Opening.Where);
+        yield return new Figure("allocated in an unchanged step, 99th percentile", quiet, 1, "KB");
+        yield return new Figure("processor use standing in a room, the highest", load * Figure.Percent, 5, "%", $"{room}; {least:P0} to {most:P0} before the loop dozes");
+    }
+
+    private static List<(double AtFirst, double Later, string Where)> Play(Rig rig, Walkthrough walkthrough, Recorder recorder)
+    {
+        using var folder = new DataFolder();
+        using var sitting = Rig.Sit(folder, walkthrough);
+        sitting.Advance = recorder.Step;
+        sitting.Performer.Perform(walkthrough.Start);
+        List<(double, double, string)> stands = [];
+        var beats = walkthrough.Routes[0].Beats;
+        foreach (var (index, beat) in beats.Index())
+        {
+            recorder.Beat = beat.ToString();
+            if (index > 0 && beats[index - 1].Chapter != beat.Chapter)
+            {
+                var (atFirst, later) = rig.Stand(sitting.World);
+                stands.Add((atFirst, later, $"before {beat}"));
+            }
+
+            sitting.Play(beat, mustBeNew: false);
+        }
+
+        return stands;
+    }
+}

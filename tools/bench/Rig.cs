@@ -1,0 +1,81 @@
+using SDL;
+using Velmora.Desktop;
+
+namespace Velmora.Bench;
+
+/// <summary>The game's own window and renderer, opened on first use; on a virtual display where there is no other.</summary>
+internal sealed class Rig : IDisposable
+{
+    private static readonly TimeSpan FirstMoment = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan Standing = TimeSpan.FromSeconds(3);
+
+    private VirtualDisplay? _display;
+    private GameWindow? _window;
+
+    public GameWindow Window => _window ??= Open();
+
+    public Renderer Renderer { get; } = new();
+
+    public static Sitting Sit(DataFolder folder, Walkthrough walkthrough)
+    {
+        var options = WalkCommand.OptionsFor(ContentBuild.ForCheckout());
+        return new Sitting(options.Boot, options.HostOn(folder.Path), walkthrough);
+    }
+
+    /// <summary>
+    /// Leaves a world to the real loop and the speaker, and gives the share of one core that the process takes at first and
+    /// once the room has been left alone. The wait between the two is stepped through at full speed.
+    /// </summary>
+    public (double AtFirst, double Later) Stand(World world)
+    {
+        using var speaker = new Speaker(world.State<AudioMixer>());
+        var loop = new MainLoop(Window, world, Renderer);
+        var atFirst = LoadOf(loop, FirstMoment);
+        world.Run(Doze.AfterSeconds);
+        Run(loop, FirstMoment);
+        return (atFirst, LoadOf(loop, Standing));
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        _window?.Dispose();
+        _display?.Dispose();
+    }
+
+    private static double LoadOf(MainLoop loop, TimeSpan duration)
+    {
+        loop.Turn();
+        var before = Environment.CpuUsage.TotalTime;
+        var elapsed = Run(loop, duration);
+        return (Environment.CpuUsage.TotalTime - before) / elapsed;
+    }
+
+    private static TimeSpan Run(MainLoop loop, TimeSpan duration)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < duration)
+        {
+            loop.Turn();
+        }
+
+        return clock.Elapsed;
+    }
+
+    private GameWindow Open()
+    {
+        var hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(hasDisplay))
+        {
+            _display = new VirtualDisplay(Host.StandardScreen, hasOpenGl: true);
+            SDL3.SDL_setenv_unsafe("DISPLAY", _display.Name, 1);
+        }
+
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        var window = new GameWindow();
+
+        // Waiting for the monitor would make every frame as long as every other.
+        SDL3.SDL_GL_SetSwapInterval(0);
+        return window;
+    }
+}
