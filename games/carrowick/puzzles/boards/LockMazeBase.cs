@@ -66,6 +66,12 @@ public class LockMazeBase : LockBase
         base.OpenInit();
     }
 
+    public override void LockOpen()
+    {
+        m_ItemImage.Node.TweenAnchoredMove(Grid.PositionOf(m_FinishIndex), StepSeconds);
+        base.LockOpen();
+    }
+
     public override void Btn_TriggerClick(int index)
     {
         PlayTouchSound();
