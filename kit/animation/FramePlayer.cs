@@ -17,6 +17,7 @@ public enum PlayFrameEndType
 public abstract class FramePlayer : Component
 {
     private const float FadeSeconds = 1;
+    private const float LeastDelay = 0.001f;
 
     /// <summary>The image to flip; the node's own when unset.</summary>
     public Image? m_MyImage;
@@ -85,7 +86,7 @@ public abstract class FramePlayer : Component
 
     private IEnumerator AnimStart()
     {
-        if (m_Delay > 0)
+        if (m_Delay > LeastDelay)
         {
             Picture.Enabled = false;
             yield return Wait.Seconds(m_Delay);

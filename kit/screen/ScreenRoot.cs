@@ -41,6 +41,8 @@ public abstract class ScreenRoot : Component
         }
     }
 
+    protected virtual Tween FadeFloatingText(float seconds) => m_FloatingText.TweenAlpha(0, seconds);
+
     /// <summary>Fits the canvas and prepares the floating message; the first step of every root's set-up.</summary>
     protected void FitScreen()
     {
@@ -51,7 +53,7 @@ public abstract class ScreenRoot : Component
         m_FloatingTweener = Tweens.Sequence()
             .Append(banner.TweenLocalMoveY(FloatHeight, FloatSeconds))
             .Join(m_FloatingBg.TweenAlpha(0, FloatSeconds).SetEase(Ease.InQuart))
-            .Join(m_FloatingText.TweenAlpha(0, FloatSeconds).SetEase(Ease.InQuart))
+            .Join(FadeFloatingText(FloatSeconds).SetEase(Ease.InQuart))
             .SetTarget(this)
             .SetAutoKill(false)
             .Paused();

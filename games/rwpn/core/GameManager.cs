@@ -51,7 +51,7 @@ public sealed class GameManager : RoomGame
     public void ShowStartWindow(StartDelegate? onStart) =>
         m_WindowManager.OpenWindow<Window_Start>(WindowName.Window_Start).onStartCall = onStart;
 
-    public void StartGame() => StartMission((MissionName)Math.Clamp(GameDataManager.NowMission, 0, RoomUnlocks.Count - 1));
+    public void StartGame() => StartMission(RoomUnlocks.Nearest(GameDataManager.NowMission));
 
     public override void StartMission(MissionName room)
     {
@@ -88,10 +88,7 @@ public sealed class GameManager : RoomGame
     public override Sprite? LoadSprite(string name) => Bundles.LoadAsset<Sprite>(AssetBundleNames.rwpn_textures, name);
 
     public override T? LoadTable<T>(string name)
-        where T : default =>
-        Bundles.LoadAsset<TextAsset>(AssetBundleNames.rwpn_gamedatas, name) is { } table
-            ? ObjectJson.FromJson<T>(table.Text)
-            : default;
+        where T : default => Bundles.LoadTable<T>(AssetBundleNames.rwpn_gamedatas, name);
 
     public override void PlayButtonSound() => m_SoundManager.PlayButtonEffect();
 

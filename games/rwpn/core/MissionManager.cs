@@ -9,7 +9,7 @@ public sealed class MissionManager : RoomManager<MissionBase>
 
     public void Init()
     {
-        var likely = (MissionName)Math.Clamp(GameDataManager.LastMission, 0, RoomUnlocks.Count - 1);
+        var likely = RoomUnlocks.Nearest(GameDataManager.LastMission);
         m_MissionTemplateDic.Preload(this, likely.ToString());
     }
 

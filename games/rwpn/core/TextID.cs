@@ -1,28 +1,35 @@
 namespace RWPN;
 
-/// <summary>The texts that this game's own windows ask for by number.</summary>
-public static class TextID
+/// <summary>The interface texts that have a name.</summary>
+[Names(ContentKind.Text)]
+public enum TextID
 {
-    public const int Appraise = 300;
-    public const int TrappedTitle = 301;
-    public const int Watch = 302;
-    public const int Trapped = 308;
-    public const int ConfirmUseTip = 309;
-    public const int FreeTip = 310;
-    public const int FullTip = 311;
-    public const int Congratulations = 400;
-    public const int OverMission = 401;
-    public const int SettingTitle = 1205;
-    public const int SoundTitle = 1206;
-    public const int BtnYes = 1213;
-    public const int AdRewardGold = 1215;
-    public const int AdEnough = 1216;
-    public const int AdNotReady = 1217;
-    public const int ConnectionFailedContent = 1218;
-    public const int CongratulationContent = 1219;
-    public const int UseGoldContent = 1220;
-    public const int BtnLook = 1223;
-    public const int RewardGold = 1224;
-    public const int SkipContent = 1225;
-    public const int CommentsGetGold = 1226;
+    CloseMissionText = 200,
+    Yes = 201,
+    Cancel = 202,
+    Ok = 203,
+    Appraise = 300,
+    TrappedTitle = 301,
+    Watch = 302,
+    Trapped = 308,
+    ConfirmUseTip = 309,
+    FreeTip = 310,
+    FullTip = 311,
+    Congratulations = 400,
+    OverMission = 401,
+    SettingTitle = 1205,
+    SoundTitle = 1206,
+    BtnYes = 1213,
+    AdRewardGold = 1215,
+    AdEnough = 1216,
+    AdNotReady = 1217,
+    ConnectionFailedContent = 1218,
+    CongratulationContent = 1219,
+    UseGoldContent = 1220,
+    GoldNotEnough = 1221,
+    BtnGetGold = 1222,
+    BtnLook = 1223,
+    RewardGold = 1224,
+    SkipContent = 1225,
+    CommentsGetGold = 1226,
 }

@@ -41,6 +41,16 @@ public static class RoomSteps
         Give(item, icon, kind, big);
     }
 
+    /// <summary>Picks up one of two things that lie together, and saves the key if the other is in the bag.</summary>
+    public static void PickUpOneOfTwo(Image picture, string item, Sprite icon, string other, string key)
+    {
+        PickUp(picture, item, icon);
+        if (Bag.HasItem(other))
+        {
+            Save(key);
+        }
+    }
+
     /// <summary>For what the player brings along: no sound, and no icon flies.</summary>
     public static void GiveQuietly(string item, Sprite icon, ItemType kind = ItemType.Normal)
     {

@@ -183,7 +183,7 @@ public sealed class UIRoot : RoomScreen
         OpenCWOk();
     }
 
-    private void Ask(int? title, [Names(ContentKind.Text)] int question, Action onYes)
+    private void Ask(TextID? title, TextID question, Action onYes)
     {
         m_CWTitleText.Value = title is { } id ? LanguageManager.Instance.GetText(id) : "";
         m_CWContent.SetText(question);

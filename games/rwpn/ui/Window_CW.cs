@@ -4,8 +4,16 @@ namespace RWPN;
 public sealed class Window_CW : MessageWindow<WindowName>
 {
     protected override MessageTexts Texts { get; } = new(
-        TextID.BtnYes, TextID.BtnLook, TextID.AdRewardGold, TextID.CommentsGetGold, TextID.AdEnough, TextID.AdNotReady,
-        TextID.SkipContent, TextID.ConnectionFailedContent, TextID.CongratulationContent, TextID.RewardGold);
+        Yes: TextID.BtnYes,
+        Watch: TextID.BtnLook,
+        AdRewardGold: TextID.AdRewardGold,
+        CommentsGetGold: TextID.CommentsGetGold,
+        AdEnough: TextID.AdEnough,
+        AdNotReady: TextID.AdNotReady,
+        Skip: TextID.SkipContent,
+        ConnectionFailed: TextID.ConnectionFailedContent,
+        Congratulation: TextID.CongratulationContent,
+        RewardGold: TextID.RewardGold);
 
     private static Window_Store? Store => WindowManager.Instance.FindWindow<Window_Store>(WindowName.Window_Store);
 

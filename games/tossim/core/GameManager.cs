@@ -53,7 +53,7 @@ public sealed class GameManager : RoomGame
         m_WindowManager.OpenWindow<Window_Start>(WindowName.Window_Start).onStartCall = onStart;
 
     /// <summary>Continues in the saved room.</summary>
-    public void StartGame() => StartMission((MissionName)Math.Clamp(GameDataManager.NowMission, 0, RoomUnlocks.Count - 1));
+    public void StartGame() => StartMission(RoomUnlocks.Nearest(GameDataManager.NowMission));
 
     public override void StartMission(MissionName room)
     {

@@ -2,15 +2,6 @@ using Game;
 
 namespace TS10;
 
-/// <summary>The game's clips.</summary>
-[Names(ContentKind.Sound)]
-public enum SoundName
-{
-    bgm,
-    button,
-    pickup,
-}
-
 /// <summary>One piece of music and two effects, under the launcher's sound switch.</summary>
 public sealed class SoundManager : SoundPlayer<SoundName>
 {

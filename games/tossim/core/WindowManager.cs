@@ -1,17 +1,5 @@
 namespace TS10;
 
-/// <summary>The game's windows. A name is also that of the window's template.</summary>
-[Names(ContentKind.Template)]
-public enum WindowName
-{
-    Window_Start,
-    Window_Bag,
-    Window_Tips,
-    Window_Chat,
-    Window_CW,
-    Window_AlreadyBuyTip,
-}
-
 /// <summary>Opens the game's windows, all in one layer.</summary>
 public sealed class WindowManager : WindowManager<WindowName>
 {

@@ -9,6 +9,8 @@ public sealed class UIRoot : RoomScreen
 {
     private const string ControlsLayer = "UI";
     private const float BagBarTravel = -310;
+    private const float BagBarSeconds = 1;
+    private const float ClickFadeSeconds = 1;
 
     /// <summary>The layer of the close-up views.</summary>
     [Required] public Node m_MissionExtendsPanel = null!;
@@ -52,8 +54,8 @@ public sealed class UIRoot : RoomScreen
         base.Init();
         m_PanelStacks = new CloserStack(m_PanelCloseGo);
         _roomLoading = new Spinner(m_MissionLoadingGo, m_MissionLoadingTrans);
-        _clickFade = m_ClickEffectImage.TweenAlpha(0, 1).SetAutoKill(false).Paused();
-        m_BagBgTrans.TweenAnchoredMoveY(BagBarTravel, 1).SetEase(Ease.Linear).SetLoops(-1);
+        _clickFade = m_ClickEffectImage.TweenAlpha(0, ClickFadeSeconds).SetAutoKill(false).Paused();
+        m_BagBgTrans.TweenAnchoredMoveY(BagBarTravel, BagBarSeconds).SetEase(Ease.Linear).SetLoops(-1);
         NotificationCenter.Instance.addObserver(SetGold, this, NotificationName.RefreshGlod);
         SetGold(null);
     }
@@ -61,6 +63,8 @@ public sealed class UIRoot : RoomScreen
     public void SetGold(object? _) => m_TotalGold.Value = $"{GameDataManager.Gold}";
 
     public void SetMissionIndex(int index) => m_MissionIndexText.Value = $"{index}";
+
+    public void ShowTip([Names(ContentKind.Text)] int textId, bool restart) => ShowFloatingText(textId, restart);
 
     public void ShowMissionLoading(int seconds)
     {

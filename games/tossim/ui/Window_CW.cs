@@ -4,16 +4,16 @@ namespace TS10;
 public sealed class Window_CW : MessageWindow<WindowName>
 {
     protected override MessageTexts Texts { get; } = new(
-        Yes: (int)TextID.Yes,
-        Watch: (int)TextID.BtnLook,
-        AdRewardGold: (int)TextID.AdRewardGold,
-        CommentsGetGold: (int)TextID.CommentsGetGold,
-        AdEnough: (int)TextID.AdEnough,
-        AdNotReady: (int)TextID.AdNotReady,
-        Skip: (int)TextID.SkipContent,
-        ConnectionFailed: (int)TextID.ConnectionFailedContent,
-        Congratulation: (int)TextID.CongratulationContent,
-        RewardGold: (int)TextID.RewardGold);
+        Yes: TextID.Yes,
+        Watch: TextID.BtnLook,
+        AdRewardGold: TextID.AdRewardGold,
+        CommentsGetGold: TextID.CommentsGetGold,
+        AdEnough: TextID.AdEnough,
+        AdNotReady: TextID.AdNotReady,
+        Skip: TextID.SkipContent,
+        ConnectionFailed: TextID.ConnectionFailedContent,
+        Congratulation: TextID.CongratulationContent,
+        RewardGold: TextID.RewardGold);
 
     public static Window_CW OpenWindow() => WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
 

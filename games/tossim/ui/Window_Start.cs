@@ -1,7 +1,7 @@
 namespace TS10;
 
 /// <summary>The title window: pages through the rooms, and starts one that is open.</summary>
-public sealed class Window_Start : Window<WindowName>
+public sealed class Window_Start : WindowBase
 {
     private const float OrnamentTurnSeconds = 2;
 

@@ -4,6 +4,7 @@ namespace Velmora.Kit.Rooms;
 public sealed class LanguageManager : Component
 {
     private readonly TextTable m_TextDic = new();
+    private readonly Dictionary<string, ChatText> _lines = [];
 
     public static LanguageManager Instance => RoomGame.Current.m_LanguageManager;
 
@@ -16,19 +17,33 @@ public sealed class LanguageManager : Component
     public void GetLanguageInfo()
     {
         var game = RoomGame.Current;
+        _lines.Clear();
         m_TextDic.Load(game.LoadTable<LanguageData>("LanguageText"), Languages.OfThree(game.Language));
         foreach (var line in game.LoadTable<ChatsData>("ChatsText")?.chatsText ?? [])
         {
             if (m_TextDic.AddLine(line))
             {
+                _lines[line.ID] = line;
                 game.Store.m_ChatManDic[line.ID] = line.RoleID;
             }
         }
     }
 
+    /// <summary>The entry for an id; none if neither table has it.</summary>
+    public TextsData? Find(string id)
+    {
+        if (m_TextDic.Find(id) is not { } text)
+        {
+            return null;
+        }
+
+        return _lines.TryGetValue(id, out var line) ? new TextsData(text, line.FaceType, line.Shake) : new TextsData(text);
+    }
+
+    /// <summary>The text, or the id itself and an error if there is none.</summary>
     public string GetText([Names(ContentKind.Text)] string id)
     {
-        var text = m_TextDic.Find(id);
+        var text = Find(id)?.text;
         if (text == null)
         {
             Log.e($"ID = {id} 没有多语言配置");
@@ -39,7 +54,13 @@ public sealed class LanguageManager : Component
 
     public string GetText([Names(ContentKind.Text)] int id) => GetText($"{id}");
 
+    /// <param name="id">A value of the game's TextID.</param>
+    public string GetText(Enum id) => GetText(id.ToString("D"));
+
     /// <summary>A text with a number in place of its "[num]" or "[consume]".</summary>
-    public string GetText([Names(ContentKind.Text)] int id, int amount) =>
-        GetText(id).Replace("[num]", $"{amount}").Replace("[consume]", $"{amount}");
+    public string GetText([Names(ContentKind.Text)] int id, int amount) => Fill(GetText(id), amount);
+
+    public string GetText(Enum id, int amount) => Fill(GetText(id), amount);
+
+    private static string Fill(string text, int amount) => text.Replace("[num]", $"{amount}").Replace("[consume]", $"{amount}");
 }

@@ -1,10 +1,8 @@
 namespace Velmora.Kit.Rooms;
 
 /// <summary>
-/// <summary>
 /// The manager of a ten-room game, whose rooms restart from their templates. It is how the shared windows and stores reach
-/// </summary>
-/// <summary>the running game, and through it the launcher.</summary>
+/// the running game, and through it the launcher.
 /// </summary>
 public abstract class RoomGame : Component
 {

@@ -24,7 +24,7 @@ public sealed class RoomStore(string prefix)
     /// <summary>Loads everything, and tells whether there were settings to load.</summary>
     public bool Init()
     {
-        var hadSettings = m_SettingDic.Load();
+        var hadSettings = InitSettingData();
         InitMissionData();
         InitChatsManData();
         Tips.Init("TipConfig", "Tipsword", $"{prefix}_GameTips");
@@ -43,6 +43,8 @@ public sealed class RoomStore(string prefix)
     public bool HasFlag(string key) => m_MissionDic.GetInt(key) > 0;
 
     public void SetFlag(string key) => m_MissionDic.Entries[key] = "1";
+
+    private bool InitSettingData() => m_SettingDic.Load();
 
     private void InitChatsManData()
     {

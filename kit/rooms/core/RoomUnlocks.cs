@@ -8,6 +8,9 @@ public static class RoomUnlocks
     /// <summary>The furthest room that is open.</summary>
     public static MissionName Furthest => Enum.GetValues<MissionName>().LastOrDefault(room => Entry(room) == 1);
 
+    /// <summary>The room for a stored index, which may be out of range.</summary>
+    public static MissionName Nearest(int index) => (MissionName)Math.Clamp(index, 0, Count - 1);
+
     public static bool IsOpen(MissionName room) => Entry(room) != 0;
 
     public static void Open(MissionName room) => Preferences.SetInt(room.ToString(), 1);

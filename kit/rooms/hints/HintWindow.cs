@@ -56,9 +56,6 @@ public abstract class HintWindow<TName> : Window<TName>
     private int nowIndex;
     private int m_MissionId;
 
-    /// <summary>The first hint of the room that is still needed and not yet bought.</summary>
-    private TipsInfo? Offer => Tips.GetNowMissionAllTipsInfo(m_MissionId).Find(tip => tip.IsCanBuy() && !Tips.IsUnLock(tip.ID));
-
     private static TipManager Tips => TipManager.Instance;
 
     private static RoomGame Game => RoomGame.Current;
@@ -87,9 +84,15 @@ public abstract class HintWindow<TName> : Window<TName>
     public void OnBtnNextTouch()
     {
         Game.PlayButtonSound();
-        if (nowIndex + 1 < _bought.Count || BuyOffer())
+        var next = nowIndex + 1;
+        if (next < _bought.Count - 1)
         {
-            ShowImage(nowIndex + 1);
+            Log.i("===========OnBtnNextTouch===========1");
+        }
+
+        if (next < _bought.Count || BuyOffer())
+        {
+            ShowImage(next);
         }
     }
 
@@ -119,29 +122,50 @@ public abstract class HintWindow<TName> : Window<TName>
         Close();
     }
 
-    /// <summary>Shows the first bought hint that is still needed, else the last one; with none bought, the offer.</summary>
+    /// <summary>The hint on offer: the room's first that is still needed and not yet bought.</summary>
+    private TipsInfo? CheckBuy() =>
+        Tips.GetNowMissionAllTipsInfo(m_MissionId).Find(tip => tip.IsCanBuy() && !Tips.IsUnLock(tip.ID));
+
+    /// <summary>Chooses the panel. A bought id that the table has lost is passed over.</summary>
     private void ShowTyep()
     {
         _bought = [.. Tips.GetMissionAreadyBuyTips(m_MissionId).Select(Tips.GetTipInfoByID).OfType<TipsInfo>()];
-        tipPanel.SetActive(_bought.Count > 0);
-        firstBuyPanel.SetActive(_bought.Count == 0 && Offer != null);
+        tipPanel.SetActive(false);
+        firstBuyPanel.SetActive(false);
         if (_bought.Count > 0)
         {
-            var needed = _bought.FindIndex(tip => tip.IsCanBuy());
-            ShowImage(needed >= 0 ? needed : _bought.Count - 1);
+            EnterTip();
         }
-        else if (Offer is { } offer)
+        else
         {
-            firstCcontentText.Value = LanguageManager.Instance.GetText(OfferText, offer.Gold);
-            m_firstBuyBtnText.Value = $"{offer.Gold}";
+            EnterFisrtTip();
         }
 
         RefreshToalGold();
     }
 
+    /// <summary>Shows the first bought hint that is still needed, else the last one.</summary>
+    private void EnterTip()
+    {
+        tipPanel.SetActive(true);
+        var needed = _bought.FindIndex(tip => tip.IsCanBuy());
+        ShowImage(needed >= 0 ? needed : _bought.Count - 1);
+    }
+
+    /// <summary>Offers the room's first hint, unless every step is done.</summary>
+    private void EnterFisrtTip()
+    {
+        if (CheckBuy() is { } offer)
+        {
+            firstBuyPanel.SetActive(true);
+            firstCcontentText.Value = LanguageManager.Instance.GetText(OfferText, offer.Gold);
+            m_firstBuyBtnText.Value = $"{offer.Gold}";
+        }
+    }
+
     private bool BuyOffer()
     {
-        if (Offer is not { } offer)
+        if (CheckBuy() is not { } offer)
         {
             return false;
         }
@@ -169,7 +193,7 @@ public abstract class HintWindow<TName> : Window<TName>
         m_CompleteObj.SetActive(tip.IsCheckOk());
 
         var isLast = index == _bought.Count - 1;
-        var offer = isLast ? Offer : null;
+        var offer = isLast ? CheckBuy() : null;
         m_BtnPreImage.Node.SetActive(index > 0);
         m_BtnNextImage.Node.SetActive(!isLast || offer != null);
         m_NextBuyImage.Node.SetActive(offer != null);

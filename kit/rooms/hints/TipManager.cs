@@ -7,7 +7,7 @@ public sealed class TipManager
 {
     private TipData m_TipData = new();
     private Tipsword m_Tipsword = new();
-    private SaveList<string> m_GameTips = new("");
+    private BoughtHints m_GameTips = new("");
 
     public static TipManager Instance => RoomGame.Current.Store.Tips;
 
@@ -17,31 +17,22 @@ public sealed class TipManager
     {
         m_TipData = LoadTable<TipData>(tipConfigName, "提示配置文件错误!");
         m_Tipsword = LoadTable<Tipsword>(tipwordName, "提示多语言配置文件错误!");
-        m_GameTips = new SaveList<string>(saveName);
+        m_GameTips = new BoughtHints(saveName);
         m_GameTips.Load();
-        m_GameTips.Items.RemoveAll(string.IsNullOrEmpty);
         ShortGameTips();
     }
 
     public List<TipsInfo> GetNowMissionAllTipsInfo(int room) => m_TipData.tipConfig.FindAll(tip => tip.GetMissionId() == room);
 
-    public List<string> GetMissionAreadyBuyTips(int room) => m_GameTips.Items.FindAll(id => TipsInfo.RoomOf(id) == room);
+    public List<string> GetMissionAreadyBuyTips(int room) => m_GameTips.Of(room);
 
-    public void ShortGameTips() => m_GameTips.Items.Sort(StringComparer.Ordinal);
+    public void ShortGameTips() => m_GameTips.Sort();
 
-    public bool IsUnLock(string id) => m_GameTips.Items.Contains(id);
+    public bool IsUnLock(string id) => m_GameTips.Contains(id);
 
     public bool AddUnLock(string id)
     {
-        if (IsUnLock(id))
-        {
-            Log.e($"=====当前提示已经购买过了:{id}======");
-        }
-        else
-        {
-            m_GameTips.Add(id);
-        }
-
+        m_GameTips.Add(id);
         return true;
     }
 

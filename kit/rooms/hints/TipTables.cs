@@ -31,10 +31,7 @@ public sealed class TipsInfo
 
     public int Gold => UseGold;
 
-    /// <summary>The room that an id belongs to; 0 for none.</summary>
-    public static int RoomOf(string id) => int.TryParse(id.Split('_')[0], out var room) ? room : 0;
-
-    public int GetMissionId() => RoomOf(ID);
+    public int GetMissionId() => BoughtHints.MissionOf(ID);
 
     public bool IsCheckOk() => Condition.Split(',').All(key => key != "" && RoomGame.Current.Store.HasFlag(key));
 

@@ -1,9 +1,6 @@
-namespace Velmora.Kit.Rooms;
+using System.Runtime.CompilerServices;
 
-/// <summary>The ids of a game's texts for its <see cref="MessageWindow{TName}"/>.</summary>
-public sealed record MessageTexts(
-    int Yes, int Watch, int AdRewardGold, int CommentsGetGold, int AdEnough, int AdNotReady, int Skip, int ConnectionFailed,
-    int Congratulation, int RewardGold);
+namespace Velmora.Kit.Rooms;
 
 /// <summary>A message with a yes and a cancel button. Open it, then call one of the Show methods.</summary>
 public abstract class MessageWindow<TName> : Window<TName>
@@ -53,15 +50,11 @@ public abstract class MessageWindow<TName> : Window<TName>
 
     public void OpenCWYesNo() => OpenCWOk();
 
-    public void ShowContentText(string text)
-    {
-        m_CWContent.Value = text;
-        OpenCWOk();
-    }
+    public void ShowContentText(string text) => Fill(text);
 
     public void ShowGoldNotEnough()
     {
-        ShowMessage(GoldNotEnoughText);
+        Fill(LanguageManager.Instance.GetText(GoldNotEnoughText));
         m_CWYesText.SetText(GetGoldText);
     }
 
@@ -94,7 +87,8 @@ public abstract class MessageWindow<TName> : Window<TName>
 
     public void ShowAdNotReady() => ShowMessage(Texts.AdNotReady);
 
-    public void ShowDeleteSave() => OpenCWYesNo();
+    /// <summary>Keeps the message, and deletes nothing.</summary>
+    public void ShowDeleteSave(Window<TName> title) => Fill(m_CWContent.Value);
 
     public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback)
     {
@@ -107,7 +101,8 @@ public abstract class MessageWindow<TName> : Window<TName>
     /// <summary>Runs after the gold for a video has been paid in.</summary>
     protected abstract void OnVideoRewarded(int gold);
 
-    protected void ShowMessage(int textId, int amount = 0) => ShowContentText(LanguageManager.Instance.GetText(textId, amount));
+    protected void ShowMessage(Enum textId, int amount = 0, [CallerMemberName] string purpose = "") =>
+        Fill(LanguageManager.Instance.GetText(textId, amount), purpose);
 
     /// <summary>Floats a text up once the video or the store page has had time to go.</summary>
     protected static void AnnounceReward(string text)
@@ -150,6 +145,14 @@ public abstract class MessageWindow<TName> : Window<TName>
         {
             game.Screen.ShowFloatingText("观看广告失败");
         }
+    }
+
+    /// <summary>Logs what the box is used for, and shows a message whose buttons only close it.</summary>
+    private void Fill(string message, [CallerMemberName] string purpose = "")
+    {
+        Log.i(purpose);
+        m_CWContent.Value = message;
+        OpenCWOk();
     }
 
     private void ShowPrice(bool isPriced)

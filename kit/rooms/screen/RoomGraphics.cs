@@ -22,6 +22,8 @@ public static class RoomGraphics
     public static void SetText(this Text text, [Names(ContentKind.Text)] int id) =>
         text.Value = LanguageManager.Instance.GetText(id);
 
+    public static void SetText(this Text text, Enum id) => text.Value = LanguageManager.Instance.GetText(id);
+
     public static void TakeTaps(this IEnumerable<Graphic> targets, bool takesTaps)
     {
         foreach (var target in targets)

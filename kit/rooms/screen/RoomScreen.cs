@@ -120,6 +120,8 @@ public abstract class RoomScreen : ScreenRoot
 
     public virtual void CloseConfirmYesCallback() => RoomGame.Current.BackToStart();
 
+    protected override Tween FadeFloatingText(float seconds) => m_FloatingText.TweenColor(Color.Red.WithAlpha(0), seconds);
+
     /// <summary>Closes the confirm box and runs what goes with the answer.</summary>
     protected void Answer(bool yes)
     {

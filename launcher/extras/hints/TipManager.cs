@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>Remembers which hints have been bought, for a game without a hint store of its own.</summary>
 public sealed class TipManager : Component
 {
-    private readonly SaveList<string> m_GameTips = new("GameTips");
+    private readonly BoughtHints m_GameTips = new("GameTips");
 
     public static TipManager Instance => Hosted<TipManager>.OnPersistent(nameof(TipManager));
 
@@ -27,23 +27,13 @@ public sealed class TipManager : Component
         }
     }
 
-    public bool IsUnLock(string id) => m_GameTips.Items.Contains(id);
+    public bool IsUnLock(string id) => m_GameTips.Contains(id);
 
     public bool AddUnLock(string id)
     {
-        if (IsUnLock(id))
-        {
-            Log.e($"=====当前提示已经购买过了:{id}======");
-        }
-        else
-        {
-            m_GameTips.Add(id);
-        }
-
+        m_GameTips.Add(id);
         return true;
     }
 
-    public List<string> GetMissionAreadyBuyTips(int mission) => m_GameTips.Items.FindAll(id => MissionOf(id) == mission);
-
-    private static int MissionOf(string id) => int.TryParse(id.Split('_')[0], out var mission) ? mission : 0;
+    public List<string> GetMissionAreadyBuyTips(int mission) => m_GameTips.Of(mission);
 }

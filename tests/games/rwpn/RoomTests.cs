@@ -157,8 +157,8 @@ public sealed class RoomTests
     {
         using var play = RwpnPlay.InRoom(10).Play("queen", from: "queen");
 
-        play.Do("[{ tap: [Window_EndTip/cancel, sea, Window_EndTip/ok] }, { wait: 4 }, open-list, { tap: Window_Select/RWPN_Game }]");
-        play.Do("[{ tap: Window_ReStartTip/ok }, { wait: Mission1 }]");
+        play.Do("[{ tap: [Window_EndTip/cancel, sea, Window_EndTip/ok] }, { wait: 4 }, open-list]");
+        play.Do("[{ tap: [Window_Select/RWPN_Game, Window_ReStartTip/ok] }, { wait: Mission1 }]");
 
         Assert.Equal(0, GameDataManager.NowMission);
     }

@@ -3,6 +3,8 @@ namespace RWPN;
 /// <summary>The cupboard with the card and the torch.</summary>
 public class Pop2_CupBoard : PopBase
 {
+    private const string BothTaken = "2_1002";
+
     /// <summary>The open doors.</summary>
     [Required] public Image m_OpenImage = null!;
 
@@ -36,18 +38,9 @@ public class Pop2_CupBoard : PopBase
         }
     }
 
-    public void Btn_GetCard() => Take(m_CardImage, "Card", m_CardSprite, other: "Torch");
+    public void Btn_GetCard() => PickUpOneOfTwo(m_CardImage, "Card", m_CardSprite, other: "Torch", BothTaken);
 
-    public void Btn_GetTorch() => Take(m_TorchImage, "Torch", m_TorchSprite, other: "Card");
-
-    private static void Take(Image picture, string item, Sprite icon, string other)
-    {
-        PickUp(picture, item, icon);
-        if (Bag.HasItem(other))
-        {
-            Save("2_1002");
-        }
-    }
+    public void Btn_GetTorch() => PickUpOneOfTwo(m_TorchImage, "Torch", m_TorchSprite, other: "Card", BothTaken);
 
     private void SwingOpen()
     {

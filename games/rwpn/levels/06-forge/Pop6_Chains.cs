@@ -3,6 +3,7 @@ namespace RWPN;
 /// <summary>Four chains which, pulled to the right notches, let the oil and the stick fall.</summary>
 public class Pop6_Chains : PopBase
 {
+    private const string BothTaken = "6002";
     private const float TopY = 200;
     private const float Notch = 20;
     private const float FloorY = -100;
@@ -37,9 +38,9 @@ public class Pop6_Chains : PopBase
         m_StickImage.Node.LandAtY(FloorY);
     }
 
-    public void Btn_GetStick() => Take(m_StickImage, "Stick", m_StickSprite, other: "Oil");
+    public void Btn_GetStick() => PickUpOneOfTwo(m_StickImage, "Stick", m_StickSprite, other: "Oil", BothTaken);
 
-    public void Btn_GetOil() => Take(m_OilImage, "Oil", m_OilSprite, other: "Stick");
+    public void Btn_GetOil() => PickUpOneOfTwo(m_OilImage, "Oil", m_OilSprite, other: "Stick", BothTaken);
 
     protected override void OnCreate()
     {
@@ -50,13 +51,4 @@ public class Pop6_Chains : PopBase
     }
 
     private static float HeightOf(int notch) => TopY - (Notch * notch);
-
-    private static void Take(Image picture, string item, Sprite icon, string other)
-    {
-        PickUp(picture, item, icon);
-        if (Bag.HasItem(other))
-        {
-            Save("6002");
-        }
-    }
 }

@@ -12,11 +12,24 @@ public class RockerBase : RockerPart, IRockerLock
     /// <summary>The cells to visit.</summary>
     public string m_CorrectKey = "";
 
+    /// <summary>The row that the knob starts in, from the top.</summary>
+    public int m_DefaultRowIndex = 1;
+
+    /// <summary>The column that it starts in.</summary>
+    public int m_DefaultColIndex = 1;
+
     private string m_myKey = "";
 
     public bool m_IsOver { get; private set; }
 
     protected override float StepsPerSecond => 1;
+
+    public override void Init()
+    {
+        m_NowRowIndex = m_DefaultRowIndex;
+        m_NowColIndex = m_DefaultColIndex;
+        base.Init();
+    }
 
     public virtual void Success()
     {

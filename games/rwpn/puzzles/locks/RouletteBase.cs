@@ -62,7 +62,7 @@ public class RouletteBase : Component, IDragHandler, IEndDragHandler
     {
         m_Texts[m_nowIndex++].Value = number;
         var isFull = m_nowIndex == m_Texts.Length;
-        m_trigger.RaycastTarget = !isFull;
+        m_trigger.RaycastTarget = !isFull && !IsRight;
         if (IsRight)
         {
             m_ResetTrigger.RaycastTarget = false;

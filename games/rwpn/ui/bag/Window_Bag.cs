@@ -5,7 +5,6 @@ public sealed class Window_Bag : BagWindow<WindowName, BagItem>
 {
     private const float FlySeconds = 0.4f;
     private const float VanishSeconds = 0.1f;
-    private const int LuckyWordingGold = 2;
 
     private static readonly Vector2 BigMargin = new(200, 100);
 
@@ -84,7 +83,7 @@ public sealed class Window_Bag : BagWindow<WindowName, BagItem>
 
     public void Btn_OpenSetting() => WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
 
-    public void Btn_OpenLucky() => Game.Window_Lucky.OpenWindow(LuckyWordingGold);
+    public void Btn_OpenLucky() => Game.Window_Lucky.OpenWindow(Game.Window_Lucky.GoldType);
 
     protected override void OnCreate() => NotificationCenter.Instance.addObserver(UpdateGold, this, NotificationName.RefreshGlod);
 

@@ -1,7 +1,7 @@
 namespace TS10;
 
 /// <summary>Pages through the pictures of the room's hint steps, free of charge.</summary>
-public sealed class Window_Tips : Window<WindowName>
+public sealed class Window_Tips : WindowBase
 {
     /// <summary>The picture, on a node with an aspect fitter.</summary>
     [Required] public Image m_Tip = null!;

@@ -1,0 +1,60 @@
+using RWPN;
+using Velmora.Kit.Rooms;
+
+namespace Velmora.Tests.Rwpn;
+
+public sealed class BagTests
+{
+    [Fact]
+    public void A_split_item_comes_apart_and_its_result_is_chosen()
+    {
+        using var play = RwpnPlay.InRoom(4);
+        var picture = GameManager.Instance.LoadSprite("IconMatches")!;
+        MissionManager.Instance.m_MissionNow!.m_SplitInfos = [new() { m_OldName = "Matches1", m_NewName = "Matches" }];
+        RoomSteps.Give("Matches1", picture, ItemType.Split, picture);
+
+        play.Do("[{ use: Matches1, on: Window_Bag/picture }]");
+
+        Assert.True(RoomSteps.Bag.IsSelect("Matches"));
+        Assert.Equal(1, RoomSteps.Bag.m_ItemCount);
+        Assert.True(GameDataManager.GetOpreationData("4007"));
+        Assert.False(play.Holds("Window_Bag/big"));
+    }
+
+    [Fact]
+    public void Going_back_and_forth_between_two_items_leaves_only_two_pops_to_close()
+    {
+        using var play = RwpnPlay.InRoom(5).Do("[{ tap: [niche, compass] }, back]");
+
+        play.Do("[{ repeat: [InterPhone, Compass, InterPhone], do: [{ pick: $it }] }, close]");
+        Assert.True(play.Holds("compass-pop"));
+        play.Do("[close]");
+
+        Assert.False(play.Holds("common/close"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_an_items_pop_lets_go_of_it_or_uses_it_up(bool deletes)
+    {
+        using var play = RwpnPlay.InRoom(5);
+        MissionManager.Instance.m_MissionNow!.m_BagPopInfos[0].m_BagPop.m_IsDelete = deletes;
+
+        play.Do("[{ pick: InterPhone }, close]");
+
+        Assert.Null(RoomSteps.Bag.m_SelectedItem);
+        Assert.Equal(!deletes, RoomSteps.Bag.HasItem("InterPhone"));
+    }
+
+    [Fact]
+    public void A_big_picture_closes_every_pop()
+    {
+        using var play = RwpnPlay.InRoom(9).Do("[{ tap: second-table }, { use: Watch, on: watch }, { tap: watch }]");
+
+        play.Do("[{ pick: WallTip }, { tap: put-away }]");
+
+        Assert.False(play.Holds("common/close"));
+        Assert.True(play.Holds("reach first-table"));
+    }
+}

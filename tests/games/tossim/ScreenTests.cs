@@ -1,0 +1,122 @@
+using TS10;
+using Velmora.Kit.Rooms;
+
+namespace Velmora.Tests.Tossim;
+
+public sealed class ScreenTests
+{
+    [Fact]
+    public void Every_view_shields_the_room_and_leaves_the_bag_usable()
+    {
+        using var play = TossimPlay.InRoom(1);
+        var views = typeof(MissionExtendsBase).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(MissionExtendsBase)) && type.Name.StartsWith("ME"));
+
+        Assert.All(views, type =>
+        {
+            var view = GameManager.LoadTemplate(type.Name).Instantiate(UIRoot.Instance.m_MissionExtendsPanel);
+            Assert.Null(Shield.GapIn(view));
+            Assert.True(play.Holds("reach Window_Bag/slots/empty-slot"));
+            view.SetActive(false);
+        });
+    }
+
+    [Fact]
+    public void Every_panel_shields_its_room()
+    {
+        using var play = TossimPlay.InRoom(1);
+
+        Assert.All(Enum.GetValues<MissionName>(), name =>
+        {
+            var room = MissionManager.Instance.OpenMission(name);
+            play.Do("[talk]");
+            foreach (var panel in room.Node.Subtree().Where(node => node.GetComponent<PanelBase>() != null).ToList())
+            {
+                Assert.Null(Shield.GapIn(panel));
+                panel.SetActive(false);
+            }
+        });
+    }
+
+    [Fact]
+    public void A_second_top_text_gets_its_full_time_and_none_outlives_the_game()
+    {
+        using var play = TossimPlay.InRoom(1);
+        var screen = UIRoot.Instance;
+        screen.ShowTop("T1001");
+        play.Do("[{ wait: 2 }]");
+        screen.ShowTop("T1002");
+        play.Do("[{ wait: 2.5 }]");
+        Assert.True(screen.m_TopText.Enabled);
+        play.Do("[{ wait: 1 }]");
+        Assert.False(screen.m_TopText.Enabled);
+
+        screen.ShowTop("T1001");
+        play.Do("[{ tap: [leave, agree], quick: true }, { wait: 5 }]");
+
+        Assert.False(play.Holds("Tossim_GameManager"));
+        Assert.Empty(play.Sitting.Errors);
+    }
+
+    [Fact]
+    public void The_loading_indicators_go_when_told_or_when_the_last_time_given_is_up()
+    {
+        using var play = TossimPlay.InRoom(1);
+        UIRoot.Instance.ShowLoading();
+        Window_CW.OpenWindow().ShowConnectionFailed();
+        Assert.False(play.Holds("UIRoot/loading"));
+
+        UIRoot.Instance.ShowMissionLoading(1);
+        UIRoot.Instance.ShowMissionLoading(3);
+
+        Assert.True(play.Do("[{ wait: 2 }]").Holds("room-loading"));
+        Assert.False(play.Do("[{ wait: 2 }]").Holds("room-loading"));
+    }
+
+    [Fact]
+    public void A_video_pays_and_says_so_in_a_text_that_fades_to_red()
+    {
+        using var play = TossimPlay.InRoom(1);
+        GameDataManager.Gold = 0;
+        Window_CW.OpenWindow().ShowADConfirm(3);
+
+        play.Do("[{ wait: Window_CW/=for 3 gold }, { tap: Window_CW/agree }, { wait: '=获得3个金币' }, { wait: 4 }]");
+
+        Assert.Equal("3", UIRoot.Instance.m_TotalGold.Value);
+        Assert.Equal(Color.Red.WithAlpha(0), UIRoot.Instance.m_FloatingText.Color);
+    }
+
+    [Theory]
+    [InlineData("agree")]
+    [InlineData("cancel")]
+    public void Either_answer_to_the_congratulation_leaves_the_game(string answer)
+    {
+        using var play = TossimPlay.InRoom(1);
+        var finished = 0;
+        Window_CW.OpenWindow().ShowCongratulation(() => finished++);
+
+        play.Do($"[{{ tap: Window_CW/{answer} }}]");
+
+        Assert.Equal(1, finished);
+        Assert.False(play.Holds("Tossim_GameManager"));
+    }
+
+    [Fact]
+    public void A_list_entry_starts_its_room_once_that_is_open()
+    {
+        using var play = TossimPlay.InRoom(1);
+        var entry = new Node("entry", UIRoot.Instance.m_TopPanel).AddComponent<MissionItem>();
+        entry.m_MissionImage = entry.Node.AddComponent<Image>();
+        entry.m_Text = new Node("name", entry.Node).AddComponent<Text>();
+        entry.m_LockedGo = new Node("lock", entry.Node);
+        entry.Init(new MissionInfo(MissionName.Mission3, GameManager.Instance.LoadSprite("tips0-0")!));
+        Assert.Equal((true, false), (entry.m_LockedGo.ActiveSelf, entry.m_MissionImage.RaycastTarget));
+
+        RoomUnlocks.Open(MissionName.Mission3);
+        entry.Refresh();
+        entry.Btn_ItemClick();
+
+        Assert.Equal((false, true), (entry.m_LockedGo.ActiveSelf, entry.m_MissionImage.RaycastTarget));
+        Assert.Equal(3, Steps.CurrentRoom.Number);
+    }
+}
