@@ -59,6 +59,15 @@ public abstract class SoundPlayer<TName> : Component
         }
     }
 
+    /// <summary>Plays on the effects' own source, which goes on while the music is paused.</summary>
+    public void PlayOverMusic(AudioClip? clip)
+    {
+        if (IsSoundOn)
+        {
+            m_ASEffect.PlayOneShot(clip);
+        }
+    }
+
     /// <summary>Makes both sources follow a changed time scale.</summary>
     public void SetPitch(float pitch)
     {

@@ -94,6 +94,8 @@ public sealed class GameManager : RoomGame
 
     public override void PlayPickUpSound() => m_SoundManager.PlayGetItem();
 
+    public override void PlaySound(AudioClip clip) => m_SoundManager.PlayOverMusic(clip);
+
     public override void ShowGoldNotEnough() => Window_CW.OpenWindow().ShowGoldNotEnough();
 
     protected override void OnCreate()

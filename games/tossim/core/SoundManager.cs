@@ -19,19 +19,10 @@ public sealed class SoundManager : SoundPlayer<SoundName>
 
     public void Stop() => PauseBGM();
 
-    public void PlayButtonEffect() => PlayOverMusic(SoundName.button);
+    public void PlayButtonEffect() => PlayOverMusic(Clip(SoundName.button));
 
-    public void PlayGetItem() => PlayOverMusic(SoundName.pickup);
+    public void PlayGetItem() => PlayOverMusic(Clip(SoundName.pickup));
 
     protected override AudioClip? LoadClip(string name) =>
         AssetBundleManager.Instance.LoadAsset<AudioClip>(AssetBundleNames.ts10_sounds, name);
-
-    /// <summary>Effects have a source of their own, so that they go on while the music is paused.</summary>
-    private void PlayOverMusic(SoundName name)
-    {
-        if (IsSoundOn)
-        {
-            m_ASEffect.PlayOneShot(Clip(name));
-        }
-    }
 }

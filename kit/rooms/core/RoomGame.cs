@@ -34,6 +34,9 @@ public abstract class RoomGame : Component
 
     public abstract void PlayPickUpSound();
 
+    /// <summary>Plays an effect that a template names, unless the sound is off.</summary>
+    public abstract void PlaySound(AudioClip clip);
+
     public abstract void ShowGoldNotEnough();
 
     public abstract void StartMission(MissionName room);

@@ -57,6 +57,20 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_picture_sounds_once_when_it_appears_and_not_when_its_view_opens()
+    {
+        using var play = TossimPlay.InRoom(6).Do("[{ tap: taps }]");
+        Assert.DoesNotContain("water", Sounding());
+
+        play.Do("[{ tap: tap-0, quick: true }, { wait: 0.3 }]");
+
+        Assert.Single(Sounding(), "water");
+        Assert.Contains("bgm", Sounding());
+
+        static IEnumerable<string> Sounding() => World.Current.State<AudioMixer>().Playing.Select(clip => clip.Name);
+    }
+
+    [Fact]
     public void The_remote_is_taken_once()
     {
         using var play = TossimPlay.InRoom(2).Play("remote", from: "remote").Do("[{ tap: [side-table, side-drawer] }]");

@@ -12,6 +12,7 @@ public sealed class ME3EaserTip : MissionExtendsBase
         {
             Done("3_1004");
             m_obj.SetActive(false);
+            Owner<Mission3>().m_EaserTrigger.InVisiable();
         }
     }
 }
