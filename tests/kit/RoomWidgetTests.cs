@@ -37,6 +37,20 @@ public sealed class RoomWidgetTests
         Assert.False(key.RaycastTarget);
     }
 
+    [Fact]
+    public void A_long_entry_is_kept_whole_and_its_display_shows_the_end_of_it()
+    {
+        using var stage = new Stage();
+        var display = stage.Add<Text>(100, 0, 100, 40);
+        var entry = new KeypadEntry([], display, "1");
+
+        entry.Type("00000000000000000789");
+
+        Assert.Equal(20, entry.Typed.Length);
+        Assert.EndsWith("0789", display.Value);
+        Assert.False(display.Overflows);
+    }
+
     [Theory]
     [InlineData(HttpStatusCode.OK, true, false, "7")]
     [InlineData(HttpStatusCode.OK, false, true, null)]

@@ -48,9 +48,14 @@ public sealed class KeypadEntry(Image[] keys, Text display, string code)
         }
     }
 
+    /// <summary>An entry that is wider than the display runs out of it on the left.</summary>
     private void Show(string typed)
     {
         _typed = typed;
         display.Value = typed;
+        while (display.Value.Length > 1 && display.PreferredWidth > display.Node.Size.X)
+        {
+            display.Value = display.Value[1..];
+        }
     }
 }
