@@ -157,6 +157,23 @@ public sealed class RoomTests
         Assert.True(play.Holds("reach door-key"));
     }
 
+    [Theory]
+    [InlineData(5, "{ tap: [right-desk, computer, screen] }", "1211", "5_1003")]
+    [InlineData(10, "{ tap: [bench, bank-card] }, step-back, { tap: cash-machine }, { use: Card, on: card-slot }",
+        "357234", "10_1005")]
+    public void A_typed_code_is_refused_in_red_and_can_be_put_right_with_the_keyboard(
+        int room, string steps, string code, string flag)
+    {
+        using var play = TossimPlay.InRoom(room).Do($"[{steps}]");
+        play.Do($"[{{ tap: ':InputField' }}, {{ type: '{code}9' }}, {{ key: Enter }}]");
+        Assert.Equal(Color.Red, UIRoot.Instance.Node.GetComponentInChildren<InputField>()!.Label!.Color);
+        Assert.False(GameDataManager.GetOpreationData(flag));
+
+        play.Do("[{ tap: ':InputField' }, { key: Backspace }, { key: Enter }]");
+
+        Assert.True(GameDataManager.GetOpreationData(flag));
+    }
+
     [Fact]
     public void Running_past_the_goal_wipes_the_count()
     {
