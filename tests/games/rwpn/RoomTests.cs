@@ -144,6 +144,22 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void Each_guardian_keeps_the_colour_that_the_rubbing_knows_him_by()
+    {
+        using var play = RwpnPlay.InRoom(9);
+        var colours = new HashSet<Color>();
+
+        for (var guardian = 0; guardian < 4; guardian++)
+        {
+            play.Do($"[{{ tap: guardian-{guardian} }}]");
+            colours.Add(MissionManager.Instance.m_MissionNow!.Node.GetComponentInChildren<Pop9_Coffin>()!.m_ClothImage.Color);
+            play.Do("[close]");
+        }
+
+        Assert.Equal(4, colours.Count);
+    }
+
+    [Fact]
     public void A_selection_does_not_follow_into_the_next_room()
     {
         using var play = RwpnPlay.InRoom(3).Play("dial", from: "stones").Do("[{ pick: Brush }, { tap: door-open }, talk]");

@@ -6,6 +6,9 @@ public class Mission6 : MissionBase
     /// <summary>Opens the discs' pop.</summary>
     [Required] public Image m_DiscTrigger = null!;
 
+    /// <summary>The discs with both fish upright.</summary>
+    [Required] public Image m_DiscsSetImage = null!;
+
     /// <summary>The mermaid's bowl alight.</summary>
     [Required] public Image m_MermainOpenImage = null!;
 

@@ -26,6 +26,7 @@ public class Pop6_Disc : PopBase
         m_DiscImages.TakeTaps(false);
         m_Mission.m_SacrificeTableTrans.LandAtY(AltarY);
         m_Mission.m_DiscTrigger.RaycastTarget = false;
+        m_Mission.m_DiscsSetImage.ShowImage();
         m_IsOver = true;
         Save("6001");
         Say("C1018");

@@ -11,8 +11,15 @@ public class Pop9_Coffin : PopBase
     /// <summary>The glyph of each guardian.</summary>
     [Required] public Sprite[] m_SymbolSprites = [];
 
+    /// <summary>The guardian's headcloth, drawn in white.</summary>
+    [Required] public Image m_ClothImage = null!;
+
+    /// <summary>The colour of each guardian's cloth.</summary>
+    [Required] public Color[] m_ClothColors = [];
+
     public void Open(int guardian)
     {
+        m_ClothImage.Color = m_ClothColors[guardian];
         m_SymbolImages.Sprite = m_SymbolSprites[guardian];
         Open();
         Save(SeenKeys[guardian]);

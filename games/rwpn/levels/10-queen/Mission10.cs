@@ -9,6 +9,9 @@ public class Mission10 : MissionBase
     /// <summary>The nail in the coffin.</summary>
     [Required] public Image m_NailImage = null!;
 
+    /// <summary>The coffin with its lid slid back.</summary>
+    [Required] public Image m_CoffinOpenImage = null!;
+
     /// <summary>The stencil on the wall.</summary>
     [Required] public Image m_PaintMask = null!;
 

@@ -47,6 +47,7 @@ public class Pop10_Coffin : PopBase
     {
         m_CoffinLockTrigger.RaycastTarget = false;
         m_CoverTrans.TweenAnchoredMoveY(OpenY, OpenSeconds);
+        m_Mission.m_CoffinOpenImage.ShowImage();
         m_BookTrigger.RaycastTarget = true;
         m_CrownImage.RaycastTarget = true;
     }
