@@ -16,7 +16,8 @@ public sealed class AudioMixer : IStepSystem
 
     /// <summary>The clips that can be heard now.</summary>
     public IReadOnlyList<AudioClip> Playing =>
-        [.. Voices(voice => !voice.IsPaused && !IsHushed(voice) && voice.Source is { Mute: false, Volume: > 0 }).Select(voice => voice.Clip)];
+        Voices(voice => !voice.IsPaused && !IsHushed(voice) && voice.Source is { Mute: false, Volume: > 0 })
+            .ConvertAll(voice => voice.Clip);
 
     /// <summary>How many <see cref="Hush"/> components are enabled.</summary>
     internal int Hushes { get; set; }

@@ -12,11 +12,13 @@ internal readonly record struct ContactShape(Vector2 Center, Vector2 Right, Vect
         ? Separates(other.NearestCorner(Center) - Center, other)
         : Separates(Normal(Right), other) || Separates(Normal(Up), other) || (Right == default && Up == default);
 
-    private Vector2 NearestCorner(Vector2 point) =>
-        Center + (Right * float.CopySign(1, Vector2.Dot(point - Center, Right))) + (Up * float.CopySign(1, Vector2.Dot(point - Center, Up)));
+    private Vector2 NearestCorner(Vector2 point) => Center + Facing(Right, point) + Facing(Up, point);
+
+    private Vector2 Facing(Vector2 axis, Vector2 point) => Vector2.Dot(point - Center, axis) < 0 ? -axis : axis;
 
     private bool Separates(Vector2 axis, ContactShape other) =>
         Math.Abs(Vector2.Dot(other.Center - Center, axis)) > Reach(axis) + other.Reach(axis);
 
-    private float Reach(Vector2 axis) => Math.Abs(Vector2.Dot(Right, axis)) + Math.Abs(Vector2.Dot(Up, axis)) + (Radius * axis.Length());
+    private float Reach(Vector2 axis) =>
+        Math.Abs(Vector2.Dot(Right, axis)) + Math.Abs(Vector2.Dot(Up, axis)) + (Radius * axis.Length());
 }

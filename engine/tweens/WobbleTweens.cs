@@ -22,7 +22,9 @@ public static class WobbleTweens
 
     public static Tween TweenShakePosition(this Node node, Vector2 strength, float duration, int vibrato = DefaultVibrato)
     {
-        var directions = Enumerable.Range(0, Swings(duration, vibrato) + 1).Select(_ => Angles.Direction(Dice.Range(0f, 360f))).ToArray();
+        var directions = Enumerable.Range(0, Swings(duration, vibrato) + 1)
+            .Select(_ => Angles.Direction(Dice.Range(0f, 360f)))
+            .ToArray();
         return Offset(node, change => node.AnchoredPosition += change, OffsetAt, duration);
 
         Vector2 OffsetAt(float t) => strength * directions[(int)(t * (directions.Length - 1))] * Swing(t, duration, vibrato, 1);

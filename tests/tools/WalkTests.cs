@@ -42,7 +42,13 @@ public sealed class WalkTests : IDisposable
         var path = Path.Combine(_scratch.Path, "solution.yaml");
         File.WriteAllText(path, Solution);
         var walkthrough = new Walkthrough(YamlFile.Read(path));
-        var options = new WalkOptions { Boot = host => Boot(host, flaw), Restarts = true, MonkeySeed = 1, FailuresFolder = _scratch.Path };
+        var options = new WalkOptions
+        {
+            Boot = host => Boot(host, flaw),
+            Restarts = true,
+            MonkeySeed = 1,
+            FailuresFolder = _scratch.Path,
+        };
 
         var faults = new Walk(walkthrough, walkthrough.Routes[0], options).Run();
 

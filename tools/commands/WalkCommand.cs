@@ -24,7 +24,9 @@ public static class WalkCommand
 
         try
         {
-            return Play([.. game == Everything ? Checkout.Games.SelectMany(name => FullSet(name, options)) : Jobs(game, route, options)]);
+            return Play(game == Everything
+                ? [.. Checkout.Games.SelectMany(name => FullSet(name, options))]
+                : Jobs(game, route, options));
         }
         catch (Exception fault) when (fault is ContentException or WalkException)
         {
@@ -60,15 +62,14 @@ public static class WalkCommand
         var walkthrough = Walkthrough.Of(game);
         var jobs = walkthrough.Routes
             .Where(route => routeName == null || route.Name == routeName)
-            .Select(route => new Job($"{game} {route.Name} ({options.Language})", new Walk(walkthrough, route, options)))
+            .Select(route => new Job($"{game} {route.Name} ({options.Manner})", new Walk(walkthrough, route, options)))
             .ToList();
         return jobs.Count > 0 ? jobs : throw new UsageException($"{game} has no route {routeName}");
     }
 
     private static IEnumerable<Job> FullSet(string game, WalkOptions options)
     {
-        var walkthrough = Walkthrough.Of(game);
-        var plain = walkthrough.Languages.SelectMany(language => Jobs(game, walkthrough.Routes[0].Name, options with { Language = language }));
+        var plain = Walkthrough.Of(game).Languages.SelectMany(language => Jobs(game, null, options with { Language = language }));
         return Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed }).Concat(plain);
     }
 

@@ -11,6 +11,7 @@ public sealed partial class Album : IDisposable
     private const int CellWidth = 568;
     private const int CellHeight = 320;
     private const int CaptionHeight = 22;
+    private const int Gap = 2;
     private const int Quality = 100;
 
     private readonly Renderer _renderer = new();
@@ -53,10 +54,12 @@ public sealed partial class Album : IDisposable
         surface.Canvas.Clear(SKColors.Black);
         foreach (var (index, picture) in pictures.Index())
         {
-            var cell = SKRect.Create(index % Columns * CellWidth, index / Columns * (CellHeight + CaptionHeight), CellWidth - 2, CellHeight);
+            var (row, column) = Math.DivRem(index, Columns);
+            var cell = SKRect.Create(column * CellWidth, row * (CellHeight + CaptionHeight), CellWidth - Gap, CellHeight);
+            var caption = Path.GetFileNameWithoutExtension(picture);
             using var image = SKImage.FromEncodedData(picture);
             surface.Canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(picture), cell.Left, cell.Bottom + font.Size, SKTextAlign.Left, font, ink);
+            surface.Canvas.DrawText(caption, cell.Left, cell.Bottom + font.Size, SKTextAlign.Left, font, ink);
         }
 
         using var sheet = surface.Snapshot();

@@ -19,7 +19,8 @@ public sealed class Walk(Walkthrough walkthrough, Route route, WalkOptions optio
         var going = true;
         while (going && done < _last)
         {
-            going = Sit(folder, onlooker, next > 0 ? "after a restart, " : "", sitting => done = PlayOn(sitting, onlooker, next, done));
+            var occasion = next > 0 ? "after a restart, " : "";
+            going = Sit(folder, onlooker, occasion, sitting => done = PlayOn(sitting, onlooker, next, done));
             next = going ? route.ResumeAfter(done) : next;
         }
 
@@ -120,14 +121,15 @@ public sealed class Walk(Walkthrough walkthrough, Route route, WalkOptions optio
         catch (Exception failure) when (failure is WalkException or ContentException)
         {
             var where = failure is ContentException content ? content.Place.ToString() : sitting.Performer.Trail;
-            _faults.Add($"{occasion}in {onlooker.Caption} {where}: {failure.Message}\n  picture: {Photograph(sitting, occasion + onlooker.Caption)}");
+            var picture = Photograph(sitting, occasion + onlooker.Caption);
+            _faults.Add($"{occasion}in {onlooker.Caption} {where}: {failure.Message}\n  picture: {picture}");
             return false;
         }
     }
 
     private string Photograph(Sitting sitting, string name)
     {
-        var path = Path.Combine(Directory.CreateDirectory(options.FailuresFolder).FullName, Album.FileName($"{route.Name} {name}") + ".png");
+        var path = Path.Combine(options.FailuresFolder, Album.FileName($"{route.Name} {name}") + ".png");
         using var renderer = new Renderer();
         renderer.SavePng(sitting.World, path);
         return path;

@@ -30,5 +30,7 @@ public sealed record WalkOptions
     /// <summary>Where the picture of a failure goes.</summary>
     public string FailuresFolder { get; init; } = Path.GetTempPath();
 
+    public string Manner => Language + (Restarts ? ", restarts" : "") + (MonkeySeed == null ? "" : $", monkey {MonkeySeed}");
+
     public Host HostOn(string dataFolder) => new() { DataFolder = dataFolder, StreamingFolder = StreamingFolder, Language = Language };
 }

@@ -117,7 +117,8 @@ public sealed class Aim(Hand hand, Walkthrough walkthrough, Action look)
         {
             var window = Sight.VisibleBounds(view.Viewport ?? view.Node);
             var axes = new Vector2(view.Horizontal ? 1 : 0, view.Vertical ? 1 : 0);
-            var pull = Vector2.Clamp(window.Center - Sight.Center(node), -window.Size * LongestScroll, window.Size * LongestScroll) * axes;
+            var reach = window.Size * LongestScroll;
+            var pull = Vector2.Clamp(window.Center - Sight.Center(node), -reach, reach) * axes;
             if (pull.Length() > 2 * Input.DragThreshold && DialoguePoint() == null)
             {
                 hand.Drag(grip, [grip + pull], ScrollSeconds);

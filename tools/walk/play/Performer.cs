@@ -99,7 +99,9 @@ public sealed class Performer
     private void Repeat(YamlMap step)
     {
         var over = step.Only("repeat", "do").Need("repeat");
-        IEnumerable<Yaml> values = over is YamlList ? over.Items : Enumerable.Range(1, over.Integer).Select(n => new YamlText(over.Place, $"{n}"));
+        IEnumerable<Yaml> values = over is YamlList
+            ? over.Items
+            : Enumerable.Range(1, over.Integer).Select(n => new YamlText(over.Place, $"{n}"));
         foreach (var value in values)
         {
             PerformWith(step.Need("do"), YamlMap.Of(Steps.It, value));

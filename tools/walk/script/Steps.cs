@@ -8,7 +8,8 @@ public static class Steps
     public static Yaml Fill(Yaml steps, Variables variables) => steps switch
     {
         YamlList list => list with { Values = [.. list.Values.Select(step => Fill(step, variables))] },
-        YamlMap map => map.Entries.Aggregate(map, (filled, entry) => filled.With(entry.Key, Fill(entry.Value, Scope(map, entry.Key, variables)))),
+        YamlMap map => map.Entries.Aggregate(
+            map, (filled, entry) => filled.With(entry.Key, Fill(entry.Value, Scope(map, entry.Key, variables)))),
         _ => variables.Fill(steps),
     };
 

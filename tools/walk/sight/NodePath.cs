@@ -15,7 +15,8 @@ public static partial class NodePath
         foreach (var step in path.Split('/'))
         {
             var parts = StepPattern().Match(step).Groups;
-            var candidates = found?.SelectMany(node => node.Subtree(includeInactive: false).Skip(step[0] is '@' or '=' or ':' or '.' ? 0 : 1));
+            var mayBeSelf = step is ['@' or '=' or ':' or '.', ..];
+            var candidates = found?.SelectMany(node => node.Subtree(includeInactive: false).Skip(mayBeSelf ? 0 : 1));
             found = [.. (candidates ?? AllActive()).Distinct().Where(node => Matches(node, parts["test"].Value))];
             if (parts["number"].Success)
             {
