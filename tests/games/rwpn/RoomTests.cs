@@ -144,6 +144,18 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_organs_keys_each_sound_their_own_note()
+    {
+        using var play = RwpnPlay.InRoom(10).Do("[{ tap: organ }]");
+
+        for (var key = 0; key < 3; key++)
+        {
+            play.Do($"[{{ tap: organ-pop/key-{key} }}]");
+            Assert.Contains(World.Current.State<AudioMixer>().Playing, clip => clip.Name == $"organ-{key + 1}");
+        }
+    }
+
+    [Fact]
     public void Each_guardian_keeps_the_colour_that_the_rubbing_knows_him_by()
     {
         using var play = RwpnPlay.InRoom(9);
