@@ -15,6 +15,12 @@ public sealed class CwDiningOrderLock : LockBase
     /// <summary>The colour of each pot's dish.</summary>
     public Color[] m_color = [];
 
+    /// <summary>A picture on each place, for players who cannot tell the colours apart.</summary>
+    public Image[] m_dishImage = [];
+
+    /// <summary>The picture of each pot's dish.</summary>
+    public Sprite[] m_dishSprite = [];
+
     private int chooseIndex = MealOrder.Empty;
 
     private MealOrder Order => field ??= new MealOrder(m_Key);
@@ -83,6 +89,13 @@ public sealed class CwDiningOrderLock : LockBase
         foreach (var (place, dish) in m_colorImage.Zip(dishes))
         {
             place.Color = dish == MealOrder.Empty ? Color.White : m_color[dish];
+        }
+
+        foreach (var (picture, dish) in m_dishImage.Zip(dishes))
+        {
+            var isServed = dish != MealOrder.Empty;
+            picture.Sprite = isServed ? m_dishSprite[dish] : null;
+            picture.Color = isServed ? Color.White : Color.Clear;
         }
     }
 }
