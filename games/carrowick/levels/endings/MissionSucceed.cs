@@ -33,13 +33,13 @@ public sealed class MissionSucceed : MissionBase
     /// <summary>The arrest.</summary>
     [Required] public Image m_superintendentRoomImage = null!;
 
-    /// <summary>The hall in the morning.</summary>
+    /// <summary>The gate in the morning.</summary>
     [Required] public Image m_missionInlet = null!;
 
     /// <summary>The figures that start to riot.</summary>
     public PlayFrameBySprites[] m_turmoilPeopleImage = [];
 
-    /// <summary>What is left on the black at the end, since the launcher's tip can be cancelled.</summary>
+    /// <summary>What is left at the end, since the launcher's tip can be cancelled.</summary>
     [Required] public Node m_lastCard = null!;
 
     public override void Open()
