@@ -15,21 +15,18 @@ internal sealed class Doze(World world)
     private double _lastStirred = world.Clock.UnscaledTime;
     private TimeSpan _spent;
 
-    public void Stir() => _lastStirred = world.Clock.UnscaledTime;
+    public bool IsOn { get; private set; }
+
+    public void Stir() => (_lastStirred, IsOn) = (world.Clock.UnscaledTime, false);
 
     /// <summary>The pause that the pass just ended has earned; zero while awake.</summary>
     public TimeSpan NextPause()
     {
         var before = _spent;
         _spent = Environment.CpuUsage.TotalTime;
-        if (world.Clock.UnscaledTime - _lastStirred < AfterSeconds || before == TimeSpan.Zero)
+        IsOn = IsOn || (world.Clock.UnscaledTime - _lastStirred >= AfterSeconds && !IsSomethingUnderWay());
+        if (!IsOn)
         {
-            return TimeSpan.Zero;
-        }
-
-        if (IsSomethingUnderWay())
-        {
-            Stir();
             return TimeSpan.Zero;
         }
 
@@ -37,7 +34,7 @@ internal sealed class Doze(World world)
         return pause < LongestPause ? pause : LongestPause;
     }
 
-    // What will come to an end is a scene to be watched, and not the room's own life.
+    // What will come to an end may be a scene that is being watched.
     private bool IsSomethingUnderWay() =>
         Input.IsPointerHeld
         || Tweens.All().Any(tween => tween is { IsPlaying: true, IsEndless: false })

@@ -16,6 +16,8 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
     private TimeSpan _nextStep;
     private TimeSpan _pause;
 
+    public bool IsDozing => _doze.IsOn;
+
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);

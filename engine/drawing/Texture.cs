@@ -51,6 +51,9 @@ public sealed class Texture : Asset
     /// <summary>True once its bundle is unloaded: it can still be drawn, but is not worth keeping decoded.</summary>
     internal bool IsRetired { get; private set; }
 
+    /// <summary>Whether it is large enough to be stored in two sizes.</summary>
+    internal bool IsLarge => _half is not null;
+
     private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private byte[] Pixels => _pixels ??= LoadPixels();
@@ -89,6 +92,14 @@ public sealed class Texture : Asset
         pixel[3] = Color.ToByte(color.A);
     }
 
+    /// <summary>Takes a pixel from the same place in a texture of the same size, as it is or made transparent.</summary>
+    public void CopyPixel(Texture source, int x, int y, bool transparent)
+    {
+        var pixel = PixelAt(x, y);
+        source.PixelAt(x, y).CopyTo(pixel);
+        pixel[3] = transparent ? default : pixel[3];
+    }
+
     /// <summary>Shows the pixels written so far.</summary>
     public void Apply() => Version++;
 
@@ -110,7 +121,8 @@ public sealed class Texture : Asset
     {
         using var data = SKData.Create(_encoded.Length);
         _encoded.ReadInto(data.Span);
-        using var bitmap = SKBitmap.Decode(data) ?? throw new InvalidDataException("A picture cannot be decoded.");
+        using var bitmap = (SplitPicture.Is(data) ? SplitPicture.Decode(data) : SKBitmap.Decode(data))
+            ?? throw new InvalidDataException("A picture cannot be decoded.");
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

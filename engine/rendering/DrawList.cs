@@ -6,6 +6,7 @@ namespace Velmora.Engine;
 internal sealed class DrawList
 {
     private const float FaintestAlpha = 0.002f;
+    private const float SameLength = 0.5f;
 
     private readonly SortedList<int, List<DrawCommand>> _layers = [];
     private readonly List<DrawCommand> _commands = [];
@@ -46,6 +47,34 @@ internal sealed class DrawList
             _commands.AddRange(_layers.GetValueAtIndex(index));
             _layers.GetValueAtIndex(index).Clear();
         }
+    }
+
+    /// <summary>Marks the large pictures that the frame before did not show at this size.</summary>
+    public void MarkSettling(DrawList before)
+    {
+        foreach (ref var command in CollectionsMarshal.AsSpan(_commands))
+        {
+            if (command.Source is Texture { IsLarge: true } && !before.ShowsAtTheSameSize(command))
+            {
+                command = command with { IsSettling = true };
+            }
+        }
+    }
+
+    private static Vector2 Diagonal(in DrawCommand command) =>
+        Vector2.TransformNormal(new Vector2(command.Box.Width, command.Box.Height), command.Matrix);
+
+    private bool ShowsAtTheSameSize(in DrawCommand wanted)
+    {
+        foreach (ref readonly var command in Commands)
+        {
+            if (command.Source == wanted.Source && Math.Abs(Diagonal(command).Length() - Diagonal(wanted).Length()) < SameLength)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private List<DrawCommand> Layer(int order) => _layers.TryGetValue(order, out var layer) ? layer : _layers[order] = [];

@@ -26,6 +26,11 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
             return command.Source as Texture;
         }
 
+        if (command.IsSettling)
+        {
+            return texture.CopyFor(Density);
+        }
+
         var across = Vector2.TransformNormal(new Vector2(command.Box.Width, 0), command.Matrix).Length();
         var down = Vector2.TransformNormal(new Vector2(0, command.Box.Height), command.Matrix).Length();
         return texture.CopyFor(Density * Math.Max(across / texture.Size.X, down / texture.Size.Y));

@@ -39,15 +39,16 @@ internal static class PicturePainter
         }
         else
         {
-            canvas.DrawImage(image, command.Box, SamplingFor(canvas, command.Box, image), paint);
+            canvas.DrawImage(image, command.Box, SamplingFor(canvas, command, image), paint);
         }
     }
 
-    private static SKSamplingOptions SamplingFor(SKCanvas canvas, SKRect box, SKImage image)
+    private static SKSamplingOptions SamplingFor(SKCanvas canvas, in DrawCommand command, SKImage image)
     {
         var matrix = canvas.TotalMatrix;
-        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * box.Width / image.Width;
-        return new SKSamplingOptions(SKFilterMode.Linear, scale < MipmapScale ? SKMipmapMode.Linear : SKMipmapMode.None);
+        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * command.Box.Width / image.Width;
+        var needsMipmaps = scale < MipmapScale && !command.IsSettling;
+        return new SKSamplingOptions(SKFilterMode.Linear, needsMipmaps ? SKMipmapMode.Linear : SKMipmapMode.None);
     }
 
     private static void PaintSliced(SKCanvas canvas, in DrawCommand command, SKImage image, SKPaint paint)
@@ -65,7 +66,7 @@ internal static class PicturePainter
     {
         var (box, effect) = (command.Box, command.Effect);
         var place = SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top);
-        var sampling = SamplingFor(canvas, box, image);
+        var sampling = SamplingFor(canvas, command, image);
         using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, place);
         using var shader = Shaders.Create(
             "picture",

@@ -5,13 +5,14 @@ namespace Velmora.Engine;
 /// <summary>Draws worlds. Keep one for many pictures on the same kind of canvas: it holds the decoded textures.</summary>
 public sealed class Renderer : IDisposable
 {
-    public const long DefaultCacheBytes = 96L << 20;
+    public const long DefaultCacheBytes = 80L << 20;
 
     private const long PrefetchBytes = 24L << 20;
     private const int FastPngLevel = 1;
 
     private readonly PictureCache _pictures;
     private readonly Painter _painter;
+    private readonly WarmUp _warmUp = new();
     private DrawList _current = new();
     private DrawList _previous = new();
 
@@ -34,6 +35,7 @@ public sealed class Renderer : IDisposable
     {
         (_current, _previous) = (_previous, _current);
         _current.Collect(world);
+        _current.MarkSettling(_previous);
         return !_current.ShowsTheSameAs(_previous);
     }
 
@@ -58,15 +60,16 @@ public sealed class Renderer : IDisposable
         Prepare();
         canvas.Save();
         canvas.ClipRect(SKRect.Create(_current.ScreenSize.X, _current.ScreenSize.Y));
+        _warmUp.PaintNext(canvas, _painter);
         PaintThrough(canvas, _current.Filters);
         canvas.Restore();
         _pictures.EndFrame();
     }
 
-    /// <summary>Captures and paints.</summary>
+    /// <summary>Captures and paints a single picture, with everything at its best.</summary>
     public void Draw(World world, SKCanvas canvas)
     {
-        Capture(world);
+        _current.Collect(world);
         Paint(canvas);
     }
 

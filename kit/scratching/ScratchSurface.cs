@@ -110,9 +110,5 @@ public sealed class ScratchSurface
         _working.Apply();
     }
 
-    private void Paint(int x, int y, bool shown)
-    {
-        var color = _source.GetPixel(x, y);
-        _working.SetPixel(x, y, shown ? color : color.WithAlpha(0));
-    }
+    private void Paint(int x, int y, bool shown) => _working.CopyPixel(_source, x, y, transparent: !shown);
 }

@@ -13,11 +13,15 @@ internal sealed class Recorder(Rig rig)
     private const int SettlingSteps = 30;
     private const int ComparedFrames = 7;
 
+    // The first loading screen is shown in full, since the renderer warms up behind it.
+    private const int LoadingFrames = 170;
+
     private readonly Dictionary<int, Scene> _scenes = [];
     private readonly ConditionalWeakTable<Texture, object?> _shown = [];
     private readonly Queue<double> _recentSteps = new();
     private HashSet<Texture> _large = [];
     private HashSet<Texture> _largeBefore = [];
+    private int _loadingFrames;
 
     /// <summary>The beat being played. Nothing is recorded before the first, while the loading screens are up.</summary>
     public string? Beat { get; set; }
@@ -40,7 +44,7 @@ internal sealed class Recorder(Rig rig)
 
         var isNew = changed && ReadPictures();
         var opens = changed && !_large.IsSubsetOf(_largeBefore);
-        var drawing = isNew || opens ? Show() : 0;
+        var drawing = isNew || opens || (changed && Beat is null && _loadingFrames++ < LoadingFrames) ? Show() : 0;
         if (Beat is null)
         {
             return;
@@ -65,7 +69,7 @@ internal sealed class Recorder(Rig rig)
         var isNew = false;
         foreach (var command in rig.Renderer.Captured.Commands)
         {
-            if (command.Source is Texture texture)
+            if (rig.Renderer.Pictures.Choose(command) is { } texture)
             {
                 isNew |= _shown.TryAdd(texture, null);
                 if (command.Box.Width * command.Box.Height > Screen.Width * Screen.Height * LargeShare)

@@ -8,6 +8,7 @@ internal sealed class Rig : IDisposable
 {
     private static readonly TimeSpan FirstMoment = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan Standing = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan LongestScene = TimeSpan.FromSeconds(10);
 
     private VirtualDisplay? _display;
     private GameWindow? _window;
@@ -32,7 +33,11 @@ internal sealed class Rig : IDisposable
         var loop = new MainLoop(Window, world, Renderer);
         var atFirst = LoadOf(loop, FirstMoment);
         world.Run(Doze.AfterSeconds);
-        Run(loop, FirstMoment);
+        for (var clock = Stopwatch.StartNew(); !loop.IsDozing && clock.Elapsed < LongestScene;)
+        {
+            loop.Turn();
+        }
+
         return (atFirst, LoadOf(loop, Standing));
     }
 
@@ -47,19 +52,13 @@ internal sealed class Rig : IDisposable
     {
         loop.Turn();
         var before = Environment.CpuUsage.TotalTime;
-        var elapsed = Run(loop, duration);
-        return (Environment.CpuUsage.TotalTime - before) / elapsed;
-    }
-
-    private static TimeSpan Run(MainLoop loop, TimeSpan duration)
-    {
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < duration)
         {
             loop.Turn();
         }
 
-        return clock.Elapsed;
+        return (Environment.CpuUsage.TotalTime - before) / clock.Elapsed;
     }
 
     private GameWindow Open()

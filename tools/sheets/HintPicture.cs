@@ -43,7 +43,7 @@ public sealed class HintPicture
         {
             using var bitmap = Picture.Paint(_frame, LayerRenderer.FullDensity, Paint);
             return Picture.Encode(bitmap, _frame, LayerRenderer.FullDensity).ToBytes();
-        })).WithHalfCopy(cache);
+        })).ForPlay(cache);
     }
 
     private List<PlacedLayer> ReadLayers(YamlMap source)

@@ -56,7 +56,7 @@ public sealed class Layer
         var renderer = new LayerRenderer(_svg, _fixedBox ?? Sheet.Box, Place);
         string source = $"{LayerRenderer.Revision} {_svg}";
         Picture = Picture.FromBytes(cache.Get(source, () => renderer.Render(trim: _fixedBox is null, _density).ToBytes()))
-            .WithHalfCopy(cache);
+            .ForPlay(cache);
     }
 
     public BundleEntry ToEntry(string name) => Picture.ToEntry(name, Pivot, Border);

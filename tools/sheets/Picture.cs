@@ -7,14 +7,18 @@ namespace Velmora.Tools;
 public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] Encoded)
 {
     private const int JpegQuality = 90;
+    private const int SplitQuality = 94;
 
     /// <summary>Below this many pixels a lossless picture is small enough anyway.</summary>
     private const int LargePixelCount = 120_000;
 
     private static readonly ReadOnlyMemory<byte> ClearPixel = EncodeClearPixel();
 
-    /// <summary>What a small window decodes in place of a large picture; empty for others.</summary>
-    public byte[] HalfCopy { get; private init; } = [];
+    /// <summary>What a bundle stores of a large picture in place of <see cref="Encoded"/>.</summary>
+    private byte[]? Whole { get; init; }
+
+    /// <summary>What a small window decodes in place of a large picture.</summary>
+    private byte[] Half { get; init; } = [];
 
     /// <summary>Stands in for a layer that cannot be drawn, so that the faults after it are still found.</summary>
     public static Picture Blank(SheetBox box) => new(box, 1, false, ClearPixel.ToArray());
@@ -42,7 +46,7 @@ public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] En
         bool opaque = Pixels.AreOpaque(bitmap);
         using var pixels = bitmap.PeekPixels();
         using var data = opaque && bitmap.Width * bitmap.Height > LargePixelCount
-            ? pixels.Encode(new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, default))
+            ? pixels.Encode(Jpeg(JpegQuality))
             : pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 0));
         return new Picture(box, density, opaque, data!.ToArray());
     }
@@ -68,12 +72,21 @@ public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] En
         return stream.ToArray();
     }
 
-    public Picture WithHalfCopy(ContentCache cache)
+    /// <summary>Gives a large picture the forms that are quick to decode.</summary>
+    public Picture ForPlay(ContentCache cache)
     {
         var format = Format(Box, Density);
-        return Density < LayerRenderer.FullDensity || format.Width * format.Height <= LargePixelCount
-            ? this
-            : this with { HalfCopy = cache.Get($"half {Convert.ToHexString(SHA256.HashData(Encoded))}", EncodeHalf) };
+        if (format.Width * format.Height <= LargePixelCount)
+        {
+            return this;
+        }
+
+        string digest = Convert.ToHexString(SHA256.HashData(Encoded));
+        return this with
+        {
+            Whole = Opaque ? null : cache.Get($"whole {digest}", () => EncodeForPlay(Density)),
+            Half = Density < LayerRenderer.FullDensity ? [] : cache.Get($"halved {digest}", () => EncodeForPlay(Density / 2)),
+        };
     }
 
     public void Draw(SKCanvas canvas, SheetBox target)
@@ -87,17 +100,20 @@ public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] En
     {
         var format = Format(Box, Density);
         var share = ((pivot ?? Box.Centre) - Box.Corner) / Box.Size;
+        byte[] whole = Whole ?? Encoded;
         var header = new SpriteHeader(
-            format.Width, format.Height, Encoded.Length, Density, Box.Corner, share with { Y = 1 - share.Y }, border);
-        return new BundleEntry(AssetKind.Sprite, name, header.Before(Encoded, HalfCopy));
+            format.Width, format.Height, whole.Length, Density, Box.Corner, share with { Y = 1 - share.Y }, border);
+        return new BundleEntry(AssetKind.Sprite, name, header.Before(whole, Half));
     }
 
-    private byte[] EncodeHalf()
+    private byte[] EncodeForPlay(float density)
     {
         using var image = SKImage.FromEncodedData(Encoded);
-        using var half = Paint(Box, Density / 2, canvas => canvas.DrawImage(image, Box.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear)));
-        return Encode(half, Box, Density / 2).Encoded;
+        using var bitmap = Paint(Box, density, canvas => canvas.DrawImage(image, Box.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear)));
+        return Opaque ? Encode(bitmap, Box, density).Encoded : SplitPicture.Encode(bitmap, Jpeg(SplitQuality));
     }
+
+    private static SKJpegEncoderOptions Jpeg(int quality) => new(quality, SKJpegEncoderDownsample.Downsample444, default);
 
     private static byte[] EncodeClearPixel()
     {

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// A graphics driver compiles a program the first time that it meets a way of drawing, which can take several frames' time.
+/// These samples get that done behind the loading screen, one before each frame, which then covers it.
+/// </summary>
+internal sealed class WarmUp
+{
+    private const int Side = 64;
+
+    private static readonly SKRect Box = SKRect.Create(Side, Side);
+
+    private readonly Queue<DrawCommand[]> _samples = new(Samples());
+
+    public void PaintNext(SKCanvas canvas, Painter painter)
+    {
+        if (canvas.Context is GRContext context && _samples.TryDequeue(out var sample))
+        {
+            painter.Paint(canvas, sample);
+            context.Flush();
+        }
+    }
+
+    private static IEnumerable<DrawCommand[]> Samples()
+    {
+        var plain = new DrawCommand(DrawKind.Picture, Matrix3x2.Identity, Box, Color.White);
+        var picture = plain with { Source = new Texture(Side, Side) };
+        var small = picture with { Box = SKRect.Create(Side / 4, Side / 4) };
+        var sliced = picture with { Border = new Insets(1, 1, 1, 1) };
+        DrawCommand[] kinds = [picture, picture with { Additive = true }, small, sliced, plain, plain with { Kind = DrawKind.Dot }];
+        var variants =
+            from kind in kinds
+            from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2))]
+            from color in (Color[])[Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)]
+            select new[] { kind with { Matrix = matrix, Color = color } };
+        return variants
+            .Append([plain with { Kind = DrawKind.Veil, Color = Color.Black.WithAlpha(0.5f), Extent = 1 }])
+            .Append([plain with { Kind = DrawKind.BeginMask }, picture, picture with { Kind = DrawKind.EndMask }]);
+    }
+}
