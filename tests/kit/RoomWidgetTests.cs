@@ -75,10 +75,4 @@ public sealed class RoomWidgetTests
     {
         public IEnumerable<int> Order => Frames();
     }
-
-    private sealed class FixedAnswer(HttpStatusCode status, string body) : HttpMessageHandler
-    {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
-            Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
-    }
 }

@@ -62,8 +62,7 @@ public sealed class GameManager : Component
         Window_Bag.OpenWindow();
         Windows.OpenWindow<Window_Common>(WindowName.Window_Common);
 
-        var room = (MissionName)GameDataManager.LastMission;
-        MissionManager.Instance.OpenMission(Enum.IsDefined(room) ? room : MissionName.MissionInlet);
+        MissionManager.Instance.OpenMission(RoomToResume());
         SoundManager.Instance.PlayBGM(SoundName.gameBg);
     }
 
@@ -119,6 +118,13 @@ public sealed class GameManager : Component
     {
         Time.StepRate = _launcherStepRate;
         GetComponent<AssetBundleManager>()?.UnloadForce();
+    }
+
+    // Progress that was lost begins again in the hall: with none, the later rooms have no way out.
+    private static MissionName RoomToResume()
+    {
+        var room = (MissionName)GameDataManager.LastMission;
+        return Enum.IsDefined(room) && GameDataManager.HasProgress ? room : MissionName.MissionInlet;
     }
 
     private static void ServerBackInfo()

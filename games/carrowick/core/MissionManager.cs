@@ -63,6 +63,10 @@ public sealed class MissionManager : Component
         m_BagPopDic.Clear();
         m_MissionDic.Clear();
         m_PopDic.Clear();
+        m_PanelCloseStacks.Clear();
+        m_OpenedPops.Clear();
+        m_MissionNow = null;
+        RefreshFrame();
     }
 
     public void OpenPop(PopBase pop)
@@ -162,6 +166,7 @@ public sealed class MissionManager : Component
         {
             AnalyticsGA.UseDeviceAccount();
             AnalyticsGA.SetLevel((int)name + 1);
+            Journal.Info($"{V_SDK.Tools.GetTkID()} {name}");
         }
     }
 

@@ -27,6 +27,10 @@ public sealed class CameraShake : Component
     {
         var offset = shake > 0 ? Angles.Direction(Dice.Value * FullTurn) * Dice.Value * shakeAmount : Vector2.Zero;
         Shaken.LocalPosition = originalPos + offset;
-        shake = Math.Max(0, shake - (Time.Delta * decreaseFactor));
+        if (shake > 0)
+        {
+            shake = Math.Max(0, shake - (Time.Delta * decreaseFactor));
+            Journal.Info($"{shake}");
+        }
     }
 }

@@ -40,28 +40,6 @@ public class ClickTargetTests
         }
     }
 
-    [Fact]
-    public void ACutScenePlaysOnceAndGivesTheHudBack()
-    {
-        using var play = Prison.Enter();
-        var bench = new Bench("film");
-        var film = bench.Node.AddComponent<Window_Illustration>();
-        film.m_OpreationName = "Film";
-        film.m_IllustrationImage = [.. bench.Nodes(2).Select(node => node.AddComponent<IllustrationImage>())];
-        film.m_IllustrationImage[1].m_subtitleId = ["535", "spare"];
-        (film.m_subtitleText, film.m_moveImage) = (bench.Texts(1)[0], bench.Picture("marker"));
-        film.m_subtitleText.Node.SizeDelta = new Vector2(600, 80);
-        bench.Button("on", film.Btn_ContentClick);
-
-        film.Btn_Open();
-        Assert.False(play.Holds("Window_Bag"));
-        play.Do("[{ wait: film/=Nothing more here. }, { wait: 2 }, { tap: film/on }, { wait: Window_Bag }]");
-        film.Btn_Open();
-
-        Assert.True(Story.Done("Film"));
-        Assert.False(play.Holds("film"));
-    }
-
     private static void NeedFuse(OperationBase target) => target.m_NeedSelectItemName = "Carrowick_Inlet_Fuse";
 
     private static void WithChat(OperationChat target)

@@ -86,4 +86,30 @@ public class EscapeTests
 
         Assert.True(GameDataManager.IsPassMission);
     }
+
+    [Theory]
+    [InlineData("monitor-door", "number-key-1", MissionName.MissionMonitoRoom)]
+    [InlineData("brig-door", "sign-key-1", MissionName.MissionBrigRoom)]
+    public void ADoorRefusesAWrongCodeAndASkipLeadsThroughIt(string door, string key, MissionName behind)
+    {
+        using var play = Prison.Enter(MissionName.SecondFloorPassage2, Prison.Unlocked, gold: 9);
+
+        play.Do($"[{{ tap: {door} }}, {{ tap: {key}, times: 8 }}]");
+        Assert.True(play.Holds("SecondFloorPassage2"));
+        play.Do("[{ tap: skip-button }]");
+
+        Assert.Equal(behind, MissionManager.Instance.m_MissionNow!.m_MissionName);
+        Assert.InRange(GameDataManager.Gold, 1, 8);
+    }
+
+    [Fact]
+    public void TheGrilleBarsTheYardUntilItsLeverIsThrownRight()
+    {
+        using var play = Prison.Enter(MissionName.MissionMonitoRoom, ComputerOn);
+
+        play.Do("[{ tap: yard-grille }, { repeat: [1, 0, 3, 6, 7, 8], do: [{ drag: lever-knob, to: notch-$it }] }]");
+        play.Do("[{ wait: lever-knob over notch-4 }, back]");
+
+        Assert.False(play.Holds("reach yard-door"));
+    }
 }

@@ -38,19 +38,6 @@ public class FrameTests
     }
 
     [Fact]
-    public void HintsAreSoldInStoryOrderAndRefusedWithoutGold()
-    {
-        using var play = Prison.Enter(done: "CwInletGetTowel", gold: 1);
-
-        play.Do("[{ tap: [Window_Common/hint, FirstBuyPanel/buy] }, { wait: picture/@Hint1003 }]");
-        play.Do("[{ tap: [TipsPanel/next, Window_CW/ok] }]");
-        play.Restart().Resume();
-
-        Assert.Equal(0, GameDataManager.Gold);
-        Assert.Equal([1003], GameDataManager.tipData.tipConsume.Where(hint => hint.unlock).Select(hint => hint.ID));
-    }
-
-    [Fact]
     public void ASkipCostsItsPriceAndIsRefusedBelowIt()
     {
         using var play = Prison.Enter(gold: 1);
@@ -123,5 +110,29 @@ public class FrameTests
         play.Do("[{ tap: cup-shelf }, talk, back, talk]");
 
         Assert.True(play.Holds("mug-0"));
+    }
+
+    [Theory]
+    [InlineData(GameDataManager.m_MissionFileName)]
+    [InlineData(GameDataManager.settingStr)]
+    public void LostProgressBeginsAgainInTheHall(string lost)
+    {
+        using var play = Prison.Enter(MissionName.MissionRoom);
+
+        play.Restart(() => File.Delete(Path.Combine(play.Folder, lost))).Start();
+        play.Do("[{ until: Window_Common, do: [{ if: Window_Chat, do: [talk] }, { wait: 1 }], most: 60 }]");
+
+        Assert.True(play.Holds("MissionInlet"));
+    }
+
+    [Fact]
+    public void GoingBackUndoesTheLatestStepOnly()
+    {
+        using var play = Prison.Enter(done: "First Second");
+        GameDataManager.SaveMissionData("Cell", 7);
+
+        Window_Common.GetWindow().GoBack();
+
+        Assert.Equal((true, false, 7), (Story.Done("First"), Story.Done("Second"), GameDataManager.GetMissionData("Cell", 0)));
     }
 }

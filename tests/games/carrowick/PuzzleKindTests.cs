@@ -73,6 +73,31 @@ public class PuzzleKindTests
     public void AnEquationFollowsThePuzzlesOwnArithmetic(string row, bool holds) => Assert.Equal(holds, Equation.Holds(row));
 
     [Fact]
+    public void TheCashBoxHasTwentySixAnswers()
+    {
+        IEnumerable<string> rows = ["11"];
+        foreach (var number in (int[])[4, 4, 1, 33, 3])
+        {
+            rows = rows.SelectMany(row => "+-*/=".Select(symbol => $"{row}{symbol}{number}"));
+        }
+
+        Assert.Equal(26, rows.Count(Equation.Holds));
+    }
+
+    [Fact]
+    public void TheLastRollCannotBeTappedPastItsAnswer()
+    {
+        using var play = Prison.Enter();
+        var bench = new Bench();
+        var puzzle = bench.Lock<LockSliderText>(1, rolls => (rolls.m_Key, rolls.m_ContentTrans) = ([1], bench.Nodes(1)));
+
+        play.Do("[{ wait: 0.5 }, { tap: t0, quick: true }]");
+
+        Assert.False(puzzle.m_Triggers[0].RaycastTarget);
+        Assert.Equal((true, false), (puzzle.IsSolved, puzzle.m_LockOpend));
+    }
+
+    [Fact]
     public void APaidSkipIsStoredBeforeItsAnimationEnds()
     {
         using var play = Prison.Enter(gold: 1);

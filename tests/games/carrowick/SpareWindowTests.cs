@@ -49,6 +49,36 @@ public class SpareWindowTests
     }
 
     [Fact]
+    public void TheDialogRewardsClearsTheCoverAndLeavesTheGame()
+    {
+        using var play = Prison.Enter();
+        var left = false;
+
+        Window_CW.OpenWindow().ShowRewardGold(4);
+        play.Do("[{ wait: Window_CW/=4 }, { tap: Window_CW/ok }]");
+        UIRoot.Instance.ShowTransLoading();
+        Window_CW.OpenWindow().ShowConnectionFailed();
+        play.Do("[{ tap: Window_CW/ok }]");
+        Window_CW.OpenWindow().ShowCongratulation(() => left = true);
+        play.Do("[{ tap: Window_CW/no }, { wait: 1 }]");
+
+        Assert.Equal((4, true, false), (GameDataManager.Gold, left, GameManager.IsRunning));
+    }
+
+    [Fact]
+    public void ADeletedSaveStartsOverFromTheIntro()
+    {
+        using var play = Prison.Enter(MissionName.MissionBrigRoom, "WatchChat10029", "Inlet_Towel");
+        GameManager.Instance.ShowStartWindow(() => true);
+        WindowManager.Instance.GetWindow<Window_Start>(WindowName.Window_Start)!.Btn_DeleteMissionInfo();
+
+        play.Do("[{ tap: [Window_CW/yes, NX_GameManager/Window_Start/start] }]");
+        play.Do("[{ until: MissionInlet, do: [{ if: Window_Chat, do: [talk] }, { wait: 1 }], most: 60 }]");
+
+        Assert.Equal((0, false), (Window_Bag.GetWindow().m_ItemCount, Story.Seen("10029")));
+    }
+
+    [Fact]
     public void TheIdleFingerShowsOnlyOnceItsGateIsStored()
     {
         using var play = Prison.Enter();

@@ -12,6 +12,8 @@ public static partial class GameDataManager
         set => SaveMissionData("Chapter", value);
     }
 
+    public static bool HasProgress => Progress.Entries.Count > 0;
+
     private static SaveDictionary Progress => Data.Progress;
 
     /// <summary>Reads the bag and the progress from their files.</summary>
@@ -70,6 +72,11 @@ public static partial class GameDataManager
     /// <summary>Undoes the latest step of progress.</summary>
     public static void DeleteLasetData()
     {
+        foreach (var stored in Progress.Entries.Keys)
+        {
+            Journal.Info("key = " + stored);
+        }
+
         if (Progress.Entries.Keys.LastOrDefault(Progress.IsFlag) is { } key)
         {
             Journal.Info("list =" + key);

@@ -94,7 +94,7 @@ public class OperationBase : LookHolder
     public virtual void CompleteTween()
     {
         SoundManager.Instance.PlayIfAny(m_beginSound);
-        Array.ForEach(m_ShowImages, image => image.Node.SetActive(true));
+        ActivateShownImages();
         LookWith(m_ObjActiveTrue, m_ObjActiveFalse, m_ShowText, m_HideText).Play();
         Window_Chat.ChargeStartChat(m_EndChat, () => m_EndChatCompleteCall?.Invoke());
         m_CompleteCall?.Invoke();
@@ -107,7 +107,7 @@ public class OperationBase : LookHolder
     /// <summary>Applies the solved look at once. Type 0 also raises the completion event; type 1 only restores.</summary>
     public virtual void Complete(int type)
     {
-        Array.ForEach(m_ShowImages, image => image.Node.SetActive(true));
+        ActivateShownImages();
         LookWith(m_ObjActiveTrue, m_ObjActiveFalse, [], []).Restore();
         if (type == 0)
         {
@@ -148,4 +148,6 @@ public class OperationBase : LookHolder
 
         return false;
     }
+
+    private void ActivateShownImages() => Array.ForEach(m_ShowImages, image => image.OrNull()?.Node.SetActive(true));
 }

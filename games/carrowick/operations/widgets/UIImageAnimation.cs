@@ -128,8 +128,11 @@ public sealed class UIImageAnimation : Component
 
     private void ShowFrame(int index)
     {
-        var image = Node.Require<Image>();
-        image.Sprite = SpriteFrames[index];
-        image.SetNativeSize();
+        if (index < FrameCount)
+        {
+            var image = Node.Require<Image>();
+            image.Sprite = SpriteFrames[index];
+            image.SetNativeSize();
+        }
     }
 }

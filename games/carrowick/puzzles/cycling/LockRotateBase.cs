@@ -13,6 +13,9 @@ public class LockRotateBase : CyclingLock
         Dial(index).Rotation = m_Power * value;
     }
 
-    protected override void ShowStep(int index, int value, int by) =>
+    protected override void ShowStep(int index, int value, int by)
+    {
         Dial(index).TweenRotate(m_Power * by, StepSeconds, RotateMode.Added);
+        Journal.Info($"{value}");
+    }
 }

@@ -19,7 +19,10 @@ public class LockSliderText : CyclingLock
     {
         if (Rule.IsSolved)
         {
-            CallAfter(StepSeconds, LockOpen);
+            // Neither another tap nor closing the pop-up may undo it while the roll is still moving.
+            StoreSolved();
+            LockOver();
+            CoroutineManager.Instance.DelayStart(StepSeconds, LockOpen);
         }
     }
 }

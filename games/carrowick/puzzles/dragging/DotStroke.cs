@@ -38,8 +38,13 @@ public sealed class DotStroke(Node board, Polyline line, Image[] lights, float r
             return;
         }
 
-        _drawn += Letters[Array.IndexOf(Products, NumberOf(last) * NumberOf(dot))];
-        line.Points.Add(line.Points[^1] + ((dot - last) * Spacing));
+        var product = NumberOf(last) * NumberOf(dot);
+        var letter = Letters[Array.IndexOf(Products, product)];
+        var step = dot - last;
+        _drawn += letter;
+        Journal.Info($"key ={product}m_prePos ={NumberOf(last)}");
+        Journal.Info($"OnDrag ={letter} m_myKey={_drawn}x ={dot.X}y={dot.Y}pos{NumberOf(dot)}offsetX ={step.X}offsetY ={step.Y}");
+        line.Points.Add(line.Points[^1] + (step * Spacing));
         Reach(dot);
     }
 

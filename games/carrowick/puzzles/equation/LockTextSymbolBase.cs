@@ -31,7 +31,7 @@ public class LockTextSymbolBase : CyclingLock
 
     public bool JudgeEquality()
     {
-        var symbols = m_MyKey.Select(value => m_textSprite[value]).Append("");
+        var symbols = m_MyKey.Select(value => Plain(m_textSprite[value])).Append("");
         var row = number.Zip(symbols, (value, symbol) => CodeEntry.Digits(value) + symbol);
         return !m_MyKey.Contains(Empty) && Equation.Holds(string.Concat(row));
     }
@@ -39,4 +39,7 @@ public class LockTextSymbolBase : CyclingLock
     protected override void Judge() => OpenIf(JudgeEquality());
 
     protected override void ShowValue(int index, int value) => m_Texts[index].Value = m_textSprite[value];
+
+    // A template may show the printer's signs, which read better on a drum.
+    private static string Plain(string symbol) => symbol.Replace('−', '-').Replace('×', '*').Replace('÷', '/');
 }

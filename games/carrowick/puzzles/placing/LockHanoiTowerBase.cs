@@ -23,5 +23,13 @@ public class LockHanoiTowerBase : LockBase, ITowerLock
         base.LockOpen();
     }
 
-    public void ChargeMove(HanoiTowerPart part) => OpenIf(Rule.Drop(part) && Rule.IsSolved);
+    public void ChargeMove(HanoiTowerPart part)
+    {
+        if (Rule.Drop(part))
+        {
+            ChargeCorrect();
+        }
+    }
+
+    public void ChargeCorrect() => OpenIf(Rule.IsSolved);
 }

@@ -65,6 +65,12 @@ public sealed class IllustrationOver : Window_Illustration
 
     public void ShowGameText()
     {
+        // A subtitle that was still being typed at the skip can ask for the final text once more.
+        if (isSkip)
+        {
+            return;
+        }
+
         isSkip = true;
         m_hintBgImage.Show();
         m_subtitleText.Hide(FadeSeconds);

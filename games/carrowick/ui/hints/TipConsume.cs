@@ -16,15 +16,3 @@ public sealed class TipConsume
         m_TipNamesID = row.Texts[2].Split(';'),
     };
 }
-
-/// <summary>A table of plain cells.</summary>
-public sealed class GameDatas
-{
-    public GameData[] Infos = [];
-}
-
-/// <summary>A row of plain cells.</summary>
-public sealed class GameData
-{
-    public string[] Texts = [];
-}

@@ -18,15 +18,20 @@ public sealed class TipItem : Component
     /// <summary>Opens or buys the hint.</summary>
     [Required] public Button m_Button = null!;
 
+    private string m_NameID = "";
+
     /// <param name="price">None for a hint that has been bought.</param>
     public void InitTip(Sprite? cover, string captionId, int? price)
     {
         m_Image.Sprite = cover;
-        m_NameText.SetText(captionId);
+        m_NameID = captionId;
+        RefershName();
         m_ConsumeText.Value = $"{price}";
         m_ConsumeText.Enabled = m_GoldBg.Enabled = price != null;
         Node.SetActive(true);
     }
+
+    public void RefershName() => m_NameText.SetText(m_NameID);
 
     public void UnLockTip() => m_ConsumeText.Enabled = m_GoldBg.Enabled = false;
 }

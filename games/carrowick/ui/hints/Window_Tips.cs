@@ -39,6 +39,7 @@ public sealed class Window_Tips : WindowBase
     public override void Open()
     {
         base.Open();
+        m_TipItemPool.ForEach(row => row.RefershName());
         EnterMission((int)MissionManager.Instance.m_MissionNow!.m_MissionName);
         ShowPicture(false);
     }

@@ -35,6 +35,8 @@ public sealed partial class Window_Start : WindowBase
     /// <summary>The launcher's say in whether the start button starts.</summary>
     [Transient] public Game.StartDelegate? onStartCall;
 
+    private int m_NowLanguage;
+
     public override void Init(WindowName name)
     {
         base.Init(name);
@@ -52,12 +54,10 @@ public sealed partial class Window_Start : WindowBase
 
     public void RefreshLanguage()
     {
-        if (GameDataManager.Language != Languages.Japanese)
+        if (m_NowLanguage != GameDataManager.Language)
         {
-            m_titleImage.Sprite = m_titleSprite[GameDataManager.Language == Languages.Chinese ? 0 : 1];
+            setLanguage();
         }
-
-        m_titleImage.SetNativeSize();
     }
 
     public void GoStartGame()
@@ -105,7 +105,21 @@ public sealed partial class Window_Start : WindowBase
 
     public void Btn_MoreGame() => AppConst.Visit(AppConst.MoreGameUrl);
 
+    public void Btn_Like() => SoundManager.Click();
+
     public void Btn_OpenPolicy() => AppConst.Visit(AppConst.UrlPolicy);
+
+    private void setLanguage()
+    {
+        m_NowLanguage = GameDataManager.Language;
+        Journal.Info($"m_NowLanguage ={m_NowLanguage}");
+        if (m_NowLanguage != Languages.Japanese)
+        {
+            m_titleImage.Sprite = m_titleSprite[m_NowLanguage == Languages.Chinese ? 0 : 1];
+        }
+
+        m_titleImage.SetNativeSize();
+    }
 
     private void RefreshSound() => m_soundImage.Sprite = soundSprite[GameDataManager.IsOpenSound ? 0 : 1];
 

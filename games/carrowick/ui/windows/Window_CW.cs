@@ -34,6 +34,19 @@ public sealed class Window_CW : WindowBase
     /// <summary>Shows the launcher's end tip, and not this box.</summary>
     public static void ShowGameOver() => Game.Window_EndTip.OpenWindow(GameManager.Instance.BackToStart);
 
+    public void OpenCWOk()
+    {
+        m_CWOKText.SetText(TextID.BtnYes);
+        ShowButtons(isQuestion: false);
+    }
+
+    public void OpenCWYesNo()
+    {
+        m_CWYesText.SetText(TextID.BtnYes);
+        m_CWNoText.SetText(TextID.BtnCancel);
+        ShowButtons(isQuestion: true);
+    }
+
     public void ShowGoldNotEnough() => Tell(null, Words.GetText(TextID.GoldNotEnough));
 
     public void ShowAdEnough() => Tell(null, Words.GetText(TextID.AdEnough));
@@ -92,20 +105,30 @@ public sealed class Window_CW : WindowBase
         action?.Invoke();
     }
 
-    private void Tell(TextID? title, string message) => Fill(title, message, isQuestion: false, yes: null);
+    private void Tell(TextID? title, string message)
+    {
+        Fill(title, message);
+        OpenCWOk();
+    }
 
-    private void Ask(TextID? title, string message, Action yes) => Fill(title, message, isQuestion: true, yes);
+    private void Ask(TextID? title, string message, Action yes)
+    {
+        Fill(title, message);
+        OpenCWYesNo();
+        m_YesCallback = yes;
+    }
 
-    private void Fill(TextID? title, string message, bool isQuestion, Action? yes)
+    private void Fill(TextID? title, string message)
     {
         m_CWTitleText.Value = title is { } id ? Words.GetText(id) : "";
         m_CWContent.Value = message;
-        m_CWOKText.SetText(TextID.BtnYes);
-        m_CWYesText.SetText(TextID.BtnYes);
-        m_CWNoText.SetText(TextID.BtnCancel);
+    }
+
+    private void ShowButtons(bool isQuestion)
+    {
         m_CWOkGo.SetActive(!isQuestion);
         m_CWYNGo.SetActive(isQuestion);
-        m_YesCallback = yes;
+        m_YesCallback = null;
         m_CancelCallback = null;
     }
 }

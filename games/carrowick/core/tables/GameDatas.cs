@@ -1,0 +1,13 @@
+namespace Carrowick;
+
+/// <summary>A table of plain cells.</summary>
+public sealed class GameDatas
+{
+    public GameData[] Infos = [];
+}
+
+/// <summary>A row of plain cells.</summary>
+public sealed class GameData
+{
+    public string[] Texts = [];
+}
