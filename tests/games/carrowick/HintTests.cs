@@ -5,7 +5,8 @@ namespace Velmora.Tests.CarrowickGame;
 
 public class HintTests
 {
-    private static IEnumerable<int> Bought => GameDataManager.tipData.tipConsume.Where(hint => hint.unlock).Select(hint => hint.ID);
+    private static IEnumerable<int> Bought =>
+        GameDataManager.tipData.tipConsume.Where(hint => hint.unlock).Select(hint => hint.ID);
 
     [Fact]
     public void TheFreeHintNeedsNoGold()

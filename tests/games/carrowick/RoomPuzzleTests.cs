@@ -6,6 +6,36 @@ public class RoomPuzzleTests
 {
     private const string InClinic = Prison.Unlocked + " WatchChat10011 CwClinicUsedThermometer";
 
+    [Theory]
+    [InlineData(MissionName.MissionInlet)]
+    [InlineData(MissionName.MissionDiningRoom)]
+    [InlineData(MissionName.MissionClinic)]
+    [InlineData(MissionName.MissionWorkshop)]
+    [InlineData(MissionName.MissionBrigRoom)]
+    [InlineData(MissionName.MissionSuperintendentRoom)]
+    [InlineData(MissionName.MissionMonitoRoom)]
+    [InlineData(MissionName.MissionPlayground)]
+    public void EveryPuzzleOfARoomCanBeSkippedAtItsOwnPrice(MissionName room)
+    {
+        const int Purse = 9;
+        using var play = Prison.Enter(room, Prison.Unlocked.Replace("CwWorkshopSewingMachineLock", ""));
+        var puzzles = MissionManager.Instance.m_MissionNow!.m_Pops.OfType<LockBase>().ToList();
+        Assert.NotEmpty(puzzles);
+
+        foreach (var puzzle in puzzles)
+        {
+            var price = GameDataManager.skipData.skipConsume.Single(row => row.lockName == puzzle.m_OpreationName).useGold;
+            GameDataManager.Gold = Purse;
+            Story.Mark(puzzle.Node.Require<ComponentSkip>().m_NeedPreOperation);
+            puzzle.Btn_Open();
+
+            play.Do("[{ wait: 0.5 }, { tap: skip-button }, { wait: 4 }]");
+
+            Assert.Equal((puzzle.Node.Name, true, Purse - price), (puzzle.Node.Name, puzzle.m_LockOpend, GameDataManager.Gold));
+            MissionManager.Instance.CloseAllPop();
+        }
+    }
+
     [Fact]
     public void TheMicroscopesSkipSurvivesAQuitDuringItsAnimation()
     {

@@ -129,7 +129,9 @@ public class SpareComponentTests
         var board = bench.Node.AddComponent<DrawSpell>();
         board.m_Trans = bench.Node;
         board.m_Line = new Node("line", bench.Node).AddComponent<Polyline>();
-        board.m_lightImage = [.. Enumerable.Range(0, 9).Select(dot => bench.Picture($"p{dot}", ((dot % 3) - 1) * 100, (1 - (dot / 3)) * 100))];
+        var grid = new CellGrid(Columns: 3, Origin: new Vector2(-100, 100), Spacing: new Vector2(100));
+        var places = Enumerable.Range(0, 9).Select(dot => grid.PositionOf(dot));
+        board.m_lightImage = [.. places.Select((place, dot) => bench.Picture($"p{dot}", place.X, place.Y))];
         bench.Node.SetActive(true);
         var log = new List<string>();
         World.Current.Logged += entry => log.Add(entry.Message);
