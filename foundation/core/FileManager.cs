@@ -10,6 +10,21 @@ public static class FileManager
 
     public static void DeleteFile(string FileName) => Delete(PathOf(FileName), Journal.Error);
 
+    /// <summary>Empties a folder, if there is one. The folder itself stays.</summary>
+    public static void DeleteDirectory(string directoryPath)
+    {
+        if (Directory.Exists(directoryPath))
+        {
+            DeleteAllFile(new DirectoryInfo(directoryPath));
+        }
+    }
+
+    public static void DeleteAllFile(DirectoryInfo folder) => Journal.Guard(() =>
+    {
+        Array.ForEach(folder.GetFiles(), file => file.Delete());
+        Array.ForEach(folder.GetDirectories(), child => child.Delete(recursive: true));
+    });
+
     public static bool WriteFileByPath(string path, string FileName, string Text)
     {
         try

@@ -24,9 +24,5 @@ public static class FileUtils
     }
 
     /// <summary>Empties a folder.</summary>
-    public static void DeleteAllFile(DirectoryInfo folder) => Journal.Guard(() =>
-    {
-        Array.ForEach(folder.GetFiles(), file => file.Delete());
-        Array.ForEach(folder.GetDirectories(), child => child.Delete(recursive: true));
-    });
+    public static void DeleteAllFile(DirectoryInfo folder) => FileManager.DeleteAllFile(folder);
 }

@@ -67,6 +67,35 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(0, GameDataManager.AchievementDot);
     }
 
+    [Theory]
+    [InlineData("diary", "GRV_GetBook~GRV_Paper1")]
+    [InlineData("photos", "GRV_GetPhoto~GRV_Photo1")]
+    [InlineData("achievements", "GRV_SaveAchievement:111=1")]
+    public void InOneStoreAHintCostsAGold(string collection, string saved)
+    {
+        V_SDK.Tools.SetChannelID(V_SDK.ChannelID.C_HuaWei);
+        GameDataManager.Gold = 0;
+
+        Open(collection).Do("[{ tap: [for-gold, Window_CW/ok] }]");
+        Assert.False(_play.Holds("for-video"));
+        Assert.False(_play.Holds("saved " + saved));
+
+        GameDataManager.Gold = 3;
+        _play.Do($"[{{ tap: for-gold }}, {{ wait: 'saved {saved}' }}]");
+        Assert.Equal(2, GameDataManager.Gold);
+    }
+
+    [Fact]
+    public void PagesThatWereOnlyHintedDoNotCompleteAnAlbum()
+    {
+        GameDataManager.SavePhoto("GRV_Photo5", 1);
+        Array.ForEach(["GRV_Photo1", "GRV_Photo2", "GRV_Photo3", "GRV_Photo4"], GameDataManager.AddPhoto);
+        Assert.Equal(0, AchievementMgr.Instance.GetAchieveOkCount());
+
+        GameDataManager.AddPhoto("GRV_Photo5");
+        Assert.Equal(AchievementMgr.Won, AchievementMgr.Instance.GetSaveData("113"));
+    }
+
     [Fact]
     public void TheFinalBillCountsWhatWasFoundAndEndsTheStory()
     {

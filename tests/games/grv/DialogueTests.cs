@@ -32,6 +32,22 @@ public sealed class DialogueTests : IDisposable
         Assert.True(secondWasRead);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void AnAnswerBringsItsOwnItemsOrNoneWhenTheListIsShort(int answer, bool isGiven)
+    {
+        var paragraph = GameDataManager.m_ChatParagraphDic["1012"];
+        paragraph.OverChoose = ["L_1002:1015", "L_1003:1015"];
+        paragraph.ChooseGetSetItem = ["G_GRV_Pills"];
+
+        Window_Chat.StartChat("1012");
+        _play.Do($"[{{ answer: {answer} }}, talk]");
+
+        Assert.True(DataMgr.IsDo("1015"));
+        Assert.Equal(isGiven, GameDataManager.m_BagData.Contains("GRV_Pills"));
+    }
+
     [Fact]
     public void AMissingParagraphEndsAtOnce()
     {

@@ -42,6 +42,22 @@ public sealed class HudTests : IDisposable
         Assert.Equal(1, GameDataManager.Gold);
     }
 
+    [Theory]
+    [InlineData("{ tap: pillow-key }, { use: GRV_D2Key, on: MainPanel/door }, { tap: hint }", 0)]
+    [InlineData("{ tap: [hint, buy] }", 1)]
+    public void ARuleClosesHintsForNothingWhenItsKeyIsSavedOrItsHintBought(string steps, int price)
+    {
+        var tips = TipManager.Instance;
+        tips.m_NeedSkipTip.needSkipTip.Add(new SkipTip { ID = "2_2", Condition = "M3UseKeyOpenDoor", CloseTips = "2_3,2_4" });
+        GameDataManager.Gold = 3;
+
+        _play.Do($"[{steps}, {{ wait: TipsPanel }}]");
+
+        Assert.Equal(3 - price, GameDataManager.Gold);
+        Assert.True(_play.Holds("""saved GRV_GameTips~"2_4","IsComplete":true"""));
+        Assert.Equal("2_5", tips.NextToBuy(2)!.ID);
+    }
+
     [Fact]
     public void ASpentAllowanceCountsDownAndIsRefilledOnTime()
     {
@@ -85,6 +101,62 @@ public sealed class HudTests : IDisposable
             """);
 
         Assert.Equal(["GRV_Pills", "GRV_D2OnionFeed"], GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void ATapOnTheBigPictureSplitsAnItemAndSelectsTheFirstPart()
+    {
+        var pills = GameDataManager.m_BagItemDic["GRV_Pills"];
+        (pills.Type, pills.BigPicName) = ($"{(int)ItemType.Split}", pills.PicName);
+        var bag = Window_Bag.OpenWindow();
+        bag.m_SplitInfos = [new CSInfo { m_Part1Name = "GRV_Pills", m_CombiName = ["M2Plate0", "M2Plate1"] }];
+        bag.ResetBagInfo();
+
+        _play.Do("[{ pick: GRV_D2Onion }, { pick: GRV_Pills }, { tap: Window_Bag/big-picture }]");
+
+        Assert.Equal(["GRV_D2Feed", "GRV_D2Onion", "M2Plate0", "M2Plate1"], GameDataManager.m_BagData);
+        Assert.True(bag.IsSelect("M2Plate0"));
+    }
+
+    [Fact]
+    public void ARecipeOfTwoPartsUsesUpOnlyThoseThatItSays()
+    {
+        GameDataManager.m_BagItemDic["GRV_Pills"].Type = $"{(int)ItemType.Combi}";
+        var bag = Window_Bag.OpenWindow();
+        bag.m_CombiInfos =
+        [
+            new CSInfo { m_Part1Name = "GRV_Pills", m_Part2Name = "GRV_D2Feed", m_Destroy2 = false, m_CombiName = ["M2Key"] },
+        ];
+        bag.ResetBagInfo();
+
+        _play.Do("[{ pick: GRV_D2Feed }, { pick: GRV_Pills }]");
+        bag.Btn_BigIconClick();
+
+        Assert.Equal(["GRV_D2Feed", "GRV_D2Onion", "M2Key"], GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void MusicChosenWhileTheSoundIsOffKeepsItsOwnLooping()
+    {
+        _play.Do("[{ tap: [Window_Bag/settings, Window_Setting/sound] }]");
+
+        SoundManager.Instance.PlayBGM(SoundName.bgm3, isLoop: false);
+        _play.Do("[{ tap: Window_Setting/sound }]");
+
+        var music = SoundManager.Instance.m_ASBGM;
+        Assert.Equal(("bgm3", true, false), (music.Clip!.Name, music.IsPlaying, music.Loop));
+    }
+
+    [Fact]
+    public void AVideoThatEndsAfterTheGameIsGoneReachesNothing()
+    {
+        _play.Do("[{ tap: [free-gold, Window_CW/yes] }, { wait: RewardVideo }]");
+        var gold = GameDataManager.Gold;
+
+        GameManager.Instance.Node.Destroy();
+        _play.Do("[{ wait: not RewardVideo }, { wait: 1 }]");
+
+        Assert.Equal(gold, GameDataManager.Gold);
     }
 
     [Fact]

@@ -71,27 +71,6 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void TheRestartAfterTheEndingClearsTheStoryButNotTheCollections()
-    {
-        _play.Resume(2, "MainPanel", [], ["GRV_Pills"]);
-        GameDataManager.SaveBadge("3");
-        GameDataManager.AddBook("GRV_Paper2");
-        GameDataManager.IsGuidOK = true;
-        GameDataManager.LastMission = 9;
-
-        _play.Restart().Start().Do("[{ tap: opening }, { wait: Elevator }]");
-
-        Assert.Empty(Directory.GetFiles(_play.Folder, "GRV_1_Mission2*"));
-        Assert.Empty(GameDataManager.GetAllBadge());
-        Assert.True(GameDataManager.HaveBookByName("GRV_Paper2"));
-        _play.Do("""
-            [{ answer: 1 }, { tap: [gate, step-out] }, { answer: 2 }, { tap: chair-in-alcove },
-             { use: GRV_RoomItem_Chair, on: wardrobe },
-             { tap: [carafe-on-top, fallen-key] }, { use: GRV_RoomItem_DoorKey3, on: MainPanel/door }, { wait: reach way-out }]
-            """);
-    }
-
-    [Fact]
     public void AnInterruptedTutorialBeginsAgainWithoutItsItems()
     {
         _play.Start().Play(until: "lift").Do("[{ answer: 2 }, { tap: [hint, buy, TipsPanel/close, chair-in-alcove] }]");

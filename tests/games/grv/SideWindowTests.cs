@@ -66,6 +66,57 @@ public sealed class SideWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheLastStoryAnimationLeavesTheGame()
+    {
+        var game = GameManager.Instance;
+
+        Window_Anim.OpenWindow().Node.AddComponent<AnimationEvent>().Anim5();
+
+        _play.Do("[{ wait: 2 }, back-at-title]");
+        Assert.False(game.IsAlive());
+    }
+
+    [Theory]
+    [InlineData("yes", 5)]
+    [InlineData("no", 0)]
+    public void ARatingPaysOnlyWhenItIsGiven(string answer, int reward)
+    {
+        var gold = GameDataManager.Gold;
+        Window_CW.OpenWindow().EndTimeLockAd();
+
+        Window_CW.OpenWindow().ShowAppraiseConfirm(5);
+        _play.Do($"[{{ wait: 0.1 }}, {{ wait: not =More videos }}, {{ tap: Window_CW/{answer} }}]");
+
+        Assert.Equal((gold + reward, reward > 0), (GameDataManager.Gold, GameDataManager.IsAppraise));
+    }
+
+    [Fact]
+    public void TheTimeIsTakenFromTheFirstServiceToAnswerAndOnlyOnce()
+    {
+        var times = new List<long>();
+
+        GRV.HttpRequestManager.Instance.GetServerTime(times.Add);
+        _play.Do("[{ wait: 3 }]");
+
+        Assert.InRange(Assert.Single(times) - V_SDK.Tools.GetNowTimeStamp(), -60, 60);
+    }
+
+    [Fact]
+    public void TheScreenShakesUntilItIsStoppedAndThenStandsWhereItStood()
+    {
+        var screen = UIRoot.Instance.m_RegionResolutionTran;
+
+        UIRoot.Instance.DoShakeLoop();
+        _play.Do("[{ wait: 1.2 }]");
+        Assert.NotEqual(Vector2.Zero, screen.AnchoredPosition);
+
+        UIRoot.Instance.StopShake();
+        UIRoot.Instance.DoShake();
+        _play.Do("[{ wait: 0.6 }]");
+        Assert.Equal(Vector2.Zero, screen.AnchoredPosition);
+    }
+
+    [Fact]
     public void AFilterFadesInAndSwitchesItselfOffAfterFadingOut()
     {
         CameraFx.Instance.ShowTV_Distorted();

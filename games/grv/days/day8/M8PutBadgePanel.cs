@@ -7,7 +7,6 @@ public sealed class M8PutBadgePanel : MPanelBase
 {
     // Badges can still be won afterwards, so their number cannot tell which door opened.
     private const string RightDoorKey = "BadgeBoardRightDoor";
-    private const int FirstRoom = 2;
     private const float PauseSeconds = 0.5f;
 
     /// <summary>Done once the badges are placed.</summary>
@@ -23,7 +22,9 @@ public sealed class M8PutBadgePanel : MPanelBase
     [Required] public Node m_DoorBtnLeftGo = null!, m_DoorBtnRightGo = null!;
 
     private IEnumerable<Image> OwnedBadges =>
-        GameDataManager.BadgeRooms().SelectMany(room => new[] { m_ImgBadges[room - FirstRoom], m_ImgBadges2[room - FirstRoom] });
+        GameDataManager.BadgeRooms()
+            .Select(GuestRooms.PlaceOf)
+            .SelectMany(place => new[] { m_ImgBadges[place], m_ImgBadges2[place] });
 
     public override void Init()
     {

@@ -27,12 +27,6 @@ public class AnimationComponent : GameBase
 
     public virtual void PlayTweener()
     {
-        if (Tweener.Duration == 0)
-        {
-            CompleteTween();
-            return;
-        }
-
         CanTouch = false;
         if (Tweener.IsComplete)
         {
@@ -41,6 +35,11 @@ public class AnimationComponent : GameBase
         else
         {
             Tweener.PlayForward();
+        }
+
+        if (Tweener.Duration == 0)
+        {
+            Tweener.Complete();
         }
     }
 

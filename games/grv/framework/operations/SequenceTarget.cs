@@ -50,7 +50,7 @@ public abstract class SequenceTarget : GameBase
     public virtual void CompleteTween(Action? callback)
     {
         CanTouch = false;
-        Talk(m_BeforOperChat, m_BeforChat, () => Animate(() => Talk(m_EndOperChat, m_EndChat, () => CompleteEnd(callback))));
+        RunBeforChat(() => Animate(() => RunEndChat(() => CompleteEnd(callback))));
     }
 
     /// <summary>Shows the solved look at once.</summary>
@@ -64,6 +64,10 @@ public abstract class SequenceTarget : GameBase
 
     /// <summary>Fades to the solved look.</summary>
     public void RunTween() => Look.FadeIn(this);
+
+    private void RunBeforChat(Action next) => Talk(m_BeforOperChat, m_BeforChat, next);
+
+    private void RunEndChat(Action next) => Talk(m_EndOperChat, m_EndChat, next);
 
     private void Talk(OperChat? script, string paragraphId, Action next)
     {

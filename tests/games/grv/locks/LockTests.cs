@@ -93,6 +93,29 @@ public sealed class LockTests : IDisposable
         Assert.Contains(secondPart, _bench.Do("{ wait: 0.5 }").Look);
     }
 
+    [Theory]
+    [InlineData("StrictSlots", Chair, "key-0", $"{{ use: {Key}, on: key-1 }}")]
+    [InlineData("MarkerMaze", Chair, "socket", "{ tap: key-1 }")]
+    [InlineData(
+        "EmptyJigsaw", "GRV_M2_CookedFly2", "tray",
+        "{ use: GRV_M2_CookedFly1, on: tray }, { drag: piece-0, by: [0, 200] }, { drag: piece-1, by: [0, 200] }")]
+    public void APieceFromTheBagMustBeTheRightOneAndThenStaysInTheLock(string kind, string piece, string place, string rest)
+    {
+        var fresh = _bench.Open(kind).Look;
+        Window_Bag.GetWindow()!.Exchange([piece, Key, "GRV_M2_CookedFly1"], []);
+
+        _bench.Do($"{{ use: {Key}, on: {place} }}");
+        Assert.Equal(fresh, _bench.Look);
+        Assert.Equal(kind == "MarkerMaze", _bench.Play.Holds("=A piece is missing."));
+
+        var begun = _bench.Do($"{{ use: {piece}, on: {place} }}, {{ wait: 1.2 }}").Look;
+        Assert.NotEqual(fresh, begun);
+        Assert.Equal(begun, _bench.Restart(kind).Look);
+        Assert.Equal([Key, "GRV_M2_CookedFly1"], GameDataManager.m_BagData);
+
+        Assert.True(_bench.Do(rest).IsSolved);
+    }
+
     [Fact]
     public void ThePrinterPrintsOnlyWhereBothWheelsAgree()
     {

@@ -1,3 +1,4 @@
+using System.Collections;
 using V_SDK;
 
 namespace GRV;
@@ -11,7 +12,10 @@ public sealed class HttpRequestManager : Component
 
     /// <param name="failedDefaultInit">Whether a failure also calls back, with the error text.</param>
     public void Request(string url, Action<string>? finished, bool failedDefaultInit = false) =>
-        StartRoutine(TimedRequest.Get(url, body => finished?.Invoke(body), error =>
+        StartRoutine(RequestCoroutine(url, finished, failedDefaultInit));
+
+    public IEnumerator RequestCoroutine(string url, Action<string>? finished, bool failedDefaultInit) =>
+        TimedRequest.Get(url, body => finished?.Invoke(body), error =>
         {
             Log.i(url);
             Log.i("Request Server Failled : " + error);
@@ -19,7 +23,7 @@ public sealed class HttpRequestManager : Component
             {
                 finished?.Invoke(error);
             }
-        }));
+        });
 
     /// <summary>Delivers the first usable answer, once, as Unix seconds.</summary>
     public void GetServerTime(Action<long>? finished)

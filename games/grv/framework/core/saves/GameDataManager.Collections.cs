@@ -31,7 +31,7 @@ public sealed partial class GameDataManager
     public static List<string> GetAllBadge() => IsReview ? [.. Instance.m_BadgeDataTemp] : [.. Instance.m_BadgeData.Entries.Keys];
 
     /// <summary>The same as numbers from 2 to 8, leaving out whatever names no guest room.</summary>
-    public static IEnumerable<int> BadgeRooms() => GetAllBadge().Select(Extension.ToInt).Where(room => room is >= 2 and <= 8);
+    public static IEnumerable<int> BadgeRooms() => GetAllBadge().Select(Extension.ToInt).Where(GuestRooms.Numbers.Contains);
 
     /// <summary>Forgets the badges of the replay.</summary>
     public static void ClearBadge() => Instance.m_BadgeDataTemp.Clear();

@@ -3,6 +3,7 @@ namespace GRV;
 public sealed partial class GameDataManager
 {
     public const int DayCount = 9;
+    public const int LastDay = DayCount - 1;
     public const string EndPuzzleKey = "EndPuzzle";
     private const string DamagedDay = "关卡存档损坏！";
 
@@ -76,16 +77,7 @@ public sealed partial class GameDataManager
     public static bool GetData_Original(string key) => Instance.m_MissionAllDic.GetValueOrDefault(key) == "1";
 
     /// <summary>Whether any day of normal play holds the stored key. The selected day stays as it is.</summary>
-    public static bool GetData_Original2(string key)
-    {
-        var all = new Dictionary<string, string>();
-        for (var day = 0; day < DayCount; day++)
-        {
-            Merge(all, LoadDay(day, review: false));
-        }
-
-        return all.GetValueOrDefault(key) == "1";
-    }
+    public static bool GetData_Original2(string key) => InitAllMisionData().GetValueOrDefault(key) == "1";
 
     /// <summary>Deletes a day's progress and bag.</summary>
     public static void ClearMissionDatas(int day, bool review = false)
@@ -114,6 +106,17 @@ public sealed partial class GameDataManager
         Instance.m_MissionDic = null;
         Instance._bag = null;
         Instance.m_MissionAllDic.Clear();
+    }
+
+    private static Dictionary<string, string> InitAllMisionData()
+    {
+        var all = new Dictionary<string, string>();
+        for (var day = 0; day < DayCount; day++)
+        {
+            Merge(all, LoadDay(day, review: false));
+        }
+
+        return all;
     }
 
     // The earlier day wins.

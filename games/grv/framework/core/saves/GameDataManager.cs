@@ -36,9 +36,11 @@ public sealed partial class GameDataManager
         }
     }
 
+    /// <summary>Runs at every entry into the game. No day and no replay carries over from the visit before.</summary>
     public static void Init()
     {
         IsDubug = false;
+        IsReview = false;
         DeselectDay();
         InitSetting();
         InitConfigData();

@@ -34,8 +34,13 @@ public class ComponentSkip : PuzzleButton
     public void OnBtnSkip()
     {
         SoundManager.PlayClick();
-        if ((HasCustomAction || HasUnsolvedLock)
-            && Wallet.TrySpend(Price, HasCustomAction ? m_CustomSkipFuc!.Invoke : m_Lock!.LockOpen))
+        if (!HasCustomAction && !HasUnsolvedLock)
+        {
+            return;
+        }
+
+        Action skip = HasCustomAction ? m_CustomSkipFuc!.Invoke : m_Lock!.LockOpen;
+        if (Wallet.TrySpend(Price, skip) && !GameDataManager.IsReview)
         {
             GameAnalysis.OnUse(m_SkipID, Price);
         }

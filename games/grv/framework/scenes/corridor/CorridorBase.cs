@@ -73,7 +73,7 @@ public partial class CorridorBase : MissionSceneBase
     public void SetCorridorSize()
     {
         var day = GameDataManager.LastMission;
-        var hasNextDoor = day < GameDataManager.DayCount - 1 && (day == 0 || IsDo(m_NextDoorShowOperName));
+        var hasNextDoor = day < GameDataManager.LastDay && (day == 0 || IsDo(m_NextDoorShowOperName));
         m_ScrollContent.Size = m_ScrollContent.Size with { X = width * (day + (hasNextDoor ? 2 : 1)) };
     }
 

@@ -63,8 +63,7 @@ public sealed partial class Window_Bag
         }
 
         _placed[place] = info.m_ItemName;
-        Part(Places[place], "icon").Sprite = info.m_Sprite;
-        ShowPlace(Places[place], filled: true);
+        ShowIcon(Places[place], info.m_Sprite);
         return false;
     }
 
@@ -75,6 +74,9 @@ public sealed partial class Window_Bag
         TakeBack(index);
         Deselect();
     }
+
+    /// <summary>The place in which an item stands, or -1.</summary>
+    public int getCompoundNameListForIndex(string name) => Array.IndexOf(_placed, name);
 
     public bool isCompound() => _leader.m_SecondaryCompound.Length > 0 && _leader.m_SecondaryCompound.All(_placed.Contains);
 
@@ -113,6 +115,14 @@ public sealed partial class Window_Bag
 
     private static Image Part(Node place, string name) => place.Find(name)!.Require<Image>();
 
+    private static void ShowIcon(Node place, Sprite? icon)
+    {
+        Part(place, "icon").Sprite = icon;
+        ShowPlace(place, filled: true);
+    }
+
+    private static void DeleteIcon(Node place) => ShowPlace(place, filled: false);
+
     private static void ShowPlace(Node place, bool filled)
     {
         Part(place, "icon").TweenAlpha(filled ? 1 : 0, PlaceFadeSeconds);
@@ -129,7 +139,7 @@ public sealed partial class Window_Bag
 
         GetBagItemForName(item)?.CancelChooseCompound();
         _placed[place] = null;
-        ShowPlace(Places[place], filled: false);
+        DeleteIcon(Places[place]);
     }
 
     private void DeleteAllCompoundItem()

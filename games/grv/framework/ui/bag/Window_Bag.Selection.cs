@@ -121,7 +121,7 @@ public sealed partial class Window_Bag
         }
         else if (m_isCompound)
         {
-            TakeBack(Array.IndexOf(_placed, info.m_ItemName));
+            TakeBack(getCompoundNameListForIndex(info.m_ItemName));
         }
         else if (IsBigShown)
         {

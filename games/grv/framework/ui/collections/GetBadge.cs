@@ -11,7 +11,7 @@ public sealed class GetBadge : GameBase
 
     public void ShowBadge(int room) => Window_GetBadge.OpenWindow().ShowBadge(room, () =>
     {
-        if (GameDataManager.LastMission != (int)MissionName.Mission8)
+        if (GameDataManager.LastMission != GameDataManager.LastDay)
         {
             StartChat1("C" + (room - 1), () => MissionManager.Instance.NowOpenScene?.Btn_GoCorridor());
         }

@@ -3,7 +3,6 @@ namespace GRV;
 /// <summary>Shows a new badge and, at a tap, stamps it into its place among the seven.</summary>
 public sealed class Window_GetBadge : WindowBase<Window_GetBadge>
 {
-    private const int FirstRoom = 2;
     private const float StripShownX = -519;
     private static readonly Vector2 FlyingSize = new(159, 178);
     private static readonly Vector2 StampedSize = new(118.63f, 132.51f);
@@ -33,10 +32,7 @@ public sealed class Window_GetBadge : WindowBase<Window_GetBadge>
     public override void Open()
     {
         base.Open();
-        foreach (var (index, badge) in m_BadgeGos.Index())
-        {
-            badge.SetActive(GameDataManager.BadgeRooms().Contains(index + FirstRoom));
-        }
+        GuestRooms.ShowWonBadges(m_BadgeGos);
     }
 
     public void ShowBadge(int room, Action? onClose)
@@ -49,7 +45,7 @@ public sealed class Window_GetBadge : WindowBase<Window_GetBadge>
         }
 
         OnCloseCall = onClose;
-        _place = m_BadgeGos[room - FirstRoom];
+        _place = m_BadgeGos[GuestRooms.PlaceOf(room)];
         _place.SetActive(false);
         canGet = false;
         m_CGroup.Alpha = 0;

@@ -3,7 +3,6 @@ namespace GRV;
 /// <summary>The final bill: what the player has collected. Opening it marks the story as finished.</summary>
 public sealed class Window_End : WindowBase<Window_End>
 {
-    private const int FirstRoom = 2;
     private const float StaggerSeconds = 0.3f;
     private const float RevealSeconds = 0.6f;
     private const int FoundTint = 225;
@@ -60,7 +59,7 @@ public sealed class Window_End : WindowBase<Window_End>
         m_MedalGo.SetActive(true);
         foreach (var room in GameDataManager.BadgeRooms())
         {
-            m_MedalImgs[room - FirstRoom].SetSprite("Badge" + room);
+            m_MedalImgs[GuestRooms.PlaceOf(room)].SetSprite("Badge" + room);
         }
 
         var sequence = Tweens.Sequence().SetTarget(this);

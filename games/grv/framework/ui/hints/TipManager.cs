@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace GRV;
 
 /// <summary>The hint tables, and the saved list of hints that were bought or closed.</summary>
@@ -5,18 +7,20 @@ public sealed class TipManager
 {
     private TipData m_TipData = new();
     private Tipsword m_Tipsword = new();
-    private NeedSkipTip m_NeedSkipTip = new();
     private SaveList<AlreadyBuyTip> m_GameTips = new("GRV_GameTips");
 
     public static TipManager Instance => World.Current.State<TipManager>();
+
+    /// <summary>The rules by which hints are closed unbought.</summary>
+    public NeedSkipTip m_NeedSkipTip { get; private set; } = new();
 
     public static bool AddUnLockTip(string id) => Instance.AddUnLock(id);
 
     public void Init(string tipConfigName, string tipwordName, string saveName)
     {
-        m_TipData = AssetBundleManager.Table<TipData>(tipConfigName) ?? m_TipData;
-        m_Tipsword = AssetBundleManager.Table<Tipsword>(tipwordName) ?? m_Tipsword;
-        m_NeedSkipTip = AssetBundleManager.Table<NeedSkipTip>(nameof(NeedSkipTip)) ?? m_NeedSkipTip;
+        m_TipData = Load<TipData>(tipConfigName, "提示配置文件错误!") ?? m_TipData;
+        m_Tipsword = Load<Tipsword>(tipwordName, "提示多语言配置文件错误!") ?? m_Tipsword;
+        m_NeedSkipTip = Load<NeedSkipTip>(nameof(NeedSkipTip), "配置文件错误!") ?? m_NeedSkipTip;
         m_GameTips = new SaveList<AlreadyBuyTip>(saveName);
         m_GameTips.Load();
         ShortGameTips();
@@ -93,8 +97,24 @@ public sealed class TipManager
     }
 
     /// <summary>The day's first hint that is not listed and could still help.</summary>
-    public TipsInfo? NextToBuy(int day) => GetNowMissionAllTipsInfo(day)
-        .Find(tip => !IsUnLock(tip.ID) && !tip.IsStepDone() && !ClosedBy(rule => IsStepDone(rule.ID)).Contains(tip.ID));
+    public TipsInfo? NextToBuy(int day) => GetNowMissionAllTipsInfo(day).Find(tip => !IsUnLock(tip.ID) && IsCanBuy(tip));
+
+    // The game can be played without hints, so a damaged table does not stop it.
+    private static T? Load<T>(string name, string failure)
+        where T : class
+    {
+        try
+        {
+            return AssetBundleManager.Table<T>(name);
+        }
+        catch (JsonException error)
+        {
+            Log.e(failure + error);
+            return null;
+        }
+    }
+
+    private bool IsCanBuy(TipsInfo tip) => !tip.IsStepDone() && !ClosedBy(rule => IsStepDone(rule.ID)).Contains(tip.ID);
 
     private bool IsStepDone(string id) => GetTipInfoByID(id)?.IsStepDone() == true;
 

@@ -70,7 +70,7 @@ public sealed class Window_AlreadyBuyTip : WindowBase<Window_AlreadyBuyTip>
         {
             ShowImage(nowIndex + 1);
         }
-        else if (Buy() is { } bought)
+        else if (OnBtnBuyPuzzles() is { } bought)
         {
             nowMisAreadyBuyTipIDs.Add(bought.ID);
             ShowImage(nowIndex + 1);
@@ -79,7 +79,7 @@ public sealed class Window_AlreadyBuyTip : WindowBase<Window_AlreadyBuyTip>
 
     public void Btn_FirstPanelBuyTip()
     {
-        if (Buy() != null)
+        if (OnBtnBuyPuzzles() != null)
         {
             ShowTyep();
         }
@@ -87,7 +87,7 @@ public sealed class Window_AlreadyBuyTip : WindowBase<Window_AlreadyBuyTip>
 
     public void Btn_FirstPanelClose() => Btn_CloseWindow();
 
-    private TipsInfo? Buy()
+    private TipsInfo? OnBtnBuyPuzzles()
     {
         if (Tips.NextToBuy(m_MissionId) is not { } tip)
         {

@@ -54,15 +54,20 @@ internal static class FreeGold
             var reward = LanguageManager.GetText(TextID.RewardGold, Prize);
             UIRoot.Instance.ShowFloatingText($"Debug:{reward}-剩余次数:{GameDataManager.FreeAdCount}");
         }
-        else if (AdManager.Instance.IsRewardAdOk(ADTYPE.A_Auto))
+        else if (RewardedVideo.IsReady)
         {
-            SpendAllowance();
-            AdManager.Instance.ShowRewardAdConfig(_ => PayOut());
+            LoakAdAddGold();
         }
         else
         {
             UIRoot.Instance.ShowFloatingText(LanguageManager.GetText(TextID.AdNotReady));
         }
+    }
+
+    private static void LoakAdAddGold()
+    {
+        SpendAllowance();
+        AdManager.Instance.ShowRewardAdConfig(RewardedVideo.OnceWatched(GameManager.Instance, PayOut));
     }
 
     private static void SpendAllowance()

@@ -40,7 +40,9 @@ public sealed partial class UIRoot : ScreenRoot
     public void Init()
     {
         FitScreen();
-        Log.i($"屏幕宽度:{Screen.Width} 屏幕高度:{Screen.Height} 屏幕宽高比:{m_ScreenAspect}");
+        Log.i($"屏幕宽度:{Screen.Width}");
+        Log.i($"屏幕高度:{Screen.Height}");
+        Log.i($"屏幕宽高比:{m_ScreenAspect}");
         m_UIRectMask2D.Enabled = m_ScreenAspect <= WidestClippedAspect;
         m_LoadingBg.InVisiable(false);
         Fit.Cover(m_LoadingBg.Node);

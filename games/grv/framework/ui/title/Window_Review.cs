@@ -3,8 +3,6 @@ namespace GRV;
 /// <summary>Lets a finished day be played again, on files of its own.</summary>
 public sealed class Window_Review : WindowBase<Window_Review>
 {
-    private const int LastDay = GameDataManager.DayCount - 1;
-
     /// <summary>For each day, what shows once it has been finished.</summary>
     public Image[] m_Images = [];
 
@@ -32,7 +30,7 @@ public sealed class Window_Review : WindowBase<Window_Review>
         }
 
         var replay = GameDataManager.LoadDay(day, review: true);
-        if (day == LastDay || replay.Entries.Count == 0 || replay.IsFlag(EndKey(day)))
+        if (day == GameDataManager.LastDay || replay.Entries.Count == 0 || replay.IsFlag(EndKey(day)))
         {
             StartGame(day, delete: true);
             return;

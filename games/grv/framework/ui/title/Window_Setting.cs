@@ -57,11 +57,7 @@ public sealed class Window_Setting : WindowBase<Window_Setting>
         UpdateRedDot(null);
         m_HomeGo.SetActive(true);
         ShowWhereabouts(GameDataManager.LastMission != 0);
-        foreach (var (index, badge) in m_BadgeGos.Index())
-        {
-            badge.SetActive(GameDataManager.BadgeRooms().Contains(index + 2));
-        }
-
+        GuestRooms.ShowWonBadges(m_BadgeGos);
         Slide(0, 0, MaskAlpha).OnComplete(() =>
         {
             CanUITouch = true;

@@ -64,7 +64,7 @@ public sealed partial class Window_Start
     /// <summary>Empties the whole data folder, the other games' saves included.</summary>
     public void Btn_ClearAll()
     {
-        V_SDK.FileUtil.DeleteDirectory(Application.DataFolder, isDeleteRoot: false);
+        FileManager.DeleteDirectory(Application.DataFolder);
         GameDataManager.ClearData();
         AchievementMgr.Instance.Clear();
         ClearAll();
@@ -91,7 +91,7 @@ public sealed partial class Window_Start
 
     private void StartNeighbour(int step)
     {
-        GameDataManager.LastMission = Math.Clamp(GameDataManager.LastMission + step, 0, GameDataManager.DayCount - 1);
+        GameDataManager.LastMission = Math.Clamp(GameDataManager.LastMission + step, 0, GameDataManager.LastDay);
         Btn_StartGame();
     }
 }

@@ -167,5 +167,6 @@ public sealed class Window_CW : WindowBase<Window_CW>
         m_CWNoText.SetText(TextID.BtnCancel);
         m_YesCallback = null;
         m_CancelCallback = null;
+        isOpenEndTimeLockAd = false;
     }
 }

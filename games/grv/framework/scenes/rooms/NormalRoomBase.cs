@@ -71,7 +71,7 @@ public class NormalRoomBase : ScriptedRoom
 
     public void ShowBadge()
     {
-        Log.i("ShowBadge roomName:" + Node.Name);
+        Log.i("roomName:" + Node.Name);
         if (UIRoot.Instance.getBadge is { } presenter)
         {
             presenter.ShowBadge(RoomNumber);

@@ -75,7 +75,8 @@ public class BedRoomBase : ScriptedRoom
 
     protected override void OnStart()
     {
-        if (GameDataManager.IsDubug && Node.Subtree().Find(node => node.Name == "DugGoNextMission") is { } shortcut)
+        var hasNextDay = GameDataManager.LastMission < GameDataManager.LastDay;
+        if (GameDataManager.IsDubug && hasNextDay && Descendant("DugGoNextMission") is { } shortcut)
         {
             shortcut.Require<Button>().OnClick.AddListener(Btn_BedClick);
             shortcut.SetActive(true);
@@ -91,10 +92,12 @@ public class BedRoomBase : ScriptedRoom
         Root.HideBlackEx(1);
     }
 
+    private Node? Descendant(string name) => Node.Subtree().Find(node => node.Name == name);
+
     private void ShowNight()
     {
         var day = GameDataManager.LastMission;
-        if (Node.Subtree().Find(node => node.Name == "TransitionImg") is { } picture)
+        if (Descendant("TransitionImg") is { } picture)
         {
             picture.Require<Image>().SetSprite("Transition" + day);
             picture.SetActive(true);

@@ -8,12 +8,13 @@ public sealed class DebugPanel : VelmoraDebugPanel
 
     public static void Init()
     {
-        foreach (var room in Enumerable.Range(2, 7))
+        foreach (var room in GuestRooms.Numbers)
         {
             AddBtn($"打开房间{room}", () => OpenRoom($"Room{room}"));
         }
     }
 
+    // The panel stays up when the game is left.
     private static void OpenRoom(string name) =>
-        MissionManager.Instance.m_MissionNow?.Node.Find(name)?.GetComponent<NormalRoomBase>()?.Btn_Open();
+        Hosted<MissionManager>.Existing?.m_MissionNow?.Node.Find(name)?.GetComponent<NormalRoomBase>()?.Btn_Open();
 }

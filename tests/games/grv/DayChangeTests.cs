@@ -1,0 +1,93 @@
+using GRV;
+
+namespace Velmora.Tests.Grv;
+
+/// <summary>What must hold as days and their scenes come and go.</summary>
+public sealed class DayChangeTests : IDisposable
+{
+    private readonly TestPlay _play = new("grv");
+
+    private static MissionManager Days => MissionManager.Instance;
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheLastDayWakesToItsOwnMusic()
+    {
+        _play.Resume(7, "MainPanel", ["EndPuzzle"]).Do("[{ sleep: 8 }, { wait: 2 }]");
+
+        Assert.Equal("lastday_bgm", SoundManager.Instance.m_ASBGM.Clip!.Name);
+    }
+
+    [Fact]
+    public void ADayOpenedAgainHasItsPopUpsAndItsCorridorAndNoPanelOfTheOldOne()
+    {
+        _play.Resume(2, "MainPanel", ["M3UseKeyOpenDoor"]).Do("[{ tap: bolt }, close-pop]");
+        var lifted = Days.m_MissionNow!.Node.GetComponentsInChildren<PanelBase>(includeInactive: true)[0];
+        lifted.m_IsOpenInCanvs = true;
+        lifted.Btn_Open();
+        _play.Do("[{ wait: 2 }]");
+        Assert.Same(UIRoot.Instance.m_PanelParent, lifted.Node.Parent);
+
+        Days.OpenMission(MissionName.Mission2);
+
+        _play.Do("[{ tap: [bolt, pop-layer/skip] }, { wait: 2 }, { if: reach close-pop, do: [close-pop] }]");
+        _play.Do("[{ tap: open-door }, { wait: 过道Corridor }]");
+        Assert.False(lifted.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheCorridorScrollsBackToADoorThatIsAlreadyPassedOrInView(int door)
+    {
+        _play.Resume(2, MissionManager.CorridorName, ["SayChat2001"]).Do("[{ wait: 3 }]");
+        var corridor = Days.Corridor!;
+        corridor.m_CorridorRun = [new CorridorRun { m_OperationName = "LookBack", m_PreviewDoorID = door }];
+        corridor.SetPostion(3);
+
+        corridor.OpenRun();
+        Assert.True(UIRoot.Instance.m_GameTouchGo.ActiveSelf);
+        _play.Do("[{ wait: 2.5 }]");
+
+        Assert.False(UIRoot.Instance.m_GameTouchGo.ActiveSelf);
+        var strip = corridor.Node.GetComponentInChildren<ScrollView>()!.Content!;
+        Assert.Equal(-corridor.width * (door - 1), strip.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void ARoomThatIsStillFadingInWhenTheGameGoesIsNeverOpened()
+    {
+        _play.Resume(2, "MainPanel", []);
+        DoorItem.OpenRoomPanel(2);
+        _play.Do("[{ wait: 0.9 }]");
+        Assert.True(_play.Holds("Room2"));
+
+        GameManager.Instance.Node.Destroy();
+        _play.Do("[{ wait: 2 }]");
+
+        Assert.True(_play.Holds("saved GRV_1_Mission2:M2_ExitSceneName2=MainPanel"));
+    }
+
+    [Fact]
+    public void TheCoverOfAFinishedRoomTakesTapsForItsLivingGuestOnly()
+    {
+        _play.Resume(2, "Room2", []).Do("[{ wait: 2 }]");
+        var room = (NormalRoomBase)Days.NowOpenScene!;
+        GameDataManager.m_RoleClicSay!.roleClickSay.Add(new() { ID = "2z", Condition = "EndPuzzle", Room2 = "T4" });
+        var cover = new Node("cover", room.Node, active: false) { Size = new Vector2(400) };
+        cover.AddComponent<Image>().RaycastTarget = false;
+        var tip = cover.AddComponent<EndClickTip>();
+        (tip.m_Room, tip.m_IsMainRoom) = (room, true);
+        cover.SetActive(true);
+        Assert.False(_play.Holds("reach cover"));
+
+        room.EndPuzzle();
+        _play.Do("[{ tap: cover }, talk]");
+        Assert.True(DataMgr.IsDo("T4"));
+
+        room.SetRoleDie(false);
+        _play.Do("[{ tap: cover }]");
+        Assert.False(_play.Holds("Window_Chat"));
+    }
+}
