@@ -36,6 +36,24 @@ public sealed class DayChangeTests : IDisposable
         Assert.False(lifted.IsAlive());
     }
 
+    [Fact]
+    public void APanelOpenedByNameTakesThePlaceOfTheOpenOne()
+    {
+        _play.Resume(3, "Room4", []).Do("[{ wait: 1 }, { if: Window_Chat, do: [talk] }]");
+        var panels = Days.m_MissionNow!.Node.GetComponentsInChildren<PanelBase>(includeInactive: true);
+        var (first, second) = (panels[0], panels[^1]);
+
+        Days.OpenPanelByNameNoAnim(first.Node.Name);
+        Assert.True(first.IsOpen);
+        Days.OpenPanelByName(second.Node.Name);
+        _play.Do("[{ wait: 2 }]");
+        Assert.Equal((false, true), (first.IsOpen, second.IsOpen));
+
+        Days.ClosePanel();
+        _play.Do("[{ wait: 2 }]");
+        Assert.DoesNotContain(panels, panel => panel.IsOpen);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -57,6 +57,21 @@ public sealed class TargetTests : IDisposable
     }
 
     [Fact]
+    public void AClipBlocksTheWindowsAndPlaysBeforeTheStepsAndTheKey()
+    {
+        var target = _bench.Open("Pageant").Puzzle.Find("target")!;
+        var start = target.AnchoredPosition;
+
+        _bench.Do("{ tap: target, quick: true }, { wait: 0.5 }");
+        Assert.True(UIRoot.Instance.m_UITouchGo.ActiveSelf);
+        Assert.Equal(start, target.AnchoredPosition);
+
+        _bench.Do("{ wait: saved M1_Solved }");
+        Assert.False(UIRoot.Instance.m_UITouchGo.ActiveSelf);
+        Assert.NotEqual(start, target.AnchoredPosition);
+    }
+
+    [Fact]
     public void ARemarkIsMadeOnceAndAfterThatOnlyItsTipIsLeft()
     {
         _bench.Open("Remarks").Do("{ tap: once }, talk, { tap: then-tip }, talk, { wait: not UIRoot/banner/words }");

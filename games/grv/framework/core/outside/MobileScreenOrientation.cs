@@ -47,7 +47,8 @@ public sealed class MobileScreenOrientation : Component
         var (first, second) => first == second ? Vector3.Zero : Unit(first) + Unit(second),
     };
 
-    protected override void OnLateUpdate()
+    /// <summary>Takes one frame's step towards a reading of the accelerometer.</summary>
+    public void Lean(Vector3 tilt)
     {
         if (tager == null)
         {
@@ -60,12 +61,13 @@ public sealed class MobileScreenOrientation : Component
             return;
         }
 
-        var tilt = Application.Acceleration;
         var roll = motionAxial1 == MotionAxial.All ? tilt.Z : -tilt.Z;
         var goal = new Vector3(tilt.Y * setUp.maxTilt, -tilt.X * setUp.maxturnSpeed, roll * setUp.maxTilt) * ReversePosition;
         m_tagerTransform += (goal - m_tagerTransform) * Smoothing * FollowedAxes;
         Follow(tager, Math.Min(1, Time.Delta * setUp.sensitivity));
     }
+
+    protected override void OnLateUpdate() => Lean(Application.Acceleration);
 
     private static Vector3 Unit(MotionAxial axis) => axis switch
     {
