@@ -11,6 +11,21 @@ public sealed class FirstDaysTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
+    public void ASolvedDrawerSoundsOnceAndStaysOpenInTheRoom()
+    {
+        static IEnumerable<string> Heard() => World.Current.State<AudioMixer>().Playing.Select(clip => clip.Name);
+        _play.Resume(1, "MainPanel", ["WokeUp"]);
+        Assert.False(_play.Holds("open-drawer"));
+
+        _play.Do("[{ tap: drawer-lock }, { tap: dial-1, times: 2 }, { tap: dial-2, times: 3 }, { tap: dial-3 }]");
+        Assert.Contains("latch", Heard());
+
+        _play.Restart().Start();
+        Assert.True(_play.Holds("open-drawer"));
+        Assert.DoesNotContain("latch", Heard());
+    }
+
+    [Fact]
     public void FliesLeftAloneBurnAndTheGrillCanBeTriedAgain()
     {
         _play.Resume(1, "MainPanel", ["OpenBedRoomDoor", "SayChat1035", "SetGrill", "1055"], ["GRV_M2_Flies"]);

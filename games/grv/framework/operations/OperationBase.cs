@@ -65,6 +65,7 @@ public class OperationBase : SequenceTarget
         }
 
         m_Value = 1;
+        GetComponent<SoundCue>()?.PlayCue();
         m_CompleteCall?.Invoke();
         callback?.Invoke();
         CanTouch = true;

@@ -106,6 +106,7 @@ public class LockBase : BagPopBase
         m_Value = 1;
         Bag.Exchange([], m_DeleteItemNames);
         SolvedLook.FadeIn(this);
+        GetComponent<SoundCue>()?.PlayCue();
         m_LockOpend = true;
         m_CompleteCall?.Invoke();
         if (m_CompleteClose)
