@@ -17,7 +17,9 @@ internal sealed class PackServer(string folder)
 
         if (request.Method == HttpMethod.Head)
         {
-            return new HttpResponseMessage(HttpStatusCode.OK) { Content = { Headers = { ContentLength = file.Length } } };
+            // Asked of the open file, because a link to a pack has a length of its own.
+            using var pack = file.OpenRead();
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = { Headers = { ContentLength = pack.Length } } };
         }
 
         byte[] bytes = File.ReadAllBytes(file.FullName);

@@ -5,16 +5,14 @@ public sealed class NX_Game : Game.GameBase
 {
     public const string Root = "NX_GameManager";
 
-    // The rooms after this one are endings. A game that was left in one of them begins again in the hall.
-    private const int LastOrdinaryRoom = (int)MissionName.MissionPlayground;
-
     public override string GameID => "NX_Game";
 
     public override Game.GameName m_GameName => Game.GameName.NX;
 
     public override string m_AbSize => "50";
 
-    public override bool IsFinished => GameDataManager.LastMission > LastOrdinaryRoom;
+    /// <summary>Being caught is not the end: those rooms resume like any other, with their way back to the hall.</summary>
+    public override bool IsFinished => GameDataManager.LastMission >= (int)MissionName.MissionSucceed;
 
     protected override int? GameType => 6;
 

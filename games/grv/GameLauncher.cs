@@ -5,6 +5,9 @@ namespace GRV;
 /// <summary>The starter. The game loads its own bundles, and talks with the launcher through events.</summary>
 public sealed class GameLauncher : Game.GameBase
 {
+    /// <summary>The event that the game sends in place of "GameLoadOk" when a bundle cannot be read.</summary>
+    public const string LoadFailed = "GameLoadFailed";
+
     private const float PastTheEnd = 2;
 
     public override string GameID => "GRV_Game";
@@ -22,12 +25,24 @@ public sealed class GameLauncher : Game.GameBase
     public override void ShowStartWindow(Component host, Game.GameItemData item)
     {
         EventCenter.SetEvent(this, "GameLoadOk", _ => ShowTitle());
+        EventCenter.SetEvent(this, LoadFailed, _ => Abandon());
         EventCenter.SetEvent(this, "GoInGame", _ => GoInGame());
         EventCenter.SetEvent(this, "GRV_StartGame", _ => Game.Window_Select.OpenWindow());
         base.ShowStartWindow(host, item);
     }
 
-    public override void Play(Component host, Game.GameItemData item) => EventCenter.SendEvent("GoInGame");
+    public override void Play(Component host, Game.GameItemData item)
+    {
+        if (Game.GameManager.Instance.GameRootHave(RootName) != null)
+        {
+            EventCenter.SendEvent("GoInGame");
+        }
+        else
+        {
+            // It could not be loaded as the front end, so its card is another try.
+            Game.GameManager.Instance.StartGame();
+        }
+    }
 
     public override void LoadAsset(string[] abNames)
     {

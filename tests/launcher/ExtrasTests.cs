@@ -33,6 +33,24 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
+    public void A_cleared_piece_loses_its_picture_when_the_clip_has_ended()
+    {
+        var manager = new Node(nameof(AnimationManager)).AddComponent<AnimationManager>();
+        manager.clearAnimation = new Clip { Name = "clear", MinLength = 0.5f };
+        var piece = new Node("piece");
+        var animator = piece.AddComponent<Animator>();
+        animator.Clips.Add(manager.clearAnimation);
+        var picture = new Node("JewelPicture", piece);
+
+        AnimationManager.Instance!.CallPlayCrashAnim(piece);
+        _test.Run(0.4f);
+        Assert.True(animator.IsPlaying && picture.IsAlive());
+
+        _test.Run(0.2f);
+        Assert.False(picture.IsAlive());
+    }
+
+    [Fact]
     public void Rain_fills_its_rectangle_and_grows_toward_the_bottom()
     {
         var rain = new Node("sky") { SizeDelta = new Vector2(200, 100) }.AddComponent<MakeRains>();

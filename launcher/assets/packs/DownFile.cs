@@ -70,6 +70,7 @@ public sealed class DownFile : Component
             return;
         }
 
+        Log.i("threadDownload2");
         Log.i("StartDown");
         var stop = _stop = new CancellationTokenSource();
         var path = Path.Combine(Application.DataFolder, m_FileName);
@@ -99,6 +100,7 @@ public sealed class DownFile : Component
 
     private void CheckNetWork()
     {
+        Log.i("IEnumerator  CheckNetWork");
         var now = GetNowNetWork();
         if (now == m_NowNetWork)
         {

@@ -28,6 +28,7 @@ internal sealed class PackTransfer(HttpClient http, string url, string path, Tim
             watchdog.CancelAfter(patience);
             Volatile.Write(ref _total, await AskLengthAsync(watchdog.Token));
             await FillAsync(temporary, watchdog);
+            Journal.Info($"{temporary} -> {path}");
             File.Move(temporary, path, overwrite: true);
             return true;
         }

@@ -112,12 +112,12 @@ public abstract class GameBase
         m_Mb.StartRoutine(WaitForLoadAllAssetBundles(RequestBundles(abNames)));
     }
 
-    /// <summary>Gives up a start whose bundles could not be read, and returns to the launcher.</summary>
+    /// <summary>Gives up a start whose bundles are unreadable or unusable, and returns to the launcher.</summary>
     public void Abandon()
     {
         if (m_itemData.NeedDown != 0)
         {
-            DataManager.SaveSetting(VersionKey, "");
+            ForgetPack();
         }
 
         GameLoading.Instance.Hide();
@@ -165,23 +165,41 @@ public abstract class GameBase
             yield return Wait.Frame;
         }
 
-        if (bundles.HasFailed)
+        if (bundles.HasFailed || !TryGoGame())
         {
             Abandon();
         }
-        else
+    }
+
+    /// <summary>Bundles that load may still lack what the game asks for, as a pack from another build does.</summary>
+    private bool TryGoGame()
+    {
+        try
         {
-            GameLoading.Instance.ShowLoading(GameLoading.BundlesLoaded);
             GoGame();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Journal.Exception(failure);
+            return false;
         }
     }
 
     private void GoGame()
     {
         var watch = Stopwatch.StartNew();
+        GameLoading.Instance.ShowLoading(GameLoading.BundlesLoaded);
         Window_Select.CloseWindow();
         HandOver(TakeRoot());
         Log.i($"total: {watch.ElapsedMilliseconds} ms");
         GameLoading.Instance.ShowLoading(GameLoading.HandedOver);
+    }
+
+    /// <summary>The next start fetches the pack again, and mixes none of the old bundles with the new.</summary>
+    private void ForgetPack()
+    {
+        DataManager.SaveSetting(VersionKey, "");
+        Array.ForEach(m_itemData.ABNames, AssetBundleManager.Instance.UnloadAssets);
     }
 }

@@ -11,9 +11,11 @@ public sealed class Window_EndTip : WindowBase
     public static Window_EndTip OpenWindow(Action? onCall)
     {
         var window = WindowManager.Instance.OpenWindow<Window_EndTip>(WindowName.Window_EndTip);
-        window.OnCall = onCall;
+        window.SetContent(onCall);
         return window;
     }
+
+    public void SetContent(Action? onCall) => OnCall = onCall;
 
     public void Btn_OK()
     {

@@ -10,9 +10,11 @@ public sealed class Window_ReStartTip : WindowBase
     public static Window_ReStartTip OpenWindow(Action? reStartCall)
     {
         var window = WindowManager.Instance.OpenWindow<Window_ReStartTip>(WindowName.Window_ReStartTip);
-        window.OnDownCall = reStartCall;
+        window.SetContent(reStartCall);
         return window;
     }
+
+    public void SetContent(Action? reStartCall) => OnDownCall = reStartCall;
 
     public void Btn_Down()
     {

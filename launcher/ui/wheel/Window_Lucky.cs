@@ -40,6 +40,8 @@ public sealed class Window_Lucky : WindowBase
 
     private string Currency => m_Type == JadeType ? JadeWord : GoldWord;
 
+    private string EnglishCurrency => m_Type == JadeType ? "jade" : "gold";
+
     public static Window_Lucky OpenWindow(int type = GoldType)
     {
         var window = WindowManager.Instance.OpenWindow<Window_Lucky>(WindowName.Window_Lucky);
@@ -89,7 +91,7 @@ public sealed class Window_Lucky : WindowBase
         SoundManager.BtnEffect();
         if (!AdManager.Instance.IsRewardAdOk())
         {
-            UIRoot.Instance.ShowFloatingText("广告还未准备好");
+            UIRoot.Instance.ShowFloatingText("广告还未准备好\nThe video is not ready yet");
             return;
         }
 
@@ -134,7 +136,7 @@ public sealed class Window_Lucky : WindowBase
 
         if (m_Spin.Prize is { } prize)
         {
-            UIRoot.Instance.ShowFloatingText($"获得{prize.Gold}{Currency}");
+            UIRoot.Instance.ShowFloatingText($"获得{prize.Gold}{Currency}\nYou won {prize.Gold} {EnglishCurrency}");
             DataManager.Gold += prize.Gold;
             GameAnalysis.LuckyEvent($"{prize.Gold}{GoldWord}");
         }

@@ -113,6 +113,18 @@ public sealed class AdTests : IDisposable
         Assert.DoesNotContain("the-advertising-id", _test.LogText);
     }
 
+    [Fact]
+    public void TheTextsOfASettingsRecordAreMaskedForTheLog()
+    {
+        var record = new DrevikADAsset { AppKey = "a \"secret\" key", HaveRecommendAd = true };
+
+        var logged = Velmora.Core.Secret.MaskJsonTexts(JsonUtil.ToJson(record));
+
+        Assert.DoesNotContain("secret", logged);
+        Assert.Contains("\"AppKey\":\"***\"", logged);
+        Assert.Contains("\"HaveRecommendAd\":true", logged);
+    }
+
     private void Register(params ADTYPE[] types) =>
         Array.ForEach(types, type => Ads.AdCtr!.RegisterAd(new AdBase { adType = type, m_IAd = new AlwaysReady(type, _shown) }));
 

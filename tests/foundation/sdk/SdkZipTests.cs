@@ -29,6 +29,27 @@ public sealed class SdkZipTests
     }
 
     [Fact]
+    public void AChangedByteIsNoSuccess()
+    {
+        using var test = new TestWorld();
+        var zip = Path.Join(test.Folder, "pack");
+        using (var archive = ZipFile.Open(zip, ZipArchiveMode.Create))
+        {
+            using var entry = archive.CreateEntry("a", CompressionLevel.NoCompression).Open();
+            entry.Write("the content"u8);
+        }
+
+        var bytes = File.ReadAllBytes(zip);
+        bytes[bytes.AsSpan().IndexOf("content"u8)]++;
+        File.WriteAllBytes(zip, bytes);
+
+        bool? result = null;
+        ZipHelper.UnZip(zip, Path.Join(test.Folder, "out"), (ok, _) => result = ok);
+        Assert.False(result);
+        Assert.Single(test.TakeErrors());
+    }
+
+    [Fact]
     public void APackedFolderComesBackTheSame()
     {
         using var test = new TestWorld();

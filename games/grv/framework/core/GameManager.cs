@@ -98,7 +98,14 @@ public sealed class GameManager : Component
             yield return Wait.Frame;
         }
 
-        CheckInit();
+        if (AssetBundleManager.Instance.HasFailed)
+        {
+            EventCenter.SendEvent(GameLauncher.LoadFailed);
+        }
+        else
+        {
+            CheckInit();
+        }
     }
 
     private void Init()

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Velmora.Core;
 
 namespace V_SDK;
 
@@ -41,7 +42,7 @@ public static class ZipHelper
     {
         try
         {
-            string root = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(targetDir).FullName);
+            Directory.CreateDirectory(targetDir);
             using ZipArchive archive = ZipFile.OpenRead(zipPath);
             foreach (ZipArchiveEntry entry in archive.Entries.DistinctBy(entry => entry.FullName))
             {
@@ -50,7 +51,7 @@ public static class ZipHelper
                     continue;
                 }
 
-                if (!Extract(entry, root).Contains(filter))
+                if (!ZipEntries.Extract(entry, targetDir).Contains(filter))
                 {
                     break;
                 }
@@ -63,26 +64,6 @@ public static class ZipHelper
             Log.e("==解压错误:" + error.Message);
             return error.Message;
         }
-    }
-
-    /// <summary>Writes one entry and gives its file name, which is empty for a folder.</summary>
-    private static string Extract(ZipArchiveEntry entry, string root)
-    {
-        string fileName = Path.GetFileName(entry.FullName);
-        fileName = fileName == "Android" ? "ZipAndroid" : fileName;
-        string path = Path.GetFullPath(Path.Combine(root, Path.GetDirectoryName(entry.FullName) ?? "", fileName));
-        if (!(path + Path.DirectorySeparatorChar).StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-        {
-            throw new InvalidDataException($"The entry \"{entry.FullName}\" lies outside the target folder.");
-        }
-
-        Directory.CreateDirectory(fileName.Length == 0 ? path : Path.GetDirectoryName(path)!);
-        if (fileName.Length > 0)
-        {
-            entry.ExtractToFile(path, overwrite: true);
-        }
-
-        return fileName;
     }
 
     private static bool _ZipFile(string dirPath, string zipFilePath)

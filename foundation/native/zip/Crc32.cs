@@ -1,4 +1,4 @@
-namespace Game;
+namespace Velmora.Core;
 
 /// <summary>The checksum of zip entries, which the class library reads but does not verify.</summary>
 internal static class Crc32
