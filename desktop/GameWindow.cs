@@ -20,7 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        NativeHeap.ShareBetweenThreads();
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         GlSurface.RequestFormat();
         _window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -100,6 +100,19 @@ public sealed class Texture : Asset
         pixel[3] = transparent ? default : pixel[3];
     }
 
+    /// <summary>The sum of all alphas: the number of opaque pixels that the picture is worth.</summary>
+    public float TotalAlpha()
+    {
+        var pixels = Pixels;
+        var total = 0L;
+        for (var i = BytesPerPixel - 1; i < pixels.Length; i += BytesPerPixel)
+        {
+            total += pixels[i];
+        }
+
+        return (float)total / byte.MaxValue;
+    }
+
     /// <summary>Shows the pixels written so far.</summary>
     public void Apply() => Version++;
 

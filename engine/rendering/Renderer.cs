@@ -5,7 +5,7 @@ namespace Velmora.Engine;
 /// <summary>Draws worlds. Keep one for many pictures on the same kind of canvas: it holds the decoded textures.</summary>
 public sealed class Renderer : IDisposable
 {
-    public const long DefaultCacheBytes = 80L << 20;
+    public const long DefaultCacheBytes = 64L << 20;
 
     private const long PrefetchBytes = 24L << 20;
     private const int FastPngLevel = 1;

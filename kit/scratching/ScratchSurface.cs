@@ -31,10 +31,10 @@ public sealed class ScratchSurface
         (_image, _type, _radius) = (image, type, brush / 2);
         _source = image.Sprite!.Texture;
         _working = new Texture(_source.Width, _source.Height);
-        _fullAlpha = TotalAlpha(_source);
-        foreach (var (x, y) in Pixels(_source))
+        _fullAlpha = _source.TotalAlpha();
+        for (var index = 0; index < _source.Width * _source.Height; index++)
         {
-            Paint(x, y, shown: type == DrawType.Eraser);
+            Paint(index % _source.Width, index / _source.Width, shown: type == DrawType.Eraser);
         }
 
         _working.Apply();
@@ -81,14 +81,9 @@ public sealed class ScratchSurface
     public bool End(float completeRate)
     {
         IsStroking = false;
-        var shown = TotalAlpha(_working) / _fullAlpha;
+        var shown = _working.TotalAlpha() / _fullAlpha;
         return _type == DrawType.Draw ? shown > completeRate : shown < 1 - completeRate;
     }
-
-    private static IEnumerable<(int X, int Y)> Pixels(Texture texture) =>
-        Enumerable.Range(0, texture.Width * texture.Height).Select(index => (index % texture.Width, index / texture.Width));
-
-    private static float TotalAlpha(Texture texture) => Pixels(texture).Sum(pixel => texture.GetPixel(pixel.X, pixel.Y).A);
 
     private void Stamp(Vector2 screenPoint, DrawShape shape)
     {

@@ -31,6 +31,9 @@ internal sealed class Recorder(Rig rig)
     /// <summary>What was allocated in each step without a touch that left the picture as it was.</summary>
     public Samples QuietBytes { get; } = new();
 
+    /// <summary>The same for the steps in which the picture changed by itself.</summary>
+    public Samples UntouchedBytes { get; } = new();
+
     public (double Milliseconds, string Where) Opening { get; private set; } = (0, "");
 
     public void Step(World world)
@@ -50,9 +53,9 @@ internal sealed class Recorder(Rig rig)
             return;
         }
 
-        if (!changed && Input.TouchCount == 0)
+        if (Input.TouchCount == 0)
         {
-            QuietBytes.Add(bytes);
+            (changed ? UntouchedBytes : QuietBytes).Add(bytes);
         }
 
         RecordOpening(opens, logic, drawing);
