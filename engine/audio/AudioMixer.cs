@@ -22,7 +22,10 @@ public sealed class AudioMixer : IStepSystem
     /// <summary>How many <see cref="Hush"/> components are enabled.</summary>
     internal int Hushes { get; set; }
 
-    /// <summary>Fills the buffer with the next samples, from any thread. From the first call on, the reader sets the pace.</summary>
+    /// <summary>
+    /// Fills the buffer with the next samples, from any thread. From the
+    /// first call on, the reader sets the pace.
+    /// </summary>
     public void Read(Span<float> output)
     {
         _hasListener = true;

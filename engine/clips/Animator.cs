@@ -1,6 +1,9 @@
 namespace Velmora.Engine;
 
-/// <summary>A clip player whose clips are states, changed by parameters. With <c>PlayOnEnable</c> it begins in the first.</summary>
+/// <summary>
+/// A clip player whose clips are states, changed by parameters. With
+/// <c>PlayOnEnable</c> it begins in the first.
+/// </summary>
 public sealed class Animator : ClipPlayer
 {
     /// <summary>The first that applies is taken.</summary>

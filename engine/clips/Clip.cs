@@ -17,7 +17,10 @@ public sealed class Clip
 
     /// <summary>In seconds.</summary>
     public float Length =>
-        Tracks.SelectMany(track => track.Keys).Select(key => key.X).Concat(Events.Select(cue => cue.Time)).Append(MinLength).Max();
+        Tracks.SelectMany(track => track.Keys).Select(key => key.X)
+            .Concat(Events.Select(cue => cue.Time))
+            .Append(MinLength)
+            .Max();
 }
 
 /// <summary>Calls made when a clip passes a moment.</summary>

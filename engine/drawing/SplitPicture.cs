@@ -49,7 +49,8 @@ public static class SplitPicture
             return null;
         }
 
-        var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = SKBitmap.Decode(codec, format);
         var alpha = ArrayPool<byte>.Shared.Rent(bitmap.Width * bitmap.Height);
         BrotliDecoder.TryDecompress(data.Span[(HeaderBytes + jpegBytes)..], alpha, out _);
         Join(Pixels(bitmap), alpha);

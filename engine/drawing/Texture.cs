@@ -120,7 +120,8 @@ public sealed class Texture : Asset
     internal void AddHalfCopy(StoredBytes encoded) => _half = new Texture(Size, Density / 2, encoded);
 
     /// <summary>The smallest copy that is sharp at so many pixels a unit.</summary>
-    internal Texture CopyFor(float density) => ShowsEncoded && _half is not null && density <= _half.Density * Stretch ? _half : this;
+    internal Texture CopyFor(float density) =>
+        ShowsEncoded && _half is not null && density <= _half.Density * Stretch ? _half : this;
 
     internal void Retire()
     {

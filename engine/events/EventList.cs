@@ -18,7 +18,11 @@ public abstract class EventListBase
     internal EventListBase CopyBound(Func<object?, object?> remap)
     {
         var copy = (EventListBase)Activator.CreateInstance(GetType())!;
-        copy._bound = [.. _bound.Select(call => new BoundCall((WorldObject)remap(call.Target)!, call.Method, remap(call.Argument)))];
+        foreach (var call in _bound)
+        {
+            copy.Bind(new BoundCall((WorldObject)remap(call.Target)!, call.Method, remap(call.Argument)));
+        }
+
         return copy;
     }
 

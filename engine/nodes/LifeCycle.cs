@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Velmora.Engine;
 
-/// <summary>Starts, updates and destroys a world's components. Only those that override an update cost anything per step.</summary>
+/// <summary>
+/// Starts, updates and destroys a world's components. Only those that
+/// override an update cost anything per step.
+/// </summary>
 internal sealed class LifeCycle
 {
     private static readonly string[] UpdateHooks = ["OnFixedUpdate", "OnUpdate", "OnLateUpdate"];

@@ -41,7 +41,10 @@ internal readonly record struct DrawCommand(DrawKind Kind, Matrix3x2 Matrix, SKR
 
     public Color OutlineColor { get; init; }
 
-    /// <summary>A large picture that has just appeared or changed its size: it is drawn from what is at hand until it rests.</summary>
+    /// <summary>
+    /// A large picture that has just appeared or changed its size: it is drawn
+    /// from what is at hand until it rests.
+    /// </summary>
     public bool IsSettling { get; init; }
 
     /// <summary>Adds its light to what lies below instead of covering it.</summary>

@@ -40,7 +40,10 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     /// <returns>Whether it is decoded.</returns>
     public bool Request(Texture texture) => Use(texture).Image.IsCompleted;
 
-    /// <summary>The picture of a command. On an accelerated canvas it moves to the graphics card, so that it is held only once.</summary>
+    /// <summary>
+    /// The picture of a command. On an accelerated canvas it moves to the
+    /// graphics card, so that it is held only once.
+    /// </summary>
     public SKImage? Get(in DrawCommand command, SKCanvas canvas)
     {
         if (Choose(command) is not { } texture)

@@ -29,7 +29,8 @@ internal sealed class WarmUp
         var picture = plain with { Source = new Texture(Side, Side) };
         var small = picture with { Box = SKRect.Create(Side / 4, Side / 4) };
         var sliced = picture with { Border = new Insets(1, 1, 1, 1) };
-        DrawCommand[] kinds = [picture, picture with { Additive = true }, small, sliced, plain, plain with { Kind = DrawKind.Dot }];
+        DrawCommand[] kinds =
+            [picture, picture with { Additive = true }, small, sliced, plain, plain with { Kind = DrawKind.Dot }];
         var variants =
             from kind in kinds
             from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2))]

@@ -4,7 +4,10 @@ public abstract partial class Component
 {
     private List<Routine>? _routines;
 
-    /// <summary>Runs a routine to its first wait. It dies when the node is deactivated, and cannot start on an inactive one.</summary>
+    /// <summary>
+    /// Runs a routine to its first wait. It dies when the node is deactivated,
+    /// and cannot start on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerator body)
     {
         var routine = new Routine(body, World.Clock);

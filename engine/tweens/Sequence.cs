@@ -45,7 +45,8 @@ public sealed class Sequence : Tween
 
     private protected override void Show(float progress, bool backwards, Callbacks callbacks)
     {
-        var time = (LoopType == LoopType.Incremental && progress > 1 ? progress - MathF.Ceiling(progress - 1) : progress) * Duration;
+        var legsBefore = LoopType == LoopType.Incremental && progress > 1 ? MathF.Ceiling(progress - 1) : 0;
+        var time = (progress - legsBefore) * Duration;
         if (backwards)
         {
             Retreat(time);

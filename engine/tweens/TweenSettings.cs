@@ -41,7 +41,10 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Names what the tween belongs to and, if a later tween of the same should win, which property it changes.</summary>
+    /// <summary>
+    /// Names what the tween belongs to and, if a later tween of the same
+    /// should win, which property it changes.
+    /// </summary>
     public static T SetTarget<T>(this T tween, object target, string? property = null)
         where T : Tween
     {

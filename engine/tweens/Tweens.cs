@@ -7,7 +7,10 @@ public static class Tweens
 
     public static Sequence Sequence() => new();
 
-    /// <summary>The general form: when it starts it calls <paramref name="begin"/>, whose result then takes each progress.</summary>
+    /// <summary>
+    /// The general form: when it starts it calls <paramref name="begin"/>,
+    /// whose result then takes each progress.
+    /// </summary>
     public static Tween Progress(float duration, Func<Action<float>> begin) => new ValueTween(duration, begin);
 
     public static Tween To(Func<float> get, Action<float> set, float end, float duration) =>

@@ -48,7 +48,9 @@ public sealed class GameLauncher : Game.GameBase
     {
         Game.GameLoading.Instance.StartLoading(1);
         Game.GameLoading.Instance.ShowLoading(Game.GameLoading.BundlesLoaded);
-        Game.GameManager.Instance.AddChildToGameRoot(Resources.Load<Template>(RootName)!.Instantiate(null));
+        var root = Resources.Load<Template>(RootName)!.Instantiate(null);
+        root.Name = RootName;
+        Game.GameManager.Instance.AddChildToGameRoot(root);
     }
 
     private static void ShowTitle()

@@ -8,15 +8,17 @@ namespace Velmora.Tests;
 
 public sealed class ArchitectureTests
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly string[] FromTheBottom = ["engine", "foundation", "kit", "launcher", "games", "app", "tools", "desktop"];
+    private static readonly string[] FromTheBottom =
+        ["engine", "foundation", "kit", "launcher", "games", "app", "tools", "desktop"];
 
     /// <summary>The world's own slot, and the caches whose answers never change.</summary>
     private static readonly string[] ProcessWide =
     [
-        "World.Running", "DataMember.Known", "Fonts.Faces", "Fonts.Glyphs", "LifeCycle.UpdatingTypes", "ObjectLayout.FieldsByType",
-        "Shaders.Compiled", "TemplateForm.MembersByType",
+        "World.Running", "DataMember.Known", "Fonts.Faces", "Fonts.Glyphs", "LifeCycle.UpdatingTypes",
+        "ObjectLayout.FieldsByType", "Shaders.Compiled", "TemplateForm.MembersByType",
     ];
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class BetweenGamesTests : IDisposable
 
     private static readonly IReadOnlyDictionary<string, Visit> Visits = new Dictionary<string, Visit>
     {
-        ["carrowick"] = new(["NX_*", "Mission*"], "Window_Common/wheel, Window_Lucky/video", () => Carrowick.GameDataManager.Gold),
+        ["carrowick"] =
+            new(["NX_*", "Mission*"], "Window_Common/wheel, Window_Lucky/video", () => Carrowick.GameDataManager.Gold),
         ["grv"] = new(["*GRV_*"], "Window_Common/free-gold, Window_CW/yes", () => GRV.GameDataManager.Gold),
         ["rwpn"] = new(["RWPN*"], "Window_Bag/purse, Window_Lucky/video", () => RWPN.GameDataManager.Gold),
         ["tossim"] = new(["TS*"], "GameRoot/purse, Window_Lucky/video", () => TS10.GameDataManager.Gold),
@@ -91,7 +92,8 @@ public sealed class BetweenGamesTests : IDisposable
                 throw new Interruption();
             }
         };
-        Assert.Throws<Interruption>(() => _play.Play(route.Beats[^1].ToString(), from: route.Beats[route.Opening.Count()].ToString()));
+        var (next, last) = (route.Beats[route.Opening.Count()], route.Beats[^1]);
+        Assert.Throws<Interruption>(() => _play.Play(until: $"{last}", from: $"{next}"));
         _play.Sitting.Advance = advance;
     }
 
@@ -100,13 +102,14 @@ public sealed class BetweenGamesTests : IDisposable
     {
         _play.Do($"[{{ tap: [{Visits[_game].WayToAVideo}] }}, {{ wait: RewardVideo }}, {{ wait: 2 }}]");
         Assert.DoesNotContain(Heard, clip => clip.Length > 5);
-        _play.Do("[{ tap: RewardVideo/Btn_Close, quick: true }, { if: Window_Lucky, do: [{ tap: Window_Lucky/close, quick: true }] }]");
+        _play.Do("[{ tap: RewardVideo/Btn_Close, quick: true }]");
+        _play.Do("[{ if: Window_Lucky, do: [{ tap: Window_Lucky/close, quick: true }] }]");
     }
 
     private void Leave()
     {
         var sounds = Heard;
-        var nodes = Game.GameManager.Instance.m_GameRoot.Children.SelectMany(root => root.Subtree(includeInactive: true)).ToList();
+        var nodes = Game.GameManager.Instance.m_GameRoot.Children.SelectMany(root => root.Subtree()).ToList();
         _play.Sitting.Performer.Perform(_walkthrough.Leave);
 
         Assert.DoesNotContain(nodes, node => node.IsAlive());

@@ -11,7 +11,7 @@ public sealed class RoomWidgetTests
     [InlineData(FrameRun.None, 0, 0, "01234")]
     [InlineData(FrameRun.Repeat, 2, 0, "23401234")]
     [InlineData(FrameRun.PingPong, 1, 3, "12321232")]
-    public void A_range_of_frames_runs_in_its_order(FrameRun run, int start, int end, string order)
+    public void ARangeOfFramesRunsInItsOrder(FrameRun run, int start, int end, string order)
     {
         using var stage = new Stage();
         var player = new Node("frames", active: false).AddComponent<OpenFramePlayer>();
@@ -21,7 +21,7 @@ public sealed class RoomWidgetTests
     }
 
     [Fact]
-    public void A_keypad_ignores_case_and_keeps_its_right_code()
+    public void AKeypadIgnoresCaseAndKeepsItsRightCode()
     {
         using var stage = new Stage();
         var key = stage.Add<Image>(0, 0, 50, 50);
@@ -38,7 +38,7 @@ public sealed class RoomWidgetTests
     }
 
     [Fact]
-    public void A_long_entry_is_kept_whole_and_its_display_shows_the_end_of_it()
+    public void ALongEntryIsKeptWholeAndItsDisplayShowsTheEndOfIt()
     {
         using var stage = new Stage();
         var display = stage.Add<Text>(100, 0, 100, 40);
@@ -56,7 +56,7 @@ public sealed class RoomWidgetTests
     [InlineData(HttpStatusCode.OK, false, true, null)]
     [InlineData(HttpStatusCode.NotFound, true, true, "")]
     [InlineData(HttpStatusCode.NotFound, true, false, null)]
-    public void A_document_is_decoded_or_answered_as_asked(HttpStatusCode status, bool encoded, bool orEmpty, string? id)
+    public void ADocumentIsDecodedOrAnsweredAsAsked(HttpStatusCode status, bool encoded, bool orEmpty, string? id)
     {
         const string Json = """{"ID":"7"}""";
         using var stage = new Stage();

@@ -26,7 +26,7 @@ public sealed class SpotlightTests : IDisposable
     [InlineData(40, "step", "saved step, finished, marked")]
     [InlineData(41, "step", "")]
     [InlineData(0, "another", "")]
-    public void Only_a_tap_in_the_hole_reaches_the_control_marked_for_the_step(float x, string mark, string expected)
+    public void OnlyATapInTheHoleReachesTheControlMarkedForTheStep(float x, string mark, string expected)
     {
         AddButton("marked").AddComponent<GuideStep>().StepID = [mark];
         AddButton("in front");
@@ -40,7 +40,7 @@ public sealed class SpotlightTests : IDisposable
     }
 
     [Fact]
-    public void In_the_unmarked_family_whatever_lies_beneath_gets_the_tap_and_nothing_does_not_count()
+    public void InTheUnmarkedFamilyWhateverLiesBeneathGetsTheTapAndNothingDoesNotCount()
     {
         DataManager.GameType = 2;
         _guide.InitClick(35, 0, 10, "step", null);
@@ -53,7 +53,7 @@ public sealed class SpotlightTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_step_moves_the_scroll_view_beneath_and_ends_with_the_drag()
+    public void ADragStepMovesTheScrollViewBeneathAndEndsWithTheDrag()
     {
         var view = AddImage("view", _canvas).Node.AddComponent<ScrollView>();
         view.Content = new Node("content", view.Node) { SizeDelta = new Vector2(900, 100) };

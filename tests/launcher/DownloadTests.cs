@@ -36,7 +36,7 @@ public sealed class DownloadTests : IDisposable
     [InlineData(Trouble.WrongRange)]
     [InlineData(Trouble.DropsHalfway)]
     [InlineData(Trouble.StallsHalfway)]
-    public void A_failed_download_offers_a_retry_that_succeeds(Trouble trouble)
+    public void AFailedDownloadOffersARetryThatSucceeds(Trouble trouble)
     {
         var patience = DownFile.Instance.Patience;
         DownFile.Instance.Patience = TimeSpan.FromSeconds(1);
@@ -50,7 +50,7 @@ public sealed class DownloadTests : IDisposable
     [Theory]
     [InlineData(Trouble.None)]
     [InlineData(Trouble.IgnoresRange)]
-    public void A_download_resumes_after_a_restart_and_is_then_not_needed_again(Trouble afterwards)
+    public void ADownloadResumesAfterARestartAndIsThenNotNeededAgain(Trouble afterwards)
     {
         FailWith(Trouble.DropsHalfway);
 
@@ -67,7 +67,7 @@ public sealed class DownloadTests : IDisposable
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
-    public void A_whole_temporary_file_is_taken_and_an_overlong_one_discarded(int surplus, int gets)
+    public void AWholeTemporaryFileIsTakenAndAnOverlongOneDiscarded(int surplus, int gets)
     {
         File.WriteAllBytes(Path.Combine(_play.Folder, "tossim1.0.temp"), [.. new byte[surplus], .. _host.Pack]);
 
@@ -78,7 +78,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_cut_archive_is_not_current_and_is_fetched_again()
+    public void ACutArchiveIsNotCurrentAndIsFetchedAgain()
     {
         var whole = _host.Pack;
         _host.Pack = whole[..^40];
@@ -92,7 +92,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void Unreadable_bundles_lead_back_to_the_list_and_to_a_new_download()
+    public void UnreadableBundlesLeadBackToTheListAndToANewDownload()
     {
         var whole = _host.Pack;
         _host.Pack = Pack(name => name == Bundles[2] ? [1, 2, 3] : BundleOf(name));
@@ -109,7 +109,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void Off_the_local_network_the_player_is_asked_first_and_without_any_gets_a_retry()
+    public void OffTheLocalNetworkThePlayerIsAskedFirstAndWithoutAnyGetsARetry()
     {
         _network = NetworkReachability.CarrierData;
         _play.Do("[{ tap: TS_Game }, { wait: Window_DownTip/=47M }, { tap: Window_DownTip/cancel }]");

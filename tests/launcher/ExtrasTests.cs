@@ -16,11 +16,11 @@ public sealed class ExtrasTests : IDisposable
     [InlineData("123450000000000000000000000", "123.45S")]
     [InlineData("1234500000000000000000000000", "")]
     [InlineData("-5000", "0")]
-    public void Big_numbers_are_shortened_without_rounding(string digits, string expected) =>
+    public void BigNumbersAreShortenedWithoutRounding(string digits, string expected) =>
         Assert.Equal(expected, L1Test.GetValue(digits));
 
     [Fact]
-    public void Bought_hints_survive_a_restart_and_are_bought_once()
+    public void BoughtHintsSurviveARestartAndAreBoughtOnce()
     {
         Array.ForEach(["3_1", "3_2", "13_1", "x_1", "3_1"], TipManager.AddUnLockTip);
         Assert.Contains("3_1", Assert.Single(_test.TakeErrors()));
@@ -33,7 +33,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void A_cleared_piece_loses_its_picture_when_the_clip_has_ended()
+    public void AClearedPieceLosesItsPictureWhenTheClipHasEnded()
     {
         var manager = new Node(nameof(AnimationManager)).AddComponent<AnimationManager>();
         manager.clearAnimation = new Clip { Name = "clear", MinLength = 0.5f };
@@ -51,7 +51,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void Rain_fills_its_rectangle_and_grows_toward_the_bottom()
+    public void RainFillsItsRectangleAndGrowsTowardTheBottom()
     {
         var rain = new Node("sky") { SizeDelta = new Vector2(200, 100) }.AddComponent<MakeRains>();
         rain.rainType1 = rain.rainType2 = new Node("drop");

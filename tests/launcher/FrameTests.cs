@@ -11,7 +11,7 @@ public sealed class FrameTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void A_window_is_made_once_comes_to_the_front_and_is_made_anew_after_being_destroyed()
+    public void AWindowIsMadeOnceComesToTheFrontAndIsMadeAnewAfterBeingDestroyed()
     {
         Assert.Null(WindowManager.Instance.GetWindow<Window_Lucky>(WindowName.Window_Lucky));
         var wheel = Window_Lucky.OpenWindow();
@@ -25,7 +25,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void Music_asked_for_in_silence_starts_with_the_sound_switch()
+    public void MusicAskedForInSilenceStartsWithTheSoundSwitch()
     {
         DataManager.IsOpenSound = false;
         WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
@@ -41,7 +41,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_bar_waits_at_its_ceiling_and_blocks_the_screen()
+    public void TheLoadingBarWaitsAtItsCeilingAndBlocksTheScreen()
     {
         GameLoading.Instance.StartLoading(1);
         GameLoading.Instance.ShowLoading(GameLoading.BundlesRequested);
@@ -53,7 +53,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void Timed_loading_calls_back_near_its_end_and_when_it_has_gone()
+    public void TimedLoadingCallsBackNearItsEndAndWhenItHasGone()
     {
         var start = Time.Now;
         var calls = new List<double>();
@@ -66,7 +66,7 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void The_logo_splash_stays_until_its_end_action_removes_it()
+    public void TheLogoSplashStaysUntilItsEndActionRemovesIt()
     {
         LogoTransition.ShowLogo(LogoTransition.RemoveLogo);
 
@@ -80,7 +80,7 @@ public sealed class FrameTests : IDisposable
     [InlineData(2340, 1080, 1387, 781, false)]
     [InlineData(1024, 768, 1136, 640, true)]
     [InlineData(1080, 2400, 1136, 640, false)]
-    public void Other_screens_are_fitted(int width, int height, int fullWidth, int fullHeight, bool isPad)
+    public void OtherScreensAreFitted(int width, int height, int fullWidth, int fullHeight, bool isPad)
     {
         using var test = new TestWorld(host => host with { ScreenSize = new Vector2(width, height) });
         var canvas = new Node("canvas");

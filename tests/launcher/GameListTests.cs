@@ -8,7 +8,7 @@ public sealed class GameListTests
     private static IEnumerable<string> Roots => GameManager.Instance.m_GameRoot.Children.Select(root => root.Name);
 
     [Fact]
-    public void A_card_replaces_the_front_end_by_its_game_and_leaving_brings_it_back()
+    public void ACardReplacesTheFrontEndByItsGameAndLeavingBringsItBack()
     {
         using var play = StandInGame.OpenBox();
         Assert.Equal(["GRVRoot"], Roots);
@@ -27,7 +27,7 @@ public sealed class GameListTests
     }
 
     [Fact]
-    public void Only_the_first_run_sets_the_box_up_and_shows_the_hint()
+    public void OnlyTheFirstRunSetsTheBoxUpAndShowsTheHint()
     {
         using var play = StandInGame.OpenBox();
         Assert.True(DataManager.IsOpenSound);
@@ -44,7 +44,7 @@ public sealed class GameListTests
     }
 
     [Fact]
-    public void A_finished_game_begins_again_only_when_the_player_agrees()
+    public void AFinishedGameBeginsAgainOnlyWhenThePlayerAgrees()
     {
         using var play = StandInGame.OpenBox();
         DataManager.SetInt("NXRoom", 10);
@@ -60,7 +60,7 @@ public sealed class GameListTests
     }
 
     [Fact]
-    public void No_game_starts_until_a_retry_has_brought_the_server_time()
+    public void NoGameStartsUntilARetryHasBroughtTheServerTime()
     {
         var line = new Line();
         using var play = StandInGame.OpenBox(() =>
@@ -82,7 +82,7 @@ public sealed class GameListTests
     }
 
     [Fact]
-    public void The_arrows_and_a_drag_move_the_strip_between_its_ends()
+    public void TheArrowsAndADragMoveTheStripBetweenItsEnds()
     {
         using var play = StandInGame.OpenBox();
         Assert.Equal((false, true), Arrows());
@@ -99,7 +99,7 @@ public sealed class GameListTests
     }
 
     [Fact]
-    public void The_back_key_asks_once_and_then_quits()
+    public void TheBackKeyAsksOnceAndThenQuits()
     {
         using var play = StandInGame.OpenBox();
 
@@ -109,7 +109,7 @@ public sealed class GameListTests
     }
 
     [Fact]
-    public void The_age_tip_opens_over_the_list_and_closes()
+    public void TheAgeTipOpensOverTheListAndCloses()
     {
         using var play = StandInGame.OpenBox();
 

@@ -13,10 +13,10 @@ public sealed class LuckyWheelTests
     [InlineData(14.9f, 2)]
     [InlineData(15f, 1)]
     [InlineData(100f, 1)]
-    public void A_roll_wins_the_prize_of_its_band(float roll, int gold) => Assert.Equal(gold, LuckyPrize.For(roll).Gold);
+    public void ARollWinsThePrizeOfItsBand(float roll, int gold) => Assert.Equal(gold, LuckyPrize.For(roll).Gold);
 
     [Fact]
-    public void A_video_arms_a_spin_whose_gold_is_still_there_after_a_restart()
+    public void AVideoArmsASpinWhoseGoldIsStillThereAfterARestart()
     {
         using var play = StandInGame.OpenBox();
         var wheel = Window_Lucky.OpenWindow();
@@ -31,7 +31,7 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
-    public void Every_prize_stops_the_wheel_on_its_own_label()
+    public void EveryPrizeStopsTheWheelOnItsOwnLabel()
     {
         using var play = StandInGame.OpenBox();
         var wheel = Window_Lucky.OpenWindow(Window_Lucky.JadeType);
@@ -47,7 +47,7 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
-    public void A_video_closed_early_arms_nothing()
+    public void AVideoClosedEarlyArmsNothing()
     {
         using var play = StandInGame.OpenBox();
         Window_Lucky.OpenWindow();
@@ -59,7 +59,7 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
-    public void After_the_last_draw_the_wheel_waits_for_the_next_day()
+    public void AfterTheLastDrawTheWheelWaitsForTheNextDay()
     {
         using var play = StandInGame.OpenBox();
         DataManager.LuckyCount = 1;

@@ -25,7 +25,7 @@ public sealed class NetworkWatchTests : IDisposable
     }
 
     [Fact]
-    public void A_change_of_network_resumes_the_transfer()
+    public void AChangeOfNetworkResumesTheTransfer()
     {
         SetNetwork(NetworkReachability.CarrierData);
 
@@ -38,7 +38,7 @@ public sealed class NetworkWatchTests : IDisposable
     }
 
     [Fact]
-    public void Losing_the_network_fails_once_and_its_return_restarts_nothing()
+    public void LosingTheNetworkFailsOnceAndItsReturnRestartsNothing()
     {
         SetNetwork(NetworkReachability.NotReachable);
         _test.Run(2.1f);

@@ -11,7 +11,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Fact]
-    public void Every_change_is_written_in_place_and_refreshes_the_gold_displays()
+    public void EveryChangeIsWrittenInPlaceAndRefreshesTheGoldDisplays()
     {
         var refreshes = 0;
         NotificationCenter.Instance.addObserver(_ => refreshes++, this, NotificationName.RefreshGlod);
@@ -31,7 +31,7 @@ public sealed class SettingsTests : IDisposable
     [Theory]
     [InlineData("""{"keys":["Gold"],"val""")]
     [InlineData("""{"keys":["Gold","Gold"],"values":["1","2"]}""")]
-    public void A_damaged_file_is_kept_aside(string damaged)
+    public void ADamagedFileIsKeptAside(string damaged)
     {
         FileManager.WriteFile("Setting", damaged);
 
@@ -51,7 +51,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("2026#2#3", true)]
     [InlineData("2026#1", true)]
     [InlineData("2026#x#5", true)]
-    public void The_draws_are_renewed_unless_every_field_of_the_stored_day_has_reached_today(string stored, bool renewed)
+    public void TheDrawsAreRenewedUnlessEveryFieldOfTheStoredDayHasReachedToday(string stored, bool renewed)
     {
         DataManager.ServerTime = Time.UtcNow.ToUnixTimeSeconds();
         DataManager.SaveSetting("DayTime", stored);

@@ -13,7 +13,7 @@ public sealed class ZipTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Fact]
-    public void Entries_replace_files_make_folders_and_delete_nothing()
+    public void EntriesReplaceFilesMakeFoldersAndDeleteNothing()
     {
         Directory.CreateDirectory(Target);
         File.WriteAllText(Path.Combine(Target, "tables"), "an older and longer file");
@@ -33,14 +33,14 @@ public sealed class ZipTests : IDisposable
     [InlineData("sub/../../Setting")]
     [InlineData("../DownResTwin/Setting")]
     [InlineData("{0}/Setting")]
-    public void An_entry_that_leaves_the_target_is_refused(string name)
+    public void AnEntryThatLeavesTheTargetIsRefused(string name)
     {
         Assert.True(Unpack(Archive(string.Format(name, _test.Folder))).isError);
         Assert.Empty(Directory.GetFiles(_test.Folder, "*Setting", SearchOption.AllDirectories));
     }
 
     [Fact]
-    public void A_changed_byte_and_a_cut_archive_both_fail()
+    public void AChangedByteAndACutArchiveBothFail()
     {
         var changed = Archive("tables");
         changed[changed.AsSpan().IndexOf("=tables"u8)] ^= 1;

@@ -30,7 +30,8 @@ public sealed class SoundTests
             .ToList();
 
         Assert.NotEmpty(recipes);
-        Assert.Empty(recipes.AsParallel().SelectMany(recipe => Faults(Samples(recipe.Value)).Select(fault => $"{recipe.Key} {fault}")));
+        Assert.Empty(recipes.AsParallel()
+            .SelectMany(recipe => Faults(Samples(recipe.Value)).Select(fault => $"{recipe.Key} {fault}")));
     }
 
     private static IEnumerable<string> Faults(float[] samples)
@@ -50,5 +51,6 @@ public sealed class SoundTests
     private static float Steepest(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 
     private static float[] Samples(Yaml recipe) =>
-        [.. AudioClip.FromBytes("", SoundRenderer.Render(recipe)).Samples.ToArray().Select(sample => sample / (float)short.MaxValue)];
+        [.. AudioClip.FromBytes("", SoundRenderer.Render(recipe)).Samples.ToArray()
+            .Select(sample => sample / (float)short.MaxValue)];
 }

@@ -64,11 +64,13 @@ public sealed class WalkTests : IDisposable
         var key = Thing(screen, "key", 0, () => Preferences.SetInt("key", 1));
         key.Require<Button>().OnClick.AddListener(() => hasKey = true);
         key.SetActive(false);
-        Thing(screen, "drawer", -200, () => key.SetActive(flaw == Flaw.Throws ? throw new InvalidOperationException("jammed") : true));
+        Thing(screen, "drawer", -200, () =>
+            key.SetActive(flaw == Flaw.Throws ? throw new InvalidOperationException("jammed") : true));
         Thing(screen, "door", 200, () => Preferences.SetInt("door", hasKey ? 1 : 0));
         Thing(screen, "lamp", 400, () => screen.Find("cover")!.SetActive(flaw == Flaw.BlocksInput));
         Label(screen, flaw switch { Flaw.ShowsId => "Top0013", Flaw.Overflows => new string('m', 200), _ => "Room" });
-        var cover = new Node("cover", screen, active: flaw == Flaw.CoveredKey) { Size = new(flaw == Flaw.CoveredKey ? 120 : 2000) };
+        var cover = new Node("cover", screen, active: flaw == Flaw.CoveredKey);
+        cover.Size = new Vector2(flaw == Flaw.CoveredKey ? 120 : 2000);
         cover.AddComponent<Image>().Alpha = 0;
         return world;
     }

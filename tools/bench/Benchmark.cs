@@ -13,7 +13,8 @@ internal static class Benchmark
             return 2;
         }
 
-        var misses = parts.Where(part => chosen.Length == 0 || chosen.Contains(part.Key)).Sum(part => Report(part.Key, part.Value));
+        var misses = parts.Where(part => chosen.Length == 0 || chosen.Contains(part.Key))
+            .Sum(part => Report(part.Key, part.Value));
         Console.WriteLine(misses == 0 ? "Every figure holds." : $"{misses} missed.");
         return Math.Sign(misses);
     }

@@ -18,11 +18,13 @@ internal static class Entries
         var before = MemoryAfter(FillingRounds, sitting, games);
         var after = MemoryAfter(Rounds, sitting, games);
         var note = $"from {before:0} to {after:0} MB";
-        yield return new Figure($"growth over {Rounds} entries into each game", ((after / before) - 1) * Figure.Percent, 5, "%", note);
+        yield return new Figure(
+            $"growth over {Rounds} entries into each game", ((after / before) - 1) * Figure.Percent, 5, "%", note);
 
         using var process = Process.GetCurrentProcess();
         var peak = process.PeakWorkingSet64 / Figure.Megabyte;
-        yield return new Figure("peak memory in the real window", peak, 500, "MB", "over all of the above, the benchmark's own included");
+        yield return new Figure(
+            "peak memory in the real window", peak, 500, "MB", "over all of the above, the benchmark's own included");
     }
 
     private static void PassTutorial(Sitting sitting, Walkthrough game)

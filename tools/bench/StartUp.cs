@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Velmora.Bench;
 
-/// <summary>Starts the real program on an empty folder and watches its screen from outside, which takes a virtual display.</summary>
+/// <summary>
+/// Starts the real program on an empty folder and watches its screen from
+/// outside, which takes a virtual display.
+/// </summary>
 internal static class StartUp
 {
     private const string StartButton = "GRV_GameManager/Window_Start/play";

@@ -46,7 +46,8 @@ public static class WalkCommand
     {
         Restarts = line.Flag("--restarts"),
         MonkeySeed = line.Option("--monkey") is { } seed ? Parse<int>(int.TryParse, seed, "a number") : null,
-        Language = Parse<SystemLanguage>(Enum.TryParse, line.Option("--language") ?? nameof(SystemLanguage.English), "a language"),
+        Language = Parse<SystemLanguage>(
+            Enum.TryParse, line.Option("--language") ?? nameof(SystemLanguage.English), "a language"),
         ShotsFolder = line.Option("--shots"),
         SavesFolder = line.Option("--saves"),
         From = line.Option("--from"),

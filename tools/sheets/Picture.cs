@@ -109,7 +109,8 @@ public sealed record Picture(SheetBox Box, float Density, bool Opaque, byte[] En
     private byte[] EncodeForPlay(float density)
     {
         using var image = SKImage.FromEncodedData(Encoded);
-        using var bitmap = Paint(Box, density, canvas => canvas.DrawImage(image, Box.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear)));
+        using var bitmap = Paint(Box, density, canvas =>
+            canvas.DrawImage(image, Box.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear)));
         return Opaque ? Encode(bitmap, Box, density).Encoded : SplitPicture.Encode(bitmap, Jpeg(SplitQuality));
     }
 

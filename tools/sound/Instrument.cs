@@ -11,7 +11,8 @@ public sealed record Instrument((float Ratio, float Level)[] Partials, float Att
 
     private static readonly IReadOnlyDictionary<string, Instrument> Known = new Dictionary<string, Instrument>
     {
-        ["piano"] = new([(1, 1), (2, 0.45f), (3.003f, 0.22f), (4.008f, 0.12f), (5.02f, 0.05f), (1.002f, 0.3f)], 0.004f, 1.3f, 0.35f),
+        ["piano"] =
+            new([(1, 1), (2, 0.45f), (3.003f, 0.22f), (4.008f, 0.12f), (5.02f, 0.05f), (1.002f, 0.3f)], 0.004f, 1.3f, 0.35f),
         ["pluck"] = new([(1, 1), (2, 0.6f), (3, 0.4f), (4, 0.22f), (5, 0.14f), (6, 0.08f)], 0.003f, 2.8f, 0.4f),
         ["bell"] = new([(1, 1), (2, 0.4f), (2.76f, 0.35f), (5.4f, 0.15f), (0.5f, 0.15f)], 0.002f, 1.2f, 1.6f),
         ["box"] = new([(1, 1), (4, 0.25f), (6.27f, 0.08f)], 0.002f, 2.2f, 1),

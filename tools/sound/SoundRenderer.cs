@@ -11,7 +11,9 @@ public sealed class SoundRenderer
     private const float DefaultEffectStep = 0.15f;
 
     private static readonly string[] ToneKeys =
-        ["wave", "pitch", "at", "length", "attack", "hold", "lowpass", "highpass", "tremolo", "vibrato", "repeat", "every", "gain"];
+    [
+        "wave", "pitch", "at", "length", "attack", "hold", "lowpass", "highpass", "tremolo", "vibrato", "repeat", "every", "gain",
+    ];
 
     private readonly SoundTrack _track = new();
     private readonly Random _noise = new(1);

@@ -71,7 +71,8 @@ public sealed class Walk(Walkthrough walkthrough, Route route, WalkOptions optio
         }
     }
 
-    // The monkey gets a world of its own, brought to the same point and some way into the next beat, so that it meets open puzzles.
+    // The monkey gets a world of its own, brought to the same point and some way into the next beat,
+    // so that it meets open puzzles.
     private void LetMonkeyLoose(Sitting original, int index)
     {
         if (options.MonkeySeed is not { } seed)

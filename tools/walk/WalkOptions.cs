@@ -32,5 +32,6 @@ public sealed record WalkOptions
 
     public string Manner => Language + (Restarts ? ", restarts" : "") + (MonkeySeed == null ? "" : $", monkey {MonkeySeed}");
 
-    public Host HostOn(string dataFolder) => new() { DataFolder = dataFolder, StreamingFolder = StreamingFolder, Language = Language };
+    public Host HostOn(string dataFolder) =>
+        new() { DataFolder = dataFolder, StreamingFolder = StreamingFolder, Language = Language };
 }

@@ -6,7 +6,7 @@ namespace Velmora.Tests.Rwpn;
 public sealed class BagTests
 {
     [Fact]
-    public void A_split_item_comes_apart_and_its_result_is_chosen()
+    public void ASplitItemComesApartAndItsResultIsChosen()
     {
         using var play = RwpnPlay.InRoom(4);
         var picture = GameManager.Instance.LoadSprite("IconMatches")!;
@@ -22,7 +22,7 @@ public sealed class BagTests
     }
 
     [Fact]
-    public void Going_back_and_forth_between_two_items_leaves_only_two_pops_to_close()
+    public void GoingBackAndForthBetweenTwoItemsLeavesOnlyTwoPopsToClose()
     {
         using var play = RwpnPlay.InRoom(5).Do("[{ tap: [niche, compass] }, back]");
 
@@ -36,7 +36,7 @@ public sealed class BagTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Closing_an_items_pop_lets_go_of_it_or_uses_it_up(bool deletes)
+    public void ClosingAnItemsPopLetsGoOfItOrUsesItUp(bool deletes)
     {
         using var play = RwpnPlay.InRoom(5);
         MissionManager.Instance.m_MissionNow!.m_BagPopInfos[0].m_BagPop.m_IsDelete = deletes;
@@ -48,7 +48,7 @@ public sealed class BagTests
     }
 
     [Fact]
-    public void A_big_picture_closes_every_pop()
+    public void ABigPictureClosesEveryPop()
     {
         using var play = RwpnPlay.InRoom(9).Do("[{ tap: second-table }, { use: Watch, on: watch }, { tap: watch }]");
 

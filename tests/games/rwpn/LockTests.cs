@@ -9,7 +9,7 @@ public sealed class LockTests
     [InlineData(64, "12", false)]
     [InlineData(96, "", true)]
     [InlineData(10, "1", true)]
-    public void The_rotary_dial_reads_a_number_at_each_release(float secondTurn, string shown, bool takesMore)
+    public void TheRotaryDialReadsANumberAtEachRelease(float secondTurn, string shown, bool takesMore)
     {
         using var stage = new Stage();
         var face = stage.Add<Image>(0, 0, 600, 600);
@@ -32,7 +32,7 @@ public sealed class LockTests
     }
 
     [Fact]
-    public void The_box_lock_compares_positions_and_closes_its_panel_when_it_opens()
+    public void TheBoxLockComparesPositionsAndClosesItsPanelWhenItOpens()
     {
         using var play = RwpnPlay.InRoom(1);
         var box = Add<BoxLockBase>();

@@ -9,7 +9,7 @@ public sealed class RoomTests
         ["lodgings", "gallery", "dunes", "court", "star-hall", "forge", "long-gallery", "priest", "guardians", "queen"];
 
     [Fact]
-    public void Every_hint_is_on_offer_when_its_room_begins_and_done_when_it_ends()
+    public void EveryHintIsOnOfferWhenItsRoomBeginsAndDoneWhenItEnds()
     {
         using var play = RwpnPlay.InRoom(1);
         foreach (var (index, chapter) in Chapters.Index())
@@ -43,7 +43,7 @@ public sealed class RoomTests
     [InlineData(9, "second-table", "button-1")]
     [InlineData(10, "", "door")]
     [InlineData(10, "coffin", "book")]
-    public void Later_steps_cannot_be_reached_early(int room, string view, string target)
+    public void LaterStepsCannotBeReachedEarly(int room, string view, string target)
     {
         using var play = RwpnPlay.InRoom(room);
         play.Do(view == "" ? "[]" : $"[{{ tap: {view} }}]");
@@ -54,7 +54,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_wrong_route_sends_the_knob_home()
+    public void AWrongRouteSendsTheKnobHome()
     {
         using var play = RwpnPlay.InRoom(1);
         play.Do("[{ tap: [desk, desk-panel/lock] }]");
@@ -70,7 +70,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_cut_mesh_is_still_cut_after_the_shutter_has_been_down()
+    public void TheCutMeshIsStillCutAfterTheShutterHasBeenDown()
     {
         using var play = RwpnPlay.InRoom(2).Play("pliers", from: "sofa");
         play.Do("[{ tap: duct }, { use: Pliers, on: mesh }, close, { tap: [safe, red] }, close, { tap: duct }]");
@@ -81,7 +81,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void Wood_that_was_left_in_the_camp_is_fetched_from_the_court_and_then_stays_taken()
+    public void WoodThatWasLeftInTheCampIsFetchedFromTheCourtAndThenStaysTaken()
     {
         using var play = RwpnPlay.InRoom(4);
         Assert.False(play.Holds("slots/PillarPiece"));
@@ -94,7 +94,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_sluice_counts_even_if_the_pool_has_never_been_looked_at()
+    public void TheSluiceCountsEvenIfThePoolHasNeverBeenLookedAt()
     {
         using var play = RwpnPlay.InRoom(4);
         RoomSteps.Give("Key", GameManager.Instance.LoadSprite("IconBronzeKey")!);
@@ -105,7 +105,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_gallerys_flags_follow_its_own_flints_and_its_fire()
+    public void TheGallerysFlagsFollowItsOwnFlintsAndItsFire()
     {
         using var play = RwpnPlay.InRoom(7);
         GameDataManager.SaveOperationData("Stone1");
@@ -121,7 +121,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_torch_doused_too_soon_can_be_lit_again()
+    public void ATorchDousedTooSoonCanBeLitAgain()
     {
         using var play = RwpnPlay.InRoom(7).Play("torch", from: "fire");
 
@@ -132,7 +132,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_ring_goes_back_from_a_full_stick_from_its_own_and_from_nowhere()
+    public void ARingGoesBackFromAFullStickFromItsOwnAndFromNowhere()
     {
         using var play = RwpnPlay.InRoom(8).Do("[{ tap: rings }, { shift: 2, stick: 0, x: 568 }]");
 
@@ -144,7 +144,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_organs_keys_each_sound_their_own_note()
+    public void TheOrgansKeysEachSoundTheirOwnNote()
     {
         using var play = RwpnPlay.InRoom(10).Do("[{ tap: organ }]");
 
@@ -156,7 +156,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void Each_guardian_keeps_the_colour_that_the_rubbing_knows_him_by()
+    public void EachGuardianKeepsTheColourThatTheRubbingKnowsHimBy()
     {
         using var play = RwpnPlay.InRoom(9);
         var colours = new HashSet<Color>();
@@ -172,7 +172,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_selection_does_not_follow_into_the_next_room()
+    public void ASelectionDoesNotFollowIntoTheNextRoom()
     {
         using var play = RwpnPlay.InRoom(3).Play("dial", from: "stones").Do("[{ pick: Brush }, { tap: door-open }, talk]");
 
@@ -181,7 +181,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_ending_can_be_cancelled_and_taken_up_again_and_the_list_then_offers_room_one()
+    public void TheEndingCanBeCancelledAndTakenUpAgainAndTheListThenOffersRoomOne()
     {
         using var play = RwpnPlay.InRoom(10).Play("queen", from: "queen");
 

@@ -6,7 +6,7 @@ namespace Velmora.Tests.Rwpn;
 public sealed class ScreenTests
 {
     [Fact]
-    public void Every_pop_and_panel_shields_its_room()
+    public void EveryPopAndPanelShieldsItsRoom()
     {
         using var play = RwpnPlay.InRoom(1);
 
@@ -21,7 +21,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void An_unknown_paragraph_finishes_at_once_and_does_not_replay_the_last()
+    public void AnUnknownParagraphFinishesAtOnceAndDoesNotReplayTheLast()
     {
         using var play = RwpnPlay.InRoom(1);
         play.Sitting.FailsOnErrors = false;
@@ -35,7 +35,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_panel_shows_at_the_darkest_point_of_its_flash_and_nothing_is_tapped_meanwhile()
+    public void APanelShowsAtTheDarkestPointOfItsFlashAndNothingIsTappedMeanwhile()
     {
         using var play = RwpnPlay.InRoom(5).Do("[{ tap: niche, quick: true }]");
         Assert.False(play.Holds("niche-panel"));
@@ -50,7 +50,7 @@ public sealed class ScreenTests
     [InlineData(2, "agree", 2, false)]
     [InlineData(3, "decline", 3, false)]
     [InlineData(3, "agree", 0, true)]
-    public void Gold_is_taken_only_for_what_is_agreed_and_affordable(int gold, string answer, int left, bool runs)
+    public void GoldIsTakenOnlyForWhatIsAgreedAndAffordable(int gold, string answer, int left, bool runs)
     {
         using var play = RwpnPlay.InRoom(1);
         GameDataManager.Gold = gold;
@@ -63,7 +63,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_rating_pays_and_is_remembered()
+    public void ARatingPaysAndIsRemembered()
     {
         using var play = RwpnPlay.InRoom(1);
         GameDataManager.Gold = 0;
@@ -76,7 +76,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void An_answer_in_the_confirm_box_does_not_linger_for_the_next_question()
+    public void AnAnswerInTheConfirmBoxDoesNotLingerForTheNextQuestion()
     {
         using var play = RwpnPlay.InRoom(1);
         UIRoot.Instance.Btn_ShowCloseConfirm();

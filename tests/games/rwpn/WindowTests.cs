@@ -8,7 +8,7 @@ public sealed class WindowTests
     private const string OpenStore = "[{ tap: [help, FirstBuyPanel/store] }]";
 
     [Fact]
-    public void A_hint_is_refused_without_gold_and_bought_for_good_with_it()
+    public void AHintIsRefusedWithoutGoldAndBoughtForGoodWithIt()
     {
         using var play = RwpnPlay.InRoom(1);
         GameDataManager.Gold = 1;
@@ -24,7 +24,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void Staying_keeps_the_rooms_progress_and_leaving_ends_the_top_text_with_the_game()
+    public void StayingKeepsTheRoomsProgressAndLeavingEndsTheTopTextWithTheGame()
     {
         using var play = RwpnPlay.InRoom(1).Play("bed-stand");
 
@@ -36,7 +36,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_switch_turns_the_music_off_and_on()
+    public void TheSwitchTurnsTheMusicOffAndOn()
     {
         using var play = RwpnPlay.InRoom(3);
         var music = SoundManager.Instance.m_ASBGM;
@@ -50,7 +50,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void Videos_pay_up_to_ten_in_a_day()
+    public void VideosPayUpToTenInADay()
     {
         using var play = RwpnPlay.InRoom(1);
         GameDataManager.Gold = 7;
@@ -69,7 +69,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_clock_does_not_count_the_time_before_the_game_began()
+    public void TheClockDoesNotCountTheTimeBeforeTheGameBegan()
     {
         using var play = new TestPlay("rwpn").Do("[{ wait: 30 }]").Start();
 
@@ -77,7 +77,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_title_window_starts_only_rooms_that_are_open()
+    public void TheTitleWindowStartsOnlyRoomsThatAreOpen()
     {
         using var play = RwpnPlay.InRoom(1);
         RoomUnlocks.Open(MissionName.Mission2);
@@ -94,7 +94,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_older_hint_window_asks_for_a_rating_once_and_lists_the_rooms_pictures()
+    public void TheOlderHintWindowAsksForARatingOnceAndListsTheRoomsPictures()
     {
         using var play = RwpnPlay.InRoom(1);
         UIRoot.Instance.SelectFreeTip();
@@ -114,7 +114,7 @@ public sealed class WindowTests
     [InlineData("", false)]
     [InlineData("{\"keys\":[\"AdCo", true)]
     [InlineData("\0\u0001 not json", true)]
-    public void Damaged_files_are_kept_aside_and_cost_nothing_else(string? content, bool isKept)
+    public void DamagedFilesAreKeptAsideAndCostNothingElse(string? content, bool isKept)
     {
         string[] files = ["RWPN_Setting", "RWPN_Mission", "RWPN_GameTips"];
         using var play = RwpnPlay.InRoom(2);

@@ -6,7 +6,7 @@ namespace Velmora.Tests.Tossim;
 public sealed class BagTests
 {
     [Fact]
-    public void A_split_item_comes_apart_on_its_big_picture_and_solves_its_step()
+    public void ASplitItemComesApartOnItsBigPictureAndSolvesItsStep()
     {
         using var play = TossimPlay.InRoom(1);
         var picture = GameManager.Instance.LoadSprite("tips0-0");
@@ -28,7 +28,7 @@ public sealed class BagTests
     [Theory]
     [InlineData("{ pick: KeyLock }")]
     [InlineData("back")]
-    public void An_items_view_and_its_selection_go_together(string close)
+    public void AnItemsViewAndItsSelectionGoTogether(string close)
     {
         using var play = TossimPlay.InRoom(6).Do("[{ tap: [bin, key-box-in-bin] }, { pick: KeyLock }]");
 

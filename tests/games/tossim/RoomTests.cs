@@ -9,7 +9,7 @@ public sealed class RoomTests
         ["bedroom", "television-room", "kitchen", "party-room", "office", "washroom", "card-room", "gym", "guest-room", "bank"];
 
     [Fact]
-    public void Every_hint_is_on_offer_when_its_room_begins_and_done_when_it_ends()
+    public void EveryHintIsOnOfferWhenItsRoomBeginsAndDoneWhenItEnds()
     {
         using var play = TossimPlay.InRoom(1);
         foreach (var (index, chapter) in Chapters.Index())
@@ -35,7 +35,7 @@ public sealed class RoomTests
     [InlineData(9, "{ tap: [left-drawer, dresser-drawer] }", "half-in-drawer")]
     [InlineData(10, "{ tap: [cash-machine, card-slot] }", "pin-field")]
     [InlineData(10, "{ tap: [door, keyhole] }, back", "way-out")]
-    public void Later_steps_cannot_be_reached_early(int room, string steps, string target)
+    public void LaterStepsCannotBeReachedEarly(int room, string steps, string target)
     {
         using var play = TossimPlay.InRoom(room).Do($"[{steps}]");
 
@@ -48,7 +48,7 @@ public sealed class RoomTests
     [InlineData(3, "{ tap: [door, door-keypad] }, { code: [7, 4, 2, 6, 8] }, back, { tap: handle }")]
     [InlineData(4, "{ tap: door }")]
     [InlineData(6, "{ tap: [door, keyhole, handle] }")]
-    public void A_locked_door_stays_shut(int room, string steps)
+    public void ALockedDoorStaysShut(int room, string steps)
     {
         using var play = TossimPlay.InRoom(room).Do($"[{steps}]");
 
@@ -57,7 +57,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_picture_sounds_once_when_it_appears_and_not_when_its_view_opens()
+    public void APictureSoundsOnceWhenItAppearsAndNotWhenItsViewOpens()
     {
         using var play = TossimPlay.InRoom(6).Do("[{ tap: taps }]");
         Assert.DoesNotContain("water", Sounding());
@@ -71,7 +71,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_remote_is_taken_once()
+    public void TheRemoteIsTakenOnce()
     {
         using var play = TossimPlay.InRoom(2).Play("remote", from: "remote").Do("[{ tap: [side-table, side-drawer] }]");
 
@@ -79,7 +79,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_wrong_heat_leaves_the_napkin_wet_and_the_timer_ends_with_the_game()
+    public void TheWrongHeatLeavesTheNapkinWetAndTheTimerEndsWithTheGame()
     {
         using var play = TossimPlay.InRoom(3).Play("wet-napkin", from: "wet-napkin");
         play.Do("[{ use: WetNapkin, on: pan }, { tap: [stove, heat-knob] }, { tap: timer-knob, times: 3, quick: true }, talk]");
@@ -93,7 +93,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_kitchens_keypad_takes_a_digit_again_only_once_it_is_erased()
+    public void TheKitchensKeypadTakesADigitAgainOnlyOnceItIsErased()
     {
         using var play = TossimPlay.InRoom(3).Do("[{ tap: [door, door-keypad] }, { code: [7, 4] }]");
         Assert.True(play.Holds("ME3DoorLock/.Interactable=False#2"));
@@ -104,7 +104,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_case_closes_itself_and_not_a_view_that_was_opened_over_it()
+    public void ACaseClosesItselfAndNotAViewThatWasOpenedOverIt()
     {
         using var play = TossimPlay.InRoom(8).Play("calories", from: "bench");
         play.Do("[back, { use: Box, on: locker-shut }]");
@@ -121,7 +121,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void Six_wrong_presses_clear_the_remote()
+    public void SixWrongPressesClearTheRemote()
     {
         using var play = TossimPlay.InRoom(4).Play("party-case", from: "party-case");
         play.Do("[{ pick: Remote }, { tap: shape-5, times: 6 }]");
@@ -133,7 +133,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_calendar_turns_back_and_keeps_up_with_quick_taps()
+    public void TheCalendarTurnsBackAndKeepsUpWithQuickTaps()
     {
         using var play = TossimPlay.InRoom(5).Do("[{ tap: [left-desk, desk-calendar] }, { pick: Calender }]");
 
@@ -145,7 +145,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_circle_turned_too_far_needs_the_reset()
+    public void ACircleTurnedTooFarNeedsTheReset()
     {
         using var play = TossimPlay.InRoom(6).Do("[{ tap: [bin, key-box-in-bin] }, { pick: KeyLock }]");
         play.Do("[{ tap: gear-0, times: 2 }, { tap: gear-1, times: 7 }, { tap: gear-2, times: 5 }]");
@@ -161,7 +161,7 @@ public sealed class RoomTests
     [InlineData(5, "{ tap: [right-desk, computer, screen] }", "1211", "5_1003")]
     [InlineData(10, "{ tap: [bench, bank-card] }, step-back, { tap: cash-machine }, { use: Card, on: card-slot }",
         "357234", "10_1005")]
-    public void A_typed_code_is_refused_in_red_and_can_be_put_right_with_the_keyboard(
+    public void ATypedCodeIsRefusedInRedAndCanBePutRightWithTheKeyboard(
         int room, string steps, string code, string flag)
     {
         using var play = TossimPlay.InRoom(room).Do($"[{steps}]");
@@ -175,7 +175,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void Running_past_the_goal_wipes_the_count()
+    public void RunningPastTheGoalWipesTheCount()
     {
         using var play = TossimPlay.InRoom(8).Do("[{ tap: treadmill-0 }, { repeat: 5, do: [{ tap: console/start }] }]");
 
@@ -186,7 +186,7 @@ public sealed class RoomTests
     [Theory]
     [InlineData("[{ tap: Window_EndTip/ok }]")]
     [InlineData("[{ tap: [Window_EndTip/cancel, salesman, ME10_End/street] }]")]
-    public void Either_way_out_of_the_ending_leads_to_the_list_which_offers_room_one(string wayOut)
+    public void EitherWayOutOfTheEndingLeadsToTheListWhichOffersRoomOne(string wayOut)
     {
         using var play = TossimPlay.InRoom(10).Play("bank", from: "bank").Do(wayOut);
 

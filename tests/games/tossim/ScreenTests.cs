@@ -6,7 +6,7 @@ namespace Velmora.Tests.Tossim;
 public sealed class ScreenTests
 {
     [Fact]
-    public void Every_view_shields_the_room_and_leaves_the_bag_usable()
+    public void EveryViewShieldsTheRoomAndLeavesTheBagUsable()
     {
         using var play = TossimPlay.InRoom(1);
         var views = typeof(MissionExtendsBase).Assembly.GetTypes()
@@ -22,7 +22,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void Every_panel_shields_its_room()
+    public void EveryPanelShieldsItsRoom()
     {
         using var play = TossimPlay.InRoom(1);
 
@@ -39,7 +39,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_second_top_text_gets_its_full_time_and_none_outlives_the_game()
+    public void ASecondTopTextGetsItsFullTimeAndNoneOutlivesTheGame()
     {
         using var play = TossimPlay.InRoom(1);
         var screen = UIRoot.Instance;
@@ -59,7 +59,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void The_loading_indicators_go_when_told_or_when_the_last_time_given_is_up()
+    public void TheLoadingIndicatorsGoWhenToldOrWhenTheLastTimeGivenIsUp()
     {
         using var play = TossimPlay.InRoom(1);
         UIRoot.Instance.ShowLoading();
@@ -74,7 +74,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_video_pays_and_says_so_in_a_text_that_fades_to_red()
+    public void AVideoPaysAndSaysSoInATextThatFadesToRed()
     {
         using var play = TossimPlay.InRoom(1);
         GameDataManager.Gold = 0;
@@ -89,7 +89,7 @@ public sealed class ScreenTests
     [Theory]
     [InlineData("agree")]
     [InlineData("cancel")]
-    public void Either_answer_to_the_congratulation_leaves_the_game(string answer)
+    public void EitherAnswerToTheCongratulationLeavesTheGame(string answer)
     {
         using var play = TossimPlay.InRoom(1);
         var finished = 0;
@@ -102,7 +102,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_list_entry_starts_its_room_once_that_is_open()
+    public void AListEntryStartsItsRoomOnceThatIsOpen()
     {
         using var play = TossimPlay.InRoom(1);
         var entry = new Node("entry", UIRoot.Instance.m_TopPanel).AddComponent<MissionItem>();

@@ -6,7 +6,7 @@ namespace Velmora.Tests.Tossim;
 public sealed class WindowTests
 {
     [Fact]
-    public void A_hint_is_refused_without_gold_and_bought_for_good_with_it()
+    public void AHintIsRefusedWithoutGoldAndBoughtForGoodWithIt()
     {
         using var play = TossimPlay.InRoom(1).Play("lamp-key");
         GameDataManager.Gold = 0;
@@ -27,7 +27,7 @@ public sealed class WindowTests
     [InlineData(SystemLanguage.English, "Nora")]
     [InlineData(SystemLanguage.Japanese, "ノラ")]
     [InlineData(SystemLanguage.French, "Nora")]
-    public void The_devices_language_lasts_beyond_the_first_start(SystemLanguage device, string name)
+    public void TheDevicesLanguageLastsBeyondTheFirstStart(SystemLanguage device, string name)
     {
         using var play = TossimPlay.InRoom(2, options => options with { Language = device });
 
@@ -38,7 +38,7 @@ public sealed class WindowTests
     [InlineData("", false)]
     [InlineData("{\"keys\":[\"Lang", true)]
     [InlineData("\u0001?garbled", true)]
-    public void A_damaged_file_is_kept_aside_and_costs_nothing_else(string content, bool isKept)
+    public void ADamagedFileIsKeptAsideAndCostsNothingElse(string content, bool isKept)
     {
         using var play = TossimPlay.InRoom(2);
         GameDataManager.Gold = 9;
@@ -53,7 +53,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void A_paragraph_can_start_the_next()
+    public void AParagraphCanStartTheNext()
     {
         using var play = TossimPlay.InRoom(1);
         var finished = 0;
@@ -66,7 +66,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_bag_grows_and_scrolls_past_five_items_and_shrinks_again()
+    public void TheBagGrowsAndScrollsPastFiveItemsAndShrinksAgain()
     {
         using var play = TossimPlay.InRoom(1);
         var slots = Enumerable.Range(0, 7).Select(_ => Steps.Bag.GetItem(new ItemInfo("Key", ItemType.Normal))).ToList();
@@ -83,7 +83,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void Closing_what_is_not_open_does_nothing()
+    public void ClosingWhatIsNotOpenDoesNothing()
     {
         using var play = TossimPlay.InRoom(1).Do("[{ tap: lamp }, back]");
 
@@ -97,7 +97,7 @@ public sealed class WindowTests
     [Theory]
     [InlineData(2, 2, false)]
     [InlineData(3, 0, true)]
-    public void A_skip_runs_only_when_it_is_paid_for(int gold, int left, bool runs)
+    public void ASkipRunsOnlyWhenItIsPaidFor(int gold, int left, bool runs)
     {
         using var play = TossimPlay.InRoom(1);
         GameDataManager.Gold = gold;
@@ -111,7 +111,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_title_window_starts_only_rooms_that_are_open_and_has_its_own_sound_switch()
+    public void TheTitleWindowStartsOnlyRoomsThatAreOpenAndHasItsOwnSoundSwitch()
     {
         using var play = TossimPlay.InRoom(1).Play("bedroom");
         GameManager.Instance.ShowStartWindow(() => false);
@@ -126,7 +126,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_step_pictures_open_at_the_first_step_that_is_left()
+    public void TheStepPicturesOpenAtTheFirstStepThatIsLeft()
     {
         using var play = TossimPlay.InRoom(1).Play("quilt");
         WindowManager.Instance.OpenWindow<Window_Tips>(WindowName.Window_Tips);
@@ -138,7 +138,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_console_keeps_the_newest_messages_and_can_fold_repeats()
+    public void TheConsoleKeepsTheNewestMessagesAndCanFoldRepeats()
     {
         using var play = TossimPlay.InRoom(1);
         var console = GameManager.LoadTemplate("LogToScreen").Instantiate<LogToScreen>(UIRoot.Instance.m_TopPanel);

@@ -17,7 +17,8 @@ public sealed class Aim(Hand hand, Walkthrough walkthrough, Action look)
         Vector2? point = null;
         Await(Found, Patience, quick);
         return point
-            ?? throw new WalkException(NodePath.Find(path) is [var node, ..] ? Sight.Explain(node) : $"no active node is '{path}'");
+            ?? throw new WalkException(
+                NodePath.Find(path) is [var node, ..] ? Sight.Explain(node) : $"no active node is '{path}'");
 
         bool Found()
         {
@@ -75,7 +76,8 @@ public sealed class Aim(Hand hand, Walkthrough walkthrough, Action look)
 
     private bool IsAsking => walkthrough.DialogueChoice is { } choice && Conditions.Hold(choice);
 
-    private static Vector2? Point(string path) => NodePath.Find(path).Select(Sight.PointToTap).FirstOrDefault(point => point != null);
+    private static Vector2? Point(string path) =>
+        NodePath.Find(path).Select(Sight.PointToTap).FirstOrDefault(point => point != null);
 
     private Vector2? DialoguePoint() => walkthrough.DialogueNext is { } next && !IsAsking ? Point(next) : null;
 

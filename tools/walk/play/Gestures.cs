@@ -78,7 +78,8 @@ public sealed class Gestures(Hand hand, Aim aim, Action look)
 
     private static Vector2 Place(Yaml place) => place is YamlList
         ? new Vector2(place.Point.X, Screen.Height - place.Point.Y)
-        : Sight.Center(NodePath.Find(place.Text).FirstOrDefault() ?? throw new WalkException($"no active node is '{place.Text}'"));
+        : Sight.Center(NodePath.Find(place.Text).FirstOrDefault()
+            ?? throw new WalkException($"no active node is '{place.Text}'"));
 
     private static IEnumerable<Vector2> Arc(Vector2 start, Vector2 center, float degrees)
     {

@@ -9,7 +9,8 @@ public sealed class Walkthrough
 
     public Walkthrough(IEnumerable<Yaml> documents) => _all = documents.Aggregate(
         new YamlMap(default, []),
-        (all, document) => all.Merge(document.Map.Only("start", "leave", "dialogue", "languages", "routes", "moves", "chapters")));
+        (all, document) =>
+            all.Merge(document.Map.Only("start", "leave", "dialogue", "languages", "routes", "moves", "chapters")));
 
     public IReadOnlyList<Yaml> Start => _all["start"]?.Items ?? [];
 

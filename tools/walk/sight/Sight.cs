@@ -27,8 +27,10 @@ public static class Sight
     public static Vector2? PointToTap(Node node)
     {
         var own = Receiver(node);
-        return FindPoint(node, hit => Receiver(hit) is { } receiver ? receiver == own && Belongs(hit, node, own) : hit.IsWithin(node))
-            ?? FindPoint(node, hit => hit.IsWithin(node));
+        return FindPoint(node, GetsToIt) ?? FindPoint(node, hit => hit.IsWithin(node));
+
+        bool GetsToIt(Node hit) =>
+            Receiver(hit) is { } receiver ? receiver == own && Belongs(hit, node, own) : hit.IsWithin(node);
     }
 
     /// <summary>What a tap gets to; it passes through the hole of a tutorial's veil.</summary>
@@ -45,14 +47,17 @@ public static class Sight
 
     // A picture or label that takes no taps stands for the control that it lies on.
     private static bool Belongs(Node hit, Node node, Node own) =>
-        hit.IsWithin(node) || (!node.GetComponentsInChildren<Graphic>().Any(graphic => graphic.RaycastTarget) && IsControl(own, node));
+        hit.IsWithin(node) || (!TapAreas(node).Any() && IsControl(own, node));
+
+    private static IEnumerable<Node> TapAreas(Node node) =>
+        node.GetComponentsInChildren<Graphic>().Where(graphic => graphic.RaycastTarget).Select(graphic => graphic.Node);
 
     private static bool IsControl(Node own, Node node) =>
         own != node && own.Components.Any(component => component is IPointerHandler and not ScrollView);
 
     private static Vector2? FindPoint(Node node, Func<Node, bool> wanted)
     {
-        var areas = node.GetComponentsInChildren<Graphic>().Where(graphic => graphic.RaycastTarget).Select(graphic => graphic.Node);
+        var areas = TapAreas(node);
         foreach (var area in areas.Prepend(node).Distinct().Take(PointsAcross).Select(VisibleBounds).Where(area => !area.IsEmpty))
         {
             foreach (var point in Spots.Select(spot => area.Min + (spot * area.Size)))
