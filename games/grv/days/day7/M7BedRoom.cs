@@ -7,7 +7,7 @@ public sealed class M7BedRoom : BedRoomBase
     public Node? m_BedBtn, m_OpenDoor;
 
     /// <summary>A doze that does not end the day. The bed is bound to the base's handler, which does.</summary>
-    public new void Btn_BedClick() => UIRoot.Instance.ShowBlack(1, Wake, "第六天");
+    public new void Btn_BedClick() => Doze(m_BedBtn, "第六天");
 
     /// <summary>The day's door needs no script.</summary>
     public void M3DoorLockComplete()
@@ -17,11 +17,5 @@ public sealed class M7BedRoom : BedRoomBase
     /// <inheritdoc cref="M3DoorLockComplete"/>
     public void OpenDoorKey()
     {
-    }
-
-    private void Wake()
-    {
-        m_BedBtn?.SetActive(false);
-        UIRoot.Instance.HideBlackEx(1);
     }
 }

@@ -107,4 +107,22 @@ public sealed class Day4Tests : IDisposable
         Assert.False(_play.Holds("slots/GRV_D4Drive*"));
         Assert.Empty(GameDataManager.GetAllBadge());
     }
+
+    [Theory]
+    [InlineData("MainPanel", "strip, UIRoot/skip", "touchheatingSwitch", "heater")]
+    [InlineData("Room4", "chessboard, UIRoot/skip", "Get齿轮3", "secret-drawer")]
+    [InlineData("Room4", "chip-rack, UIRoot/skip", "GetCapW", "secret-drawer")]
+    [InlineData("Room4", "strongbox, UIRoot/skip", "GetCapA", "secret-drawer")]
+    [InlineData("Room2", "typewriter, keyboard, UIRoot/skip", "GetCapS", "secret-drawer")]
+    [InlineData("Room2", "Room2/drawer, UIRoot/skip", "获得菜刀", "cleaver")]
+    [InlineData("Room5", "camera-off, UIRoot/skip, UIRoot/skip", "光敏二极管", "diode")]
+    public void ASkipLeavesTheRewardInReach(string scene, string taps, string taken, string reward)
+    {
+        _play.Resume(4, scene, ["MetBrandt"]);
+        GameDataManager.Gold = 20;
+
+        _play.Do($"[{{ tap: [{taps}] }}, {{ wait: 2 }}, {{ tap: {reward} }}]");
+
+        Assert.True(DataMgr.IsDo(taken));
+    }
 }

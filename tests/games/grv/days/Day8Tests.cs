@@ -55,4 +55,15 @@ public sealed class Day8Tests : IDisposable
 
         Assert.Equal([0, 7], Enumerable.Range(0, 14).Where(line => _play.Holds($"d8-shutter/line-{line}")));
     }
+
+    [Fact]
+    public void TheAlarmClockStartsTheNightAgainAndErasesNothing()
+    {
+        _play.Resume(8, "MainPanel", ["OpenBedRoomDoor", "BoardShutter"], ["GRV_GunItem"]);
+
+        _play.Do("[{ tap: alarm-clock }, talk, { wait: 3 }, { wait: reach way-out }]");
+
+        Assert.True(DataMgr.IsDo("7001") && DataMgr.IsDo("BoardShutter"));
+        Assert.True(_play.Holds("slots/GRV_GunItem"));
+    }
 }

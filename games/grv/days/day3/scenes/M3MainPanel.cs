@@ -6,8 +6,6 @@ public class M3MainPanel : BedRoomBase
     /// <summary>The bed, and the door standing open.</summary>
     public Node? m_BedBtn, m_OpenDoor;
 
-    public void Btn_ShowText([Names(ContentKind.Text)] string textId) => UIRoot.Instance.ShowGameText(LanguageManager.GetText(textId));
-
     /// <summary>For the door's lock to call. This bedroom's door watches its locks by itself.</summary>
     public virtual void M3DoorLockComplete()
     {

@@ -124,9 +124,6 @@ public sealed class M4BedRoom : BedRoomBase
         }
     }
 
-    public void Btn_ShowText([Names(ContentKind.Text)] string textId) =>
-        UIRoot.Instance.ShowGameText(LanguageManager.GetText(textId));
-
     private static void Fade(Image image, bool shown) => _ = shown ? image.Show() : image.Hide();
 
     private bool CheckPower()

@@ -24,7 +24,7 @@ public sealed class M4MKM : BagPopBase
         {
             m_iceImage.InVisiable();
             m_waterImage.Visiable();
-            m_waterPistol.RaycastTarget = true;
+            m_waterPistol.RaycastTarget = !IsDo(M5GetWaterPistol);
         }
     }
 
@@ -34,9 +34,9 @@ public sealed class M4MKM : BagPopBase
         {
             Tweens.Sequence()
                 .SetTarget(this)
-                .AppendCallback(() => m_iceImage.Hide())
+                .Append(m_iceImage.TweenAlpha(0, Fades.DefaultSeconds))
                 .AppendInterval(PuddleDelay)
-                .AppendCallback(() => m_waterImage.Show())
+                .Append(m_waterImage.TweenAlpha(1, Fades.DefaultSeconds))
                 .AppendCallback(() => m_waterPistol.RaycastTarget = true);
         }
     }

@@ -65,6 +65,7 @@ public sealed class M4MotorbikePanel : MPanelBase
     private void Surge()
     {
         Btn_Close();
+        CanTouch = false;
         if (m_lamp.GetComponent<Blink>() is { } flicker)
         {
             flicker.OnEndAction = null;

@@ -72,11 +72,7 @@ public sealed class M7BoxDownGame : OperationBase
         });
     }
 
-    public void Btn_Skip()
-    {
-        DoCompleteTween();
-        Finish();
-    }
+    public void Btn_Skip() => Solve();
 
     public void OnItemClick(LockChessItem box)
     {
@@ -93,7 +89,7 @@ public sealed class M7BoxDownGame : OperationBase
             ShowDot();
             if (Enumerable.Range(0, m_StrKey.Length).All(IsRight))
             {
-                Btn_Skip();
+                Solve();
             }
         }
     }
@@ -123,6 +119,12 @@ public sealed class M7BoxDownGame : OperationBase
         first.SetParent(second.Parent, keepPlace: false);
         second.SetParent(firstPlace, keepPlace: false);
         (items[a], items[b]) = (items[b], items[a]);
+    }
+
+    private void Solve()
+    {
+        DoCompleteTween();
+        Finish();
     }
 
     /// <summary>Puts every box where it belongs, for good.</summary>

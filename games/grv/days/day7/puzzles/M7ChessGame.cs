@@ -72,7 +72,7 @@ public sealed class M7ChessGame : LockBase
                 break;
             case M7ChessItem.End:
                 Log.i("游戏胜利");
-                Btn_Skip();
+                Win();
                 break;
             case not M7ChessItem.None:
                 SoundManager.PlayClick();
@@ -90,11 +90,7 @@ public sealed class M7ChessGame : LockBase
         }
     }
 
-    public void Btn_Skip()
-    {
-        canChange = false;
-        Slide(EndSquare).OnComplete(LockOpen);
-    }
+    public void Btn_Skip() => Win();
 
     protected override void OnUpdate()
     {
@@ -180,6 +176,12 @@ public sealed class M7ChessGame : LockBase
         {
             Lose();
         }
+    }
+
+    private void Win()
+    {
+        canChange = false;
+        Slide(EndSquare).OnComplete(LockOpen);
     }
 
     private void Lose()

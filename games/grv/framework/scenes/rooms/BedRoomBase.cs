@@ -73,6 +73,21 @@ public class BedRoomBase : ScriptedRoom
     /// <summary>The same, for a room that has a handler of its own by that name.</summary>
     public void Btn_Sleep() => Btn_BedClick();
 
+    /// <summary>Shows a text over the whole screen, to be read.</summary>
+    public void Btn_ShowText([Names(ContentKind.Text)] string textId) => Root.ShowGameText(LanguageManager.GetText(textId));
+
+    /// <summary>Lets time pass under a caption without ending the day. The bed is gone afterwards.</summary>
+    protected static void Doze(Node? bed, string caption)
+    {
+        Root.ShowBlack(1, Wake, caption);
+
+        void Wake()
+        {
+            bed?.SetActive(false);
+            Root.HideBlackEx(1);
+        }
+    }
+
     protected override void OnStart()
     {
         var hasNextDay = GameDataManager.LastMission < GameDataManager.LastDay;

@@ -3,8 +3,9 @@ namespace GRV;
 /// <summary>The seven rooms that have a lodger, and so a badge.</summary>
 public static class GuestRooms
 {
+    public const int Count = 7;
+
     private const int First = 2;
-    private const int Count = 7;
 
     public static IEnumerable<int> Numbers => Enumerable.Range(First, Count);
 

@@ -78,4 +78,28 @@ public sealed class FirstDaysTests : IDisposable
 
         _play.Do($"[{{ wait: ={verdict} }}, {{ tap: topped-up }}]");
     }
+
+    [Fact]
+    public void QuittingWhileToadflaxChokesStillEndsTheDinner()
+    {
+        _play.Resume(1, "Room2", ["SayChat1035", "Course1", "Course2"], ["GRV_M2_CookedFly3"]);
+        _play.Do("[{ tap: dining-table }, { use: GRV_M2_CookedFly3, on: places }, { answer: 1 }, talk]");
+        Assert.False(DataMgr.IsDo("EndPuzzle"));
+
+        _play.Restart().Start().Do("[{ answer: 1 }, talk, take-badge]");
+
+        Assert.True(DataMgr.IsDo("EndPuzzle"));
+    }
+
+    [Fact]
+    public void TheDrinkCannotBeTakenUntilItHasBeenPoured()
+    {
+        _play.Resume(2, "Room3", ["SayChat2001", "PutItemCupOk"], [M2TearOperationItem.EmptyCup]);
+        _play.Do($"[{{ tap: press }}, {{ pick: {M2TearOperationItem.EmptyCup} }}, {{ tap: spout, quick: true }}, {{ wait: 4 }}]");
+        Assert.False(_play.Holds("reach catch-glass"));
+
+        _play.Do("[{ wait: 1.2 }]");
+
+        Assert.True(_play.Holds("reach catch-glass"));
+    }
 }

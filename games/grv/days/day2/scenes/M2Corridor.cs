@@ -1,8 +1,5 @@
 namespace GRV;
 
-/// <summary>Mr. Toadflax's kitchen on day 2.</summary>
-public sealed class M2Room2 : NormalRoomBase;
-
 /// <summary>The corridor of day 2.</summary>
 public sealed class M2Corridor : CorridorBase
 {
@@ -12,15 +9,5 @@ public sealed class M2Corridor : CorridorBase
         var viewWidth = m_ScrollContent.Parent!.Size.X;
         Log.i($"Item Center Pos: {selected.AnchoredPosition}x{viewWidth}");
         m_ScrollContent.TweenAnchoredMoveX((viewWidth / 2) - selected.AnchoredPosition.X, 1);
-    }
-}
-
-/// <summary>The stage farmyard behind Mrs. Marsh's side door.</summary>
-public sealed class M2LeftRoomPanel : MPanelBase
-{
-    public override void Open()
-    {
-        base.Open();
-        ShowInterstitialAd(2, 31);
     }
 }

@@ -6,9 +6,6 @@ public class M2BedRoom : BedRoomBase
     /// <summary>The open door, shown when both are undone.</summary>
     public Node? m_OpenDoor;
 
-    public void Btn_ShowText([Names(ContentKind.Text)] string textId) =>
-        UIRoot.Instance.ShowGameText(LanguageManager.GetText(textId));
-
     /// <summary>Hears that the bolt is undone.</summary>
     public void M3DoorLockComplete() => OpenDoorIf("M3UseKeyOpenDoor");
 

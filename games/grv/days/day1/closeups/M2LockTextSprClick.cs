@@ -26,13 +26,9 @@ public sealed class M2LockTextSprClick : LockBase
 
         SoundManager.PlayClick();
         m_Text.Value += index;
-        if (m_Text.Value == m_Key)
+        if (m_Text.Value.Length >= m_Key.Length)
         {
-            LockOpen();
-        }
-        else if (m_Text.Value.Length >= m_Key.Length)
-        {
-            Refuse();
+            BtnEnter();
         }
     }
 
@@ -41,6 +37,18 @@ public sealed class M2LockTextSprClick : LockBase
     public void Btn_Delete() => m_Text.Value = m_Text.Value[..Math.Max(0, m_Text.Value.Length - 1)];
 
     public void DoSaveLockApp() => SaveDo("LockApp");
+
+    private void BtnEnter()
+    {
+        if (m_Text.Value == m_Key)
+        {
+            LockOpen();
+        }
+        else
+        {
+            Refuse();
+        }
+    }
 
     private void Refuse()
     {
