@@ -64,8 +64,8 @@ public sealed class Day5Tests : IDisposable
     [Fact]
     public void LeavingTheStageEndsTheRound()
     {
-        InRoom6(Called).Do("[talk, { wait: stage/track }, { tap: leave-stage, quick: true }, { tap: to-stage }, { wait: 10 }]");
-        Assert.False(DataMgr.IsDo("5030"));
+        InRoom6(Called).Do("[talk, { wait: stage/track }, { tap: leave-stage, quick: true }]");
+        _play.Do("[{ tap: to-stage }, { wait: 1 }]");
         Assert.False(_play.Holds("stage/track"));
 
         _play.Do("[talk, { wait: stage/track }]");

@@ -31,6 +31,16 @@ public sealed class Day7Tests : IDisposable
     }
 
     [Fact]
+    public void ADeathAtTheTerminalPresentsItsBadgeOnce()
+    {
+        _play.Resume(7, "Room8", [.. InStore, M8Room.MendedKey]).Do("[{ tap: Room8/terminal }, { answer: 2 }]");
+
+        _play.Do("[{ until: Window_GetBadge, do: [{ tap: Window_Chat/advance, quick: true }, { wait: 0.2 }] }]");
+
+        Assert.Single(World.Current.State<AudioMixer>().Playing, clip => clip.Name == nameof(SoundName.GetBadge));
+    }
+
+    [Fact]
     public void ASkippedTileLockShowsItsSolution()
     {
         _play.Resume(7, "MainPanel", ["D7Woke", "D7GearSet"]);
