@@ -1,7 +1,7 @@
 namespace Carrowick;
 
 /// <summary>Carrowick's starter. The game keeps its own bundles, on its root node.</summary>
-public sealed class NX_Game : Game.GameBase
+public sealed class NX_Game : Game.GameStarter<GameManager>
 {
     public const string Root = "NX_GameManager";
 
@@ -42,18 +42,5 @@ public sealed class NX_Game : Game.GameBase
         bundles.Init();
         bundles.LoadAllAsync();
         return bundles;
-    }
-
-    protected override void HandOver(Node root)
-    {
-        var game = root.GetOrAddComponent<GameManager>();
-        if (isStartMission)
-        {
-            game.StartGame();
-        }
-        else
-        {
-            game.ShowStartWindow(OpenGameList);
-        }
     }
 }

@@ -1,7 +1,7 @@
 namespace RWPN;
 
 /// <summary>Takes the game from its card into play, or to its title window when it is the front end.</summary>
-public sealed class RWPN_Game : Game.GameBase
+public sealed class RWPN_Game : Game.GameStarter<GameManager>
 {
     public override string GameID => "RWPN_Game";
 
@@ -16,17 +16,4 @@ public sealed class RWPN_Game : Game.GameBase
     protected override string RootName => "RWPN_GameManager";
 
     public override void ResetProgress() => GameDataManager.NowMission = 0;
-
-    protected override void HandOver(Node root)
-    {
-        var manager = root.GetOrAddComponent<GameManager>();
-        if (isStartMission)
-        {
-            manager.StartGame();
-        }
-        else
-        {
-            manager.ShowStartWindow(OpenGameList);
-        }
-    }
 }

@@ -1,7 +1,7 @@
 namespace TS10;
 
 /// <summary>Starts Tossim from the launcher.</summary>
-public sealed class TS_Game : Game.GameBase
+public sealed class TS_Game : Game.GameStarter<GameManager>
 {
     public override string GameID => "TS_Game";
 
@@ -16,17 +16,4 @@ public sealed class TS_Game : Game.GameBase
     protected override string RootName => "Tossim_GameManager";
 
     public override void ResetProgress() => GameDataManager.NowMission = 0;
-
-    protected override void HandOver(Node root)
-    {
-        var manager = root.GetOrAddComponent<GameManager>();
-        if (isStartMission)
-        {
-            manager.StartGame();
-        }
-        else
-        {
-            manager.ShowStartWindow(OpenGameList);
-        }
-    }
 }

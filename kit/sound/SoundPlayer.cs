@@ -51,6 +51,19 @@ public abstract class SoundPlayer<TName> : Component
 
     public void PauseBGM() => m_ASBGM.Pause();
 
+    /// <summary>Lets the music go on or rest, after the sound switch has been flipped.</summary>
+    public void FollowSwitch()
+    {
+        if (IsSoundOn)
+        {
+            PlayBGM();
+        }
+        else
+        {
+            PauseBGM();
+        }
+    }
+
     public void PlayEffect(TName name)
     {
         if (IsSoundOn && Clip(name) is { } clip)

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using V_SDK;
+using Velmora.Kit;
 using Velmora.Kit.Rooms;
 
 namespace Velmora.Tests.Kit;

@@ -1,7 +1,7 @@
 namespace Carrowick;
 
 /// <summary>The root of the game: sets it up, enters play, and hands back to the launcher.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : Component, Game.ITitledGame
 {
     private const int StepsPerSecond = 30;
 

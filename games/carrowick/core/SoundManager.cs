@@ -40,15 +40,7 @@ public sealed class SoundManager : SoundPlayer<SoundName>
     public void Toggle()
     {
         GameDataManager.IsOpenSound = !IsSoundOn;
-        if (IsSoundOn)
-        {
-            PlayBGM();
-        }
-        else
-        {
-            PauseBGM();
-        }
-
+        FollowSwitch();
         Click();
     }
 

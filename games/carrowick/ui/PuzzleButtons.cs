@@ -12,35 +12,21 @@ public sealed class PuzzleButtons : Component
     /// <summary>The reset button.</summary>
     [Required] public Image m_ResetImage = null!;
 
-    private Action? m_SkipCallBack;
-    private Action? m_ResetCallBack;
-    private int m_SkipNum;
+    private ActionButton SkipButton => field ??= new ActionButton(m_SkipImage.Node);
+
+    private ActionButton ResetButton => field ??= new ActionButton(m_ResetImage.Node);
 
     public void ShowSkipBtn(int price, Action skip)
     {
-        m_SkipImage.Node.SetActive(true);
+        SkipButton.Show(skip, price);
         m_SkipText.Value = $"{price}";
-        m_SkipNum = price;
-        m_SkipCallBack = skip;
     }
 
-    public void HideSkipBtn()
-    {
-        m_SkipImage.Node.SetActive(false);
-        m_SkipCallBack = null;
-    }
+    public void HideSkipBtn() => SkipButton.Hide();
 
-    public void ShowResetBtn(Action reset)
-    {
-        m_ResetImage.Node.SetActive(true);
-        m_ResetCallBack = reset;
-    }
+    public void ShowResetBtn(Action reset) => ResetButton.Show(reset);
 
-    public void HideReset()
-    {
-        m_ResetImage.Node.SetActive(false);
-        m_ResetCallBack = null;
-    }
+    public void HideReset() => ResetButton.Hide();
 
     public void HideBoth()
     {
@@ -51,15 +37,15 @@ public sealed class PuzzleButtons : Component
     public void Btn_Skip()
     {
         SoundManager.Click();
-        if (m_SkipCallBack != null)
+        if (SkipButton.Action is { } skip)
         {
-            Wallet.Pay(m_SkipNum, m_SkipCallBack);
+            Wallet.Pay(SkipButton.Price, skip);
         }
     }
 
     public void Btn_Reset()
     {
         SoundManager.Click();
-        m_ResetCallBack?.Invoke();
+        ResetButton.Action?.Invoke();
     }
 }

@@ -3,7 +3,7 @@ using Game;
 namespace RWPN;
 
 /// <summary>Builds the game's managers, moves from room to room, and hands back to the launcher.</summary>
-public sealed class GameManager : RoomGame
+public sealed class GameManager : RoomGame, ITitledGame
 {
     public static GameManager Instance => (GameManager)Current;
 

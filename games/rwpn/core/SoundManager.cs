@@ -36,14 +36,7 @@ public sealed class SoundManager : SoundPlayer<SoundName>
     public void ToggleSound()
     {
         GameDataManager.IsOpenSound = !IsSoundOn;
-        if (IsSoundOn)
-        {
-            Play();
-        }
-        else
-        {
-            Pause();
-        }
+        FollowSwitch();
     }
 
     public void PlayButtonEffect() => PlayEffect(SoundName.button);

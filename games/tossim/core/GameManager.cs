@@ -3,7 +3,7 @@ using Game;
 namespace TS10;
 
 /// <summary>Builds the game's managers on its root node, and leads from room to room.</summary>
-public sealed class GameManager : RoomGame
+public sealed class GameManager : RoomGame, ITitledGame
 {
     private const int StepsPerSecond = 30;
 

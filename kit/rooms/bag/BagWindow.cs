@@ -10,8 +10,6 @@ public abstract class BagWindow<TName, TSlot> : Window<TName>
     /// <summary>The slots that always show; the list scrolls when there are more items.</summary>
     protected const int ItemCount = 5;
 
-    private const float ScrollSeconds = 0.1f;
-
     /// <summary>The picture of the big view.</summary>
     [Required] public Image m_BigIcon = null!;
 
@@ -32,8 +30,6 @@ public abstract class BagWindow<TName, TSlot> : Window<TName>
 
     /// <summary>The other half of a combination that is under way.</summary>
     protected TSlot? m_lastItemSelect { get; set; }
-
-    private float m_ItemSpacing => m_items[0].Node.Size.Y + m_VerticalTrans.Require<VerticalLayout>().Spacing;
 
     public override void Init(TName name)
     {
@@ -235,7 +231,6 @@ public abstract class BagWindow<TName, TSlot> : Window<TName>
         m_items.FindAll(slot => slot.m_Info == null).ForEach(slot => slot.Node.SetAsLastSibling());
         m_items.ForEach(slot => slot.Node.SetActive(slot.m_Info != null || slot.Node.SiblingIndex < ItemCount));
         Layout.Rebuild(m_VerticalTrans);
-        Tweens.Kill(m_VerticalTrans);
-        m_VerticalTrans.TweenAnchoredMoveY(m_ItemSpacing * Math.Max(0, m_ItemCount - ItemCount), ScrollSeconds);
+        new SlotStrip(m_VerticalTrans, m_items[0].Node.Size.Y).ScrollTo(m_ItemCount - ItemCount);
     }
 }

@@ -58,9 +58,7 @@ public sealed class LanguageManager : Component
     public string GetText(Enum id) => GetText(id.ToString("D"));
 
     /// <summary>A text with a number in place of its "[num]" or "[consume]".</summary>
-    public string GetText([Names(ContentKind.Text)] int id, int amount) => Fill(GetText(id), amount);
+    public string GetText([Names(ContentKind.Text)] int id, int amount) => GetText(id).WithAmount(amount);
 
-    public string GetText(Enum id, int amount) => Fill(GetText(id), amount);
-
-    private static string Fill(string text, int amount) => text.Replace("[num]", $"{amount}").Replace("[consume]", $"{amount}");
+    public string GetText(Enum id, int amount) => GetText(id).WithAmount(amount);
 }

@@ -21,13 +21,12 @@ public abstract class ChatWindow<TName> : Window<TName>
     /// <summary>Seconds for each character.</summary>
     public float m_PerWordSpeed = 0.1f;
 
-    private bool m_isBegin;
     private string[] m_TextsId = [];
-    private int m_NowIndex;
     private Action? m_FinishedCallBack;
-    private Routine? _opening;
 
     public string m_ChatID { get; private set; } = "";
+
+    private LinePlayer Lines => field ??= new LinePlayer(this, m_ContentText, ShowLine);
 
     /// <summary>
     /// Plays a paragraph in place of any other. The action runs once the window has closed, and may start the next.
@@ -50,27 +49,13 @@ public abstract class ChatWindow<TName> : Window<TName>
         }
 
         m_ChatID = chatID;
-        m_NowIndex = 0;
         ClearStage();
-        _opening = StartRoutine(BeginNextFrame());
+        Lines.Start(m_TextsId);
     }
 
     public void Btn_ContentClick()
     {
-        if (!m_isBegin)
-        {
-            return;
-        }
-
-        if (Tweens.IsTweening(m_ContentText))
-        {
-            Tweens.Complete(m_ContentText);
-        }
-        else if (m_NowIndex < m_TextsId.Length)
-        {
-            ShowNextLine();
-        }
-        else
+        if (Lines.m_IsBegin && !Lines.FinishTyping() && !Lines.ShowNext())
         {
             Close();
         }
@@ -88,24 +73,14 @@ public abstract class ChatWindow<TName> : Window<TName>
 
     private void ClearStage()
     {
-        _opening?.Stop();
-        m_isBegin = false;
+        Lines.Stop();
         m_LeftRole.ClearObj(isRemove: true);
         m_RightRole.ClearObj(isRemove: true);
-        Tweens.Kill(m_ContentText);
-        m_ContentText.Value = "";
+        Lines.Clear();
     }
 
-    private IEnumerator BeginNextFrame()
+    private void ShowLine(string lineId)
     {
-        yield return Wait.Frame;
-        ShowNextLine();
-        m_isBegin = true;
-    }
-
-    private void ShowNextLine()
-    {
-        var lineId = m_TextsId[m_NowIndex++];
         Log.i($"=====对话子ID=====:{lineId}");
         var texts = LanguageManager.Instance;
         var speaker = RoomGame.Current.Store.m_ChatManDic.GetValueOrDefault(lineId, "");
@@ -113,8 +88,6 @@ public abstract class ChatWindow<TName> : Window<TName>
         speaking.ShowRole($"Role{speaker}", speaker == "" ? "" : texts.GetText(speaker));
         listening.ClearObj(isRemove: false);
 
-        var line = texts.GetText(lineId);
-        m_ContentText.Value = "";
-        m_ContentText.TweenText(line, m_PerWordSpeed * line.Length);
+        Lines.Type(texts.GetText(lineId), m_PerWordSpeed);
     }
 }

@@ -22,7 +22,7 @@ public sealed class TipManager
         ShortGameTips();
     }
 
-    public List<TipsInfo> GetNowMissionAllTipsInfo(int room) => m_TipData.tipConfig.FindAll(tip => tip.GetMissionId() == room);
+    public List<TipsInfo> GetNowMissionAllTipsInfo(int room) => m_TipData.Of(room);
 
     public List<string> GetMissionAreadyBuyTips(int room) => m_GameTips.Of(room);
 

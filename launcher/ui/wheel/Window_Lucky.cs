@@ -40,6 +40,8 @@ public sealed class Window_Lucky : WindowBase
 
     private string Currency => m_Type == JadeType ? JadeWord : GoldWord;
 
+    private WheelPanel Panel => new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText);
+
     private string EnglishCurrency => m_Type == JadeType ? "jade" : "gold";
 
     public static Window_Lucky OpenWindow(int type = GoldType)
@@ -70,17 +72,10 @@ public sealed class Window_Lucky : WindowBase
     public void OpenShow()
     {
         m_Spin.Halt();
-        var hasDraws = DataManager.LuckyCount > 0;
-        m_BtnStart.SetActive(false);
-        m_CloseBtn.SetActive(true);
-        m_LockVidoBtn.SetActive(hasDraws);
-        m_SyCountText.Node.SetActive(hasDraws);
-        m_NotCountText.Node.SetActive(!hasDraws);
-        m_NotCountText.Value = "抽奖次数已用完（每日0点刷新）";
-        ShowCount();
+        Panel.ShowAtRest(DataManager.LuckyCount);
 
         CancelCalls(StrarTimeDown);
-        if (!hasDraws)
+        if (DataManager.LuckyCount < 1)
         {
             CallRepeating(1, 1, StrarTimeDown);
         }
@@ -95,21 +90,14 @@ public sealed class Window_Lucky : WindowBase
             return;
         }
 
-        AdManager.Instance.ShowRewardAd(_ =>
-        {
-            m_LockVidoBtn.SetActive(false);
-            m_BtnStart.SetActive(true);
-        });
+        AdManager.Instance.ShowRewardAd(_ => Panel.ShowArmed());
     }
 
     public void OnStartClick()
     {
         SoundManager.BtnEffect();
         DataManager.LuckyCount--;
-        ShowCount();
-        m_BtnStart.SetActive(false);
-        m_LockVidoBtn.SetActive(false);
-        m_CloseBtn.SetActive(false);
+        Panel.ShowSpinning(DataManager.LuckyCount);
         m_Spin.Start();
         CallAfter(DrawAfterSeconds, OnStopClick);
     }
@@ -151,6 +139,4 @@ public sealed class Window_Lucky : WindowBase
             OpenShow();
         }
     }
-
-    private void ShowCount() => m_SyCountText.Value = $"剩余抽奖次数:{Math.Max(DataManager.LuckyCount, 0)}";
 }

@@ -41,7 +41,7 @@ public sealed class LanguageManager
     public string GetText(TextID id) => GetText($"{(int)id}");
 
     /// <summary>A text with its "[consume]" or "[num]" filled in.</summary>
-    public string GetText(TextID id, int amount) => GetText(id).Replace("[consume]", $"{amount}").Replace("[num]", $"{amount}");
+    public string GetText(TextID id, int amount) => GetText(id).WithAmount(amount);
 
     public ChatRolelData? GetChatRolelDataForId(string id) => Found(id, m_chatRolelDataDic.GetValueOrDefault(id));
 

@@ -107,7 +107,11 @@ public sealed partial class Window_Bag
             return;
         }
 
-        UseUpParts(recipe, selected, first);
+        foreach (var part in recipe.UsedUp(info.m_ItemName, selected, first))
+        {
+            RemoveItem(part);
+        }
+
         var results = recipe.m_CombiName
             .Select(name => GetItem(GameDataManager.GetItemInfo(name), floating: true, save: true))
             .ToList();
@@ -124,19 +128,6 @@ public sealed partial class Window_Bag
         ItemType.Split => m_SplitInfos.FirstOrDefault(recipe => recipe.m_Part1Name == item.m_ItemName),
         _ => null,
     };
-
-    private void UseUpParts(CSInfo recipe, BagItem selected, BagItem other)
-    {
-        if (recipe.m_Part2Name == "")
-        {
-            RemoveItem(selected);
-            return;
-        }
-
-        var (part1, part2) = selected.ItemName == recipe.m_Part1Name ? (selected, other) : (other, selected);
-        RemoveItem(recipe.m_Destroy1 ? part1 : null);
-        RemoveItem(recipe.m_Destroy2 ? part2 : null);
-    }
 
     private void PutAway(ItemInfo info)
     {

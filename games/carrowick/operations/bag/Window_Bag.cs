@@ -4,8 +4,6 @@ namespace Carrowick;
 public sealed partial class Window_Bag : WindowBase
 {
     private const int VisibleSlots = 6;
-    private const float ScrollSeconds = 0.1f;
-    private const float FlightSeconds = 0.4f;
 
     /// <summary>Scrolls the strip.</summary>
     [Required] public ScrollView m_ScroolRect = null!;
@@ -16,12 +14,11 @@ public sealed partial class Window_Bag : WindowBase
     /// <summary>A slot.</summary>
     [Required] public Template m_BagItemPrefab = null!;
 
-    private readonly Stack<Image> m_FloatingImageStack = [];
     private readonly List<BagItem> m_ItemList = [];
 
     public int m_ItemCount => m_ItemList.Count(slot => slot.m_Info != null);
 
-    private int m_ItemSpacing => (int)(m_ItemList[0].Node.Size.Y + m_VerticalTrans.Require<VerticalLayout>().Spacing);
+    private FlyingIcons Flyers => field ??= new FlyingIcons(Node);
 
     public static Window_Bag OpenWindow() => WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
 
@@ -153,32 +150,9 @@ public sealed partial class Window_Bag : WindowBase
         }
     }
 
-    private void ScrollToEnd()
-    {
-        m_ScroolRect.Movement = ScrollMovement.Clamped;
-        Tweens.Kill(m_VerticalTrans);
-        m_VerticalTrans.TweenAnchoredMoveY(m_ItemSpacing * (m_ItemCount - VisibleSlots), ScrollSeconds)
-            .OnComplete(() => m_ScroolRect.Movement = ScrollMovement.Elastic);
-    }
+    private void ScrollToEnd() =>
+        new SlotStrip(m_VerticalTrans, m_ItemList[0].Node.Size.Y, m_ScroolRect).ScrollTo(m_ItemCount - VisibleSlots);
 
-    private void FloatingImage(BagItem slot)
-    {
-        var flyer = m_FloatingImageStack.TryPop(out var spare) ? spare : new Node("Floating", Node).AddComponent<Image>();
-        flyer.RaycastTarget = false;
-        flyer.Sprite = slot.m_Icon.Sprite;
-        flyer.Enabled = true;
-        flyer.Node.Size = slot.m_Icon.Node.Size;
-
-        // The slot may still be sliding, so the flight aims at where it is now.
-        var (start, icon) = (Input.PointerPosition, slot.m_Icon.Node);
-        flyer.Node.WorldPosition = start;
-        Tweens.Progress(FlightSeconds, () => t => flyer.Node.WorldPosition = Vector2.Lerp(start, icon.WorldPosition, t))
-            .SetTarget(flyer)
-            .OnComplete(() =>
-            {
-                slot.m_Icon.Enabled = slot.m_Info != null;
-                flyer.Enabled = false;
-                m_FloatingImageStack.Push(flyer);
-            });
-    }
+    private void FloatingImage(BagItem slot) =>
+        Flyers.Fly(slot.m_Info?.m_Sprite, slot.m_Icon.Node, landed: () => slot.m_Icon.Enabled = slot.m_Info != null);
 }

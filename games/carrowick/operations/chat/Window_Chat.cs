@@ -5,8 +5,6 @@ public sealed class Window_Chat : WindowBase
 {
     private const int Right = 1;
     private const float PortraitY = -320;
-    private const float CursorY = -50;
-    private const float CursorSeconds = 0.5f;
     private const float NameMargin = 60;
     private const float NameSeconds = 0.25f;
 
@@ -35,17 +33,14 @@ public sealed class Window_Chat : WindowBase
 
     private Sprite? m_DefaultMaskSprite;
     private Tween _bounce = null!;
-    private Tween? _typing;
     private ChatDataItem _paragraph = null!;
-    private int m_NowIndex;
-    private bool m_IsBegin;
     private bool m_IsSave;
     private Action? m_FinishedCallBack;
 
     /// <summary>The paragraph that is playing, or played last.</summary>
     public string m_ParagraphId => _paragraph.ID;
 
-    private bool m_IsTypeWord => _typing is { IsDone: false };
+    private LinePlayer Lines => field ??= new LinePlayer(this, m_ContentText, SetContentText);
 
     /// <summary>Starts a paragraph unless it has been watched or does not exist; then the callback never runs.</summary>
     public static bool ChargeStartChat([Names(ContentKind.Paragraph)] string id, Action? finished = null, bool save = true)
@@ -95,10 +90,7 @@ public sealed class Window_Chat : WindowBase
     public override void Init(WindowName name)
     {
         base.Init(name);
-        _bounce = m_CursorTrans.TweenAnchoredMoveY(CursorY, CursorSeconds)
-            .SetEase(Ease.Linear)
-            .SetLoops(-1, LoopType.Yoyo)
-            .Paused();
+        _bounce = LinePlayer.Bounce(m_CursorTrans).Paused();
         m_MaskImage.Node.Size = UIRoot.Instance.m_FullScreenSize;
         m_DefaultMaskSprite = m_MaskImage.Sprite;
         ClearStage();
@@ -112,21 +104,13 @@ public sealed class Window_Chat : WindowBase
 
     public void Btn_ContentClick()
     {
-        if (!m_IsBegin)
+        if (!Lines.m_IsBegin)
         {
             return;
         }
 
         SoundManager.Click();
-        if (m_IsTypeWord)
-        {
-            _typing!.Complete();
-        }
-        else if (m_NowIndex < _paragraph.ChatIDS.Length)
-        {
-            SetContentText();
-        }
-        else
+        if (!Lines.FinishTyping() && !Lines.ShowNext())
         {
             ChatClose();
         }
@@ -137,17 +121,8 @@ public sealed class Window_Chat : WindowBase
     private static bool CanPlay(string id) =>
         GameDataManager.m_ChatParagraphDic.ContainsKey(id) && !GameDataManager.GetWatchChat(id);
 
-    private static void GetSetItem(string change)
-    {
-        if (change is ['G', '_', _, ..])
-        {
-            Window_Bag.OpenWindow().Give(change[2..]);
-        }
-        else if (change is ['S', '_', _, ..])
-        {
-            Window_Bag.OpenWindow().DeleteItem(change[2..]);
-        }
-    }
+    private static void GetSetItem(string changes) =>
+        ItemChanges.Apply(changes, item => Window_Bag.OpenWindow().Give(item), item => Window_Bag.OpenWindow().DeleteItem(item));
 
     private void StartChat(ChatDataItem paragraph, bool save, Sprite? backdrop, Color tint)
     {
@@ -156,39 +131,20 @@ public sealed class Window_Chat : WindowBase
         m_MaskImage.Color = tint;
         _paragraph = paragraph;
         m_IsSave = save;
-        m_NowIndex = 0;
-
-        // A paragraph that replaces another in the same step must not lose its first line.
-        StopAllRoutines();
-        StartRoutine(Begin());
-    }
-
-    private IEnumerator Begin()
-    {
-        m_IsBegin = false;
         _bounce.Play();
-        yield return Wait.Frame;
-        SetContentText();
-        m_IsBegin = true;
+        Lines.Start(paragraph.ChatIDS);
     }
 
-    private void SetContentText()
+    private void SetContentText(string lineId)
     {
-        if (m_NowIndex >= _paragraph.ChatIDS.Length)
-        {
-            return;
-        }
-
-        var line = LanguageManager.Instance.GetChatRolelDataForId(_paragraph.ChatIDS[m_NowIndex++]) ?? new ChatRolelData();
+        var line = LanguageManager.Instance.GetChatRolelDataForId(lineId) ?? new ChatRolelData();
         if (line.Shake > 0)
         {
             UIRoot.Instance.SetScreenShake();
         }
 
         ShowSpeaker(line);
-        _typing?.Kill();
-        m_ContentText.Value = "";
-        _typing = m_ContentText.TweenText(line.text, m_PerWordSpeed * line.text.Length);
+        Lines.Type(line.text, m_PerWordSpeed);
     }
 
     private void ShowSpeaker(ChatRolelData line)
@@ -230,7 +186,7 @@ public sealed class Window_Chat : WindowBase
             GameDataManager.SaveOperationData("WatchChat" + m_ParagraphId);
         }
 
-        m_IsBegin = false;
+        Lines.Stop();
         _bounce.Pause();
         ClearStage();
         Close();
@@ -242,7 +198,7 @@ public sealed class Window_Chat : WindowBase
     {
         Array.ForEach(m_ChImages, portrait => portrait.InVisiable());
         Array.ForEach(m_ChNameTexts, label => label.Value = "");
-        m_ContentText.Value = "";
+        Lines.Clear();
         foreach (var tag in m_ChNameBgTrans)
         {
             Tweens.Kill(tag);

@@ -1,15 +1,5 @@
 namespace Carrowick;
 
-/// <summary>Where a <see cref="ComponentCursorMove"/> points.</summary>
-public enum CursorDirection
-{
-    Down,
-    Up,
-    Left,
-    Right,
-    LeftDown,
-}
-
 /// <summary>An arrow, drawn pointing down, that bobs in a direction.</summary>
 public sealed class ComponentCursorMove : Component
 {

@@ -77,8 +77,7 @@ public class LockMazeBase : LockBase
         PlayTouchSound();
         if (Maze.Step(ref m_NowIndex, index, m_MazeInfos, m_ColDount))
         {
-            Tweens.Complete(m_ItemImage.Node);
-            m_ItemImage.Node.TweenAnchoredMove(Grid.PositionOf(m_NowIndex), StepSeconds);
+            m_ItemImage.Node.MoveTo(Grid.PositionOf(m_NowIndex), atOnce: false);
 
             // The goal first: a token saved on it with the lock still shut would have to leave and come back.
             OpenIf(m_NowIndex == m_FinishIndex);

@@ -7,11 +7,7 @@ public class LockRotateBase : CyclingLock
 
     protected virtual Node Dial(int index) => m_Triggers[index].Node;
 
-    protected override void ShowValue(int index, int value)
-    {
-        Tweens.Complete(Dial(index));
-        Dial(index).Rotation = m_Power * value;
-    }
+    protected override void ShowValue(int index, int value) => Dial(index).TurnTo(m_Power * value, atOnce: true);
 
     protected override void ShowStep(int index, int value, int by)
     {

@@ -3,8 +3,6 @@ namespace Carrowick;
 /// <summary>Slots, its triggers, that each want an item. What lies in them is saved.</summary>
 public class LockSetItemBase : LockBase
 {
-    private const int Empty = -1;
-
     /// <summary>The item that belongs in each slot.</summary>
     [Names(ContentKind.Item)] public string[] m_ItemNames = [];
 
@@ -14,64 +12,29 @@ public class LockSetItemBase : LockBase
     /// <summary>Any of the items fits any slot, and can be taken out again.</summary>
     public bool m_CanGet;
 
-    private int[] m_MyKey = [];
+    private ItemSlots Slots => field ??= new ItemSlots(m_Triggers, m_ItemNames, m_ItemSprites, m_CanGet);
 
     public override void CloseInit()
     {
-        m_MyKey = [.. m_Triggers.Select((_, slot) => GameDataManager.GetMissionData(SlotKey(slot), Empty))];
-        foreach (var (slot, item) in m_MyKey.Index().Where(slot => slot.Item != Empty))
-        {
-            Dress(slot, item).Visiable();
-        }
-
+        Slots.Restore(slot => GameDataManager.GetMissionData(SlotKey(slot), ItemSlots.Empty));
         base.CloseInit();
     }
 
     public override void Btn_TriggerClick(int index)
     {
         PlayTouchSound();
-        if (m_MyKey[index] != Empty)
+        if (!Slots.IsEmpty(index))
         {
-            TakeOut(index);
-            return;
+            m_Bag.Give(Slots.TakeOut(index));
+            GameDataManager.SaveMissionData(SlotKey(index), "");
         }
-
-        var item = Array.IndexOf(m_ItemNames, m_Bag.SelectedName);
-        if (item != Empty && (m_CanGet || item == index))
+        else if (Slots.PutIn(index, m_Bag.SelectedName) is { } item)
         {
-            PutIn(index, item);
+            GameDataManager.SaveMissionData(SlotKey(index), item);
+            m_Bag.UseItem(destroy: true);
+            OpenIf(Slots.IsSolved);
         }
     }
 
     private string SlotKey(int slot) => $"{m_OpreationName}Set{slot}";
-
-    private void PutIn(int slot, int item)
-    {
-        Dress(slot, item).Show();
-        GameDataManager.SaveMissionData(SlotKey(slot), item);
-        m_Bag.UseItem(destroy: true);
-        m_MyKey[slot] = item;
-        OpenIf(m_MyKey.Index().All(held => held.Item == held.Index));
-    }
-
-    private void TakeOut(int slot)
-    {
-        m_Bag.Give(m_ItemNames[m_MyKey[slot]]);
-        GameDataManager.SaveMissionData(SlotKey(slot), "");
-        m_MyKey[slot] = Empty;
-        m_Triggers[slot].Hide();
-    }
-
-    private Image Dress(int slot, int item)
-    {
-        var image = m_Triggers[slot];
-        image.RaycastTarget = m_CanGet;
-        if (m_CanGet)
-        {
-            image.Sprite = m_ItemSprites[item];
-            image.SetNativeSize();
-        }
-
-        return image;
-    }
 }

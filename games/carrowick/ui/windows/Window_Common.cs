@@ -5,8 +5,6 @@ public sealed class Window_Common : WindowBase
 {
     private const float WiggleAfter = 60;
     private const int Wiggles = 3;
-    private const float RippleSeconds = 0.5f;
-    private const float RippleFadeAt = 0.1f;
 
     /// <summary>Skip and reset, for puzzles outside the pop-up frame.</summary>
     [Required] public PuzzleButtons Buttons = null!;
@@ -23,7 +21,7 @@ public sealed class Window_Common : WindowBase
     /// <summary>The button of the launcher's lucky wheel.</summary>
     [Required] public Node m_LuckyObj = null!;
 
-    private Sequence m_ClickTweener = null!;
+    private TapRipple _ripple = null!;
     private Sequence m_tipsSequence = null!;
     private float m_tipsAttackTimer;
     private bool m_isShowTipAnimation;
@@ -33,8 +31,7 @@ public sealed class Window_Common : WindowBase
     public override void Init(WindowName name)
     {
         base.Init(name);
-        m_ClickTweener = BuildRipple();
-        m_ClickTweener.Complete();
+        _ripple = new TapRipple(m_ClickEffect);
         m_tipsSequence = BuildWiggle();
         PlayTipsAnimation();
         Buttons.HideBoth();
@@ -99,8 +96,7 @@ public sealed class Window_Common : WindowBase
     {
         if (Input.PointerPressed && PointerEvents.FindHandler<IPointerHandler>(HitTest.Top(Input.PointerPosition)) == null)
         {
-            m_ClickEffect.Node.WorldPosition = Input.PointerPosition;
-            m_ClickTweener.Restart();
+            _ripple.PlayAtPointer();
         }
 
         if (!m_isShowTipAnimation && Time.Now > m_tipsAttackTimer)
@@ -108,12 +104,6 @@ public sealed class Window_Common : WindowBase
             ShowTipAnimation();
         }
     }
-
-    private Sequence BuildRipple() => this.Sequence()
-        .Append(m_ClickEffect.Node.TweenRotate(-360, RippleSeconds, RotateMode.Beyond360).SetEase(Ease.Linear))
-        .Insert(RippleFadeAt, m_ClickEffect.Node.TweenScale(0, RippleSeconds - RippleFadeAt))
-        .Insert(RippleFadeAt, m_ClickEffect.TweenAlpha(0, RippleSeconds - RippleFadeAt))
-        .SetAutoKill(false);
 
     private Sequence BuildWiggle()
     {

@@ -65,7 +65,7 @@ public sealed class M4ImageTextLock : LockTextBase
         UpdateTryText();
     }
 
-    public void UpdateTryText() => m_TryText.Value = LanguageManager.GetText("TriesLeft").Replace("[num]", $"{m_CheckCount}");
+    public void UpdateTryText() => m_TryText.Value = LanguageManager.GetText("TriesLeft").WithAmount(m_CheckCount);
 
     /// <summary>Only the handle opens this lock.</summary>
     protected override void OnAnswerShown()

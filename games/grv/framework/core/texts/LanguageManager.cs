@@ -16,8 +16,7 @@ public sealed class LanguageManager
     public static string GetText(TextID id) => GetText((int)id);
 
     /// <summary>The text with its "[consume]" or "[num]" filled in.</summary>
-    public static string GetText(TextID id, object amount) =>
-        GetText(id).Replace("[consume]", $"{amount}").Replace("[num]", $"{amount}");
+    public static string GetText(TextID id, object amount) => GetText(id).WithAmount(amount);
 
     /// <summary>The text with its "{0}" filled in.</summary>
     public static string Format([Names(ContentKind.Text)] string id, object argument) => string.Format(GetText(id), argument);

@@ -1,14 +1,5 @@
 namespace GRV;
 
-public enum CursorDirection
-{
-    Down,
-    Up,
-    Left,
-    Right,
-    LeftDown,
-}
-
 /// <summary>An arrow, drawn pointing down, that is turned and bobs towards something.</summary>
 public sealed class ComponentCursorMove : Component
 {

@@ -3,9 +3,6 @@ namespace GRV;
 /// <summary>Triggers to be tapped in the right order. After a wrong order they flash, and it begins again.</summary>
 public class LockClickBase : LockBase
 {
-    private const float FlashSeconds = 0.1f;
-    private const int FlashLegs = 4;
-
     /// <summary>The order: the triggers' indices in a row.</summary>
     public string m_Key = "";
 
@@ -23,7 +20,7 @@ public class LockClickBase : LockBase
         {
             foreach (var (place, trigger) in m_Triggers.Index())
             {
-                Flash(trigger, FlashingPart(place));
+                FlashingPart(place).FlashWrong(trigger, () => m_LockOpend);
             }
         }
     }
@@ -32,12 +29,4 @@ public class LockClickBase : LockBase
 
     /// <summary>What flashes for a trigger.</summary>
     protected virtual Image FlashingPart(int index) => m_Triggers[index];
-
-    private void Flash(Image trigger, Image part)
-    {
-        trigger.RaycastTarget = false;
-        part.TweenColor(Color.Black, FlashSeconds)
-            .SetLoops(FlashLegs, LoopType.Yoyo)
-            .OnComplete(() => trigger.RaycastTarget = !m_LockOpend);
-    }
 }

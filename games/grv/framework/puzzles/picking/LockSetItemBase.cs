@@ -3,8 +3,6 @@ namespace GRV;
 /// <summary>Slots, each of which must be given its item from the bag. An empty slot is a trigger at alpha 0.</summary>
 public class LockSetItemBase : LockBase
 {
-    private const int Empty = -1;
-
     /// <summary>The item that belongs in each slot.</summary>
     [Names(ContentKind.Item)] public string[] m_ItemNames = [];
 
@@ -14,7 +12,7 @@ public class LockSetItemBase : LockBase
     /// <summary>Any of the items goes into any slot, and comes out again at a tap.</summary>
     public bool m_CanGet;
 
-    private int[] m_MyKey = [];
+    private ItemSlots Slots => field ??= new ItemSlots(m_Triggers, m_ItemNames, m_ItemSprites, m_CanGet);
 
     public override void OpenInit()
     {
@@ -24,25 +22,13 @@ public class LockSetItemBase : LockBase
 
     public override void CloseInit()
     {
-        m_MyKey = [.. m_Triggers.Select((_, slot) => GetInt(SlotKey(slot), Empty))];
-        for (var slot = 0; slot < m_MyKey.Length; slot++)
-        {
-            if (m_MyKey[slot] >= 0 && m_MyKey[slot] < m_ItemNames.Length)
-            {
-                Fill(slot, m_MyKey[slot]).Visiable();
-            }
-            else
-            {
-                m_MyKey[slot] = Empty;
-            }
-        }
-
+        Slots.Restore(slot => GetInt(SlotKey(slot), ItemSlots.Empty));
         base.CloseInit();
     }
 
     public override void LockOpen()
     {
-        if (!IsSolved())
+        if (!Slots.IsSolved)
         {
             ShowAnswer();
         }
@@ -52,65 +38,24 @@ public class LockSetItemBase : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (m_MyKey[index] == Empty)
+        if (!Slots.IsEmpty(index))
         {
-            PutIn(index);
+            Bag.GetItem(Slots.TakeOut(index));
+            SaveString(SlotKey(index), "");
         }
-        else
+        else if (Slots.PutIn(index, Bag.m_SelectedItem?.m_Info?.m_ItemName) is { } item)
         {
-            TakeOut(index);
-        }
-    }
-
-    private void PutIn(int slot)
-    {
-        var item = Array.FindIndex(m_ItemNames, Bag.IsSelect);
-        if (item == Empty || (!m_CanGet && item != slot))
-        {
-            return;
-        }
-
-        SoundManager.PlayClick();
-        Fill(slot, item).Show();
-        SaveInt(SlotKey(slot), item);
-        Bag.UseItem(true);
-        m_MyKey[slot] = item;
-        if (IsSolved())
-        {
-            LockOpen();
+            SoundManager.PlayClick();
+            SaveInt(SlotKey(index), item);
+            Bag.UseItem(true);
+            if (Slots.IsSolved)
+            {
+                LockOpen();
+            }
         }
     }
 
-    private void TakeOut(int slot)
-    {
-        Bag.GetItem(GameDataManager.GetItemInfo(m_ItemNames[m_MyKey[slot]]), true, true);
-        SaveString(SlotKey(slot), "");
-        m_MyKey[slot] = Empty;
-        m_Triggers[slot].Hide();
-    }
-
-    private Image Fill(int slot, int item)
-    {
-        var trigger = m_Triggers[slot];
-        trigger.RaycastTarget = m_CanGet;
-        if (m_CanGet)
-        {
-            trigger.Sprite = m_ItemSprites[item];
-            trigger.SetNativeSize();
-        }
-
-        return trigger;
-    }
-
-    private void ShowAnswer()
-    {
-        for (var slot = 0; slot < m_Triggers.Length; slot++)
-        {
-            Fill(slot, slot).Visiable();
-        }
-    }
-
-    private bool IsSolved() => m_MyKey.SequenceEqual(Enumerable.Range(0, m_Triggers.Length));
+    private void ShowAnswer() => Slots.Restore(slot => slot);
 
     private string SlotKey(int slot) => $"{m_OpreationName}Set{slot}";
 }

@@ -10,7 +10,8 @@ public sealed partial class Window_Bag
     /// <summary>Runs once, after the next recipe.</summary>
     public void OnNextRecipe(Action action) => m_CombineAction = action;
 
-    public bool ContaionCombiInfo(ItemInfo last, ItemInfo now) => m_CombiInfos.Any(recipe => recipe.Pairs(last, now));
+    public bool ContaionCombiInfo(ItemInfo last, ItemInfo now) =>
+        m_CombiInfos.Any(recipe => recipe.Pairs(last.m_ItemName, now.m_ItemName));
 
     public void Btn_BigIconClick()
     {
@@ -26,15 +27,9 @@ public sealed partial class Window_Bag
             return;
         }
 
-        var (first, second) = info.m_ItemName == recipe.m_Part1Name ? (selected, other) : (other, selected);
-        if (recipe.m_Part2Name == "" || recipe.m_Destroy1)
+        foreach (var part in recipe.UsedUp(info.m_ItemName, selected, other))
         {
-            RemoveItem(first);
-        }
-
-        if (recipe.m_Part2Name != "" && recipe.m_Destroy2)
-        {
-            RemoveItem(second);
+            RemoveItem(part);
         }
 
         var products = recipe.m_CombiName.Select(GetItem).ToList();
@@ -46,7 +41,7 @@ public sealed partial class Window_Bag
 
     private CSInfo? GetCSInfo(ItemInfo now, ItemInfo last) => now.m_ItemType switch
     {
-        ItemType.Combi => m_CombiInfos.FirstOrDefault(recipe => recipe.Pairs(last, now)),
+        ItemType.Combi => m_CombiInfos.FirstOrDefault(recipe => recipe.Pairs(last.m_ItemName, now.m_ItemName)),
         ItemType.Split => m_SplitInfos.FirstOrDefault(recipe => recipe.m_Part1Name == now.m_ItemName),
         _ => null,
     };

@@ -26,13 +26,14 @@ public sealed partial class Window_Bag : WindowBase<Window_Bag>
     [Required] public Text m_RedText = null!;
 
     private readonly List<BagItem> m_ItemList = [];
-    private readonly Stack<Image> m_FloatingImageStack = [];
 
     private Node m_VerticalTrans => m_ScroolRect.Content!;
 
     private int m_ItemCount => m_ItemList.Count(slot => slot.m_Info != null);
 
     private TimedCaption Banner => field ??= new TimedCaption(m_TopMaskBg, m_TopText);
+
+    private FlyingIcons Flyers => field ??= new FlyingIcons(Node);
 
     public override void Init(WindowName name)
     {
@@ -207,34 +208,9 @@ public sealed partial class Window_Bag : WindowBase<Window_Bag>
         Layout.Rebuild(m_VerticalTrans);
     }
 
-    private void ScrollTo(int firstSlot)
-    {
-        var spacing = m_BagItemPrefab.Size.Y + m_VerticalTrans.Require<VerticalLayout>().Spacing;
-        Tweens.Kill(m_VerticalTrans);
-        m_ScroolRect.Movement = ScrollMovement.Clamped;
-        m_VerticalTrans.TweenAnchoredMoveY(spacing * Math.Max(0, firstSlot), 0.1f)
-            .OnComplete(() => m_ScroolRect.Movement = ScrollMovement.Elastic);
-    }
+    private void ScrollTo(int firstSlot) =>
+        new SlotStrip(m_VerticalTrans, m_BagItemPrefab.Size.Y, m_ScroolRect).ScrollTo(firstSlot);
 
-    private void FloatingImage(BagItem slot)
-    {
-        var flyer = m_FloatingImageStack.Count > 0
-            ? m_FloatingImageStack.Pop()
-            : new Node("Floating", Node).AddComponent<Image>();
-        flyer.RaycastTarget = false;
-        flyer.Sprite = slot.m_Info?.m_Sprite;
-        flyer.Enabled = flyer.Sprite != null;
-        flyer.Node.Size = slot.m_Icon.Node.Size;
-        var from = Input.PointerPosition;
-
-        // The strip may be scrolling, so the icon's place is read afresh.
-        Tweens.Progress(0.4f, () => t => flyer.Node.WorldPosition = Vector2.Lerp(from, slot.m_Icon.Node.WorldPosition, t))
-            .SetTarget(flyer)
-            .OnComplete(() =>
-            {
-                slot.m_Icon.Enabled = slot.m_Info != null;
-                flyer.Enabled = false;
-                m_FloatingImageStack.Push(flyer);
-            });
-    }
+    private void FloatingImage(BagItem slot) =>
+        Flyers.Fly(slot.m_Info?.m_Sprite, slot.m_Icon.Node, landed: () => slot.m_Icon.Enabled = slot.m_Info != null);
 }

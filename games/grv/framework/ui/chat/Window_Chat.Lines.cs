@@ -3,7 +3,6 @@ namespace GRV;
 public sealed partial class Window_Chat
 {
     private const float FigureScale = 96.8f;
-    private const float CursorLowY = -50;
 
     /// <summary>The line being typed.</summary>
     [Required] public Text m_ContentText = null!;
@@ -17,22 +16,22 @@ public sealed partial class Window_Chat
     /// <summary>Seconds for each character.</summary>
     public float m_PerWordSpeed = 0.05f;
 
-    private Tween? _typing;
     private string nowChID = "";
+
+    private LinePlayer Lines => field ??= new LinePlayer(this, m_ContentText, SetContentText);
 
     public override void Init(WindowName name)
     {
         base.Init(name);
-        m_CursorTrans.TweenAnchoredMoveY(CursorLowY, 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+        LinePlayer.Bounce(m_CursorTrans);
     }
 
     private void SetContentText(string lineId)
     {
         Log.i("=====对话子ID=====:" + lineId);
-        ClearLine();
+        m_RoleParent.SetActive(false);
         ShowSpeaker(GameDataManager.m_ChatManDic.GetValueOrDefault(lineId, ""));
-        var line = LanguageManager.GetText(lineId);
-        _typing = m_ContentText.TweenText(line, m_PerWordSpeed * line.Length).SetEase(Ease.Linear);
+        Lines.Type(LanguageManager.GetText(lineId), m_PerWordSpeed).SetEase(Ease.Linear);
     }
 
     private void ShowSpeaker(string role)
@@ -50,20 +49,5 @@ public sealed partial class Window_Chat
             figure.LocalPosition = Vector2.Zero;
             figure.LocalScale = new Vector2(FigureScale);
         }
-    }
-
-    // Tells whether a line was still being typed.
-    private bool FinishTyping()
-    {
-        var wasTyping = _typing is { IsDone: false };
-        _typing?.Complete();
-        return wasTyping;
-    }
-
-    private void ClearLine()
-    {
-        _typing?.Kill();
-        m_ContentText.Value = "";
-        m_RoleParent.SetActive(false);
     }
 }

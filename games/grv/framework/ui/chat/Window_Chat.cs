@@ -21,8 +21,6 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
     private ChatDataItem m_ChatDataItem = new();
     private Action<ChatEndItem>? m_FinishedCallBack;
     private Action? m_FinishedCallBack2;
-    private int m_NowIndex;
-    private bool m_IsBegin;
     private bool m_IsSave;
 
     /// <summary>Plays a paragraph. The callback hears of every answer that leads on, and of the end.</summary>
@@ -66,25 +64,27 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
 
     public override void Close()
     {
-        m_IsBegin = false;
-        ClearLine();
+        Lines.Stop();
+        Lines.Clear();
+        m_RoleParent.SetActive(false);
         m_LeftTopText.Node.SetActive(false);
         base.Close();
     }
 
     public void Btn_ContentClick()
     {
-        if (!m_IsBegin || FinishTyping())
+        if (!Lines.m_IsBegin || Lines.FinishTyping())
         {
             return;
         }
 
         SoundManager.PlayClick();
-        if (m_NowIndex < m_ChatDataItem.ChatIDS.Length)
+        if (Lines.ShowNext())
         {
-            ShowNextLine();
+            return;
         }
-        else if (m_ChatDataItem.OverChoose.Length > 0)
+
+        if (m_ChatDataItem.OverChoose.Length > 0)
         {
             GrantAchievement();
             ShowAnswerBtns();
@@ -125,20 +125,8 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
     private static Window_Chat? Playing(string paragraphId) =>
         GetWindow() is { IsOpen: true } window && window.m_ChatDataItem.ID == paragraphId ? window : null;
 
-    private static void GetSetItem(string changes)
-    {
-        foreach (var change in changes.Split(';'))
-        {
-            if (change.StartsWith("G_"))
-            {
-                Window_Bag.OpenWindow().GetItem(change[2..]);
-            }
-            else if (change.StartsWith("S_"))
-            {
-                Window_Bag.OpenWindow().DeleteItem(change[2..]);
-            }
-        }
-    }
+    private static void GetSetItem(string changes) => ItemChanges.Apply(
+        changes, item => Window_Bag.OpenWindow().GetItem(item), item => Window_Bag.OpenWindow().DeleteItem(item));
 
     private Window_Chat? Begin(string paragraphId, bool isSave)
     {
@@ -153,23 +141,10 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
 
         m_ChatDataItem = paragraph;
         m_IsSave = isSave;
-        m_NowIndex = 0;
-        m_IsBegin = false;
         ShowAnswerPanel(false);
-        StopAllRoutines();
-        StartRoutine(StartNextFrame());
+        Lines.Start(paragraph.ChatIDS);
         return this;
     }
-
-    // The tap that opened the dialogue must not also advance it.
-    private IEnumerator StartNextFrame()
-    {
-        yield return Wait.Frame;
-        ShowNextLine();
-        m_IsBegin = true;
-    }
-
-    private void ShowNextLine() => SetContentText(m_ChatDataItem.ChatIDS[m_NowIndex++]);
 
     private void ShowAnswerBtns()
     {

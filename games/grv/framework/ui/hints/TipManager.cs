@@ -40,7 +40,7 @@ public sealed class TipManager
         m_GameTips.Save();
     }
 
-    public List<TipsInfo> GetNowMissionAllTipsInfo(int day) => m_TipData.tipConfig.FindAll(tip => tip.GetMissionId() == day);
+    public List<TipsInfo> GetNowMissionAllTipsInfo(int day) => m_TipData.Of(day);
 
     public List<string> GetMissionAreadyBuyTips(int day) =>
         [.. m_GameTips.Items.Select(tip => tip.ID).Where(id => GetTipInfoByID(id)?.GetMissionId() == day).Distinct()];

@@ -32,22 +32,17 @@ public sealed class Window_Common : WindowBase<Window_Common>
     /// <summary>The word "free", which carries the free-gold button.</summary>
     [Required] public Image m_FreeGoldGo = null!;
 
-    private Sequence m_ClickTweener = null!;
-    private Action? m_SkipCallBack;
-    private Action? m_ResetCallBack;
-    private int m_SkipNum;
+    private TapRipple _ripple = null!;
     private bool isBagShow = true;
+
+    private ActionButton SkipButton => field ??= new ActionButton(m_SkipImage.Node);
+
+    private ActionButton ResetButton => field ??= new ActionButton(m_ResetImage.Node);
 
     public override void Init(WindowName name)
     {
         base.Init(name);
-        m_ClickTweener = Tweens.Sequence()
-            .Append(m_ClickEffectTrans.Node.TweenRotate(-360, 0.5f, RotateMode.Beyond360).SetEase(Ease.Linear))
-            .Insert(0.1f, m_ClickEffectTrans.Node.TweenScale(0, 0.4f))
-            .Insert(0.1f, m_ClickEffectTrans.TweenAlpha(0, 0.4f))
-            .SetTarget(this)
-            .SetAutoKill(false);
-        m_ClickTweener.Complete();
+        _ripple = new TapRipple(m_ClickEffectTrans);
     }
 
     public override void Open()
@@ -78,43 +73,26 @@ public sealed class Window_Common : WindowBase<Window_Common>
         }
     }
 
-    public void ShowSkipBtn(int price, Action skip)
-    {
-        m_SkipImage.Node.SetActive(true);
-        m_SkipNum = price;
-        m_SkipCallBack = skip;
-    }
+    public void ShowSkipBtn(int price, Action skip) => SkipButton.Show(skip, price);
 
-    public void HideSkipBtn()
-    {
-        m_SkipImage.Node.SetActive(false);
-        m_SkipCallBack = null;
-    }
+    public void HideSkipBtn() => SkipButton.Hide();
 
-    public void ShowResetBtn(Action reset)
-    {
-        m_ResetImage.Node.SetActive(true);
-        m_ResetCallBack = reset;
-    }
+    public void ShowResetBtn(Action reset) => ResetButton.Show(reset);
 
-    public void HideReset()
-    {
-        m_ResetImage.Node.SetActive(false);
-        m_ResetCallBack = null;
-    }
+    public void HideReset() => ResetButton.Hide();
 
     public void Btn_Help() => Click(() => Window_AlreadyBuyTip.OpenWindow());
 
     public void Btn_Skip()
     {
         SoundManager.PlayClick();
-        if (m_SkipCallBack != null)
+        if (SkipButton.Action is { } skip)
         {
-            Window_CW.OpenWindow().ShowSkipConfirm(m_SkipNum, m_SkipCallBack);
+            Window_CW.OpenWindow().ShowSkipConfirm(SkipButton.Price, skip);
         }
     }
 
-    public void Btn_Reset() => Click(m_ResetCallBack);
+    public void Btn_Reset() => Click(ResetButton.Action);
 
     public void Btn_BackToStart() => Click(() => Window_Setting.OpenWindow());
 
@@ -140,8 +118,7 @@ public sealed class Window_Common : WindowBase<Window_Common>
     {
         if (Input.PointerPressed && HitTest.Top(Input.PointerPosition) == null)
         {
-            m_ClickEffectTrans.Node.WorldPosition = Input.PointerPosition;
-            m_ClickTweener.Restart();
+            _ripple.PlayAtPointer();
         }
 
         FreeGold.RefillWhenDue();

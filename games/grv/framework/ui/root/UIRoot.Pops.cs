@@ -20,13 +20,14 @@ public sealed partial class UIRoot
     /// <summary>The price of the skip.</summary>
     [Required] public Text m_SkipText = null!;
 
-    private Action? m_SkipCallBack;
-    private Action? m_ResetCallBack;
-    private int m_SkipNum;
     private string m_SkipId = "";
 
     /// <summary>False while a pop-up is still growing.</summary>
     public bool CanClosePop { get; private set; } = true;
+
+    private ActionButton SkipButton => field ??= new ActionButton(m_SkipImage.Node);
+
+    private ActionButton ResetButton => field ??= new ActionButton(m_ResetImage.Node);
 
     public void ShowPops()
     {
@@ -53,45 +54,31 @@ public sealed partial class UIRoot
 
     public void ShowSkipBtn(int price, string skipId, Action skip)
     {
-        m_SkipImage.Node.SetActive(true);
+        SkipButton.Show(skip, price);
         m_SkipText.Value = price == 0 ? "" : "x" + price;
-        m_SkipNum = price;
         m_SkipId = skipId;
-        m_SkipCallBack = skip;
     }
 
-    public void HideSkipBtn()
-    {
-        m_SkipImage.Node.SetActive(false);
-        m_SkipCallBack = null;
-    }
+    public void HideSkipBtn() => SkipButton.Hide();
 
     public void Btn_Skip()
     {
         SoundManager.PlayClick();
-        var price = GameDataManager.IsReview ? 0 : m_SkipNum;
-        if (m_SkipCallBack != null && Wallet.TrySpend(price, m_SkipCallBack))
+        var price = GameDataManager.IsReview ? 0 : SkipButton.Price;
+        if (SkipButton.Action is { } skip && Wallet.TrySpend(price, skip))
         {
             GameAnalysis.OnUse(m_SkipId, price);
         }
     }
 
-    public void ShowResetBtn(Action reset)
-    {
-        m_ResetImage.Node.SetActive(true);
-        m_ResetCallBack = reset;
-    }
+    public void ShowResetBtn(Action reset) => ResetButton.Show(reset);
 
-    public void HideReset()
-    {
-        m_ResetImage.Node.SetActive(false);
-        m_ResetCallBack = null;
-    }
+    public void HideReset() => ResetButton.Hide();
 
     public void Btn_Reset()
     {
         SoundManager.PlayClick();
-        m_ResetCallBack?.Invoke();
+        ResetButton.Action?.Invoke();
     }
 
     /// <summary>Takes away the skip and reset buttons, the HUD's too.</summary>

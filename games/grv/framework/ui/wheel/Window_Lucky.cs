@@ -19,6 +19,8 @@ public sealed class Window_Lucky : WindowBase<Window_Lucky>
 
     private static bool HasSpins => LuckyModel.LuckyCount > 0;
 
+    private Game.WheelPanel Panel => new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText);
+
     public override void Open()
     {
         base.Open();
@@ -29,26 +31,21 @@ public sealed class Window_Lucky : WindowBase<Window_Lucky>
     public void OpenShow()
     {
         m_Spin.Halt();
-        ShowButtons(video: HasSpins, spin: false, close: true);
-        ShowCount();
-        m_SyCountText.Node.SetActive(HasSpins);
-        m_NotCountText.Node.SetActive(!HasSpins);
+        Panel.ShowAtRest(LuckyModel.LuckyCount);
         CancelCalls(StrarTimeDown);
         if (!HasSpins)
         {
-            m_NotCountText.Value = "抽奖次数已用完（每日0点刷新）";
             CallRepeating(1, 1, StrarTimeDown);
         }
     }
 
-    public void Btn_LockVideo() => Click(() => LuckyModel.ShowRewardAd(_ => ShowButtons(video: false, spin: true, close: true)));
+    public void Btn_LockVideo() => Click(() => LuckyModel.ShowRewardAd(_ => Panel.ShowArmed()));
 
     public void OnStartClick()
     {
         SoundManager.PlayClick();
         LuckyModel.LuckyCount--;
-        ShowCount();
-        ShowButtons(video: false, spin: false, close: false);
+        Panel.ShowSpinning(LuckyModel.LuckyCount);
         m_Spin.Start();
         DelayStart(DrawAfterSeconds, OnStopClick);
     }
@@ -83,13 +80,4 @@ public sealed class Window_Lucky : WindowBase<Window_Lucky>
             OpenShow();
         }
     }
-
-    private void ShowButtons(bool video, bool spin, bool close)
-    {
-        m_LockVidoBtn.SetActive(video);
-        m_BtnStart.SetActive(spin);
-        m_CloseBtn.SetActive(close);
-    }
-
-    private void ShowCount() => m_SyCountText.Value = $"剩余抽奖次数:{Math.Max(LuckyModel.LuckyCount, 0)}";
 }

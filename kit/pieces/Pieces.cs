@@ -1,9 +1,11 @@
-namespace GRV;
+namespace Velmora.Kit;
 
-/// <summary>What the locks do to their pieces.</summary>
+/// <summary>What locks do to their pieces.</summary>
 public static class Pieces
 {
     private const float MoveSeconds = 0.1f;
+    private const float FlashSeconds = 0.1f;
+    private const int FlashLegs = 4;
 
     /// <summary>The tint of a piece that has been picked.</summary>
     public static Color Grey => new(0.5f, 0.5f, 0.5f, 1);
@@ -34,5 +36,14 @@ public static class Pieces
         {
             piece.TweenRotate(degrees, MoveSeconds);
         }
+    }
+
+    /// <summary>Flashes a piece after a wrong answer. Its trigger takes taps again afterwards, unless the lock is open.</summary>
+    public static void FlashWrong(this Image piece, Image trigger, Func<bool> isOpen)
+    {
+        trigger.RaycastTarget = false;
+        piece.TweenColor(Color.Black, FlashSeconds)
+            .SetLoops(FlashLegs, LoopType.Yoyo)
+            .OnComplete(() => trigger.RaycastTarget = !isOpen());
     }
 }

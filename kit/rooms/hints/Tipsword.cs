@@ -1,0 +1,7 @@
+namespace Velmora.Kit.Rooms;
+
+/// <summary>The hints' words in the player's language.</summary>
+public sealed class Tipsword : HintWords
+{
+    protected override int Language => RoomGame.Current.Language;
+}
