@@ -8,7 +8,9 @@ internal static unsafe class NativeHeap
     private const int MapThresholdOption = -3;
     private const int LargeBlockBytes = 512 << 10;
 
-    /// <summary>Left to itself, the allocator on Linux keeps freed pictures, once for every thread that has decoded one.</summary>
+    /// <summary>
+    /// Left to itself, the allocator on Linux keeps freed pictures, once for every thread that has decoded one.
+    /// </summary>
     public static void ReturnLargeBlocks()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var set))

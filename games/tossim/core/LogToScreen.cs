@@ -12,8 +12,7 @@ public sealed class LogToScreen : Component
     /// <summary>How many entries are kept when they are.</summary>
     public int maxLogs = 1000;
 
-    private readonly List<LogEntry> logs = [];
-    private bool collapse;
+    private readonly LogList logs = new();
 
     public void Btn_Clear()
     {
@@ -23,7 +22,7 @@ public sealed class LogToScreen : Component
 
     public void Btn_Collapse()
     {
-        collapse = !collapse;
+        logs.ToggleCollapse();
         Redraw();
     }
 
@@ -45,15 +44,12 @@ public sealed class LogToScreen : Component
         logs.Add(entry);
         if (restrictLogCount)
         {
-            logs.RemoveRange(0, Math.Max(logs.Count - maxLogs, 0));
+            logs.KeepLast(maxLogs);
         }
 
         Redraw();
     }
 
-    private void Redraw()
-    {
-        var shown = logs.Where((entry, index) => !collapse || index == 0 || entry.Message != logs[index - 1].Message);
-        m_Output.Value = string.Join('\n', shown.Select(entry => $"<color={ColourOf(entry.Level)}>{entry.Message}</color>"));
-    }
+    private void Redraw() =>
+        m_Output.Value = string.Join('\n', logs.Shown.Select(entry => $"<color={ColourOf(entry.Level)}>{entry.Message}</color>"));
 }

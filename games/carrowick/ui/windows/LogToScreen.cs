@@ -14,8 +14,7 @@ public sealed class LogToScreen : Component
     [Required] public Text m_Lines = null!;
 
     private readonly ConcurrentQueue<LogEntry> _arrived = new();
-    private readonly List<LogEntry> logs = [];
-    private bool collapse;
+    private readonly LogList logs = new();
 
     public static void Show() =>
         (UIRoot.Instance.Node.GetComponentInChildren<LogToScreen>()
@@ -31,7 +30,7 @@ public sealed class LogToScreen : Component
     /// <summary>Hides or shows entries that repeat the one before.</summary>
     public void Btn_Collapse()
     {
-        collapse = !collapse;
+        logs.ToggleCollapse();
         Refresh();
     }
 
@@ -56,9 +55,5 @@ public sealed class LogToScreen : Component
         _ => entry.Message,
     };
 
-    private void Refresh()
-    {
-        var shown = logs.Where((entry, index) => !collapse || index == 0 || entry.Message != logs[index - 1].Message);
-        m_Lines.Value = string.Join('\n', shown.TakeLast(MostShown).Select(Colored));
-    }
+    private void Refresh() => m_Lines.Value = string.Join('\n', logs.Shown.TakeLast(MostShown).Select(Colored));
 }

@@ -54,7 +54,8 @@ public sealed class Day3Tests : IDisposable
     public void TheRadioRecordsOnlyWithATapeInIt()
     {
         _play.Resume(3, "Room3", [], ["GRV_D3BlankTape"]);
-        _play.Do("[{ tap: wireless }, { tap: knob-0, times: 3 }, { tap: knob-1, times: 5 }, { tap: knob-2, times: 2 }, { wait: 4 }]");
+        _play.Do(
+            "[{ tap: wireless }, { tap: knob-0, times: 3 }, { tap: knob-1, times: 5 }, { tap: knob-2, times: 2 }, { wait: 4 }]");
         Assert.False(DataMgr.IsDo("RadioTuned"));
 
         _play.Do("[{ use: GRV_D3BlankTape, on: deck-lid }, { wait: 4 }]");

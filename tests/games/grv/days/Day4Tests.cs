@@ -11,7 +11,8 @@ public sealed class Day4Tests : IDisposable
     [Fact]
     public void ACrookedPlugBlocksItsNeighboursAndAPlugCannotBeUsedTwice()
     {
-        _play.Resume(4, "MainPanel", []).Do("[{ tap: fan, quick: true }, { wait: =No power }, { tap: [strip, plug-0, socket-0] }]");
+        _play.Resume(4, "MainPanel", [])
+            .Do("[{ tap: fan, quick: true }, { wait: =No power }, { tap: [strip, plug-0, socket-0] }]");
         Assert.False(_play.Holds("reach plug-0"));
 
         _play.Do("[{ tap: plug-1 }, { tap: socket-1, quick: true }, { wait: =A crooked plug }, { wait: 1 }]");
@@ -59,7 +60,8 @@ public sealed class Day4Tests : IDisposable
     [Fact]
     public void PinsPushedTogetherDoNotOpenThePadlock()
     {
-        _play.Resume(4, "Room2", []).Do("[{ tap: grille }, { tap: [chamber-0, chamber-1, chamber-2], quick: true }, { wait: 9 }]");
+        _play.Resume(4, "Room2", [])
+            .Do("[{ tap: grille }, { tap: [chamber-0, chamber-1, chamber-2], quick: true }, { wait: 9 }]");
 
         Assert.False(DataMgr.IsDo("LarderPadlock"));
     }

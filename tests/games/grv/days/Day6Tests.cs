@@ -13,7 +13,8 @@ public sealed class Day6Tests : IDisposable
     [InlineData("L_6008", "6011", true)]
     public void QuittingAfterChoosingAPetalStillEndsTheStory(string answer, string outcome, bool dies)
     {
-        _play.Resume(6, "Room7", ["SayChat6004", "SetD6Hammer", "GetFlowers", "60091", answer], ["GRV_D6PetalRed", "GRV_D6PetalYellew"]);
+        _play.Resume(
+            6, "Room7", ["SayChat6004", "SetD6Hammer", "GetFlowers", "60091", answer], ["GRV_D6PetalRed", "GRV_D6PetalYellew"]);
 
         _play.Do("[talk]");
 

@@ -16,6 +16,7 @@ internal static class SavedDay
             Write($"GRV_1_Mission{day}_Bag", new { target = bag ?? [] });
         }).Start();
 
-        void Write(string file, object content) => File.WriteAllText(Path.Combine(play.Folder, file), JsonSerializer.Serialize(content));
+        void Write(string file, object content) =>
+            File.WriteAllText(Path.Combine(play.Folder, file), JsonSerializer.Serialize(content));
     }
 }

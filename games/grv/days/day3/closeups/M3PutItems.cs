@@ -31,7 +31,8 @@ public sealed class M3PutItems : OperationItem
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        var index = Array.FindIndex(m_PutItems, place => place.m_NeedSelectItemName == "" || Bag.IsSelect(place.m_NeedSelectItemName));
+        var index = Array.FindIndex(
+            m_PutItems, place => place.m_NeedSelectItemName == "" || Bag.IsSelect(place.m_NeedSelectItemName));
         if (index >= 0)
         {
             Put(index);

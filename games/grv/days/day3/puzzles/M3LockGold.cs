@@ -13,7 +13,8 @@ public sealed class M3LockGold : LockBase
 
     private Sequence? m_Tweener;
 
-    private IEnumerable<M3GetSetGold> Spots => m_LeftRt.Children.Concat(m_RightRt.Children).Select(spot => spot.Require<M3GetSetGold>());
+    private IEnumerable<M3GetSetGold> Spots =>
+        m_LeftRt.Children.Concat(m_RightRt.Children).Select(spot => spot.Require<M3GetSetGold>());
 
     public override void Init()
     {

@@ -31,10 +31,13 @@ public sealed class M63DPrint : GameBase
 
         CanTouch = false;
         m_PrintLine.Show();
-        m_PrintPen.Node.TweenAnchoredMoveX(HeadX, PassSeconds).SetEase(Ease.Linear).SetLoops(Passes, LoopType.Yoyo).OnComplete(() =>
-        {
-            CanTouch = true;
-            m_Group.On_Complete();
-        });
+        m_PrintPen.Node.TweenAnchoredMoveX(HeadX, PassSeconds)
+            .SetEase(Ease.Linear)
+            .SetLoops(Passes, LoopType.Yoyo)
+            .OnComplete(() =>
+            {
+                CanTouch = true;
+                m_Group.On_Complete();
+            });
     }
 }
