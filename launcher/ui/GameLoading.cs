@@ -14,7 +14,6 @@ public sealed class GameLoading : Component
     private const float RisePerSecond = 0.5f;
     private const float FadeInSeconds = 0.5f;
     private const float FadeOutSeconds = 0.3f;
-    private const float BeginCallShare = 0.15f;
 
     /// <summary>Shown until the bar starts to move.</summary>
     [Required] public Text _Text = null!;
@@ -22,10 +21,8 @@ public sealed class GameLoading : Component
     /// <summary>How long the bar takes in the timed mode.</summary>
     public float m_TotalLoadingTime = 2;
 
-    private bool _isTimed;
     private bool m_IsLoading;
-    private float m_NowLoadingTime;
-    private Action? m_BeginCall;
+    private LoadingCountdown? _countdown;
     private Action? m_EndCall;
     private Tween? _fade;
 
@@ -42,7 +39,7 @@ public sealed class GameLoading : Component
     public void StartLoading(float startAlpha)
     {
         maxValue = 0;
-        Appear(startAlpha, isTimed: false);
+        Appear(startAlpha, countdown: null);
     }
 
     public void ShowLoading(float value) => maxValue = value;
@@ -52,9 +49,8 @@ public sealed class GameLoading : Component
     /// </summary>
     public void ShowLoading(Action? begin, Action? end)
     {
-        m_BeginCall = begin;
         m_EndCall = end;
-        Appear(0, isTimed: true);
+        Appear(0, new LoadingCountdown(Bar, m_TotalLoadingTime, begin));
     }
 
     /// <summary>Lets the bar run to its end.</summary>
@@ -65,7 +61,7 @@ public sealed class GameLoading : Component
     {
         m_IsLoading = false;
         Group.BlocksRaycasts = false;
-        Fade(0, FadeOutSeconds, () => RunOnce(ref m_EndCall));
+        Fade(0, FadeOutSeconds, () => Callback.RunOnce(ref m_EndCall));
     }
 
     protected override void OnUpdate()
@@ -75,30 +71,19 @@ public sealed class GameLoading : Component
             return;
         }
 
-        if (_isTimed)
-        {
-            CountDown();
-        }
-        else if (Bar.Value >= 1)
+        if (_countdown?.Step() ?? Bar.Value >= 1)
         {
             Hide();
         }
-        else if (Bar.Value < maxValue)
+        else if (_countdown == null && Bar.Value < maxValue)
         {
             Bar.Value += Time.Delta * RisePerSecond;
         }
     }
 
-    private static void RunOnce(ref Action? call)
+    private void Appear(float startAlpha, LoadingCountdown? countdown)
     {
-        var pending = call;
-        call = null;
-        pending?.Invoke();
-    }
-
-    private void Appear(float startAlpha, bool isTimed)
-    {
-        _isTimed = isTimed;
+        _countdown = countdown;
         m_IsLoading = false;
         Bar.Value = 0;
         Group.BlocksRaycasts = true;
@@ -106,25 +91,9 @@ public sealed class GameLoading : Component
         Fade(1, FadeInSeconds, () =>
         {
             m_IsLoading = true;
-            m_NowLoadingTime = m_TotalLoadingTime;
             Bar.SetActive(true);
             _Text.Node.SetActive(false);
         });
-    }
-
-    private void CountDown()
-    {
-        m_NowLoadingTime = Math.Max(m_NowLoadingTime - Time.Delta, 0);
-        Bar.Value = 1 - (m_NowLoadingTime / m_TotalLoadingTime);
-        if (m_NowLoadingTime < m_TotalLoadingTime * BeginCallShare)
-        {
-            RunOnce(ref m_BeginCall);
-        }
-
-        if (m_NowLoadingTime == 0)
-        {
-            Hide();
-        }
     }
 
     private void Fade(float alpha, float seconds, Action done)

@@ -32,14 +32,7 @@ public sealed class Window_Start : WindowBase
         DataManager.IsOpenSound = !DataManager.IsOpenSound;
         Preferences.SetInt("Sound", DataManager.IsOpenSound ? 1 : 0);
         ShowSoundSwitch();
-        if (DataManager.IsOpenSound)
-        {
-            SoundManager.Instance.PlayBGM();
-        }
-        else
-        {
-            SoundManager.Instance.PauseBGM();
-        }
+        SoundManager.Instance.FollowSwitch();
     }
 
     public void Btn_QuitGame() => Application.Quit();

@@ -7,13 +7,4 @@ public sealed class ChatData
 }
 
 /// <summary>A paragraph of dialogue.</summary>
-public sealed class ChatDataItem
-{
-    public string ID = "";
-
-    /// <summary>Its lines, in order.</summary>
-    public string[] ChatIDS = [];
-
-    /// <summary>"G_" and an item to give at the end, or "S_" and one to take.</summary>
-    [Names(ContentKind.ItemChanges)] public string EndGetSetBagItem = "";
-}
+public sealed class ChatDataItem : ParagraphRow;

@@ -3,7 +3,6 @@ namespace GRV;
 /// <summary>A loading screen with a timed bar and a random tip.</summary>
 public sealed class GameLoading : Component
 {
-    private const float BeginShare = 0.15f;
     private static readonly string[] Tips = ["Tips1001", "Tips1002", "Tips1003", "Tips1004", "Tips1005"];
 
     /// <summary>A picture that can be moved along the bar.</summary>
@@ -12,9 +11,7 @@ public sealed class GameLoading : Component
     /// <summary>Seconds that the bar takes to fill.</summary>
     public float m_TotalLoadingTime = 3;
 
-    private float m_NowLoadingTime;
-    private bool m_IsLoading;
-    private Action? m_BeginCall;
+    private LoadingCountdown? _countdown;
     private Action? m_EndCall;
 
     public static GameLoading? Instance => Hosted<GameLoading>.Existing;
@@ -26,14 +23,12 @@ public sealed class GameLoading : Component
     public void ShowLoading(Action? begin, Action? end)
     {
         m_ProgressBar.Value = 0;
-        m_BeginCall = begin;
         m_EndCall = end;
         m_CanvasGroup.BlocksRaycasts = true;
         Node.Find("Text")!.Require<Text>().SetText(Tips[Dice.Range(0, Tips.Length)]);
         m_CanvasGroup.TweenAlpha(1, 0.5f).OnComplete(() =>
         {
-            m_IsLoading = true;
-            m_NowLoadingTime = m_TotalLoadingTime;
+            _countdown = new LoadingCountdown(m_ProgressBar, m_TotalLoadingTime, begin);
             m_ProgressBar.SetActive(true);
         });
     }
@@ -50,21 +45,9 @@ public sealed class GameLoading : Component
 
     protected override void OnUpdate()
     {
-        if (!m_IsLoading)
+        if (_countdown?.Step() == true)
         {
-            return;
-        }
-
-        m_NowLoadingTime = Math.Max(0, m_NowLoadingTime - Time.Delta);
-        if (m_NowLoadingTime < m_TotalLoadingTime * BeginShare)
-        {
-            Callback.RunOnce(ref m_BeginCall);
-        }
-
-        m_ProgressBar.Value = 1 - (m_NowLoadingTime / m_TotalLoadingTime);
-        if (m_NowLoadingTime == 0)
-        {
-            m_IsLoading = false;
+            _countdown = null;
             HideLoading();
         }
     }

@@ -6,11 +6,9 @@ public sealed class ChatData
     public ChatDataItem[] chatData = [];
 }
 
-public sealed class ChatDataItem
+/// <summary>A paragraph, and the answers that it offers.</summary>
+public sealed class ChatDataItem : ParagraphRow
 {
-    public string ID = "";
-    public string[] ChatIDS = [];
-
     /// <summary>The answers, each as "text id:next paragraph". The paragraph "0" ends the dialogue.</summary>
     public string[] OverChoose = [];
 
@@ -20,7 +18,5 @@ public sealed class ChatDataItem
     /// <summary>For each answer that leads on, the items that change hands.</summary>
     [Names(ContentKind.ItemChanges)] public string[] ChooseGetSetItem = [];
 
-    /// <summary>"G_" gives an item and "S_" takes one; several are separated by ";".</summary>
-    [Names(ContentKind.ItemChanges)] public string EndGetSetBagItem = "";
     public string AchievementID = "";
 }

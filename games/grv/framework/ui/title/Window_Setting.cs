@@ -100,14 +100,7 @@ public sealed class Window_Setting : WindowBase<Window_Setting>
     public void Btn_SoundClick()
     {
         GameDataManager.IsOpenSound = !GameDataManager.IsOpenSound;
-        if (GameDataManager.IsOpenSound)
-        {
-            SoundManager.Instance.PlayBGM();
-        }
-        else
-        {
-            SoundManager.Instance.PauseBGM();
-        }
+        SoundManager.Instance.FollowSwitch();
 
         Click(ShowSoundIcon);
     }
