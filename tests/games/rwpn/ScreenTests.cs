@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using RWPN;
 using Velmora.Kit.Rooms;
 
 namespace Velmora.Tests.Rwpn;
 
-public sealed class ScreenTests
+public sealed partial class ScreenTests
 {
     [Fact]
     public void EveryPopAndPanelShieldsItsRoom()
@@ -18,6 +19,20 @@ public sealed class ScreenTests
             Assert.NotEmpty(views);
             Assert.Empty(views.Select(Shield.GapIn).OfType<string>().ToList());
         });
+    }
+
+    [Fact]
+    public void EveryRemarkAndHintFitsItsBox()
+    {
+        using var play = RwpnPlay.InRoom(1);
+        var remarks = GameManager.Instance.LoadTable<Velmora.Kit.LanguageData>("LanguageText")!.languageText
+            .Where(row => RemarkId().IsMatch(row.ID))
+            .Select(row => row.Ch);
+        var hints = Enumerable.Range(1, 10).SelectMany(TipManager.Instance.GetNowMissionAllTipsInfo)
+            .Select(hint => TipManager.Instance.GetTipWord(hint.ID));
+
+        Assert.Empty(Overflowing(UIRoot.Instance.m_TopText, remarks));
+        Assert.Empty(Overflowing(Window_AlreadyBuyTip.OpenWindow().m_TipText, hints));
     }
 
     [Fact]
@@ -74,6 +89,17 @@ public sealed class ScreenTests
 
         Assert.True(GameDataManager.IsAppraise);
     }
+
+    private static List<string> Overflowing(Text box, IEnumerable<string> texts) =>
+        texts.Where(text =>
+        {
+            box.Value = text;
+            return box.Overflows;
+        }).ToList();
+
+    // A top remark ("T1013") or the words on a picked item ("7TorchOff").
+    [GeneratedRegex(@"^(T\d+|\d+[A-Z]\w*)$")]
+    private static partial Regex RemarkId();
 
     [Fact]
     public void AnAnswerInTheConfirmBoxDoesNotLingerForTheNextQuestion()
