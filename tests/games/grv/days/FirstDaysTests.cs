@@ -26,6 +26,42 @@ public sealed class FirstDaysTests : IDisposable
     }
 
     [Fact]
+    public void TheScalesLeanByTheWeightsKeepThemOverARestartAndPayOnlyWhenLevel()
+    {
+        static int Beam() => (int)Math.Round(Node.FindActive("d1-scales/beam")!.Rotation) % 360;
+        _play.Resume(1, "MainPanel", ["WokeUp"], ["M2Plate0", "M2Plate1", "M2Plate2", "M2Plate3"]);
+        _play.Do("[{ tap: MainPanel/scales }, { use: M2Plate1, on: left-pan }, { use: M2Plate2, on: left-pan }, { use: M2Plate3, on: right-pan }]");
+        Assert.Equal(2, Beam());
+        Assert.DoesNotContain("M2Key", GameDataManager.m_BagData);
+
+        _play.Restart().Start().Do("[{ tap: MainPanel/scales }]");
+        Assert.Equal(2, Beam());
+        Assert.True(_play.Holds("right-pan/plate-3"));
+
+        _play.Do("[{ use: M2Plate0, on: right-pan }]");
+        Assert.Equal(0, Beam());
+        Assert.Contains("M2Key", GameDataManager.m_BagData);
+        Assert.False(_play.Holds("reach plate-0"));
+    }
+
+    [Fact]
+    public void ASpoiledDishGivesNothingAndTheFliesMustGoInAgain()
+    {
+        _play.Resume(1, "Room2", ["SayChat1035"], ["GRV_M2_Flies"]);
+        _play.Do("[{ tap: wok-on-range }, { use: GRV_M2_Flies, on: d1-wok/pan }, { tap: [jar-1, jar-2, jar-3, jar-4, jar-1] }]");
+        _play.Do("[{ tap: jar-2, quick: true }, { wait: 1 }]");
+        Assert.True(_play.Holds("count/=5"));
+
+        _play.Do("[{ tap: burnt-dish }, { wait: =Begin again }, talk]");
+        Assert.False(_play.Holds("reach jar-1"));
+        Assert.Contains("GRV_M2_Flies", GameDataManager.m_BagData);
+        Assert.DoesNotContain("GRV_M2_CookedFly1", GameDataManager.m_BagData);
+
+        _play.Do("[{ tap: [d1-wok/pan, jar-3, jar-1, jar-1, jar-4, jar-2] }, talk]");
+        Assert.Contains("GRV_M2_CookedFly1", GameDataManager.m_BagData);
+    }
+
+    [Fact]
     public void FliesLeftAloneBurnAndTheGrillCanBeTriedAgain()
     {
         _play.Resume(1, "MainPanel", ["OpenBedRoomDoor", "SayChat1035", "SetGrill", "1055"], ["GRV_M2_Flies"]);
