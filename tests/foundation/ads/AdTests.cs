@@ -125,6 +125,32 @@ public sealed class AdTests : IDisposable
         Assert.Contains("\"HaveRecommendAd\":true", logged);
     }
 
+    [Fact]
+    public void TheChannelsAnswersBecomeEventsAndASignedOutPlayerStaysOut()
+    {
+        var channel = new CountingChannel();
+        PlatformServices.Current.Channel = channel;
+        var listener = (IChannelListener)OstSdkAdapter.Create();
+        _test.World.Run(1);
+        foreach (var name in new[] { EventCenterName.RewardComplete, EventCenterName.RewardClose, EventCenterName.AdClose,
+                     EventCenterName.LoginOut, EventCenterName.SwitchAccount })
+        {
+            EventCenter.AddEvent(this, name, _ => _shown.Add($"{name}"));
+        }
+
+        listener.OnLogin(succeeded: true);
+        listener.OnVideoFinished("0");
+        listener.OnVideoFinished("1");
+        listener.OnLogout();
+        listener.OnSwitchAccount();
+        _test.World.Run(5);
+
+        Assert.Equal(
+            ["RewardClose", "AdClose", "RewardComplete", "RewardClose", "AdClose", "LoginOut", "SwitchAccount"], _shown);
+        Assert.Equal((false, 1), (channel.IsLoggedIn, channel.Logins));
+        Assert.Equal(4, _test.TakeErrors().Length);
+    }
+
     private void Register(params ADTYPE[] types) =>
         Array.ForEach(types, type => Ads.AdCtr!.RegisterAd(new AdBase { adType = type, m_IAd = new AlwaysReady(type, _shown) }));
 
@@ -137,5 +163,28 @@ public sealed class AdTests : IDisposable
         public void ShowInterstitialAd(ADTYPE adtype) => shown.Add($"{type}");
 
         public void ShowRewardAd(ADTYPE adtype) => shown.Add($"{type}");
+    }
+
+    private sealed class CountingChannel : IChannelSdk
+    {
+        public int Logins { get; private set; }
+
+        public bool IsLoggedIn { get; set; }
+
+        public void Init(IChannelListener listener)
+        {
+        }
+
+        public void Login() => Logins++;
+
+        public bool GetVideoFlag() => false;
+
+        public void ShowVideo()
+        {
+        }
+
+        public void ShowExitDialog()
+        {
+        }
     }
 }
