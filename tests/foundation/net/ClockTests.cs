@@ -56,6 +56,21 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void InChineseTheAppStoreIsNotAskedAndTheObservatoryIsAskedAfreshEachTime()
+    {
+        using var server = new LoopbackServer(request => (200, Telling(request, T)));
+        using var test = new SdkWorld(TimeFrom(server), host => host with { Language = SystemLanguage.Chinese });
+        List<ReqTimeResult> results = [];
+        HttpTimeClient.RequestTimeAsync(TimeSource.AppStore, results.Add);
+        Assert.Equal("==Chinese is not request google", Assert.Single(results).msg);
+
+        Array.ForEach([1, 2, 3], _ => HttpTimeClient.RequestTimeAsync(TimeSource.Observatory, results.Add));
+        test.Until(() => results.Count == 4);
+        Assert.All(results[1..], result => Assert.Equal(T, result.reqTime));
+        Assert.Equal(3, server.Requests.Select(request => request.Target).Distinct().Count());
+    }
+
+    [Fact]
     public void WithoutANetworkNothingIsAsked()
     {
         using var test = new SdkWorld();
