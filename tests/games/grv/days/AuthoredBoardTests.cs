@@ -1,0 +1,221 @@
+using GRV;
+using Velmora.Kit;
+
+namespace Velmora.Tests.Grv;
+
+/// <summary>
+/// The boards as the days lay them out, searched move by move under their rules: each can be solved, and the shortcuts that
+/// the puzzles take (where a restored or skipped board puts its pieces) hold for the layout.
+/// </summary>
+public sealed class AuthoredBoardTests : IDisposable
+{
+    private readonly TestPlay _play = new("grv");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheMagnetReachesTheBallAndTheBallTheCorner()
+    {
+        var maze = Authored<M5LockMazeBase>(5, "MainPanel");
+        var size = maze.m_ColDount;
+        Assert.Equal(size * size, maze.m_MazeInfos.Length);
+
+        // Over the walls, the magnet only keeps to the grid.
+        var glide = Search(maze.m_InitIndex, cell => Neighbours(cell, size).Select(next => next.Cell));
+        Assert.Contains(maze.m_moveIndex, glide.Contains);
+
+        // With the ball, every opening leads to a cell that opens back, so the ball never leaves the grid.
+        foreach (var (cell, info) in maze.m_MazeInfos.Index())
+        {
+            foreach (var (next, direction) in Neighbours(cell, size).Where(way => info.m_CanMove[way.Direction]))
+            {
+                Assert.True(maze.m_MazeInfos[next].m_CanMove[direction ^ 1], $"cell {cell} opens into {next}, which is shut");
+            }
+
+            Assert.False(EdgeIsOpen(cell, size, info), $"cell {cell} opens off the grid");
+        }
+
+        var lead = Search(maze.m_moveIndex[4], cell => Neighbours(cell, size)
+            .Where(way => maze.m_MazeInfos[cell].m_CanMove[way.Direction])
+            .Select(way => way.Cell));
+        Assert.Contains(maze.m_FinishIndex, lead);
+    }
+
+    [Fact]
+    public void EveryThrustOfTheNeedleIsStoppedByTheClothOrAnEyelet()
+    {
+        var seam = Authored<M5StitchLock>(5, "Room6");
+        var point = seam.m_StitchItem.Node.Require<BoxCollider>();
+        var stops = seam.Node.Subtree().Where(node => node.Name == "cloth" || node.Name.StartsWith("Pinhole", StringComparison.Ordinal))
+            .Select(node => node.Require<BoxCollider>()).ToList();
+        Assert.Equal(6, stops.Count);
+
+        // The needle turns once it is past 183 either way, and so may stand a step beyond.
+        for (var y = -186f; y <= 186; y += 2)
+        {
+            var stopped = false;
+            for (var x = 214f; x >= 90 && !stopped; x -= 2)
+            {
+                seam.m_StitchRectTran.AnchoredPosition = new Vector2(x, y);
+                stopped = stops.Exists(point.Overlaps);
+            }
+
+            Assert.True(stopped, $"a thrust at height {y} meets nothing");
+        }
+    }
+
+    [Fact]
+    public void TheTilesOfTheDoorCanBeBroughtToItsPicture()
+    {
+        var door = Authored<M7DoorGame>(7, "MainPanel");
+        Assert.False(door.m_MyKey.SequenceEqual(door.m_Key));
+
+        // A state is the layout and the gear; the door opens only at a slide.
+        var start = (Layout: string.Join(",", door.m_MyKey), Gear: 0, Slid: false);
+        var solution = string.Join(",", door.m_Key);
+        var reached = Search(start, state => TileMoves(state.Layout.Split(',').Select(int.Parse).ToArray(), state.Gear)
+            .Select(next => (string.Join(",", next.Layout), next.Gear, next.Slid)));
+
+        Assert.Contains(reached, state => state is { Slid: true } && state.Layout == solution);
+    }
+
+    [Fact]
+    public void TheWagonsCanBeShuntedIntoOrderAndTheFinishedYardIsTheStartWithTwoExchanged()
+    {
+        var yard = Authored<M7BoxDownGame>(7, "Room8", ["D7MetOctavius"]);
+        Assert.Equal("1234", yard.m_StrKey);
+        var start = yard.items.Select(box => box.ID).ToArray();
+        var exchanged = (int[])start.Clone();
+        (exchanged[1], exchanged[3]) = (exchanged[3], exchanged[1]);
+        Assert.Equal("1234", string.Concat(exchanged.Take(4)));
+
+        // Places hold the boxes by position; the turntable joins place 7 to place 1, or when turned to place 5.
+        var placeOf = yard.items.Select(box => yard.m_Grids.IndexOf(box.Node.Parent!)).ToArray();
+        var reached = Search((Ids: string.Concat(start), Turned: false), state => YardMoves(state.Ids, state.Turned, placeOf));
+
+        Assert.Contains(reached, state => state.Ids.StartsWith(yard.m_StrKey, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheThreeTurntablesCanBeTurnedToTheirColours()
+    {
+        var slate = Authored<M7SlateLock>(7, "Room8", ["D7MetOctavius"]);
+        var tables = slate.m_slateBallInfo;
+        Assert.Equal(3, tables.Length);
+        var start = string.Join("|", tables.Select(table => string.Join(",", table.m_MyKey)));
+        var solution = string.Join("|", tables.Select(table => string.Join(",", table.m_Key)));
+        Assert.NotEqual(start, solution);
+
+        var reached = Search(start, state => Enumerable.Range(0, 3).Select(table => Turn(state, table)));
+
+        Assert.Contains(solution, reached);
+    }
+
+    private T Authored<T>(int day, string scene, string[]? done = null)
+        where T : Component
+    {
+        _play.Resume(day, scene, [$"{day}001", .. done ?? []]);
+        return MissionManager.Instance.m_MissionNow!.Node.GetComponentsInChildren<T>(includeInactive: true).Single();
+    }
+
+    private static HashSet<TState> Search<TState>(TState start, Func<TState, IEnumerable<TState>> moves)
+        where TState : notnull
+    {
+        var seen = new HashSet<TState> { start };
+        var queue = new Queue<TState>([start]);
+        while (queue.TryDequeue(out var state))
+        {
+            foreach (var next in moves(state).Where(seen.Add))
+            {
+                queue.Enqueue(next);
+            }
+        }
+
+        return seen;
+    }
+
+    // Up, down, left and right, within a square grid.
+    private static IEnumerable<(int Cell, int Direction)> Neighbours(int cell, int size)
+    {
+        var (column, row) = (cell % size, cell / size);
+        (int Column, int Row)[] steps = [(column, row - 1), (column, row + 1), (column - 1, row), (column + 1, row)];
+        return steps.Index()
+            .Where(step => step.Item is { Column: >= 0, Row: >= 0 } && step.Item.Column < size && step.Item.Row < size)
+            .Select(step => ((step.Item.Row * size) + step.Item.Column, step.Index));
+    }
+
+    private static bool EdgeIsOpen(int cell, int size, MazePointInfo info) =>
+        (info.m_CanMove[0] && cell < size) || (info.m_CanMove[1] && cell >= size * (size - 1))
+        || (info.m_CanMove[2] && cell % size == 0) || (info.m_CanMove[3] && cell % size == size - 1);
+
+    // Six places a column; the gear's two places stand in the left column at gear 0 and in the right at gear 1.
+    private static IEnumerable<(int[] Layout, int Gear, bool Slid)> TileMoves(int[] layout, int gear)
+    {
+        bool Missing(int place) => place % 6 is 2 or 3 && place / 6 != gear;
+        for (var place = 0; place < layout.Length; place++)
+        {
+            foreach (var step in new[] { -1, 1 })
+            {
+                var target = place + step;
+                if (layout[place] != 0 && (place % 6) + step is >= 0 and < 6 && !Missing(target) && layout[target] == 0)
+                {
+                    var slid = (int[])layout.Clone();
+                    (slid[place], slid[target]) = (0, layout[place]);
+                    yield return (slid, gear, true);
+                }
+            }
+        }
+
+        var turned = (int[])layout.Clone();
+        var carried = gear == 0 ? new[] { 2, 3 } : [8, 9];
+        Array.ForEach(carried, place => turned[place] = 0);
+        foreach (var place in carried)
+        {
+            turned[11 - place] = layout[place] == 0 ? 0 : ((layout[place] + 1) % 4) + 1;
+        }
+
+        yield return (turned, 1 - gear, false);
+    }
+
+    private static IEnumerable<(string Ids, bool Turned)> YardMoves(string ids, bool turned, int[] placeOf)
+    {
+        bool Joined(int a, int b) => (Math.Min(a, b), Math.Max(a, b)) switch
+        {
+            (1, 7) => !turned,
+            (5, 7) => turned,
+            _ => Math.Abs(a - b) == 1,
+        };
+
+        yield return (ids, !turned);
+        for (var box = 0; box < ids.Length; box++)
+        {
+            for (var empty = 0; empty < ids.Length; empty++)
+            {
+                if (ids[box] != '0' && ids[empty] == '0' && Joined(placeOf[box], placeOf[empty]))
+                {
+                    var moved = ids.ToCharArray();
+                    (moved[box], moved[empty]) = (moved[empty], moved[box]);
+                    yield return (new string(moved), turned);
+                }
+            }
+        }
+    }
+
+    // A turn moves each colour one position back; the two balls that a table shares with a neighbour are the same ball.
+    private static string Turn(string state, int table)
+    {
+        var tables = state.Split('|').Select(row => row.Split(',').Select(int.Parse).ToArray()).ToArray();
+        tables[table] = [.. tables[table][1..], tables[table][0]];
+        if (table < 2)
+        {
+            tables[table + 1][3] = tables[table][1];
+        }
+
+        if (table > 0)
+        {
+            tables[table - 1][1] = tables[table][3];
+        }
+
+        return string.Join("|", tables.Select(row => string.Join(",", row)));
+    }
+}
