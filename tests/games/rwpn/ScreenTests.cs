@@ -22,7 +22,7 @@ public sealed partial class ScreenTests
     }
 
     [Fact]
-    public void EveryRemarkAndHintFitsItsBox()
+    public void EveryRemarkLineAndHintFitsItsBox()
     {
         using var play = RwpnPlay.InRoom(1);
         var remarks = GameManager.Instance.LoadTable<Velmora.Kit.LanguageData>("LanguageText")!.languageText
@@ -30,8 +30,10 @@ public sealed partial class ScreenTests
             .Select(row => row.Ch);
         var hints = Enumerable.Range(1, 10).SelectMany(TipManager.Instance.GetNowMissionAllTipsInfo)
             .Select(hint => TipManager.Instance.GetTipWord(hint.ID));
+        var lines = GameManager.Instance.LoadTable<ChatsData>("ChatsText")!.chatsText.Select(line => line.Ch);
 
         Assert.Empty(Overflowing(UIRoot.Instance.m_TopText, remarks));
+        Assert.Empty(Overflowing(MissionManager.Instance.m_MissionNow!.m_Chat.m_ContentText, lines));
         Assert.Empty(Overflowing(Window_AlreadyBuyTip.OpenWindow().m_TipText, hints));
     }
 
