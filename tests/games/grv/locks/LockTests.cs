@@ -117,6 +117,15 @@ public sealed class LockTests : IDisposable
     }
 
     [Fact]
+    public void ALockThatOnlyNeedsSeeingIsSolvedByOpeningIt()
+    {
+        var seen = _bench.Open("Glance").Do("{ wait: 1.2 }").Look;
+
+        Assert.True(_bench.IsSolved);
+        Assert.Equal(seen, _bench.Restart("Glance").Look);
+    }
+
+    [Fact]
     public void ThePrinterPrintsOnlyWhereBothWheelsAgree()
     {
         _bench.Open("Printer").Do("{ tap: Center }, { wait: 2.2 }");
