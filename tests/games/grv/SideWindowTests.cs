@@ -117,6 +117,19 @@ public sealed class SideWindowTests : IDisposable
     }
 
     [Fact]
+    public void AWholeScreenTextFadesInWithItsOwnWords()
+    {
+        UIRoot.Instance.ShowGameText("The stairs creak.");
+        _play.Do("[{ wait: 1.2 }]");
+
+        UIRoot.Instance.ShowGameText("Somebody is awake.");
+        _play.Do("[{ wait: 0.3 }]");
+
+        var sheet = UIRoot.Instance.m_GameText;
+        Assert.Equal(("Somebody is awake.", true), (sheet.Value, sheet.Alpha < 1));
+    }
+
+    [Fact]
     public void AFilterFadesInAndSwitchesItselfOffAfterFadingOut()
     {
         CameraFx.Instance.ShowTV_Distorted();
