@@ -15,22 +15,24 @@ public sealed class M0LockTextSprClick : LockBase
     /// <summary>The lift.</summary>
     [Required] public Elevator m_Elevator = null!;
 
-    private int _entered;
-
     public bool m_IsInput { get; set; }
+
+    /// <summary>The floors pressed so far, as digits from 1.</summary>
+    public string m_MyKey { get; private set; } = "";
 
     public override void Btn_TriggerClick(int index)
     {
-        if (!m_IsInput || _entered == m_Key.Length)
+        if (!m_IsInput || m_MyKey.Length == m_Key.Length)
         {
             return;
         }
 
         SoundManager.PlayClick();
-        var place = m_TextImgs[_entered++];
+        var place = m_TextImgs[m_MyKey.Length];
+        m_MyKey += index + 1;
         place.Sprite = m_TextSprs[index];
         place.Node.SetActive(true);
-        if (_entered == m_Key.Length)
+        if (m_MyKey.Length == m_Key.Length)
         {
             BtnEnter();
         }
@@ -38,7 +40,7 @@ public sealed class M0LockTextSprClick : LockBase
 
     public void Btn_Clear()
     {
-        _entered = 0;
+        m_MyKey = "";
         ActiveObject(m_TextImgs.Select(place => place.Node), false);
     }
 

@@ -3,8 +3,8 @@ namespace GRV;
 /// <summary>The first night: the opening, the lift and the tutorial.</summary>
 public sealed class Mission0 : MissionBase
 {
-    private static readonly string[] TutorialKeys =
-        ["SayChat1019", "GetChair", "SetChair", "touchbottleImage", "GettouchKey", "SetDoorKey3"];
+    /// <summary>The steps of the tutorial, which are undone until it is finished.</summary>
+    public readonly string[] key = ["SayChat1019", "GetChair", "SetChair", "touchbottleImage", "GettouchKey", "SetDoorKey3"];
 
     /// <summary>The first scene of the game.</summary>
     [Required] public MissionSceneBase m_Elevator = null!;
@@ -46,7 +46,7 @@ public sealed class Mission0 : MissionBase
     {
         Bag.RemoveItemForName(M0MainPanel.KeyItem);
         Bag.RemoveItemForName(M0MainPanel.ChairItem);
-        Array.ForEach(TutorialKeys, key => SaveInt(key, 0));
+        Array.ForEach(key, step => SaveInt(step, 0));
     }
 
     private void LeaveOpening()
