@@ -115,7 +115,11 @@ public sealed class Window_Setting : WindowBase<Window_Setting>
         GameManager.Instance.BackToStart();
     }
 
-    public void Btn_OpenArchive() => m_ArchiveGo.SetActive(true);
+    public void Btn_OpenArchive()
+    {
+        m_ArchiveGo.SetActive(true);
+        UpdateRedDot(null);
+    }
 
     public void Btn_CloseArchive() => m_ArchiveGo.SetActive(false);
 
