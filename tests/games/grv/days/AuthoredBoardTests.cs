@@ -65,6 +65,15 @@ public sealed class AuthoredBoardTests : IDisposable
     }
 
     [Fact]
+    public void EveryNumberOfTheSafeCanBeDialledWithoutCrossingNought()
+    {
+        // The dial reads its angle from 0 to 360, so a target within the tolerance of 0 could never be matched on one side.
+        var safe = Authored<M5SafeBox>(5, "Room6", ["D5MetYun"]);
+
+        Assert.All(safe.m_Key, target => Assert.InRange((float)target, safe.roateScope, 360 - safe.roateScope));
+    }
+
+    [Fact]
     public void TheTilesOfTheDoorCanBeBroughtToItsPicture()
     {
         var door = Authored<M7DoorGame>(7, "MainPanel");
