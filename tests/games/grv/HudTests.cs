@@ -1,4 +1,5 @@
 using GRV;
+using Velmora.Kit;
 
 namespace Velmora.Tests.Grv;
 
@@ -8,6 +9,18 @@ public sealed class HudTests : IDisposable
         new TestPlay("grv").Resume(2, "MainPanel", [], ["GRV_D2Feed", "GRV_Pills", "GRV_D2Onion"]);
 
     public void Dispose() => _play.Dispose();
+
+    private static List<string> Overflowing(Text box, IEnumerable<LanguageModel> rows) =>
+        [.. from language in new[] { Languages.Chinese, Languages.English, Languages.Japanese }
+            from row in rows
+            where Overflows(box, row.In(language))
+            select $"{row.ID}: {row.In(language)}"];
+
+    private static bool Overflows(Text box, string text)
+    {
+        box.Value = text;
+        return box.Overflows;
+    }
 
     [Fact]
     public void TheSettingsChangeLanguageAndSoundForGood()
@@ -24,6 +37,27 @@ public sealed class HudTests : IDisposable
         _play.Do("[{ tap: [front-desk, Window_Setting/sound, language] }]");
         _play.Do("[{ wait: =Front desk }, { wait: not Window_Setting/home }]");
         Assert.True(SoundManager.Instance.m_ASBGM.IsPlaying);
+    }
+
+    [Fact]
+    public void EveryRemarkLineAnswerAndHintFitsItsBoxInEachLanguage()
+    {
+        var items = AssetBundleManager.Table<BagData>("BagItem")!.bagItem.Select(item => item.Name).ToHashSet();
+        var texts = AssetBundleManager.Table<LanguageData>("LanguageText")!.languageText;
+        var chat = Window_Chat.OpenWindow();
+
+        Assert.Empty(Overflowing(UIRoot.Instance.m_TopText, texts.Where(row => row.ID.StartsWith("Top") || items.Contains(row.ID))));
+        Assert.Empty(Overflowing(chat.m_AnswerTexts[0], texts.Where(row => row.ID.StartsWith("L_"))));
+        Assert.Empty(Overflowing(chat.m_ContentText, AssetBundleManager.Table<ChatTexts>("ChatTexts")!.chatTexts));
+        Assert.Empty(Overflowing(
+            Window_AlreadyBuyTip.OpenWindow().m_TipText,
+            AssetBundleManager.Table<Tipsword>("Tipsword")!.tipsword.Select(hint => new LanguageModel
+            {
+                ID = hint.ID,
+                Ch = hint.TextCN,
+                En = hint.TextEN,
+                Ja = hint.TextJP,
+            })));
     }
 
     [Fact]
