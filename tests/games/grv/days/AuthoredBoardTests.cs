@@ -74,6 +74,14 @@ public sealed class AuthoredBoardTests : IDisposable
     }
 
     [Fact]
+    public void EveryHeartbeatOfTheRacingSafeLiesClearOfNought()
+    {
+        var safe = Authored<M3ECGLock>(3, "Room4");
+
+        Assert.All(safe.m_Key, target => Assert.InRange(target, safe.roateScope, 360 - safe.roateScope));
+    }
+
+    [Fact]
     public void TheTilesOfTheDoorCanBeBroughtToItsPicture()
     {
         var door = Authored<M7DoorGame>(7, "MainPanel");
