@@ -24,6 +24,14 @@ public sealed class AssetBundleManager : BundleManager<AssetBundleNames>
         IsInit = true;
     }
 
+    /// <summary>Does nothing: the way back from a game calls it, and the launcher's own bundles stay loaded.</summary>
+    public void UnloadAsset()
+    {
+    }
+
+    /// <summary>Releases the assets that nothing references any more. A game's bundles retire their pictures themselves.</summary>
+    public void UnloadUnusedAssets() => GC.Collect();
+
     protected override void OnUpdate()
     {
         base.OnUpdate();

@@ -40,5 +40,6 @@ public sealed class UIRoot : ScreenRoot
     {
         RegionResolution.Stretch();
         RegionResolution.SizeDelta = rSize;
+        AssetBundleManager.Instance.UnloadAsset();
     }
 }
