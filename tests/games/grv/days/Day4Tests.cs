@@ -4,6 +4,10 @@ namespace Velmora.Tests.Grv;
 
 public sealed class Day4Tests : IDisposable
 {
+    // The gears are in, and the machine was running up.
+    private static readonly string[] BikeReady =
+        ["MetBrandt", "SetCoal", "ComputerPassword", "Set齿轮1", "Set齿轮2", "Set齿轮3", "齿轮安装完成"];
+
     private readonly TestPlay _play = new("grv");
 
     public void Dispose() => _play.Dispose();
@@ -102,11 +106,22 @@ public sealed class Day4Tests : IDisposable
     [Fact]
     public void AMotorbikeThatWasCutOffWhileRunningUpStillGivesTheDrives()
     {
-        _play.Resume(4, "Room5", ["MetBrandt", "SetCoal", "ComputerPassword", "Set齿轮1", "Set齿轮2", "Set齿轮3", "齿轮安装完成"])
+        _play.Resume(4, "Room5", BikeReady)
             .Do("[{ tap: motorbike }, { answer: 1 }, { wait: 3 }, talk]");
 
         Assert.True(DataMgr.IsDo("EndPuzzle"));
         Assert.False(_play.Holds("slots/GRV_D4Drive*"));
+        Assert.Empty(GameDataManager.GetAllBadge());
+    }
+
+    [Fact]
+    public void QuittingWhileADriveIsPlayedAsksAgainAndStillEndsTheDay()
+    {
+        _play.Resume(4, "Room5", BikeReady).Do("[{ tap: motorbike }, { answer: 2 }, { wait: 1 }]");
+
+        _play.Restart().Start().Do("[{ answer: 1 }, { wait: 3 }, talk]");
+
+        Assert.True(DataMgr.IsDo("EndPuzzle"));
         Assert.Empty(GameDataManager.GetAllBadge());
     }
 
