@@ -1,10 +1,29 @@
 using TS10;
+using Velmora.Kit;
 using Velmora.Kit.Rooms;
 
 namespace Velmora.Tests.Tossim;
 
 public sealed class ScreenTests
 {
+    [Fact]
+    public void EveryNoteLineAndHintFitsItsBoxInEachLanguage()
+    {
+        using var play = TossimPlay.InRoom(1);
+        var game = GameManager.Instance;
+        var hints = game.LoadTable<Tipsword>("Tipsword")!.tipsword.Select(hint => new LanguageModel
+        {
+            ID = hint.ID,
+            Ch = hint.TextCN,
+            En = hint.TextEN,
+            Ja = hint.TextJP,
+        });
+
+        Assert.Empty(TextFit.Overflowing(UIRoot.Instance.m_TopText, game.LoadTable<LanguageData>("LanguageText")!.languageText));
+        Assert.Empty(TextFit.Overflowing(Steps.CurrentRoom.m_Chat.m_ContentText, game.LoadTable<ChatsData>("ChatsText")!.chatsText));
+        Assert.Empty(TextFit.Overflowing(Window_AlreadyBuyTip.OpenWindow().m_TipText, hints));
+    }
+
     [Fact]
     public void EveryViewShieldsTheRoomAndLeavesTheBagUsable()
     {
