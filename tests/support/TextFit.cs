@@ -14,6 +14,15 @@ public static class TextFit
             where Overflows(box, row.In(language))
             select $"{row.ID}: {row.In(language)}"];
 
+    public static List<string> Overflowing(Text box, IEnumerable<Tipword> hints) =>
+        Overflowing(box, hints.Select(hint => new LanguageModel
+        {
+            ID = hint.ID,
+            Ch = hint.TextCN,
+            En = hint.TextEN,
+            Ja = hint.TextJP,
+        }));
+
     private static bool Overflows(Text box, string text)
     {
         box.Value = text;

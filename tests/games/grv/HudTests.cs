@@ -10,18 +10,6 @@ public sealed class HudTests : IDisposable
 
     public void Dispose() => _play.Dispose();
 
-    private static List<string> Overflowing(Text box, IEnumerable<LanguageModel> rows) =>
-        [.. from language in new[] { Languages.Chinese, Languages.English, Languages.Japanese }
-            from row in rows
-            where Overflows(box, row.In(language))
-            select $"{row.ID}: {row.In(language)}"];
-
-    private static bool Overflows(Text box, string text)
-    {
-        box.Value = text;
-        return box.Overflows;
-    }
-
     [Fact]
     public void TheSettingsChangeLanguageAndSoundForGood()
     {
@@ -46,18 +34,12 @@ public sealed class HudTests : IDisposable
         var texts = AssetBundleManager.Table<LanguageData>("LanguageText")!.languageText;
         var chat = Window_Chat.OpenWindow();
 
-        Assert.Empty(Overflowing(UIRoot.Instance.m_TopText, texts.Where(row => row.ID.StartsWith("Top") || items.Contains(row.ID))));
-        Assert.Empty(Overflowing(chat.m_AnswerTexts[0], texts.Where(row => row.ID.StartsWith("L_"))));
-        Assert.Empty(Overflowing(chat.m_ContentText, AssetBundleManager.Table<ChatTexts>("ChatTexts")!.chatTexts));
-        Assert.Empty(Overflowing(
-            Window_AlreadyBuyTip.OpenWindow().m_TipText,
-            AssetBundleManager.Table<Tipsword>("Tipsword")!.tipsword.Select(hint => new LanguageModel
-            {
-                ID = hint.ID,
-                Ch = hint.TextCN,
-                En = hint.TextEN,
-                Ja = hint.TextJP,
-            })));
+        var notes = texts.Where(row => row.ID.StartsWith("Top") || items.Contains(row.ID));
+        Assert.Empty(TextFit.Overflowing(UIRoot.Instance.m_TopText, notes));
+        Assert.Empty(TextFit.Overflowing(chat.m_AnswerTexts[0], texts.Where(row => row.ID.StartsWith("L_"))));
+        Assert.Empty(TextFit.Overflowing(chat.m_ContentText, AssetBundleManager.Table<ChatTexts>("ChatTexts")!.chatTexts));
+        var hints = AssetBundleManager.Table<Tipsword>("Tipsword")!.tipsword;
+        Assert.Empty(TextFit.Overflowing(Window_AlreadyBuyTip.OpenWindow().m_TipText, hints));
     }
 
     [Fact]

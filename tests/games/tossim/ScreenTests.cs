@@ -11,16 +11,12 @@ public sealed class ScreenTests
     {
         using var play = TossimPlay.InRoom(1);
         var game = GameManager.Instance;
-        var hints = game.LoadTable<Tipsword>("Tipsword")!.tipsword.Select(hint => new LanguageModel
-        {
-            ID = hint.ID,
-            Ch = hint.TextCN,
-            En = hint.TextEN,
-            Ja = hint.TextJP,
-        });
+        var notes = game.LoadTable<LanguageData>("LanguageText")!.languageText;
+        var lines = game.LoadTable<ChatsData>("ChatsText")!.chatsText;
+        var hints = game.LoadTable<Tipsword>("Tipsword")!.tipsword;
 
-        Assert.Empty(TextFit.Overflowing(UIRoot.Instance.m_TopText, game.LoadTable<LanguageData>("LanguageText")!.languageText));
-        Assert.Empty(TextFit.Overflowing(Steps.CurrentRoom.m_Chat.m_ContentText, game.LoadTable<ChatsData>("ChatsText")!.chatsText));
+        Assert.Empty(TextFit.Overflowing(UIRoot.Instance.m_TopText, notes));
+        Assert.Empty(TextFit.Overflowing(Steps.CurrentRoom.m_Chat.m_ContentText, lines));
         Assert.Empty(TextFit.Overflowing(Window_AlreadyBuyTip.OpenWindow().m_TipText, hints));
     }
 
