@@ -92,6 +92,40 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void AFailingRoutineOrTweenCallbackIsLoggedWithItsStackAndEndsOnlyItself()
+    {
+        var probe = new Node("node").AddComponent<Probe>();
+        var calls = "";
+        probe.StartRoutine(FailAfterAStep());
+        probe.StartRoutine(Count());
+        probe.Node.TweenScale(2, 0.1f).OnComplete(() => throw new InvalidOperationException("tween broke"));
+        probe.Node.TweenLocalMoveX(10, 0.1f).OnComplete(() => calls += "moved ");
+        _test.Run(1);
+
+        Assert.Equal("moved 1 2 3 4 5 ", calls);
+        Assert.Equal(new Vector2(2), probe.Node.LocalScale);
+        var errors = _test.TakeErrors();
+        Assert.Equal(2, errors.Length);
+        Assert.Contains(errors, error => error.Contains("routine broke") && error.Contains(nameof(FailAfterAStep)));
+        Assert.Contains(errors, error => error.Contains("tween broke"));
+
+        IEnumerator FailAfterAStep()
+        {
+            yield return null;
+            throw new InvalidOperationException("routine broke");
+        }
+
+        IEnumerator Count()
+        {
+            for (var count = 1; count <= 5; count++)
+            {
+                yield return Wait.Seconds(0.15f);
+                calls += $"{count} ";
+            }
+        }
+    }
+
+    [Fact]
     public void ACloneRefersToItsOwnNodesAndSharesOnlyOutsideOnes()
     {
         var outside = new Node("outside");
