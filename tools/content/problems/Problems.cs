@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmora.Tools;
 
 /// <summary>Every fault of one run, each once. Any thread may add to it.</summary>
@@ -44,7 +46,10 @@ public sealed class Problems
     public void TryInParallel<T>(IEnumerable<T> items, Action<T> work)
     {
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.ForEach(items, options, item => Try(() => work(item)));
+
+        // One item at a time: a list is otherwise cut into runs, and the few slow items, which lie together, share one thread.
+        var oneByOne = Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, options, item => Try(() => work(item)));
     }
 
     public void Print()
