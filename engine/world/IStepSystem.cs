@@ -10,7 +10,6 @@ public enum StepPhase
     Routines,
     Tweens,
     LateUpdate,
-    Layout,
 }
 
 /// <summary>World state that acts in every step, from the first time that it is asked for.</summary>
