@@ -20,13 +20,13 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _home.Delete(recursive: true);
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AClickInTheWindowChangesThePixelsThatItShouldAndQuittingIsClean(bool hasOpenGl)
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AClickInTheWindowChangesThePixelsThatItShouldAndQuittingIsClean(bool hasOpenGl, bool hasSoundDevice)
     {
         var (before, click, after, changing) = Rehearse();
         using var display = new VirtualDisplay(Host.StandardScreen, hasOpenGl);
-        using var box = Launch(display.Name);
+        using var box = DesktopProgram.Launch(display.Name, _home.FullName, hasSoundDevice);
         try
         {
             WaitFor(display, before, changing, "the first screen");
@@ -45,7 +45,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {
-        using var box = Launch(display: null);
+        using var box = DesktopProgram.Launch(display: null, _home.FullName);
 
         Assert.Contains("cannot open a window", Assert.Single(box.StandardError.ReadToEnd().Trim().Split('\n')));
         box.WaitForExit();
@@ -104,8 +104,6 @@ public sealed class WindowTests : IDisposable
             }
         }
     }
-
-    private Process Launch(string? display) => DesktopProgram.Launch(display, _home.FullName);
 
     private sealed record Rehearsal(SKColor[] Before, Vector2 Click, SKColor[] After, int[] Changing);
 }

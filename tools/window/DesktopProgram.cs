@@ -5,9 +5,12 @@ namespace Velmora.Tools;
 /// <summary>The built game, run as a player runs it.</summary>
 public static class DesktopProgram
 {
-    /// <summary>Starts it in English and without sound, with its data folder inside <paramref name="home"/>.</summary>
+    private const string NoSoundDevice = "none";
+
+    /// <summary>Starts it in English and inaudibly, with its data folder inside <paramref name="home"/>.</summary>
     /// <param name="display">The X display. Without one, the caller can read the program's error output.</param>
-    public static Process Launch(string? display, string home)
+    /// <param name="hasSoundDevice">Whether it finds a sound device, one that plays into nothing.</param>
+    public static Process Launch(string? display, string home, bool hasSoundDevice = true)
     {
         var program = Path.Combine(Checkout.Root, "artifacts/bin/Velmora.Desktop/native/Velmora.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardOutput = true };
@@ -15,7 +18,7 @@ public static class DesktopProgram
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["XDG_RUNTIME_DIR"] = start.Environment["XDG_DATA_HOME"] = home;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = hasSoundDevice ? "dummy" : NoSoundDevice;
         start.Environment["LANG"] = "en_US.UTF-8";
         start.Environment["LANGUAGE"] = null;
         var process = Process.Start(start)!;
