@@ -125,6 +125,34 @@ public sealed class GalleryTests : IDisposable
         slider.Handle = _stage.Add<Image>(615, 210, 14, 40, slider.Node).Node;
         slider.Value = 0.6f;
         _stage.Add<Polyline>(850, 230, 0, 0).Points = [new(0, -20), new(60, 20), new(120, -20), new(250, 10)];
+        AddScrollList();
+    }
+
+    /// <summary>Rooms in a clipped column, scrolled a third of the way down, with its bar beside it.</summary>
+    private void AddScrollList()
+    {
+        var view = _stage.Add<Image>(1030, 20, 76, 150).Node.AddComponent<ScrollView>();
+        view.Node.Require<Image>().Sprite = _panel;
+        view.Node.AddComponent<RectMask>();
+        view.Horizontal = false;
+        var column = _stage.Add<VerticalLayout>(1034, 20, 68, 150, view.Node);
+        (column.Spacing, column.Padding) = (4, new Insets(0, 6, 0, 6));
+        (column.Node.Pivot, column.Node.WorldPosition) = (Vector2.UnitY, new Vector2(1034, 170));
+        column.Node.AddComponent<SizeFitter>().Vertical = true;
+        foreach (var room in Enumerable.Range(1, 9))
+        {
+            var row = _stage.Add<Text>(0, 0, 68, 26, column.Node);
+            (row.Value, row.Alignment, row.FontSize) = ($"Room {room}", Alignment.Center, 18);
+        }
+
+        view.Content = column.Node;
+        var bar = _stage.Add<Image>(1110, 20, 12, 150).Node.AddComponent<Scrollbar>();
+        bar.Node.Require<Image>().Color = Color.Parse("#1a2540");
+        (bar.Vertical, bar.Handle) = (true, _stage.Add<Image>(1110, 20, 12, 150, bar.Node).Node);
+        bar.Handle.Require<Image>().Color = Color.Parse("#daa520");
+        view.VerticalScrollbar = bar;
+        _stage.World.Step();
+        view.SetVerticalPosition(0.65f);
     }
 
     private void AddPictures()
