@@ -139,7 +139,7 @@ public sealed class LifeCycleTests : IDisposable
         copy.Tapped.RemoveAllListeners();
         copy.Tapped.Invoke();
 
-        Assert.Equal("root(Clone)", copy.Node.Name);
+        Assert.Equal(("root(Clone)", 1), (copy.Node.Name, copy.Tapped.BoundCount));
         Assert.Equal([copy.Node.Children[0], outside], copy.Nodes);
         Assert.False(copy.Nodes[0].ActiveSelf);
         Assert.True(inner.ActiveSelf);
