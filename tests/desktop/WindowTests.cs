@@ -71,37 +71,40 @@ public sealed class WindowTests : IDisposable
         return picture.Pixels;
     }
 
-    private static List<Vector2> ReachableButtons(World world) =>
+    private static List<Node> ReachableButtons(World world) =>
     [
         .. world.Roots
             .SelectMany(root => root.GetComponentsInChildren<Button>())
             .Where(button => HitTest.Top(button.Node.WorldBounds.Center)?.IsWithin(button.Node) == true)
-            .Select(button => button.Node.WorldBounds)
-            .OrderByDescending(bounds => bounds.Width * bounds.Height)
-            .Select(bounds => bounds.Center),
+            .Select(button => button.Node)
+            .OrderByDescending(node => node.WorldBounds.Width * node.WorldBounds.Height),
     ];
 
     /// <summary>Finds, without a window, the largest button of the first screen that plainly changes the picture.</summary>
     private Rehearsal Rehearse()
     {
         using var renderer = new Renderer();
+        List<string> tried = [];
         for (var rank = 0; ; rank++)
         {
             var folder = _home.CreateSubdirectory($"rehearsal-{rank}").FullName;
             using var world = Box.Start(new Host { DataFolder = folder, StreamingFolder = Path.Combine(Artifacts, "content") });
             var before = Settle(world, renderer);
             var buttons = ReachableButtons(world);
-            Assert.True(rank < buttons.Count, "No button on the first screen changes the picture.");
+            Assert.True(rank < buttons.Count, $"No button on the first screen changes the picture: {string.Join(", ", tried)}.");
+            var click = buttons[rank].WorldBounds.Center;
             var hand = world.State<InputQueue>();
-            hand.MovePointer(buttons[rank]);
+            hand.MovePointer(click);
             hand.PressPointer();
             hand.ReleasePointer();
             var after = Settle(world, renderer);
             var changing = Likeness.Differing(before, after);
             if (changing.Length > before.Length / 10 && !world.QuitRequested)
             {
-                return new Rehearsal(before, buttons[rank], after, changing);
+                return new Rehearsal(before, click, after, changing);
             }
+
+            tried.Add($"{buttons[rank].Name} changes {changing.Length / (float)before.Length:P0}");
         }
     }
 
