@@ -124,6 +124,26 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((10, "end"), (X, _calls));
     }
 
+    [Fact]
+    public void AnImageItsNodeAndItsMaterialAreTargetsApart()
+    {
+        var image = _node.AddComponent<Image>();
+        image.TweenAlpha(0, 1).OnComplete(Note("faded "));
+        _node.TweenLocalMoveX(100, 1).SetEase(Ease.Linear);
+        image.Material.TweenFloat(Material.BlurDistance, 4, 1).OnComplete(Note("blurred "));
+
+        Tweens.Pause(_node);
+        Tweens.Kill(image);
+        Tweens.Complete(image.Material);
+        _test.Run(0.5f);
+        Assert.Equal(("blurred ", 0, 1f), (_calls, X, image.Alpha));
+        Assert.Equal(4, image.Material.GetFloat(Material.BlurDistance));
+
+        Tweens.Play(_node);
+        _test.Run(0.25f);
+        Assert.Equal(25, X, 0.01);
+    }
+
     private Action Note(string text) => () => _calls += text;
 
     private Sequence TwoMoves() => Tweens.Sequence()
