@@ -4,15 +4,23 @@ namespace Carrowick;
 public sealed class BrigRoomChainPanel : BagPopBase
 {
     private const string Key = "BrigRoomChainPanel";
-    private const int Head = 0;
+    private const int Slots = 3;
+    private const int LeftHand = 1;
+    private const int RightHand = 2;
     private const float ShakeSeconds = 3;
     private const float FallSeconds = 1;
     private const float FallenY = -220;
 
     private static readonly Vector2 ShakeStrength = new(10);
 
-    /// <summary>The chains for the head and the two hands.</summary>
-    public ChainSlot[] m_slots = [];
+    /// <summary>The chain for the head.</summary>
+    [Required] public Image m_headChainImage = null!;
+
+    /// <summary>The chain for the left hand.</summary>
+    [Required] public Image m_leftHandChainImage = null!;
+
+    /// <summary>The chain for the right hand.</summary>
+    [Required] public Image m_rightHandChainImage = null!;
 
     /// <summary>The chair on its chain.</summary>
     [Required] public Image m_chairChainImage = null!;
@@ -20,89 +28,168 @@ public sealed class BrigRoomChainPanel : BagPopBase
     /// <summary>Answers a tap on the chair while it hangs.</summary>
     [Required] public Image m_chairChainTipImage = null!;
 
-    /// <summary>The switch behind it.</summary>
+    /// <summary>Each slot's dry part, as it hangs in the close-up.</summary>
+    public Image[] m_modelImage = [];
+
+    /// <summary>Each slot's soaked part, in the close-up.</summary>
+    public Image[] m_modelBloodImage = [];
+
+    /// <summary>Each slot's dry part, as the room shows it.</summary>
+    public Image[] m_mainModelImage = [];
+
+    /// <summary>Each slot's soaked part, as the room shows it.</summary>
+    public Image[] m_mainModelBloodImage = [];
+
+    /// <summary>The item of each slot's dry part.</summary>
+    [Names(ContentKind.Item)] public string[] m_itemName = [];
+
+    /// <summary>The item of each slot's soaked part.</summary>
+    [Names(ContentKind.Item)] public string[] m_itemBloodName = [];
+
+    /// <summary>The progress key set while a slot's dry part hangs there.</summary>
+    public string[] m_opreationName = [];
+
+    /// <summary>The progress key set while a slot's soaked part hangs there.</summary>
+    public string[] m_opreationBloodName = [];
+
+    /// <summary>The switch behind the chair.</summary>
     [Required] public Image m_switchImage = null!;
 
-    private int modelBloodCount => m_slots.Count(slot => slot.Hanging == slot.m_blood);
+    private int modelCount;
+    private int modelBloodCount;
 
     public override void Init(params string[] parameters)
     {
         base.Init(parameters);
-        foreach (var image in m_slots.SelectMany(slot => slot.Hanging?.m_images ?? []))
+        for (var slot = 0; slot < Slots; slot++)
         {
-            image.Visiable();
+            if (Story.Done(m_opreationName[slot]))
+            {
+                Array.ForEach(CleanImages(slot), image => image.Visiable());
+                modelCount++;
+            }
+            else if (Story.Done(m_opreationBloodName[slot]))
+            {
+                Array.ForEach(BloodImages(slot), image => image.Visiable());
+                modelBloodCount++;
+            }
         }
 
         if (Story.Done(Key))
         {
             m_chairChainImage.Node.LocalPosition = m_chairChainImage.Node.LocalPosition with { Y = FallenY };
-            FreeSwitch();
+        }
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        if (Story.Done(Key) && !Story.Done("CwBrigRoomSwitch"))
+        {
+            m_chairChainTipImage.RaycastTarget = false;
+            m_switchImage.RaycastTarget = true;
         }
     }
 
     public void UseGoodItem(int index)
     {
-        if (Story.Done(Key))
+        if (Story.Done(Key) || index is < 0 or >= Slots)
         {
             return;
         }
 
         Hang(index);
-        if (modelBloodCount == m_slots.Length)
+        if (modelCount + modelBloodCount < Slots)
+        {
+            return;
+        }
+
+        if (modelBloodCount == Slots)
         {
             Shake();
         }
-        else if (m_slots.All(slot => slot.Hanging != null))
+        else
         {
             // Not the usual start: the line is remembered after a success, and the parts must always come back.
             Window_Chat.StartChatByID(modelBloodCount == 0 ? "10117" : "10118", GetGoods, save: false);
         }
     }
 
-    private static ChainLoad? Selected(ChainSlot slot) => slot.Loads.FirstOrDefault(load => m_Bag.IsSelect(load.m_itemName));
+    private Image[] CleanImages(int slot) => [m_modelImage[slot], m_mainModelImage[slot]];
+
+    private Image[] BloodImages(int slot) => [m_modelBloodImage[slot], m_mainModelBloodImage[slot]];
+
+    private static bool HoldsPartOf(int slot, string[] clean, string[] blood) =>
+        m_Bag.IsSelect(clean[slot]) || m_Bag.IsSelect(blood[slot]);
 
     private void Hang(int index)
     {
-        if (Selected(m_slots[index]) is { } load)
+        if (m_Bag.IsSelect(m_itemName[index]))
         {
-            Story.Mark(load.m_opreationName);
-            m_Bag.UseItem(destroy: true);
-            Array.ForEach(load.m_images, image => image.Show());
-            return;
+            Hang(m_opreationName[index], CleanImages(index));
+            modelCount++;
         }
+        else if (m_Bag.IsSelect(m_itemBloodName[index]))
+        {
+            Hang(m_opreationBloodName[index], BloodImages(index));
+            modelBloodCount++;
+        }
+        else
+        {
+            var otherHand = index switch { LeftHand => RightHand, RightHand => LeftHand, _ => -1 };
+            var isOtherHand = otherHand >= 0 && HoldsPartOf(otherHand, m_itemName, m_itemBloodName);
+            Window_Chat.ChargeStartChatNoSave(isOtherHand ? "10174" : "10119");
+        }
+    }
 
-        var isOtherHand = index != Head && Selected(m_slots[m_slots.Length - index]) != null;
-        Window_Chat.ChargeStartChatNoSave(isOtherHand ? "10174" : "10119");
+    private static void Hang(string key, Image[] images)
+    {
+        Story.Mark(key);
+        m_Bag.UseItem(destroy: true);
+        Array.ForEach(images, image => image.Show());
     }
 
     private void GetGoods()
     {
-        foreach (var load in m_slots.Select(slot => slot.Hanging).OfType<ChainLoad>())
+        for (var slot = 0; slot < Slots; slot++)
         {
-            m_Bag.Give(load.m_itemName);
-            Array.ForEach(load.m_images, image => image.Hide());
-            GameDataManager.SaveMissionData(load.m_opreationName, 0);
+            if (Story.Done(m_opreationName[slot]))
+            {
+                GiveBack(m_itemName[slot], m_opreationName[slot], CleanImages(slot));
+            }
+            else if (Story.Done(m_opreationBloodName[slot]))
+            {
+                GiveBack(m_itemBloodName[slot], m_opreationBloodName[slot], BloodImages(slot));
+            }
         }
+
+        modelCount = modelBloodCount = 0;
+    }
+
+    private static void GiveBack(string item, string key, Image[] images)
+    {
+        m_Bag.Give(item);
+        Array.ForEach(images, image => image.Hide());
+        GameDataManager.SaveMissionData(key, 0);
     }
 
     private void Shake()
     {
         Story.Mark(Key);
         UIRoot.Instance.BlockInput(true);
+        m_chairChainTipImage.RaycastTarget = false;
         SoundManager.Instance.PlayEffect(SoundName.shake_e);
-        Array.ForEach(m_slots, slot => slot.m_chain.TweenShakePosition(ShakeStrength, ShakeSeconds));
+        foreach (var chain in new[] { m_rightHandChainImage, m_headChainImage, m_leftHandChainImage })
+        {
+            chain.Node.TweenShakePosition(ShakeStrength, ShakeSeconds);
+        }
+
         m_chairChainImage.Node.TweenShakePosition(ShakeStrength, ShakeSeconds, vibrato: 2).OnComplete(() =>
         {
             m_chairChainImage.Node.TweenLocalMoveY(FallenY, FallSeconds);
-            FreeSwitch();
+            m_switchImage.RaycastTarget = true;
             UIRoot.Instance.BlockInput(false);
             Window_Chat.ChargeStartChat("10118");
         });
-    }
-
-    private void FreeSwitch()
-    {
-        m_chairChainTipImage.RaycastTarget = false;
-        m_switchImage.RaycastTarget = !Story.Done("CwBrigRoomSwitch");
     }
 }
