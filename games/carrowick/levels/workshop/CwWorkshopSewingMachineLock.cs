@@ -39,9 +39,14 @@ public sealed class CwWorkshopSewingMachineLock : LockBase
     /// <summary>Lit for each finished pattern.</summary>
     public Image[] m_iconImage = [];
 
-    private readonly List<string> _sewn = [];
+    // The right stitches of each pattern, each in the place of the stitch it matched; "" where none is yet.
+    private string[] m_MyKey1 = [];
+    private string[] m_MyKey2 = [];
+    private string[] m_MyKey3 = [];
+
     private readonly List<Image> m_lineList = [];
     private int m_chooseIndex = NoDot;
+    private int m_drawIndex;
     private int m_keyIndex;
     private bool m_isErrorLine;
 
@@ -49,7 +54,17 @@ public sealed class CwWorkshopSewingMachineLock : LockBase
 
     private string CountKey => m_OpreationName + "m_keyIndex";
 
+    private string[] Sewn => GetMyKeyForIndex(m_keyIndex) ?? [];
+
     public string[]? GetKeyForIndex(int index) => Patterns.ElementAtOrDefault(index);
+
+    public string[]? GetMyKeyForIndex(int index) => index switch
+    {
+        0 => m_MyKey1,
+        1 => m_MyKey2,
+        2 => m_MyKey3,
+        _ => null,
+    };
 
     public override void Open()
     {
@@ -58,11 +73,21 @@ public sealed class CwWorkshopSewingMachineLock : LockBase
         Array.ForEach(m_iconImage[..m_keyIndex], icon => icon.Visiable());
     }
 
+    public override void CloseInit()
+    {
+        m_MyKey1 = Unsewn(m_Key1);
+        m_MyKey2 = Unsewn(m_Key2);
+        m_MyKey3 = Unsewn(m_Key3);
+        m_isErrorLine = false;
+        base.CloseInit();
+    }
+
     public override void LockReset()
     {
         ClearLine(delay: 0);
-        _sewn.Clear();
+        m_drawIndex = 0;
         m_isErrorLine = false;
+        Array.Fill(Sewn, "");
     }
 
     public override void Btn_TriggerClick(int index)
@@ -77,7 +102,7 @@ public sealed class CwWorkshopSewingMachineLock : LockBase
         }
 
         var stitch = m_dotKey[m_chooseIndex] + m_dotKey[index];
-        if (!_sewn.Exists(sewn => IsSame(stitch, sewn)))
+        if (!Sewn.Any(sewn => IsSame(stitch, sewn)))
         {
             Sew(stitch, PlaceOf(m_chooseIndex), PlaceOf(index));
             m_chooseIndex = NoDot;
@@ -88,22 +113,25 @@ public sealed class CwWorkshopSewingMachineLock : LockBase
 
     private static bool IsSame(string stitch, string other) => stitch.Length == other.Length && stitch.All(other.Contains);
 
+    private static string[] Unsewn(string[] pattern) => [.. pattern.Select(_ => "")];
+
     private Vector2 PlaceOf(int dot) => m_Triggers[dot].Node.AnchoredPosition;
 
     private void Sew(string stitch, Vector2 from, Vector2 to)
     {
         var pattern = Patterns[m_keyIndex];
-        var isRight = pattern.Any(wanted => IsSame(stitch, wanted));
-        DrawLine(from, to, m_lineSprite[isRight ? RightSprite : WrongSprite]);
-        if (!isRight)
+        var matched = Array.FindIndex(pattern, wanted => IsSame(stitch, wanted));
+        DrawLine(from, to, m_lineSprite[matched >= 0 ? RightSprite : WrongSprite]);
+        if (matched < 0)
         {
             m_isErrorLine = true;
+            m_drawIndex = 0;
             Window_Chat.ChargeStartChatNoSave("10184", LockReset);
             return;
         }
 
-        _sewn.Add(stitch);
-        if (_sewn.Count == pattern.Length && !m_isErrorLine)
+        Sewn[matched] = stitch;
+        if (++m_drawIndex == pattern.Length && !m_isErrorLine)
         {
             FinishPattern();
         }
@@ -113,7 +141,7 @@ public sealed class CwWorkshopSewingMachineLock : LockBase
     {
         m_iconImage[m_keyIndex++].Show();
         GameDataManager.SaveMissionData(CountKey, m_keyIndex);
-        _sewn.Clear();
+        m_drawIndex = 0;
         if (m_keyIndex == Patterns.Length)
         {
             LockOpen();
