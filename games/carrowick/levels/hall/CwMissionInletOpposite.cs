@@ -31,8 +31,7 @@ public sealed class CwMissionInletOpposite : BagPopBase
         {
             m_eyeImage.Visiable();
         }
-
-        if (Story.Done(PaperShown) && !Story.Done("CwInletGetBloodPaper"))
+        else if (Story.Done(PaperShown) && !Story.Done("CwInletGetBloodPaper"))
         {
             m_eyeImage.Visiable();
             m_bloodHandImage.Visiable();

@@ -39,7 +39,7 @@ public sealed partial class MissionInlet
             .OnComplete(() =>
             {
                 LayKeyDown();
-                Window_Chat.ChargeStartChat("10002", PickupMainPanelKey);
+                Window_Chat.ChargeStartChat("10002", () => PickupMainPanelKey(m_missionInletTouchKey.Node));
                 UIRoot.Instance.BlockInput(false);
             });
     }
@@ -49,8 +49,8 @@ public sealed partial class MissionInlet
     private static void Point([Names(ContentKind.Text)] string title, Node target, string step, Action? next) =>
         Guide.Instance.InitClick(title, target, GuideRadius, step, next);
 
-    private static void PickupHint() =>
-        Point("", m_Common.m_magnifierImage.Node, GuideSteps.Hint, () => GameDataManager.SaveSetting(GuideSteps.IntroSeen, "1"));
+    public void PickupHint(Node target) =>
+        Point("", target, GuideSteps.Hint, () => GameDataManager.SaveSetting(GuideSteps.IntroSeen, "1"));
 
     private void RestoreKey()
     {
@@ -76,31 +76,33 @@ public sealed partial class MissionInlet
 
         if (!GameDataManager.GetQuidData(GuideSteps.Pen))
         {
-            PickupPenGuide();
+            PickupPenGuide(m_penTrans);
         }
         else if (!GameDataManager.GetQuidData(GuideSteps.Signature))
         {
-            PickupNotebookGuide();
+            PickupNotebookGuide(m_notebookTrans);
         }
     }
 
-    private void PickupPenGuide() => Point("514", m_penTrans, GuideSteps.Pen, PickupNotebookGuide);
+    public void PickupPenGuide(Node target) =>
+        Point("514", target, GuideSteps.Pen, () => PickupNotebookGuide(m_notebookTrans));
 
-    private void PickupNotebookGuide() => Point("515", m_notebookTrans, GuideSteps.Register, PickupChooseGoods);
+    public void PickupNotebookGuide(Node target) => Point("515", target, GuideSteps.Register, PickupChooseGoods);
 
-    private void PickupChooseGoods()
+    public void PickupChooseGoods()
     {
         var strip = m_Bag.m_ScroolRect.Node;
         var topSlot = Guide.Instance.UIPointConvert(strip) + new Vector2(0, (strip.Size.Y / 2) - TopSlotInset);
-        Guide.Instance.InitClick("516", topSlot, GuideRadius, GuideSteps.ChooseItem, PickupSignature);
+        Guide.Instance.InitClick("516", topSlot, GuideRadius, GuideSteps.ChooseItem, () => PickupSignature(m_signatureTrans));
     }
 
-    private void PickupSignature() => PointInPop("517", m_signatureTrans, GuideSteps.Signature, null);
+    public void PickupSignature(Node target) => PointInPop("517", target, GuideSteps.Signature, null);
 
-    private void PickupMainPanelKey() => Point("", m_missionInletTouchKey.Node, GuideSteps.KeyOnFloor, PickupPanelKey);
+    public void PickupMainPanelKey(Node target) =>
+        Point("", target, GuideSteps.KeyOnFloor, () => PickupPanelKey(m_missionPanelTouchKey.Node));
 
-    private void PickupPanelKey() =>
-        PointInPop("", m_missionPanelTouchKey.Node, GuideSteps.KeyInView, () => Window_Chat.ChargeStartChat("10095", PickupHint));
+    public void PickupPanelKey(Node target) => PointInPop("", target, GuideSteps.KeyInView, () =>
+        Window_Chat.ChargeStartChat("10095", () => PickupHint(m_Common.m_magnifierImage.Node)));
 
     // The pop-up is still growing, or has yet to open, so the step aims at where the target will come to rest.
     private static void PointInPop([Names(ContentKind.Text)] string title, Node target, string step, Action? next)

@@ -51,7 +51,7 @@ public sealed partial class MissionInlet : MissionBase
             OpenBeforeStoveKey();
         }
 
-        Window_Chat.ChargeStartChat("10001", PickupPenGuide);
+        Window_Chat.ChargeStartChat("10001", () => PickupPenGuide(m_penTrans));
         if (Story.StarRead && !Story.Done("OpenCwMissionInletOpposite"))
         {
             Story.Mark("OpenCwMissionInletOpposite");
@@ -157,8 +157,15 @@ public sealed partial class MissionInlet : MissionBase
 
     private void RestoreGuard()
     {
-        m_policeRoom.Node.SetActive(!Story.Sewn);
-        m_policeRoom.RaycastTarget = !Story.Sewn && Story.Done("CarrowickUseKey");
+        if (Story.Sewn)
+        {
+            m_policeRoom.InVisiable(raycast: false);
+            m_policeRoom.Node.SetActive(false);
+        }
+        else
+        {
+            m_policeRoom.RaycastTarget = Story.Done("CarrowickUseKey");
+        }
     }
 
     private void OpenAfterStoveKey()
