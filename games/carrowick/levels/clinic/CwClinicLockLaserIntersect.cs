@@ -21,6 +21,7 @@ public sealed class CwClinicLockLaserIntersect : LockBase
     /// <summary>A clear beam, and a crossed one.</summary>
     public Sprite[] m_Sprite = [];
 
+    private Node? m_DragItemTrans;
     private bool[] Type1Key = new bool[Beams.Length];
     private Vector2[] m_initTriggerVector2 = [];
 
@@ -56,7 +57,11 @@ public sealed class CwClinicLockLaserIntersect : LockBase
         Refresh();
     }
 
-    public void DragBegin(CwClinicLockIntersectItem prism) => prism.Node.SetAsLastSibling();
+    public void DragBegin(CwClinicLockIntersectItem prism)
+    {
+        m_DragItemTrans = prism.Node;
+        m_DragItemTrans.SetAsLastSibling();
+    }
 
     public void DragMove(CwClinicLockIntersectItem prism, Vector2 delta)
     {

@@ -9,15 +9,21 @@ public sealed class CwSmokIng : Component
     /// <summary>The smoke.</summary>
     [Required] public PlayFrameBySprites m_smokingImage = null!;
 
-    protected override void OnEnable() => this.Sequence()
-        .AppendFade(m_sparkImage, 1)
-        .AppendInterval(seconds: 1)
-        .AppendFade(m_sparkImage, 0)
-        .AppendCallback(m_smokingImage.Show)
-        .AppendInterval(seconds: 1)
-        .AppendCallback(m_smokingImage.Play)
-        .AppendInterval(seconds: 5)
-        .SetLoops(-1);
+    private Sequence? somkSeq;
 
-    protected override void OnDisable() => Tweens.Kill(this);
+    protected override void OnEnable()
+    {
+        somkSeq?.Kill();
+        somkSeq = this.Sequence()
+            .AppendFade(m_sparkImage, 1)
+            .AppendInterval(seconds: 1)
+            .AppendFade(m_sparkImage, 0)
+            .AppendCallback(m_smokingImage.Show)
+            .AppendInterval(seconds: 1)
+            .AppendCallback(m_smokingImage.Play)
+            .AppendInterval(seconds: 5)
+            .SetLoops(-1);
+    }
+
+    protected override void OnDisable() => somkSeq?.Kill();
 }

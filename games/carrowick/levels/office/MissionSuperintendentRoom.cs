@@ -22,4 +22,9 @@ public sealed class MissionSuperintendentRoom : MissionBase
     }
 
     public void OnClickSafeBox() => m_safeBox.Btn_Open();
+
+    /// <summary>The office's screen stays dark: the computer is started from the monitor room.</summary>
+    public void OnClickComputer()
+    {
+    }
 }
