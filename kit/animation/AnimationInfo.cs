@@ -41,6 +41,9 @@ public class AnimationInfo
     /// <summary>Swings a second of a punch.</summary>
     public int m_Vibrato = 10;
 
+    /// <summary>Templates carry it, but a punch here always swings straight.</summary>
+    public int m_Randomness = 90;
+
     /// <summary>Runs after the step.</summary>
     public EventTrigger? m_CallBack;
 
