@@ -129,6 +129,7 @@ public sealed class GameManager : Component, Game.ITitledGame
 
     private static void ServerBackInfo()
     {
+        GameDataManager.ServerBackInfo = true;
         GameDataManager.ServerTime = (long)(Time.LocalNow - DateTime.UnixEpoch).TotalSeconds;
         if (GameDataManager.GetSetttingData("SaveInstallTime", false))
         {
@@ -138,5 +139,6 @@ public sealed class GameManager : Component, Game.ITitledGame
         GameDataManager.SaveSetting("InstallTime", $"{GameDataManager.ServerTime}");
         GameDataManager.SaveSetting("SaveInstallTime", "1");
         GameDataManager.IsOpenSound = true;
+        GameDataManager.IsShowAd = true;
     }
 }

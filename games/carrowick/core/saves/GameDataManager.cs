@@ -44,6 +44,20 @@ public static partial class GameDataManager
 
     public static bool IsPassMission => Settings.IsPresent("CwPassMission");
 
+    /// <summary>Whether this build shows ads; it is from the start.</summary>
+    public static bool IsShowAd
+    {
+        get => Data.IsShowAd;
+        set => Data.IsShowAd = value;
+    }
+
+    /// <summary>Whether the clock has been read since the game started.</summary>
+    public static bool ServerBackInfo
+    {
+        get => Data.ServerBackInfo;
+        set => Data.ServerBackInfo = value;
+    }
+
     /// <summary>Local seconds since 1970 when the game was started.</summary>
     public static long ServerTime
     {
@@ -113,6 +127,10 @@ public static partial class GameDataManager
         public bool IsProgressLoaded { get; set; }
 
         public long ServerTime { get; set; }
+
+        public bool IsShowAd { get; set; } = true;
+
+        public bool ServerBackInfo { get; set; }
 
         public Dictionary<string, BagInfo> Items { get; set; } = [];
 

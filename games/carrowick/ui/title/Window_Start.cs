@@ -32,6 +32,18 @@ public sealed partial class Window_Start : WindowBase
     /// <summary>Typed on black before the intro.</summary>
     [Required] public Text m_typeText = null!;
 
+    /// <summary>The more-games button, which is lit once the clock has been read in a build with ads.</summary>
+    [Required] public Image m_MoreGameTrigger = null!;
+
+    /// <summary>The block that holds it; this box keeps it hidden.</summary>
+    [Required] public Node m_MoreGameObj = null!;
+
+    /// <summary>The line that says whose game this is.</summary>
+    [Required] public Node m_BanHaoObj = null!;
+
+    /// <summary>The icon that leads to the privacy policy; hidden too.</summary>
+    [Required] public Node m_LinkIconObj = null!;
+
     /// <summary>The launcher's say in whether the start button starts.</summary>
     [Transient] public Game.StartDelegate? onStartCall;
 
@@ -43,12 +55,20 @@ public sealed partial class Window_Start : WindowBase
         m_SelectIndex = Math.Max(GameDataManager.LastMission, 0);
         SoundManager.Instance.PlayBGM(SoundName.manBgm);
         RefreshSound();
+        m_MoreGameObj.SetActive(false);
+        m_BanHaoObj.SetActive(true);
+        m_LinkIconObj.SetActive(false);
     }
 
     public override void Open()
     {
         base.Open();
         RefreshLanguage();
+        if (GameDataManager.ServerBackInfo && GameDataManager.IsShowAd)
+        {
+            m_MoreGameTrigger.Enabled = true;
+        }
+
         m_shadeImage.InVisiable();
     }
 
