@@ -54,8 +54,11 @@ public class Window_Illustration : MissionPanelBase
         base.Open();
         if (GameDataManager.GetOpreationData(m_OpreationName))
         {
+            // Seen already: it closes at once, and the finger waits as it would have while it played.
             isShade = false;
             Close();
+            AdManager.Instance.HideBannerAd();
+            UIRoot.Instance.m_fingerHint.stopShowFinger();
         }
         else
         {
