@@ -3,9 +3,13 @@ namespace Carrowick;
 /// <summary>Asks for a rating. However it is closed, the game is left.</summary>
 public sealed class Window_Aprise : WindowBase
 {
+    /// <summary>The mask behind the request.</summary>
+    [Required] public Node m_MaskTrans = null!;
+
     public override void Init(WindowName name)
     {
         base.Init(name);
+        UIRoot.Instance.Fit.Cover(m_MaskTrans);
         UIRoot.Instance.HideBlack(rightNow: true);
     }
 

@@ -24,12 +24,21 @@ public sealed class Window_CW : WindowBase
     /// <summary>Holds OK.</summary>
     [Required] public Node m_CWOkGo = null!;
 
+    /// <summary>The mask behind the box, which covers even a wide screen.</summary>
+    [Required] public Node m_MaskTrans = null!;
+
     private Action? m_YesCallback;
     private Action? m_CancelCallback;
 
     private static LanguageManager Words => LanguageManager.Instance;
 
     public static Window_CW OpenWindow() => WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        UIRoot.Instance.Fit.Cover(m_MaskTrans);
+    }
 
     /// <summary>Shows the launcher's end tip, and not this box.</summary>
     public static void ShowGameOver() => Game.Window_EndTip.OpenWindow(GameManager.Instance.BackToStart);

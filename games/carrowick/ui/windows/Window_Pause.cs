@@ -3,6 +3,15 @@ namespace Carrowick;
 /// <summary>A pause screen that shows the square ad while it is open.</summary>
 public sealed class Window_Pause : WindowBase
 {
+    /// <summary>The backdrop.</summary>
+    [Required] public Node m_BgTrans = null!;
+
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        UIRoot.Instance.Fit.Cover(m_BgTrans);
+    }
+
     public override void Open()
     {
         base.Open();

@@ -17,10 +17,19 @@ public sealed class Window_Setting : WindowBase
     /// <summary>What is shown only during play.</summary>
     [Required] public Node m_HorizontalGo = null!;
 
+    /// <summary>The mask behind the window.</summary>
+    [Required] public Node m_MaskTrans = null!;
+
     public static void OpenByButton(bool inPlay)
     {
         SoundManager.Click();
         WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting).m_HorizontalGo.SetActive(inPlay);
+    }
+
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        UIRoot.Instance.Fit.Cover(m_MaskTrans);
     }
 
     public override void Open()
