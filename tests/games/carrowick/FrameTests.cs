@@ -1,3 +1,4 @@
+using System.Globalization;
 using Carrowick;
 
 namespace Velmora.Tests.CarrowickGame;
@@ -35,6 +36,23 @@ public class FrameTests
         Assert.Equal(before, others.ConvertAll(File.ReadAllText));
         var keptAside = Directory.GetFiles(play.Folder).Any(kept => kept != path && File.ReadAllText(kept) == contents);
         Assert.Equal(contents is { Length: > 0 }, keptAside);
+    }
+
+    [Fact]
+    public void TheFirstStartIsStampedOnceAndSwitchesTheSoundOn()
+    {
+        using var play = Prison.Enter();
+        var stamped = GameDataManager.GetSetttingData("InstallTime", "");
+        Assert.Equal(("1", "True", true), (
+            GameDataManager.GetSetttingData("SaveInstallTime", ""),
+            GameDataManager.GetSetttingData("OpenSound", ""),
+            GameDataManager.ServerBackInfo));
+        Assert.True(long.Parse(stamped, CultureInfo.InvariantCulture) > 0);
+
+        GameDataManager.IsOpenSound = false;
+        play.Restart().Resume();
+
+        Assert.Equal((stamped, false), (GameDataManager.GetSetttingData("InstallTime", ""), GameDataManager.IsOpenSound));
     }
 
     [Fact]
