@@ -69,6 +69,9 @@ public abstract class BundleManager : Component
 
     public void UnloadAssets(string name) => UnloadWhere(loaded => loaded == name, withAssets: true);
 
+    /// <summary>Releases the assets that nothing references any more.</summary>
+    public void UnloadUnusedAssets() => GC.Collect();
+
     protected void UnloadWhere(Func<string, bool> matches, bool withAssets)
     {
         foreach (var name in m_LoadedAssetBundles.Keys.Where(matches).ToList())

@@ -29,9 +29,6 @@ public sealed class AssetBundleManager : BundleManager<AssetBundleNames>
     {
     }
 
-    /// <summary>Releases the assets that nothing references any more. A game's bundles retire their pictures themselves.</summary>
-    public void UnloadUnusedAssets() => GC.Collect();
-
     protected override void OnUpdate()
     {
         base.OnUpdate();

@@ -120,5 +120,12 @@ public sealed class GameManager : Component
         EventCenter.SendEvent("GameLoadOk");
     }
 
-    private void UnloadBundles() => GetComponent<AssetBundleManager>()?.UnloadForce();
+    private void UnloadBundles()
+    {
+        if (GetComponent<AssetBundleManager>() is { } bundles)
+        {
+            bundles.UnloadForce();
+            bundles.UnloadUnusedAssets();
+        }
+    }
 }

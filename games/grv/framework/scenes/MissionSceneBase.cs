@@ -21,6 +21,7 @@ public class MissionSceneBase : GameBase
     {
         SoundManager.PlayClick();
         MissionManager.Instance.GoCorridor();
+        AssetBundleManager.Instance.UnloadUnusedAssets();
     }
 
     public virtual void Btn_GoCorridorPreview(int previewRoomID) => MissionManager.Instance.Corridor?.OpenCorridor(previewRoomID);
