@@ -74,6 +74,21 @@ public sealed class DayChangeTests : IDisposable
     }
 
     [Fact]
+    public void ACorridorStepThatNamesAMissingDoorStillSetsTheOthersAndEnds()
+    {
+        _play.Resume(2, MissionManager.CorridorName, ["SayChat2001"]).Do("[{ wait: 3 }]");
+        var corridor = Days.Corridor!;
+        DoorState[] states = [new() { doorID = 99, defaultOpen = true }, new() { doorID = 2, defaultOpen = true }];
+        corridor.m_CorridorRun = [new CorridorRun { m_OperationName = "Ghost", m_DoorState = states }];
+
+        corridor.OpenRun();
+        _play.Do("[{ wait: 1 }]");
+
+        Assert.True(DataMgr.IsDo("CorridorDoor2"));
+        Assert.True(DataMgr.IsDo("Ghost"));
+    }
+
+    [Fact]
     public void ARoomThatIsStillFadingInWhenTheGameGoesIsNeverOpened()
     {
         _play.Resume(2, "MainPanel", []);

@@ -18,10 +18,20 @@ public partial class CorridorBase : MissionSceneBase
     /// <summary>The width of one door's section.</summary>
     public int width = 1280;
 
+    /// <summary>Left for the templates; nothing fires it.</summary>
+    public EventTrigger? m_OnPreviewEnd;
+
     private DoorClass m_DoorClass = null!;
     private ScrollView scrollRect = null!;
 
+    /// <summary>The room whose door was asked for by the last visit; 0 once the corridor has opened.</summary>
+    public int PrevicwRoomID { get; private set; }
+
     protected Node m_ScrollContent => scrollRect.Content!;
+
+    protected Node m_BgGroupRt => m_ScrollContent.Find("BgGroup")!;
+
+    protected CorridorScrollView m_csView => scrollRect.Node.Require<CorridorScrollView>();
 
     // The screen is narrower than a section, so the strip can be dragged a little past its last door.
     private float LastDoorOffset => m_ScrollContent.Size.X - width;
@@ -36,6 +46,8 @@ public partial class CorridorBase : MissionSceneBase
             DoComplete(run);
         }
 
+        m_BgGroupRt.AnchorMin = m_BgGroupRt.AnchorMax = m_BgGroupRt.Pivot = new Vector2(0, 0.5f);
+        m_BgGroupRt.AnchoredPosition = Vector2.Zero;
         m_ScrollContent.AnchorMin = m_ScrollContent.AnchorMax = new Vector2(0, 0.5f);
         m_ScrollContent.Pivot = new Vector2(0, 1);
         m_ScrollContent.AnchoredPosition = new Vector2(0, m_ScrollContent.Size.Y / 2);
@@ -46,7 +58,16 @@ public partial class CorridorBase : MissionSceneBase
     {
         base.Open();
         SetCorridorSize();
-        OpenRun();
+        if (PrevicwRoomID > 0)
+        {
+            PreviewRun();
+        }
+        else
+        {
+            OpenRun();
+        }
+
+        PrevicwRoomID = 0;
     }
 
     /// <summary>Comes out into the corridor, in front of the room being left.</summary>
@@ -61,20 +82,31 @@ public partial class CorridorBase : MissionSceneBase
         }
     }
 
-    public void Btn_OpenCorridor(int roomID) => MissionManager.Instance.OpenMissionScene(this);
+    public void Btn_OpenCorridor(int roomID)
+    {
+        PrevicwRoomID = roomID;
+        MissionManager.Instance.OpenMissionScene(this);
+    }
+
+    public void Preview(Action action) => action();
+
+    /// <summary>A visit that asked for a door plays the steps as any other.</summary>
+    public void PreviewRun() => OpenRun();
 
     public void SetPostion(int door)
     {
         scrollRect.StopMovement();
         m_ScrollContent.SetX(-OffsetOf(door));
-        scrollRect.Node.Require<CorridorScrollView>().OnValueChanged();
+        m_csView.OnValueChanged();
     }
 
     public void SetCorridorSize()
     {
         var day = GameDataManager.LastMission;
         var hasNextDoor = day < GameDataManager.LastDay && (day == 0 || IsDo(m_NextDoorShowOperName));
+        m_BgGroupRt.GetComponent<ContentImmediate>()?.GetPreferredSize();
         m_ScrollContent.Size = m_ScrollContent.Size with { X = width * (day + (hasNextDoor ? 2 : 1)) };
+        Log.i($"Corridor width: {m_ScrollContent.Size.X}");
     }
 
     /// <summary>Applies the steps that are met, and plays the first new one.</summary>
@@ -120,6 +152,10 @@ public partial class CorridorBase : MissionSceneBase
             if (state.doorID < 1)
             {
                 Log.w("DoorID 必须大于 1");
+            }
+            else if (state.doorID > m_DoorClass.m_DoorItems.Length)
+            {
+                Log.w($"{Node.Name} has no door {state.doorID}");
             }
             else
             {
