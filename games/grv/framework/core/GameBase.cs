@@ -7,6 +7,9 @@ public class GameBase : Component
 {
     public bool m_Init { get; private set; }
 
+    /// <summary>The HUD, as a day found it when it was built.</summary>
+    public Window_Common? m_Common { get; set; }
+
     /// <summary>False blocks taps on the day. The windows still take them.</summary>
     public bool CanTouch
     {

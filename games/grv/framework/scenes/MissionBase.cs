@@ -7,11 +7,16 @@ public class MissionBase : GameBase
 
     public Node? m_CorridorGo { get; private set; }
 
+    /// <summary>Every node of the day, hidden ones too, the root first and then depth first.</summary>
+    public IReadOnlyList<Node> m_AllChildren { get; private set; } = [];
+
     /// <summary>Initialises the targets, panels and pop-ups first, so that the scenes find them restored.</summary>
     public virtual void Init(MissionName name)
     {
         m_MissionName = name;
+        m_Common = Window_Common.GetWindow();
         var nodes = Node.Subtree();
+        m_AllChildren = nodes;
         nodes.ForEach(InitTargets);
         foreach (var node in nodes)
         {
@@ -26,6 +31,11 @@ public class MissionBase : GameBase
                 rest.Init();
             }
         }
+    }
+
+    /// <summary>A day that needs more than the walk can do it here.</summary>
+    public virtual void InitOperation()
+    {
     }
 
     public virtual void Open()

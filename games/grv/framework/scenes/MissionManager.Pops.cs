@@ -50,6 +50,11 @@ public sealed partial class MissionManager
         Root.HidePops();
     }
 
+    /// <summary>A day's own pop-ups go with the day, so none is destroyed alone.</summary>
+    public void DestroyPop(PopBase pop)
+    {
+    }
+
     public void DestroyBagPop(string itemName)
     {
         if (m_BagPopDic.Remove(itemName, out var pop))

@@ -19,6 +19,13 @@ public sealed partial class MissionManager : Component
 
     public CorridorBase? Corridor => m_MissionNow?.m_CorridorGo?.GetComponent<CorridorBase>();
 
+    /// <summary>Where the days, the pop-ups and the panels lifted out of their scenes hang.</summary>
+    public Node m_MissionPanel => Root.m_MissionPanel;
+
+    public Node m_PopPanel => Root.m_PopPanel;
+
+    public Node m_PanelParent => Root.m_PanelParent;
+
     private static UIRoot Root => UIRoot.Instance;
 
     public void Init()
@@ -70,6 +77,11 @@ public sealed partial class MissionManager : Component
     }
 
     public MissionName GetNowMissionName() => m_MissionNow?.m_MissionName ?? MissionName.Mission1;
+
+    /// <summary>A day holds no assets of its own: its pictures stay with the game's bundles.</summary>
+    public void AssetDispose(MissionName name)
+    {
+    }
 
     public void GoCorridor() => Corridor?.OpenCorridor(0);
 

@@ -22,6 +22,11 @@ public sealed class MissionManagerEx
 
     public MissionSceneBase? GetMissionSceneBase(string name) => missionSceneDic.GetValueOrDefault(name);
 
+    /// <summary>The registers fill as a day is built, so opening one needs nothing here.</summary>
+    public void OpenMission()
+    {
+    }
+
     public void ClearAll()
     {
         m_PanelDic.Clear();

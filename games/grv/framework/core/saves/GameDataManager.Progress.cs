@@ -15,7 +15,16 @@ public sealed partial class GameDataManager
     /// <summary>The names of the items held on the selected day, in the order received.</summary>
     public static IReadOnlyList<string> m_BagData => Instance._bag?.Items ?? [];
 
-    public static string DayFileName(int day, bool review) => $"{(review ? "Review_" : "")}GRV_1_Mission{day}";
+    /// <summary>The stem of the day files, which a replay keeps apart.</summary>
+    public static string NormalName => FileStem(IsReview);
+
+    /// <summary>The selected day's progress file; empty while no day is selected.</summary>
+    public static string m_MissionFileName => Instance.m_MissionDic?.FileName ?? "";
+
+    /// <summary>The selected day's bag file; empty while no day is selected.</summary>
+    public static string m_BagFileName => Instance._bag?.FileName ?? "";
+
+    public static string DayFileName(int day, bool review) => FileStem(review) + day;
 
     /// <summary>A progress key as it is stored for a day.</summary>
     public static string DayKey(int day, string key) => $"M{day}_{key}";
@@ -100,6 +109,8 @@ public sealed partial class GameDataManager
     public static void SaveUseBagData(string item) => Instance._bag?.Remove(item);
 
     private static string BagFileName(int day, bool review) => DayFileName(day, review) + "_Bag";
+
+    private static string FileStem(bool review) => (review ? "Review_" : "") + "GRV_1_Mission";
 
     private static void DeselectDay()
     {

@@ -24,6 +24,9 @@ public class ComponentSkip : PuzzleButton
 
     public int m_Num { get; private set; } = 1;
 
+    /// <summary>The puzzle's own skip button, when it has one.</summary>
+    public Button? m_Btn { get; protected set; }
+
     protected override EventTrigger? CustomAction => m_CustomSkipFuc;
 
     private int Price => GameDataManager.IsReview ? 0 : m_Num;

@@ -8,7 +8,8 @@ public sealed class CustomSkipBtn : ComponentSkip
 
     public override void IntSkip()
     {
-        Node.Find("Button")?.GetComponent<Button>()?.OnClick.AddListener(OnBtnSkip);
+        m_Btn = Node.Find("Button")?.GetComponent<Button>();
+        m_Btn?.OnClick.AddListener(OnBtnSkip);
         base.IntSkip();
         m_GoldText.Value = GameDataManager.IsReview ? "" : "x" + m_Num;
     }

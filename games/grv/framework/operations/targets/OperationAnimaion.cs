@@ -6,10 +6,16 @@ public class OperationAnimaion : OperationItem
     /// <summary>The steps, each at its own start time. Scaling and fading a group are not among them.</summary>
     public AnimationInfo[] m_AnimInfos = [];
 
+    /// <summary>Left for the templates: every one of these targets plays backwards.</summary>
+    public bool m_CanRewind;
+
     /// <summary>Appears as the steps begin.</summary>
     public Image? m_BeforeAinmationShow;
 
     private Sequence? m_Tweener;
+
+    /// <summary>How many steps have ended, both ways, since the day was built.</summary>
+    public int index { get; private set; }
 
     /// <summary>Runs as the completion sequence starts.</summary>
     public Action? OnEndCall { get; set; }
@@ -57,10 +63,16 @@ public class OperationAnimaion : OperationItem
     }
 
     protected virtual Sequence GenerateSequence() => AnimationInfo
-        .InsertAll(PlayableSteps, RotateMode.Shortest, step => step.m_CallBack?.Invoke())
+        .InsertAll(PlayableSteps, RotateMode.Shortest, StepEnded)
         .SetTarget(this)
         .OnComplete(DoCompleteTween)
         .OnRewind(FlipTween);
+
+    private void StepEnded(AnimationInfo step)
+    {
+        step.m_CallBack?.Invoke();
+        index++;
+    }
 
     private void Undo()
     {

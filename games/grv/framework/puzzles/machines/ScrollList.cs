@@ -9,7 +9,7 @@ public class ScrollList : GameBase
     /// <summary>As a stop index: the item that is shown now.</summary>
     public const int SameItem = -1;
 
-    private const float Speed = 3000;
+    private const float RollingSpeed = 3000;
     private const float EaseSeconds = 4;
     private const float SlowEaseSeconds = 5;
     private const float SeamStart = 0.8f;
@@ -28,6 +28,9 @@ public class ScrollList : GameBase
 
     /// <summary>Whether a tap steps the reel.</summary>
     public bool IsTouch;
+
+    /// <summary>How fast it rolls, in units a second. It is the slower speed until its first frame.</summary>
+    public float speed = 1000;
 
     private float maxLength;
 
@@ -48,6 +51,9 @@ public class ScrollList : GameBase
 
     /// <summary>How often <see cref="stop"/> was called.</summary>
     public int tt { get; private set; }
+
+    /// <summary>Where the first item stood once the layout had placed it.</summary>
+    public Vector2 oldPosition { get; private set; }
 
     private float halfItemHeight => maxLength / items.Length / 2;
 
@@ -134,6 +140,7 @@ public class ScrollList : GameBase
 
     protected override void OnStart()
     {
+        speed = RollingSpeed;
         items = [.. Node.Children];
         ExecuteNextFrame(TakeOverLayout);
     }
@@ -142,7 +149,7 @@ public class ScrollList : GameBase
     {
         if (state == State.Rolling)
         {
-            DoMove(Distance + (Speed * Time.Delta));
+            DoMove(Distance + (speed * Time.Delta));
         }
     }
 
@@ -151,6 +158,7 @@ public class ScrollList : GameBase
         GetComponent<VerticalLayout>()?.Enabled = false;
         GetComponent<SizeFitter>()?.Enabled = false;
         maxLength = Node.Size.Y;
+        oldPosition = items.FirstOrDefault()?.AnchoredPosition ?? Vector2.Zero;
         TweenRoll(0, null, 0, m_DefaultIndex);
     }
 

@@ -11,6 +11,9 @@ public class BedRoomBase : ScriptedRoom
     /// <summary>Hears of each finished opening step. Set it before <see cref="Open"/>.</summary>
     protected Action<RoomOpenRun>? OnRoomOpenRunCallBack;
 
+    /// <summary>The night's picture, the child "TransitionImg".</summary>
+    public Image? m_TransitionImg { get; private set; }
+
     private static UIRoot Root => UIRoot.Instance;
 
     public override void Init()
@@ -24,6 +27,8 @@ public class BedRoomBase : ScriptedRoom
         {
             m_BackMaskGo?.GetComponent<CanvasGroup>()?.Alpha = 1;
         }
+
+        m_TransitionImg = Descendant("TransitionImg")?.GetComponent<Image>();
     }
 
     public override void SetActiveTrue()
@@ -112,10 +117,10 @@ public class BedRoomBase : ScriptedRoom
     private void ShowNight()
     {
         var day = GameDataManager.LastMission;
-        if (Descendant("TransitionImg") is { } picture)
+        if (m_TransitionImg is { } picture)
         {
-            picture.Require<Image>().SetSprite("Transition" + day);
-            picture.SetActive(true);
+            picture.SetSprite("Transition" + day);
+            picture.Node.SetActive(true);
         }
         else
         {

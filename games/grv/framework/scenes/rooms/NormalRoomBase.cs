@@ -16,7 +16,24 @@ public class NormalRoomBase : ScriptedRoom
 
     public string RoomID => Node.Name.Length > 4 ? Node.Name[4..5] : "";
 
-    public int m_Value => GetInt(m_OperationName);
+    /// <summary>The guest's speech bubble, which a tap also answers.</summary>
+    public Node? m_RoleBubbleGo { get; private set; }
+
+    /// <summary>What the guest said when tapped last.</summary>
+    public string nowRoleChat { get; private set; } = "";
+
+    /// <summary>Any value written marks the first visit.</summary>
+    public int m_Value
+    {
+        get => GetInt(m_OperationName);
+        set
+        {
+            if (m_OperationName != "")
+            {
+                SaveDo(m_OperationName);
+            }
+        }
+    }
 
     private int RoomNumber => int.TryParse(RoomID, out var number) ? number : 0;
 
@@ -26,7 +43,7 @@ public class NormalRoomBase : ScriptedRoom
         if (m_RoleState.m_RoleGo is { } guest)
         {
             BindGuestButton(guest, "TouchRole");
-            BindGuestButton(guest, "RoleBubble");
+            m_RoleBubbleGo = BindGuestButton(guest, "RoleBubble");
         }
         else
         {
@@ -42,9 +59,9 @@ public class NormalRoomBase : ScriptedRoom
         base.Open();
         UpdateRoleState(false);
         RoomOpenRun();
-        if (m_OperationName != "" && m_Value == 0)
+        if (m_Value == 0)
         {
-            SaveDo(m_OperationName);
+            m_Value = 1;
         }
     }
 
@@ -71,7 +88,9 @@ public class NormalRoomBase : ScriptedRoom
 
     public void ShowBadge()
     {
+        Log.i("ShowBadge 1");
         Log.i("roomName:" + Node.Name);
+        Log.i("ShowBadge 2");
         if (UIRoot.Instance.getBadge is { } presenter)
         {
             presenter.ShowBadge(RoomNumber);
@@ -94,6 +113,7 @@ public class NormalRoomBase : ScriptedRoom
         {
             SoundManager.PlayClick();
             StartChat1(paragraph);
+            nowRoleChat = paragraph;
         }
         else
         {
@@ -118,9 +138,10 @@ public class NormalRoomBase : ScriptedRoom
         }
     }
 
-    private void BindGuestButton(Node guest, string name)
+    private Node? BindGuestButton(Node guest, string name)
     {
-        if (guest.Find(name)?.GetComponent<Button>() is { } button)
+        var child = guest.Find(name);
+        if (child?.GetComponent<Button>() is { } button)
         {
             button.OnClick.AddListener(OnRoleClick);
         }
@@ -128,6 +149,8 @@ public class NormalRoomBase : ScriptedRoom
         {
             Log.w($"{name} is NULL {Node.Name}");
         }
+
+        return child;
     }
 
     private void Shoot()

@@ -15,23 +15,34 @@ public abstract class ScriptedRoom : MissionSceneBase
     public override void Init()
     {
         base.Init();
-        foreach (var entry in m_RoomOpenOper.Concat<RoomScriptEntry>(m_RoomOpenRun).Where(entry => entry.IsDone))
-        {
-            entry.Look.Restore(this);
-        }
-
+        Array.ForEach(m_RoomOpenOper.Where(entry => entry.IsDone).ToArray(), DoCompleteRoomOpenOper);
+        Array.ForEach(m_RoomOpenRun.Where(entry => entry.IsDone).ToArray(), DoComplete);
         InitAll(m_AfterInit);
     }
 
     public override void SetActiveTrue()
     {
         base.SetActiveTrue();
-        foreach (var entry in m_RoomOpenOper.Where(entry => entry.IsDue))
+        ActiveRun(m_RoomOpenOper);
+    }
+
+    /// <summary>Carries out every switch that is due, once.</summary>
+    protected void ActiveRun(IEnumerable<RoomOpenOper> opers)
+    {
+        foreach (var entry in opers.Where(entry => entry.IsDue))
         {
             SaveDo(entry.m_OperationName);
-            entry.Look.Restore(this);
+            DoCompleteRoomOpenOper(entry);
         }
     }
+
+    protected void DoCompleteRoomOpenOper(RoomOpenOper oper) => oper.Look.Restore(this);
+
+    /// <summary>A step's end look, at once.</summary>
+    protected void DoComplete(RoomOpenRun run) => run.Look.Restore(this);
+
+    /// <summary>A step's look, faded in. Nothing waits for the fades.</summary>
+    protected void DoTweener(RoomOpenRun run) => run.Look.FadeIn(this);
 
     protected void OpenRun(Action<RoomOpenRun>? finished)
     {
@@ -42,14 +53,14 @@ public abstract class ScriptedRoom : MissionSceneBase
 
         if (step.isTweenFirstRun)
         {
-            step.Look.FadeIn(this);
+            DoTweener(step);
         }
 
         Talk(step.m_BeginOperChat, step.m_BeginChatID, () =>
         {
             if (!step.isTweenFirstRun)
             {
-                step.Look.FadeIn(this);
+                DoTweener(step);
             }
 
             Talk(step.m_EndOperChat, step.m_EndChatID, () =>
