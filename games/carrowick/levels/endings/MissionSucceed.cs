@@ -42,6 +42,8 @@ public sealed class MissionSucceed : MissionBase
     /// <summary>What is left at the end, since the launcher's tip can be cancelled.</summary>
     [Required] public Node m_lastCard = null!;
 
+    private Sequence? recorSeq;
+
     public override void Open()
     {
         base.Open();
@@ -69,9 +71,9 @@ public sealed class MissionSucceed : MissionBase
         yield return Cut(m_speakPeople, m_stalematesPeople);
         yield return Cue.Chat("10197");
 
-        var recorSeq = BeginRecor();
+        BeginRecor();
         yield return Cue.Chat("10198");
-        recorSeq.Kill();
+        recorSeq?.Kill();
         m_recordImage.Node.SetActive(false);
         yield return Cue.Chat("10199");
 
@@ -104,11 +106,11 @@ public sealed class MissionSucceed : MissionBase
         .Insert(PauseSeconds, m_weaponPoliceImage.Node.TweenLocalMoveX(GuardsEndX, MarchSeconds))
         .Insert(PauseSeconds, m_weaponPrisonerImage.Node.TweenLocalMoveX(PrisonersEndX, MarchSeconds));
 
-    private Sequence BeginRecor()
+    private void BeginRecor()
     {
         m_recordImage.Node.SetActive(true);
         var (first, second) = (m_recordWaveformImage[0].Node, m_recordWaveformImage[1].Node);
-        return this.Sequence()
+        recorSeq = this.Sequence()
             .Append(first.TweenLocalMoveX(-first.Size.X, WaveSeconds).SetEase(Ease.Linear))
             .Join(second.TweenLocalMoveX(0, WaveSeconds).SetEase(Ease.Linear))
             .SetLoops(-1);

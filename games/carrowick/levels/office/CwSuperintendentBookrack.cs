@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Carrowick;
 
 /// <summary>Books to be picked in a chain, each sharing a digit with the one before. Then they sink out of the way.</summary>
@@ -15,7 +17,11 @@ public sealed class CwSuperintendentBookrack : LockBase
     /// <summary>Each book's picture once picked.</summary>
     public Sprite[] m_bookInsteadSprite = [];
 
-    private readonly List<int> m_MyKey = [];
+    private const int NoBook = -1;
+
+    // The picked books' indices, written one after the other.
+    private string m_MyKey = "";
+    private int m_LastSelect = NoBook;
 
     public override void OpenInit()
     {
@@ -25,8 +31,12 @@ public sealed class CwSuperintendentBookrack : LockBase
 
     public override void LockReset()
     {
-        m_MyKey.Clear();
-        ShowPicks();
+        m_MyKey = "";
+        m_LastSelect = NoBook;
+        foreach (var (index, book) in m_Triggers.Index())
+        {
+            ShowBook(book, index, picked: false);
+        }
     }
 
     public override void LockOpen()
@@ -38,25 +48,22 @@ public sealed class CwSuperintendentBookrack : LockBase
     public override void Btn_TriggerClick(int index)
     {
         PlayTouchSound();
-        if (m_MyKey is [.., var last] && !m_BookSign[last].Any(m_BookSign[index].Contains))
+        if (m_LastSelect != NoBook && !m_BookSign[m_LastSelect].Any(m_BookSign[index].Contains))
         {
             LockReset();
             return;
         }
 
-        m_MyKey.Add(index);
-        ShowPicks();
-        OpenIf(m_MyKey.Count == m_BookSign.Length);
+        m_LastSelect = index;
+        m_MyKey += index.ToString(CultureInfo.InvariantCulture);
+        ShowBook(m_Triggers[index], index, picked: true);
+        OpenIf(m_MyKey.Length == m_BookSign.Length);
     }
 
-    private void ShowPicks()
+    private void ShowBook(Image book, int index, bool picked)
     {
-        foreach (var (index, book) in m_Triggers.Index())
-        {
-            var picked = m_MyKey.Contains(index);
-            book.Sprite = (picked ? m_bookInsteadSprite : m_bookSprite)[index];
-            book.RaycastTarget = !picked;
-        }
+        book.Sprite = (picked ? m_bookInsteadSprite : m_bookSprite)[index];
+        book.RaycastTarget = !picked;
     }
 
     private void Sink(float seconds)
