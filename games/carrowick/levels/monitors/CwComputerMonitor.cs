@@ -23,6 +23,7 @@ public sealed class CwComputerMonitor : BagPopBase
     [Required] public MissionPanelBase m_switchedOff = null!;
 
     private int m_randIndex;
+    private int m_maxMoitorNumber;
     private int m_currMoitorNumber;
 
     public override void Open()
@@ -49,7 +50,7 @@ public sealed class CwComputerMonitor : BagPopBase
 
     public void onClickPressOver()
     {
-        if (++m_currMoitorNumber < m_randNumber[m_randIndex])
+        if (++m_currMoitorNumber < m_maxMoitorNumber)
         {
             return;
         }
@@ -74,8 +75,9 @@ public sealed class CwComputerMonitor : BagPopBase
     private void RandMoitor()
     {
         m_currMoitorNumber = 0;
+        m_maxMoitorNumber = m_randNumber[m_randIndex];
         var pool = m_monitorItems.ToList();
-        for (var drawn = 0; drawn < m_randNumber[m_randIndex]; drawn++)
+        for (var drawn = 0; drawn < m_maxMoitorNumber; drawn++)
         {
             var place = Dice.Range(0, pool.Count - drawn);
             pool[place].StarTime();

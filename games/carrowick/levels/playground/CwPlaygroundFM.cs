@@ -8,7 +8,7 @@ public sealed class CwPlaygroundFM : CwSuperintendentFM
     private static readonly int[] UsualStart = [3, 1, 6, 2];
     private static readonly int[] UsualAnswer = [5, 2, 1, 4];
 
-    protected override int[] StartValues => Read(m_OpreationName, UsualStart);
+    protected override int[] StartValues => GetMyKey();
 
     public override void Init(params string[] parameters)
     {
@@ -40,4 +40,6 @@ public sealed class CwPlaygroundFM : CwSuperintendentFM
         [.. usual.Select((step, index) => GameDataManager.GetMissionMyKey(KnobKey(radio, index), step))];
 
     private void SetKey() => m_Key = Read(TunedKey, UsualAnswer);
+
+    private int[] GetMyKey() => Read(m_OpreationName, UsualStart);
 }
