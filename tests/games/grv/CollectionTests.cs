@@ -67,6 +67,27 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(0, GameDataManager.AchievementDot);
     }
 
+    [Fact]
+    public void AchievementsWonTogetherAreSavedAtOnceAndAnnouncedInTurnAndOnlyOnce()
+    {
+        var achievements = AchievementMgr.Instance;
+        string Title(string id) => LanguageManager.GetText(achievements.GetAchieveData(id)!.Name);
+        achievements.ShowAchievement("111");
+        achievements.ShowAchievement("112");
+        achievements.ShowAchievement("111");
+        Assert.True(_play.Holds("saved GRV_SaveAchievement:112=2"));
+        Assert.Equal(2, GameDataManager.AchievementDot);
+
+        var banner = achievements.m_AchievementText;
+        _play.Do("[{ wait: 2.5 }]");
+        Assert.EndsWith(Title("111"), banner.Value);
+        _play.Do("[{ wait: 1 }]");
+        Assert.EndsWith(Title("112"), banner.Value);
+        _play.Do("[{ wait: 3 }]");
+        Assert.EndsWith(Title("112"), banner.Value);
+        Assert.Equal(425, achievements.m_AchievementRt.AnchoredPosition.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData("diary", "GRV_GetBook~GRV_Paper1")]
     [InlineData("photos", "GRV_GetPhoto~GRV_Photo1")]

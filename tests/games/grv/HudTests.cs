@@ -134,6 +134,27 @@ public sealed class HudTests : IDisposable
         Assert.True(bag.IsSelect("M2Plate0"));
     }
 
+    /// <summary>The pills' type, the items tapped in turn, and then whether the big picture shows and what is selected.</summary>
+    [Theory]
+    [InlineData(ItemType.Tip, "GRV_Pills", true, "GRV_Pills")]
+    [InlineData(ItemType.Tip, "GRV_Pills, GRV_Pills", false, "")]
+    [InlineData(ItemType.Tip, "GRV_Pills, GRV_D2Onion", false, "GRV_D2Onion")]
+    [InlineData(ItemType.Split, "GRV_Pills", false, "GRV_Pills")]
+    [InlineData(ItemType.Split, "GRV_D2Onion, GRV_Pills", true, "GRV_Pills")]
+    public void ATapOnAnItemOpensOrPutsAwayItsBigPicture(ItemType pills, string taps, bool isBigShown, string selected)
+    {
+        var rows = GameDataManager.m_BagItemDic;
+        (rows["GRV_Pills"].Type, rows["GRV_Pills"].BigPicName) = ($"{(int)pills}", rows["GRV_Pills"].PicName);
+        rows["GRV_D2Onion"].Type = $"{(int)ItemType.Normal}";
+        var bag = Window_Bag.OpenWindow();
+        bag.ResetBagInfo();
+
+        _play.Do($"[{string.Join(", ", taps.Split(", ").Select(item => $"{{ pick: {item} }}"))}]");
+
+        Assert.Equal(isBigShown, bag.m_CSIcon.Enabled);
+        Assert.Equal(selected, bag.m_SelectedItem?.m_Info?.m_ItemName ?? "");
+    }
+
     [Fact]
     public void ARecipeOfTwoPartsUsesUpOnlyThoseThatItSays()
     {
