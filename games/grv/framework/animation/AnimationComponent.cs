@@ -7,7 +7,7 @@ public class AnimationComponent : GameBase
     public int m_SequenceType;
 
     /// <summary>The steps.</summary>
-    public AnimationInfo[] m_AnimInfos = [];
+    public AnimComInfo[] m_AnimInfos = [];
 
     /// <summary>Fired at the end, and again whenever the solved target is restored.</summary>
     public EventTrigger? m_CompleteCall;

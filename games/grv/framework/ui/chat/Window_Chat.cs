@@ -49,7 +49,7 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
         var window = OpenWindow();
         window.m_FinishedCallBack = null;
         window.m_FinishedCallBack2 = finished;
-        if (!GameDataManager.m_ChatParagraphDic.ContainsKey(paragraphId))
+        if (WithLines(paragraphId) == null)
         {
             UIRoot.Instance.ShowTopID("没有对话_ID:" + paragraphId);
         }
@@ -125,13 +125,18 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
     private static Window_Chat? Playing(string paragraphId) =>
         GetWindow() is { IsOpen: true } window && window.m_ChatDataItem.ID == paragraphId ? window : null;
 
+    private static ChatDataItem? WithLines(string paragraphId) =>
+        GameDataManager.m_ChatParagraphDic.GetValueOrDefault(paragraphId) is { ChatIDS.Length: > 0 } paragraph
+            ? paragraph
+            : null;
+
     private static void GetSetItem(string changes) => ItemChanges.Apply(
         changes, item => Window_Bag.OpenWindow().GetItem(item), item => Window_Bag.OpenWindow().DeleteItem(item));
 
     private Window_Chat? Begin(string paragraphId, bool isSave)
     {
         Log.i("--------=====对话ID=====---------------:" + paragraphId);
-        if (GameDataManager.m_ChatParagraphDic.GetValueOrDefault(paragraphId) is not { ChatIDS.Length: > 0 } paragraph)
+        if (WithLines(paragraphId) is not { } paragraph)
         {
             Log.w("=====没有对话ID=====:" + paragraphId);
             Close();
