@@ -126,6 +126,23 @@ public sealed class LockTests : IDisposable
     }
 
     [Fact]
+    public void ALockThatClosesWhenSolvedGoesAtOnceAndIsThenOnlyRemarkedOn()
+    {
+        var latch = _bench.Open("Latch").Do("{ tap: key-0, quick: true }, { wait: 0.1 }").Puzzle.Require<LockBase>();
+        Assert.False(latch.Node.ActiveSelf);
+        Assert.True(_bench.IsSolved);
+
+        latch.Btn_Open();
+        _bench.Do("{ wait: 0.5 }");
+        Assert.False(latch.Node.ActiveSelf);
+        Assert.True(_bench.Play.Holds("=Not yet."));
+
+        latch.m_NoCluesTipID = "";
+        latch.Btn_Open();
+        Assert.True(_bench.Do("{ wait: 0.5 }").Puzzle.ActiveSelf);
+    }
+
+    [Fact]
     public void ThePrinterPrintsOnlyWhereBothWheelsAgree()
     {
         _bench.Open("Printer").Do("{ tap: Center }, { wait: 2.2 }");
