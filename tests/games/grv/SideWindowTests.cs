@@ -130,6 +130,26 @@ public sealed class SideWindowTests : IDisposable
     }
 
     [Fact]
+    public void ABlinkGoesOnInAHiddenNodeAndEndsAsItBeganAndSoDoesAStoppedOne()
+    {
+        var words = new Node("words", UIRoot.Instance.Node).AddComponent<Text>();
+        words.Alpha = 0.8f;
+        var ends = 0;
+
+        words.RunBlink(0.6f, 4, () => ends++);
+        _play.Do("[{ wait: 0.2 }]");
+        words.Node.SetActive(false);
+        _play.Do("[{ wait: 0.6 }]");
+        Assert.Equal((0.8f, 1), (words.Alpha, ends));
+
+        var blink = words.RunBlink(1.5f, 6, () => ends++);
+        _play.Do("[{ wait: 0.2 }]");
+        blink.Stop();
+        _play.Do("[{ wait: 0.5 }]");
+        Assert.Equal((0.8f, 2), (words.Alpha, ends));
+    }
+
+    [Fact]
     public void AFilterFadesInAndSwitchesItselfOffAfterFadingOut()
     {
         CameraFx.Instance.ShowTV_Distorted();
