@@ -75,6 +75,31 @@ public class EscapeTests
         Assert.True(Story.Done("CwSuperintendentBookrack"));
     }
 
+    [Theory]
+    [InlineData("Warden_Keystrings")]
+    [InlineData("")]
+    public void TheFirstFailureLeavesExactlyOneKeyString(string holding)
+    {
+        using var play = Prison.Enter(MissionName.MissionFail1, Prison.Unlocked, holding);
+
+        play.Do("[{ tap: try-again }, { wait: 1 }]");
+
+        var room = MissionManager.Instance.m_MissionNow!.m_MissionName;
+        Assert.Equal((MissionName.MissionInlet, 1), (room, Prison.Count("Warden_Keystrings")));
+    }
+
+    [Fact]
+    public void AQuitAfterTheFrontGateKeepsTheKeyString()
+    {
+        using var play = Prison.Enter(done: Prison.Unlocked, holding: "Warden_Keystrings");
+
+        play.Do("[{ use: Warden_Keystrings, on: front-gate }, { wait: 2 }]");
+        Assert.Equal(MissionName.MissionFail1, MissionManager.Instance.m_MissionNow!.m_MissionName);
+
+        play.Restart().Resume();
+        Assert.Equal(1, Prison.Count("Warden_Keystrings"));
+    }
+
     [Fact]
     public void LeavingTheEndingGivesTheHudBack()
     {
