@@ -19,6 +19,9 @@ public abstract class BundleManager : Component
     /// <summary>Whether a downloaded copy of a bundle wins over the built-in one.</summary>
     protected virtual bool UsesDownloads => true;
 
+    /// <summary>Whether it wins in a load that is made at once, too.</summary>
+    protected virtual bool LoadsDownloadsAtOnce => UsesDownloads;
+
     public static string GetPlatformName() => BundleFolders.PlatformName;
 
     public void Init()
@@ -32,7 +35,7 @@ public abstract class BundleManager : Component
     {
         if (!IsKnown(name))
         {
-            m_AssetBundleRequests[name] = Bundle.LoadAsync(PathOf(name));
+            m_AssetBundleRequests[name] = Bundle.LoadAsync(PathOf(name, UsesDownloads));
         }
 
         return m_AssetBundleRequests.GetValueOrDefault(name);
@@ -42,7 +45,7 @@ public abstract class BundleManager : Component
     {
         if (!IsKnown(name))
         {
-            Keep(name, Bundle.Load(PathOf(name)));
+            Keep(name, Bundle.Load(PathOf(name, LoadsDownloadsAtOnce)));
         }
     }
 
@@ -97,10 +100,10 @@ public abstract class BundleManager : Component
 
     private bool IsKnown(string name) => m_LoadedAssetBundles.ContainsKey(name) || m_AssetBundleRequests.ContainsKey(name);
 
-    private string PathOf(string name)
+    private string PathOf(string name, bool downloadsWin)
     {
         var downloaded = BundleFolders.DownloadedFile(name);
-        return UsesDownloads && File.Exists(downloaded) ? downloaded : m_LoadingAssetPath + name;
+        return downloadsWin && File.Exists(downloaded) ? downloaded : m_LoadingAssetPath + name;
     }
 
     private void Keep(string name, Bundle? bundle)

@@ -15,6 +15,9 @@ public sealed class AssetBundleManager : BundleManager<AssetBundleNames>
     public static AssetBundleManager Instance =>
         Hosted<AssetBundleManager>.On(() => Game.GameManager.Instance.GameRootHave(NX_Game.Root)!);
 
+    /// <summary>A bundle that is loaded at once comes from the built-in folder, downloaded copy or not.</summary>
+    protected override bool LoadsDownloadsAtOnce => false;
+
     public static Sprite? LoadSprite([Names(ContentKind.Sprite)] string name) =>
         Instance.LoadAsset<Sprite>(AssetBundleNames.carrowicktextures, name);
 

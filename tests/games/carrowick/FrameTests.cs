@@ -1,5 +1,6 @@
 using System.Globalization;
 using Carrowick;
+using Velmora.Kit;
 
 namespace Velmora.Tests.CarrowickGame;
 
@@ -53,6 +54,24 @@ public class FrameTests
         play.Restart().Resume();
 
         Assert.Equal((stamped, false), (GameDataManager.GetSetttingData("InstallTime", ""), GameDataManager.IsOpenSound));
+    }
+
+    [Fact]
+    public void ABundleLoadedAtOnceIsTheBuiltInOneThoughADownloadedCopyWaits()
+    {
+        using var play = Prison.Enter();
+        Directory.CreateDirectory(BundleFolders.Downloaded);
+        File.WriteAllBytes(BundleFolders.DownloadedFile(nameof(AssetBundleNames.carrowickgamedata)), BundleFile.Write([]));
+        var bundles = AssetBundleManager.Instance;
+
+        bundles.Unload();
+        bundles.LoadAssetBundle(AssetBundleNames.carrowickgamedata);
+        Assert.NotNull(bundles.LoadAsset<TextAsset>(AssetBundleNames.carrowickgamedata, "BagItem"));
+
+        bundles.Unload();
+        bundles.LoadAssetBundleAsync(AssetBundleNames.carrowickgamedata);
+        play.Do("[{ wait: 0.2 }]");
+        Assert.Null(bundles.LoadAsset<TextAsset>(AssetBundleNames.carrowickgamedata, "BagItem"));
     }
 
     [Fact]
