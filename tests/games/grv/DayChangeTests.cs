@@ -73,6 +73,26 @@ public sealed class DayChangeTests : IDisposable
         Assert.Equal(-corridor.width * (door - 1), strip.AnchoredPosition.X);
     }
 
+    [Theory]
+    [InlineData(0, false, 2)]
+    [InlineData(3, false, 4)]
+    [InlineData(3, true, 5)]
+    [InlineData(8, true, 9)]
+    public void TheCorridorHasADoorForEachDayAndOneMoreOnceItWidens(int day, bool widened, int sections)
+    {
+        _play.Resume(day, MissionManager.CorridorName, []).Do("[{ wait: 3 }]");
+        var corridor = Days.Corridor!;
+        if (widened)
+        {
+            DataMgr.SaveDo(corridor.m_NextDoorShowOperName);
+        }
+
+        corridor.SetCorridorSize();
+
+        var strip = corridor.Node.GetComponentInChildren<ScrollView>()!.Content!;
+        Assert.Equal(corridor.width * sections, strip.Size.X);
+    }
+
     [Fact]
     public void ACorridorStepThatNamesAMissingDoorStillSetsTheOthersAndEnds()
     {

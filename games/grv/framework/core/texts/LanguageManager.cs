@@ -40,17 +40,27 @@ public sealed class LanguageManager
         GetLanguageInfo();
     }
 
-    /// <summary>Rebuilds the texts in the current language, and notes who speaks each line.</summary>
+    /// <summary>
+    /// Rebuilds the texts in the current language, and notes who speaks each line. A line whose id is taken already
+    /// stops the rebuild, as a repeated paragraph stops the start.
+    /// </summary>
     public void GetLanguageInfo()
     {
         GameDataManager.m_ChatManDic.Clear();
         m_TextDic.Load(AssetBundleManager.Table<LanguageData>("LanguageText"), GameDataManager.Language);
         foreach (var line in AssetBundleManager.Table<ChatTexts>("ChatTexts")?.chatTexts ?? [])
         {
-            if (m_TextDic.AddLine(line))
+            if (line.ID == "")
             {
-                GameDataManager.m_ChatManDic[line.ID] = line.RoleID;
+                continue;
             }
+
+            if (!m_TextDic.AddLine(line))
+            {
+                throw new InvalidDataException($"The dialogue line {line.ID} repeats a text id.");
+            }
+
+            GameDataManager.m_ChatManDic[line.ID] = line.RoleID;
         }
     }
 

@@ -5,17 +5,29 @@ public sealed class CorridorScrollView : GameBase
 {
     private const float Parallax = 1.3f;
 
+    public ScrollView scrollRect => Node.Require<ScrollView>();
+
+    public Node? m_ScrollContent => scrollRect.Content;
+
+    /// <summary>The layer in front of the doors.</summary>
+    public Node? m_FgGroup => Node.Find("Viewport/FgGroup");
+
+    /// <summary>Day 0's hint that the corridor can be swiped.</summary>
+    public Node? m_Finger => Node.Find("Viewport/Finger");
+
+    public Node? m_Aworr => Node.Find("Viewport/Aworr");
+
     public void OnValueChanged()
     {
-        if (Node.Require<ScrollView>().Content is { } content)
+        if (m_ScrollContent is { } content)
         {
-            Node.Find("Viewport/FgGroup").SetX(content.AnchoredPosition.X * Parallax);
+            m_FgGroup.SetX(content.AnchoredPosition.X * Parallax);
         }
 
-        if (GameDataManager.LastMission == 0 && Node.Find("Viewport/Finger") is { ActiveSelf: true } finger)
+        if (GameDataManager.LastMission == 0 && m_Finger is { ActiveSelf: true } finger)
         {
             finger.SetActive(false);
-            Node.Find("Viewport/Aworr")?.SetActive(false);
+            m_Aworr?.SetActive(false);
             SaveDo("ShowFingerRt");
         }
     }
