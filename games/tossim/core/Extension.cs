@@ -11,10 +11,10 @@ public static class Extension
 
     public static void InVisiable(this Image image) => Fades.SetColor(image, Color.White.WithAlpha(0), Missing);
 
-    /// <summary>Fades out, takes the new picture at its own size, and fades in.</summary>
+    /// <summary>Fades out, takes the new picture at its own size, and fades in. An exchange under way ends unfinished.</summary>
     public static void ExchangeSprite(this Image image, Sprite picture)
     {
-        Tweens.Complete(image);
+        Tweens.Complete(image, Callbacks.None);
         image.TweenAlpha(0, ExchangeSeconds).OnComplete(() =>
         {
             image.Sprite = picture;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using TS10;
 using Velmora.Kit;
 using Velmora.Kit.Rooms;
@@ -51,6 +52,22 @@ public sealed class ScreenTests
                 panel.SetActive(false);
             }
         });
+    }
+
+    [Fact]
+    public void AnExchangeCutShortNeverShowsItsPicture()
+    {
+        using var stage = new Stage();
+        var image = stage.Add<Image>(0, 0, 10, 10);
+        var (first, second) = (Stage.Picture(2, 2, (_, _) => SKColors.Red), Stage.Picture(4, 4, (_, _) => SKColors.Blue));
+
+        image.ExchangeSprite(first);
+        image.ExchangeSprite(second);
+        Assert.Null(image.Sprite);
+        stage.World.Run(1);
+
+        Assert.Same(second, image.Sprite);
+        Assert.Equal((1f, 4f), (image.Alpha, image.Node.Size.X));
     }
 
     [Fact]
