@@ -44,6 +44,9 @@ public sealed class ScratchSurface
     /// <summary>Keeps the brush off the first row and the first and last column.</summary>
     public bool SparesEdge { get; init; }
 
+    /// <summary>Lets the round stamp reach the pixels that lie exactly one radius away.</summary>
+    public bool IncludesRim { get; init; }
+
     public bool IsStroking { get; private set; }
 
     /// <summary>The finished look: an erased picture is gone, a painted one whole.</summary>
@@ -95,7 +98,7 @@ public sealed class ScratchSurface
         {
             for (var y = Math.Max(row - _radius, edge); y <= Math.Min(row + _radius, _source.Height - 1); y++)
             {
-                if (shape == DrawShape.Diamond || new Vector2(x - column, y - row).LengthSquared() < _radius * _radius)
+                if (shape == DrawShape.Diamond || IsInCircle(x - column, y - row))
                 {
                     Paint(x, y, shown: _type == DrawType.Draw);
                 }
@@ -103,6 +106,13 @@ public sealed class ScratchSurface
         }
 
         _working.Apply();
+    }
+
+    private bool IsInCircle(int dx, int dy)
+    {
+        var distance = (dx * dx) + (dy * dy);
+        var rim = _radius * _radius;
+        return distance < rim || (IncludesRim && distance == rim);
     }
 
     private void Paint(int x, int y, bool shown) => _working.CopyPixel(_source, x, y, transparent: !shown);

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using SkiaSharp;
 using V_SDK;
 using Velmora.Kit;
 using Velmora.Kit.Rooms;
@@ -19,6 +20,23 @@ public sealed class RoomWidgetTests
         (player.m_PlayType, player.m_StartIndex, player.m_EndIndex, player.m_SpriteList) = (run, start, end, new Sprite[5]);
 
         Assert.Equal(order, string.Concat(player.Order.Take(8)));
+    }
+
+    [Theory]
+    [InlineData(false, "100")]
+    [InlineData(true, "110")]
+    public void ARoundStampReachesItsRimOnlyWhenAsked(bool includesRim, string erased)
+    {
+        using var stage = new Stage();
+        var image = stage.Add<Image>(0, 0, 9, 9);
+        image.Sprite = Stage.Picture(9, 9, (_, _) => SKColors.White);
+        var surface = new ScratchSurface(image, DrawType.Eraser, 4) { IncludesRim = includesRim };
+
+        surface.Begin(new Vector2(4.5f, 4.5f), DrawShape.Circle);
+
+        var working = image.Material.GetTexture(Material.Picture)!;
+        (int X, int Y)[] nearCentre = [(5, 5), (6, 4), (6, 5)];
+        Assert.Equal(erased, string.Concat(nearCentre.Select(at => working.GetPixel(at.X, at.Y).A == 0 ? 1 : 0)));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public class UIDETB : Component, IPointerDownHandler, IPointerUpHandler
     {
         if (GetComponent<Image>() is { Sprite: not null } picture)
         {
-            _surface = new ScratchSurface(picture, m_DrawType, m_BrushScale);
+            _surface = new ScratchSurface(picture, m_DrawType, m_BrushScale) { IncludesRim = true };
         }
     }
 
