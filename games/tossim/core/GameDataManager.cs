@@ -39,6 +39,11 @@ public static class GameDataManager
         set => SaveSetting(nameof(Language), $"{value}");
     }
 
+    public static Dictionary<string, ChatIdData> m_ChatParagraphDic => Store.m_ChatParagraphDic;
+
+    /// <summary>The speaker of each dialogue line.</summary>
+    public static Dictionary<string, string> m_ChatManDic => Store.m_ChatManDic;
+
     private static RoomStore Store => GameManager.Instance.Store;
 
     /// <summary>Loads the files. A first start turns the sound on, and takes the device's language.</summary>

@@ -61,6 +61,8 @@ public abstract class MissionBase : RoomBase
 
     public override void Close() => m_Bag.Clear();
 
+    public void SetOperData(string id) => GameDataManager.SetOperData(id);
+
     public void OpenDoor()
     {
         m_IsOpenDoor = true;
