@@ -13,6 +13,15 @@ public sealed partial class Window_Chat
     /// <summary>Where the speaker's figure stands.</summary>
     [Required] public Node m_RoleParent = null!;
 
+    /// <summary>A name plate over the line. The figures carry their names, so it is emptied for every line.</summary>
+    public Text? m_ChNameText;
+
+    /// <summary>The plate's background, whose tweens stop with the chat.</summary>
+    public Node? m_ChNameBgTrans;
+
+    /// <summary>A canvas that lifts the window above the room, enabled when a chat starts.</summary>
+    public Canvas? m_ChatTopCanvas;
+
     /// <summary>Seconds for each character.</summary>
     public float m_PerWordSpeed = 0.05f;
 
@@ -31,6 +40,7 @@ public sealed partial class Window_Chat
         Log.i("=====对话子ID=====:" + lineId);
         m_RoleParent.SetActive(false);
         ShowSpeaker(GameDataManager.m_ChatManDic.GetValueOrDefault(lineId, ""));
+        m_ChNameText?.Value = "";
         Lines.Type(LanguageManager.GetText(lineId), m_PerWordSpeed).SetEase(Ease.Linear);
     }
 

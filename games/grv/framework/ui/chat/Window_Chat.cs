@@ -147,6 +147,7 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
         m_ChatDataItem = paragraph;
         m_IsSave = isSave;
         ShowAnswerPanel(false);
+        m_ChatTopCanvas?.Enabled = true;
         Lines.Start(paragraph.ChatIDS);
         return this;
     }
@@ -183,6 +184,11 @@ public sealed partial class Window_Chat : WindowBase<Window_Chat>
     private void CloseChat(ChatEndItem end)
     {
         m_SaveChatIDs.Add(end.ChatId);
+        if (m_ChNameBgTrans != null)
+        {
+            Tweens.Kill(m_ChNameBgTrans);
+        }
+
         Close();
         GetSetItem(m_ChatDataItem.EndGetSetBagItem);
         GrantAchievement();
