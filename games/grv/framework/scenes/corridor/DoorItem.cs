@@ -11,6 +11,17 @@ public sealed class DoorItem : Component
 
     private DoorState? m_DoorState;
 
+    /// <summary>What the last tap found in the door's state.</summary>
+    public bool canGoIn { get; private set; }
+
+    public string openCondition { get; private set; } = "";
+
+    public string conditionChatID { get; private set; } = "";
+
+    public string tipChatID { get; private set; } = "";
+
+    public string tipID { get; private set; } = "";
+
     public static void OpenRoomPanel(int door)
     {
         var scene = door == 1 ? MissionManager.BedRoomName : "Room" + door;
@@ -45,22 +56,26 @@ public sealed class DoorItem : Component
         if (state.defaultOpen)
         {
             OpenRoomPanel(index + 1);
+            return;
         }
-        else if (state.canOpen && (state.OpenCondition == "" || DataMgr.IsDo(state.OpenCondition)))
+
+        (canGoIn, tipChatID, tipID) = (state.canOpen, state.tipChat, state.tipID);
+        (openCondition, conditionChatID) = (state.OpenCondition, state.ConditionChatID);
+        if (canGoIn && (openCondition == "" || DataMgr.IsDo(openCondition)))
         {
             DoOperation(state);
         }
-        else if (state.canOpen && state.ConditionChatID != "")
+        else if (canGoIn && conditionChatID != "")
         {
-            Window_Chat.StartChat(state.ConditionChatID);
+            Window_Chat.StartChat(conditionChatID);
         }
-        else if (state.tipChat != "")
+        else if (tipChatID != "")
         {
-            Window_Chat.StartChat(state.tipChat);
+            Window_Chat.StartChat(tipChatID);
         }
         else
         {
-            m_Operation.ShowTip(state.tipID);
+            m_Operation.ShowTip(tipID);
         }
     }
 

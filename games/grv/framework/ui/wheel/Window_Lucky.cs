@@ -4,6 +4,8 @@ namespace GRV;
 public sealed class Window_Lucky : WindowBase<Window_Lucky>
 {
     private const float DrawAfterSeconds = 3;
+    private const int JadeType = 1;
+    private const int GoldType = 2;
 
     /// <summary>The disc.</summary>
     [Required] public Node node = null!;
@@ -14,8 +16,16 @@ public sealed class Window_Lucky : WindowBase<Window_Lucky>
     /// <summary>Say that no spin is left, or how many are.</summary>
     [Required] public Text m_NotCountText = null!, m_SyCountText = null!;
 
+    /// <summary>The prizes' labels on the disc.</summary>
+    public Text[] m_LuckyText = [];
+
     /// <summary>How the disc moves.</summary>
     public Game.WheelSpin m_Spin = new();
+
+    /// <summary>Which currency a prize is named in; the game's own wheel pays gold.</summary>
+    public int m_Type { get; private set; } = GoldType;
+
+    private string Currency => m_Type == JadeType ? "碧玉" : "金币";
 
     private static bool HasSpins => LuckyModel.LuckyCount > 0;
 
@@ -24,6 +34,7 @@ public sealed class Window_Lucky : WindowBase<Window_Lucky>
     public override void Open()
     {
         base.Open();
+        m_Type = GoldType;
         OpenShow();
     }
 
@@ -67,7 +78,7 @@ public sealed class Window_Lucky : WindowBase<Window_Lucky>
         OpenShow();
         if (m_Spin.Prize is { } prize)
         {
-            UIRoot.Instance.ShowFloatingText($"获得{prize.Gold}金币");
+            UIRoot.Instance.ShowFloatingText($"获得{prize.Gold}{Currency}");
             LuckyModel.Gold += prize.Gold;
             GameAnalysis.LuckyEvent($"{prize.Gold}金币");
         }
