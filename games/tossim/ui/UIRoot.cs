@@ -186,6 +186,9 @@ public sealed class UIRoot : RoomScreen
 
     protected override void OnDestroy() => NotificationCenter.Instance.RemoveObserver(this);
 
+    protected override Tween FadeFloatingText(float seconds) =>
+        base.FadeFloatingText(seconds).OnComplete(() => m_FloatingText.Value = "");
+
     private static void WithClick(Action action)
     {
         SoundManager.Instance.PlayButtonEffect();

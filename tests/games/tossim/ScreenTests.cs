@@ -106,7 +106,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void AVideoPaysAndSaysSoInATextThatFadesToRed()
+    public void AVideoPaysAndSaysSoInATextThatFadesToRedAndGoes()
     {
         using var play = TossimPlay.InRoom(1);
         GameDataManager.Gold = 0;
@@ -116,6 +116,7 @@ public sealed class ScreenTests
 
         Assert.Equal("3", UIRoot.Instance.m_TotalGold.Value);
         Assert.Equal(Color.Red.WithAlpha(0), UIRoot.Instance.m_FloatingText.Color);
+        Assert.Equal("", UIRoot.Instance.m_FloatingText.Value);
     }
 
     [Theory]
