@@ -9,6 +9,9 @@ public sealed class Mission0 : MissionBase
     /// <summary>The first scene of the game.</summary>
     [Required] public MissionSceneBase m_Elevator = null!;
 
+    /// <summary>The night's other scenes, for the template to name; the day finds them as every day does.</summary>
+    public MissionSceneBase? m_M1Corridor, m_M1RoomPanel, m_M1BedRoom;
+
     /// <summary>The opening.</summary>
     [Required] public M0StartAnim m_StartAnim = null!;
 
