@@ -22,6 +22,16 @@ public sealed class DialogueTests : IDisposable
     }
 
     [Fact]
+    public void ASpeakerListedTwiceIsNamedByItsLaterRow()
+    {
+        var speakers = new RoleData { roleData = [new() { ID = "widow", NameID = "A" }, new() { ID = "widow", NameID = "B" }] };
+        speakers.Init();
+
+        Assert.Equal("B", speakers.GetRoleById("widow")?.NameID);
+        Assert.Null(speakers.GetRoleById("nobody"));
+    }
+
+    [Fact]
     public void ADialogueStartedAtTheCloseOfAnotherKeepsItsOwnCallback()
     {
         bool? secondWasRead = null;

@@ -47,6 +47,7 @@ public sealed partial class GameDataManager
         store.LoadItems();
         store.LoadParagraphs();
         store.roleData = LoadOptional<RoleData>("初始角色失败");
+        store.roleData?.Init();
         store.m_BadgeData.Load();
         store._clickSay = LoadOptional<RoleClickSay>("初始 RoleClickSay 失败") ?? store._clickSay;
         store.m_SkipGold = LoadOptional<SkipGold>("初始 SkipGold.json 失败") ?? store.m_SkipGold;

@@ -5,7 +5,20 @@ public sealed class RoleData
 {
     public List<RoleInfo> roleData = [];
 
-    public RoleInfo? GetRoleById(string id) => roleData.FindLast(role => role.ID == id);
+    private Dictionary<string, RoleInfo> m_RoleDataDic = [];
+
+    /// <summary>Indexes the rows by id. A later row of the same id wins.</summary>
+    public void Init()
+    {
+        roleData ??= [];
+        m_RoleDataDic = [];
+        foreach (var role in roleData)
+        {
+            m_RoleDataDic[role.ID] = role;
+        }
+    }
+
+    public RoleInfo? GetRoleById(string id) => m_RoleDataDic.GetValueOrDefault(id);
 }
 
 public sealed class RoleInfo
