@@ -72,8 +72,11 @@ public abstract class BundleManager : Component
 
     public void UnloadAssets(string name) => UnloadWhere(loaded => loaded == name, withAssets: true);
 
-    /// <summary>Releases the assets that nothing references any more.</summary>
-    public void UnloadUnusedAssets() => GC.Collect();
+    /// <summary>
+    /// Releases the assets that nothing references any more. The collection runs beside the game, so that a room that
+    /// opens meanwhile does not wait for it.
+    /// </summary>
+    public void UnloadUnusedAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     protected void UnloadWhere(Func<string, bool> matches, bool withAssets)
     {
