@@ -24,6 +24,9 @@ public class Pop1_WardrobeLock : PopBase
     /// <summary>The magnifier here.</summary>
     [Required] public Image m_MagnifierImage2 = null!;
 
+    /// <summary>The room.</summary>
+    [Required] public Mission1 m_Mission = null!;
+
     public void Btn_InsertKey()
     {
         if (!Uses("Key", "T1001"))

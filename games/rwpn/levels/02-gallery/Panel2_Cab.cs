@@ -12,6 +12,9 @@ public class Panel2_Cab : PanelBase
     /// <summary>The box's buttons.</summary>
     [Required] public PopBase m_PopCab = null!;
 
+    /// <summary>The room.</summary>
+    [Required] public Mission2 m_Mission = null!;
+
     public void Btn_OpenCab() => m_PopCab.Open();
 
     public void Btn_OpenBox()

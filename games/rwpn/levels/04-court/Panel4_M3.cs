@@ -9,6 +9,9 @@ public class Panel4_M3 : PanelBase
     /// <summary>Its icon.</summary>
     [Required] public Sprite m_WoodSprite = null!;
 
+    /// <summary>The room.</summary>
+    [Required] public Mission4 m_Mission = null!;
+
     public void Btn_GetWood()
     {
         PickUp(m_WoodImage, "PillarPiece", m_WoodSprite);

@@ -15,6 +15,9 @@ public class Pop4_Pool : PopBase
     /// <summary>The remark on the water, which covers the way down until the matches are taken.</summary>
     [Required] public Node m_Tip1014 = null!;
 
+    /// <summary>The room.</summary>
+    [Required] public Mission4 m_Mission = null!;
+
     /// <summary>The sluice may set this before the pool has ever been looked at.</summary>
     public bool isNext { get; set; }
 

@@ -24,6 +24,9 @@ public class Pop4_SkeletonBox : SPMBase
     /// <summary>Its big picture.</summary>
     [Required] public Sprite m_MatchesSpriteBig = null!;
 
+    /// <summary>The room.</summary>
+    [Required] public Mission4 m_Mission = null!;
+
     public override void Success()
     {
         m_BoxCloseImage.HideImage(raycastTarget: false);

@@ -23,6 +23,9 @@ public class Pop6_Chains : PopBase
     /// <summary>The oil's icon.</summary>
     [Required] public Sprite m_OilSprite = null!;
 
+    /// <summary>The room.</summary>
+    [Required] public Mission6 m_Mission = null!;
+
     private readonly CyclicLock m_myKey = new("3124", steps: 5, 0, 3, 1, 2);
 
     public void Btn_PullChain(int chain)

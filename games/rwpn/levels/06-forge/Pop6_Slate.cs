@@ -25,6 +25,9 @@ public class Pop6_Slate : PMBase
     /// <summary>The code of each bar.</summary>
     [Required] public string[] m_myKey = [];
 
+    /// <summary>The room.</summary>
+    [Required] public Mission6 m_Mission = null!;
+
     private int scucCount;
     private string inputKey = "";
 

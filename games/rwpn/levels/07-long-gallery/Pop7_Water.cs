@@ -9,6 +9,9 @@ public class Pop7_Water : PopBase
     /// <summary>The charred torch's icon.</summary>
     [Required] public Sprite m_TorchOffSprite = null!;
 
+    /// <summary>The room.</summary>
+    [Required] public Mission7 m_Mission = null!;
+
     public void Btn_TorchOff()
     {
         if (Needs("Torch"))

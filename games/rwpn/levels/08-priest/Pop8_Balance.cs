@@ -18,6 +18,9 @@ public class Pop8_Balance : PopBase
     /// <summary>The beam, then the two pans that hang from it.</summary>
     [Required] public Node[] m_RotateTrans = [];
 
+    /// <summary>The room.</summary>
+    [Required] public Mission8 m_Mission = null!;
+
     /// <summary>1 if the first weight levels it, -1 if the second does.</summary>
     public int m_Flip = 1;
 

@@ -3,6 +3,9 @@ namespace RWPN;
 /// <summary>The four glyphs of the queen's coffin.</summary>
 public class Pop10_CoffinLock : PopBase
 {
+    /// <summary>The cells that turn.</summary>
+    [Required] public Image[] m_Triggers = [];
+
     /// <summary>The four cells' glyphs.</summary>
     [Required] public Image[] m_SymbolImages = [];
 

@@ -3,6 +3,9 @@ namespace RWPN;
 /// <summary>The glyphs of the door's second wing.</summary>
 public class Pop10_DoorLock : PopBase
 {
+    /// <summary>The cells that turn.</summary>
+    [Required] public Image[] m_Triggers = [];
+
     /// <summary>The four cells' glyphs.</summary>
     [Required] public Image[] m_SymbolImages = [];
 
