@@ -46,6 +46,11 @@ public static class GameDataManager
         set => (Clock.Stamp, Clock.StampedAt) = (value, Time.RealSinceStart);
     }
 
+    /// <summary>Whether the clock has been set; the device's clock is the only one, so it always is.</summary>
+    public static bool ServerBackInfo { get; set; } = true;
+
+    public static bool IsShowAd => AppConst.IsShowAd;
+
     public static int Language => Languages.Chinese;
 
     public static int LastMission => Store.m_SettingDic.GetInt("LastMission", -1);

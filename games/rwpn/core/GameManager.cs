@@ -39,6 +39,7 @@ public sealed class GameManager : RoomGame, ITitledGame
     public static void ServerBackInfo()
     {
         var now = Time.UtcNow.ToUnixTimeSeconds();
+        GameDataManager.ServerBackInfo = true;
         GameDataManager.ServerTime = now;
         if (!GameDataManager.GetSetttingData_bool("SaveInstallTime", false))
         {
