@@ -17,6 +17,9 @@ public abstract class ScreenRoot : Component
 
     public Canvas m_Canvas { get; private set; } = null!;
 
+    /// <summary>The floating message's rectangle, which rises.</summary>
+    public Node m_FloatingTrans => m_FloatingBg.Node;
+
     public ScreenFit Fit { get; private set; }
 
     public float m_ScreenAspect => Fit.Aspect;
@@ -31,7 +34,7 @@ public abstract class ScreenRoot : Component
         m_FloatingText.Value = text;
 
         // The width comes first, because the height depends on where the lines break.
-        var banner = m_FloatingBg.Node;
+        var banner = m_FloatingTrans;
         banner.Size = banner.Size with { X = m_FloatingText.PreferredWidth + FloatMargin };
         banner.Size = banner.Size with { Y = m_FloatingText.PreferredHeight + FloatMargin };
         if (restart)
@@ -48,7 +51,7 @@ public abstract class ScreenRoot : Component
     {
         m_Canvas = Node.Require<Canvas>();
         Fit = ScreenFit.Apply(Node.Require<CanvasScaler>());
-        var banner = m_FloatingBg.Node;
+        var banner = m_FloatingTrans;
         banner.SetActive(false);
         m_FloatingTweener = Tweens.Sequence()
             .Append(banner.TweenLocalMoveY(FloatHeight, FloatSeconds))

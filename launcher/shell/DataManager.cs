@@ -8,18 +8,29 @@ namespace Game;
 /// </summary>
 public static class DataManager
 {
-    /// <summary>The lucky wheel's draws for one day.</summary>
-    public const int BaseLuckyCount = 5;
-
+    private const int DailyDraws = 5;
     private const float TickSeconds = 1;
 
     public static GameConfig gameConfig => Current.Config;
+
+    /// <summary>The lucky wheel's draws for one day; 0 until <see cref="Init"/>.</summary>
+    public static int BaseLuckyCount => Current.BaseLuckyCount;
+
+    /// <summary>Seconds until the next daily check.</summary>
+    public static float attackTimer => Current.attackTimer;
 
     /// <summary>Unix seconds at the first answer of the time sources; 0 until then.</summary>
     public static long ServerTime
     {
         get => Current.ServerTime;
         set => Current.ServerTime = value;
+    }
+
+    /// <summary>The first size of the launcher's visible region, to which it can be given back.</summary>
+    public static Vector2 rSize
+    {
+        get => Current.RegionSize;
+        set => Current.RegionSize = value;
     }
 
     /// <summary>The family of the running game, as its starter gives it; 0 before any has run.</summary>
@@ -83,6 +94,7 @@ public static class DataManager
     public static void Init()
     {
         V_SDK.PlatformServices.Current.Launcher = Current;
+        Current.BaseLuckyCount = DailyDraws;
         InitSettingData();
     }
 
@@ -120,11 +132,11 @@ public static class DataManager
     public static void Update()
     {
         var store = Current;
-        store.SecondsToTick -= Time.Delta;
-        if (store.SecondsToTick <= 0)
+        store.attackTimer = Math.Max(store.attackTimer - Time.Delta, 0);
+        if (store.attackTimer <= 0)
         {
             FunUpdate();
-            store.SecondsToTick = TickSeconds;
+            store.attackTimer = TickSeconds;
         }
     }
 
@@ -150,7 +162,11 @@ public static class DataManager
 
         public int GameType { get; set; }
 
-        public float SecondsToTick { get; set; }
+        public Vector2 RegionSize { get; set; }
+
+        public int BaseLuckyCount { get; set; }
+
+        public float attackTimer { get; set; }
 
         public string? Get(string key) => Settings.Entries.GetValueOrDefault(key);
 

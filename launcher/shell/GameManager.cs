@@ -50,6 +50,7 @@ public sealed class GameManager : Component
     public void BackToStart()
     {
         UIRoot.Instance.Node.SetActive(true);
+        AssetBundleManager.Instance.UnloadUnusedAssets();
         AssetBundleManager.Instance.UnloadAsset();
         UIRoot.Instance.m_AgeObj.SetActive(true);
         CallAfter(ReturnSeconds, () =>

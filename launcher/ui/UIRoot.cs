@@ -18,15 +18,13 @@ public sealed class UIRoot : ScreenRoot
     /// <summary>The age tip's button, hidden while a game runs.</summary>
     [Required] public Node m_AgeObj = null!;
 
-    private Vector2 rSize;
-
     public static UIRoot Instance => Hosted<UIRoot>.Existing!;
 
     public void Init()
     {
         Hosted<UIRoot>.Adopt(this);
         FitScreen();
-        rSize = RegionResolution.SizeDelta;
+        DataManager.rSize = RegionResolution.SizeDelta;
     }
 
     public void Btn_AgeTip()
@@ -39,7 +37,8 @@ public sealed class UIRoot : ScreenRoot
     public void ShowWindowStart()
     {
         RegionResolution.Stretch();
-        RegionResolution.SizeDelta = rSize;
+        RegionResolution.SizeDelta = DataManager.rSize;
+        AssetBundleManager.Instance.UnloadUnusedAssets();
         AssetBundleManager.Instance.UnloadAsset();
     }
 }
