@@ -21,8 +21,11 @@ public sealed record WheelPanel(Node Video, Node Spin, Node Close, Text SpinsLef
     public void ShowSpinning(int spins)
     {
         ShowCount(spins);
-        ShowButtons(video: false, spin: false, close: false);
+        ShowSpinning();
     }
+
+    /// <summary>No button shows while the wheel turns, so that a spin cannot be left unpaid.</summary>
+    public void ShowSpinning() => ShowButtons(video: false, spin: false, close: false);
 
     private void ShowButtons(bool video, bool spin, bool close)
     {

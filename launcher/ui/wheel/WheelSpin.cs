@@ -29,7 +29,7 @@ public sealed class WheelSpin
         End,
     }
 
-    public State CurState { get; private set; }
+    public State CurState { get; set; }
 
     /// <summary>What the last draw gave.</summary>
     public LuckyPrize? Prize { get; private set; }
@@ -40,7 +40,7 @@ public sealed class WheelSpin
     public float EndAngle
     {
         get;
-        private set => field = (-2 * FullTurn) - (Math.Abs(value) % FullTurn);
+        set => field = (-2 * FullTurn) - (Math.Abs(value) % FullTurn);
     }
 
     public static float GetCurClockwiseAngle(Node disc) => (FullTurn - disc.Rotation) % FullTurn;

@@ -38,6 +38,30 @@ public sealed class Window_Lucky : WindowBase
 
     private int m_Type = GoldType;
 
+    /// <summary>The stage of the spin. Once it has started, no button shows until the prize is paid.</summary>
+    public WheelSpin.State CurState
+    {
+        get => m_Spin.CurState;
+        set
+        {
+            m_Spin.CurState = value;
+            if (value == WheelSpin.State.Start)
+            {
+                Panel.ShowSpinning();
+            }
+        }
+    }
+
+    /// <summary>Where the wheel comes to rest, in degrees; setting it adds two turns past zero.</summary>
+    public float EndAngle
+    {
+        get => m_Spin.EndAngle;
+        set => m_Spin.EndAngle = value;
+    }
+
+    /// <summary>The prize of the last draw, or -1 before the first.</summary>
+    public int GetLuckyID => m_Spin.GetLuckyID;
+
     private string Currency => m_Type == JadeType ? JadeWord : GoldWord;
 
     private WheelPanel Panel => new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText);
@@ -105,6 +129,8 @@ public sealed class Window_Lucky : WindowBase
     public void OnStopClick() => m_Spin.Draw();
 
     public void OnRandomClick() => m_Spin.StopAnywhere();
+
+    public float GetCurClockwiseAngle() => WheelSpin.GetCurClockwiseAngle(node);
 
     protected override void OnUpdate()
     {
