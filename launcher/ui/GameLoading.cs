@@ -1,10 +1,10 @@
 namespace Game;
 
 /// <summary>
-/// Covers the screen while a game starts. Its bar rises at a fixed speed up to a ceiling that the starter raises,
-/// or over a fixed time, and the screen leaves when the bar is full.
+/// Covers the screen while a game starts: a panel of the UI root, which no window manager opens. Its bar rises at a
+/// fixed speed up to a ceiling that the starter raises, or over a fixed time, and the screen leaves when the bar is full.
 /// </summary>
-public sealed class GameLoading : Component
+public sealed class GameLoading : WindowBase
 {
     public const float BundlesRequested = 0.85f;
     public const float BundlesLoaded = 0.95f;

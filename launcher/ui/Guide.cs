@@ -27,6 +27,9 @@ public sealed class Guide : Spotlight
     /// <summary>A game's own animation for the step, which ends with it.</summary>
     public Tween? m_Tweener { get; set; }
 
+    /// <summary>The open step's name.</summary>
+    public string m_OperationName => m_GuideName;
+
     private Image m_FingerImage => m_FingerTrans.Require<Image>();
 
     public void Init() => InitVeil(UIRoot.Instance.m_FullScreenSize);
@@ -40,6 +43,9 @@ public sealed class Guide : Spotlight
         m_FingerTrans.Point(center + Stroke, center);
         Log.i($"============{guideName}===============");
     }
+
+    /// <summary>Whether a screen point lies in the hole.</summary>
+    public bool ChargeEventIn(float x, float y) => ChargeEventIn(new Vector2(x, y));
 
     /// <summary>Points at a place for a while, without darkening or blocking anything.</summary>
     public void TipFinger(float x, float y)
