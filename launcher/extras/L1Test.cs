@@ -9,6 +9,11 @@ public sealed class L1Test : Component
     private const int GroupDigits = 3;
     private const int Decimals = 2;
 
+    /// <summary>Operands to try the sums on.</summary>
+    public string str1 = "2000";
+
+    public string str2 = "4000";
+
     /// <summary>Shortens a number without rounding: 83445 is "83.44k". A negative one is "0", one beyond the units "".</summary>
     public static string GetValue(string digits)
     {

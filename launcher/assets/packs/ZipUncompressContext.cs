@@ -9,6 +9,9 @@ public sealed class ZipUncompressContext(string archive, string folder)
     /// <summary>The entry most recently started.</summary>
     public volatile string nowUpZipfileName = "";
 
+    /// <summary>Not measured: entries are not counted ahead.</summary>
+    public float percentage;
+
     public bool complete;
     public bool isError;
     public Exception? error;
