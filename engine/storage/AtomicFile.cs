@@ -9,7 +9,14 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path + PendingSuffix, bytes);
+        using (var pending = new FileStream(path + PendingSuffix, FileMode.Create, FileAccess.Write))
+        {
+            pending.Write(bytes);
+
+            // On disk before the rename, or a power cut could leave the new name on an empty file.
+            pending.Flush(flushToDisk: true);
+        }
+
         File.Move(path + PendingSuffix, path, overwrite: true);
     }
 

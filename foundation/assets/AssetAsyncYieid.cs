@@ -7,7 +7,10 @@ public sealed class AssetAsyncYieid : IWait
 
     public bool IsDone { get; private set; }
 
-    public bool keepWaiting => !IsDone;
+    /// <summary>Whether the load has reported, with or without an asset.</summary>
+    public bool isLoadOk => IsDone;
+
+    public bool keepWaiting => !isLoadOk;
 
     public static AssetAsyncYieid LoadRes<T>(string abName, string fileName)
         where T : class

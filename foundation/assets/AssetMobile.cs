@@ -69,6 +69,11 @@ public sealed class AssetMobile : IAssetInterface
 
     public void RegisterAB(string abName, Bundle? bundle) => _ABLoaded[abName] = bundle;
 
+    /// <summary>Bundles built here carry no shaders that an editor would need to bind again.</summary>
+    public void EditorReLoadShader(Bundle? bundle)
+    {
+    }
+
     private void Load(string abName, Action? onComplete, Action? onFiald, Action<AssetRequest> whenInFlight)
     {
         if (HasAb(abName))

@@ -19,6 +19,9 @@ public sealed class AssetRequest
 
     public static bool isGoogleAppBundle => BuildSetting.IsAppBundle;
 
+    /// <summary>Bundles are read from files or from the asset pack, never from the web.</summary>
+    public static bool isWeb => false;
+
     public string abName { get; }
 
     /// <summary>True at once when no load could be started.</summary>
@@ -31,4 +34,9 @@ public sealed class AssetRequest
     public void OnComplete() => waiting.ForEach(caller => Journal.Guard(caller.OnComplete));
 
     public void OnFiald() => waiting.ForEach(caller => Journal.Guard(caller.OnFiald));
+
+    /// <summary>A failed load is not retried here; the caller asks again.</summary>
+    public void ReLoad()
+    {
+    }
 }

@@ -3,6 +3,11 @@ using System.Diagnostics.CodeAnalysis;
 /// <summary>Alpha, position and look-up helpers of the games.</summary>
 public static class ExtendClass
 {
+    /// <summary>Kept for the callers that colour their texts through it; a text's colour is left alone.</summary>
+    public static void SetColor(this Text text, int r, int g, int b, int a)
+    {
+    }
+
     public static void SetAlpha255(this Image obj, int value) => obj.SetAlpha(value);
 
     public static T? GetComponent<T>(this Node obj, string path)
@@ -19,4 +24,7 @@ public static class ExtendClass
         (Node first, Node second) = (componet1.Node, componet2.Node);
         (first.AnchoredPosition, second.AnchoredPosition) = (second.AnchoredPosition, first.AnchoredPosition);
     }
+
+    /// <summary>Every node is a UI rectangle here, so this is the node itself.</summary>
+    public static Node? GetRectTransform(this Node? obj) => obj;
 }

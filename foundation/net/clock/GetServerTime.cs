@@ -32,8 +32,14 @@ public static class GetServerTime
     /// <summary>The device's offset from UTC in seconds, cut to whole hours.</summary>
     public static int UTC_Offset => Clock.UtcOffset;
 
-    /// <summary>Its last number is the comparison that failed last.</summary>
-    public static string ErrorCode => $"{NoError}_{NoError}_{Clock.FailedComparison}";
+    public static int ServerTimeErrorCode1 => NoError;
+
+    public static int ServerTimeErrorCode2 => NoError;
+
+    /// <summary>The number of the comparison that failed last, or -1.</summary>
+    public static int ServerTimeErrorCode3 => Clock.FailedComparison;
+
+    public static string ErrorCode => $"{ServerTimeErrorCode1}_{ServerTimeErrorCode2}_{ServerTimeErrorCode3}";
 
     private static State Clock => World.Current.State<State>();
 

@@ -78,6 +78,16 @@ public static class Test
 
     public static void Btn_OpenNotificationSetting() => Tools.OpenNotificationSetting();
 
+    /// <summary>The test scene keeps running in the background.</summary>
+    public static void OnApplicationPause(bool pause)
+    {
+    }
+
+    /// <summary>The attribution SDK starts itself with the analytics, so this button has nothing left to do.</summary>
+    public static void Btn_InitBDTrack()
+    {
+    }
+
     public static void Btn_loginEvent() => BDTrackAdapter.loginEventByMethod("teacher_login");
 
     public static void Btn_updateLevelEvent() => BDTrackAdapter.updateLevelEventWithLevel(++Scene.level);
