@@ -35,6 +35,9 @@ public class MissionExtendsBase : Component
         RoomGame.OfferInterstitial();
     }
 
+    /// <summary>Marks a step as done, for the hints. The mark lasts until the game is left.</summary>
+    public void SetOperData(string key) => GameDataManager.SetOperData(key);
+
     /// <summary>The item that opened this view has been used up.</summary>
     public void RemoveFromBag()
     {
