@@ -79,6 +79,15 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheLoadedRemoteIsAPlainItemThatOpensNoView()
+    {
+        using var play = TossimPlay.InRoom(2).Play("remote-loaded", from: "batteries").Do("[{ pick: Telecon }]");
+
+        Assert.True(Steps.Bag.IsSelect("Telecon"));
+        Assert.False(play.Holds("ME2Telecon"));
+    }
+
+    [Fact]
     public void TheWrongHeatLeavesTheNapkinWetAndTheTimerEndsWithTheGame()
     {
         using var play = TossimPlay.InRoom(3).Play("wet-napkin", from: "wet-napkin");

@@ -6,5 +6,11 @@ public sealed class ME2Plate : MissionExtendsBase
     /// <summary>The battery among the fruit.</summary>
     [Required] public Image m_BatteryImage = null!;
 
-    public void Btn_GetBattery() => Owner<Mission2>().TakeBattery(m_BatteryImage, "2_1002");
+    /// <summary>What is tapped to take it.</summary>
+    [Required] public Image m_Trigger = null!;
+
+    /// <summary>Its icon.</summary>
+    [Required] public Sprite m_BatterySprite = null!;
+
+    public void Btn_GetBattery() => Owner<Mission2>().TakeBattery(m_BatteryImage, m_Trigger, m_BatterySprite, "2_1002");
 }

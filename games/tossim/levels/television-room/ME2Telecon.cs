@@ -15,6 +15,9 @@ public sealed class ME2Telecon : MissionExtendsBase
     /// <summary>The batteries' cover.</summary>
     [Required] public Image m_CoverImage = null!;
 
+    /// <summary>What is tapped on the back.</summary>
+    [Required] public Image m_BackTrigger = null!;
+
     /// <summary>The left battery.</summary>
     [Required] public Image m_Battery1Image = null!;
 
@@ -27,8 +30,12 @@ public sealed class ME2Telecon : MissionExtendsBase
     /// <summary>The lamp on the front.</summary>
     [Required] public Image m_TipImage = null!;
 
+    /// <summary>What is tapped on the front.</summary>
+    [Required] public Image m_FaceTrigger = null!;
+
     private bool m_IsCover = true;
     private bool m_IsSetLeftBattery;
+    private bool m_IsSetRightBattery;
 
     public void Btn_BackClick()
     {
@@ -36,6 +43,10 @@ public sealed class ME2Telecon : MissionExtendsBase
         {
             m_CoverImage.Node.TweenAnchoredMoveY(CoverOffY, SlideSeconds);
             m_IsCover = false;
+        }
+        else if (m_IsSetLeftBattery && m_IsSetRightBattery)
+        {
+            CloseBack();
         }
         else if (TryUse("Battery"))
         {
@@ -49,7 +60,7 @@ public sealed class ME2Telecon : MissionExtendsBase
         m_TipImage.TweenColor(Color.Red, BlinkSeconds).SetDelay(BlinkDelay);
         if (Owner<Mission2>().m_isOpenTV)
         {
-            m_FaceImage.RaycastTarget = !UIRoot.Instance.GetMissionExtends("ME2TV", out ME2TV? _);
+            m_FaceTrigger.RaycastTarget = !UIRoot.Instance.GetMissionExtends("ME2TV", out ME2TV? _);
         }
     }
 
@@ -63,8 +74,15 @@ public sealed class ME2Telecon : MissionExtendsBase
         }
 
         m_Battery2Image.ShowImage();
+        m_IsSetRightBattery = true;
         Done("2_1004", step: 1);
-        m_BackImage.RaycastTarget = false;
+        CloseBack();
+    }
+
+    private void CloseBack()
+    {
+        m_IsCover = true;
+        m_BackTrigger.RaycastTarget = false;
         Tweens.Kill(m_CoverImage.Node);
         m_CoverImage.Node.TweenAnchoredMoveY(CoverOnY, SlideSeconds).OnComplete(TurnOver);
     }
@@ -73,7 +91,11 @@ public sealed class ME2Telecon : MissionExtendsBase
     {
         Array.ForEach([m_CoverImage, m_BackImage, m_Battery1Image, m_Battery2Image], part => part.HideImage());
         m_FaceImage.ShowImage();
-        m_TipImage.ShowImage().OnComplete(() => m_FaceImage.RaycastTarget = true);
-        Bag.GetBagItem("Telecon")?.m_Info?.m_ItemType = ItemType.Normal;
+        m_TipImage.ShowImage().OnComplete(() => m_FaceTrigger.RaycastTarget = true);
+        if (Bag.GetBagItem("Telecon")?.m_Info is { } remote)
+        {
+            remote.m_ItemType = ItemType.Normal;
+            remote.m_BigSprite = null;
+        }
     }
 }

@@ -6,6 +6,9 @@ public sealed class Mission2 : MissionBase
     /// <summary>The battery on the floor.</summary>
     [Required] public Image m_BatteryImage = null!;
 
+    /// <summary>What is tapped to take it.</summary>
+    [Required] public Image m_BatteryTrigger = null!;
+
     /// <summary>The door, open.</summary>
     [Required] public Image m_DoorImage = null!;
 
@@ -52,12 +55,13 @@ public sealed class Mission2 : MissionBase
 
     public void Btn_OpenDoor() => UseDoor(m_MEDoorGo, "2_1011");
 
-    public void Btn_GetBattery() => TakeBattery(m_BatteryImage, "2_1001");
+    public void Btn_GetBattery() => TakeBattery(m_BatteryImage, m_BatteryTrigger, m_BatterySprite, "2_1001");
 
     /// <summary>The hint step is done with the second battery, whichever that is.</summary>
-    public void TakeBattery(Image battery, string flag)
+    public void TakeBattery(Image battery, Image trigger, Sprite icon, string flag)
     {
-        PickUp(battery, "Battery", m_BatterySprite);
+        PickUp(battery, "Battery", icon);
+        trigger.RaycastTarget = false;
         Done(flag, m_HasGet ? 0 : null);
         m_HasGet = true;
     }
