@@ -9,6 +9,9 @@ public sealed class Mission1 : MissionBase
     /// <summary>The quilt on the bed.</summary>
     [Required] public Image m_QuiltImage = null!;
 
+    /// <summary>The suitcase.</summary>
+    [Required] public Image m_SuitCaseImage = null!;
+
     /// <summary>The wardrobe, open.</summary>
     [Required] public Image m_WardrobeImage = null!;
 

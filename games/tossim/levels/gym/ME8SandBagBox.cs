@@ -6,6 +6,9 @@ public sealed class ME8SandBagBox : MissionExtendsBase
     /// <summary>The lid.</summary>
     [Required] public Image m_CloseImage = null!;
 
+    /// <summary>The tin, open.</summary>
+    [Required] public Image m_OpenImage = null!;
+
     /// <summary>The card with the door's code.</summary>
     [Required] public Image m_CardImage = null!;
 

@@ -12,6 +12,9 @@ public sealed class Mission3 : MissionBase
     /// <summary>The pan.</summary>
     [Required] public Image m_NapkinTrigger = null!;
 
+    /// <summary>The stove.</summary>
+    [Required] public Image m_GasTrigger = null!;
+
     /// <summary>The rag.</summary>
     [Required] public Image m_RagImage = null!;
 

@@ -11,6 +11,7 @@ public sealed class Panel6_Sink : PanelBase
     [Required] public Image[] m_WaterImages = null!;
 
     private readonly bool[] m_isOpen = new bool[3];
+    private bool m_isShowShadow;
 
     private Mission6 m_mission => (Mission6)m_Mission;
 
@@ -31,9 +32,14 @@ public sealed class Panel6_Sink : PanelBase
         }
     }
 
+    /// <summary>The figure in the mirror comes the first time the player turns away from the sink.</summary>
     public override void Close()
     {
         base.Close();
-        m_mission.m_ShadowGo.SetActive(true);
+        if (!m_isShowShadow)
+        {
+            m_mission.m_ShadowGo.SetActive(true);
+            m_isShowShadow = true;
+        }
     }
 }
