@@ -40,7 +40,7 @@ public abstract class ChatWindow<TName> : Window<TName>
 
         Log.i($"--------=====对话ID=====---------------:{chatID}");
         m_FinishedCallBack = FinishedCallBack;
-        m_TextsId = RoomGame.Current.Store.m_ChatParagraphDic.GetValueOrDefault(chatID)?.ChatID ?? m_TextsId;
+        m_TextsId = RoomGame.Current.Store.m_ChatParagraphDic.GetValueOrDefault(chatID)?.ChatID ?? [];
         if (m_TextsId.Length == 0)
         {
             Log.e($"=====没有对话ID=====:{chatID}");

@@ -37,12 +37,18 @@ public sealed partial class ScreenTests
         Assert.Empty(Overflowing(Window_AlreadyBuyTip.OpenWindow().m_TipText, hints));
     }
 
-    [Fact]
-    public void AnUnknownParagraphFinishesAtOnceAndDoesNotReplayTheLast()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnknownParagraphFinishesAtOnceAndDoesNotReplayTheLast(bool isOneRunning)
     {
         using var play = RwpnPlay.InRoom(1);
         play.Sitting.FailsOnErrors = false;
         var finished = 0;
+        if (isOneRunning)
+        {
+            RoomSteps.Say("C1002");
+        }
 
         RoomSteps.Say("C0000", () => finished++);
 

@@ -3,6 +3,9 @@ namespace RWPN;
 /// <summary>The crust of sand on a standing stone, which only the brush removes.</summary>
 public class StoneEaser : UIDETB
 {
+    /// <summary>The room.</summary>
+    [Required] public Mission3 m_Mission = null!;
+
     /// <summary>The stone's progress key.</summary>
     public string m_operName = "";
 
