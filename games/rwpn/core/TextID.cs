@@ -32,4 +32,5 @@ public enum TextID
     RewardGold = 1224,
     SkipContent = 1225,
     CommentsGetGold = 1226,
+    NoOutsidePage = 1227,
 }

@@ -151,7 +151,7 @@ public sealed class UIRoot : RoomScreen
 
     public void ShowAppraiseConfirm() => Ask(null, TextID.Appraise, () =>
     {
-        Application.OpenUrl(AppConst.LikeUrl);
+        OutsidePage.Open(AppConst.LikeUrl);
         Preferences.SetInt("IsApprise", 1);
         AppConst.IsApprise = true;
     });

@@ -35,9 +35,9 @@ public sealed class Window_Setting : WindowBase
         WindowManager.Instance.FindWindow<Window_Start>(WindowName.Window_Start)?.RefreshSoundBtn();
     }
 
-    public void Btn_Like() => Application.OpenUrl(AppConst.LikeUrl);
+    public void Btn_Like() => OutsidePage.Open(AppConst.LikeUrl);
 
-    public void Btn_MoreGame() => Application.OpenUrl(AppConst.MoreGameUrl);
+    public void Btn_MoreGame() => OutsidePage.Open(AppConst.MoreGameUrl);
 
     public void Btn_Home()
     {

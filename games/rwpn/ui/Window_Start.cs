@@ -120,7 +120,7 @@ public sealed class Window_Start : WindowBase
 
     private static void Visit(string url)
     {
-        Application.OpenUrl(url);
+        OutsidePage.Open(url);
         SoundManager.Instance.PlayButtonEffect();
     }
 

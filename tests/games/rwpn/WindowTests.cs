@@ -49,6 +49,16 @@ public sealed class WindowTests
         Assert.True(music.IsPlaying && GameDataManager.IsOpenSound);
     }
 
+    [Theory]
+    [InlineData("rate")]
+    [InlineData("more")]
+    public void WithNoStorePageSetTheOutsideButtonsSaySo(string button)
+    {
+        using var play = RwpnPlay.InRoom(1);
+        play.Do($"[{{ tap: [settings, Window_Setting/{button}] }}]");
+        Assert.Contains("has no store page", UIRoot.Instance.m_FloatingText.Value);
+    }
+
     [Fact]
     public void VideosPayUpToTenInADay()
     {
