@@ -54,6 +54,26 @@ public sealed class ScreenTests
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyARealScratchSurfaceGivesWayUnderAFinger(bool scratchable)
+    {
+        using var stage = new Stage();
+        var cover = stage.Add<Image>(0, 0, 40, 40);
+        cover.Sprite = Stage.Picture(40, 40, (_, _) => SKColors.White);
+        UIDETB surface = scratchable ? cover.Node.AddComponent<UIDETB>() : cover.Node.AddComponent<EaserTip>();
+        surface.m_DrawType = DrawType.Eraser;
+        stage.World.Step();
+
+        stage.Press(20, 20);
+        stage.Move(24, 24);
+        stage.Release();
+
+        var centre = cover.Material.GetTexture(Material.Picture)!.GetPixel(20, 20);
+        Assert.Equal(scratchable, centre.A == 0);
+    }
+
     [Fact]
     public void AnExchangeCutShortNeverShowsItsPicture()
     {
