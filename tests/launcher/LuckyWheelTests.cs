@@ -42,6 +42,7 @@ public sealed class LuckyWheelTests
             {
                 wheel.node.Rotation = angle;
                 Assert.Equal($"{prize.Gold}碧玉", LabelAtThePointer(wheel));
+                Assert.Equal($"{prize.Gold} jade", EnglishAtThePointer(wheel));
             }
         }
     }
@@ -73,6 +74,11 @@ public sealed class LuckyWheelTests
         play.Do("[{ wait: reach Window_Lucky/video, limit: 2.5 }]");
     }
 
-    private static string LabelAtThePointer(Window_Lucky wheel) =>
-        wheel.m_LuckyText.MaxBy(label => label.Node.WorldBounds.Center.Y)!.Value;
+    private static string LabelAtThePointer(Window_Lucky wheel) => PrizeAtThePointer(wheel).Value;
+
+    private static string EnglishAtThePointer(Window_Lucky wheel) =>
+        PrizeAtThePointer(wheel).Node.Find("english")!.Require<Text>().Value;
+
+    private static Text PrizeAtThePointer(Window_Lucky wheel) =>
+        wheel.m_LuckyText.MaxBy(label => label.Node.WorldBounds.Center.Y)!;
 }

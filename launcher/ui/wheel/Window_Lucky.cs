@@ -12,6 +12,11 @@ public sealed class Window_Lucky : WindowBase
 
     private const string GoldWord = "金币";
     private const string JadeWord = "碧玉";
+    private const string EnglishGold = "gold";
+    private const string EnglishJade = "jade";
+
+    /// <summary>The child of a sector's label that names the prize for readers of English.</summary>
+    private const string EnglishLine = "english";
     private const float DrawAfterSeconds = 3;
 
     /// <summary>The disc that turns.</summary>
@@ -66,7 +71,7 @@ public sealed class Window_Lucky : WindowBase
 
     private WheelPanel Panel => new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText);
 
-    private string EnglishCurrency => m_Type == JadeType ? "jade" : "gold";
+    private string EnglishCurrency => m_Type == JadeType ? EnglishJade : EnglishGold;
 
     public static Window_Lucky OpenWindow(int type = GoldType)
     {
@@ -89,6 +94,10 @@ public sealed class Window_Lucky : WindowBase
         foreach (var label in m_LuckyText)
         {
             label.Value = label.Value.Replace(type == JadeType ? GoldWord : JadeWord, Currency);
+            if (label.Node.Find(EnglishLine)?.GetComponent<Text>() is { } english)
+            {
+                english.Value = english.Value.Replace(type == JadeType ? EnglishGold : EnglishJade, EnglishCurrency);
+            }
         }
     }
 
