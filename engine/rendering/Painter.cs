@@ -66,7 +66,8 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
                 PaintDot(canvas, command);
                 break;
             default:
-                PicturePainter.Paint(canvas, command, pictures.Get(command, canvas), _paint);
+                var image = pictures.Get(command, canvas, out var hasMipmaps);
+                PicturePainter.Paint(canvas, command, image, hasMipmaps, _paint);
                 break;
         }
 

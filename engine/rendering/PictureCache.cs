@@ -41,11 +41,13 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     public bool Request(Texture texture) => Use(texture).Image.IsCompleted;
 
     /// <summary>
-    /// The picture of a command. On an accelerated canvas it moves to the
-    /// graphics card, so that it is held only once.
+    /// The picture of a command. On an accelerated canvas it moves to the graphics card, so that it is held only once,
+    /// with its mipmaps if it is drawn small: made there from the card's copy, they would stall the frame.
     /// </summary>
-    public SKImage? Get(in DrawCommand command, SKCanvas canvas)
+    /// <param name="hasMipmaps">False while the mipmaps that the command needs are still being made.</param>
+    public SKImage? Get(in DrawCommand command, SKCanvas canvas, out bool hasMipmaps)
     {
+        hasMipmaps = true;
         if (Choose(command) is not { } texture)
         {
             return null;
@@ -53,14 +55,29 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
         var entry = Use(texture);
         var image = entry.Image.GetAwaiter().GetResult();
-        if (!image.IsTextureBacked && canvas.Context is GRContext context
-            && image.ToTextureImage(context, mipmapped: false, budgeted: false) is { } uploaded)
+        if (canvas.Context is not GRContext context)
         {
-            image.Dispose();
-            entry.Image = Task.FromResult(uploaded);
-            return uploaded;
+            return image;
         }
 
+        var wantsMipmaps = PicturePainter.NeedsMipmaps(canvas, command, image.Width);
+        if (!image.IsTextureBacked)
+        {
+            return Upload(entry, image, context, wantsMipmaps);
+        }
+
+        if (!wantsMipmaps || entry.HasMipmaps)
+        {
+            return image;
+        }
+
+        entry.Remade ??= Load(texture);
+        if (entry.Remade.IsCompleted)
+        {
+            return Upload(entry, entry.Remade.Result, context, mipmapped: true);
+        }
+
+        hasMipmaps = false;
         return image;
     }
 
@@ -112,25 +129,57 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         return entry;
     }
 
+    private static Task<SKImage> Load(Texture texture) =>
+        texture.ShowsEncoded ? Task.Run(texture.Decode) : Task.FromResult(texture.CreateImage());
+
+    private static SKImage Upload(Entry entry, SKImage image, GRContext context, bool mipmapped)
+    {
+        if (image.ToTextureImage(context, mipmapped, budgeted: false) is not { } uploaded)
+        {
+            return image;
+        }
+
+        if (entry.Image.Result != image)
+        {
+            entry.Image.Result.Dispose();
+        }
+
+        image.Dispose();
+        entry.Image = Task.FromResult(uploaded);
+        entry.Remade = null;
+        entry.HasMipmaps = mipmapped;
+        return uploaded;
+    }
+
     private Entry Add(Texture texture)
     {
-        var image = texture.ShowsEncoded ? Task.Run(texture.Decode) : Task.FromResult(texture.CreateImage());
         Bytes += BytesOf(texture);
-        return _entries[texture] = new Entry(texture.Version) { Image = image };
+        return _entries[texture] = new Entry(texture.Version) { Image = Load(texture) };
     }
 
     private void Remove(Texture texture)
     {
         _entries.Remove(texture, out var entry);
         Bytes -= BytesOf(texture);
-        entry!.Image.ContinueWith(
-            static done => done.Result.Dispose(),
-            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
+        DisposeWhenDone(entry!.Image);
+        if (entry.Remade is { } remade)
+        {
+            DisposeWhenDone(remade);
+        }
     }
+
+    private static void DisposeWhenDone(Task<SKImage> image) => image.ContinueWith(
+        static done => done.Result.Dispose(),
+        TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
 
     private sealed record Entry(int Version)
     {
         public required Task<SKImage> Image { get; set; }
+
+        /// <summary>A fresh decoding, for a copy on the card with mipmaps.</summary>
+        public Task<SKImage>? Remade { get; set; }
+
+        public bool HasMipmaps { get; set; }
 
         public long LastFrame { get; set; }
     }

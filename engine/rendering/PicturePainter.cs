@@ -8,7 +8,8 @@ internal static class PicturePainter
     // Below half size, plain filtering starts to skip pixels.
     private const float MipmapScale = 0.45f;
 
-    public static void Paint(SKCanvas canvas, in DrawCommand command, SKImage? image, SKPaint paint)
+    /// <param name="hasMipmaps">Whether the picture may be drawn through its mipmaps.</param>
+    public static void Paint(SKCanvas canvas, in DrawCommand command, SKImage? image, bool hasMipmaps, SKPaint paint)
     {
         if (!command.Fill.IsWhole)
         {
@@ -31,7 +32,7 @@ internal static class PicturePainter
         paint.ImageFilter = blur;
         if (command.Effect.NeedsShader)
         {
-            PaintShaded(canvas, command, image, paint);
+            PaintShaded(canvas, command, image, hasMipmaps, paint);
         }
         else if (command.Border != default)
         {
@@ -39,15 +40,21 @@ internal static class PicturePainter
         }
         else
         {
-            canvas.DrawImage(image, command.Box, SamplingFor(canvas, command, image), paint);
+            canvas.DrawImage(image, command.Box, SamplingFor(canvas, command, image, hasMipmaps), paint);
         }
     }
 
-    private static SKSamplingOptions SamplingFor(SKCanvas canvas, in DrawCommand command, SKImage image)
+    /// <summary>Whether a picture of this many pixels across is drawn so small by the command that it needs its mipmaps.</summary>
+    public static bool NeedsMipmaps(SKCanvas canvas, in DrawCommand command, int imageWidth)
     {
         var matrix = canvas.TotalMatrix;
-        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * command.Box.Width / image.Width;
-        var needsMipmaps = scale < MipmapScale && !command.IsSettling;
+        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * command.Box.Width / imageWidth;
+        return scale < MipmapScale && !command.IsSettling && command.Border == default;
+    }
+
+    private static SKSamplingOptions SamplingFor(SKCanvas canvas, in DrawCommand command, SKImage image, bool hasMipmaps)
+    {
+        var needsMipmaps = hasMipmaps && NeedsMipmaps(canvas, command, image.Width);
         return new SKSamplingOptions(SKFilterMode.Linear, needsMipmaps ? SKMipmapMode.Linear : SKMipmapMode.None);
     }
 
@@ -62,11 +69,11 @@ internal static class PicturePainter
         canvas.DrawImageNinePatch(image, center, target, SKFilterMode.Linear, paint);
     }
 
-    private static void PaintShaded(SKCanvas canvas, in DrawCommand command, SKImage image, SKPaint paint)
+    private static void PaintShaded(SKCanvas canvas, in DrawCommand command, SKImage image, bool hasMipmaps, SKPaint paint)
     {
         var (box, effect) = (command.Box, command.Effect);
         var place = SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top);
-        var sampling = SamplingFor(canvas, command, image);
+        var sampling = SamplingFor(canvas, command, image, hasMipmaps);
         using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, place);
         using var shader = Shaders.Create(
             "picture",

@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
     private readonly PictureCache _pictures;
     private readonly Painter _painter;
     private readonly WarmUp _warmUp = new();
+    private readonly FilterSurfaces _filterSurfaces = new();
     private DrawList _current = new();
     private DrawList _previous = new();
 
@@ -96,6 +97,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
+        _filterSurfaces.Dispose();
         _pictures.Dispose();
     }
 
@@ -126,9 +128,11 @@ public sealed class Renderer : IDisposable
 
         var density = canvas.TotalMatrix.ScaleX;
         var format = new SKImageInfo((int)MathF.Ceiling(size.X * density), (int)MathF.Ceiling(size.Y * density));
-        using var surface = canvas.Context is { } context ? SKSurface.Create(context, true, format) : SKSurface.Create(format);
+        var surface = _filterSurfaces.Get(filters.Length - 1, canvas.Context, format);
+        var saved = surface.Canvas.Save();
         surface.Canvas.Scale(format.Width / size.X, format.Height / size.Y);
         PaintThrough(surface.Canvas, filters[..^1]);
+        surface.Canvas.RestoreToCount(saved);
         using var picture = surface.Snapshot();
         filters[^1].Paint(canvas, picture, size);
     }

@@ -17,7 +17,7 @@ internal sealed class BareSprites(DrawList frame, PictureCache pictures) : IDisp
         {
             canvas.SetMatrix(screen.PreConcat(command.Matrix.ToSkia()));
             _paint.Color = command.Color.ToSkia();
-            if (command.Kind == DrawKind.Picture && pictures.Get(command, canvas) is { } image)
+            if (command.Kind == DrawKind.Picture && pictures.Get(command, canvas, out _) is { } image)
             {
                 canvas.DrawImage(image, command.Box, Sampling, _paint);
             }

@@ -136,6 +136,25 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    public void AFilteredScreenDrawnAgainShowsTheSceneAsItIsNow(float secondScale)
+    {
+        var image = _stage.Add<Image>(0, 0, 1136, 640);
+        image.Color = Color.Red;
+        _stage.Add<Image>(100, 100, 200, 200).Color = Color.Green;
+        Camera.Main.Node.AddComponent<OldMovieFilter>();
+        using var kept = new Renderer();
+        kept.Snapshot(_stage.World, 0.25f).Dispose();
+
+        image.Color = Color.Blue;
+        using var again = kept.Snapshot(_stage.World, secondScale);
+        using var fresh = new Renderer();
+        using var expected = fresh.Snapshot(_stage.World, secondScale);
+        Assert.Equal(expected.Pixels, again.Pixels);
+    }
+
     private int CountChanges(int steps)
     {
         var changes = 0;
