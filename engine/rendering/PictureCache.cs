@@ -8,6 +8,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     private const int BytesPerPixel = 4;
 
     private readonly Dictionary<Texture, Entry> _entries = [];
+    private readonly HashSet<Texture> _standingIn = [];
     private long _frame;
 
     public long Bytes { get; private set; }
@@ -18,8 +19,23 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     public static long BytesOf(Texture texture) =>
         (long)(texture.Size.X * texture.Size.Y * texture.Density * texture.Density * BytesPerPixel);
 
+    /// <summary>
+    /// Lets a smaller copy that is decoded stand in for a sharper one that is still being decoded, so that a frame need
+    /// not wait for it. Off for single pictures, which are drawn at their best.
+    /// </summary>
+    public bool UsesStandIns { get; set; }
+
     /// <summary>The copy of a command's picture that is to be drawn; none for other commands.</summary>
     public Texture? Choose(in DrawCommand command)
+    {
+        var wanted = Wanted(command);
+        return wanted is not null && UsesStandIns ? StandInFor(wanted) ?? wanted : wanted;
+    }
+
+    /// <summary>Whether a picture that had a stand-in is now decoded, and so the frame should be drawn again.</summary>
+    public bool SharperCopiesArrived() => _standingIn.Count > 0 && _standingIn.RemoveWhere(IsDecoded) > 0;
+
+    private Texture? Wanted(in DrawCommand command)
     {
         if (command.Source is not Texture texture || command.Border != default)
         {
@@ -35,6 +51,28 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         var down = Vector2.TransformNormal(new Vector2(0, command.Box.Height), command.Matrix).Length();
         return texture.CopyFor(Density * Math.Max(across / texture.Size.X, down / texture.Size.Y));
     }
+
+    private Texture? StandInFor(Texture wanted)
+    {
+        var smaller = wanted.CopyFor(0);
+        if (IsDecoded(wanted))
+        {
+            _standingIn.Remove(wanted);
+            return null;
+        }
+
+        if (smaller == wanted || !IsDecoded(smaller))
+        {
+            return null;
+        }
+
+        Use(wanted);
+        _standingIn.Add(wanted);
+        return smaller;
+    }
+
+    private bool IsDecoded(Texture texture) =>
+        _entries.TryGetValue(texture, out var entry) && entry.Version == texture.Version && entry.Image.IsCompleted;
 
     /// <summary>Starts decoding unless that has been done, and protects the picture until the end of this frame.</summary>
     /// <returns>Whether it is decoded.</returns>

@@ -19,7 +19,7 @@ public sealed class Renderer : IDisposable
 
     public Renderer(long cacheBytes = DefaultCacheBytes)
     {
-        _pictures = new PictureCache(cacheBytes);
+        _pictures = new PictureCache(cacheBytes) { UsesStandIns = true };
         _painter = new Painter(_pictures);
     }
 
@@ -37,7 +37,7 @@ public sealed class Renderer : IDisposable
         (_current, _previous) = (_previous, _current);
         _current.Collect(world);
         _current.MarkSettling(_previous);
-        return !_current.ShowsTheSameAs(_previous);
+        return !_current.ShowsTheSameAs(_previous) | _pictures.SharperCopiesArrived();
     }
 
     /// <summary>Starts decoding what the capture needs.</summary>
@@ -71,7 +71,15 @@ public sealed class Renderer : IDisposable
     public void Draw(World world, SKCanvas canvas)
     {
         _current.Collect(world);
-        Paint(canvas);
+        _pictures.UsesStandIns = false;
+        try
+        {
+            Paint(canvas);
+        }
+        finally
+        {
+            _pictures.UsesStandIns = true;
+        }
     }
 
     /// <summary>The world's screen as a picture, at so many pixels a unit.</summary>

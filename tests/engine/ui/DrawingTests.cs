@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmora.Tests;
@@ -153,6 +154,57 @@ public sealed class DrawingTests : IDisposable
         using var fresh = new Renderer();
         using var expected = fresh.Snapshot(_stage.World, secondScale);
         Assert.Equal(expected.Pixels, again.Pixels);
+    }
+
+    [Fact]
+    public void AWindowFrameDrawsTheSmallCopyAtHandUntilTheSharpOneIsDecodedButASnapshotWaits()
+    {
+        var image = _stage.Add<Image>(0, 0, 20, 20);
+        image.Sprite = TwoCopies(sharp: SKColors.Red, small: SKColors.Blue);
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(1136, 640);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Capture(_stage.World);
+        renderer.Paint(canvas);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(10, 630));
+
+        image.Node.Size = new Vector2(40, 40);
+        var clock = Stopwatch.StartNew();
+        while (bitmap.GetPixel(10, 630) != SKColors.Red && clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            if (renderer.Capture(_stage.World))
+            {
+                Assert.True(renderer.Prepare());
+                renderer.Paint(canvas);
+            }
+        }
+
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(10, 630));
+        Assert.False(renderer.Capture(_stage.World));
+
+        using var atHand = new Renderer();
+        image.Node.Size = new Vector2(20, 20);
+        atHand.Snapshot(_stage.World).Dispose();
+        image.Node.Size = new Vector2(40, 40);
+        using var snapshot = atHand.Snapshot(_stage.World);
+        Assert.Equal(SKColors.Red, snapshot.GetPixel(10, 630));
+    }
+
+    /// <summary>A sprite of 20 units square stored at two pixels a unit, with a half-size copy of another colour.</summary>
+    private static Sprite TwoCopies(SKColor sharp, SKColor small)
+    {
+        var (full, half) = (Png(40, sharp), Png(20, small));
+        var header = new SpriteHeader(40, 40, full.Length, 2, Vector2.Zero, new Vector2(0.5f), default);
+        var bundle = new Bundle([new BundleEntry(AssetKind.Sprite, "two", header.Before(full, half))]);
+        return bundle.Load<Sprite>("two")!;
+    }
+
+    private static byte[] Png(int side, SKColor color)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(color);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 
     private int CountChanges(int steps)
