@@ -150,7 +150,8 @@ public sealed class Texture : Asset
             return new byte[Width * Height * BytesPerPixel];
         }
 
-        using var image = Decode();
+        // The half-size copy is a quarter of the work to decode, and still as fine as one pixel a unit.
+        using var image = _half is { ShowsEncoded: true, Density: >= 1 } half ? half.Decode() : Decode();
         using var scaled = new SKBitmap(PixelFormat);
         using var target = scaled.PeekPixels();
         image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear));

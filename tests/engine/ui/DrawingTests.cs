@@ -190,19 +190,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Red, snapshot.GetPixel(10, 630));
     }
 
-    /// <summary>A sprite of 20 units square stored at two pixels a unit, with a half-size copy of another colour.</summary>
-    private static Sprite TwoCopies(SKColor sharp, SKColor small)
+    [Fact]
+    public void APictureWithAHalfSizeCopyReadsItsPixelsAtOneAUnit()
     {
-        var (full, half) = (Png(40, sharp), Png(20, small));
+        var texture = TwoCopies(sharp: SKColors.Red, small: SKColors.Red, clearLeft: true).Texture;
+
+        Assert.Equal((20, 20), (texture.Width, texture.Height));
+        float[] alphas = [texture.GetPixel(0, 0).A, texture.GetPixel(8, 19).A, texture.GetPixel(11, 0).A, texture.GetPixel(19, 19).A];
+        Assert.Equal([0f, 0f, 1f, 1f], alphas);
+    }
+
+    /// <summary>A sprite of 20 units square stored at two pixels a unit, with a half-size copy of another colour.</summary>
+    private static Sprite TwoCopies(SKColor sharp, SKColor small, bool clearLeft = false)
+    {
+        var (full, half) = (Png(40, sharp, clearLeft), Png(20, small, clearLeft));
         var header = new SpriteHeader(40, 40, full.Length, 2, Vector2.Zero, new Vector2(0.5f), default);
         var bundle = new Bundle([new BundleEntry(AssetKind.Sprite, "two", header.Before(full, half))]);
         return bundle.Load<Sprite>("two")!;
     }
 
-    private static byte[] Png(int side, SKColor color)
+    private static byte[] Png(int side, SKColor color, bool clearLeft)
     {
         using var bitmap = new SKBitmap(side, side);
         bitmap.Erase(color);
+        if (clearLeft)
+        {
+            bitmap.Erase(SKColors.Transparent, SKRectI.Create(side / 2, side));
+        }
+
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
