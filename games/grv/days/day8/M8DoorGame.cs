@@ -3,10 +3,34 @@ namespace GRV;
 /// <summary>A figure of seven points to be drawn in one stroke. The triggers are the points A to G.</summary>
 public sealed class M8DoorGame : LockBase
 {
-    private const string Points = "ABCDEFG";
+    /// <summary>The points by name. The logic works on the letters.</summary>
+    public enum LineType
+    {
+        LineA,
+        LineB,
+        LineC,
+        LineD,
+        LineE,
+        LineF,
+        LineG,
+    }
+
+    private static readonly string[] keyValue = ["A", "B", "C", "D", "E", "F", "G"];
 
     private static readonly string[] lineStr =
         ["AB", "BC", "CD", "DE", "EF", "FA", "AG", "GB", "BD", "GD", "GE", "AE", "GF", "GC"];
+
+    // Each point with its neighbours: the same fourteen lines as above.
+    private static readonly Dictionary<string, string> m_Values = new()
+    {
+        ["A"] = "BEFG",
+        ["B"] = "ACDG",
+        ["C"] = "BDG",
+        ["D"] = "BCEG",
+        ["E"] = "ADFG",
+        ["F"] = "AEG",
+        ["G"] = "ABCDEF",
+    };
 
     /// <summary>The drawing of each line, in the order above.</summary>
     public Node[] lineObject = [];
@@ -14,13 +38,19 @@ public sealed class M8DoorGame : LockBase
     /// <summary>The light of each point.</summary>
     public Image[] m_lightImage = [];
 
-    private readonly HashSet<int> addLine = [];
-    private char? m_choosekey;
+    private readonly List<string> addLine = [];
+    private string m_choosekey = "";
 
     public override void OpenInit()
     {
         ShowFigure();
         base.OpenInit();
+    }
+
+    public override void CloseInit()
+    {
+        m_choosekey = "";
+        base.CloseInit();
     }
 
     public override void LockOpen()
@@ -31,7 +61,7 @@ public sealed class M8DoorGame : LockBase
 
     public override void LockReset()
     {
-        m_choosekey = null;
+        m_choosekey = "";
         addLine.Clear();
         ActiveObject(lineObject, false);
         HideImages(m_lightImage, isNowSet: false);
@@ -40,8 +70,8 @@ public sealed class M8DoorGame : LockBase
     public override void Btn_TriggerClick(int index)
     {
         SoundManager.PlayClick();
-        var point = Points[index];
-        if (m_choosekey is { } from && !TryDraw(from, point))
+        var point = keyValue[index];
+        if (m_choosekey != "" && !TryDraw(m_choosekey, point))
         {
             return;
         }
@@ -54,17 +84,27 @@ public sealed class M8DoorGame : LockBase
         }
     }
 
-    private bool TryDraw(char from, char to)
+    private bool TryDraw(string from, string to)
     {
-        var line = Array.FindIndex(lineStr, ends => ends == $"{from}{to}" || ends == $"{to}{from}");
-        if (line < 0 || !addLine.Add(line))
+        var line = from + to;
+        var canDraw = m_Values.TryGetValue(from, out var neighbours) && neighbours.Contains(to)
+            && m_Values.ContainsKey(to) && !IsRepeat(line);
+        if (canDraw)
         {
-            return false;
+            addLine.Add(line);
+            lineObject[Array.FindIndex(lineStr, drawn => drawn == line || drawn == Reverse(line))].SetActive(true);
         }
 
-        lineObject[line].SetActive(true);
-        return true;
+        return canDraw;
     }
+
+    private bool IsRepeat(string line)
+    {
+        var reverse = Reverse(line);
+        return !lineStr.Contains(line) && !lineStr.Contains(reverse) || addLine.Contains(line) || addLine.Contains(reverse);
+    }
+
+    private static string Reverse(string line) => new([.. line.Reverse()]);
 
     private void ShowFigure()
     {
