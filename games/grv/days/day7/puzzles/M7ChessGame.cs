@@ -16,14 +16,12 @@ public sealed class M7ChessGame : LockBase
     private static readonly (int Column, int Row) StartSquare = (1, 4), EndSquare = (1, 0);
 
     // Each lists its squares row by row, from the top.
-    private static readonly int[][] Maps =
-    [
-        [-1, 9, -1, 0, 1, 1, 0, 1, 1, 0, 0, 1, -1, 8, -1],
-        [-1, 9, -1, 1, 0, 0, 0, 1, 1, 0, 1, 0, -1, 8, -1],
-        [-1, 9, -1, 0, 0, 0, 1, 1, 0, 0, 0, 0, -1, 8, -1],
-        [-1, 9, -1, 1, 0, 0, 1, 1, 1, 0, 0, 0, -1, 8, -1],
-        [-1, 9, -1, 0, 0, 1, 0, 0, 1, 0, 0, 0, -1, 8, -1],
-    ];
+    private static readonly int[] grid0 = [-1, 9, -1, 0, 1, 1, 0, 1, 1, 0, 0, 1, -1, 8, -1];
+    private static readonly int[] grid1 = [-1, 9, -1, 1, 0, 0, 0, 1, 1, 0, 1, 0, -1, 8, -1];
+    private static readonly int[] grid2 = [-1, 9, -1, 0, 0, 0, 1, 1, 0, 0, 0, 0, -1, 8, -1];
+    private static readonly int[] grid3 = [-1, 9, -1, 1, 0, 0, 1, 1, 1, 0, 0, 0, -1, 8, -1];
+    private static readonly int[] grid4 = [-1, 9, -1, 0, 0, 1, 0, 0, 1, 0, 0, 0, -1, 8, -1];
+    private static readonly int[][] Maps = [grid0, grid1, grid2, grid3, grid4];
 
     /// <summary>The marker, and the pattern of every square. Both are anchored by their top left corners.</summary>
     [Required] public M7ChessItem m_MoveItem = null!, ChessItem = null!;
