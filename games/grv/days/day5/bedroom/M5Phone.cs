@@ -18,6 +18,11 @@ public sealed class M5Phone : LockBase
     /// <summary>The finger wheel.</summary>
     [Required] public Image m_keyImage = null!;
 
+    /// <summary>Set by the template for its own layout; the phone reads none of them.</summary>
+    public Node[] m_Trans = [];
+    public PopBase? m_DoorDotPop;
+    public Image? m_RotateImg;
+
     /// <summary>Shows who answers.</summary>
     [Required] public M5PhoneFlow m_PhoneCallFlow = null!;
 

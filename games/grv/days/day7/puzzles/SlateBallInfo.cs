@@ -9,6 +9,9 @@ public sealed class SlateBallInfo
     /// <summary>The balls, which turn with the table.</summary>
     public Image[] m_ballImage = [];
 
+    /// <summary>The table's own picture.</summary>
+    public Image? m_turntableImage;
+
     private int[] m_index = [];
     private int[]? m_MyInitKey;
 
