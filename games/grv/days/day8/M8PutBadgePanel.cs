@@ -66,7 +66,8 @@ public sealed class M8PutBadgePanel : MPanelBase
     /// <summary>The porter reads the bill: a line for each badge, in the order in which they were won.</summary>
     public void Chat8001() => StartChat1("8011", () => chat([.. GameDataManager.BadgeRooms().Select(room => "801" + room)]));
 
-    private void chat(List<string> paragraphs)
+    /// <summary>Plays the paragraphs in turn, then the porter's farewell.</summary>
+    public void chat(List<string> paragraphs)
     {
         if (paragraphs is [var first, .. var rest])
         {
