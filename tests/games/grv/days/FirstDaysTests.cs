@@ -138,4 +138,20 @@ public sealed class FirstDaysTests : IDisposable
 
         Assert.True(_play.Holds("reach catch-glass"));
     }
+
+    [Fact]
+    public void AWrongCodeShakesTheLineBackHomeAndEmptiesIt()
+    {
+        _play.Resume(1, "Room2", ["SayChat1035"]);
+        _play.Do("[{ tap: receiver }]");
+        var entry = Node.FindActive("d1-wireless/entry")!;
+        var home = entry.AnchoredPosition;
+
+        _play.Do("[{ tap: key-1, times: 4, quick: true }, { wait: 0.2 }, { tap: key-3, quick: true }]");
+        Assert.True(_play.Holds("entry/=1111"));
+
+        _play.Do("[{ wait: 1 }, { tap: key-3 }]");
+        Assert.Equal(home, entry.AnchoredPosition);
+        Assert.True(_play.Holds("entry/=3"));
+    }
 }

@@ -11,6 +11,9 @@ public sealed class M2LockTextSprClick : LockBase
 
     private bool isShake;
 
+    // Where the text returns to after shaking.
+    private float textApointx, textApointy;
+
     public override void OpenInit()
     {
         m_Text.Value = m_Key;
@@ -30,6 +33,12 @@ public sealed class M2LockTextSprClick : LockBase
         {
             BtnEnter();
         }
+    }
+
+    protected override void OnCreate()
+    {
+        textApointx = m_Text.Node.AnchoredPosition.X;
+        textApointy = m_Text.Node.AnchoredPosition.Y;
     }
 
     public void Btn_Clear() => m_Text.Value = "";
@@ -52,11 +61,10 @@ public sealed class M2LockTextSprClick : LockBase
 
     private void Refuse()
     {
-        var home = m_Text.Node.AnchoredPosition;
         isShake = true;
         m_Text.Node.TweenShakePosition(new Vector2(8, 0), 0.1f, 50).SetEase(Ease.Linear).SetLoops(5).OnComplete(() =>
         {
-            m_Text.Node.AnchoredPosition = home;
+            m_Text.Node.AnchoredPosition = new Vector2(textApointx, textApointy);
             Btn_Clear();
             isShake = false;
         });

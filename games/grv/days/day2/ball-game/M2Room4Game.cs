@@ -15,7 +15,11 @@ public sealed class M2Room4Game : Component, IPointerDownHandler, IPointerUpHand
     [Required] public M2Room4GameItem m_BallSmall = null!;
 
     private Action<int>? m_CallBack;
-    private int _direction;
+    private const int Still = 0;
+    private const int Left = 1;
+    private const int Right = 2;
+
+    private int moveState = Still;
     private int restartCount;
     private bool isStart;
 
@@ -38,20 +42,26 @@ public sealed class M2Room4Game : Component, IPointerDownHandler, IPointerUpHand
             return;
         }
 
-        _direction = pointer.Hit?.Name switch
+        moveState = pointer.Hit?.Name switch
         {
-            "LeftDir" => -1,
-            "RightDir" => 1,
-            _ => 0,
+            "LeftDir" => Left,
+            "RightDir" => Right,
+            _ => Still,
         };
     }
 
-    public void OnPointerUp(PointerEvent pointer) => _direction = 0;
+    public void OnPointerUp(PointerEvent pointer) => moveState = Still;
 
     protected override void OnFixedUpdate()
     {
-        var x = m_BallSmall.Node.AnchoredPosition.X + (_direction * StepLength);
-        if (_direction == 0 || x < minx)
+        var step = moveState switch
+        {
+            Left => -StepLength,
+            Right => StepLength,
+            _ => 0,
+        };
+        var x = m_BallSmall.Node.AnchoredPosition.X + step;
+        if (step == 0 || x < minx)
         {
             return;
         }
@@ -67,7 +77,7 @@ public sealed class M2Room4Game : Component, IPointerDownHandler, IPointerUpHand
     private void Stop(string outcome)
     {
         Log.i(outcome);
-        _direction = 0;
+        moveState = Still;
         m_BallBig.isStart = isStart = false;
     }
 

@@ -7,7 +7,9 @@ public sealed class M2Room4GameItem1 : Component, IContactEnter
     private const float Bounce = 0.9f;
 
     private Vector2 m_InitPos;
-    private Vector2 _heading = -Vector2.One;
+    // The ball moves against its offsets, so a cushion sets the sign that carries it away.
+    private float offsetX = 1;
+    private float offsetY = 1;
     private bool isCollision;
 
     public bool isStart { get; set; }
@@ -17,14 +19,21 @@ public sealed class M2Room4GameItem1 : Component, IContactEnter
     public void OnContactEnter(Collider other)
     {
         isCollision = true;
-        _heading = other.Node.Name switch
+        switch (other.Node.Name)
         {
-            "Top" => _heading with { Y = -Bounce },
-            "Down" => _heading with { Y = Bounce },
-            "Left" => _heading with { X = Bounce },
-            "Right" => _heading with { X = -Bounce },
-            _ => _heading,
-        };
+            case "Top":
+                offsetY = Bounce;
+                break;
+            case "Down":
+                offsetY = -Bounce;
+                break;
+            case "Left":
+                offsetX = -Bounce;
+                break;
+            case "Right":
+                offsetX = Bounce;
+                break;
+        }
     }
 
     protected override void OnCreate() => m_InitPos = Node.AnchoredPosition;
@@ -33,7 +42,7 @@ public sealed class M2Room4GameItem1 : Component, IContactEnter
     {
         if (isStart && !isCollision)
         {
-            Node.AnchoredPosition += _heading * Speed * Time.Delta;
+            Node.AnchoredPosition -= new Vector2(offsetX, offsetY) * Speed * Time.Delta;
         }
 
         isCollision = false;
