@@ -12,6 +12,9 @@ public sealed class M7GameMachine : LockBase
     /// <summary>The slots.</summary>
     public Image[] m_inputImage = [];
 
+    /// <summary>Set by the template for its own layout; the lock reads none of them.</summary>
+    public Node[] m_Trans = [];
+
     /// <summary>The star button.</summary>
     [Required] public Image m_starImage = null!;
 
