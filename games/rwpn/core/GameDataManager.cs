@@ -47,7 +47,11 @@ public static class GameDataManager
     }
 
     /// <summary>Whether the clock has been set; the device's clock is the only one, so it always is.</summary>
-    public static bool ServerBackInfo { get; set; } = true;
+    public static bool ServerBackInfo
+    {
+        get => Clock.IsSet;
+        set => Clock.IsSet = value;
+    }
 
     public static bool IsShowAd => AppConst.IsShowAd;
 
@@ -84,5 +88,7 @@ public static class GameDataManager
         public long Stamp { get; set; }
 
         public float StampedAt { get; set; }
+
+        public bool IsSet { get; set; } = true;
     }
 }

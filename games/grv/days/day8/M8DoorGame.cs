@@ -21,7 +21,7 @@ public sealed class M8DoorGame : LockBase
         ["AB", "BC", "CD", "DE", "EF", "FA", "AG", "GB", "BD", "GD", "GE", "AE", "GF", "GC"];
 
     // Each point with its neighbours: the same fourteen lines as above.
-    private static readonly Dictionary<string, string> m_Values = new()
+    private static readonly IReadOnlyDictionary<string, string> m_Values = new Dictionary<string, string>
     {
         ["A"] = "BEFG",
         ["B"] = "ACDG",
