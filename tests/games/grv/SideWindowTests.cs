@@ -25,6 +25,15 @@ public sealed class SideWindowTests : IDisposable
         Assert.Null(Window_MoreGame.GetWindow());
     }
 
+    [Theory]
+    [InlineData("[{ tap: Window_Start/rate }]")]
+    [InlineData("[{ tap: [Window_Start/front-desk, Window_Setting/more] }]")]
+    public void WithNoStorePageSetTheButtonsThatLeadOutSaySo(string taps)
+    {
+        _play.Do(taps);
+        Assert.Contains("no store page", UIRoot.Instance.m_FloatingText.Value);
+    }
+
     [Fact]
     public void TheLastSpinPaysAndTheNextDayBringsMore()
     {

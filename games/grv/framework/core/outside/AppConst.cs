@@ -18,4 +18,21 @@ public static class AppConst
         Log.i(MoreGameUrl);
         Application.OpenUrl(MoreGameUrl);
     }
+
+    /// <summary>For a button that only leads out: a box with no page set says so, so that the tap is answered.</summary>
+    public static void OpenLikeButton() => OpenOrSay(LikeUrl, OpenLike);
+
+    /// <inheritdoc cref="OpenLikeButton"/>
+    public static void OpenMoreGameButton() => OpenOrSay(MoreGameUrl, OpenMoreGame);
+
+    private static void OpenOrSay(string url, Action open)
+    {
+        if (string.IsNullOrEmpty(url))
+        {
+            UIRoot.Instance.ShowFloatingText(LanguageManager.GetText(TextID.NoStorePage));
+            return;
+        }
+
+        open();
+    }
 }

@@ -22,6 +22,7 @@ public enum TextID
     SoundTitle = 120,
     DeleteSaveContent = 122,
     TipTitle = 123,
+    NoStorePage = 127,
     BtnYes = 202,
     BtnCancel = 203,
     BtnFreeGold = 205,

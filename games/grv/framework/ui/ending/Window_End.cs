@@ -83,7 +83,7 @@ public sealed class Window_End : WindowBase<Window_End>
         GameManager.Instance.BackToStart();
     }));
 
-    public void Btn_More() => Click(AppConst.OpenMoreGame);
+    public void Btn_More() => Click(AppConst.OpenMoreGameButton);
 
     private static string Tally([Names(ContentKind.Text)] string textId, int count, int total) =>
         $"{LanguageManager.GetText(textId)}({count}/{total})";

@@ -105,9 +105,9 @@ public sealed class Window_Setting : WindowBase<Window_Setting>
         Click(ShowSoundIcon);
     }
 
-    public void Btn_Like() => Click(AppConst.OpenLike);
+    public void Btn_Like() => Click(AppConst.OpenLikeButton);
 
-    public void Btn_MoreGame() => Click(AppConst.OpenMoreGame);
+    public void Btn_MoreGame() => Click(AppConst.OpenMoreGameButton);
 
     public void Btn_Home()
     {

@@ -68,7 +68,7 @@ public sealed partial class Window_Start : WindowBase<Window_Start>
 
     public void Btn_SettingClick() => Click(() => Window_Setting.OpenWindow().SetHome());
 
-    public void Btn_Like() => Click(AppConst.OpenLike);
+    public void Btn_Like() => Click(AppConst.OpenLikeButton);
 
     public void Btn_DeleteMissionInfo() => Click(() => Window_CW.OpenWindow().ShowDeleteSave(this));
 
