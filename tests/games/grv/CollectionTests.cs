@@ -80,7 +80,7 @@ public sealed class CollectionTests : IDisposable
 
         var banner = achievements.m_AchievementText;
         _play.Do("[{ wait: 2.5 }]");
-        Assert.EndsWith(Title("111"), banner.Value);
+        Assert.Equal($"Achievement: {Title("111")}", banner.Value);
         _play.Do("[{ wait: 1 }]");
         Assert.EndsWith(Title("112"), banner.Value);
         _play.Do("[{ wait: 3 }]");

@@ -48,7 +48,7 @@ public sealed class AchievementMgr : Component
         }
 
         SaveData(id, 0, 1);
-        ShowTopTip(LanguageManager.GetText("A1") + LanguageManager.GetText(achievement.Name));
+        ShowTopTip(Heading() + LanguageManager.GetText(achievement.Name));
         GameDataManager.AchievementDot++;
         SoundManager.Instance.PlayEffect(SoundName.pickup);
     }
@@ -71,6 +71,13 @@ public sealed class AchievementMgr : Component
     }
 
     protected override void OnApplicationQuit() => Save();
+
+    /// <summary>The banner's first words. The words' table trims the space that an English colon wants after it.</summary>
+    private static string Heading()
+    {
+        var heading = LanguageManager.GetText("A1");
+        return heading.EndsWith(':') ? heading + " " : heading;
+    }
 
     private void Save() => _file.Write(new SerializationDictionary<string, int>(m_SaveData));
 
