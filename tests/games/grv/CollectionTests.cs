@@ -88,6 +88,21 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(425, achievements.m_AchievementRt.AnchoredPosition.Y, 0.01f);
     }
 
+    [Fact]
+    public void TheAchievementBannerStopsClearOfTheTopCaptionAndRestsOffTheScreen()
+    {
+        var banner = AchievementMgr.Instance.m_AchievementRt;
+        var caption = UIRoot.Instance.m_TopMaskBg.Node;
+        var screen = UIRoot.Instance.m_RegionResolutionTran;
+        Assert.False(banner.WorldBounds.Overlaps(screen.WorldBounds));
+
+        AchievementMgr.Instance.ShowAchievement("111");
+        _play.Do("[{ wait: 1 }]");
+        Assert.Equal(256, banner.AnchoredPosition.Y, 0.01f);
+        Assert.True(banner.WorldBounds.Overlaps(screen.WorldBounds));
+        Assert.False(banner.WorldBounds.Overlaps(caption.WorldBounds));
+    }
+
     [Theory]
     [InlineData("diary", "GRV_GetBook~GRV_Paper1")]
     [InlineData("photos", "GRV_GetPhoto~GRV_Photo1")]
