@@ -15,7 +15,7 @@ public readonly record struct SpriteHeader(
         var header = MemoryMarshal.Read<SpriteHeader>(bytes.Slice(0, start).Read().Span);
         var end = start + header.PictureBytes;
         var size = new Vector2(header.Width, header.Height) / header.Density;
-        var texture = new Texture(size, header.Density, bytes.Slice(start, header.PictureBytes));
+        var texture = new Texture(size, header.Density, bytes.Slice(start, header.PictureBytes)) { Name = name };
         if (end < bytes.Length)
         {
             texture.AddHalfCopy(bytes.Slice(end, bytes.Length - end));

@@ -117,7 +117,7 @@ public sealed class Texture : Asset
     public void Apply() => Version++;
 
     /// <summary>Takes the same picture at half the density, which is decoded in a quarter of the time.</summary>
-    internal void AddHalfCopy(StoredBytes encoded) => _half = new Texture(Size, Density / 2, encoded);
+    internal void AddHalfCopy(StoredBytes encoded) => _half = new Texture(Size, Density / 2, encoded) { Name = Name };
 
     /// <summary>The smallest copy that is sharp at so many pixels a unit.</summary>
     internal Texture CopyFor(float density) =>

@@ -3,23 +3,26 @@ namespace Velmora.Bench;
 /// <summary>Measures the parts that are named, or all, and prints each figure beside its target.</summary>
 internal static class Benchmark
 {
-    private static int Main(string[] chosen)
+    private const string ListsOpenings = "--openings";
+
+    private static int Main(string[] arguments)
     {
         using var rig = new Rig();
-        var parts = Parts(rig);
+        var chosen = arguments.Where(argument => argument != ListsOpenings).ToList();
+        var parts = Parts(rig, arguments.Contains(ListsOpenings));
         if (chosen.Except(parts.Keys).Any())
         {
-            Console.Error.WriteLine($"expected any of: {string.Join(", ", parts.Keys)}");
+            Console.Error.WriteLine($"expected any of: {string.Join(", ", parts.Keys)}, and {ListsOpenings}");
             return 2;
         }
 
-        var misses = parts.Where(part => chosen.Length == 0 || chosen.Contains(part.Key))
+        var misses = parts.Where(part => chosen.Count == 0 || chosen.Contains(part.Key))
             .Sum(part => Report(part.Key, part.Value));
         Console.WriteLine(misses == 0 ? "Every figure holds." : $"{misses} missed.");
         return Math.Sign(misses);
     }
 
-    private static OrderedDictionary<string, IEnumerable<Figure>> Parts(Rig rig)
+    private static OrderedDictionary<string, IEnumerable<Figure>> Parts(Rig rig, bool listsOpenings)
     {
         var parts = new OrderedDictionary<string, IEnumerable<Figure>>
         {
@@ -28,7 +31,7 @@ internal static class Benchmark
         };
         foreach (var game in Checkout.Games)
         {
-            parts[game] = PlayThrough.Measure(rig, game);
+            parts[game] = PlayThrough.Measure(rig, game, listsOpenings);
         }
 
         parts["entries"] = Entries.Measure(rig);

@@ -8,7 +8,8 @@ internal static class PlayThrough
     // Fewer steps have no 99th percentile to speak of.
     private const int ShortestScene = 200;
 
-    public static IEnumerable<Figure> Measure(Rig rig, string game)
+    /// <param name="listsOpenings">Also prints the slowest openings, with where their time went.</param>
+    public static IEnumerable<Figure> Measure(Rig rig, string game, bool listsOpenings)
     {
         var recorder = new Recorder(rig);
         var stands = Play(rig, Walkthrough.Of(game), recorder);
@@ -21,12 +22,20 @@ internal static class PlayThrough
             "logic and capture, busiest scene, 99th percentile", busiest.Steps.Percentile(Tail), 2, "ms", busiest.Name);
         yield return new Figure(
             "its whole frame against its bare sprites", whole / straight, 1.5, "x", $"{whole:0.0} and {straight:0.0} ms");
+        var longest = recorder.Openings.Longest;
         yield return new Figure(
-            "longest frame when a room or close-up opens", recorder.Opening.Milliseconds, 50, "ms", recorder.Opening.Where);
+            "longest frame when a room or close-up opens", longest?.Slowest.Total ?? 0, 50, "ms", longest?.Beat ?? "");
         yield return Allocation(recorder);
         yield return new Figure(
             "processor use standing in a room, the highest",
             load * Figure.Percent, 5, "%", $"{room}; {least:P0} to {most:P0} before the loop dozes");
+        if (listsOpenings)
+        {
+            foreach (var line in recorder.Openings.Report())
+            {
+                Console.WriteLine(line);
+            }
+        }
     }
 
     private static Figure Allocation(Recorder recorder) => recorder.QuietBytes.Count > 0

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.CompilerServices;
 
 namespace Velmora.Bench;
@@ -18,10 +19,10 @@ internal sealed class Recorder(Rig rig)
 
     private readonly Dictionary<int, Scene> _scenes = [];
     private readonly ConditionalWeakTable<Texture, object?> _shown = [];
-    private readonly Queue<double> _recentSteps = new();
     private HashSet<Texture> _large = [];
     private HashSet<Texture> _largeBefore = [];
     private int _loadingFrames;
+    private long _steps;
 
     /// <summary>The beat being played. Nothing is recorded before the first, while the loading screens are up.</summary>
     public string? Beat { get; set; }
@@ -34,15 +35,12 @@ internal sealed class Recorder(Rig rig)
     /// <summary>The same for the steps in which the picture changed by itself.</summary>
     public Samples UntouchedBytes { get; } = new();
 
-    public (double Milliseconds, string Where) Opening { get; private set; } = (0, "");
+    public Openings Openings { get; } = new();
 
     public void Step(World world)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var start = Stopwatch.GetTimestamp();
-        world.Step();
-        var changed = rig.Renderer.Capture(world);
-        var logic = Since(start);
+        var (changed, time) = Time(world);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         var isNew = changed && ReadPictures();
@@ -58,11 +56,41 @@ internal sealed class Recorder(Rig rig)
             (changed ? UntouchedBytes : QuietBytes).Add(bytes);
         }
 
-        RecordOpening(opens, logic, drawing);
-        RecordScene(logic);
+        IReadOnlyCollection<Texture> opened = opens ? [.. _large.Except(_largeBefore)] : [];
+        Openings.Add(time with { Drawing = drawing }, Beat, opened);
+        RecordScene(time.World + time.Capture);
+    }
+
+    /// <summary>Steps the world and captures its picture.</summary>
+    /// <returns>Whether the picture changed, and where the time went.</returns>
+    private (bool Changed, StepTime Time) Time(World world)
+    {
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
+        var collections = Collections();
+        var start = Stopwatch.GetTimestamp();
+        world.Step();
+        var stepped = Stopwatch.GetTimestamp();
+        var changed = rig.Renderer.Capture(world);
+        var time = new StepTime(
+            _steps++,
+            Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
+            Since(stepped),
+            Drawing: 0,
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
+            OldestCollected(collections));
+        return (changed, time);
     }
 
     private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private static (int Young, int Middle, int Old) Collections() =>
+        (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    private static int OldestCollected((int Young, int Middle, int Old) before)
+    {
+        var after = Collections();
+        return after.Old > before.Old ? 2 : after.Middle > before.Middle ? 1 : after.Young > before.Young ? 0 : -1;
+    }
 
     /// <returns>Whether any picture is on the screen for the first time.</returns>
     private bool ReadPictures()
@@ -91,21 +119,6 @@ internal sealed class Recorder(Rig rig)
         var start = Stopwatch.GetTimestamp();
         rig.Window.Present(rig.Renderer.Paint);
         return Since(start);
-    }
-
-    // A room is often made some steps before it fades in, so those steps belong to its opening.
-    private void RecordOpening(bool opens, double logic, double drawing)
-    {
-        _recentSteps.Enqueue(logic + drawing);
-        if (_recentSteps.Count > SettlingSteps)
-        {
-            _recentSteps.Dequeue();
-        }
-
-        if (opens && _recentSteps.Max() > Opening.Milliseconds)
-        {
-            Opening = (_recentSteps.Max(), Beat!);
-        }
     }
 
     private void RecordScene(double logic)

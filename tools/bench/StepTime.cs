@@ -1,0 +1,14 @@
+namespace Velmora.Bench;
+
+/// <summary>Where one step's time went, in milliseconds.</summary>
+/// <param name="Number">Counts the recorded steps, so that one step is not taken for two.</param>
+/// <param name="World">The world's own step: game logic, tweens, handlers, making nodes.</param>
+/// <param name="Capture">Taking down what the world shows.</param>
+/// <param name="Drawing">Painting and showing it, waiting for decoders included.</param>
+/// <param name="Compiling">Of the world's step and the capture, compiling code that ran for the first time.</param>
+/// <param name="Collected">The oldest generation that the garbage collector went through meanwhile, or -1.</param>
+internal readonly record struct StepTime(
+    long Number, double World, double Capture, double Drawing, double Compiling, int Collected)
+{
+    public double Total => World + Capture + Drawing;
+}
