@@ -64,7 +64,6 @@ public abstract class HintWindow<TName> : Window<TName>
     {
         base.Open();
         m_MissionId = Game.Room?.Number ?? 0;
-        Tips.ShortGameTips();
         ShowTyep();
     }
 
@@ -126,13 +125,23 @@ public abstract class HintWindow<TName> : Window<TName>
     private TipsInfo? CheckBuy() =>
         Tips.GetNowMissionAllTipsInfo(m_MissionId).Find(tip => tip.IsCanBuy() && !Tips.IsUnLock(tip.ID));
 
-    /// <summary>Chooses the panel. A bought id that the table has lost is passed over.</summary>
+    /// <summary>
+    /// Whether the player's step has no bought hint while one bought for a later step is still needed: a restarted room
+    /// leaves hints bought on an earlier visit ahead of the player.
+    /// </summary>
+    private bool IsBehindBoughtHints() =>
+        Tips.GetNowMissionAllTipsInfo(m_MissionId).Find(tip => tip.IsCanBuy()) is { } step
+        && !Tips.IsUnLock(step.ID)
+        && _bought.Exists(tip => tip.IsCanBuy());
+
+    /// <summary>Chooses the panel, with the bought hints in order. A bought id that the table has lost is passed over.</summary>
     private void ShowTyep()
     {
+        Tips.ShortGameTips();
         _bought = [.. Tips.GetMissionAreadyBuyTips(m_MissionId).Select(Tips.GetTipInfoByID).OfType<TipsInfo>()];
         tipPanel.SetActive(false);
         firstBuyPanel.SetActive(false);
-        if (_bought.Count > 0)
+        if (_bought.Count > 0 && !IsBehindBoughtHints())
         {
             EnterTip();
         }
@@ -152,7 +161,7 @@ public abstract class HintWindow<TName> : Window<TName>
         ShowImage(needed >= 0 ? needed : _bought.Count - 1);
     }
 
-    /// <summary>Offers the room's first hint, unless every step is done.</summary>
+    /// <summary>Offers the hint of the player's step, unless every step is done.</summary>
     private void EnterFisrtTip()
     {
         if (CheckBuy() is { } offer)

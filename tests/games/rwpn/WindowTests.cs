@@ -24,6 +24,20 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void ARestartedRoomOffersTheHintOfItsFirstStepBeforeOneBoughtForALaterStep()
+    {
+        using var play = RwpnPlay.InRoom(1).Play("wardrobe");
+        GameDataManager.Gold = 10;
+        play.Do("[{ tap: [help, buy] }, { wait: '@Hint1_3' }, { tap: TipsPanel/dismiss }]");
+
+        play.Do("[{ tap: [settings, home, confirm/agree] }, { open-game: RWPN_Game }, talk, { tap: help }]");
+        Assert.True(play.Holds("FirstBuyPanel"));
+
+        play.Do("[{ tap: buy }, { wait: '@Hint1_1' }, { tap: next }, { wait: '@Hint1_3' }]");
+        Assert.Equal(6, GameDataManager.Gold);
+    }
+
+    [Fact]
     public void StayingKeepsTheRoomsProgressAndLeavingEndsTheTopTextWithTheGame()
     {
         using var play = RwpnPlay.InRoom(1).Play("bed-stand");

@@ -18,9 +18,10 @@ public sealed class WindowTests
         play.Do("[{ tap: [hint, buy, TipsPanel/next, TipsPanel/next, Window_CW/agree] }]");
         Assert.Equal(1, GameDataManager.Gold);
 
+        // The room restarts at the lamp, whose hint is offered before those bought for later steps.
         play.Restart().Start().Do("[talk, { tap: hint }]");
         Assert.Equal(["1_2", "1_3"], TipManager.Instance.GetMissionAreadyBuyTips(1));
-        Assert.True(play.Holds("TipsPanel/@tips0-1"));
+        Assert.True(play.Holds("FirstBuyPanel"));
     }
 
     [Theory]
