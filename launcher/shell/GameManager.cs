@@ -55,7 +55,7 @@ public sealed class GameManager : Component
         UIRoot.Instance.m_AgeObj.SetActive(true);
         CallAfter(ReturnSeconds, () =>
         {
-            StartGame();
+            GameLoading.Instance.Returning(StartGame);
             Window_Select.OpenWindow();
         });
     }

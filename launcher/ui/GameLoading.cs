@@ -18,6 +18,12 @@ public sealed class GameLoading : WindowBase
     /// <summary>Shown until the bar starts to move.</summary>
     [Required] public Text _Text = null!;
 
+    /// <summary>The caption on the way into a game.</summary>
+    [Required] public Node m_OpeningCaption = null!;
+
+    /// <summary>The caption on the way back to the box.</summary>
+    [Required] public Node m_ReturnCaption = null!;
+
     /// <summary>How long the bar takes in the timed mode.</summary>
     public float m_TotalLoadingTime = 2;
 
@@ -25,6 +31,7 @@ public sealed class GameLoading : WindowBase
     private LoadingCountdown? _countdown;
     private Action? m_EndCall;
     private Tween? _fade;
+    private bool _isReturning;
 
     public static GameLoading Instance => UIRoot.Instance.m_GameLoading;
 
@@ -51,6 +58,20 @@ public sealed class GameLoading : WindowBase
     {
         m_EndCall = end;
         Appear(0, new LoadingCountdown(Bar, m_TotalLoadingTime, begin));
+    }
+
+    /// <summary>Runs the way back from a game: a screen that comes up meanwhile says so.</summary>
+    public void Returning(Action goBack)
+    {
+        _isReturning = true;
+        try
+        {
+            goBack();
+        }
+        finally
+        {
+            _isReturning = false;
+        }
     }
 
     /// <summary>Lets the bar run to its end.</summary>
@@ -84,6 +105,7 @@ public sealed class GameLoading : WindowBase
     private void Appear(float startAlpha, LoadingCountdown? countdown)
     {
         _countdown = countdown;
+        ShowCaption();
         m_IsLoading = false;
         Bar.Value = 0;
         Group.BlocksRaycasts = true;
@@ -94,6 +116,12 @@ public sealed class GameLoading : WindowBase
             Bar.SetActive(true);
             _Text.Node.SetActive(false);
         });
+    }
+
+    private void ShowCaption()
+    {
+        m_OpeningCaption.SetActive(!_isReturning);
+        m_ReturnCaption.SetActive(_isReturning);
     }
 
     private void Fade(float alpha, float seconds, Action done)

@@ -15,6 +15,7 @@ public sealed class GameListTests
 
         play.Do("[{ tap: NX_Game, quick: true }, { wait: 2.3 }]");
         Assert.True(play.Holds("Loading/splash-room"));
+        Assert.Equal((true, false), (play.Holds("Loading/caption"), play.Holds("Loading/return-caption")));
         play.Do("[{ wait: 0.7 }]");
         Assert.Equal(["NXRoot"], Roots);
         Assert.Empty(HitTest.All(Screen.Size / 2));
@@ -22,6 +23,8 @@ public sealed class GameListTests
 
         GameManager.Instance.GameRootHave("NXRoot")!.Destroy();
         GameManager.Instance.BackToStart();
+        play.Do("[{ wait: 1 }]");
+        Assert.Equal((false, true), (play.Holds("Loading/caption"), play.Holds("Loading/return-caption")));
         play.Do("[{ wait: reach Window_Select/close }, { wait: reach age-badge }]");
         Assert.Equal(["GRVRoot"], Roots);
     }
