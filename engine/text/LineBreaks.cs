@@ -3,8 +3,10 @@ namespace Velmora.Engine;
 /// <summary>Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "，。、！？：；）】》」』〉”’…—・ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)]%»";
-    private const string NeverLast = "（【《「『〈“‘([«";
+    private const string NeverFirst =
+        "，。、！？：；）】》」』〉〕］｝〗〙〛”’…‥—・ー～〜ゝゞヽヾ々ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.!?:;)]}%»";
+
+    private const string NeverLast = "（【《「『〈〔［｛〖〘“‘([{«";
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\t' or '\u3000';
 

@@ -10,11 +10,15 @@ internal sealed class TextLayout
     private const float Ascent = 0.99f;
     private const float Tolerance = 0.01f;
 
+    // A paragraph's last line of no more characters than this is a widow.
+    private const int WidowLength = 3;
+
     private readonly TextSettings _settings;
     private readonly float _shrink;
     private readonly bool _hasKana;
     private readonly List<StyledCharacter> _characters;
     private readonly List<TextRun> _runs = [];
+    private readonly List<Range> _lines = [];
 
     public TextLayout(TextSettings settings, float shrink = 1)
     {
@@ -25,7 +29,8 @@ internal sealed class TextLayout
         var top = 0f;
         for (var start = 0; start < _characters.Count;)
         {
-            var end = FindLineEnd(start);
+            var end = SparingAWidow(start, FindLineEnd(start, out var cuts));
+            CutsWord |= cuts;
             var height = AddLine(start, end, top);
             Size = Size with { Y = top + height };
             top += height * settings.LineSpacing;
@@ -39,6 +44,10 @@ internal sealed class TextLayout
     public bool CutsWord { get; private set; }
 
     public IReadOnlyList<TextRun> Runs => _runs;
+
+    /// <summary>The characters of each line, without the spaces at its end.</summary>
+    public IEnumerable<string> Lines => _lines.Select(line => string.Concat(
+        _characters.Take(line).Select(character => char.ConvertFromUtf32(character.CodePoint))));
 
     /// <summary>Sets the text at the largest size, down to <paramref name="minSize"/>, at which it fits the box.</summary>
     public static TextLayout ShrunkToFit(TextSettings settings, Vector2 box, float minSize)
@@ -56,8 +65,44 @@ internal sealed class TextLayout
     public bool Fits(Vector2 box) =>
         Size.X <= box.X + Tolerance && Size.Y - ((LineHeight - 1) * _settings.FontSize * _shrink) <= box.Y + Tolerance;
 
-    private int FindLineEnd(int start)
+    /// <summary>
+    /// Ends the line earlier if that spares the paragraph a widow, and the paragraph's last line then still fits.
+    /// </summary>
+    private int SparingAWidow(int start, int end)
     {
+        if (EndsParagraph(end))
+        {
+            return end;
+        }
+
+        var paragraphEnd = FindLineEnd(end, out _);
+        if (!EndsParagraph(paragraphEnd) || CountVisible(end, paragraphEnd) > WidowLength)
+        {
+            return end;
+        }
+
+        for (var earlier = end - 1; earlier > start; earlier--)
+        {
+            var isBreak = LineBreaks.AllowedBetween(_characters[earlier - 1].CodePoint, _characters[earlier].CodePoint);
+            var moved = CountVisible(earlier, paragraphEnd);
+            if (isBreak && (moved > WidowLength || moved >= CountVisible(start, earlier)))
+            {
+                return FindLineEnd(earlier, out _) == paragraphEnd ? earlier : end;
+            }
+        }
+
+        return end;
+    }
+
+    private bool EndsParagraph(int end) => end == _characters.Count || _characters[end - 1].CodePoint == '\n';
+
+    private int CountVisible(int start, int end) => Enumerable.Range(start, end - start)
+        .Count(index => _characters[index].CodePoint != '\n' && !LineBreaks.IsSpace(_characters[index].CodePoint));
+
+    /// <param name="cuts">Whether a word wider than the line had to be cut.</param>
+    private int FindLineEnd(int start, out bool cuts)
+    {
+        cuts = false;
         var width = 0f;
         var lastBreak = start;
         for (var index = start; index < _characters.Count; index++)
@@ -76,7 +121,7 @@ internal sealed class TextLayout
             width += AdvanceAt(index);
             if (width > _settings.WrapWidth + Tolerance && index > start && !LineBreaks.IsSpace(codePoint))
             {
-                CutsWord |= lastBreak == start;
+                cuts = lastBreak == start;
                 return lastBreak > start ? lastBreak : index;
             }
         }
@@ -93,6 +138,7 @@ internal sealed class TextLayout
             end--;
         }
 
+        _lines.Add(start..end);
         var width = Enumerable.Range(start, end - start).Sum(AdvanceAt);
         var pen = new SKPoint(0, top + (size * Ascent));
         var visibleEnd = Math.Min(end, _settings.VisibleCount);

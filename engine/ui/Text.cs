@@ -60,6 +60,9 @@ public class Text : Graphic, ILayoutElement
 
     public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
 
+    /// <summary>The words of each line as drawn.</summary>
+    public IEnumerable<string> Lines => Layout.Lines;
+
     /// <summary>True when the words as drawn do not fit the rectangle.</summary>
     public bool Overflows => !Layout.Fits(Node.Size);
 

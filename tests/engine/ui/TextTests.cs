@@ -30,6 +30,23 @@ public sealed class TextTests : IDisposable
         Assert.Equal((lines * Line, lines > 2), (_text.PreferredHeight, _text.Overflows));
     }
 
+    [Theory]
+    [InlineData("一二三四五六七八九十了。”", 100, "一二三四五|六七八九|十了。”")]
+    [InlineData("一二三四五六七八九十", 100, "一二三四五|六七八九十")]
+    [InlineData("一二三四五六", 100, "一二三|四五六")]
+    [InlineData("一二三四五六\n七", 100, "一二三|四五六|七")]
+    [InlineData("一二三四「五六七八九", 100, "一二三四|「五六|七八九")]
+    [InlineData("あいうえおっかきくけこ", 100, "あいうえ|おっか|きくけこ")]
+    [InlineData("The door was locked, so I knocked on it.", 365, "The door was locked, so I knocked|on it.")]
+    [InlineData("The door was locked, so I knocked on it.", 200, "The door was locked,|so I knocked on it.")]
+    public void MarksStayWithTheirWordsAndAParagraphEndsOnMoreThanAFewCharacters(string words, float width, string lines)
+    {
+        var text = _stage.Add<Text>(0, 0, width, 200);
+        (text.FontSize, text.Value) = (20, words);
+
+        Assert.Equal(lines, string.Join("|", text.Lines));
+    }
+
     [Fact]
     public void ShrinkingFitsTheWordsDownToTheSmallestSize()
     {
