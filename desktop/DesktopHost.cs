@@ -17,6 +17,7 @@ internal static class DesktopHost
         Clock = TimeProvider.System,
         Seed = Random.Shared.Next(),
         WaitsForBackgroundWork = false,
+        WritesFilesBehind = true,
         Log = Print,
         OpenUrl = url => SDL_OpenURL(url),
         ShowMessage = window.ShowMessage,

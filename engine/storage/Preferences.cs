@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Velmora.Engine;
 
-/// <summary>The persistent key-value store. Every change is written at once.</summary>
+/// <summary>The persistent key-value store. Every change is written to its file, through the world's file queue.</summary>
 public static class Preferences
 {
     public const string FileName = "Preferences.json";
@@ -48,7 +48,7 @@ public static class Preferences
         public void Change(Action<Dictionary<string, string>> change)
         {
             change(Values);
-            Attempt(() => AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(Values)));
+            Attempt(() => FileQueue.Current.Write(_path, JsonSerializer.SerializeToUtf8Bytes(Values)));
         }
 
         private static void Attempt(Action access)

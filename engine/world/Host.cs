@@ -29,6 +29,9 @@ public sealed record Host
     /// <summary>Whether a step first waits for running background work, so that its result arrives on a fixed step.</summary>
     public bool WaitsForBackgroundWork { get; init; } = true;
 
+    /// <summary>Whether files reach the disk on another thread, so that a step never waits for the disk.</summary>
+    public bool WritesFilesBehind { get; init; }
+
     /// <summary>Takes every log line; may be called from any thread.</summary>
     public Action<LogEntry>? Log { get; init; }
 

@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Host = host;
         Clock = new WorldClock(host);
         Background = new BackgroundWork(host.WaitsForBackgroundWork);
+        Files = new FileQueue(host.WritesFilesBehind);
         MakeCurrent();
     }
 
@@ -35,6 +36,9 @@ public sealed class World : IDisposable
     public WorldClock Clock { get; }
 
     public BackgroundWork Background { get; }
+
+    /// <summary>Saves and other whole files, on their way to the disk.</summary>
+    public FileQueue Files { get; }
 
     /// <summary>The nodes without a parent, in order.</summary>
     public IReadOnlyList<Node> Roots => RootList;
@@ -138,6 +142,7 @@ public sealed class World : IDisposable
             Journal.Guard(_disposables[i].Dispose);
         }
 
+        Files.Flush();
         Background.Stop();
     }
 

@@ -13,7 +13,7 @@ public abstract class FileUtil
         try
         {
             ArgumentException.ThrowIfNullOrEmpty(Path.GetDirectoryName(path), nameof(path));
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(text));
+            FileQueue.Current.Write(path, Encoding.UTF8.GetBytes(text));
             return true;
         }
         catch (Exception error)
@@ -42,6 +42,7 @@ public abstract class FileUtil
 
     public static void DeleteDirectory(string path, bool isDeleteRoot)
     {
+        FileQueue.Current.Flush();
         if (isDeleteRoot && Directory.Exists(path))
         {
             Directory.Delete(path, recursive: true);
@@ -62,6 +63,7 @@ public abstract class FileUtil
     /// <summary>Never touches "Android/res", which holds the platform's own resources.</summary>
     public static void DeleteAllFile(DirectoryInfo folder, bool deleteDir)
     {
+        FileQueue.Current.Flush();
         foreach (FileInfo file in folder.GetFiles())
         {
             file.Delete();
@@ -79,6 +81,7 @@ public abstract class FileUtil
 
     public static void CopyFolder(string sourcePath, string destPath, bool CopyChildFolder)
     {
+        FileQueue.Current.Flush();
         var source = new DirectoryInfo(sourcePath);
         if (!source.Exists)
         {
@@ -105,6 +108,7 @@ public abstract class FileUtil
     {
         try
         {
+            FileQueue.Current.Flush();
             Directory.CreateDirectory(aimPath);
             foreach (string entry in Directory.GetFileSystemEntries(srcPath))
             {

@@ -20,7 +20,10 @@ internal sealed class Rig : IDisposable
     public static Sitting Sit(DataFolder folder, Walkthrough walkthrough)
     {
         var options = WalkCommand.OptionsFor(ContentBuild.ForCheckout());
-        return new Sitting(options.Boot, options.HostOn(folder.Path), walkthrough);
+
+        // As in the window: a save does not hold the frame while it reaches the disk.
+        var host = options.HostOn(folder.Path) with { WritesFilesBehind = true };
+        return new Sitting(options.Boot, host, walkthrough);
     }
 
     /// <summary>

@@ -21,6 +21,7 @@ public static class FileManager
 
     public static void DeleteAllFile(DirectoryInfo folder) => Journal.Guard(() =>
     {
+        FileQueue.Current.Flush();
         Array.ForEach(folder.GetFiles(), file => file.Delete());
         Array.ForEach(folder.GetDirectories(), child => child.Delete(recursive: true));
     });
@@ -30,7 +31,7 @@ public static class FileManager
         try
         {
             ArgumentException.ThrowIfNullOrEmpty(FileName);
-            AtomicFile.Write(Path.Join(path, FileName), [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(Text)]);
+            FileQueue.Current.Write(Path.Join(path, FileName), [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(Text)]);
             return true;
         }
         catch (Exception error)
@@ -47,6 +48,7 @@ public static class FileManager
     {
         try
         {
+            FileQueue.Current.Flush();
             AtomicFile.KeepAside(PathOf(FileName));
         }
         catch (Exception error)
@@ -61,6 +63,11 @@ public static class FileManager
     {
         try
         {
+            if (FileQueue.Current.TryPeek(path, out var waiting))
+            {
+                return waiting is null ? "" : TextOf(waiting);
+            }
+
             return File.Exists(path) ? File.ReadAllText(path) : "";
         }
         catch (Exception error)
@@ -74,14 +81,18 @@ public static class FileManager
     {
         try
         {
-            if (File.Exists(path))
-            {
-                File.Delete(path);
-            }
+            FileQueue.Current.Delete(path);
         }
         catch (Exception error)
         {
             report(error.ToString());
         }
+    }
+
+    // As a file is read: a byte-order mark says how it is encoded, and is no part of the text.
+    private static string TextOf(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 }

@@ -4,18 +4,24 @@ namespace Velmora.Tests.Foundation;
 
 public sealed class SaveFileTests
 {
-    [Fact]
-    public void ASaveIsAByteOrderMarkAndCompactJson()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveIsAByteOrderMarkAndCompactJson(bool writesBehind)
     {
-        using var test = new TestWorld();
+        using var test = new TestWorld(host => host with { WritesFilesBehind = writesBehind });
+        var path = Path.Join(test.Folder, "Setting");
         var json = ObjectJson.ToJson(new Game.SerializationDictionary<string, string>(new() { ["钥匙"] = "1" }));
         Assert.True(FileManager.WriteFile("Setting", json));
-        Assert.Equal("\uFEFF{\"keys\":[\"钥匙\"],\"values\":[\"1\"]}"u8, File.ReadAllBytes(Path.Join(test.Folder, "Setting")));
         Assert.Equal(json, FileManager.ReadFile("Setting"));
+        test.World.Files.Flush();
+        Assert.Equal("\uFEFF{\"keys\":[\"钥匙\"],\"values\":[\"1\"]}"u8, File.ReadAllBytes(path));
         Assert.Equal("""{"target":["a"]}""", ObjectJson.ToJson(new Game.SerializationList<string>(["a"])));
 
         FileManager.DeleteFile("Setting");
         Assert.Equal("", FileManager.ReadFile("Setting"));
+        test.World.Files.Flush();
+        Assert.False(File.Exists(path));
     }
 
     [Fact]
