@@ -1,12 +1,15 @@
 namespace Velmora.Desktop;
 
 /// <summary>
-/// Spares the processor in a room that has been left alone, where only flames and dust still move. The loop then pauses after
-/// each pass in proportion to what the pass cost, which a graphics card hardly notices. Any event ends it.
+/// Spares the processor in a room that has been left alone, where only flames and dust still move. A moment after the last
+/// event the loop paints less often; later it pauses after each pass in proportion to what the pass cost, which a graphics
+/// card hardly notices. Any event ends it.
 /// </summary>
 internal sealed class Doze(World world)
 {
     public const float AfterSeconds = 15;
+
+    private const float DrowsyAfterSeconds = 1;
 
     private const double ShareOfACore = 0.025;
 
@@ -16,6 +19,9 @@ internal sealed class Doze(World world)
     private TimeSpan _spent;
 
     public bool IsOn { get; private set; }
+
+    /// <summary>Whether only endless motion, such as flames and dust, has gone on since the last event a moment ago.</summary>
+    public bool IsDrowsy => world.Clock.UnscaledTime - _lastStirred >= DrowsyAfterSeconds && !IsSomethingUnderWay();
 
     public void Stir() => (_lastStirred, IsOn) = (world.Clock.UnscaledTime, false);
 

@@ -7,6 +7,9 @@ namespace Velmora.Desktop;
 /// <summary>Steps the world at its own rate, draws when the picture has changed, and sleeps the rest of the time.</summary>
 internal sealed class MainLoop(GameWindow window, World world, Renderer renderer)
 {
+    // Slow endless motion looks the same painted at every other step, and a software driver paints at half the cost.
+    private const int DrowsyStepsPerPaint = 2;
+
     // After a longer stall the lost time is dropped, not raced through.
     private static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(0.25);
 
@@ -15,6 +18,7 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
     private readonly Doze _doze = new(world);
     private TimeSpan _nextStep;
     private TimeSpan _pause;
+    private int _stepsUnpainted;
 
     public bool IsDozing => _doze.IsOn;
 
@@ -58,6 +62,7 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
         while (_nextStep <= now && !world.QuitRequested)
         {
             world.Step();
+            _stepsUnpainted++;
             _nextStep += TimeSpan.FromSeconds(1.0 / world.Clock.StepRate);
         }
     }
@@ -78,7 +83,7 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
 
     private void DrawIfChanged()
     {
-        if (_events.IsMinimized)
+        if (_events.IsMinimized || IsTooSoonToPaint())
         {
             return;
         }
@@ -90,6 +95,9 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
         {
             window.Present(renderer.Paint);
             _events.NeedsRedraw = false;
+            _stepsUnpainted = 0;
         }
     }
+
+    private bool IsTooSoonToPaint() => _stepsUnpainted < DrowsyStepsPerPaint && !_events.NeedsRedraw && _doze.IsDrowsy;
 }
