@@ -20,8 +20,8 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         (long)(texture.Size.X * texture.Size.Y * texture.Density * texture.Density * BytesPerPixel);
 
     /// <summary>
-    /// Lets a smaller copy that is decoded stand in for a sharper one that is still being decoded, so that a frame need
-    /// not wait for it. Off for single pictures, which are drawn at their best.
+    /// Lets a smaller copy stand in for a sharper one that is still being decoded, so that a frame waits at most for the
+    /// smaller, which takes a quarter of the time. Off for single pictures, which are drawn at their best.
     /// </summary>
     public bool UsesStandIns { get; set; }
 
@@ -55,14 +55,9 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     private Texture? StandInFor(Texture wanted)
     {
         var smaller = wanted.CopyFor(0);
-        if (IsDecoded(wanted))
+        if (smaller == wanted || IsDecoded(wanted))
         {
             _standingIn.Remove(wanted);
-            return null;
-        }
-
-        if (smaller == wanted || !IsDecoded(smaller))
-        {
             return null;
         }
 

@@ -191,6 +191,33 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AWindowFrameWaitsOnlyForTheSmallCopyOfAPictureThatIsNotYetDecoded()
+    {
+        // The sharp copy takes far longer to decode than the small one, which is all that the first frame waits for.
+        const int SharpSide = 3000;
+        var image = _stage.Add<Image>(0, 0, SharpSide / 2, SharpSide / 2);
+        image.Sprite = TwoCopies(sharp: SKColors.Red, small: SKColors.Blue, sharpSide: SharpSide, smallSide: 4);
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(1136, 640);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(2);
+        renderer.Capture(_stage.World);
+        renderer.Paint(canvas);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(10, 630));
+
+        var clock = Stopwatch.StartNew();
+        while (bitmap.GetPixel(10, 630) != SKColors.Red && clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            if (renderer.Capture(_stage.World))
+            {
+                renderer.Paint(canvas);
+            }
+        }
+
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(10, 630));
+    }
+
+    [Fact]
     public void APictureWithAHalfSizeCopyReadsItsPixelsAtOneAUnit()
     {
         var texture = TwoCopies(sharp: SKColors.Red, small: SKColors.Red, clearLeft: true).Texture;
@@ -200,11 +227,12 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([0f, 0f, 1f, 1f], alphas);
     }
 
-    /// <summary>A sprite of 20 units square stored at two pixels a unit, with a half-size copy of another colour.</summary>
-    private static Sprite TwoCopies(SKColor sharp, SKColor small, bool clearLeft = false)
+    /// <summary>A sprite stored at two pixels a unit, 20 units square unless told, with a smaller copy of another colour.</summary>
+    private static Sprite TwoCopies(
+        SKColor sharp, SKColor small, bool clearLeft = false, int sharpSide = 40, int smallSide = 20)
     {
-        var (full, half) = (Png(40, sharp, clearLeft), Png(20, small, clearLeft));
-        var header = new SpriteHeader(40, 40, full.Length, 2, Vector2.Zero, new Vector2(0.5f), default);
+        var (full, half) = (Png(sharpSide, sharp, clearLeft), Png(smallSide, small, clearLeft));
+        var header = new SpriteHeader(sharpSide, sharpSide, full.Length, 2, Vector2.Zero, new Vector2(0.5f), default);
         var bundle = new Bundle([new BundleEntry(AssetKind.Sprite, "two", header.Before(full, half))]);
         return bundle.Load<Sprite>("two")!;
     }
