@@ -32,6 +32,26 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         return wanted is not null && UsesStandIns ? StandInFor(wanted) ?? wanted : wanted;
     }
 
+    /// <summary>Whether any picture is being decoded, for the frame or ahead of it.</summary>
+    public bool IsDecoding
+    {
+        get
+        {
+            foreach (var entry in _entries.Values)
+            {
+                if (!entry.Image.IsCompleted || entry.Remade is { IsCompleted: false })
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Whether a smaller copy is drawn while a sharper one is decoded.</summary>
+    public bool HasStandIns => _standingIn.Count > 0;
+
     /// <summary>Whether a picture that had a stand-in is now decoded, and so the frame should be drawn again.</summary>
     public bool SharperCopiesArrived() => _standingIn.Count > 0 && _standingIn.RemoveWhere(IsDecoded) > 0;
 

@@ -40,12 +40,22 @@ internal sealed class Recorder(Rig rig)
     public void Step(World world)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        var hadStandIns = rig.Renderer.Pictures.HasStandIns;
         var (changed, time) = Time(world);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         var isNew = changed && ReadPictures();
         var opens = changed && !_large.IsSubsetOf(_largeBefore);
-        var drawing = isNew || opens || (changed && Beat is null && _loadingFrames++ < LoadingFrames) ? Show() : 0;
+        var shows = isNew || opens || (changed && (hadStandIns || (Beat is null && _loadingFrames++ < LoadingFrames)));
+        if (changed && !shows)
+        {
+            // As the window does, which starts decoding what is about to be shown.
+            rig.Renderer.Prepare();
+        }
+
+        var drawing = shows ? Show() : 0;
+        KeepTime(world, start);
         if (Beat is null)
         {
             return;
@@ -90,6 +100,18 @@ internal sealed class Recorder(Rig rig)
     {
         var after = Collections();
         return after.Old > before.Old ? 2 : after.Middle > before.Middle ? 1 : after.Young > before.Young ? 0 : -1;
+    }
+
+    /// <summary>
+    /// While pictures decode, a step takes as long as it does in the window, so that the decoders have the same head start.
+    /// </summary>
+    private void KeepTime(World world, long start)
+    {
+        var rest = TimeSpan.FromSeconds(1.0 / world.Clock.StepRate) - Stopwatch.GetElapsedTime(start);
+        if (rig.Renderer.Pictures.IsDecoding && rest > TimeSpan.Zero)
+        {
+            Thread.Sleep(rest);
+        }
     }
 
     /// <returns>Whether any picture is on the screen for the first time.</returns>
