@@ -47,6 +47,8 @@ internal sealed class DrawList
             _commands.AddRange(_layers.GetValueAtIndex(index));
             _layers.GetValueAtIndex(index).Clear();
         }
+
+        DropCovered();
     }
 
     /// <summary>Marks the large pictures that the frame before did not show at this size.</summary>
@@ -75,6 +77,27 @@ internal sealed class DrawList
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// What a cover hides is not drawn, and its pictures count as hidden: a room made under a fade is decoded behind it,
+    /// and the frame that shows the fade need not wait for that.
+    /// </summary>
+    private void DropCovered()
+    {
+        var cover = ScreenCover.FindLast(Commands, ScreenSize);
+        for (var index = 0; index < cover; index++)
+        {
+            if (_commands[index].Source is Texture texture)
+            {
+                _hidden.Add(texture);
+            }
+        }
+
+        if (cover > 0)
+        {
+            _commands.RemoveRange(0, cover);
+        }
     }
 
     private List<DrawCommand> Layer(int order) => _layers.TryGetValue(order, out var layer) ? layer : _layers[order] = [];

@@ -217,6 +217,36 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Red, bitmap.GetPixel(10, 630));
     }
 
+    [Theory]
+    [InlineData(1136, 1, false, true)]
+    [InlineData(1136, 0.99f, false, false)]
+    [InlineData(1135, 1, false, false)]
+    [InlineData(1136, 1, true, false)]
+    public void AFrameDoesNotWaitForAPictureUnderAWholeScreenCover(int coverWidth, float coverAlpha, bool clipped, bool isReady)
+    {
+        const int SlowSide = 2000;
+        var below = _stage.Add<Image>(0, 0, 1136, 640);
+        below.Sprite = new Sprite("slow", Texture.FromEncoded(Png(SlowSide, SKColors.Red, clearLeft: false), SlowSide, SlowSide));
+        var parent = clipped ? _stage.Add<RectMask>(0, 0, 1136, 640).Node : null;
+        _stage.Add<Image>(0, 0, coverWidth, 640, parent).Color = Color.Black.WithAlpha(coverAlpha);
+        using var renderer = new Renderer();
+
+        renderer.Capture(_stage.World);
+
+        Assert.Equal(isReady, renderer.Prepare());
+        Assert.True(renderer.CachedBytes > 0, "the picture below is decoded ahead");
+    }
+
+    [Fact]
+    public void ACoverHidesWhatIsBelowItAndNotWhatIsInFront()
+    {
+        _stage.Add<Image>(0, 0, 100, 100).Color = Color.Red;
+        _stage.Add<Image>(-10, -10, 1200, 700).Color = Color.Black;
+        _stage.Add<Image>(50, 0, 100, 100).Color = Color.Green;
+
+        Assert.Equal("000000 00ff00", _stage.Look((20, 20), (80, 20)));
+    }
+
     [Fact]
     public void APictureWithAHalfSizeCopyReadsItsPixelsAtOneAUnit()
     {

@@ -1,0 +1,48 @@
+namespace Velmora.Engine;
+
+/// <summary>Finds a plain opaque rectangle over the whole screen, such as a fade at its darkest, which hides all below it.</summary>
+internal static class ScreenCover
+{
+    // Rounding in the layout may leave a full-screen node this far short of an edge.
+    private const float Slack = 0.01f;
+
+    /// <returns>The index of the frontmost cover, or -1.</returns>
+    public static int FindLast(ReadOnlySpan<DrawCommand> commands, Vector2 screenSize)
+    {
+        var last = -1;
+        var depth = 0;
+        for (var index = 0; index < commands.Length; index++)
+        {
+            switch (commands[index].Kind)
+            {
+                case DrawKind.BeginClip or DrawKind.BeginMask:
+                    depth++;
+                    break;
+                case DrawKind.EndClip or DrawKind.EndMask:
+                    depth--;
+                    break;
+                default:
+                    // Inside a clip it might cover less than it seems.
+                    last = depth == 0 && Covers(commands[index], screenSize) ? index : last;
+                    break;
+            }
+        }
+
+        return last;
+    }
+
+    private static bool Covers(in DrawCommand command, Vector2 screenSize)
+    {
+        if (command is not { Kind: DrawKind.Picture, Source: null, Additive: false, Effect: var effect }
+            || effect != default || command.Color.A < 1 || !command.Fill.IsWhole || !command.Matrix.IsUpright())
+        {
+            return false;
+        }
+
+        // Commands have y turned over, so the screen runs from -height to 0.
+        var corner = Vector2.Transform(new Vector2(command.Box.Left, command.Box.Top), command.Matrix);
+        var opposite = Vector2.Transform(new Vector2(command.Box.Right, command.Box.Bottom), command.Matrix);
+        var (low, high) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        return low.X <= Slack && low.Y <= Slack - screenSize.Y && high.X >= screenSize.X - Slack && high.Y >= -Slack;
+    }
+}
