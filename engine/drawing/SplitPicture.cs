@@ -43,14 +43,11 @@ public static class SplitPicture
     {
         var jpegBytes = BitConverter.ToInt32(data.Span[Signature.Length..]);
         using var jpeg = data.Subset(HeaderBytes, (ulong)jpegBytes);
-        using var codec = SKCodec.Create(jpeg);
-        if (codec is null)
+        var bitmap = JpegBands.Decode(jpeg, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (bitmap is null)
         {
             return null;
         }
-
-        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var bitmap = SKBitmap.Decode(codec, format);
         var alpha = ArrayPool<byte>.Shared.Rent(bitmap.Width * bitmap.Height);
         BrotliDecoder.TryDecompress(data.Span[(HeaderBytes + jpegBytes)..], alpha, out _);
         Join(Pixels(bitmap), alpha);

@@ -135,7 +135,7 @@ public sealed class Texture : Asset
     {
         using var data = SKData.Create(_encoded.Length);
         _encoded.ReadInto(data.Span);
-        using var bitmap = (SplitPicture.Is(data) ? SplitPicture.Decode(data) : SKBitmap.Decode(data))
+        using var bitmap = (SplitPicture.Is(data) ? SplitPicture.Decode(data) : JpegBands.Decode(data))
             ?? throw new InvalidDataException("A picture cannot be decoded.");
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
