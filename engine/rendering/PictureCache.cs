@@ -10,6 +10,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly HashSet<Texture> _standingIn = [];
     private long _frame;
+    private bool _uploadedThisFrame;
 
     public long Bytes { get; private set; }
 
@@ -75,7 +76,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     private Texture? StandInFor(Texture wanted)
     {
         var smaller = wanted.CopyFor(0);
-        if (smaller == wanted || IsDecoded(wanted))
+        if (smaller == wanted || IsReady(wanted))
         {
             _standingIn.Remove(wanted);
             return null;
@@ -85,6 +86,13 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         _standingIn.Add(wanted);
         return smaller;
     }
+
+    /// <summary>
+    /// Whether a sharper copy can take over. They move to the graphics card one a frame, since on a slow driver each can
+    /// take a frame's time, and the copy that stands in meanwhile is good enough.
+    /// </summary>
+    private bool IsReady(Texture sharper) =>
+        IsDecoded(sharper) && (!_uploadedThisFrame || _entries[sharper].Image.Result.IsTextureBacked);
 
     private bool IsDecoded(Texture texture) =>
         _entries.TryGetValue(texture, out var entry) && entry.Version == texture.Version && entry.Image.IsCompleted;
@@ -159,6 +167,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         }
 
         _frame++;
+        _uploadedThisFrame = false;
     }
 
     public void Dispose()
@@ -185,13 +194,14 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     private static Task<SKImage> Load(Texture texture) =>
         texture.ShowsEncoded ? Task.Run(texture.Decode) : Task.FromResult(texture.CreateImage());
 
-    private static SKImage Upload(Entry entry, SKImage image, GRContext context, bool mipmapped)
+    private SKImage Upload(Entry entry, SKImage image, GRContext context, bool mipmapped)
     {
         if (image.ToTextureImage(context, mipmapped, budgeted: false) is not { } uploaded)
         {
             return image;
         }
 
+        _uploadedThisFrame = true;
         if (entry.Image.Result != image)
         {
             entry.Image.Result.Dispose();
