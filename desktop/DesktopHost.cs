@@ -6,7 +6,7 @@ namespace Velmora.Desktop;
 /// <summary>The real machine, as a world sees it.</summary>
 internal static class DesktopHost
 {
-    private const string FolderName = "VelmoraBox";
+    public const string FolderName = "VelmoraBox";
 
     public static Host Create(GameWindow window) => new()
     {

@@ -11,6 +11,7 @@ internal static class Entries
     public static IEnumerable<Figure> Measure(Rig rig)
     {
         var games = Checkout.Games.Select(Walkthrough.Of).ToList();
+        yield return WindowMemory.Measure(games);
         using var folder = new DataFolder();
         using var sitting = Rig.Sit(folder, games[0]);
         sitting.Advance = new Recorder(rig).Step;
@@ -20,14 +21,10 @@ internal static class Entries
         var note = $"from {before:0} to {after:0} MB";
         yield return new Figure(
             $"growth over {Rounds} entries into each game", ((after / before) - 1) * Figure.Percent, 5, "%", note);
-
-        using var process = Process.GetCurrentProcess();
-        var peak = process.PeakWorkingSet64 / Figure.Megabyte;
-        yield return new Figure(
-            "peak memory in the real window", peak, 500, "MB", "over all of the above, the benchmark's own included");
     }
 
-    private static void PassTutorial(Sitting sitting, Walkthrough game)
+    /// <summary>Plays a game's first chapter, after which no tutorial bars the way out.</summary>
+    public static void PassTutorial(Sitting sitting, Walkthrough game)
     {
         sitting.Follow(game);
         sitting.Performer.Perform(game.Start);

@@ -14,6 +14,9 @@ public sealed class Hand(Action step)
 
     public Vector2 Position { get; private set; }
 
+    /// <summary>Just before the pointer goes down, with where.</summary>
+    public event Action<Vector2>? Pressing;
+
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
 
     /// <summary>Steps until the condition holds or the time is up, and says which.</summary>
@@ -43,6 +46,7 @@ public sealed class Hand(Action step)
 
     public void Press(Vector2 point)
     {
+        Pressing?.Invoke(point);
         _input.MovePointer(Position = point);
         _input.PressPointer();
         step();
