@@ -14,6 +14,9 @@ internal sealed class TapScript
     // A screen that differs from the one before in fewer pixels than this is taken to be the same one.
     private const int FewestChanges = 100;
 
+    // Dialogues can take a tap twice.
+    private const int LookAhead = 3;
+
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan AgainAfter = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -42,73 +45,58 @@ internal sealed class TapScript
     }
 
     /// <summary>
-    /// Makes each tap in the window as soon as it shows what the tap was made on, then waits for the last screen. A tap that
-    /// the window seems to have missed is made again, as a player would.
+    /// Makes each tap in the window once it shows what the tap was made on, then waits for the last screen. Taps that the
+    /// window seems to have missed are made again, and those that it seems to have taken twice are passed over, as a player
+    /// would.
     /// </summary>
     public void Play(VirtualDisplay display)
     {
-        Tap? last = null;
-        foreach (var (index, tap) in _taps.Index())
-        {
-            Await(display, tap, last, $"the screen of tap {index + 1} of {_taps.Count}");
-            display.Click(tap.Pixel);
-            last = tap;
-        }
-
-        Await(display, _end!, last, "the last screen");
-    }
-
-    private static void Await(VirtualDisplay display, Tap tap, Tap? last, string what)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!Shows(display, tap, AgainAfter))
-        {
-            if (clock.Elapsed > Patience)
-            {
-                throw new WalkException($"the window never shows {what}");
-            }
-
-            if (last is not null)
-            {
-                display.Click(last.Pixel);
-            }
-        }
-    }
-
-    /// <summary>
-    /// Whether the window agrees within the time, and stands still for a pause, so that a fade or a text that is being
-    /// written has ended and the screen takes taps.
-    /// </summary>
-    private static bool Shows(VirtualDisplay display, Tap tap, TimeSpan within)
-    {
-        var clock = Stopwatch.StartNew();
+        List<Tap> screens = [.. _taps, _end!];
         var seen = display.Look();
-        while (tap.Compared.Length >= FewestChanges)
+        var (sinceAdvance, sinceTap) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        for (var next = 0; next < screens.Count;)
         {
             Thread.Sleep(Pause);
             var before = seen;
             seen = display.Look();
-            if (Likeness.Share(seen, tap.Screen, tap.Compared) >= Agreement
-                && Likeness.Share(seen, before, tap.Compared) >= Stillness)
+            var stays = next > 0 && screens[next - 1].IsShown(seen, before);
+            var ahead = stays ? 1 : Math.Min(LookAhead, screens.Count - next);
+            var shown = Enumerable.Range(next, ahead).FirstOrDefault(index => screens[index].IsShown(seen, before), -1);
+            if (shown >= 0)
             {
-                return true;
+                next = shown + 1;
+                sinceAdvance.Restart();
+            }
+            else if (sinceAdvance.Elapsed > Patience)
+            {
+                throw new WalkException($"the window never shows the screen of tap {next + 1} of {_taps.Count}");
+            }
+            else if (stays && sinceTap.Elapsed > AgainAfter)
+            {
+                shown = next - 1;
             }
 
-            if (clock.Elapsed > within)
+            if (shown >= 0 && shown < _taps.Count)
             {
-                return false;
+                display.Click(screens[shown].Pixel);
+                sinceTap.Restart();
             }
         }
-
-        Thread.Sleep(Pause);
-        return true;
     }
 
     /// <param name="Compared">
     /// The pixels in which the screen differs from the one of the tap before, leaving out those that move by themselves.
     /// </param>
     /// <param name="Pixel">Counted from the top left.</param>
-    private sealed record Tap(SKColor[] Screen, int[] Compared, Vector2 Pixel);
+    private sealed record Tap(SKColor[] Screen, int[] Compared, Vector2 Pixel)
+    {
+        /// <summary>
+        /// Whether the window agrees, and stood still since the look before, so that a fade or a text that is being written
+        /// has ended and the screen takes taps.
+        /// </summary>
+        public bool IsShown(SKColor[] seen, SKColor[] before) => Compared.Length < FewestChanges
+            || (Likeness.Share(seen, Screen, Compared) >= Agreement && Likeness.Share(seen, before, Compared) >= Stillness);
+    }
 
     /// <summary>Looks at the sitting's screen before each tap, as a calm player would, once things have stopped moving.</summary>
     private sealed class Onlooker(Sitting sitting) : IDisposable
