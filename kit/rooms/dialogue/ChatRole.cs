@@ -16,6 +16,11 @@ public sealed class ChatRole : Component
     /// <summary>The plate, whose width follows the name.</summary>
     [Required] public Node m_NameBgTrans = null!;
 
+    /// <summary>
+    /// Darkens the scene behind a listener. A dimmed portrait alone reads as a darker skin; in a shade it reads as a step back.
+    /// </summary>
+    [Required] public Image m_Shade = null!;
+
     private string? m_RoleId;
 
     public void ShowRole(string roleID, string name)
@@ -40,6 +45,7 @@ public sealed class ChatRole : Component
         }
 
         m_RoleImage.TweenColor(Color.White, TintSeconds);
+        m_Shade.TweenAlpha(0, TintSeconds);
         m_RoleName.Value = name;
         m_NameBgTrans.TweenSize(m_NameBgTrans.SizeDelta with { X = m_RoleName.PreferredWidth + PlateMargin }, PlateSeconds);
     }
@@ -52,10 +58,12 @@ public sealed class ChatRole : Component
         {
             m_RoleId = null;
             m_RoleImage.Alpha = 0;
+            m_Shade.Alpha = 0;
         }
         else if (m_RoleId != null)
         {
             m_RoleImage.TweenColor(Color.Gray, TintSeconds);
+            m_Shade.TweenAlpha(1, TintSeconds);
         }
 
         m_RoleName.Value = "";
@@ -65,6 +73,7 @@ public sealed class ChatRole : Component
     private void StopTweens()
     {
         Tweens.Kill(m_RoleImage);
+        Tweens.Kill(m_Shade);
         Tweens.Kill(m_NameBgTrans);
     }
 }

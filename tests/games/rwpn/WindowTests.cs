@@ -38,6 +38,19 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void TheListenerIsDimmedInAShadeAndTheSpeakerStandsInTheLight()
+    {
+        using var play = new TestPlay("rwpn").Start();
+        play.Do("[{ until: Window_Chat/right/plate/=Mira, do: [{ tap: Window_Chat/advance, quick: true }, { wait: 0.3 }] }]");
+        play.Do("[{ wait: 1 }]");
+
+        var chat = WindowManager.Instance.GetWindow<Window_Chat>(WindowName.Window_Chat)!;
+        var (listener, speaker) = (chat.m_LeftRole, chat.m_RightRole);
+        Assert.Equal((Color.Gray, 1f), (listener.m_RoleImage.Color, listener.m_Shade.Alpha));
+        Assert.Equal((Color.White, 0f), (speaker.m_RoleImage.Color, speaker.m_Shade.Alpha));
+    }
+
+    [Fact]
     public void StayingKeepsTheRoomsProgressAndLeavingEndsTheTopTextWithTheGame()
     {
         using var play = RwpnPlay.InRoom(1).Play("bed-stand");

@@ -10,6 +10,9 @@ public sealed class Window_Chat : WindowBase
 
     private static readonly Color Dimmed = Color.Black.WithAlpha(0.4f);
 
+    // A listener steps back into a cool shade. Half grey would read as a darker skin, not as someone keeping quiet.
+    private static readonly Color Listening = new(0.74f, 0.74f, 0.8f);
+
     /// <summary>The backdrop over the whole screen.</summary>
     [Required] public Image m_MaskImage = null!;
 
@@ -151,7 +154,7 @@ public sealed class Window_Chat : WindowBase
     {
         var side = line.RolePlace;
         var listener = m_ChImages[1 - side];
-        listener.Color = Color.Gray.WithAlpha(listener.Alpha);
+        listener.Color = Listening.WithAlpha(listener.Alpha);
         Array.ForEach(m_ChNameBgTrans, tag => tag.SetActive(false));
         if (line.RoleImageID.Length <= 1)
         {
