@@ -16,14 +16,26 @@ internal sealed class Doze(World world)
     private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(1);
 
     private double _lastStirred = world.Clock.UnscaledTime;
+    private double _lastActed = world.Clock.UnscaledTime;
     private TimeSpan _spent;
 
     public bool IsOn { get; private set; }
 
-    /// <summary>Whether only endless motion, such as flames and dust, has gone on since the last event a moment ago.</summary>
-    public bool IsDrowsy => world.Clock.UnscaledTime - _lastStirred >= DrowsyAfterSeconds && !IsSomethingUnderWay();
+    /// <summary>
+    /// Whether only endless motion, such as flames and dust, has gone on since a tap, a key or a change to the window a moment
+    /// ago. The pointer's moving alone changes nothing on the screen.
+    /// </summary>
+    public bool IsDrowsy => world.Clock.UnscaledTime - _lastActed >= DrowsyAfterSeconds && !IsSomethingUnderWay();
 
-    public void Stir() => (_lastStirred, IsOn) = (world.Clock.UnscaledTime, false);
+    /// <param name="movedOnly">Whether all that happened was the pointer moving.</param>
+    public void Stir(bool movedOnly)
+    {
+        (_lastStirred, IsOn) = (world.Clock.UnscaledTime, false);
+        if (!movedOnly)
+        {
+            _lastActed = _lastStirred;
+        }
+    }
 
     /// <summary>The pause that the pass just ended has earned; zero while awake.</summary>
     public TimeSpan NextPause()

@@ -37,7 +37,7 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
     {
         if (_events.Pump())
         {
-            _doze.Stir();
+            _doze.Stir(movedOnly: !_events.HasActed);
         }
 
         RunDueSteps();

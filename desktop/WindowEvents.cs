@@ -13,14 +13,19 @@ internal sealed class WindowEvents(GameWindow window, World world)
 
     public bool IsMinimized { get; private set; }
 
+    /// <summary>Whether the last <see cref="Pump"/> brought more than the pointer moving.</summary>
+    public bool HasActed { get; private set; }
+
     /// <returns>Whether anything has happened.</returns>
     public unsafe bool Pump()
     {
         var happened = false;
+        HasActed = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             happened = true;
+            HasActed |= next.Type != SDL_EventType.SDL_EVENT_MOUSE_MOTION;
             HandleInput(next);
             HandleWindow(next.Type);
         }
