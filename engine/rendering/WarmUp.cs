@@ -10,6 +10,9 @@ internal sealed class WarmUp
 {
     private const int Side = 64;
 
+    // Not a whole number of pixels, so that the edges are smoothed as they mostly are in play.
+    private const float PartShown = 0.37f;
+
     private static readonly SKRect Box = SKRect.Create(Side, Side);
 
     private readonly Queue<DrawCommand[]> _samples = new(Samples());
@@ -29,8 +32,16 @@ internal sealed class WarmUp
         var picture = plain with { Source = new Texture(Side, Side) };
         var small = picture with { Box = SKRect.Create(Side / 4, Side / 4) };
         var sliced = picture with { Border = new Insets(1, 1, 1, 1) };
+        var ring = picture with { Fill = new PartialFill(FillMethod.Radial, Edge.Top, Clockwise: true, PartShown) };
+        var bar = picture with { Fill = new PartialFill(FillMethod.Horizontal, Edge.Left, Clockwise: true, PartShown) };
+        var hazy = picture with { Effect = new PictureEffect(Haze: PartShown, HazeScroll: default, Blur: 0, Shine: 0) };
+        var shining = picture with { Effect = new PictureEffect(Haze: 0, HazeScroll: default, Blur: 0, Shine: PartShown) };
+        var blurred = picture with { Effect = new PictureEffect(Haze: 0, HazeScroll: default, Blur: 1, Shine: 0) };
         DrawCommand[] kinds =
-            [picture, picture with { Additive = true }, small, sliced, plain, plain with { Kind = DrawKind.Dot }];
+        [
+            picture, picture with { Additive = true }, small, sliced, ring, bar, hazy, shining, blurred, plain,
+            plain with { Kind = DrawKind.Dot },
+        ];
         var variants =
             from kind in kinds
             from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2))]
