@@ -15,29 +15,45 @@ internal sealed class PackServer(string folder)
             return new HttpResponseMessage(HttpStatusCode.NotFound);
         }
 
+        // Lengths are asked of the open file, because a link to a pack has a length of its own. It is read as it is sent,
+        // not held whole: a pack can be as large as a game.
+        var pack = file.OpenRead();
         if (request.Method == HttpMethod.Head)
         {
-            // Asked of the open file, because a link to a pack has a length of its own.
-            using var pack = file.OpenRead();
-            return new HttpResponseMessage(HttpStatusCode.OK) { Content = { Headers = { ContentLength = pack.Length } } };
+            using (pack)
+            {
+                return new HttpResponseMessage(HttpStatusCode.OK) { Content = { Headers = { ContentLength = pack.Length } } };
+            }
         }
 
-        byte[] bytes = File.ReadAllBytes(file.FullName);
         return request.Headers.Range?.Ranges.FirstOrDefault() is { From: not null } range
-            ? Part(bytes, range.From.Value, range.To)
-            : new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(bytes) };
+            ? Part(pack, range.From.Value, range.To)
+            : new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(pack) };
     }
 
-    private static HttpResponseMessage Part(byte[] bytes, long first, long? askedLast)
+    private static HttpResponseMessage Part(FileStream pack, long first, long? askedLast)
     {
-        long last = Math.Min(askedLast ?? long.MaxValue, bytes.Length - 1);
+        long length = pack.Length;
+        long last = Math.Min(askedLast ?? long.MaxValue, length - 1);
         if (first > last)
         {
+            pack.Dispose();
             return new HttpResponseMessage(HttpStatusCode.RequestedRangeNotSatisfiable);
         }
 
-        var content = new ByteArrayContent(bytes, (int)first, (int)(last - first + 1));
-        content.Headers.ContentRange = new ContentRangeHeaderValue(first, last, bytes.Length);
+        pack.Position = first;
+        HttpContent content = last == length - 1 ? new StreamContent(pack) : Copy(pack, last - first + 1);
+        content.Headers.ContentRange = new ContentRangeHeaderValue(first, last, length);
         return new HttpResponseMessage(HttpStatusCode.PartialContent) { Content = content };
+    }
+
+    private static ByteArrayContent Copy(FileStream pack, long length)
+    {
+        using (pack)
+        {
+            var bytes = new byte[length];
+            pack.ReadExactly(bytes);
+            return new ByteArrayContent(bytes);
+        }
     }
 }

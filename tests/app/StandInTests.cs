@@ -23,6 +23,7 @@ public sealed class StandInTests
 
     [Theory]
     [InlineData("velmora/a.zip", "bytes=4-10", HttpStatusCode.PartialContent, "456789")]
+    [InlineData("velmora/a.zip", "bytes=2-4", HttpStatusCode.PartialContent, "234")]
     [InlineData("velmora/a.zip", "bytes=10-10", HttpStatusCode.RequestedRangeNotSatisfiable, "")]
     [InlineData("velmora/b.zip", "bytes=0-10", HttpStatusCode.NotFound, "")]
     [InlineData("velmora/..%2f..%2fsecret", "bytes=0-10", HttpStatusCode.NotFound, "")]
@@ -33,7 +34,8 @@ public sealed class StandInTests
         FileUtil.WriteFile("Packs/velmora/a.zip", "0123456789");
         FileUtil.WriteFile("secret", "not a pack");
         var request = V_SDK.WebRequest.Get(ServiceSettings.Current.PackBaseUrl + path, [new("Range", range)]);
-        Assert.Equal((true, (int)status, body), (request.IsDone, request.Status, request.Text));
+        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.Equal(((int)status, body), (request.Status, request.Text));
     }
 
     [Theory]
