@@ -7,16 +7,11 @@ namespace Velmora.Tools;
 /// <summary>Reads what a game has written to disk, without the game's help.</summary>
 public static partial class SavedFacts
 {
-    /// <summary>
-    /// Tests "Key", "Key=value", either after "File:", or "File~text". A file half written, which is still to be renamed into
-    /// place, says nothing yet.
-    /// </summary>
+    /// <summary>Tests "Key", "Key=value", either after "File:", or "File~text".</summary>
     public static bool Hold(string folder, string fact)
     {
         var parts = FactPattern().Match(fact).Groups;
-        var texts = Directory.GetFiles(folder, parts["file"].Success ? parts["file"].Value : "*")
-            .Where(path => !path.EndsWith(AtomicFile.PendingSuffix, StringComparison.Ordinal))
-            .Select(File.ReadAllText);
+        var texts = Directory.GetFiles(folder, parts["file"].Success ? parts["file"].Value : "*").Select(File.ReadAllText);
         if (parts["text"].Success)
         {
             return texts.Any(text => text.Contains(parts["text"].Value));
