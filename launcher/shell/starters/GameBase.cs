@@ -68,6 +68,7 @@ public abstract class GameBase
         m_itemData = item;
         m_Mb = host;
         isStartMission = isStart;
+        WarmUp();
         AssetBundleManager.Instance.Init(m_GameName);
         if (!IsDownRes(item))
         {
@@ -157,6 +158,10 @@ public abstract class GameBase
     protected virtual void HandOver(Node root)
     {
     }
+
+    /// <summary>Compiles the game's code, and what it uses below it, while the loading screen is up.</summary>
+    private void WarmUp() => World.Current.State<CodeWarmUp>().Begin(
+        GetType().Assembly, typeof(GameBase).Assembly, typeof(SaveFile).Assembly, typeof(FileManager).Assembly, typeof(World).Assembly);
 
     private IEnumerator WaitForLoadAllAssetBundles(BundleManager bundles)
     {

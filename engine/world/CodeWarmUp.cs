@@ -1,0 +1,87 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Compiles assemblies' code on a background thread, so that a room's first handlers do not hold a frame while the runtime
+/// compiles them. Generic code is left to the runtime, which compiles it for the types that it meets.
+/// </summary>
+public sealed class CodeWarmUp : IDisposable
+{
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    private const MethodImplAttributes NotCompiled = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime;
+
+    private readonly HashSet<Assembly> _begun = [];
+    private readonly CancellationTokenSource _stopping = new();
+
+    /// <summary>Done once every assembly begun so far is compiled.</summary>
+    public Task Warming { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Compiles the assemblies not begun before, one after another, after any begun before.</summary>
+    public void Begin(params Assembly[] assemblies)
+    {
+        var fresh = assemblies.Where(_begun.Add).ToList();
+        if (fresh.Count > 0)
+        {
+            var stopping = _stopping.Token;
+            Warming = Warming.ContinueWith(
+                _ => fresh.ForEach(assembly => Compile(assembly, stopping)),
+                stopping,
+                TaskContinuationOptions.LongRunning,
+                TaskScheduler.Default);
+        }
+    }
+
+    public void Dispose() => _stopping.Cancel();
+
+    private static void Compile(Assembly assembly, CancellationToken stopping)
+    {
+        foreach (var method in Loadable(assembly).Where(type => !type.ContainsGenericParameters).SelectMany(Compilable))
+        {
+            if (stopping.IsCancellationRequested)
+            {
+                return;
+            }
+
+            Prepare(method);
+        }
+    }
+
+    private static IEnumerable<MethodBase> Compilable(Type type)
+    {
+        IEnumerable<MethodBase> methods = type.GetMethods(Declared);
+        return methods.Concat(type.GetConstructors(Declared)).Where(method => !method.IsAbstract
+            && !method.ContainsGenericParameters
+            && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
+            && (method.MethodImplementationFlags & NotCompiled) == 0);
+    }
+
+    private static IEnumerable<Type> Loadable(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
+
+    // A method that cannot be compiled ahead, such as one that names a type missing here, is left to the runtime, which
+    // reports it if it is ever called.
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException
+            or FileNotFoundException or MissingMethodException or InvalidProgramException)
+        {
+        }
+    }
+}

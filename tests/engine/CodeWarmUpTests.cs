@@ -1,0 +1,31 @@
+using System.Runtime;
+
+namespace Velmora.Tests.Engine;
+
+public sealed class CodeWarmUpTests
+{
+    [Fact]
+    public async Task WarmedCodeRunsWithoutCompilingAndGenericCodeIsCompiledWhenMet()
+    {
+        using var test = new TestWorld();
+        var warmUp = test.World.State<CodeWarmUp>();
+        warmUp.Begin(typeof(Fixture).Assembly, typeof(Fixture).Assembly);
+        await warmUp.Warming.WaitAsync(TestContext.Current.CancellationToken);
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sum = Fixture.Sum(2, 3) + new Fixture().Twice(4);
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var same = Fixture.Same(3);
+        var generic = JitInfo.GetCompiledMethodCount(currentThread: true) - after;
+        Assert.Equal((16, 0, 1), (sum + same, after - compiled, generic));
+    }
+
+    private sealed class Fixture
+    {
+        public static int Sum(int a, int b) => a + b;
+
+        public static T Same<T>(T value) => value;
+
+        public int Twice(int value) => value * 2;
+    }
+}
