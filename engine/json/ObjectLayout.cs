@@ -12,6 +12,7 @@ public static class ObjectLayout
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, bool> HasBlankConstructor = new();
 
     /// <summary>Public and <see cref="SerializedAttribute"/> fields, in declaration order, base classes first.</summary>
     public static IReadOnlyList<FieldInfo> Fields(Type type) => FieldsByType.GetOrAdd(type, FindFields);
@@ -32,7 +33,10 @@ public static class ObjectLayout
     /// <summary>A new record: by its parameterless constructor, or blank when it has none.</summary>
     public static object Create(Type type)
     {
-        return type.GetConstructor(Declared, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        // The activator calls a constructor straight, where invoking it through reflection first emits a stub for each type.
+        return HasBlankConstructor.GetOrAdd(type, static type => type.GetConstructor(Declared, Type.EmptyTypes) is not null)
+            ? Activator.CreateInstance(type, nonPublic: true)!
+            : RuntimeHelpers.GetUninitializedObject(type);
     }
 
     /// <summary>An array or a list of the given type that holds the items.</summary>

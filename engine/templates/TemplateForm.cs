@@ -24,16 +24,13 @@ public static class TemplateForm
     private const string OwnAssemblies = "Velmora.";
 
     private static readonly ConcurrentDictionary<Type, Dictionary<string, DataMember>> MembersByType = new();
+    private static readonly ConcurrentDictionary<string, Type> ComponentsByName = new();
+    private static readonly ConcurrentDictionary<Type, MethodInfo[]> HandlersByType = new();
+    private static readonly ConcurrentDictionary<Type, ConstructorInfo?> NumberRowsByType = new();
 
     public static string NameOf(Type component) => $"{component.FullName},{component.Assembly.GetName().Name}";
 
-    public static Type ComponentNamed(string name)
-    {
-        var type = name.Split(',') is [var fullName, var assembly] && assembly.StartsWith(OwnAssemblies, StringComparison.Ordinal)
-            ? Assembly.Load(assembly).GetType(fullName)
-            : null;
-        return type is not null && IsComponent(type) ? type : throw new InvalidDataException($"{name} is not a component.");
-    }
+    public static Type ComponentNamed(string name) => ComponentsByName.GetOrAdd(name, FindComponent);
 
     public static bool IsComponent(Type type) => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.IsGenericType;
 
@@ -44,15 +41,27 @@ public static class TemplateForm
     public static IReadOnlyDictionary<string, DataMember> Members(Type type) => MembersByType.GetOrAdd(type, FindMembers);
 
     /// <summary>The methods that an event can be bound to. Of the node itself, only its switch.</summary>
-    public static IEnumerable<MethodInfo> Handlers(Type type)
-    {
-        return type.GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(method => type == typeof(Node)
-            ? method.Name == nameof(Node.SetActive)
-            : method.DeclaringType != typeof(object) && !method.IsGenericMethod && method.GetParameters().Length <= 1);
-    }
+    public static IReadOnlyList<MethodInfo> Handlers(Type type) => HandlersByType.GetOrAdd(type, FindHandlers);
 
     /// <summary>The constructor of a value that is written as a row of numbers, such as a vector; null for other types.</summary>
-    public static ConstructorInfo? NumberRow(Type type)
+    public static ConstructorInfo? NumberRow(Type type) => NumberRowsByType.GetOrAdd(type, FindNumberRow);
+
+    private static Type FindComponent(string name)
+    {
+        var type = name.Split(',') is [var fullName, var assembly] && assembly.StartsWith(OwnAssemblies, StringComparison.Ordinal)
+            ? Assembly.Load(assembly).GetType(fullName)
+            : null;
+        return type is not null && IsComponent(type) ? type : throw new InvalidDataException($"{name} is not a component.");
+    }
+
+    private static MethodInfo[] FindHandlers(Type type)
+    {
+        return [.. type.GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(method => type == typeof(Node)
+            ? method.Name == nameof(Node.SetActive)
+            : method.DeclaringType != typeof(object) && !method.IsGenericMethod && method.GetParameters().Length <= 1)];
+    }
+
+    private static ConstructorInfo? FindNumberRow(Type type)
     {
         return type.GetConstructors().FirstOrDefault(constructor => type.IsValueType
             && constructor.GetParameters() is { Length: > 1 } parameters
