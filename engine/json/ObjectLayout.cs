@@ -13,20 +13,13 @@ public static class ObjectLayout
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
     private static readonly ConcurrentDictionary<Type, bool> HasBlankConstructor = new();
+    private static readonly ConcurrentDictionary<Type, Type?> ElementsByType = new();
 
     /// <summary>Public and <see cref="SerializedAttribute"/> fields, in declaration order, base classes first.</summary>
     public static IReadOnlyList<FieldInfo> Fields(Type type) => FieldsByType.GetOrAdd(type, FindFields);
 
     /// <summary>The element type of an array or a list; null for anything else.</summary>
-    public static Type? ElementOf(Type type)
-    {
-        if (type.IsArray)
-        {
-            return type.GetElementType();
-        }
-
-        return type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : null;
-    }
+    public static Type? ElementOf(Type type) => ElementsByType.GetOrAdd(type, FindElement);
 
     public static bool IsDictionary(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
 
@@ -57,6 +50,16 @@ public static class ObjectLayout
         }
 
         return list;
+    }
+
+    private static Type? FindElement(Type type)
+    {
+        if (type.IsArray)
+        {
+            return type.GetElementType();
+        }
+
+        return type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : null;
     }
 
     private static FieldInfo[] FindFields(Type type)

@@ -53,14 +53,14 @@ internal sealed class TemplateReader(Bundle bundle)
         {
             var member = members.GetValueOrDefault(field.Name)
                 ?? throw new InvalidDataException($"{target.GetType().Name} has no field {field.Name}.");
-            member.Set(target, ReadValue(field.Value, member.Type, member.Get(target)));
+            member.Set(target, ReadValue(field.Value, member.Type, new Standing(target, member)));
         }
 
         return target;
     }
 
     /// <summary>Events and records are filled where they stand, so that they keep what their constructor gave them.</summary>
-    private object? ReadValue(JsonElement json, Type type, object? standing = null)
+    private object? ReadValue(JsonElement json, Type type, Standing standing = default)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         return json.ValueKind switch
@@ -68,32 +68,50 @@ internal sealed class TemplateReader(Bundle bundle)
             JsonValueKind.Null => null,
             JsonValueKind.Array => ReadArray(json, type, standing),
             JsonValueKind.Object when ObjectLayout.IsDictionary(type) => ReadDictionary(json, type),
-            JsonValueKind.Object => Fill(standing ?? ObjectLayout.Create(type), json),
+            JsonValueKind.Object => Fill(standing.Value ?? ObjectLayout.Create(type), json),
             _ when TemplateForm.IsReference(type) => On(_nodes[json.GetInt32()], type),
             _ when type.IsAssignableTo(typeof(Asset)) => bundle.Find(type, json.GetString()!),
             _ => Parse(json.ToString(), type),
         };
     }
 
-    private object ReadArray(JsonElement json, Type type, object? standing)
+    private object ReadArray(JsonElement json, Type type, Standing standing)
     {
         if (ObjectLayout.ElementOf(type) is { } element)
         {
             return ObjectLayout.CreateList(type, json.EnumerateArray().Select(item => ReadValue(item, element)));
         }
 
-        if (TemplateForm.NumberRow(type) is { } constructor)
+        // By far the commonest row: every node's anchors, pivot, size and position.
+        if (type == typeof(Vector2))
         {
-            return constructor.Invoke([.. json.EnumerateArray().Select(number => (object)number.GetSingle())]);
+            return new Vector2(json[0].GetSingle(), json[1].GetSingle());
         }
 
-        var events = (EventListBase)(standing ?? ObjectLayout.Create(type));
+        if (TemplateForm.NumberRow(type) is { } constructor)
+        {
+            return constructor.Invoke(Numbers(json));
+        }
+
+        var events = (EventListBase)(standing.Value ?? ObjectLayout.Create(type));
         foreach (var call in json.EnumerateArray())
         {
             events.Bind(ReadCall(call));
         }
 
         return events;
+    }
+
+    private static object[] Numbers(JsonElement row)
+    {
+        var numbers = new object[row.GetArrayLength()];
+        var index = 0;
+        foreach (var number in row.EnumerateArray())
+        {
+            numbers[index++] = number.GetSingle();
+        }
+
+        return numbers;
     }
 
     private IDictionary ReadDictionary(JsonElement json, Type type)
@@ -121,5 +139,11 @@ internal sealed class TemplateReader(Bundle bundle)
             ? ReadValue(json, method.GetParameters()[0].ParameterType)
             : null;
         return new BoundCall(On(node, type)!, method, argument);
+    }
+
+    /// <summary>What a member holds before the template sets it; read only where it is filled in place.</summary>
+    private readonly record struct Standing(object? Owner, DataMember? Member)
+    {
+        public object? Value => Member?.Get(Owner!);
     }
 }

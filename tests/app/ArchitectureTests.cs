@@ -18,7 +18,8 @@ public sealed class ArchitectureTests
     private static readonly string[] ProcessWide =
     [
         "World.Running", "DataMember.Known", "Fonts.Faces", "Fonts.Glyphs", "LifeCycle.UpdatingTypes",
-        "ObjectLayout.FieldsByType", "ObjectLayout.HasBlankConstructor", "Shaders.Compiled", "TemplateForm.MembersByType",
+        "ObjectLayout.FieldsByType", "ObjectLayout.HasBlankConstructor",
+        "ObjectLayout.ElementsByType", "Shaders.Compiled", "TemplateForm.MembersByType",
         "TemplateForm.ComponentsByName", "TemplateForm.HandlersByType", "TemplateForm.NumberRowsByType",
     ];
 
