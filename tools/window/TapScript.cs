@@ -1,12 +1,13 @@
+using System.Diagnostics;
 using SkiaSharp;
 
-namespace Velmora.Bench;
+namespace Velmora.Tools;
 
 /// <summary>
 /// The taps of a sitting without a window, each with the screen that showed before it, made again in the real program
 /// once its window shows the same.
 /// </summary>
-internal sealed class TapScript
+public sealed class TapScript
 {
     private const float Agreement = 0.8f;
     private const float Stillness = 0.995f;
