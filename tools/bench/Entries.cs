@@ -1,6 +1,6 @@
 namespace Velmora.Bench;
 
-/// <summary>Goes in and out of every game in one sitting, and watches the memory of the process.</summary>
+/// <summary>Goes in and out of every game: the real program for its peak memory, and one sitting here for its growth.</summary>
 internal static class Entries
 {
     private const int Rounds = 20;
