@@ -5,7 +5,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// Compiles assemblies' code on a background thread, so that a room's first handlers do not hold a frame while the runtime
-/// compiles them. Generic code is left to the runtime, which compiles it for the types that it meets.
+/// compiles them, and learns the components' shapes that templates need. Generic code is left to the runtime, which compiles
+/// it for the types that it meets.
 /// </summary>
 public sealed class CodeWarmUp : IDisposable
 {
@@ -39,15 +40,30 @@ public sealed class CodeWarmUp : IDisposable
 
     private static void Compile(Assembly assembly, CancellationToken stopping)
     {
-        foreach (var method in Loadable(assembly).Where(type => !type.ContainsGenericParameters).SelectMany(Compilable))
+        foreach (var type in Loadable(assembly).Where(type => !type.ContainsGenericParameters))
         {
             if (stopping.IsCancellationRequested)
             {
                 return;
             }
 
-            Prepare(method);
+            foreach (var method in Compilable(type))
+            {
+                Prepare(method);
+            }
+
+            if (TemplateForm.IsComponent(type))
+            {
+                LearnForTemplates(type);
+            }
         }
+    }
+
+    // A template that makes the first copy of a component looks up what it can set and bind on it.
+    private static void LearnForTemplates(Type component)
+    {
+        _ = TemplateForm.Members(component);
+        _ = TemplateForm.Handlers(component);
     }
 
     private static IEnumerable<MethodBase> Compilable(Type type)
