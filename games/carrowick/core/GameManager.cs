@@ -101,6 +101,7 @@ public sealed class GameManager : Component, Game.ITitledGame
     protected override void OnCreate()
     {
         Hosted<GameManager>.Adopt(this);
+        TemplateGame.Run(new TemplateAnswers());
         _launcherStepRate = Time.StepRate;
         Time.StepRate = StepsPerSecond;
 

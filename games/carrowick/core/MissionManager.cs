@@ -1,13 +1,13 @@
 namespace Carrowick;
 
 /// <summary>Makes each room once and switches between them, and keeps the pop-ups and panels that lie over a room.</summary>
-public sealed class MissionManager : Component
+public sealed class MissionManager : Component, ITemplateFrame
 {
     private readonly Dictionary<MissionName, MissionBase> m_MissionDic = [];
-    private readonly Dictionary<string, BagPopBase> m_BagPopDic = [];
-    private readonly HashSet<PopBase> m_PopDic = [];
-    private readonly Stack<PanelBase> m_PanelCloseStacks = [];
-    private readonly List<PopBase> m_OpenedPops = [];
+    private readonly Dictionary<string, ItemPop> m_BagPopDic = [];
+    private readonly HashSet<PopFrame> m_PopDic = [];
+    private readonly Stack<PanelFrame> m_PanelCloseStacks = [];
+    private readonly List<PopFrame> m_OpenedPops = [];
 
     public static MissionManager Instance => Hosted<MissionManager>.On(() => GameManager.Instance.Node);
 
@@ -69,7 +69,7 @@ public sealed class MissionManager : Component
         RefreshFrame();
     }
 
-    public void OpenPop(PopBase pop)
+    public void OpenPop(PopFrame pop)
     {
         if (m_PopDic.Add(pop))
         {
@@ -126,7 +126,7 @@ public sealed class MissionManager : Component
         }
     }
 
-    public void OpenPanel(PanelBase panel)
+    public void OpenPanel(PanelFrame panel)
     {
         m_PanelCloseStacks.Push(panel);
         Switch(panel, panel.Open);
@@ -148,7 +148,7 @@ public sealed class MissionManager : Component
         }
     }
 
-    private static void Switch(PanelBase panel, Action change)
+    private static void Switch(PanelFrame panel, Action change)
     {
         if (panel.m_IsDrakOpenClose is [true, ..])
         {
@@ -177,7 +177,7 @@ public sealed class MissionManager : Component
         return room;
     }
 
-    private void BringUp(PopBase pop)
+    private void BringUp(PopFrame pop)
     {
         m_OpenedPops.Remove(pop);
         m_OpenedPops.Add(pop);

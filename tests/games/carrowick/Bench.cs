@@ -1,5 +1,6 @@
 using Carrowick;
 using SkiaSharp;
+using Velmora.Kit;
 
 namespace Velmora.Tests.CarrowickGame;
 

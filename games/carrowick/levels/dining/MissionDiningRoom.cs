@@ -59,7 +59,7 @@ public sealed class MissionDiningRoom : MissionBase
 
     public void OnClickDeskop() => OpenUnless(Story.IsDueForLastNight, "10092", m_deskop);
 
-    private void OpenUnless(bool refused, [Names(ContentKind.Paragraph)] string refusal, PopBase pop)
+    private void OpenUnless(bool refused, [Names(ContentKind.Paragraph)] string refusal, PopFrame pop)
     {
         if (refused)
         {

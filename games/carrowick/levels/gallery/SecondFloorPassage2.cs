@@ -17,7 +17,7 @@ public sealed class SecondFloorPassage2 : MissionBase
     {
         if (Story.HasStoveKey)
         {
-            PopBase[] doors = [m_doorFingerprintPasswordLock, m_doorNumberPasswordLock, m_doorGraphPasswordLock];
+            PopFrame[] doors = [m_doorFingerprintPasswordLock, m_doorNumberPasswordLock, m_doorGraphPasswordLock];
             doors.ElementAtOrDefault(index)?.Open();
         }
         else

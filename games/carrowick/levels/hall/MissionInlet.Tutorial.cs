@@ -107,7 +107,7 @@ public sealed partial class MissionInlet
     // The pop-up is still growing, or has yet to open, so the step aims at where the target will come to rest.
     private static void PointInPop([Names(ContentKind.Text)] string title, Node target, string step, Action? next)
     {
-        var inPop = target.GetComponentInParent<PopBase>()!.Node.ToLocal(target.ToWorld(target.Rect.Center));
+        var inPop = target.GetComponentInParent<PopFrame>()!.Node.ToLocal(target.ToWorld(target.Rect.Center));
         var onScreen = UIRoot.Instance.m_PopScaleTrans.Parent!.ToWorld(inPop);
         Guide.Instance.InitClick(title, Guide.Instance.Node.ToLocal(onScreen), GuideRadius, step, next);
     }

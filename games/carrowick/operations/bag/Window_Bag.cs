@@ -1,7 +1,7 @@
 namespace Carrowick;
 
 /// <summary>The inventory: a strip of slots beside the room.</summary>
-public sealed partial class Window_Bag : WindowBase
+public sealed partial class Window_Bag : WindowBase, ITemplateBag
 {
     private const int VisibleSlots = 6;
 

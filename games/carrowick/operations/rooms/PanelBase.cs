@@ -1,18 +1,4 @@
 namespace Carrowick;
 
 /// <summary>A view that takes the place of the whole room.</summary>
-public class PanelBase : LookHolder
-{
-    /// <summary>With the first entry set, the panel opens and closes through black.</summary>
-    public bool[] m_IsDrakOpenClose = [false, false];
-
-    public virtual void Btn_Open() => MissionManager.Instance.OpenPanel(this);
-
-    public virtual void Init()
-    {
-    }
-
-    public virtual void Open() => Node.SetActive(true);
-
-    public virtual void Close() => Node.SetActive(false);
-}
+public class PanelBase : PanelFrame;

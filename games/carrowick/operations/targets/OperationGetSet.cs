@@ -1,19 +1,4 @@
 namespace Carrowick;
 
 /// <summary>A click target that a second tap undoes.</summary>
-public class OperationGetSet : OperationBase, IPointerClickHandler
-{
-    public virtual void OnPointerClick(PointerEvent pointer)
-    {
-        if (IsDone)
-        {
-            Undo();
-            FlipTween();
-        }
-        else if (CheckItem())
-        {
-            Settle();
-            CompleteTween();
-        }
-    }
-}
+public class OperationGetSet : ToggleTarget;

@@ -1,7 +1,7 @@
-namespace Carrowick;
+namespace Velmora.Kit;
 
 /// <summary>A click target: what it needs, what it gives, and how the scene looks afterwards.</summary>
-public class OperationBase : LookHolder
+public abstract class OperationBase : LookHolder
 {
     /// <summary>The progress key that holds its value.</summary>
     public string m_OperationName = "";
@@ -58,29 +58,32 @@ public class OperationBase : LookHolder
     public Text[] m_HideText = [];
 
     /// <summary>Heard when done.</summary>
-    public SoundName m_beginSound;
+    [Names(ContentKind.Sound)] public string m_beginSound = "";
 
     /// <summary>1 when done; it lives in the saved progress.</summary>
     public int m_Value
     {
-        get => GameDataManager.GetMissionData(m_OperationName, 0);
+        get => Game.Progress.GetMissionData(m_OperationName, 0);
         set
         {
-            GameDataManager.SaveMissionData(m_OperationName, value);
+            Game.Progress.SaveMissionData(m_OperationName, value);
             if (m_SaveOtherOperationName != "")
             {
-                GameDataManager.SaveMissionData(m_SaveOtherOperationName, value);
+                Game.Progress.SaveMissionData(m_SaveOtherOperationName, value);
             }
         }
     }
 
     public bool IsDone => m_Value == 1;
 
-    protected static Window_Bag m_Bag => Window_Bag.GetWindow();
+    protected static ITemplateGame Game => TemplateGame.Current;
 
-    protected bool HasNeededItem => m_NeedSelectItemName == "" || m_Bag.IsSelect(m_NeedSelectItemName);
+    protected bool HasNeededItem => m_NeedSelectItemName == "" || Game.Bag.IsSelect(m_NeedSelectItemName);
 
-    protected bool IsItsTurn => GameDataManager.IsMet(m_lastOperationName);
+    protected bool IsItsTurn => Game.Progress.IsMet(m_lastOperationName);
+
+    /// <summary>Whether each item given is also named at the top, for a bag that does not say so itself.</summary>
+    protected virtual bool CaptionsGivenItems => false;
 
     public virtual void Init()
     {
@@ -93,14 +96,14 @@ public class OperationBase : LookHolder
     /// <summary>Plays the solved look and everything that follows from it.</summary>
     public virtual void CompleteTween()
     {
-        SoundManager.Instance.PlayIfAny(m_beginSound);
+        Game.PlaySound(m_beginSound);
         ActivateShownImages();
         LookWith(m_ObjActiveTrue, m_ObjActiveFalse, m_ShowText, m_HideText).Play();
-        Window_Chat.ChargeStartChat(m_EndChat, () => m_EndChatCompleteCall?.Invoke());
+        Game.StartChat(m_EndChat, save: true, () => m_EndChatCompleteCall?.Invoke());
         m_CompleteCall?.Invoke();
         if (m_DeleteOperationName != "")
         {
-            GameDataManager.SaveMissionData(m_DeleteOperationName, 0);
+            Game.Progress.SaveMissionData(m_DeleteOperationName, 0);
         }
     }
 
@@ -120,15 +123,33 @@ public class OperationBase : LookHolder
     /// <summary>Gives and takes the items, and stores the target as done.</summary>
     protected void Settle()
     {
-        m_Bag.Exchange(give: m_GetItemNames, take: m_DeleteItemNames);
+        Exchange(give: m_GetItemNames, take: m_DeleteItemNames);
         m_Value = 1;
+    }
+
+    /// <summary>Gives, then takes, each list in its order.</summary>
+    protected void Exchange(IEnumerable<string> give, IEnumerable<string> take)
+    {
+        foreach (var item in give)
+        {
+            Game.Bag.Give(item);
+            if (CaptionsGivenItems)
+            {
+                Game.ShowTop(item);
+            }
+        }
+
+        foreach (var item in take)
+        {
+            Game.Bag.DeleteItem(item);
+        }
     }
 
     /// <summary>The reverse of <see cref="Settle"/>.</summary>
     protected void Undo()
     {
-        Array.ForEach(m_GetItemNames, m_Bag.DeleteItem);
-        Array.ForEach(m_DeleteItemNames, m_Bag.Give);
+        Array.ForEach(m_GetItemNames, Game.Bag.DeleteItem);
+        Exchange(give: m_DeleteItemNames, take: []);
         m_Value = 0;
     }
 
@@ -140,10 +161,10 @@ public class OperationBase : LookHolder
             return true;
         }
 
-        UIRoot.Instance.ShowTop(m_FailedTopTextId);
+        Game.ShowTop(m_FailedTopTextId);
         if (withChat)
         {
-            Window_Chat.ChargeStartChatNoSave(m_FailedChatId);
+            Game.StartChat(m_FailedChatId, save: false);
         }
 
         return false;

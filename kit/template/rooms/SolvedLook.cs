@@ -1,9 +1,9 @@
-namespace Carrowick;
+namespace Velmora.Kit;
 
 /// <summary>What a click target, a panel or a puzzle changes on screen once it is done.</summary>
 public sealed class SolvedLook
 {
-    private const float TextSeconds = 1;
+    private const string MissingText = "A text of a solved look is missing.";
 
     public Image[] FadeIn { get; init; } = [];
 
@@ -43,8 +43,8 @@ public sealed class SolvedLook
     {
         Array.ForEach(FadeOut, image => image.Hide());
         Array.ForEach(FadeIn, image => image.Show());
-        Array.ForEach(TextsIn, text => text.Show(TextSeconds));
-        Array.ForEach(TextsOut, text => text.Hide(TextSeconds));
+        Array.ForEach(TextsIn, text => Fades.To(text, 1, MissingText));
+        Array.ForEach(TextsOut, text => Fades.To(text, 0, MissingText));
         ApplySwitches();
     }
 

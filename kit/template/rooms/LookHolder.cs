@@ -1,4 +1,4 @@
-namespace Carrowick;
+namespace Velmora.Kit;
 
 /// <summary>A part of a scene that can be solved, with the image lists that describe it afterwards.</summary>
 public abstract class LookHolder : Component

@@ -1,4 +1,4 @@
-namespace Carrowick;
+namespace Velmora.Kit;
 
 /// <summary>An image that a chapter opens or shuts.</summary>
 public sealed class ChapterLock

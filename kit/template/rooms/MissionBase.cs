@@ -1,0 +1,97 @@
+namespace Velmora.Kit;
+
+/// <summary>A room. It restores its saved look once, when it is made; later entries only show it again.</summary>
+/// <typeparam name="TName">The game's names of its rooms.</typeparam>
+public abstract class MissionBase<TName> : Component
+    where TName : struct, Enum
+{
+    /// <summary>Click targets by chapter, for <see cref="InitOperation"/>.</summary>
+    public ChapterOperationDatas[] m_OperationDatas = [];
+
+    /// <summary>Gates by chapter, for <see cref="InitOperation"/>.</summary>
+    public ChapterLocks[] m_ChapterLocks = [];
+
+    /// <summary>Makes the room anew for every visit.</summary>
+    public bool m_CloseDestroy;
+
+    /// <summary>The room's pop-ups.</summary>
+    public PopFrame[] m_Pops = [];
+
+    /// <summary>The room's panels. Click targets are restored only through a listed panel or pop-up.</summary>
+    public PanelFrame[] m_Panels = [];
+
+    /// <summary>The chapter that the room is set up for.</summary>
+    public int m_ChapterIndex;
+
+    public TName m_MissionName { get; private set; }
+
+    protected static ITemplateGame Game => TemplateGame.Current;
+
+    public virtual void Init(TName name)
+    {
+        Journal.Info("Init~~~~~~~~");
+        m_MissionName = name;
+        Array.ForEach(m_Pops, pop => pop.Init());
+        Array.ForEach(m_Panels, panel => panel.Init());
+        AdManager.Instance.HideBannerAd();
+        AdManager.Instance.HideClueAd();
+        Game.RoomMade();
+    }
+
+    /// <summary>Runs on entry when the saved chapter is not the room's.</summary>
+    public virtual void InitOperation()
+    {
+    }
+
+    public virtual void Open()
+    {
+        if (m_ChapterIndex != Game.Progress.ChapterIndex)
+        {
+            InitOperation();
+        }
+
+        Node.SetAsLastSibling();
+        Node.SetActive(true);
+        Game.RoomShown();
+        AdManager.Instance.ShowInterstitialAd_WaitTime();
+    }
+
+    public virtual void Close()
+    {
+        Node.SetActive(false);
+        Game.Frame.CloseAllPanel();
+        Game.Frame.CloseAllPop();
+    }
+
+    /// <summary>An exit. Rooms override it to hold the player back.</summary>
+    public virtual void Btn_OnClickBack([Names(ContentKind.Template)] string missionName)
+    {
+        Game.PlayClick();
+        Btn_OnClickOpenMission(missionName);
+    }
+
+    public virtual void Btn_OnClickOpenMission([Names(ContentKind.Template)] string missionName)
+    {
+        if (Enum.TryParse<TName>(missionName, out var room) && Enum.IsDefined(room))
+        {
+            OpenMission(room);
+        }
+    }
+
+    public void ShowTip([Names(ContentKind.Text)] string textId) => Game.ShowTop(textId);
+
+    /// <summary>For scenery that has something to say.</summary>
+    public void Say([Names(ContentKind.Paragraph)] string paragraphId) => Game.StartChat(paragraphId, save: false);
+
+    public void Btn_ClosePanel()
+    {
+        Game.PlayClick();
+        Game.Frame.ClosePanel();
+    }
+
+    public void Btn_GoToMission(int index) => Game.GoTo(index);
+
+    public void Btn_DeleteItemName([Names(ContentKind.Item)] string itemName) => Game.Bag.DeleteItem(itemName);
+
+    protected abstract void OpenMission(TName room);
+}

@@ -1,0 +1,20 @@
+namespace Velmora.Kit;
+
+/// <summary>A view that takes the place of the whole room.</summary>
+public abstract class PanelFrame : LookHolder
+{
+    /// <summary>With the first entry set, the panel opens and closes through black.</summary>
+    public bool[] m_IsDrakOpenClose = [false, false];
+
+    protected static ITemplateGame Game => TemplateGame.Current;
+
+    public virtual void Btn_Open() => Game.Frame.OpenPanel(this);
+
+    public virtual void Init()
+    {
+    }
+
+    public virtual void Open() => Node.SetActive(true);
+
+    public virtual void Close() => Node.SetActive(false);
+}

@@ -1,0 +1,68 @@
+namespace Velmora.Kit;
+
+/// <summary>A close-up that opens over the room, in the shared frame.</summary>
+public abstract class PopFrame : LookHolder
+{
+    /// <summary>Once all these progress keys are set, there is nothing more to see and the pop-up stays shut.</summary>
+    public string[] m_notTipsCompleteName = [];
+
+    /// <summary>The progress key stored whenever it opens.</summary>
+    public string m_OpenPopName = "";
+
+    /// <summary>Whether it wants the frame round it.</summary>
+    public bool m_ShowFg = true;
+
+    /// <summary>Played when it first opens.</summary>
+    [Names(ContentKind.Paragraph)] public string m_OpenChatId = "";
+
+    protected static ITemplateGame Game => TemplateGame.Current;
+
+    private bool IsExhausted =>
+        m_notTipsCompleteName.Length > 0 && m_notTipsCompleteName.All(key => key == "" || Game.Progress.GetOpreationData(key));
+
+    /// <param name="parameters">The item's name, for a pop-up that an item opens.</param>
+    public virtual void Init(params string[] parameters)
+    {
+    }
+
+    public virtual void Btn_Open()
+    {
+        Game.PlayClick();
+        if (IsExhausted)
+        {
+            ShowTop(Game.NothingMoreTextId);
+        }
+        else
+        {
+            Game.Frame.OpenPop(this);
+        }
+    }
+
+    public virtual void Btn_Close() => Game.Frame.ClosePop();
+
+    public virtual void Open()
+    {
+        Node.SetAsLastSibling();
+        Node.SetActive(true);
+        AdManager.Instance.ShowInterstitialAd_WaitTime();
+        if (m_OpenPopName != "")
+        {
+            Game.Progress.SaveOperationData(m_OpenPopName);
+        }
+
+        Game.StartChat(m_OpenChatId, save: true);
+    }
+
+    public virtual void Close()
+    {
+        Node.SetActive(false);
+        AdManager.Instance.HideBannerAd();
+    }
+
+    /// <summary>Runs in place of <see cref="Close"/> when the player may not leave yet.</summary>
+    public virtual void PopBaseShake()
+    {
+    }
+
+    public virtual void ShowTop([Names(ContentKind.Text)] string textId) => Game.ShowTop(textId);
+}
