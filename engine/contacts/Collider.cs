@@ -1,6 +1,9 @@
 namespace Velmora.Engine;
 
-/// <summary>A shape that tells the components of its node when it overlaps another. Scripts move it; nothing pushes it.</summary>
+/// <summary>
+/// A shape that tells the components of its node when it touches another. A trigger only reports overlaps: scripts move
+/// it and nothing pushes it. A solid one also holds bodies back (see <see cref="Body"/>), and reports their contacts.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>The shape's centre, measured from the centre of the node's rectangle.</summary>
@@ -8,6 +11,18 @@ public abstract class Collider : Component
 
     /// <summary>Whether it reports contacts. Two colliders that both do not are never compared.</summary>
     public bool Reports = true;
+
+    /// <summary>For a solid collider, how much of its speed a body keeps when it strikes, from 0 to 1.</summary>
+    public float Bounce;
+
+    /// <summary>For a solid collider, how much it holds back a body that slides along it.</summary>
+    public float Friction = DefaultFriction;
+
+    private const float DefaultFriction = 0.4f;
+
+    /// <summary>True unless a template says otherwise; may change while playing.</summary>
+    [Field]
+    public bool IsTrigger { get; set; } = true;
 
     internal Vector2 LocalCenter => Node.Rect.Center + Offset;
 

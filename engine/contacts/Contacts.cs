@@ -1,13 +1,18 @@
 namespace Velmora.Engine;
 
-/// <summary>Finds, in every step, which colliders have begun, gone on and ceased to overlap.</summary>
+/// <summary>
+/// Steps the bodies, then finds which colliders have begun, gone on and ceased to touch: triggers by their overlaps,
+/// solid colliders by the contacts that physics found.
+/// </summary>
 internal sealed class Contacts : IStepSystem
 {
     private readonly List<Collider> _colliders = [];
-    private List<(Collider, Collider)> _touching = [];
-    private List<(Collider, Collider)> _before = [];
+    private List<(Collider, Collider, bool Solid)> _touching = [];
+    private List<(Collider, Collider, bool Solid)> _before = [];
 
     public StepPhase Phase => StepPhase.Contacts;
+
+    public PhysicsScene Physics { get; } = new();
 
     public void Add(Collider collider) => _colliders.Add(collider);
 
@@ -15,6 +20,7 @@ internal sealed class Contacts : IStepSystem
 
     public void Step()
     {
+        Physics.Step(_colliders, Time.Delta);
         (_before, _touching) = (_touching, _before);
         FindTouching();
         foreach (var pair in _before)
@@ -38,7 +44,7 @@ internal sealed class Contacts : IStepSystem
         }
     }
 
-    private static void Tell<T>((Collider Own, Collider Other) pair, Action<T, Collider> message)
+    private static void Tell<T>((Collider Own, Collider Other, bool) pair, Action<T, Collider> message)
     {
         var components = pair.Own.Node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -57,11 +63,13 @@ internal sealed class Contacts : IStepSystem
         {
             foreach (var other in _colliders)
             {
-                if (own.Reports && own.Node != other.Node && own.Overlaps(other))
+                if (own.Reports && own.Node != other.Node && (own.IsTrigger || other.IsTrigger) && own.Overlaps(other))
                 {
-                    _touching.Add((own, other));
+                    _touching.Add((own, other, false));
                 }
             }
         }
+
+        Physics.AddTouching(_touching);
     }
 }
