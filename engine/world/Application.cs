@@ -14,7 +14,16 @@ public static class Application
     /// <summary>A desktop has no accelerometer.</summary>
     public static Vector3 Acceleration => Vector3.Zero;
 
+    /// <summary>How often this run has asked the device to vibrate.</summary>
+    public static int Vibrations => World.Current.State<VibrationCount>().Count;
+
     private static Host Host => World.Current.Host;
+
+    public static void Vibrate()
+    {
+        World.Current.State<VibrationCount>().Count++;
+        Host.Vibrate?.Invoke();
+    }
 
     public static void Quit() => World.Current.RequestQuit();
 
@@ -25,5 +34,10 @@ public static class Application
         {
             Host.OpenUrl?.Invoke(url);
         }
+    }
+
+    private sealed class VibrationCount
+    {
+        public int Count { get; set; }
     }
 }

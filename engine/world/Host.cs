@@ -37,6 +37,9 @@ public sealed record Host
 
     public Action<string>? OpenUrl { get; init; }
 
+    /// <summary>Shakes the device once; a desktop has nothing to shake.</summary>
+    public Action? Vibrate { get; init; }
+
     /// <summary>Shows a message box (title, text, button labels) and gives the index of the button chosen.</summary>
     public Func<string, string, string[], int>? ShowMessage { get; init; }
 }
