@@ -20,6 +20,16 @@ public static class Input
     /// <summary>One from the step of the press to that of the release, else none.</summary>
     public static int TouchCount => Queue.IsHeld || Queue.WasHeld ? 1 : 0;
 
+    /// <summary>
+    /// Whether a second finger would be told apart from the first. The box has one pointer, so either way a touch is the
+    /// pointer; it is kept for the games that switch it.
+    /// </summary>
+    public static bool MultiTouchEnabled
+    {
+        get => Queue.MultiTouchEnabled;
+        set => Queue.MultiTouchEnabled = value;
+    }
+
     public static Vector2 Wheel => Queue.Wheel;
 
     public static string TypedText => Queue.Typed;

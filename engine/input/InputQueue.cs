@@ -15,6 +15,8 @@ public sealed class InputQueue : IStepSystem
     /// <summary>The field that takes typed text, if any.</summary>
     public InputField? Focus { get; internal set; }
 
+    public bool MultiTouchEnabled { get; set; } = true;
+
     StepPhase IStepSystem.Phase => StepPhase.Input;
 
     internal Vector2 Position { get; private set; }

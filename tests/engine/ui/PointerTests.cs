@@ -76,9 +76,12 @@ public sealed class PointerTests : IDisposable
         Assert.Empty(_heard);
     }
 
-    [Fact]
-    public void ADragBeginsPastTheThresholdAndOutlivesTheRaycastFlag()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADragBeginsPastTheThresholdAndOutlivesTheRaycastFlagWithOrWithoutMultiTouch(bool multiTouch)
     {
+        Input.MultiTouchEnabled = multiTouch;
         var piece = Box("piece");
         piece.Node.AddComponent<Listener>().Heard = _heard;
 
@@ -87,6 +90,7 @@ public sealed class PointerTests : IDisposable
         _stage.Move(70, 50);
         piece.RaycastTarget = false;
         _stage.Move(300, 50);
+        Assert.Equal(1, Input.TouchCount);
         _stage.Release();
 
         Assert.Equal(["enter", "down", "begin at 50", "drag 15", "exit", "drag 230", "up", "end"], _heard);
