@@ -8,7 +8,8 @@ public class Camera : Component
         World.Current.FindState<Camera>().OrNull()
         ?? World.Current.Provide(new Node("Main Camera") { Persistent = true }.AddComponent<Camera>());
 
-    /// <summary>Shakes the whole picture by up to <paramref name="strength"/> units.</summary>
-    public Tween Shake(float duration, float strength, int vibrato = WobbleTweens.DefaultVibrato) =>
-        Node.TweenShakePosition(new Vector2(strength), duration, vibrato);
+    /// <summary>Shakes the whole picture by up to <paramref name="strength"/> units, as a node's position shake does.</summary>
+    public Tween Shake(
+        float duration, float strength, int vibrato = WobbleTweens.DefaultVibrato, float? randomness = null, bool fadeOut = true) =>
+        Node.TweenShakePosition(new Vector2(strength), duration, vibrato, randomness, fadeOut);
 }
