@@ -29,6 +29,12 @@ public sealed class Material
     /// <summary>Float: where a band of light lies as it crosses the picture, from 0 to 1.</summary>
     public const string ShinePosition = "_Shine";
 
+    /// <summary>Texture: mixed into the picture by <see cref="Progress"/>, for a cross-fade from it.</summary>
+    public const string PreviousPicture = "_PrevTex";
+
+    /// <summary>Float: how far the cross-fade from <see cref="PreviousPicture"/> has come, from 0 (all of it) to 1 (none).</summary>
+    public const string Progress = "_Progress";
+
     /// <summary>Float: with the three below, the world rectangle to which particles are clipped.</summary>
     public const string ClipMinX = "_MinX";
     public const string ClipMinY = "_MinY";

@@ -32,6 +32,9 @@ public sealed class Texture : Asset
         _encoded = encoded;
     }
 
+    /// <summary>Set on a capture of the screen, which is drawn from what the screen showed rather than from pixels.</summary>
+    internal ScreenCapture? Capture { get; private init; }
+
     public int Width { get; }
 
     public int Height { get; }
@@ -57,6 +60,17 @@ public sealed class Texture : Asset
     private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private byte[] Pixels => _pixels ??= LoadPixels();
+
+    /// <summary>
+    /// What the screen shows now, to be drawn by an image (as its material's <see cref="Material.Picture"/>) at any later
+    /// time. It is taken from the nodes, not from a window, so a run without one captures the same; screen filters are not
+    /// part of it, and its pixels read as transparent.
+    /// </summary>
+    public static Texture CaptureScreen()
+    {
+        var capture = ScreenCapture.Take(World.Current);
+        return new Texture(capture.ScreenSize, 1, default) { Capture = capture, Name = "screen capture" };
+    }
 
     /// <summary>Wraps a PNG, JPEG or WebP file of the given pixel size without decoding it.</summary>
     public static Texture FromEncoded(ReadOnlyMemory<byte> encoded, int pixelWidth, int pixelHeight, float density = 1) =>

@@ -66,11 +66,53 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
                 PaintDot(canvas, command);
                 break;
             default:
-                var image = pictures.Get(command, canvas, out var hasMipmaps);
-                PicturePainter.Paint(canvas, command, image, hasMipmaps, _paint);
+                PaintPicture(canvas, command);
                 break;
         }
 
+        canvas.Restore();
+    }
+
+    private void PaintPicture(SKCanvas canvas, in DrawCommand command)
+    {
+        var shown = command.Effect.Previous is null ? command : command with { Effect = command.Effect with { Previous = null } };
+        PaintSource(canvas, shown);
+        if (command.Effect.Previous is { } previous)
+        {
+            var remaining = command.Color.A * (1 - Math.Clamp(command.Effect.Progress, 0, 1));
+            var mixed = shown with { Source = previous, Version = previous.Version, Color = command.Color.WithAlpha(remaining) };
+            ResetPaint(mixed);
+            PaintSource(canvas, mixed);
+        }
+    }
+
+    private void PaintSource(SKCanvas canvas, in DrawCommand command)
+    {
+        if (command.Source is Texture { Capture: { } capture })
+        {
+            PaintCapture(canvas, command, capture);
+            return;
+        }
+
+        var image = pictures.Get(command, canvas, out var hasMipmaps);
+        PicturePainter.Paint(canvas, command, image, hasMipmaps, _paint);
+    }
+
+    /// <summary>Paints the screen as it was, background and all, into the command's box.</summary>
+    private void PaintCapture(SKCanvas canvas, in DrawCommand command, ScreenCapture capture)
+    {
+        var (box, size) = (command.Box, capture.ScreenSize);
+        using var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(command.Color.A * byte.MaxValue)) };
+        canvas.Save();
+        canvas.ClipRect(box);
+        canvas.SaveLayer(command.Color.A < 1 ? layer : null);
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / size.X, box.Height / size.Y);
+        canvas.Translate(0, size.Y);
+        using var background = new SKPaint { Color = SKColors.Black };
+        canvas.DrawRect(SKRect.Create(0, -size.Y, size.X, size.Y), background);
+        Paint(canvas, capture.Commands);
+        canvas.Restore();
         canvas.Restore();
     }
 

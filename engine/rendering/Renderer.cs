@@ -44,12 +44,7 @@ public sealed class Renderer : IDisposable
     /// <returns>Whether <see cref="Paint"/> can do its work without waiting for a decoder.</returns>
     public bool Prepare()
     {
-        var isReady = true;
-        foreach (ref readonly var command in _current.Commands)
-        {
-            isReady &= _pictures.Choose(command) is not { } texture || _pictures.Request(texture);
-        }
-
+        var isReady = Prepare(_current.Commands);
         Prefetch();
         return isReady;
     }
@@ -108,6 +103,25 @@ public sealed class Renderer : IDisposable
         _filterSurfaces.Dispose();
         _pictures.Dispose();
     }
+
+    private bool Prepare(ReadOnlySpan<DrawCommand> commands)
+    {
+        var isReady = true;
+        foreach (ref readonly var command in commands)
+        {
+            isReady &= PrepareSource(command);
+            if (command.Effect.Previous is { } previous)
+            {
+                isReady &= PrepareSource(command with { Source = previous });
+            }
+        }
+
+        return isReady;
+    }
+
+    private bool PrepareSource(in DrawCommand command) => command.Source is Texture { Capture: { } capture }
+        ? Prepare(capture.Commands)
+        : _pictures.Choose(command) is not { } texture || _pictures.Request(texture);
 
     private void Prefetch()
     {
