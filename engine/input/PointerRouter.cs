@@ -6,6 +6,7 @@ internal sealed class PointerRouter
     private readonly List<Node> _entered = [];
     private PointerEvent? _gesture;
     private Node? _clickCandidate;
+    private Vector2? _hovered;
 
     public static void Scroll(Vector2 position, Vector2 notches)
     {
@@ -29,7 +30,13 @@ internal sealed class PointerRouter
 
     public void Move(Vector2 position)
     {
-        if (_gesture is not { } pointer || position == pointer.Position)
+        if (_gesture is not { } pointer)
+        {
+            Hover(position);
+            return;
+        }
+
+        if (position == pointer.Position)
         {
             return;
         }
@@ -57,6 +64,7 @@ internal sealed class PointerRouter
         }
 
         _gesture = null;
+        _hovered = pointer.Position;
         pointer.Hit = HitTest.Top(pointer.Position);
         var clicked = PointerEvents.FindHandler<IPointerClickHandler>(pointer.Hit);
         SendUp(pointer);
@@ -71,6 +79,19 @@ internal sealed class PointerRouter
         }
 
         Enter(pointer, null);
+    }
+
+    /// <summary>A pointer that moves unpressed still enters and leaves what it passes over, as a mouse does.</summary>
+    private void Hover(Vector2 position)
+    {
+        if (position == _hovered)
+        {
+            return;
+        }
+
+        _hovered = position;
+        var pointer = new PointerEvent { Position = position, PressPosition = position, Hit = HitTest.Top(position) };
+        Enter(pointer, pointer.Hit);
     }
 
     private static bool HasLeftThreshold(PointerEvent pointer) =>

@@ -55,6 +55,41 @@ public sealed class WalkTests : IDisposable
         Assert.Matches(expected ?? "^$", string.Join('\n', faults));
     }
 
+    [Fact]
+    public void AHoverEntersAndLeavesThroughTheHitTestWithoutAPress()
+    {
+        var path = Path.Combine(_scratch.Path, "hover.yaml");
+        File.WriteAllText(path, """
+            routes: { main: [tree] }
+            chapters:
+              tree:
+                - { beat: enter, do: [{ hover: leaf }], saved: entered }
+                - { beat: leave, do: [{ hover: leaf, to: ground }], saved: left }
+            """);
+        var walkthrough = new Walkthrough(YamlFile.Read(path));
+        var heard = new List<string>();
+        var options = new WalkOptions { Boot = host => HoverBoot(host, heard), FailuresFolder = _scratch.Path };
+
+        var faults = new Walk(walkthrough, walkthrough.Routes[0], options).Run();
+
+        Assert.Equal("", string.Join('\n', faults));
+        Assert.Equal(["enter leaf", "exit leaf"], heard);
+    }
+
+    private static World HoverBoot(Host host, List<string> heard)
+    {
+        var world = new World(host);
+        var screen = new Node("screen");
+        screen.AddComponent<Canvas>();
+        var ground = new Node("ground", screen) { Size = new(1136, 640) };
+        ground.AddComponent<Image>().Alpha = 0;
+        var leaf = new Node("leaf", screen) { AnchoredPosition = new(-200, 0) };
+        leaf.AddComponent<Image>();
+        var listener = leaf.AddComponent<HoverListener>();
+        listener.Heard = heard;
+        return world;
+    }
+
     private static World Boot(Host host, Flaw flaw)
     {
         var world = new World(host);
@@ -88,5 +123,24 @@ public sealed class WalkTests : IDisposable
         var label = new Node("label", screen) { AnchoredPosition = new(0, 200), Size = new(200, 50) }.AddComponent<Text>();
         label.Value = words;
         label.RaycastTarget = false;
+    }
+
+    private sealed class HoverListener : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler
+    {
+        public List<string> Heard { get; set; } = [];
+
+        public void OnPointerEnter(PointerEvent pointer)
+        {
+            Heard.Add("enter leaf");
+            Preferences.SetInt("entered", 1);
+        }
+
+        public void OnPointerExit(PointerEvent pointer)
+        {
+            Heard.Add("exit leaf");
+            Preferences.SetInt("left", 1);
+        }
+
+        public void OnPointerDown(PointerEvent pointer) => Heard.Add("down");
     }
 }

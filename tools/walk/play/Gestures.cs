@@ -30,6 +30,18 @@ public sealed class Gestures(Hand hand, Aim aim, Action look)
 
     public void Move(YamlMap step) => hand.MoveTo(Place(step.Only("move", "seconds").Need("move")), Seconds(step));
 
+    /// <summary>Moves the pointer without pressing: onto a point of the target, and on to another place if told.</summary>
+    public void Hover(YamlMap step)
+    {
+        hand.MoveTo(Reach(step.Only("hover", "to", "seconds", "quick").Need("hover"), step), 0);
+        if (step["to"] is { } to)
+        {
+            hand.MoveTo(Place(to), Seconds(step));
+        }
+
+        Rest(step);
+    }
+
     public void Release(YamlMap step)
     {
         hand.Release();

@@ -24,6 +24,7 @@ public sealed class Performer
             ["drag"] = gestures.Drag,
             ["press"] = gestures.Press,
             ["move"] = gestures.Move,
+            ["hover"] = gestures.Hover,
             ["release"] = gestures.Release,
             ["scratch"] = gestures.Scratch,
             ["type"] = step => hand.Type(step.Need("type").Text),

@@ -43,7 +43,13 @@ public sealed class RepeatButton : Component, IPointerDownHandler, IPointerUpHan
         onRelease.Invoke();
     }
 
-    public void OnPointerExit(PointerEvent pointer) => OnPointerUp(pointer);
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        if (isPointerDown)
+        {
+            OnPointerUp(pointer);
+        }
+    }
 
     public void RemoveAddListener()
     {
