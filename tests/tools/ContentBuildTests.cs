@@ -117,6 +117,34 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void APackOfSomeBundlesLeavesTheOthersBuiltInAndItsTemplatesAreStillChecked()
+    {
+        _content.Replace("content.yaml", "languages:", "packs: { Shop_1: [scenes] }\nlanguages:");
+        Assert.Empty(_content.Build.Build().Lines);
+
+        var files = Directory.GetFiles(_content.Build.StreamingFolder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(_content.Build.StreamingFolder, file).Replace('\\', '/'));
+        Assert.Equal(
+            ["AssetBundles/Linux/data", "AssetBundles/Linux/noises", "AssetBundles/Linux/pictures", "Packs/velmora/shop_1.zip"],
+            files.Order());
+        ZipFile.ExtractToDirectory(Path.Combine(_content.Build.StreamingFolder, "Packs/velmora/shop_1.zip"), _world.Folder);
+        Assert.NotNull(Bundle.Load(Path.Combine(_world.Folder, "scenes"))!.Load<Template>("Shop"));
+
+        _content.Replace("shop.yaml", "tap: Press(7)", "tap: Pres(7)");
+        Assert.Contains("Pres", string.Join('\n', _content.Build.Build().Lines));
+    }
+
+    [Theory]
+    [InlineData("packs: { Shop_1: [scene] }", "'scene' is none of the bundles")]
+    [InlineData("pack: Shop1.0\npacks: { Shop_1: [scenes] }", "give 'packs' alone")]
+    public void APackNamesOnlyBundlesOfTheManifest(string packs, string problem)
+    {
+        _content.Replace("content.yaml", "languages:", packs + "\nlanguages:");
+
+        Assert.Contains(problem, string.Join('\n', _content.Build.Build().Lines));
+    }
+
+    [Fact]
     public void ResourcesAndScenesAreFoundByPath()
     {
         _content.Write("resources/Cfg/List.json", "{}");

@@ -78,7 +78,7 @@ public sealed class ContentBuild(IReadOnlyList<ContentProject> projects, string 
         var compiled = new ProjectCompiler(content);
         if (problems.Count == known && !_output.IsCurrent(project, stamp))
         {
-            _output.Write(project, stamp, content.Manifest.Pack, compiled);
+            _output.Write(project, stamp, content.Manifest.PackOf, compiled);
         }
 
         return content;

@@ -18,12 +18,17 @@ public sealed class ContentOutput(string folder)
         return ReadRecord(project) is [var built, .. var files] && built == stamp && files.All(file => File.Exists(PathOf(file)));
     }
 
-    public void Write(ContentProject project, string stamp, string? pack, ProjectCompiler compiled)
+    /// <param name="packOf">The pack that a bundle ships in, or none for a built-in bundle.</param>
+    public void Write(ContentProject project, string stamp, Func<string, string?> packOf, ProjectCompiler compiled)
     {
         var bundles = compiled.Bundles.ToDictionary(bundle => bundle.Key, bundle => BundleFile.Write(bundle.Value.Entries));
-        var files = pack is null
-            ? bundles.ToDictionary(bundle => $"AssetBundles/{Platform}/{bundle.Key}", bundle => bundle.Value)
-            : new() { [$"Packs/velmora/{pack}.zip"] = Zip(bundles) };
+        var files = bundles.Where(bundle => packOf(bundle.Key) is null)
+            .ToDictionary(bundle => $"AssetBundles/{Platform}/{bundle.Key}", bundle => bundle.Value);
+        foreach (var pack in bundles.Keys.Select(packOf).OfType<string>().Distinct())
+        {
+            files[$"Packs/velmora/{pack}.zip"] = Zip(bundles.Where(bundle => packOf(bundle.Key) == pack));
+        }
+
         if (compiled.BuiltIn.Entries.Count > 0)
         {
             files[$"{Resources.Folder}/{project.Name}"] = BundleFile.Write(compiled.BuiltIn.Entries);
@@ -43,7 +48,7 @@ public sealed class ContentOutput(string folder)
         File.WriteAllLines(RecordPath(project), [stamp, .. files.Keys]);
     }
 
-    private static byte[] Zip(Dictionary<string, byte[]> bundles)
+    private static byte[] Zip(IEnumerable<KeyValuePair<string, byte[]>> bundles)
     {
         using var stream = new MemoryStream();
         using (var archive = new ZipArchive(stream, ZipArchiveMode.Create))

@@ -9,9 +9,10 @@ public sealed class Manifest
 
     public Manifest(YamlMap source)
     {
-        Source = source.Only("bundles", "pack", "needs", "languages", "bilingual", "picture", "tables", "dialogue");
+        Source = source.Only("bundles", "pack", "packs", "needs", "languages", "bilingual", "picture", "tables", "dialogue");
         Bundles = Section("bundles").Only("tables", "sprites", "templates", "sounds", "empty");
         Pack = source["pack"]?.Text.ToLowerInvariant();
+        PackedBundles = ReadPacks(Section("packs"));
         Needs = [.. (source["needs"]?.Items ?? []).Select(name => name.Text)];
         Languages = [.. (source["languages"]?.Items ?? []).Select(name => name.Text)];
         Bilingual = source["bilingual"]?.Flag ?? false;
@@ -22,7 +23,11 @@ public sealed class Manifest
 
     public YamlMap Bundles { get; }
 
+    /// <summary>The pack that holds all bundles, if they are all downloaded.</summary>
     public string? Pack { get; }
+
+    /// <summary>The bundles that a named pack holds, while the others are built in.</summary>
+    public IReadOnlyDictionary<string, string> PackedBundles { get; }
 
     /// <summary>Other projects whose content is shown whenever this one's is.</summary>
     public string[] Needs { get; }
@@ -32,6 +37,9 @@ public sealed class Manifest
     public bool Bilingual { get; }
 
     public Vector2 PictureSize { get; }
+
+    /// <summary>The pack that a bundle ships in, or none when it is built in.</summary>
+    public string? PackOf(string bundle) => Pack ?? PackedBundles.GetValueOrDefault(bundle);
 
     public YamlMap Section(string key) => Source[key]?.Map ?? new YamlMap(Source.Place, []);
 
@@ -56,6 +64,31 @@ public sealed class Manifest
         }
 
         return texts;
+    }
+
+    private Dictionary<string, string> ReadPacks(YamlMap packs)
+    {
+        if (Pack is not null && packs.Entries.Count > 0)
+        {
+            throw packs.Error("'pack' puts every bundle in one pack already; give 'packs' alone");
+        }
+
+        var known = Bundles.Entries.Values.SelectMany(names => names.Items).Select(name => name.Text).ToHashSet();
+        var packed = new Dictionary<string, string>();
+        foreach (var (pack, bundles) in packs.Entries)
+        {
+            foreach (var bundle in bundles.Items)
+            {
+                if (!known.Contains(bundle.Text))
+                {
+                    throw bundle.Error($"'{bundle.Text}' is none of the bundles{Spelling.Hint(bundle.Text, known)}");
+                }
+
+                packed[bundle.Text] = pack.ToLowerInvariant();
+            }
+        }
+
+        return packed;
     }
 
     /// <summary>What a text written straight into a template shows.</summary>
