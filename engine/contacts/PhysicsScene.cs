@@ -36,7 +36,7 @@ internal sealed class PhysicsScene
 
     public Vector2 Gravity { get; set; } = Physics.EarthGravity;
 
-    public bool IsIdle => _bodies.Count == 0 && _solids.Count == 0;
+    private bool IsIdle => _bodies.Count == 0 && _solids.Count == 0;
 
     public static AetherVector ToLibrary(Vector2 worldUnits) =>
         new(worldUnits.X * LibraryUnitsPerWorldUnit, worldUnits.Y * LibraryUnitsPerWorldUnit);
@@ -56,7 +56,7 @@ internal sealed class PhysicsScene
 
     public void Step(IReadOnlyList<Collider> colliders, float seconds)
     {
-        if (IsIdle && !colliders.Any(collider => !collider.IsTrigger))
+        if (IsIdle && !HasSolid(colliders))
         {
             return;
         }
@@ -87,6 +87,19 @@ internal sealed class PhysicsScene
                 AddIfReporting(touching, b, a);
             }
         }
+    }
+
+    private static bool HasSolid(IReadOnlyList<Collider> colliders)
+    {
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            if (!colliders[i].IsTrigger)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void AddIfReporting(List<(Collider, Collider, bool)> touching, Collider own, Collider other)

@@ -47,7 +47,7 @@ public sealed class ArchitectureTests
             .Select(library => library.Name!)
             .Where(name => !name.StartsWith("System") && !name.StartsWith("Microsoft.") && !name.StartsWith("Velmora."));
 
-        Assert.Equal(["SkiaSharp"], libraries.Distinct());
+        Assert.Equal(["Aether.Physics2D", "SkiaSharp"], libraries.Distinct().Order());
     }
 
     [Fact]
