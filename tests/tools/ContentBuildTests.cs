@@ -117,20 +117,27 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void APackOfSomeBundlesLeavesTheOthersBuiltInAndItsTemplatesAreStillChecked()
+    public void AFolderOfItsOwnGoesToAPackWhileTheRestStaysBuiltInAndIsStillChecked()
     {
-        _content.Replace("content.yaml", "languages:", "packs: { Shop_1: [scenes] }\nlanguages:");
+        _content.Replace(
+            "content.yaml",
+            "languages:",
+            "folders: { later/six: { templates: six } }\npacks: { Shop_1: [six] }\nlanguages:");
+        _content.Write("later/six/cellar.yaml", "template: Cellar\nchildren: [{ name: sign }]");
         Assert.Empty(_content.Build.Build().Lines);
 
         var files = Directory.GetFiles(_content.Build.StreamingFolder, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(_content.Build.StreamingFolder, file).Replace('\\', '/'));
         Assert.Equal(
-            ["AssetBundles/Linux/data", "AssetBundles/Linux/noises", "AssetBundles/Linux/pictures", "Packs/velmora/shop_1.zip"],
+            ["AssetBundles/Linux/data", "AssetBundles/Linux/noises", "AssetBundles/Linux/pictures", "AssetBundles/Linux/scenes",
+                "Packs/velmora/shop_1.zip"],
             files.Order());
+        var scenes = Bundle.Load(Path.Combine(_content.Build.StreamingFolder, "AssetBundles/Linux/scenes"))!;
+        Assert.Equal((true, false), (scenes.Load<Template>("Shop") != null, scenes.Load<Template>("Cellar") != null));
         ZipFile.ExtractToDirectory(Path.Combine(_content.Build.StreamingFolder, "Packs/velmora/shop_1.zip"), _world.Folder);
-        Assert.NotNull(Bundle.Load(Path.Combine(_world.Folder, "scenes"))!.Load<Template>("Shop"));
+        Assert.NotNull(Bundle.Load(Path.Combine(_world.Folder, "six"))!.Load<Template>("Cellar"));
 
-        _content.Replace("shop.yaml", "tap: Press(7)", "tap: Pres(7)");
+        _content.Write("later/six/cellar.yaml", "template: Cellar\nchildren: [{ name: sign, tap: Pres(7) }]");
         Assert.Contains("Pres", string.Join('\n', _content.Build.Build().Lines));
     }
 

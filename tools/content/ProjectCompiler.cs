@@ -9,9 +9,9 @@ public sealed class ProjectCompiler
     {
         _content = content;
         BuiltIn = new BundleDraft(content);
-        foreach (var name in content.Manifest.Bundles.Entries.Values.SelectMany(names => names.Items))
+        foreach (var name in content.Manifest.BundleNames)
         {
-            Bundles.TryAdd(name.Text, new BundleDraft(content));
+            Bundles.TryAdd(name, new BundleDraft(content));
         }
 
         Problems.TryEach(content.ResourceTexts(), text => BuiltIn.Add(text));
@@ -33,6 +33,9 @@ public sealed class ProjectCompiler
 
     private BundleDraft For(string role) => Bundles[_content.Manifest.Bundles.Need(role).Text];
 
+    private BundleDraft For(string role, Place place) =>
+        Bundles[_content.Manifest.BundleFor(role, Path.GetRelativePath(_content.Project.Folder, place.File))];
+
     private void AddLayer(Layer layer)
     {
         if (layer.ResourcePath is { } path)
@@ -43,14 +46,14 @@ public sealed class ProjectCompiler
         if (layer.ExportName is { } name)
         {
             _content.Inventory.Define(ContentKind.Sprite, name, layer.Place);
-            For("sprites").Add(layer.ToEntry(name));
+            For("sprites", layer.Place).Add(layer.ToEntry(name));
         }
     }
 
     private void AddPicture(string name)
     {
         _content.Inventory.Define(ContentKind.Sprite, name, _content.Pictures[name].Place);
-        For("sprites").Add(_content.DrawPicture(name).ToEntry(name));
+        For("sprites", _content.Pictures[name].Place).Add(_content.DrawPicture(name).ToEntry(name));
     }
 
     private void AddSound(BundleEntry sound)
@@ -64,7 +67,7 @@ public sealed class ProjectCompiler
         if (part.IsResource || part.IsTemplate)
         {
             _content.Inventory.Define(ContentKind.Template, part.AssetName, part.Body.Place);
-            (part.IsResource ? BuiltIn : For("templates")).Add(part);
+            (part.IsResource ? BuiltIn : For("templates", part.Body.Place)).Add(part);
         }
     }
 }

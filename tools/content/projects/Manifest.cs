@@ -9,8 +9,16 @@ public sealed class Manifest
 
     public Manifest(YamlMap source)
     {
-        Source = source.Only("bundles", "pack", "packs", "needs", "languages", "bilingual", "picture", "tables", "dialogue");
+        Source = source.Only("bundles", "folders", "pack", "packs", "needs", "languages", "bilingual", "picture", "tables", "dialogue");
         Bundles = Section("bundles").Only("tables", "sprites", "templates", "sounds", "empty");
+        Folders = [.. Section("folders").Entries.Select(folder => (folder.Key, folder.Value.Map.Only("templates", "sprites")))];
+        BundleNames =
+        [
+            .. Bundles.Entries.Values.Concat(Folders.SelectMany(folder => folder.Roles.Entries.Values))
+                .SelectMany(names => names.Items)
+                .Select(name => name.Text)
+                .Distinct(),
+        ];
         Pack = source["pack"]?.Text.ToLowerInvariant();
         PackedBundles = ReadPacks(Section("packs"));
         Needs = [.. (source["needs"]?.Items ?? []).Select(name => name.Text)];
@@ -22,6 +30,12 @@ public sealed class Manifest
     public YamlMap Source { get; }
 
     public YamlMap Bundles { get; }
+
+    /// <summary>Folders whose templates or sprites go to bundles of their own, in place of those of <see cref="Bundles"/>.</summary>
+    public (string Folder, YamlMap Roles)[] Folders { get; }
+
+    /// <summary>Every bundle that the project makes.</summary>
+    public string[] BundleNames { get; }
 
     /// <summary>The pack that holds all bundles, if they are all downloaded.</summary>
     public string? Pack { get; }
@@ -37,6 +51,18 @@ public sealed class Manifest
     public bool Bilingual { get; }
 
     public Vector2 PictureSize { get; }
+
+    /// <summary>The bundle that takes what has this role, written in a file at this path below the project's folder.</summary>
+    public string BundleFor(string role, string file)
+    {
+        var path = file.Replace('\\', '/');
+        var deepest = Folders.Where(folder => path.StartsWith(folder.Folder.TrimEnd('/') + "/", StringComparison.Ordinal))
+            .OrderByDescending(folder => folder.Folder.Length)
+            .Select(folder => folder.Roles[role])
+            .OfType<Yaml>()
+            .FirstOrDefault();
+        return (deepest ?? Bundles.Need(role)).Text;
+    }
 
     /// <summary>The pack that a bundle ships in, or none when it is built in.</summary>
     public string? PackOf(string bundle) => Pack ?? PackedBundles.GetValueOrDefault(bundle);
@@ -73,7 +99,7 @@ public sealed class Manifest
             throw packs.Error("'pack' puts every bundle in one pack already; give 'packs' alone");
         }
 
-        var known = Bundles.Entries.Values.SelectMany(names => names.Items).Select(name => name.Text).ToHashSet();
+        var known = BundleNames.ToHashSet();
         var packed = new Dictionary<string, string>();
         foreach (var (pack, bundles) in packs.Entries)
         {
