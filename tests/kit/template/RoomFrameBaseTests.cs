@@ -1,0 +1,136 @@
+using Velmora.Kit;
+
+namespace Velmora.Tests.Kit.Template;
+
+public sealed class RoomFrameBaseTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly FixtureGame _game = FixtureGame.Run();
+
+    [Theory]
+    [InlineData("", "click, open pop")]
+    [InlineData("seen", "click, top nothing-more")]
+    public void APopUpWithNothingMoreToShowStaysShut(string seen, string log)
+    {
+        var pop = Add<Pop>("pop");
+        (pop.m_notTipsCompleteName, pop.m_OpenPopName, pop.m_OpenChatId) = (["seen"], "opened", "hello");
+        if (seen != "")
+        {
+            _game.SaveOperationData(seen);
+        }
+
+        _game.TakeLog();
+
+        pop.Btn_Open();
+
+        Assert.StartsWith(log, _game.TakeLog());
+    }
+
+    [Fact]
+    public void APopUpStoresItsKeyAndPlaysItsParagraphWhenItOpens()
+    {
+        var pop = Add<Pop>("pop");
+        (pop.m_OpenPopName, pop.m_OpenChatId) = ("opened", "hello");
+
+        pop.Btn_Open();
+
+        Assert.Equal("click, open pop, opened=1, chat hello", _game.TakeLog());
+        Assert.True(pop.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "take fuse, forget fuse")]
+    [InlineData(false, "put back fuse")]
+    public void AnItemsPopUpUsesTheItemUpOnceAllItsTargetsAreDone(bool done, string log)
+    {
+        _game.Held.Add("fuse");
+        var target = Add<Item>("target");
+        target.m_OperationName = "lamp";
+        var pop = Add<BagPop>("pop");
+        pop.m_Operations = [target];
+        pop.Init("fuse");
+        if (done)
+        {
+            _game.SaveMissionData("lamp", 1);
+        }
+
+        _game.TakeLog();
+
+        pop.Close();
+
+        Assert.Equal(log, _game.TakeLog());
+    }
+
+    [Fact]
+    public void ASavedPanelRestoresItsLookAndItsTargets()
+    {
+        var shown = Add<Image>("shown");
+        shown.Node.SetActive(false);
+        var target = Add<Item>("target");
+        (target.m_OperationName, target.m_ObjActiveFalse) = ("lamp", [target.Node]);
+        var panel = Add<Panel>("panel");
+        (panel.m_OpreationName, panel.m_activeTrue, panel.m_Operations) = ("drawer", [shown.Node], [target]);
+        _game.SaveOperationData("drawer");
+        _game.SaveMissionData("lamp", 1);
+
+        panel.Init();
+
+        Assert.Equal((true, false), (shown.Node.ActiveSelf, target.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void ASavedPanelThatIsDoneClosesWhenAsked()
+    {
+        var panel = Add<Panel>("panel");
+        (panel.m_OpreationName, panel.m_isClosePane) = ("drawer", true);
+        panel.Btn_Open();
+        _game.TakeLog();
+
+        panel.SaveOperation();
+
+        Assert.Equal("drawer=1, click", _game.TakeLog());
+        Assert.False(panel.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("Yard", "Yard")]
+    [InlineData("Cellar", "")]
+    [InlineData("1", "Yard")]
+    [InlineData("7", "")]
+    public void ARoomLeavesOnlyForARoomOfTheGame(string name, string opened)
+    {
+        var room = Add<Room>("room");
+
+        room.Btn_OnClickBack(name);
+
+        Assert.Equal(opened, string.Join(' ', room.Opened));
+        Assert.Equal("click", _game.TakeLog());
+    }
+
+    [Fact]
+    public void ARoomOfAnotherChapterSetsItsTargetsAgainOnEntry()
+    {
+        var room = Add<ChapterRoom>("room");
+        room.Init(Place.Hall);
+        _game.ChapterIndex = 1;
+        _game.TakeLog();
+
+        room.Open();
+
+        Assert.Equal("chapter set, room shown", _game.TakeLog());
+    }
+
+    public void Dispose() => _stage.Dispose();
+
+    private T Add<T>(string name)
+        where T : Component, new() => _stage.Add<Image>(0, 0, 100, 100, name: name).Node.AddComponent<T>();
+
+    private sealed class ChapterRoom : MissionBase<Place>
+    {
+        public override void InitOperation() => ((FixtureGame)Game).Log.Add("chapter set");
+
+        protected override void OpenMission(Place room)
+        {
+        }
+    }
+}
