@@ -23,8 +23,11 @@ public interface ITemplateGame
     /// <summary>Plays an effect that a template names; an empty name, or the game's name for silence, plays nothing.</summary>
     void PlaySound(string name);
 
-    /// <summary>A room has been made: the idle finger starts counting again.</summary>
-    void RoomMade();
+    /// <summary>The idle finger starts counting again, as after a room is made or a window that held play closes.</summary>
+    void RestartIdleFinger();
+
+    /// <summary>The idle finger waits, while a window holds play.</summary>
+    void StopIdleFinger();
 
     /// <summary>A room is on screen: the loading cover fades away.</summary>
     void RoomShown();

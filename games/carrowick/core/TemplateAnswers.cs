@@ -31,7 +31,9 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress
         }
     }
 
-    public void RoomMade() => UIRoot.Instance.m_fingerHint.setShowFinger();
+    public void RestartIdleFinger() => UIRoot.Instance.m_fingerHint.setShowFinger();
+
+    public void StopIdleFinger() => UIRoot.Instance.m_fingerHint.stopShowFinger();
 
     public void RoomShown() => UIRoot.Instance.CloseLoading(fade: true);
 

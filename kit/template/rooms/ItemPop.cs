@@ -28,12 +28,12 @@ public abstract class ItemPop : PopFrame
 
         if (m_IsDelete)
         {
-            Game.Bag.DeleteItem(m_BagItemName);
-            Game.Frame.DestroyBagPop(m_BagItemName);
+            Running.Bag.DeleteItem(m_BagItemName);
+            Running.Frame.DestroyBagPop(m_BagItemName);
         }
         else
         {
-            Game.Bag.CloseBagPop(m_BagItemName);
+            Running.Bag.CloseBagPop(m_BagItemName);
         }
     }
 

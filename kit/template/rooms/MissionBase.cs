@@ -25,7 +25,7 @@ public abstract class MissionBase<TName> : Component
 
     public TName m_MissionName { get; private set; }
 
-    protected static ITemplateGame Game => TemplateGame.Current;
+    protected static ITemplateGame Running => TemplateGame.Current;
 
     public virtual void Init(TName name)
     {
@@ -35,7 +35,7 @@ public abstract class MissionBase<TName> : Component
         Array.ForEach(m_Panels, panel => panel.Init());
         AdManager.Instance.HideBannerAd();
         AdManager.Instance.HideClueAd();
-        Game.RoomMade();
+        Running.RestartIdleFinger();
     }
 
     /// <summary>Runs on entry when the saved chapter is not the room's.</summary>
@@ -45,28 +45,28 @@ public abstract class MissionBase<TName> : Component
 
     public virtual void Open()
     {
-        if (m_ChapterIndex != Game.Progress.ChapterIndex)
+        if (m_ChapterIndex != Running.Progress.ChapterIndex)
         {
             InitOperation();
         }
 
         Node.SetAsLastSibling();
         Node.SetActive(true);
-        Game.RoomShown();
+        Running.RoomShown();
         AdManager.Instance.ShowInterstitialAd_WaitTime();
     }
 
     public virtual void Close()
     {
         Node.SetActive(false);
-        Game.Frame.CloseAllPanel();
-        Game.Frame.CloseAllPop();
+        Running.Frame.CloseAllPanel();
+        Running.Frame.CloseAllPop();
     }
 
     /// <summary>An exit. Rooms override it to hold the player back.</summary>
     public virtual void Btn_OnClickBack([Names(ContentKind.Template)] string missionName)
     {
-        Game.PlayClick();
+        Running.PlayClick();
         Btn_OnClickOpenMission(missionName);
     }
 
@@ -78,20 +78,20 @@ public abstract class MissionBase<TName> : Component
         }
     }
 
-    public void ShowTip([Names(ContentKind.Text)] string textId) => Game.ShowTop(textId);
+    public void ShowTip([Names(ContentKind.Text)] string textId) => Running.ShowTop(textId);
 
     /// <summary>For scenery that has something to say.</summary>
-    public void Say([Names(ContentKind.Paragraph)] string paragraphId) => Game.StartChat(paragraphId, save: false);
+    public void Say([Names(ContentKind.Paragraph)] string paragraphId) => Running.StartChat(paragraphId, save: false);
 
     public void Btn_ClosePanel()
     {
-        Game.PlayClick();
-        Game.Frame.ClosePanel();
+        Running.PlayClick();
+        Running.Frame.ClosePanel();
     }
 
-    public void Btn_GoToMission(int index) => Game.GoTo(index);
+    public void Btn_GoToMission(int index) => Running.GoTo(index);
 
-    public void Btn_DeleteItemName([Names(ContentKind.Item)] string itemName) => Game.Bag.DeleteItem(itemName);
+    public void Btn_DeleteItemName([Names(ContentKind.Item)] string itemName) => Running.Bag.DeleteItem(itemName);
 
     protected abstract void OpenMission(TName room);
 }

@@ -6,9 +6,9 @@ public abstract class PanelFrame : LookHolder
     /// <summary>With the first entry set, the panel opens and closes through black.</summary>
     public bool[] m_IsDrakOpenClose = [false, false];
 
-    protected static ITemplateGame Game => TemplateGame.Current;
+    protected static ITemplateGame Running => TemplateGame.Current;
 
-    public virtual void Btn_Open() => Game.Frame.OpenPanel(this);
+    public virtual void Btn_Open() => Running.Frame.OpenPanel(this);
 
     public virtual void Init()
     {

@@ -15,10 +15,10 @@ public abstract class PopFrame : LookHolder
     /// <summary>Played when it first opens.</summary>
     [Names(ContentKind.Paragraph)] public string m_OpenChatId = "";
 
-    protected static ITemplateGame Game => TemplateGame.Current;
+    protected static ITemplateGame Running => TemplateGame.Current;
 
     private bool IsExhausted =>
-        m_notTipsCompleteName.Length > 0 && m_notTipsCompleteName.All(key => key == "" || Game.Progress.GetOpreationData(key));
+        m_notTipsCompleteName.Length > 0 && m_notTipsCompleteName.All(key => key == "" || Running.Progress.GetOpreationData(key));
 
     /// <param name="parameters">The item's name, for a pop-up that an item opens.</param>
     public virtual void Init(params string[] parameters)
@@ -27,18 +27,18 @@ public abstract class PopFrame : LookHolder
 
     public virtual void Btn_Open()
     {
-        Game.PlayClick();
+        Running.PlayClick();
         if (IsExhausted)
         {
-            ShowTop(Game.NothingMoreTextId);
+            ShowTop(Running.NothingMoreTextId);
         }
         else
         {
-            Game.Frame.OpenPop(this);
+            Running.Frame.OpenPop(this);
         }
     }
 
-    public virtual void Btn_Close() => Game.Frame.ClosePop();
+    public virtual void Btn_Close() => Running.Frame.ClosePop();
 
     public virtual void Open()
     {
@@ -47,10 +47,10 @@ public abstract class PopFrame : LookHolder
         AdManager.Instance.ShowInterstitialAd_WaitTime();
         if (m_OpenPopName != "")
         {
-            Game.Progress.SaveOperationData(m_OpenPopName);
+            Running.Progress.SaveOperationData(m_OpenPopName);
         }
 
-        Game.StartChat(m_OpenChatId, save: true);
+        Running.StartChat(m_OpenChatId, save: true);
     }
 
     public virtual void Close()
@@ -64,5 +64,5 @@ public abstract class PopFrame : LookHolder
     {
     }
 
-    public virtual void ShowTop([Names(ContentKind.Text)] string textId) => Game.ShowTop(textId);
+    public virtual void ShowTop([Names(ContentKind.Text)] string textId) => Running.ShowTop(textId);
 }

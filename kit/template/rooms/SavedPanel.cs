@@ -31,7 +31,7 @@ public abstract class SavedPanel : PanelFrame
 
     public override void Init()
     {
-        if (Game.Progress.GetOpreationData(m_OpreationName))
+        if (Running.Progress.GetOpreationData(m_OpreationName))
         {
             OpenInit();
         }
@@ -42,21 +42,21 @@ public abstract class SavedPanel : PanelFrame
     public override void Open()
     {
         base.Open();
-        Game.PlayClick();
-        Game.ShowTop(m_beginTextId);
+        Running.PlayClick();
+        Running.ShowTop(m_beginTextId);
     }
 
     public override void Close()
     {
         base.Close();
-        Game.PlayClick();
+        Running.PlayClick();
     }
 
     public virtual void OpenInit() => Look.Restore();
 
     public virtual void SaveOperation()
     {
-        Game.Progress.SaveOperationData(m_OpreationName);
+        Running.Progress.SaveOperationData(m_OpreationName);
         Look.Play();
         if (m_isClosePane)
         {

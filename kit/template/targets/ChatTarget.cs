@@ -11,7 +11,7 @@ public abstract class ChatTarget : ItemTarget
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (!CheckItem() || !Game.Progress.IsMet(m_NeedPreOperation))
+        if (!CheckItem() || !Running.Progress.IsMet(m_NeedPreOperation))
         {
             return;
         }
@@ -22,7 +22,7 @@ public abstract class ChatTarget : ItemTarget
         }
         else
         {
-            Game.StartChat(m_ChatID, save: true, OperationOk);
+            Running.StartChat(m_ChatID, save: true, OperationOk);
         }
     }
 

@@ -10,7 +10,7 @@ public abstract class GiveOnceTarget : OperationBase, IPointerClickHandler
             return;
         }
 
-        Exchange(give: m_GetItemNames.Where(item => !Game.Bag.HasItem(item)), take: []);
+        Exchange(give: m_GetItemNames.Where(item => !Running.Bag.HasItem(item)), take: []);
         CompleteTween();
         m_Value = 1;
     }

@@ -13,12 +13,12 @@ public abstract class ItemTarget : OperationBase, IPointerClickHandler
     {
         if (ClicksOnTap)
         {
-            Game.PlayClick();
+            Running.PlayClick();
         }
 
-        if (m_assignFailedTopId != "" && Game.Bag.IsSelect(m_assignFailedSelectItemName))
+        if (m_assignFailedTopId != "" && Running.Bag.IsSelect(m_assignFailedSelectItemName))
         {
-            Game.ShowTop(m_assignFailedTopId);
+            Running.ShowTop(m_assignFailedTopId);
         }
         else if (CheckItem(withChat: true) && IsItsTurn)
         {

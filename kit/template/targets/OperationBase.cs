@@ -63,24 +63,24 @@ public abstract class OperationBase : LookHolder
     /// <summary>1 when done; it lives in the saved progress.</summary>
     public int m_Value
     {
-        get => Game.Progress.GetMissionData(m_OperationName, 0);
+        get => Running.Progress.GetMissionData(m_OperationName, 0);
         set
         {
-            Game.Progress.SaveMissionData(m_OperationName, value);
+            Running.Progress.SaveMissionData(m_OperationName, value);
             if (m_SaveOtherOperationName != "")
             {
-                Game.Progress.SaveMissionData(m_SaveOtherOperationName, value);
+                Running.Progress.SaveMissionData(m_SaveOtherOperationName, value);
             }
         }
     }
 
     public bool IsDone => m_Value == 1;
 
-    protected static ITemplateGame Game => TemplateGame.Current;
+    protected static ITemplateGame Running => TemplateGame.Current;
 
-    protected bool HasNeededItem => m_NeedSelectItemName == "" || Game.Bag.IsSelect(m_NeedSelectItemName);
+    protected bool HasNeededItem => m_NeedSelectItemName == "" || Running.Bag.IsSelect(m_NeedSelectItemName);
 
-    protected bool IsItsTurn => Game.Progress.IsMet(m_lastOperationName);
+    protected bool IsItsTurn => Running.Progress.IsMet(m_lastOperationName);
 
     /// <summary>Whether each item given is also named at the top, for a bag that does not say so itself.</summary>
     protected virtual bool CaptionsGivenItems => false;
@@ -96,14 +96,14 @@ public abstract class OperationBase : LookHolder
     /// <summary>Plays the solved look and everything that follows from it.</summary>
     public virtual void CompleteTween()
     {
-        Game.PlaySound(m_beginSound);
+        Running.PlaySound(m_beginSound);
         ActivateShownImages();
         LookWith(m_ObjActiveTrue, m_ObjActiveFalse, m_ShowText, m_HideText).Play();
-        Game.StartChat(m_EndChat, save: true, () => m_EndChatCompleteCall?.Invoke());
+        Running.StartChat(m_EndChat, save: true, () => m_EndChatCompleteCall?.Invoke());
         m_CompleteCall?.Invoke();
         if (m_DeleteOperationName != "")
         {
-            Game.Progress.SaveMissionData(m_DeleteOperationName, 0);
+            Running.Progress.SaveMissionData(m_DeleteOperationName, 0);
         }
     }
 
@@ -132,23 +132,23 @@ public abstract class OperationBase : LookHolder
     {
         foreach (var item in give)
         {
-            Game.Bag.Give(item);
+            Running.Bag.Give(item);
             if (CaptionsGivenItems)
             {
-                Game.ShowTop(item);
+                Running.ShowTop(item);
             }
         }
 
         foreach (var item in take)
         {
-            Game.Bag.DeleteItem(item);
+            Running.Bag.DeleteItem(item);
         }
     }
 
     /// <summary>The reverse of <see cref="Settle"/>.</summary>
     protected void Undo()
     {
-        Array.ForEach(m_GetItemNames, Game.Bag.DeleteItem);
+        Array.ForEach(m_GetItemNames, Running.Bag.DeleteItem);
         Exchange(give: m_DeleteItemNames, take: []);
         m_Value = 0;
     }
@@ -161,10 +161,10 @@ public abstract class OperationBase : LookHolder
             return true;
         }
 
-        Game.ShowTop(m_FailedTopTextId);
+        Running.ShowTop(m_FailedTopTextId);
         if (withChat)
         {
-            Game.StartChat(m_FailedChatId, save: false);
+            Running.StartChat(m_FailedChatId, save: false);
         }
 
         return false;

@@ -68,7 +68,7 @@ public abstract class SequenceTarget : OperationBase, IPointerClickHandler
             return;
         }
 
-        Game.PlaySound(m_animationSound);
+        Running.PlaySound(m_animationSound);
         if (IsDone)
         {
             Undo();

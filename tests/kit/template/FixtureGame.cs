@@ -67,7 +67,9 @@ public sealed class FixtureGame : ITemplateGame, ITemplateProgress, ITemplateBag
 
     public void PlaySound(string name) => Note(name, $"sound {name}");
 
-    public void RoomMade() => Log.Add("room made");
+    public void RestartIdleFinger() => Log.Add("finger waits again");
+
+    public void StopIdleFinger() => Log.Add("finger stops");
 
     public void RoomShown() => Log.Add("room shown");
 

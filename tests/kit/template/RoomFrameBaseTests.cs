@@ -127,7 +127,7 @@ public sealed class RoomFrameBaseTests : IDisposable
 
     private sealed class ChapterRoom : MissionBase<Place>
     {
-        public override void InitOperation() => ((FixtureGame)Game).Log.Add("chapter set");
+        public override void InitOperation() => ((FixtureGame)Running).Log.Add("chapter set");
 
         protected override void OpenMission(Place room)
         {

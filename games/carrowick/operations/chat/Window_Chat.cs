@@ -45,6 +45,8 @@ public sealed class Window_Chat : WindowBase
 
     private LinePlayer Lines => field ??= new LinePlayer(this, m_ContentText, SetContentText);
 
+    protected override bool HoldsPlay => true;
+
     /// <summary>Starts a paragraph unless it has been watched or does not exist; then the callback never runs.</summary>
     public static bool ChargeStartChat([Names(ContentKind.Paragraph)] string id, Action? finished = null, bool save = true)
     {

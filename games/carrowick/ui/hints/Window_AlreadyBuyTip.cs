@@ -62,6 +62,8 @@ public sealed class Window_AlreadyBuyTip : WindowBase
     private static TipsInfo? FirstOffer =>
         Hints.NextForSale(((int)MissionManager.Instance.m_MissionNow!.m_MissionName + 1) * IdsPerRoom);
 
+    protected override bool HoldsPlay => true;
+
     public override void Open()
     {
         base.Open();

@@ -49,6 +49,8 @@ public sealed partial class Window_Start : WindowBase
 
     private int m_NowLanguage;
 
+    protected override bool HoldsPlay => true;
+
     public override void Init(WindowName name)
     {
         base.Init(name);

@@ -6,6 +6,8 @@ public sealed class Window_Pause : WindowBase
     /// <summary>The backdrop.</summary>
     [Required] public Node m_BgTrans = null!;
 
+    protected override bool HoldsPlay => true;
+
     public override void Init(WindowName name)
     {
         base.Init(name);

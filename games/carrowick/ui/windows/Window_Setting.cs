@@ -20,6 +20,8 @@ public sealed class Window_Setting : WindowBase
     /// <summary>The mask behind the window.</summary>
     [Required] public Node m_MaskTrans = null!;
 
+    protected override bool HoldsPlay => true;
+
     public static void OpenByButton(bool inPlay)
     {
         SoundManager.Click();
