@@ -32,6 +32,9 @@ public interface ITemplateGame
     /// <summary>A room is on screen: the loading cover fades away.</summary>
     void RoomShown();
 
+    /// <summary>Runs an action in the next frame, on the game's own clock, even if the caller is switched off by then.</summary>
+    void NextFrame(Action action);
+
     /// <summary>Leaves for a room by its number, remembering it as the one to resume.</summary>
     void GoTo(int room);
 }
@@ -74,6 +77,9 @@ public interface ITemplateBag
 public interface ITemplateFrame
 {
     void OpenPop(PopFrame pop);
+
+    /// <summary>Opens the pop-up template that is named after an item.</summary>
+    void OpenBagPop(string itemName);
 
     void ClosePop();
 

@@ -79,7 +79,6 @@ public sealed class MissionManager : Component, ITemplateFrame
         BringUp(pop);
     }
 
-    /// <summary>Opens the pop-up template that is named after an item.</summary>
     public void OpenBagPop(string name)
     {
         if (!m_BagPopDic.TryGetValue(name, out var pop))

@@ -75,6 +75,8 @@ public sealed class FixtureGame : ITemplateGame, ITemplateProgress, ITemplateBag
 
     public void GoTo(int room) => Log.Add($"go {room}");
 
+    public void NextFrame(Action action) => action();
+
     public int GetMissionData(string key, int fallback) => _progress.GetValueOrDefault(key, fallback);
 
     public void SaveMissionData(string key, int value)
@@ -114,6 +116,8 @@ public sealed class FixtureGame : ITemplateGame, ITemplateProgress, ITemplateBag
         Log.Add($"open {pop.Node.Name}");
         pop.Open();
     }
+
+    public void OpenBagPop(string itemName) => Log.Add($"open pop of {itemName}");
 
     public void ClosePop() => Log.Add("close pop");
 

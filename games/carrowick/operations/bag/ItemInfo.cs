@@ -19,4 +19,8 @@ public enum ItemType
 }
 
 /// <summary>An item in the bag.</summary>
-public sealed record ItemInfo(string m_ItemName, ItemType m_ItemType, Sprite? m_Sprite = null, Sprite? m_BigSprite = null);
+public sealed record ItemInfo(string m_ItemName, ItemType m_ItemType, Sprite? m_Sprite = null, Sprite? m_BigSprite = null)
+    : IBagItemInfo
+{
+    public BagItemKind Kind => (BagItemKind)m_ItemType;
+}

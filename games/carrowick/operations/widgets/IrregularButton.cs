@@ -1,9 +1,4 @@
 namespace Carrowick;
 
 /// <summary>Lets taps through the clear parts of its image.</summary>
-public sealed class IrregularButton : Component
-{
-    private const float LeastAlpha = 0.1f;
-
-    protected override void OnStart() => Node.Require<Image>().AlphaHitThreshold = LeastAlpha;
-}
+public sealed class IrregularButton : IrregularButtonBase;

@@ -1,19 +1,7 @@
 namespace Carrowick;
 
 /// <summary>Fills a text in the player's language.</summary>
-public sealed class SetTextId : Component
+public sealed class SetTextId : TextIdBase
 {
-    /// <summary>What it says.</summary>
-    [Names(ContentKind.Text)] public string textId = "";
-
-    /// <summary>The text to fill; the node's own when unset.</summary>
-    public Text? m_text;
-
-    protected override void OnEnable()
-    {
-        if (textId != "")
-        {
-            (m_text ?? GetComponent<Text>()).SetText(textId);
-        }
-    }
+    protected override string TextOf(string id) => LanguageManager.Instance.GetText(id);
 }

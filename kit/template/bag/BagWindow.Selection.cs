@@ -1,13 +1,8 @@
-namespace Carrowick;
+namespace Velmora.Kit.Steps;
 
 // Selecting items, their big pictures, and combining or splitting them there.
-public sealed partial class Window_Bag
+public abstract partial class BagWindow<TName, TInfo>
 {
-    /// <summary>Recipes for combining.</summary>
-    public CSInfo[] m_CombiInfos = [];
-
-    /// <summary>Recipes for splitting.</summary>
-    public CSInfo[] m_SplitInfos = [];
 
     /// <summary>The backdrop of the big picture; its node holds all that belongs to it.</summary>
     [Required] public Image m_CSBg = null!;
@@ -16,9 +11,15 @@ public sealed partial class Window_Bag
     [Required] public Image m_CSIcon = null!;
 
     // The first part of a combination.
-    private BagItem? m_LastItemSelect;
+    private BagItemBase<TInfo>? m_LastItemSelect;
 
-    public BagItem? m_SelectedItem { get; private set; }
+    public BagItemBase<TInfo>? m_SelectedItem { get; private set; }
+
+    /// <summary>The recipes for combining, as the window's template sets them.</summary>
+    protected abstract IReadOnlyList<ItemRecipe> CombiningRecipes { get; }
+
+    /// <summary>The recipes for splitting.</summary>
+    protected abstract IReadOnlyList<ItemRecipe> SplittingRecipes { get; }
 
     public string? SelectedName => m_SelectedItem?.ItemName;
 
@@ -49,7 +50,7 @@ public sealed partial class Window_Bag
         return selected;
     }
 
-    public void SelectItem(BagItem slot)
+    public void SelectItem(BagItemBase<TInfo> slot)
     {
         var info = slot.m_Info!;
         if (slot == m_SelectedItem)
@@ -58,20 +59,20 @@ public sealed partial class Window_Bag
             return;
         }
 
-        switch (info.m_ItemType)
+        switch (info.Kind)
         {
-            case ItemType.BagPop:
+            case BagItemKind.BagPop:
                 ShowBig(null);
-                MissionManager.Instance.OpenBagPop(info.m_ItemName);
+                Running.Frame.OpenBagPop(info.m_ItemName);
                 break;
-            case ItemType.Normal:
+            case BagItemKind.Normal:
                 ShowBig(null);
                 break;
-            case ItemType.Combi when info.m_BigSprite == null || ContaionCombiInfo(m_LastItemSelect?.ItemName, info.m_ItemName):
+            case BagItemKind.Combi when info.m_BigSprite == null || ContaionCombiInfo(m_LastItemSelect?.ItemName, info.m_ItemName):
                 break;
             default:
                 ShowBig(info.m_BigSprite);
-                m_LastItemSelect = info.m_ItemType == ItemType.Tip ? null : slot;
+                m_LastItemSelect = info.Kind == BagItemKind.Tip ? null : slot;
                 break;
         }
 
@@ -88,14 +89,14 @@ public sealed partial class Window_Bag
 
     public void Btn_CloseBig()
     {
-        SoundManager.Click();
+        Running.PlayClick();
         CloseBig();
     }
 
     /// <summary>Combines or splits what the big picture shows.</summary>
     public void Btn_BigIconClick()
     {
-        if (m_SelectedItem is not { m_Info: { m_ItemType: not ItemType.Tip } info } selected)
+        if (m_SelectedItem is not { m_Info: { Kind: not BagItemKind.Tip } info } selected)
         {
             return;
         }
@@ -113,33 +114,33 @@ public sealed partial class Window_Bag
         }
 
         var results = recipe.m_CombiName
-            .Select(name => GetItem(GameDataManager.GetItemInfo(name), floating: true, save: true))
+            .Select(name => GetItem(InfoOf(name), floating: true, save: true))
             .ToList();
-        GameDataManager.SaveOperationData("Combine_" + recipe.m_CombiName[0]);
+        Running.Progress.SaveOperationData("Combine_" + recipe.m_CombiName[0]);
         CloseBig();
         Select(results[0]);
     }
 
-    private bool ContaionCombiInfo(string? first, string now) => m_CombiInfos.Any(recipe => recipe.Pairs(first, now));
+    private bool ContaionCombiInfo(string? first, string now) => CombiningRecipes.Any(recipe => recipe.Pairs(first, now));
 
-    private CSInfo? RecipeFor(ItemInfo item, string? partner) => item.m_ItemType switch
+    private ItemRecipe? RecipeFor(TInfo item, string? partner) => item.Kind switch
     {
-        ItemType.Combi => m_CombiInfos.FirstOrDefault(recipe => recipe.Pairs(partner, item.m_ItemName)),
-        ItemType.Split => m_SplitInfos.FirstOrDefault(recipe => recipe.m_Part1Name == item.m_ItemName),
+        BagItemKind.Combi => CombiningRecipes.FirstOrDefault(recipe => recipe.Pairs(partner, item.m_ItemName)),
+        BagItemKind.Split => SplittingRecipes.FirstOrDefault(recipe => recipe.m_Part1Name == item.m_ItemName),
         _ => null,
     };
 
-    private void PutAway(ItemInfo info)
+    private void PutAway(TInfo info)
     {
         var hadPicture = m_CSIcon.Enabled;
         CloseBig();
-        if (!hadPicture && info.m_ItemType == ItemType.BagPop)
+        if (!hadPicture && info.Kind == BagItemKind.BagPop)
         {
-            MissionManager.Instance.ClosePop();
+            Running.Frame.ClosePop();
         }
     }
 
-    private void Select(BagItem? slot)
+    private void Select(BagItemBase<TInfo>? slot)
     {
         m_SelectedItem?.UnSelect();
         m_SelectedItem = slot;
@@ -147,7 +148,7 @@ public sealed partial class Window_Bag
     }
 
     /// <summary>Lets go of a slot that is about to be emptied.</summary>
-    private void Forget(BagItem slot)
+    private void Forget(BagItemBase<TInfo> slot)
     {
         if (slot == m_SelectedItem)
         {

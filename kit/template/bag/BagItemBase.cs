@@ -1,0 +1,78 @@
+namespace Velmora.Kit.Steps;
+
+/// <summary>A slot of the bag.</summary>
+public abstract class BagItemBase<TInfo> : Component
+    where TInfo : class, IBagItemInfo
+{
+    private const float SelectedScale = 1.25f;
+    private const string EmptyName = "BagItem";
+
+    /// <summary>The slot's background, which takes the tap.</summary>
+    [Required] public Image m_Trigger = null!;
+
+    /// <summary>The item's icon.</summary>
+    [Required] public Image m_Icon = null!;
+
+    /// <summary>The glow behind a selected icon.</summary>
+    [Required] public Image m_OutLine = null!;
+
+    /// <summary>The background: normal, then selected.</summary>
+    public Sprite[] m_bgSprite = [];
+
+    private Action<BagItemBase<TInfo>> m_Chosen = null!;
+
+    /// <summary>None for an empty slot.</summary>
+    public TInfo? m_Info { get; private set; }
+
+    public string? ItemName => m_Info?.m_ItemName;
+
+    /// <param name="chosen">What a tap on a filled slot does.</param>
+    public void Init(Action<BagItemBase<TInfo>> chosen)
+    {
+        m_Chosen = chosen;
+        Clear();
+    }
+
+    /// <summary>Fills the slot. The icon stays hidden until the item has flown in.</summary>
+    public void Refresh(TInfo info)
+    {
+        m_Info = info;
+        m_Icon.Sprite = info.m_Sprite;
+        m_Trigger.RaycastTarget = true;
+        Node.Name = info.m_ItemName;
+        Node.SetActive(true);
+    }
+
+    public void Clear()
+    {
+        m_Info = null;
+        m_Icon.Enabled = false;
+        m_Trigger.RaycastTarget = false;
+        Node.Name = EmptyName;
+        UnSelect();
+    }
+
+    public void Select()
+    {
+        ShowSelected(true);
+        TemplateGame.Current.ShowTop(ItemName!);
+    }
+
+    public void UnSelect() => ShowSelected(false);
+
+    public void Btn_ItemClick()
+    {
+        TemplateGame.Current.PlayClick();
+        if (m_Info != null)
+        {
+            m_Chosen(this);
+        }
+    }
+
+    private void ShowSelected(bool selected)
+    {
+        m_Trigger.Sprite = m_bgSprite[selected ? 1 : 0];
+        m_OutLine.Enabled = selected;
+        m_Icon.Node.LocalScale = new Vector2(selected ? SelectedScale : 1);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Velmora.Kit.Steps;
+
+/// <summary>A button that keeps firing while it is held.</summary>
+public abstract class RepeatButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+{
+    /// <summary>Off, holding does nothing.</summary>
+    public bool interactable = true;
+
+    /// <summary>Fires only once for each press.</summary>
+    public bool invokeOnce;
+
+    /// <summary>Seconds of holding before it fires.</summary>
+    public float interval = 1;
+
+    /// <summary>Raised by the press.</summary>
+    public EventList onClickDown = new();
+
+    /// <summary>Raised in every step of the hold.</summary>
+    public EventList onPress = new();
+
+    /// <summary>Raised on leaving the button, and on letting go.</summary>
+    public EventList onRelease = new();
+
+    private bool hadInvoke;
+    private bool isPointerDown;
+    private float recordTime;
+
+    public Vector2 position { get; private set; }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        isPointerDown = true;
+        recordTime = Time.Now;
+        position = pointer.Position;
+        onClickDown.Invoke();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        isPointerDown = false;
+        hadInvoke = false;
+        position = pointer.Position;
+        onRelease.Invoke();
+    }
+
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        if (isPointerDown)
+        {
+            OnPointerUp(pointer);
+        }
+    }
+
+    public void RemoveAddListener()
+    {
+        onClickDown.RemoveAllListeners();
+        onPress.RemoveAllListeners();
+        onRelease.RemoveAllListeners();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (interactable && isPointerDown && !(invokeOnce && hadInvoke) && Time.Now - recordTime > interval)
+        {
+            onPress.Invoke();
+            hadInvoke = true;
+        }
+    }
+
+    protected override void OnDisable() => isPointerDown = false;
+}
