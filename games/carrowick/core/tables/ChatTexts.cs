@@ -23,7 +23,3 @@ public sealed class ChatText : LanguageModel
     /// <summary>Above 0, the line shakes the screen.</summary>
     public int Shake;
 }
-
-/// <summary>A line of dialogue in the player's language.</summary>
-public sealed record ChatRolelData(
-    string text = "", string RoleImageID = "", int RolePlace = 0, string RoleNameID = "", int Shake = 0);
