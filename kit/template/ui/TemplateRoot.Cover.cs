@@ -1,7 +1,7 @@
-namespace Carrowick;
+namespace Velmora.Kit.Steps;
 
 // The black cover over everything, which also serves to block input.
-public sealed partial class UIRoot
+public abstract partial class TemplateRoot
 {
     private const float SpinSeconds = 2;
     private const float LoadingFadeSeconds = 2;

@@ -1,0 +1,151 @@
+using Velmora.Kit.Steps;
+
+namespace Velmora.Tests.Kit.Template;
+
+public sealed class TemplateRootTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly Root _root;
+
+    public TemplateRootTests()
+    {
+        _root = _stage.Root.AddComponent<Root>();
+        _stage.Root.AddComponent<CanvasScaler>();
+        (_root.m_FloatingBg, _root.m_FloatingText) = Plate("floating");
+        (_root.m_TopMaskBg, _root.m_TopText) = Plate("top");
+        _root.m_MissionPanel = Layer("rooms");
+        _root.m_WindowPanels = [Layer("windows")];
+        _root.m_PopScaleTrans = Layer("pop-scale");
+        _root.m_PopCloseMask = Image("pop-mask", _root.m_PopScaleTrans);
+        _root.m_PopFg = Image("frame", _root.m_PopScaleTrans);
+        _root.m_PopPanel = Layer("pops", _root.m_PopScaleTrans);
+        _root.m_PopPanel.AddComponent<RectMask>();
+        _root.m_LoadingBg = Image("cover");
+        _root.m_LoadingSign = Image("sign");
+        _root.Init();
+    }
+
+    [Fact]
+    public void TheCoverStartsClearAndTheLoadingSignBlocksTaps()
+    {
+        Assert.Equal((0f, false, false), Cover);
+
+        _root.ShowLoading();
+        Assert.Equal((1f, true, true), Cover);
+
+        _root.ShowTransLoading();
+        Assert.Equal((0.4f, true, true), Cover);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0.25f, 2)]
+    public void TheLoadingCoverFadesAwayOnlyWhenAsked(bool fade, float alphaHalfWay, float seconds)
+    {
+        _root.ShowLoading();
+
+        _root.CloseLoading(fade);
+        Assert.False(_root.m_LoadingBg.RaycastTarget || _root.m_LoadingSign.Enabled);
+        Steps(seconds / 2);
+        Assert.Equal(alphaHalfWay, _root.m_LoadingBg.Alpha, 0.05f);
+        Steps(seconds / 2);
+
+        Assert.Equal(0, _root.m_LoadingBg.Alpha);
+    }
+
+    [Fact]
+    public void TheBlackFadesInAndOutInHalfASecondAndThenSaySo()
+    {
+        var said = new List<string>();
+
+        _root.ShowBlack(rightNow: false, () => said.Add("black"));
+        Steps(0.25f);
+        // The fades ease out: half their time goes three quarters of their way.
+        Assert.Equal(0.75f, _root.m_LoadingBg.Alpha, 0.05f);
+        Assert.True(_root.m_LoadingBg.RaycastTarget);
+        Assert.Empty(said);
+        Steps(0.3f);
+        _root.HideBlack(rightNow: false, () => said.Add("clear"));
+        Steps(0.6f);
+
+        Assert.Equal(["black", "clear"], said);
+        Assert.Equal((0f, false, false), Cover);
+    }
+
+    [Fact]
+    public void ACaptionShowsItsTextForThreeSecondsAndAnEmptyIdShowsNone()
+    {
+        _root.ShowTop("");
+        Assert.False(_root.m_TopText.Node.ActiveInHierarchy && _root.m_TopText.Enabled && _root.m_TopText.Value != "");
+
+        _root.ShowTop("hello");
+        Assert.Equal("text of hello", _root.m_TopText.Value);
+        Assert.True(_root.m_TopText.Enabled);
+        Steps(3.1f);
+
+        Assert.False(_root.m_TopText.Enabled && _root.m_TopMaskBg.Enabled);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ThePopUpFrameIsDrawnOnlyForAPopUpThatWantsIt(bool framed, bool clipped)
+    {
+        _root.ShowPops(framed, new Vector2(300, 200), Vector2.Zero);
+
+        Assert.True(_root.m_PopCloseMask.Enabled);
+        Assert.Equal((framed, clipped), (_root.m_PopFg.Node.ActiveSelf, _root.m_PopPanel.Require<RectMask>().Enabled));
+
+        _root.HidePops();
+        Assert.False(_root.m_PopCloseMask.Enabled || _root.m_PopScaleTrans.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheRootAsksItsAnswersForWhatDiffersBetweenGames()
+    {
+        _root.Btn_ClosePop();
+        _root.ShowHideBagForCommon(false);
+
+        Assert.Equal(["button", "close top", "bag and HUD off"], _root.Asked);
+    }
+
+    public void Dispose() => _stage.Dispose();
+
+    private (float Alpha, bool Blocks, bool Spins) Cover =>
+        (_root.m_LoadingBg.Alpha, _root.m_LoadingBg.RaycastTarget, _root.m_LoadingSign.Enabled);
+
+    private (Image, Text) Plate(string name)
+    {
+        var plate = Image(name);
+        return (plate, new Node($"{name}-text", plate.Node).AddComponent<Text>());
+    }
+
+    private Image Image(string name, Node? parent = null) => _stage.Add<Image>(0, 0, 100, 100, parent, name);
+
+    private Node Layer(string name, Node? parent = null) => new(name, parent ?? _stage.Root);
+
+    private void Steps(float seconds)
+    {
+        for (var step = 0; step < seconds * 60; step++)
+        {
+            _stage.World.Step();
+        }
+    }
+
+    private sealed class Root : TemplateRoot, IRootAnswers
+    {
+        public List<string> Asked { get; } = [];
+
+        protected override IRootAnswers Answers => this;
+
+        public void Init() => InitRoot();
+
+        public string TextOf(string id) => $"text of {id}";
+
+        public void PlayButtonSound() => Asked.Add("button");
+
+        public void CloseTopPop() => Asked.Add("close top");
+
+        public void ShowBagAndHud(bool shown) => Asked.Add($"bag and HUD {(shown ? "on" : "off")}");
+    }
+}
