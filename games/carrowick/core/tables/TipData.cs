@@ -1,33 +1,4 @@
 namespace Carrowick;
 
 /// <summary>The picture hints in story order: the table "TipConsume", and the save file that it seeds.</summary>
-public sealed class TipData
-{
-    public List<TipsInfo> tipConsume = [];
-
-    public TipsInfo? GetTipInfoByID(int id) => tipConsume.Find(hint => hint.ID > 0 && hint.ID == id);
-
-    /// <summary>The first hint from this id up that is neither bought nor used up.</summary>
-    public TipsInfo? NextForSale(int leastId = 1) =>
-        tipConsume.Find(hint => hint.ID >= leastId && !hint.unlock && !hint.IsUsedUp());
-}
-
-/// <summary>A picture hint.</summary>
-public sealed class TipsInfo
-{
-    /// <summary>(The room's number + 1) x 1000 + a running number.</summary>
-    public int ID;
-
-    /// <summary>The picture, and the id of its caption.</summary>
-    [Names(ContentKind.Sprite)] public string picName = "";
-
-    public int useGold;
-
-    /// <summary>Whether it has been bought.</summary>
-    public bool unlock;
-
-    /// <summary>The progress keys, joined by commas, of the step that it helps with.</summary>
-    public string condition = "";
-
-    public bool IsUsedUp() => ID < 1 || condition.Split(',').All(GameDataManager.GetOpreationData);
-}
+public sealed class TipData : HintStock;
