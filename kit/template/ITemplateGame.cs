@@ -32,6 +32,9 @@ public interface ITemplateGame
     /// <summary>A room is on screen: the loading cover fades away.</summary>
     void RoomShown();
 
+    /// <summary>A moment at which an interstitial may come, if its wait is over.</summary>
+    void OfferInterstitial();
+
     /// <summary>Runs an action in the next frame, on the game's own clock, even if the caller is switched off by then.</summary>
     void NextFrame(Action action);
 

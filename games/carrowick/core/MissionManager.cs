@@ -5,17 +5,16 @@ public sealed class MissionManager : Component, ITemplateFrame
 {
     private readonly Dictionary<MissionName, MissionBase> m_MissionDic = [];
     private readonly Dictionary<string, ItemPop> m_BagPopDic = [];
-    private readonly HashSet<PopFrame> m_PopDic = [];
-    private readonly Stack<PanelFrame> m_PanelCloseStacks = [];
-    private readonly List<PopFrame> m_OpenedPops = [];
 
     public static MissionManager Instance => Hosted<MissionManager>.On(() => GameManager.Instance.Node);
 
     public MissionBase? m_MissionNow { get; private set; }
 
-    public bool isHavePop => m_OpenedPops.Count > 0;
+    public bool isHavePop => Pops.IsAnyOpen;
 
     private static UIRoot Screen => UIRoot.Instance;
+
+    private PopStack Pops => field ??= new PopStack(Screen);
 
     private TemplateCache Templates => field ??= AssetBundleManager.NewTemplateCache();
 
@@ -55,29 +54,18 @@ public sealed class MissionManager : Component, ITemplateFrame
 
     public void ClearAll()
     {
-        foreach (var made in m_BagPopDic.Values.Concat<Component>(m_MissionDic.Values).Concat(m_PopDic))
+        foreach (var made in m_BagPopDic.Values.Concat<Component>(m_MissionDic.Values).Concat(Pops.Made))
         {
             made.Node.Destroy();
         }
 
         m_BagPopDic.Clear();
         m_MissionDic.Clear();
-        m_PopDic.Clear();
-        m_PanelCloseStacks.Clear();
-        m_OpenedPops.Clear();
         m_MissionNow = null;
-        RefreshFrame();
+        Pops.Clear();
     }
 
-    public void OpenPop(PopFrame pop)
-    {
-        if (m_PopDic.Add(pop))
-        {
-            pop.Node.SetParent(Screen.m_PopPanel, keepPlace: false);
-        }
-
-        BringUp(pop);
-    }
+    public void OpenPop(PopFrame pop) => Pops.Open(pop);
 
     public void OpenBagPop(string name)
     {
@@ -87,35 +75,14 @@ public sealed class MissionManager : Component, ITemplateFrame
             pop.Init(name);
         }
 
-        BringUp(pop);
+        Pops.BringUp(pop);
         GameDataManager.SaveOperationData("openBagPop" + name);
     }
 
-    public void ClosePop()
-    {
-        if (m_OpenedPops is not [.., var top])
-        {
-            return;
-        }
+    public void ClosePop() => Pops.CloseTop(holdsBack: top =>
+        top.m_OpenPopName == InletToothbrushLock.OpenKey && !GameDataManager.GetOpreationData(InletToothbrushLock.Key));
 
-        if (top.m_OpenPopName == InletToothbrushLock.OpenKey && !GameDataManager.GetOpreationData(InletToothbrushLock.Key))
-        {
-            top.PopBaseShake();
-            return;
-        }
-
-        m_OpenedPops.Remove(top);
-        top.Close();
-        RefreshFrame();
-    }
-
-    public void CloseAllPop()
-    {
-        var open = m_OpenedPops.ToList();
-        m_OpenedPops.Clear();
-        open.ForEach(pop => pop.Close());
-        RefreshFrame();
-    }
+    public void CloseAllPop() => Pops.CloseAll();
 
     public void DestroyBagPop(string name)
     {
@@ -125,39 +92,11 @@ public sealed class MissionManager : Component, ITemplateFrame
         }
     }
 
-    public void OpenPanel(PanelFrame panel)
-    {
-        m_PanelCloseStacks.Push(panel);
-        Switch(panel, panel.Open);
-    }
+    public void OpenPanel(PanelFrame panel) => Pops.OpenPanel(panel);
 
-    public void ClosePanel()
-    {
-        if (m_PanelCloseStacks.TryPop(out var panel))
-        {
-            Switch(panel, panel.Close);
-        }
-    }
+    public void ClosePanel() => Pops.ClosePanel();
 
-    public void CloseAllPanel()
-    {
-        while (m_PanelCloseStacks.TryPop(out var panel))
-        {
-            panel.Close();
-        }
-    }
-
-    private static void Switch(PanelFrame panel, Action change)
-    {
-        if (panel.m_IsDrakOpenClose is [true, ..])
-        {
-            Screen.ShowBlack(rightNow: false, change + (() => Screen.HideBlack(rightNow: false)));
-        }
-        else
-        {
-            change();
-        }
-    }
+    public void CloseAllPanel() => Pops.CloseAllPanels();
 
     private static void ReportEntry(MissionName name)
     {
@@ -174,25 +113,5 @@ public sealed class MissionManager : Component, ITemplateFrame
         var room = m_MissionDic[name] = Templates.Get(name.ToString()).Instantiate<MissionBase>(Screen.m_MissionPanel);
         room.Init(name);
         return room;
-    }
-
-    private void BringUp(PopFrame pop)
-    {
-        m_OpenedPops.Remove(pop);
-        m_OpenedPops.Add(pop);
-        RefreshFrame();
-        pop.Open();
-    }
-
-    private void RefreshFrame()
-    {
-        if (m_OpenedPops is [.., var top])
-        {
-            Screen.ShowPops(m_OpenedPops.Exists(pop => pop.m_ShowFg), top.Node.Size, top.Node.AnchoredPosition);
-        }
-        else
-        {
-            Screen.HidePops();
-        }
     }
 }

@@ -37,6 +37,8 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress
 
     public void RoomShown() => UIRoot.Instance.CloseLoading(fade: true);
 
+    public void OfferInterstitial() => AdManager.Instance.ShowInterstitialAd_WaitTime();
+
     public void NextFrame(Action action) => CoroutineManager.Instance.DelayStart(1, action);
 
     public void GoTo(int room) => GameManager.Instance.GoTo(room, save: true);

@@ -53,7 +53,7 @@ public abstract class MissionBase<TName> : Component
         Node.SetAsLastSibling();
         Node.SetActive(true);
         Running.RoomShown();
-        AdManager.Instance.ShowInterstitialAd_WaitTime();
+        Running.OfferInterstitial();
     }
 
     public virtual void Close()

@@ -17,6 +17,9 @@ public abstract class PopFrame : LookHolder
 
     protected static ITemplateGame Running => TemplateGame.Current;
 
+    /// <summary>Whether an interstitial may come as it opens, or else as it closes.</summary>
+    protected virtual bool OffersInterstitialOnOpen => true;
+
     private bool IsExhausted =>
         m_notTipsCompleteName.Length > 0 && m_notTipsCompleteName.All(key => key == "" || Running.Progress.GetOpreationData(key));
 
@@ -44,7 +47,11 @@ public abstract class PopFrame : LookHolder
     {
         Node.SetAsLastSibling();
         Node.SetActive(true);
-        AdManager.Instance.ShowInterstitialAd_WaitTime();
+        if (OffersInterstitialOnOpen)
+        {
+            Running.OfferInterstitial();
+        }
+
         if (m_OpenPopName != "")
         {
             Running.Progress.SaveOperationData(m_OpenPopName);
@@ -57,6 +64,10 @@ public abstract class PopFrame : LookHolder
     {
         Node.SetActive(false);
         AdManager.Instance.HideBannerAd();
+        if (!OffersInterstitialOnOpen)
+        {
+            Running.OfferInterstitial();
+        }
     }
 
     /// <summary>Runs in place of <see cref="Close"/> when the player may not leave yet.</summary>

@@ -77,6 +77,8 @@ public sealed class FixtureGame : ITemplateGame, ITemplateProgress, ITemplateBag
 
     public void NextFrame(Action action) => action();
 
+    public void OfferInterstitial() => Log.Add("interstitial");
+
     public int GetMissionData(string key, int fallback) => _progress.GetValueOrDefault(key, fallback);
 
     public void SaveMissionData(string key, int value)

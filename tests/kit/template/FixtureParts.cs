@@ -35,6 +35,12 @@ public sealed class LateTurning : SequenceTarget
 
 public sealed class Pop : PopFrame;
 
+/// <summary>Offers its interstitial as it closes rather than as it opens.</summary>
+public sealed class LatePop : PopFrame
+{
+    protected override bool OffersInterstitialOnOpen => false;
+}
+
 public sealed class BagPop : ItemPop;
 
 public sealed class Panel : SavedPanel;

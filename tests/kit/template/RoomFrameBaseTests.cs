@@ -34,7 +34,7 @@ public sealed class RoomFrameBaseTests : IDisposable
 
         pop.Btn_Open();
 
-        Assert.Equal("click, open pop, opened=1, chat hello", _game.TakeLog());
+        Assert.Equal("click, open pop, interstitial, opened=1, chat hello", _game.TakeLog());
         Assert.True(pop.Node.ActiveSelf);
     }
 
@@ -117,7 +117,7 @@ public sealed class RoomFrameBaseTests : IDisposable
 
         room.Open();
 
-        Assert.Equal("chapter set, room shown", _game.TakeLog());
+        Assert.Equal("chapter set, room shown, interstitial", _game.TakeLog());
     }
 
     public void Dispose() => _stage.Dispose();

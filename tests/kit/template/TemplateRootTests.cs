@@ -5,25 +5,9 @@ namespace Velmora.Tests.Kit.Template;
 public sealed class TemplateRootTests : IDisposable
 {
     private readonly Stage _stage = new();
-    private readonly Root _root;
+    private readonly FixtureRoot _root;
 
-    public TemplateRootTests()
-    {
-        _root = _stage.Root.AddComponent<Root>();
-        _stage.Root.AddComponent<CanvasScaler>();
-        (_root.m_FloatingBg, _root.m_FloatingText) = Plate("floating");
-        (_root.m_TopMaskBg, _root.m_TopText) = Plate("top");
-        _root.m_MissionPanel = Layer("rooms");
-        _root.m_WindowPanels = [Layer("windows")];
-        _root.m_PopScaleTrans = Layer("pop-scale");
-        _root.m_PopCloseMask = Image("pop-mask", _root.m_PopScaleTrans);
-        _root.m_PopFg = Image("frame", _root.m_PopScaleTrans);
-        _root.m_PopPanel = Layer("pops", _root.m_PopScaleTrans);
-        _root.m_PopPanel.AddComponent<RectMask>();
-        _root.m_LoadingBg = Image("cover");
-        _root.m_LoadingSign = Image("sign");
-        _root.Init();
-    }
+    public TemplateRootTests() => _root = FixtureRoot.On(_stage);
 
     [Fact]
     public void TheCoverStartsClearAndTheLoadingSignBlocksTaps()
@@ -114,38 +98,11 @@ public sealed class TemplateRootTests : IDisposable
     private (float Alpha, bool Blocks, bool Spins) Cover =>
         (_root.m_LoadingBg.Alpha, _root.m_LoadingBg.RaycastTarget, _root.m_LoadingSign.Enabled);
 
-    private (Image, Text) Plate(string name)
-    {
-        var plate = Image(name);
-        return (plate, new Node($"{name}-text", plate.Node).AddComponent<Text>());
-    }
-
-    private Image Image(string name, Node? parent = null) => _stage.Add<Image>(0, 0, 100, 100, parent, name);
-
-    private Node Layer(string name, Node? parent = null) => new(name, parent ?? _stage.Root);
-
     private void Steps(float seconds)
     {
         for (var step = 0; step < seconds * 60; step++)
         {
             _stage.World.Step();
         }
-    }
-
-    private sealed class Root : TemplateRoot, IRootAnswers
-    {
-        public List<string> Asked { get; } = [];
-
-        protected override IRootAnswers Answers => this;
-
-        public void Init() => InitRoot();
-
-        public string TextOf(string id) => $"text of {id}";
-
-        public void PlayButtonSound() => Asked.Add("button");
-
-        public void CloseTopPop() => Asked.Add("close top");
-
-        public void ShowBagAndHud(bool shown) => Asked.Add($"bag and HUD {(shown ? "on" : "off")}");
     }
 }
