@@ -26,6 +26,9 @@ public abstract class BagItemBase<TInfo> : Component
 
     public string? ItemName => m_Info?.m_ItemName;
 
+    /// <summary>The most, in degrees either way, by which a filled slot's background leans; none leans by default.</summary>
+    protected virtual float MaxTilt => 0;
+
     /// <param name="chosen">What a tap on a filled slot does.</param>
     public void Init(Action<BagItemBase<TInfo>> chosen)
     {
@@ -39,6 +42,11 @@ public abstract class BagItemBase<TInfo> : Component
         m_Info = info;
         m_Icon.Sprite = info.m_Sprite;
         m_Trigger.RaycastTarget = true;
+        if (MaxTilt > 0)
+        {
+            m_Trigger.Node.Rotation = Dice.Range(-MaxTilt, MaxTilt);
+        }
+
         Node.Name = info.m_ItemName;
         Node.SetActive(true);
     }

@@ -1,0 +1,71 @@
+using Velmora.Kit.Steps;
+
+namespace Velmora.Tests.Kit.Template;
+
+public sealed class BagSlotTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFilledSlotLeansOnlyInAGameThatTiltsIt(bool tilts)
+    {
+        var angles = Enumerable.Range(0, 20).Select(_ => Leaning(Fill(tilts).m_Trigger.Node.Rotation)).ToList();
+
+        Assert.All(angles, angle => Assert.InRange(angle, -Slot.Tilt, Slot.Tilt));
+        Assert.Equal(tilts, angles.Distinct().Count() > 1);
+    }
+
+    [Fact]
+    public void ATapOnAFilledSlotChoosesItAndAnEmptyOneDoesNothing()
+    {
+        FixtureGame.Run();
+        var chosen = new List<string>();
+        var slot = Fill(tilts: false, chosen: picked => chosen.Add(picked.ItemName!));
+
+        slot.Btn_ItemClick();
+        slot.Clear();
+        slot.Btn_ItemClick();
+
+        Assert.Equal(["map"], chosen);
+        Assert.False(slot.m_Trigger.RaycastTarget);
+    }
+
+    public void Dispose() => _stage.Dispose();
+
+    // Angles are kept from 0 to 360; a lean to the right reads as just under 360.
+    private static float Leaning(float angle) => angle > 180 ? angle - 360 : angle;
+
+    private Slot Fill(bool tilts, Action<BagItemBase<Item>>? chosen = null)
+    {
+        var node = new Node("slot", _stage.Root);
+        var slot = node.AddComponent<Slot>();
+        slot.Tilts = tilts;
+        (slot.m_Trigger, slot.m_Icon, slot.m_OutLine) = (Image(node), Image(node), Image(node));
+        slot.m_bgSprite = [null!, null!];
+        slot.Init(chosen ?? (_ => { }));
+        slot.Refresh(new Item("map"));
+        return slot;
+    }
+
+    private Image Image(Node parent) => _stage.Add<Image>(0, 0, 80, 80, parent);
+
+    private sealed record Item(string m_ItemName) : IBagItemInfo
+    {
+        public BagItemKind Kind => BagItemKind.Normal;
+
+        public Sprite? m_Sprite => null;
+
+        public Sprite? m_BigSprite => null;
+    }
+
+    private sealed class Slot : BagItemBase<Item>
+    {
+        public const float Tilt = 15;
+
+        public bool Tilts { get; set; }
+
+        protected override float MaxTilt => Tilts ? Tilt : 0;
+    }
+}
