@@ -29,6 +29,9 @@ public abstract class SequenceTarget : OperationBase, IPointerClickHandler
     /// </summary>
     protected virtual float? SettleDelay => null;
 
+    /// <summary>Whether a tap that passes the checks stops the target's own image from taking more taps.</summary>
+    protected virtual bool DisarmsOnTap => false;
+
     public override void Init()
     {
         base.Init();
@@ -69,6 +72,11 @@ public abstract class SequenceTarget : OperationBase, IPointerClickHandler
         }
 
         Running.PlaySound(m_animationSound);
+        if (DisarmsOnTap)
+        {
+            GetComponent<Image>()?.RaycastTarget = false;
+        }
+
         if (IsDone)
         {
             Undo();

@@ -149,6 +149,22 @@ public sealed class ClickTargetBaseTests : IDisposable
         Assert.Equal("give pen, take towel, lamp=1", _game.TakeLog());
     }
 
+    [Theory]
+    [InlineData("Turning", true)]
+    [InlineData("LateTurning", false)]
+    public void ASequenceThatAsksTakesNoSecondTap(string kind, bool armed)
+    {
+        var target = Turning(kind, out _);
+        _game.Selected = "";
+        Tap(target);
+        Assert.True(target.Node.Require<Image>().RaycastTarget);
+
+        _game.Selected = "fuse";
+        Tap(target);
+
+        Assert.Equal(armed, target.Node.Require<Image>().RaycastTarget);
+    }
+
     public void Dispose() => _stage.Dispose();
 
     private static void Tap(OperationBase target) => ((IPointerClickHandler)target).OnPointerClick(null!);

@@ -23,7 +23,7 @@ public sealed class Chat : ChatTarget;
 
 public sealed class Turning : SequenceTarget;
 
-/// <summary>Turns to the angles it is given, and trades its items a while after the tap.</summary>
+/// <summary>Turns to the angles it is given, trades its items a while after the tap, and takes no second tap.</summary>
 public sealed class LateTurning : SequenceTarget
 {
     public const float Delay = 1.5f;
@@ -31,6 +31,8 @@ public sealed class LateTurning : SequenceTarget
     protected override RotateMode Rotation => RotateMode.Shortest;
 
     protected override float? SettleDelay => Delay;
+
+    protected override bool DisarmsOnTap => true;
 }
 
 public sealed class Pop : PopFrame;
