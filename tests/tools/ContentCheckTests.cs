@@ -50,6 +50,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("shop.words.yaml", "    - End: G_Bolt\n", "", "item 'Bolt' is needed here, but nothing gives it")]
     [InlineData("shop.words.yaml", "Bolt: {}", "Bolt: { Icon: Hint2 }", "unknown sprite 'Hint2'")]
     [InlineData("shop.sounds.yaml", "latch", "click", "Noise.latch: error: unknown sound 'latch'")]
+    [InlineData("shop.yaml", "Key: Unlock", "Key: Unlatch", "shop.yaml:2: error: Room.PreUnlock is called by name, but no key")]
     public void ALintRuleFailsOnlyTheCheck(string file, string old, string replacement, string expected)
     {
         _content.Replace(file, old, replacement);

@@ -38,7 +38,7 @@ public sealed class ContentFixture : IDisposable
         children:
           - wall
           - layer: door
-            Target: { Shown: key, Needs: Bolt, Chat: 1 }
+            Target: { Shown: key, Needs: Bolt, Chat: 1, Key: Unlock }
             children:
               - { layer: key, tap: Press(7) }
         """;

@@ -1,3 +1,5 @@
+using Velmora.Kit;
+
 namespace Velmora.Tests;
 
 /// <summary>The code of a tiny game, for the content tools to bind to.</summary>
@@ -32,6 +34,9 @@ public static class Workshop
 
         public void Greet() => Say("Greeting", Calls.Count > 1 || Keys.Count > 0 ? Door is null : Extra is null);
 
+        [CalledByName]
+        public void PreUnlock() => Calls.Add("unlocking");
+
         protected override void OnCreate() => DoorWhenCreated = Door;
     }
 
@@ -52,6 +57,9 @@ public static class Workshop
 
         [Names(ContentKind.Paragraph)]
         public string Chat = "";
+
+        /// <summary>Also names the scene's handler.</summary>
+        public string Key = "";
 
         public void OnPointerClick(PointerEvent pointer) => Shown!.Alpha = 1;
     }

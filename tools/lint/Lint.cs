@@ -13,5 +13,6 @@ public static class Lint
         TapAreasRule.Check(content);
         ItemsGivenRule.Check(content, code);
         NothingUnusedRule.Check(content, code);
+        HandlersNamedRule.Check(content);
     }
 }
