@@ -101,7 +101,9 @@ public sealed class GameManager : Component, Game.ITitledGame
     protected override void OnCreate()
     {
         Hosted<GameManager>.Adopt(this);
-        TemplateGame.Run(new TemplateAnswers());
+        var answers = new TemplateAnswers();
+        TemplateGame.Run(answers);
+        LockGame.Run(answers);
         _launcherStepRate = Time.StepRate;
         Time.StepRate = StepsPerSecond;
 

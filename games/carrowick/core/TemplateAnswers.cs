@@ -1,7 +1,7 @@
 namespace Carrowick;
 
 /// <summary>How the shared rooms, pop-ups and click targets reach this game.</summary>
-public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress
+public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress
 {
     /// <summary>"There is nothing more to find here."</summary>
     private const string NothingMore = "535";

@@ -1,7 +1,7 @@
 namespace Carrowick;
 
 /// <summary>A skip and a reset button. The pop-up frame and the HUD each have a pair.</summary>
-public sealed class PuzzleButtons : Component
+public sealed class PuzzleButtons : Component, IPuzzleButtons
 {
     /// <summary>The skip button.</summary>
     [Required] public Image m_SkipImage = null!;

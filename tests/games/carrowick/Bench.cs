@@ -1,6 +1,7 @@
 using Carrowick;
 using SkiaSharp;
 using Velmora.Kit;
+using LockBase = Velmora.Kit.Locks.LockBase;
 
 namespace Velmora.Tests.CarrowickGame;
 

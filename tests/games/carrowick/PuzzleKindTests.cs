@@ -1,5 +1,7 @@
 using Carrowick;
 using Velmora.Kit;
+using Equation = Velmora.Kit.Locks.Equation;
+using LockBase = Velmora.Kit.Locks.LockBase;
 
 namespace Velmora.Tests.CarrowickGame;
 

@@ -1,4 +1,5 @@
 using Carrowick;
+using LockBase = Velmora.Kit.Locks.LockBase;
 
 namespace Velmora.Tests.CarrowickGame;
 

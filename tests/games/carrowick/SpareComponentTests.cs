@@ -1,6 +1,7 @@
 using System.Net;
 using Carrowick;
 using Velmora.Kit;
+using LockBase = Velmora.Kit.Locks.LockBase;
 
 namespace Velmora.Tests.CarrowickGame;
 

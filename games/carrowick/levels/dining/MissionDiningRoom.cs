@@ -7,7 +7,7 @@ public sealed class MissionDiningRoom : MissionBase
     [Required] public Image m_policeImage = null!;
 
     /// <summary>The close-up of the serving hatch.</summary>
-    [Required] public BagPopBase m_orderPop = null!;
+    [Required] public ItemPop m_orderPop = null!;
 
     /// <summary>The close-up of the diners.</summary>
     [Required] public BagPopBase m_basePersonPop = null!;

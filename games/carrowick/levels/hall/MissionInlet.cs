@@ -98,7 +98,8 @@ public sealed partial class MissionInlet : MissionBase
         }
         else
         {
-            (Story.HasStoveKey ? m_prizeCodeCase : m_codeCase).Btn_Open();
+            PopFrame codeCase = Story.HasStoveKey ? m_prizeCodeCase : m_codeCase;
+            codeCase.Btn_Open();
         }
     }
 

@@ -4,7 +4,7 @@ namespace Carrowick;
 public sealed class ComponentLockChat : Component
 {
     /// <summary>The puzzle.</summary>
-    [Required] public LockBase m_Lock = null!;
+    [Required] public Velmora.Kit.Locks.LockBase m_Lock = null!;
 
     /// <summary>The paragraph.</summary>
     [Names(ContentKind.Paragraph)] public string m_ParagraphId = "";

@@ -1,0 +1,188 @@
+namespace Velmora.Kit.Locks;
+
+/// <summary>A puzzle. Subclasses decide what an input does and when it is solved; all that follows happens here.</summary>
+public abstract class LockBase : ItemPop
+{
+    private const float Translucent = 0.5f;
+    private const string Silence = "nullbgm";
+    private const float RefuseSeconds = 0.4f;
+    private static readonly Vector2 RefuseStrength = new(12, 0);
+
+    /// <summary>The progress key, which also names its skip price.</summary>
+    public string m_OpreationName = "";
+
+    /// <summary>Further keys stored on solving.</summary>
+    public string[] m_OpreationCompleteName = [];
+
+    /// <summary>Closes the top pop-up one frame after solving.</summary>
+    public bool m_CompleteClose;
+
+    /// <summary>Taken on solving.</summary>
+    [Names(ContentKind.Item)] public string[] m_DeleteItemNames = [];
+
+    /// <summary>Given on solving.</summary>
+    [Names(ContentKind.GivenItem)] public string[] m_GetItemName = [];
+
+    /// <summary>The controls. Those with a button report their index to <see cref="Btn_TriggerClick(int)"/>.</summary>
+    public Image[] m_Triggers = [];
+
+    /// <summary>Half faded when solved.</summary>
+    public Image[] m_TranslucentImages = [];
+
+    /// <summary>Faded in when solved.</summary>
+    public Text[] m_showTexts = [];
+
+    /// <summary>Faded out when solved.</summary>
+    public Text[] m_hideTexts = [];
+
+    /// <summary>Switched off when solved.</summary>
+    public Node[] m_hideObject = [];
+
+    /// <summary>Switched on when solved.</summary>
+    public Node[] m_showObject = [];
+
+    /// <summary>Heard on solving.</summary>
+    [Names(ContentKind.Sound, Except = Silence)] public string m_soundName = "";
+
+    /// <summary>Heard on an input.</summary>
+    [Names(ContentKind.Sound, Except = Silence)] public string m_touchSoundName = "button";
+
+    /// <summary>Shown at the top on solving.</summary>
+    [Names(ContentKind.Text)] public string m_finishTextId = "";
+
+    /// <summary>Played on solving.</summary>
+    [Names(ContentKind.Paragraph)] public string m_DramaTextId = "";
+
+    /// <summary>Runs last when solved.</summary>
+    public EventTrigger? m_CompleteCall;
+
+    private bool _stored;
+
+    /// <summary>Runs last when solved, for code that watches the lock.</summary>
+    public event Action? Opened;
+
+    /// <summary>Whether the puzzle shows its solved look.</summary>
+    public bool m_LockOpend { get; private set; }
+
+    /// <summary>Whether the progress has it as solved.</summary>
+    public bool IsSolved => Locks.GetOpreationData(m_OpreationName);
+
+    protected static ILockGame Locks => LockGame.Current;
+
+    private SolvedLook Look => LookWith(m_showObject, m_hideObject, m_showTexts, m_hideTexts);
+
+    public override void Init(params string[] parameters)
+    {
+        if (IsSolved)
+        {
+            OpenInit();
+        }
+        else
+        {
+            CloseInit();
+        }
+
+        base.Init(parameters);
+    }
+
+    /// <summary>Restores a solved puzzle.</summary>
+    public virtual void OpenInit()
+    {
+        DisarmTriggers();
+        Array.ForEach(m_TranslucentImages, image => image.Shadow(Translucent));
+        Look.Restore();
+        m_LockOpend = true;
+    }
+
+    /// <summary>Makes an unsolved puzzle playable.</summary>
+    public virtual void CloseInit()
+    {
+        foreach (var (index, trigger) in m_Triggers.Index())
+        {
+            trigger.GetComponent<Button>()?.OnClick.AddListener(() => Btn_TriggerClick(index));
+        }
+    }
+
+    /// <summary>Freezes the buttons without greying them.</summary>
+    public virtual void LockOpenInit()
+    {
+        foreach (var button in m_Triggers.Select(trigger => trigger.GetComponent<Button>()).OfType<Button>())
+        {
+            button.DisabledTint = Color.White;
+            button.Interactable = false;
+        }
+    }
+
+    public virtual void LockReset()
+    {
+    }
+
+    /// <summary>Solves the puzzle, by play or by a skip.</summary>
+    public virtual void LockOpen()
+    {
+        Locks.PlaySound(m_soundName);
+        StoreSolved();
+        LockOpenInit();
+        LockOver();
+        Array.ForEach(m_TranslucentImages, image => Fades.To(image, Translucent, "A translucent image is missing."));
+        Look.Play();
+        m_LockOpend = true;
+        ShowTop(m_finishTextId);
+        Locks.StartChat(m_DramaTextId, save: true);
+        if (m_CompleteClose)
+        {
+            Locks.Delays.DelayStart(1, Locks.ClosePop);
+        }
+
+        Locks.LockOpened();
+        m_CompleteCall?.Invoke();
+        Opened?.Invoke();
+    }
+
+    public virtual void Btn_TriggerClick(int index)
+    {
+    }
+
+    /// <summary>Ends all input, for a puzzle that plays an animation before it opens.</summary>
+    public void LockOver()
+    {
+        DisarmTriggers();
+        foreach (var buttons in Locks.AllButtons)
+        {
+            buttons.HideSkipBtn();
+            buttons.HideReset();
+        }
+    }
+
+    /// <summary>
+    /// Stores the keys and hands over the items, once. Call it before such an animation, so that a quit loses nothing.
+    /// </summary>
+    protected void StoreSolved()
+    {
+        if (_stored)
+        {
+            return;
+        }
+
+        _stored = true;
+        Locks.SaveOperationData(m_OpreationName);
+        Array.ForEach(m_OpreationCompleteName, Locks.SaveOperationData);
+        Array.ForEach(m_DeleteItemNames, Locks.Bag.DeleteItem);
+        Array.ForEach(m_GetItemName, Locks.Bag.Give);
+    }
+
+    /// <summary>Answers a wrong try: the node shakes.</summary>
+    protected static void Refuse(Node shaken) => shaken.TweenPunchPosition(RefuseStrength, RefuseSeconds);
+
+    protected void PlayTouchSound() => Locks.PlaySound(m_touchSoundName);
+
+    protected void OpenIf(bool solved)
+    {
+        if (solved)
+        {
+            LockOpen();
+        }
+    }
+
+    private void DisarmTriggers() => Array.ForEach(m_Triggers, trigger => trigger.RaycastTarget = false);
+}

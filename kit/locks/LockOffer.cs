@@ -1,0 +1,45 @@
+namespace Velmora.Kit.Locks;
+
+/// <summary>Keeps one of the <see cref="IPuzzleButtons"/> on screen while its puzzle is shown and unsolved.</summary>
+public abstract class LockOffer : Component
+{
+    /// <summary>The puzzle.</summary>
+    [Required] public LockBase m_Lock = null!;
+
+    /// <summary>A progress flag that must be set before the button shows.</summary>
+    public string m_NeedPreOperation = "";
+
+    /// <summary>Uses the pop-up frame's button rather than the HUD's.</summary>
+    public bool isPop = true;
+
+    private IPuzzleButtons? _shownOn;
+
+    protected static ILockGame Locks => LockGame.Current;
+
+    protected abstract void Offer(IPuzzleButtons buttons);
+
+    protected abstract void Withdraw(IPuzzleButtons buttons);
+
+    protected override void OnEnable() => ChargeCondition();
+
+    protected override void OnUpdate() => ChargeCondition();
+
+    protected override void OnDisable()
+    {
+        if (_shownOn != null && !m_Lock.m_LockOpend)
+        {
+            Withdraw(_shownOn);
+        }
+
+        _shownOn = null;
+    }
+
+    private void ChargeCondition()
+    {
+        if (_shownOn == null && !m_Lock.IsSolved && (m_NeedPreOperation == "" || Locks.GetOpreationData(m_NeedPreOperation)))
+        {
+            _shownOn = Locks.Buttons(isPop);
+            Offer(_shownOn);
+        }
+    }
+}

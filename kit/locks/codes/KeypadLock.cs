@@ -1,0 +1,62 @@
+namespace Velmora.Kit.Locks;
+
+/// <summary>A code that is typed onto a display.</summary>
+/// <param name="longest">The usual limit of this kind of keypad.</param>
+public abstract class KeypadLock(int longest) : LockBase
+{
+    /// <summary>The display.</summary>
+    [Required] public Text m_ContentText = null!;
+
+    /// <summary>The longest entry.</summary>
+    public int m_maxKey = longest;
+
+    /// <summary>The code; case does not matter.</summary>
+    public string m_Key = "";
+
+    protected string m_CorrectKeys = "";
+
+    public override void OpenInit()
+    {
+        m_CorrectKeys = m_Key;
+        base.OpenInit();
+    }
+
+    public virtual void Btn_Delete() => Delete();
+
+    public virtual void Btn_Clear()
+    {
+        m_CorrectKeys = "";
+        ShowEntry();
+    }
+
+    /// <summary>Adds a key, shows the entry and opens the lock if it is right.</summary>
+    protected EntryResult Type(string key, bool withSound = true)
+    {
+        var result = CodeEntry.Type(ref m_CorrectKeys, key, m_Key, m_maxKey);
+        if (withSound && result != EntryResult.Ignored)
+        {
+            PlayTouchSound();
+        }
+
+        ShowEntry();
+        OpenIf(result == EntryResult.Right);
+        if (result == EntryResult.Wrong)
+        {
+            RefuseEntry();
+        }
+
+        return result;
+    }
+
+    protected bool Delete()
+    {
+        var deleted = CodeEntry.Delete(ref m_CorrectKeys);
+        ShowEntry();
+        return deleted;
+    }
+
+    /// <summary>Answers a full entry that is not the code; it stays until it is deleted or cleared.</summary>
+    protected virtual void RefuseEntry() => Refuse(m_ContentText.Node);
+
+    protected virtual void ShowEntry() => m_ContentText.Value = m_CorrectKeys;
+}

@@ -1,0 +1,65 @@
+namespace Velmora.Kit.Locks;
+
+/// <summary>A row of elements that each step round their values. Subclasses say how a value is shown.</summary>
+public abstract class CyclingLock : LockBase
+{
+    protected const float StepSeconds = 0.1f;
+
+    /// <summary>The answer, a value for each element.</summary>
+    public int[] m_Key = [];
+
+    /// <summary>The number of values of an element.</summary>
+    public int m_MaxKey = 10;
+
+    /// <summary>The start values, 0 where none are given; then the present ones.</summary>
+    public int[] m_MyKey = [];
+
+    private int[]? _start;
+
+    protected Dials Rule => new(m_MyKey, m_Key, Steps);
+
+    protected virtual int Steps => m_MaxKey;
+
+    protected virtual int[] StartValues => Dials.Start(m_Key, m_MyKey);
+
+    /// <summary>The values that the puzzle began with, and that a reset brings back.</summary>
+    protected int[] Start => _start ??= StartValues;
+
+    public override void OpenInit()
+    {
+        ShowAll(m_Key);
+        base.OpenInit();
+    }
+
+    public override void CloseInit()
+    {
+        ShowAll(Start);
+        base.CloseInit();
+    }
+
+    public override void Btn_TriggerClick(int index) => Step(index, 1);
+
+    protected virtual void Step(int index, int by)
+    {
+        PlayTouchSound();
+        ShowStep(index, Rule.Step(index, by), by);
+        Judge();
+    }
+
+    protected virtual void Judge() => OpenIf(Rule.IsSolved);
+
+    /// <summary>Sets every element to a value at once.</summary>
+    protected void ShowAll(int[] values)
+    {
+        m_MyKey = [.. values];
+        foreach (var (index, value) in values.Index())
+        {
+            ShowValue(index, value);
+        }
+    }
+
+    protected abstract void ShowValue(int index, int value);
+
+    /// <summary>Shows the value that a tap has led to.</summary>
+    protected virtual void ShowStep(int index, int value, int by) => ShowValue(index, value);
+}
