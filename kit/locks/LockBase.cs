@@ -6,7 +6,7 @@ public abstract class LockBase : ItemPop
     private const float Translucent = 0.5f;
     private const string Silence = "nullbgm";
     private const float RefuseSeconds = 0.4f;
-    private static readonly Vector2 RefuseStrength = new(12, 0);
+    private static readonly Vector2 RefuseStrength = new(20, 0);
 
     /// <summary>The progress key, which also names its skip price.</summary>
     public string m_OpreationName = "";

@@ -116,10 +116,10 @@ public sealed class LockOptionTests : IDisposable
 
         wrongTry();
         _bench.Wait(0.1f);
-        Assert.NotEqual(rest, shaken.AnchoredPosition);
+        Assert.True(Vector2.Distance(rest, shaken.AnchoredPosition) > 1);
         Assert.False(puzzle.m_LockOpend);
         _bench.Wait(0.5f);
-        Assert.Equal(rest, shaken.AnchoredPosition);
+        Assert.True(Vector2.Distance(rest, shaken.AnchoredPosition) < 0.01f);
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class DoorGraphPasswordLock() : DoorKeypad(longest: 7, MissionName
         }
     }
 
+    /// <summary>The display is the row of typed signs, so those shake.</summary>
+    protected override void RefuseEntry() => Array.ForEach(m_EntryImages, image => Refuse(image.Node));
+
     protected override void ShowEntry()
     {
         base.ShowEntry();

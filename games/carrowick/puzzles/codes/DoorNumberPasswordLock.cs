@@ -14,20 +14,21 @@ public sealed class DoorNumberPasswordLock() : DoorKeypad(longest: 4, MissionNam
     {
         m_Triggers[index].Visiable();
         m_Triggers[index].Hide(delay: LitSeconds);
-        if (Type(CodeEntry.Digits(index + 1)) == EntryResult.Wrong)
-        {
-            m_CorrectKeys = "";
-            BlinkRed();
-        }
+        Type(CodeEntry.Digits(index + 1));
     }
 
-    private void BlinkRed() => this.Sequence()
-        .Append(m_redImage.TweenAlpha(1, BlinkSeconds))
-        .AppendInterval(BlinkPause)
-        .Append(m_redImage.TweenAlpha(0, BlinkSeconds))
-        .AppendInterval(BlinkPause)
-        .Append(m_redImage.TweenAlpha(1, BlinkSeconds))
-        .AppendInterval(BlinkPause)
-        .Append(m_redImage.TweenAlpha(0, BlinkSeconds))
-        .AppendCallback(ShowEntry);
+    /// <summary>Clears the entry at once and blinks the red light, and only then the display.</summary>
+    protected override void RefuseEntry()
+    {
+        m_CorrectKeys = "";
+        this.Sequence()
+            .Append(m_redImage.TweenAlpha(1, BlinkSeconds))
+            .AppendInterval(BlinkPause)
+            .Append(m_redImage.TweenAlpha(0, BlinkSeconds))
+            .AppendInterval(BlinkPause)
+            .Append(m_redImage.TweenAlpha(1, BlinkSeconds))
+            .AppendInterval(BlinkPause)
+            .Append(m_redImage.TweenAlpha(0, BlinkSeconds))
+            .AppendCallback(ShowEntry);
+    }
 }
