@@ -91,7 +91,11 @@ public sealed class LockKindTests : IDisposable
         Assert.Contains("pen", _bench.Game.Held);
         Assert.Null(_bench.Game.Skip);
 
-        Assert.True(build(_bench, kind).m_LockOpend);
+        var restored = build(_bench, kind);
+        _bench.Game.TakeLog();
+        _bench.Tap(restored, [.. Enumerable.Range(0, restored.m_Triggers.Length)]);
+        Assert.True(restored.m_LockOpend);
+        Assert.Equal("", _bench.Game.TakeLog());
         Assert.Null(_bench.Game.Skip);
 
         var skipped = build(_bench, $"{kind} skipped");
