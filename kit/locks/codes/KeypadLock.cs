@@ -40,7 +40,9 @@ public abstract class KeypadLock(int longest) : LockBase
 
         ShowEntry();
         OpenIf(result == EntryResult.Right);
-        if (result == EntryResult.Wrong)
+
+        // A keypad may take more keys than its code has, but an entry as long as the code is already known to be wrong.
+        if (result == EntryResult.Wrong || (result == EntryResult.Incomplete && m_CorrectKeys.Length == m_Key.Length))
         {
             RefuseEntry();
         }
@@ -55,7 +57,7 @@ public abstract class KeypadLock(int longest) : LockBase
         return deleted;
     }
 
-    /// <summary>Answers a full entry that is not the code; it stays until it is deleted or cleared.</summary>
+    /// <summary>Answers an entry that is not the code; it stays until it is deleted or cleared.</summary>
     protected virtual void RefuseEntry() => Refuse(m_ContentText.Node);
 
     protected virtual void ShowEntry() => m_ContentText.Value = m_CorrectKeys;

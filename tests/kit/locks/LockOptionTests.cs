@@ -105,13 +105,13 @@ public sealed class LockOptionTests : IDisposable
         Assert.Equal(solved, puzzle.m_LockOpend);
     }
 
-    public static TheoryData<string> WrongEntries => ["word", "order and start"];
+    public static TheoryData<string> WrongEntries => ["word", "long word", "order and start"];
 
     [Theory]
     [MemberData(nameof(WrongEntries))]
     public void AWrongEntryIsAnsweredWithAShake(string kind)
     {
-        var (puzzle, shaken, wrongTry) = kind == "word" ? Word() : OrderAndStart();
+        var (puzzle, shaken, wrongTry) = kind == "order and start" ? OrderAndStart() : Word(longest: kind == "word" ? 2 : 7);
         var rest = shaken.AnchoredPosition;
 
         wrongTry();
@@ -137,11 +137,12 @@ public sealed class LockOptionTests : IDisposable
         Assert.Null(_bench.Game.Skip);
     }
 
-    private (LockBase Puzzle, Node Shaken, Action WrongTry) Word()
+    // A keypad that takes more keys than the code has answers once the entry is as long as the code.
+    private (LockBase Puzzle, Node Shaken, Action WrongTry) Word(int longest)
     {
         var puzzle = _bench.Lock<Word>("word", 0, (l, b) =>
         {
-            (l.m_Key, l.m_ContentText, l.m_maxKey) = ("Do", b.Texts(1)[0], 2);
+            (l.m_Key, l.m_ContentText, l.m_maxKey) = ("Do", b.Texts(1)[0], longest);
             b.Button("key-d", () => l.Btn_TriggerClick("d"));
         });
         return (puzzle, puzzle.m_ContentText.Node, () => _bench.Tap("key-d", "key-d"));
