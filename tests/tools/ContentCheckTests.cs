@@ -50,13 +50,22 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("shop.words.yaml", "    - End: G_Bolt\n", "", "item 'Bolt' is needed here, but nothing gives it")]
     [InlineData("shop.words.yaml", "Bolt: {}", "Bolt: { Icon: Hint2 }", "unknown sprite 'Hint2'")]
     [InlineData("shop.sounds.yaml", "latch", "click", "Noise.latch: error: unknown sound 'latch'")]
-    [InlineData("shop.yaml", "Key: Unlock", "Key: Unlatch", "shop.yaml:2: error: Room.PreUnlock is called by name, but no key")]
+    [InlineData("shop.yaml", "Key: Unlock", "Key: Unlatch", "shop.yaml:2: error: Room.PreUnlock is called by name, but no key of")]
     public void ALintRuleFailsOnlyTheCheck(string file, string old, string replacement, string expected)
     {
         _content.Replace(file, old, replacement);
 
         Assert.Empty(_content.Build.Build().Lines);
         Assert.Contains(expected, Assert.Single(_content.Build.Check().Lines));
+    }
+
+    [Fact]
+    public void AKeyInAnotherTemplateOfTheSceneNamesItsHandler()
+    {
+        _content.Replace("shop.yaml", "Key: Unlock", "Key: Unlatch");
+        _content.Write("back/gate.yaml", "template: Gate\nchildren:\n  - { name: gate, text: x, Target: { Shown: gate, Key: Unlock } }");
+
+        Assert.Empty(_content.Build.Check().Lines);
     }
 
     [Fact]

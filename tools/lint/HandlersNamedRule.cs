@@ -4,8 +4,9 @@ using Velmora.Kit;
 namespace Velmora.Tools;
 
 /// <summary>
-/// Every method of a scene script that is marked <see cref="CalledByNameAttribute"/> is named by a key in the template files
-/// that hold the script, or is "Pre" and such a key. Most keys rightly name no method, so the rule goes one way only.
+/// Every method of a scene script that is marked <see cref="CalledByNameAttribute"/> is named by a key of the scene's templates,
+/// or is "Pre" and such a key. A scene's templates are those in the folder of the file that holds its script, and below it.
+/// Most keys rightly name no method, so the rule goes one way only.
 /// </summary>
 public static class HandlersNamedRule
 {
@@ -14,12 +15,13 @@ public static class HandlersNamedRule
         var records = content.Inventory.Records;
         foreach (var (type, fields) in records.Where(record => MarkedHandlers(record.Type).Any()).DistinctBy(Scene))
         {
-            var keys = records.Where(record => record.Fields.Place.File == fields.Place.File)
+            var folder = Path.GetDirectoryName(fields.Place.File) + Path.DirectorySeparatorChar;
+            var keys = records.Where(record => record.Fields.Place.File.StartsWith(folder, StringComparison.Ordinal))
                 .SelectMany(record => Texts(record.Fields))
                 .ToHashSet();
             foreach (var handler in MarkedHandlers(type).Where(name => !IsNamed(name, keys)))
             {
-                content.Problems.Add(fields.Place, $"{type.Name}.{handler} is called by name, but no key here names it");
+                content.Problems.Add(fields.Place, $"{type.Name}.{handler} is called by name, but no key of this scene names it");
             }
         }
     }
