@@ -6,18 +6,13 @@ public static class AtomicFile
     public const string PendingSuffix = ".writing";
     public const string DamagedSuffix = ".damaged";
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(Disk.Real, path, bytes);
+
+    public static void Write(Disk disk, string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var pending = new FileStream(path + PendingSuffix, FileMode.Create, FileAccess.Write))
-        {
-            pending.Write(bytes);
-
-            // On disk before the rename, or a power cut could leave the new name on an empty file.
-            pending.Flush(flushToDisk: true);
-        }
-
-        File.Move(path + PendingSuffix, path, overwrite: true);
+        // On disk before the rename, or a power cut could leave the new name on an empty file.
+        disk.WriteFlushed(path + PendingSuffix, bytes);
+        disk.Move(path + PendingSuffix, path);
     }
 
     /// <summary>Copies a file that cannot be read to a free name beside it, before it is overwritten.</summary>

@@ -2,24 +2,43 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// Whole-file writes and deletions, which a window takes off the main thread: a save is flushed to the disk, and that can
-/// hold a frame for a tenth of a second. Waiting ones reach the disk in the order of their last change; reads see them at once.
+/// hold a frame for a tenth of a second. Reads see waiting changes at once. Behind the game, the changes of one step reach
+/// the disk as one unit through a <see cref="CommitRecord"/>, so that after a kill the files on the disk agree with each
+/// other: they hold every change of some step and none after it.
 /// </summary>
 public sealed class FileQueue
 {
     private readonly bool _writesBehind;
+    private readonly Disk _disk;
+    private readonly CommitRecord? _record;
     private readonly Lock _gate = new();
 
-    // Each file's newest bytes, or null to delete it, and the files in the order of their last change.
+    // Each file's newest bytes, or null to delete it, until they are on the disk.
     private readonly Dictionary<string, byte[]?> _waiting = [];
-    private readonly List<string> _order = [];
+
+    // The changes of the running step, and those of the steps ended but not yet on the disk, in the order of change.
+    private OrderedDictionary<string, byte[]?> _step = [];
+    private OrderedDictionary<string, byte[]?> _ended = [];
     private Task _writing = Task.CompletedTask;
     private bool _isDraining;
 
-    /// <param name="writesBehind">Whether to write on another thread, or at once.</param>
-    public FileQueue(bool writesBehind) => _writesBehind = writesBehind;
+    /// <param name="folder">Where the unit of work is recorded; a record left there by a kill is mended at once.</param>
+    /// <param name="writesBehind">Whether to write on another thread, step by step, or each change at once.</param>
+    public FileQueue(string folder, bool writesBehind, Disk? disk = null)
+    {
+        _writesBehind = writesBehind;
+        _disk = disk ?? Disk.Real;
+        _record = new CommitRecord(folder, _disk);
+        Journal.Guard(_record.Recover);
+    }
+
+    private FileQueue()
+    {
+        _disk = Disk.Real;
+    }
 
     /// <summary>The current world's; where there is none, one that writes at once.</summary>
-    public static FileQueue Current => World.CurrentOrNull?.Files ?? new FileQueue(writesBehind: false);
+    public static FileQueue Current => World.CurrentOrNull?.Files ?? new FileQueue();
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => Enqueue(Path.GetFullPath(path), bytes.ToArray());
 
@@ -35,9 +54,30 @@ public sealed class FileQueue
         }
     }
 
-    /// <summary>Waits until everything given so far is on the disk, as before a whole folder is read or changed.</summary>
+    /// <summary>Ends a step: what it changed goes to the disk together, behind the game.</summary>
+    public void EndStep()
+    {
+        lock (_gate)
+        {
+            foreach (var (path, bytes) in _step)
+            {
+                _ended.Remove(path);
+                _ended.Add(path, bytes);
+            }
+
+            _step = [];
+            if (_ended.Count > 0 && !_isDraining)
+            {
+                _isDraining = true;
+                _writing = Task.Run(Drain);
+            }
+        }
+    }
+
+    /// <summary>Ends the step and waits until everything given so far is on the disk, as before a folder is read or changed.</summary>
     public void Flush()
     {
+        EndStep();
         Task writing;
         lock (_gate)
         {
@@ -47,15 +87,15 @@ public sealed class FileQueue
         writing.GetAwaiter().GetResult();
     }
 
-    private static void Apply(string path, byte[]? bytes)
+    private void Apply(string path, byte[]? bytes)
     {
         if (bytes is not null)
         {
-            AtomicFile.Write(path, bytes);
+            AtomicFile.Write(_disk, path, bytes);
         }
-        else if (File.Exists(path))
+        else
         {
-            File.Delete(path);
+            _disk.Delete(path);
         }
     }
 
@@ -69,20 +109,54 @@ public sealed class FileQueue
 
         lock (_gate)
         {
-            _order.Remove(path);
-            _order.Add(path);
             _waiting[path] = bytes;
-            if (!_isDraining)
-            {
-                _isDraining = true;
-                _writing = Task.Run(Drain);
-            }
+            _step.Remove(path);
+            _step.Add(path, bytes);
         }
     }
 
     private void Drain()
     {
-        while (Next() is var (path, bytes))
+        while (TakeEnded() is { } unit)
+        {
+            if (!Commit(unit))
+            {
+                Retry(unit);
+                return;
+            }
+
+            Done(unit);
+        }
+    }
+
+    private OrderedDictionary<string, byte[]?>? TakeEnded()
+    {
+        lock (_gate)
+        {
+            var unit = _ended;
+            _ended = [];
+            _isDraining = unit.Count > 0;
+            return _isDraining ? unit : null;
+        }
+    }
+
+    // The record first: until it is whole nothing else is touched, and once it is, the unit can be completed.
+    private bool Commit(OrderedDictionary<string, byte[]?> unit)
+    {
+        var record = _record!;
+        try
+        {
+            record.Write(unit.Select(change => (record.NameOf(change.Key), change.Value))
+                .Where(change => change.Item1 is not null)
+                .Select(change => (change.Item1!, change.Value)));
+        }
+        catch (Exception failure)
+        {
+            Journal.Error($"{CommitRecord.FileName} cannot be written; the files wait. {failure.Message}");
+            return false;
+        }
+
+        foreach (var (path, bytes) in unit)
         {
             try
             {
@@ -92,29 +166,39 @@ public sealed class FileQueue
             {
                 Journal.Error($"{path} cannot be written. {failure.Message}");
             }
-
-            Done(path, bytes);
         }
+
+        Journal.Guard(record.Delete);
+        return true;
     }
 
-    private (string Path, byte[]? Bytes)? Next()
+    // A unit that could not start goes first into the next one, so that no later step reaches the disk without it.
+    private void Retry(OrderedDictionary<string, byte[]?> unit)
     {
         lock (_gate)
         {
-            _isDraining = _order.Count > 0;
-            return _isDraining ? (_order[0], _waiting[_order[0]]) : null;
-        }
-    }
-
-    // A file changed again meanwhile has moved to the back of the queue, and its newer bytes wait there.
-    private void Done(string path, byte[]? bytes)
-    {
-        lock (_gate)
-        {
-            if (ReferenceEquals(_waiting[path], bytes))
+            foreach (var (path, bytes) in _ended)
             {
-                _waiting.Remove(path);
-                _order.Remove(path);
+                unit.Remove(path);
+                unit.Add(path, bytes);
+            }
+
+            _ended = unit;
+            _isDraining = false;
+        }
+    }
+
+    // A file changed again meanwhile waits with its newer bytes.
+    private void Done(OrderedDictionary<string, byte[]?> unit)
+    {
+        lock (_gate)
+        {
+            foreach (var (path, bytes) in unit)
+            {
+                if (_waiting.TryGetValue(path, out var newest) && ReferenceEquals(newest, bytes))
+                {
+                    _waiting.Remove(path);
+                }
             }
         }
     }

@@ -20,8 +20,10 @@ public sealed class World : IDisposable
         Host = host;
         Clock = new WorldClock(host);
         Background = new BackgroundWork(host.WaitsForBackgroundWork);
-        Files = new FileQueue(host.WritesFilesBehind);
         MakeCurrent();
+
+        // Made current first, so that mending what a kill left is logged.
+        Files = new FileQueue(host.DataFolder, host.WritesFilesBehind);
     }
 
     /// <summary>Every log line, on the thread that wrote it.</summary>
@@ -111,6 +113,7 @@ public sealed class World : IDisposable
         }
 
         LifeCycle.DestroyDoomed();
+        Files.EndStep();
     }
 
     /// <summary>Steps until the given time has passed.</summary>

@@ -67,9 +67,91 @@ public sealed class FileQueueTests
         Assert.Equal(("kept", false), (File.ReadAllText(free), File.Exists(blocked)));
     }
 
+    [Fact]
+    public void AKillAtAnyPointBetweenTheQueuesFileOperationsLeavesOneWholeStep()
+    {
+        string[] names = ["MissionInletBag", "MissionInlet", "NX_Setting"];
+        var outcomes = new HashSet<string>();
+        for (var survived = 0; ; survived++)
+        {
+            using var test = new TestWorld();
+            var paths = names.Select(name => Path.Join(test.Folder, name)).ToList();
+            paths.ForEach(path => File.WriteAllText(path, "old"));
+            var disk = new DyingDisk(survived);
+            var files = new FileQueue(test.Folder, writesBehind: true, disk);
+            paths.ForEach(path => files.Write(path, "new"u8));
+            files.Flush();
+
+            new FileQueue(test.Folder, writesBehind: false);
+
+            var kept = paths.Select(File.ReadAllText).Distinct().ToList();
+            Assert.True(kept.Count == 1, $"After {survived} operations the files disagree.");
+            Assert.Equal([], Directory.GetFiles(test.Folder).Except(paths));
+            outcomes.Add(kept[0]);
+            if (!disk.HasDied)
+            {
+                break;
+            }
+        }
+
+        Assert.Equal(["old", "new"], outcomes);
+    }
+
+    [Fact]
+    public void ARecordThatWasCutOffOrNamesAFileOutsideTheFolderIsDropped()
+    {
+        using var test = new TestWorld();
+        var outside = Path.Join(Path.GetDirectoryName(test.Folder), Path.GetRandomFileName());
+        var record = new CommitRecord(test.Folder, Disk.Real);
+        record.Write([("save", "new"u8.ToArray())]);
+        var whole = File.ReadAllBytes(Path.Join(test.Folder, CommitRecord.FileName));
+        File.WriteAllBytes(Path.Join(test.Folder, CommitRecord.FileName), whole[..^1]);
+
+        record.Recover();
+        record.Write([(Path.GetRelativePath(test.Folder, outside), "new"u8.ToArray())]);
+        record.Recover();
+
+        Assert.Equal([], Directory.GetFiles(test.Folder));
+        Assert.False(File.Exists(outside));
+    }
+
     private static string? Seen(FileQueue files, string path) => files.TryPeek(path, out var waiting)
         ? waiting is null ? null : Encoding.UTF8.GetString(waiting)
         : OnDisk(path);
 
     private static string? OnDisk(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    // A kill: the disk carries out so many operations, and none after them.
+    private sealed class DyingDisk(int operations) : Disk
+    {
+        private int _left = operations;
+
+        public bool HasDied => _left < 0;
+
+        public override void WriteFlushed(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (Survives())
+            {
+                base.WriteFlushed(path, bytes);
+            }
+        }
+
+        public override void Move(string from, string to)
+        {
+            if (Survives())
+            {
+                base.Move(from, to);
+            }
+        }
+
+        public override void Delete(string path)
+        {
+            if (Survives())
+            {
+                base.Delete(path);
+            }
+        }
+
+        private bool Survives() => --_left >= 0;
+    }
 }
