@@ -69,7 +69,7 @@ public static class Preferences
             {
                 if (File.Exists(_path))
                 {
-                    Values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_path)) ?? [];
+                    Values = Read(File.ReadAllBytes(_path));
                 }
             }
             catch (JsonException)
@@ -77,6 +77,36 @@ public static class Preferences
                 Journal.Warning($"{FileName} is damaged and was kept aside.");
                 AtomicFile.KeepAside(_path);
             }
+        }
+
+        // An empty file holds nothing; any other text must be an object, whose entries that are not texts are dropped.
+        private static Dictionary<string, string> Read(byte[] bytes)
+        {
+            if (bytes.Length == 0)
+            {
+                return [];
+            }
+
+            using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException($"{FileName} holds {document.RootElement.ValueKind}, not an object.");
+            }
+
+            var values = new Dictionary<string, string>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                {
+                    values[entry.Name] = entry.Value.GetString()!;
+                }
+                else
+                {
+                    Journal.Warning($"{FileName}: the entry \"{entry.Name}\" is not a text and is dropped.");
+                }
+            }
+
+            return values;
         }
     }
 }

@@ -27,7 +27,37 @@ public sealed class SaveDictionary(string fileName, string damagedMessage = "", 
 
     public string Get(string key, string fallback = "") => Entries.GetValueOrDefault(key, fallback);
 
-    public int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+    /// <summary>A whole number; one beyond the range of an int is read as the nearest one, and logged.</summary>
+    public int GetInt(string key, int fallback = 0)
+    {
+        var text = Get(key);
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+        {
+            return value;
+        }
+
+        if (!BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var large))
+        {
+            return fallback;
+        }
+
+        var nearest = large.Sign < 0 ? int.MinValue : int.MaxValue;
+        Journal.Warning($"{FileName}: \"{key}\" = {text} is beyond the range of an int and is read as {nearest}.");
+        return nearest;
+    }
+
+    /// <summary>A whole number within a range; one outside it is read as the nearest one in it, and logged.</summary>
+    public int GetInt(string key, int fallback, int least, int most)
+    {
+        var value = GetInt(key, fallback);
+        var nearest = Math.Clamp(value, least, most);
+        if (nearest != value)
+        {
+            Journal.Warning($"{FileName}: \"{key}\" = {value} is outside {least} to {most} and is read as {nearest}.");
+        }
+
+        return nearest;
+    }
 
     public float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
 

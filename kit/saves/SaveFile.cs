@@ -8,13 +8,16 @@ public class SaveFile(string fileName, string damagedMessage = "", Action<string
 {
     public string FileName => fileName;
 
-    /// <summary>The stored record; none when the file is missing or damaged. A damaged file is kept aside.</summary>
+    /// <summary>
+    /// The stored record; none when the file is missing, empty or damaged. Valid JSON of another shape is damage too. A
+    /// damaged file is kept aside.
+    /// </summary>
     public T? Read<T>()
         where T : class
     {
         try
         {
-            return ObjectJson.FromJson<T>(FileManager.ReadFile(fileName));
+            return ObjectJson.ReadShaped<T>(FileManager.ReadFile(fileName));
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException)
         {

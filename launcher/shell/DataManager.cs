@@ -8,6 +8,9 @@ namespace Game;
 /// </summary>
 public static class DataManager
 {
+    /// <summary>The most gold a wallet holds; far beyond what play earns, and with room left to add to it.</summary>
+    public const int MostGold = 999_999_999;
+
     private const int DailyDraws = 5;
     private const float TickSeconds = 1;
 
@@ -43,7 +46,7 @@ public static class DataManager
     /// <summary>The one wallet of all games.</summary>
     public static int Gold
     {
-        get => GetInt(nameof(Gold), 0);
+        get => Current.Settings.GetInt(nameof(Gold), 0, 0, MostGold);
         set => SetInt(nameof(Gold), value);
     }
 

@@ -34,6 +34,23 @@ public sealed class ObjectJsonTests
     public void EveryKindOfDamageIsAJsonError(string json) =>
         Assert.ThrowsAny<JsonException>(() => ObjectJson.FromJson<Save>(json));
 
+    [Fact]
+    public void ANumberBeyondItsRangeIsTheNearestAndABadEntryCostsOnlyItself()
+    {
+        using var test = new TestWorld();
+        var pages = ObjectJson.FromJson<Serialization<Page>>(
+            """{"target":[{"Name":"a","IsGet":1e40},{"Name":"b","IsGet":"x"},{"Name":"c","IsGet":-99999999999}]}""")!;
+
+        Assert.Equal([("a", int.MaxValue), ("c", int.MinValue)], pages.ToList().Select(page => (page.Name, page.IsGet)));
+        Assert.Equal(3, test.TakeWarnings().Length);
+    }
+
+    public sealed class Page
+    {
+        public string Name = "";
+        public int IsGet;
+    }
+
     public sealed class Save : IJsonHooks
     {
         public string? Name;

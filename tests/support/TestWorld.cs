@@ -6,6 +6,7 @@ namespace Velmora.Tests;
 public sealed class TestWorld : IDisposable
 {
     private readonly ConcurrentQueue<string> _errors = new();
+    private readonly ConcurrentQueue<string> _warnings = new();
     private readonly Host _host;
 
     public TestWorld(Func<Host, Host>? configure = null)
@@ -43,6 +44,14 @@ public sealed class TestWorld : IDisposable
         return errors;
     }
 
+    /// <summary>The warnings logged so far.</summary>
+    public string[] TakeWarnings()
+    {
+        var warnings = _warnings.ToArray();
+        _warnings.Clear();
+        return warnings;
+    }
+
     public void Dispose()
     {
         World.Dispose();
@@ -55,6 +64,10 @@ public sealed class TestWorld : IDisposable
         if (entry.Level == LogLevel.Error)
         {
             _errors.Enqueue(entry.Message);
+        }
+        else if (entry.Level == LogLevel.Warning)
+        {
+            _warnings.Enqueue(entry.Message);
         }
     }
 }

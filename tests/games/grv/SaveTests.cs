@@ -35,7 +35,6 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
-    [InlineData("null")]
     [InlineData("{\"keys\":null,\"values\":null,\"target\":null}")]
     public void FilesWithNothingInThemAreANewGame(string text)
     {

@@ -68,6 +68,11 @@ public sealed class AchievementMgr : Component
         Hosted<AchievementMgr>.Adopt(this);
         m_AchievementData = AssetBundleManager.Table<AchievementData>("Achievement") ?? m_AchievementData;
         m_SaveData = _file.Read<SerializationDictionary<string, int>>()?.ToDictionary() ?? [];
+        foreach (var (id, state) in m_SaveData.Where(entry => entry.Value is < Locked or > Won).ToList())
+        {
+            m_SaveData[id] = Math.Clamp(state, Locked, Won);
+            Log.w($"GRV_SaveAchievement: the state {state} of {id} is read as {m_SaveData[id]}.");
+        }
     }
 
     protected override void OnApplicationQuit() => Save();
