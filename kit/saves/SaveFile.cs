@@ -8,6 +8,9 @@ public class SaveFile(string fileName, string damagedMessage = "", Action<string
 {
     public string FileName => fileName;
 
+    /// <summary>Whether the last read met a file that it could not read, as against none at all.</summary>
+    public bool IsDamaged { get; private set; }
+
     /// <summary>
     /// The stored record; none when the file is missing, empty or damaged. Valid JSON of another shape is damage too. A
     /// damaged file is kept aside.
@@ -15,12 +18,14 @@ public class SaveFile(string fileName, string damagedMessage = "", Action<string
     public T? Read<T>()
         where T : class
     {
+        IsDamaged = false;
         try
         {
             return ObjectJson.ReadShaped<T>(FileManager.ReadFile(fileName));
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
+            IsDamaged = true;
             Log.e(damagedMessage + failure);
             FileManager.KeepAside(fileName);
             onDamaged?.Invoke(damagedMessage);

@@ -33,6 +33,30 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void DamagedSettingsGiveNoGoldAndTheStoryGoesOnWhereTheDaysLeftIt(int day)
+    {
+        string[] tutorial = [.. new Mission0().key];
+        _play.Resume(day, "MainPanel", day == 0 ? tutorial : []);
+        if (day > 0)
+        {
+            File.WriteAllText(PathOf("GRV_1_Mission0"), """{"keys":["M0_SetDoorKey3","M0_EndPuzzle"],"values":["1","1"]}""");
+        }
+
+        var others = Directory.GetFiles(_play.Folder).Where(path => !path.EndsWith("GRV_Setting")).ToList();
+        var before = others.ConvertAll(File.ReadAllText);
+
+        _play.Restart(() => File.WriteAllText(PathOf("GRV_Setting"), "null"));
+        _play.Sitting.FailsOnErrors = false;
+        _play.Start();
+
+        Assert.Equal(day, GameDataManager.LastMission);
+        Assert.True(GameDataManager.IsGuidOK);
+        Assert.Equal(before, others.ConvertAll(File.ReadAllText));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{}")]
     [InlineData("{\"keys\":null,\"values\":null,\"target\":null}")]

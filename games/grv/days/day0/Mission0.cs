@@ -17,6 +17,12 @@ public sealed class Mission0 : MissionBase
 
     public override void Init(MissionName name)
     {
+        // Where every step was done, only the settings that said so were lost.
+        if (!GameDataManager.IsGuidOK && IsDo(key[^1]))
+        {
+            GameDataManager.IsGuidOK = true;
+        }
+
         if (!GameDataManager.IsGuidOK)
         {
             ResetTutorial();

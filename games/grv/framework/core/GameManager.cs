@@ -85,7 +85,11 @@ public sealed class GameManager : Component
 
         GameDataManager.SaveSetting("InstallTime", $"{nowTime}");
         GameDataManager.SaveSetting("SaveInstallTime", "1");
-        GameDataManager.Gold += StartGold;
+        if (!GameDataManager.m_SettingDic.IsDamaged)
+        {
+            GameDataManager.Gold += StartGold;
+        }
+
         GameDataManager.ResetFreeAdCount();
         GameDataManager.IsOpenSound = true;
         GameDataManager.LuckyCount = GameDataManager.BaseLuckyCount;

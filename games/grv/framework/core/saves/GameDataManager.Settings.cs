@@ -120,6 +120,11 @@ public sealed partial class GameDataManager
     {
         Instance._settings = new SaveDictionary("GRV_Setting", "设置存档损坏！", ShowDamage);
         Instance._settings.Load();
+        if (Instance._settings.IsDamaged)
+        {
+            RecoverFromDays(Instance._settings);
+        }
+
         return Instance._settings;
     }
 
@@ -143,6 +148,35 @@ public sealed partial class GameDataManager
         {
             FreeAdCount = 10;
         }
+    }
+
+    // The day files still tell how far the story went; without that, a new day 0 would be played over them.
+    private static void RecoverFromDays(SaveDictionary settings)
+    {
+        var reached = 0;
+        for (var day = 0; day < DayCount; day++)
+        {
+            var progress = LoadDay(day, review: false);
+            if (progress.Entries.Count == 0)
+            {
+                continue;
+            }
+
+            reached = day;
+            if (progress.IsFlag(DayKey(day, EndPuzzleKey)))
+            {
+                settings.Entries[EndPuzzleKey + day] = "1";
+                reached = day + 1;
+            }
+        }
+
+        settings.Entries[nameof(LastMission)] = $"{reached}";
+        if (reached > 0)
+        {
+            settings.Entries[nameof(IsGuidOK)] = bool.TrueString;
+        }
+
+        Log.w($"GRV_Setting: the story resumes on day {reached}, the last that the day files hold.");
     }
 
     private static void SetDot(string key, int count)
