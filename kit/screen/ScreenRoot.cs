@@ -60,5 +60,6 @@ public abstract class ScreenRoot : Component
             .SetTarget(this)
             .SetAutoKill(false)
             .Paused();
+        DamageNotice.Offer(this);
     }
 }

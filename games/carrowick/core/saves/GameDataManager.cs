@@ -112,15 +112,19 @@ public static partial class GameDataManager
         InitTipData();
     }
 
-    private static void ReportDamage(string message) => Hosted<UIRoot>.Existing?.ShowFloatingText(message);
+    private static void ReportDamage(string message, TextID words) =>
+        DamageNotice.Show<UIRoot>(message, () => LanguageManager.Instance.GetText(words));
 
     private sealed class Store
     {
-        public SaveDictionary Settings { get; } = new(settingStr, "设置存档损坏！", ReportDamage);
+        public SaveDictionary Settings { get; } =
+            new(settingStr, "设置存档损坏！", message => ReportDamage(message, TextID.SettingsDamaged));
 
-        public SaveDictionary Progress { get; } = new(m_MissionFileName, "关卡存档损坏！", ReportDamage);
+        public SaveDictionary Progress { get; } =
+            new(m_MissionFileName, "关卡存档损坏！", message => ReportDamage(message, TextID.ProgressDamaged));
 
-        public SaveList<string> Bag { get; } = new(m_BagFileName, "道具存档信息损坏！", ReportDamage);
+        public SaveList<string> Bag { get; } =
+            new(m_BagFileName, "道具存档信息损坏！", message => ReportDamage(message, TextID.BagDamaged));
 
         public SaveFile HintFile { get; } = new(strTipName, "提示存档损坏！");
 

@@ -74,5 +74,14 @@ public sealed partial class GameDataManager
         }
     }
 
-    private static void ShowDamage(string message) => Hosted<UIRoot>.Existing?.ShowFloatingText(message);
+    // The words of each message that a damaged save shows, in the player's language.
+    private static readonly IReadOnlyDictionary<string, string> DamageWords = new Dictionary<string, string>
+    {
+        ["设置存档损坏！"] = "130",
+        ["关卡存档损坏！"] = "131",
+        ["道具存档信息损坏！"] = "132",
+    };
+
+    private static void ShowDamage(string message) =>
+        DamageNotice.Show<UIRoot>(message, () => LanguageManager.GetText(DamageWords[message]));
 }
