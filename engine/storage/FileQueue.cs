@@ -55,10 +55,31 @@ public sealed class FileQueue
     }
 
     /// <summary>Ends a step: what it changed goes to the disk together, behind the game.</summary>
-    public void EndStep()
+    public void EndStep() => EndStep(isFlushing: false);
+
+    /// <summary>Ends the step and waits until everything given so far is on the disk, as before a folder is read or changed.</summary>
+    public void Flush()
+    {
+        EndStep(isFlushing: true);
+        Task writing;
+        lock (_gate)
+        {
+            writing = _writing;
+        }
+
+        writing.GetAwaiter().GetResult();
+    }
+
+    // Files that failed are tried again with the next change, or when flushing, not at every step.
+    private void EndStep(bool isFlushing)
     {
         lock (_gate)
         {
+            if (_step.Count == 0 && !isFlushing)
+            {
+                return;
+            }
+
             foreach (var (path, bytes) in _step)
             {
                 _ended.Remove(path);
@@ -72,19 +93,6 @@ public sealed class FileQueue
                 _writing = Task.Run(Drain);
             }
         }
-    }
-
-    /// <summary>Ends the step and waits until everything given so far is on the disk, as before a folder is read or changed.</summary>
-    public void Flush()
-    {
-        EndStep();
-        Task writing;
-        lock (_gate)
-        {
-            writing = _writing;
-        }
-
-        writing.GetAwaiter().GetResult();
     }
 
     private void Apply(string path, byte[]? bytes)
@@ -119,13 +127,13 @@ public sealed class FileQueue
     {
         while (TakeEnded() is { } unit)
         {
-            if (!Commit(unit))
+            var failed = Commit(unit) ?? unit;
+            Done(unit, failed);
+            if (failed.Count > 0)
             {
-                Retry(unit);
+                Retry(failed);
                 return;
             }
-
-            Done(unit);
         }
     }
 
@@ -140,8 +148,10 @@ public sealed class FileQueue
         }
     }
 
-    // The record first: until it is whole nothing else is touched, and once it is, the unit can be completed.
-    private bool Commit(OrderedDictionary<string, byte[]?> unit)
+    // The record first: until it is whole nothing else is touched, and once it is, the unit can be completed. A record
+    // stays while any of its files failed, so that a kill before they are written again is mended at the next start.
+    // Gives the changes that failed: all of them when the record could not be written.
+    private OrderedDictionary<string, byte[]?>? Commit(OrderedDictionary<string, byte[]?> unit)
     {
         var record = _record!;
         try
@@ -153,9 +163,10 @@ public sealed class FileQueue
         catch (Exception failure)
         {
             Journal.Error($"{CommitRecord.FileName} cannot be written; the files wait. {failure.Message}");
-            return false;
+            return null;
         }
 
+        var failed = new OrderedDictionary<string, byte[]?>();
         foreach (var (path, bytes) in unit)
         {
             try
@@ -164,15 +175,20 @@ public sealed class FileQueue
             }
             catch (Exception failure)
             {
-                Journal.Error($"{path} cannot be written. {failure.Message}");
+                Journal.Error($"{path} cannot be written; it waits. {failure.Message}");
+                failed.Add(path, bytes);
             }
         }
 
-        Journal.Guard(record.Delete);
-        return true;
+        if (failed.Count == 0)
+        {
+            Journal.Guard(record.Delete);
+        }
+
+        return failed;
     }
 
-    // A unit that could not start goes first into the next one, so that no later step reaches the disk without it.
+    // What could not be written goes first into the next unit, so that no later step reaches the disk without it.
     private void Retry(OrderedDictionary<string, byte[]?> unit)
     {
         lock (_gate)
@@ -189,13 +205,13 @@ public sealed class FileQueue
     }
 
     // A file changed again meanwhile waits with its newer bytes.
-    private void Done(OrderedDictionary<string, byte[]?> unit)
+    private void Done(OrderedDictionary<string, byte[]?> unit, OrderedDictionary<string, byte[]?> failed)
     {
         lock (_gate)
         {
             foreach (var (path, bytes) in unit)
             {
-                if (_waiting.TryGetValue(path, out var newest) && ReferenceEquals(newest, bytes))
+                if (!failed.ContainsKey(path) && _waiting.TryGetValue(path, out var newest) && ReferenceEquals(newest, bytes))
                 {
                     _waiting.Remove(path);
                 }

@@ -53,18 +53,26 @@ public sealed class FileQueueTests
     }
 
     [Fact]
-    public void AWriteThatFailsBehindIsLoggedAndTheNextOneGoesOn()
+    public void AWriteThatFailsBehindIsLoggedAndWaitsForTheNextFlushWhileTheOthersGoOn()
     {
         using var test = new TestWorld(host => host with { WritesFilesBehind = true });
         var (blocked, free) = (Path.Join(test.Folder, "blocked"), Path.Join(test.Folder, "free"));
         Directory.CreateDirectory(blocked + AtomicFile.PendingSuffix);
 
-        test.World.Files.Write(blocked, "lost"u8);
+        test.World.Files.Write(blocked, "waits"u8);
         test.World.Files.Write(free, "kept"u8);
         test.World.Files.Flush();
 
         Assert.Contains("blocked", Assert.Single(test.TakeErrors()));
-        Assert.Equal(("kept", false), (File.ReadAllText(free), File.Exists(blocked)));
+        Assert.Equal(("kept", false, "waits"), (File.ReadAllText(free), File.Exists(blocked), Seen(test.World.Files, blocked)));
+        Assert.True(File.Exists(Path.Join(test.Folder, CommitRecord.FileName)));
+
+        test.Step();
+        Assert.Empty(test.TakeErrors());
+        Directory.Delete(blocked + AtomicFile.PendingSuffix);
+        test.World.Files.Flush();
+        Assert.Equal("waits", File.ReadAllText(blocked));
+        Assert.False(File.Exists(Path.Join(test.Folder, CommitRecord.FileName)));
     }
 
     [Fact]
@@ -98,6 +106,28 @@ public sealed class FileQueueTests
     }
 
     [Fact]
+    public void OnAFullDiskNoLaterStepReachesTheDiskWithoutTheStepsThatWait()
+    {
+        using var test = new TestWorld();
+        var (bag, progress) = (Path.Join(test.Folder, "bag"), Path.Join(test.Folder, "progress"));
+        var disk = new FullDisk { IsFull = true };
+        var files = new FileQueue(test.Folder, writesBehind: true, disk);
+        files.Write(bag, "new"u8);
+        files.Write(progress, "new"u8);
+        files.Flush();
+        files.Write(progress, "newer"u8);
+        files.Flush();
+
+        Assert.Equal(2, test.TakeErrors().Length);
+        Assert.Equal([], Directory.GetFiles(test.Folder));
+
+        disk.IsFull = false;
+        files.Write(progress, "newest"u8);
+        files.Flush();
+        Assert.Equal(("new", "newest"), (File.ReadAllText(bag), File.ReadAllText(progress)));
+    }
+
+    [Fact]
     public void ARecordThatWasCutOffOrNamesAFileOutsideTheFolderIsDropped()
     {
         using var test = new TestWorld();
@@ -120,6 +150,21 @@ public sealed class FileQueueTests
         : OnDisk(path);
 
     private static string? OnDisk(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    private sealed class FullDisk : Disk
+    {
+        public bool IsFull { get; set; }
+
+        public override void WriteFlushed(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (IsFull)
+            {
+                throw new IOException("No space left on device");
+            }
+
+            base.WriteFlushed(path, bytes);
+        }
+    }
 
     // A kill: the disk carries out so many operations, and none after them.
     private sealed class DyingDisk(int operations) : Disk
