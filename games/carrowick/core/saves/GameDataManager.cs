@@ -10,6 +10,14 @@ public static partial class GameDataManager
 
     private const string LastRoomKey = "NXNowMission";
 
+    private static readonly string[] PastHintStep = ["10095", "10096"];
+
+    private static readonly string[] TutorialSteps =
+    [
+        GuideSteps.Pen, GuideSteps.Register, GuideSteps.ChooseItem, GuideSteps.Signature, GuideSteps.KeyOnFloor,
+        GuideSteps.KeyInView, GuideSteps.Hint, GuideSteps.IntroSeen,
+    ];
+
     /// <summary>The wallet that all games share.</summary>
     public static int Gold
     {
@@ -72,6 +80,11 @@ public static partial class GameDataManager
     public static void Init()
     {
         Settings.Load();
+        if (Settings.IsDamaged)
+        {
+            RecoverTutorial();
+        }
+
         InitBagItemDic();
         InitChatsData();
         InitTipData();
@@ -110,6 +123,26 @@ public static partial class GameDataManager
         LastMission = -1;
         ClearData();
         InitTipData();
+    }
+
+    // Damaged settings lose the tutorial's steps, and a start short of its hint step would begin the story again over the
+    // progress and the bag. The chats on either side of that step show in the progress that it was passed.
+    private static void RecoverTutorial()
+    {
+        var progress = new SaveDictionary(m_MissionFileName, "关卡存档损坏！");
+        progress.Load();
+        if (!PastHintStep.Any(chat => progress.IsFlag("WatchChat" + chat)))
+        {
+            return;
+        }
+
+        foreach (var step in TutorialSteps)
+        {
+            Settings.Entries[step] = "1";
+        }
+
+        Settings.Save();
+        Journal.Warning($"{settingStr}: the tutorial is taken as done, as the progress shows.");
     }
 
     private static void ReportDamage(string message, TextID words) =>

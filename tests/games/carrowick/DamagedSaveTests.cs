@@ -1,6 +1,6 @@
 namespace Velmora.Tests.CarrowickGame;
 
-public sealed class DamageMessageTests
+public sealed class DamagedSaveTests
 {
     [Theory]
     [InlineData("NX_Setting", "设置存档损坏！\nYour saved settings were damaged and have been set aside.")]
@@ -13,5 +13,17 @@ public sealed class DamageMessageTests
         play.Sitting.FailsOnErrors = false;
 
         Assert.True(OnScreen.ReadsWhile(play, message, () => play.Resume().Do("[{ wait: 1 }]")));
+    }
+
+    [Fact]
+    public void DamagedSettingsNeitherRestartTheStoryNorEmptyTheBag()
+    {
+        using var play = Prison.Enter(done: "CwInletGetTowel", holding: "Inlet_Towel");
+        play.Restart(() => File.WriteAllText(Path.Combine(play.Folder, Carrowick.GameDataManager.settingStr), "null"));
+        play.Sitting.FailsOnErrors = false;
+        play.Resume();
+
+        Assert.Equal(1, Prison.Count("Inlet_Towel"));
+        Assert.True(Carrowick.GameDataManager.GetOpreationData("CwInletGetTowel"));
     }
 }
