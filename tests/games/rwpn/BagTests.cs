@@ -57,4 +57,25 @@ public sealed class BagTests
         Assert.False(play.Holds("common/close"));
         Assert.True(play.Holds("reach first-table"));
     }
+
+    [Fact]
+    public void TheBagsArrowsAreLitWhileItemsLieBeyondThemAndBringOneMoreIntoSight()
+    {
+        using var play = RwpnPlay.InRoom(4);
+        var picture = GameManager.Instance.LoadSprite("IconBronzeKey")!;
+        Assert.False(play.Holds("reach Window_Bag/scroll-down"));
+        for (var item = 0; item < 7; item++)
+        {
+            RoomSteps.Give("Key", picture);
+        }
+
+        play.Do("[{ wait: 1 }]");
+        Assert.Equal((true, false), (play.Holds("reach Window_Bag/scroll-up"), play.Holds("reach Window_Bag/scroll-down")));
+
+        play.Do("[{ tap: Window_Bag/scroll-up }]");
+        Assert.Equal((true, true), (play.Holds("reach Window_Bag/scroll-up"), play.Holds("reach Window_Bag/scroll-down")));
+
+        play.Do("[{ tap: Window_Bag/scroll-up }]");
+        Assert.Equal((false, true), (play.Holds("reach Window_Bag/scroll-up"), play.Holds("reach Window_Bag/scroll-down")));
+    }
 }

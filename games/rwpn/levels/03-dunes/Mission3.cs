@@ -18,6 +18,12 @@ public class Mission3 : MissionBase
     /// <summary>The torches' glow.</summary>
     [Required] public Image m_LightImage = null!;
 
+    /// <summary>The mermaid on the room's dial, upright once the disc is turned.</summary>
+    [Required] public Image m_DialUpright = null!;
+
+    /// <summary>The stones on the room's posts, once the stacks are right.</summary>
+    [Required] public Image m_Stacks = null!;
+
     /// <summary>The brush's icon.</summary>
     [Required] public Sprite m_BrushSprite = null!;
 

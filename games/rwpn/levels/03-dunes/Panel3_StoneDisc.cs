@@ -44,6 +44,7 @@ public class Panel3_StoneDisc : PanelBase
     {
         m_IsOver = true;
         m_Mission.m_DoorImage.ShowImage(raycastTarget: true);
+        m_Mission.m_DialUpright.ShowImage();
         Say("C1019");
         Save("3007");
     }
@@ -64,6 +65,7 @@ public class Panel3_StoneDisc : PanelBase
 
         m_StoneDisc.m_RotateImage.RaycastTarget = true;
         m_Tip1011.SetActive(false);
+        m_Mission.m_Stacks.ShowImage();
         Save("3006");
         Say("C1020");
     }

@@ -9,6 +9,9 @@ public class StoneEaser : UIDETB
     /// <summary>The stone's progress key.</summary>
     public string m_operName = "";
 
+    /// <summary>The clean stone in the room.</summary>
+    [Required] public Image m_RoomLook = null!;
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         if (!Needs("Brush", "T1010"))
@@ -20,4 +23,6 @@ public class StoneEaser : UIDETB
         Save(m_operName);
         SaveAfter("3005", "Brush1", "Brush2", "Brush3", "Brush4");
     }
+
+    public override void Complete() => m_RoomLook.ShowImage();
 }

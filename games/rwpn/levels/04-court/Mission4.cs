@@ -15,6 +15,9 @@ public class Mission4 : MissionBase
     /// <summary>The drained pool.</summary>
     [Required] public Image m_NoWaterImage = null!;
 
+    /// <summary>The key left in the sluice.</summary>
+    [Required] public Image m_SluiceKeyImage = null!;
+
     /// <summary>The icon of the wood from the camp.</summary>
     [Required] public Sprite m_M3WoodSprite = null!;
 

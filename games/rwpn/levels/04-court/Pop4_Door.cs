@@ -23,6 +23,7 @@ public class Pop4_Door : PopBase
         m_PopPool.m_OpenImage.Visiable();
         m_PopPool.isNext = true;
         m_Mission.m_NoWaterImage.ShowImage();
+        m_Mission.m_SluiceKeyImage.ShowImage();
         Say("C1016");
     }
 }

@@ -30,6 +30,13 @@ public class Pop5_StarTable : PopBase
 
     private readonly HashSet<int> m_myKey = [];
 
+    /// <summary>The rule is told at every opening, however the table was reached.</summary>
+    public override void Open()
+    {
+        base.Open();
+        ShowTip("T1506");
+    }
+
     public void Btn_TriggerDown(int trigger)
     {
         foreach (var star in m_clickLightStars[trigger])

@@ -3,6 +3,11 @@ namespace RWPN;
 /// <summary>A keypad with a display.</summary>
 public class PMBase : BagPopBase
 {
+    private const float ShakeSeconds = 0.4f;
+
+    /// <summary>How far the display shakes at a wrong code; the entry stays until the player clears it.</summary>
+    private static readonly Vector2 ShakeStrength = new(14, 0);
+
     /// <summary>The keys, each with its label as a child.</summary>
     [Required] public Image[] m_ClickTriggers = [];
 
@@ -21,7 +26,14 @@ public class PMBase : BagPopBase
 
     public virtual void Btn_SetNum(string key)
     {
-        if (m_myKye.Type(key) && m_IsAutoSuccess)
+        if (!m_myKye.Type(key))
+        {
+            if (m_myKye.Typed.Length >= m_CorrectKeys.Length)
+            {
+                Shake();
+            }
+        }
+        else if (m_IsAutoSuccess)
         {
             Btn_Right();
         }
@@ -37,5 +49,17 @@ public class PMBase : BagPopBase
         {
             m_ContentText!.PasswordRight(Success);
         }
+        else
+        {
+            Shake();
+        }
+    }
+
+    /// <summary>A wrong code shakes the display, so the try is seen to fail.</summary>
+    private void Shake()
+    {
+        var display = m_ContentText!.Node;
+        Tweens.Complete(display);
+        display.TweenShakePosition(ShakeStrength, ShakeSeconds);
     }
 }
