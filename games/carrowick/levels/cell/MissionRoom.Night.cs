@@ -30,12 +30,15 @@ public sealed partial class MissionRoom
         UIRoot.Instance.ShowHideBagForCommon(false);
 
         var caption = Shade.Node.Find("dayText")!.Require<Text>();
+        var picture = Shade.Node.Find("night-picture")!.Require<Image>();
         caption.SetText(Story.HasStoveKey ? "538" : Story.HasBlade ? "537" : "536");
         this.Sequence()
             .AppendFade(Shade, 1)
+            .JoinFade(picture, 1)
             .JoinFade(caption, 1)
             .AppendInterval(NightSeconds)
             .AppendFade(caption, 0)
+            .JoinFade(picture, 0)
             .OnComplete(RepairLadderOver);
     }
 

@@ -18,6 +18,12 @@ public sealed class MissionDiningRoom : MissionBase
     /// <summary>Blocks the workshop while the player is due in the cell.</summary>
     [Required] public Image m_gohomeChat = null!;
 
+    /// <summary>The men at the table, who are locked up once the escape has begun.</summary>
+    [Required] public Image m_dinersSeated = null!;
+
+    /// <summary>Tuck's neighbours in the close-up; he stays on at night in his kitchen.</summary>
+    [Required] public Image m_dinersAtNight = null!;
+
     private static bool HasPass => Story.Done("CarrowickCanteenGetPaperstrip");
 
     private static bool CardMended => Story.Done("CwUseClinicGlue");
@@ -31,6 +37,8 @@ public sealed class MissionDiningRoom : MissionBase
 
         Window_Chat.ChargeStartChat("10085", () => m_Bag.Give("Carrowick_Canteen_MealcodeBad"));
         m_gohomeChat.RaycastTarget = Story.IsDueForLastNight;
+        m_dinersSeated.Node.SetActive(!Story.CellUnlocked);
+        m_dinersAtNight.Node.SetActive(!Story.CellUnlocked);
         base.Open();
     }
 

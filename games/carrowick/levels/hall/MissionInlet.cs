@@ -30,7 +30,8 @@ public sealed partial class MissionInlet : MissionBase
     /// <summary>Its open door, as seen from the hall.</summary>
     [Required] public Image m_codesCaseOpenDoorImage = null!;
 
-    private static string WashFirst => Story.HasWashingKit ? "10075" : "10057";
+    /// <summary>What stands between Eli and his wash: the kit, the sergeant's look at it, or only the cell door.</summary>
+    private static string WashFirst => Story.FirstOf((Story.Seen("10007"), "10307"), (Story.HasWashingKit, "10075")) ?? "10057";
 
     public override void Init(MissionName name)
     {
