@@ -5,6 +5,9 @@ public sealed class CwRoomCardMove : OperationBase, IBeginDragHandler, IDragHand
 {
     public const int CipherPage = 3;
 
+    /// <summary>Said when the card is let go on another page, whose marks are missing.</summary>
+    private const string WrongPage = "CardWrongPage";
+
     /// <summary>The upper limits of a drag.</summary>
     public Vector2 m_MaxPos = new(240, 200);
 
@@ -45,7 +48,16 @@ public sealed class CwRoomCardMove : OperationBase, IBeginDragHandler, IDragHand
     {
         dragging = false;
         var miss = Vector2.Abs(Node.AnchoredPosition - m_targetPoint);
-        if (isMove && page == CipherPage && miss.X <= m_excursion && miss.Y < m_excursion)
+        if (!isMove)
+        {
+            return;
+        }
+
+        if (page != CipherPage)
+        {
+            UIRoot.Instance.ShowTop(WrongPage);
+        }
+        else if (miss.X <= m_excursion && miss.Y < m_excursion)
         {
             Pin();
             CompleteTween();
