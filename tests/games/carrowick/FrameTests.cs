@@ -140,6 +140,19 @@ public class FrameTests
     }
 
     [Fact]
+    public void TheBagsArrowsTakeItToEitherEndAndGoDarkThere()
+    {
+        using var play = Prison.Enter(
+            holding: "Inlet_Pen Inlet_Pen Inlet_Towel Inlet_Fuse Inlet_GateKey Inlet_Recipe Inlet_ToiletKeySoap Inlet_Towel");
+
+        play.Do("[{ wait: 1 }, { until: not reach Window_Bag/scroll-down, do: [{ tap: Window_Bag/scroll-down }], most: 4 }]");
+        Assert.True(play.Holds("reach Window_Bag/scroll-up"));
+
+        play.Do("[{ until: not reach Window_Bag/scroll-up, do: [{ tap: Window_Bag/scroll-up }], most: 4 }]");
+        Assert.True(play.Holds("reach Window_Bag/scroll-down"));
+    }
+
+    [Fact]
     public void TheCupsCannotBeLeftUnsolved()
     {
         using var play = Prison.Enter();
