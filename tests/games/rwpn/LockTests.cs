@@ -53,6 +53,27 @@ public sealed class LockTests
         Assert.False(box.m_PasswordGo.ActiveSelf);
     }
 
+    [Fact]
+    public void AKeypadShakesAtAWrongCodeOfFullLengthAndKeepsWhatWasTyped()
+    {
+        using var play = RwpnPlay.InRoom(1);
+        var pad = Add<PMBase>();
+        (pad.m_ClickTriggers, pad.m_ContentText, pad.m_CorrectKeys) = ([Add<Image>()], Add<Text>(), "34");
+        var display = pad.m_ContentText.Node;
+        var rest = display.AnchoredPosition;
+
+        pad.Btn_SetNum("1");
+        play.Sitting.World.Run(0.05f);
+        Assert.Equal(rest, display.AnchoredPosition);
+
+        pad.Btn_SetNum("2");
+        play.Sitting.World.Run(0.05f);
+        Assert.NotEqual(rest, display.AnchoredPosition);
+
+        play.Do("[{ wait: 1 }]");
+        Assert.Equal(("12", rest), (pad.m_ContentText.Value, display.AnchoredPosition));
+    }
+
     private static T Add<T>()
         where T : Component, new() => new Node("part", UIRoot.Instance.m_MissionPanel).AddComponent<T>();
 }
