@@ -6,13 +6,13 @@ public sealed class TimedCaption(Graphic backdrop, Text label)
     private const float Seconds = 3;
 
     /// <summary>Shows the text for the full time, whatever was showing.</summary>
-    public void Show(string text)
+    public void Show(string text, float seconds = Seconds)
     {
         label.Value = text;
         label.Enabled = true;
         backdrop.Enabled = true;
         label.CancelCalls(Hide);
-        label.CallAfter(Seconds, Hide);
+        label.CallAfter(seconds, Hide);
     }
 
     public void Hide()

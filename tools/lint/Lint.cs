@@ -11,6 +11,7 @@ public static class Lint
         LanguagesRule.Check(content);
         RequiredFieldsRule.Check(content);
         TapAreasRule.Check(content);
+        TapsOnTheirLayerRule.Check(content);
         ItemsGivenRule.Check(content, code);
         NothingUnusedRule.Check(content, code);
         HandlersNamedRule.Check(content);

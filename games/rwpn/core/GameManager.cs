@@ -64,6 +64,7 @@ public sealed class GameManager : RoomGame, ITitledGame
 
     public void GoNext()
     {
+        m_MissionManager.FinishMission();
         var next = Room!.m_MissionName + 1;
         GameDataManager.NowMission = (int)next;
         if (!Enum.IsDefined(next))

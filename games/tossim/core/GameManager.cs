@@ -65,6 +65,7 @@ public sealed class GameManager : RoomGame, ITitledGame
 
     public void GoNext()
     {
+        m_MissionManager.FinishMission();
         var next = m_MissionManager.m_MissionNameNow + 1;
         GameDataManager.NowMission = (int)next;
         if (!Enum.IsDefined(next))

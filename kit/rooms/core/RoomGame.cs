@@ -10,6 +10,9 @@ public abstract class RoomGame : Component
     public static RoomGame Current =>
         World.Current.State<Running>().Game ?? throw new InvalidOperationException("No room game is running.");
 
+    /// <summary>Whether a room is open, whose progress a quit would lose.</summary>
+    public static bool IsRoomUnderWay => World.Current.State<Running>().Game is { } game && game.IsAlive() && game.Room is not null;
+
     public RoomStore Store { get; protected set; } = null!;
 
     public LanguageManager m_LanguageManager { get; protected set; } = null!;

@@ -4,6 +4,12 @@ namespace Velmora.Kit.Rooms;
 public abstract class RoomManager<TRoom> : Component
     where TRoom : RoomBase
 {
+    /// <summary>The setting that holds the number of the room that was opened and not yet finished.</summary>
+    private const string UnderWayKey = "RoomUnderWay";
+
+    /// <summary>Says, on a room's first screen, that it starts again because it was left unfinished.</summary>
+    private const string StartsAgainText = "RoomStartsAgain";
+
     public TRoom? m_MissionNow { get; private set; }
 
     public MissionName m_MissionNameNow { get; private set; }
@@ -17,11 +23,17 @@ public abstract class RoomManager<TRoom> : Component
             CloseMissionNow();
             m_MissionNow = LoadTemplate(name).Instantiate<TRoom>(RoomGame.Current.Screen.m_MissionPanel);
             m_MissionNow.Init(name);
+            m_MissionNow.Open();
+            NoteUnderWay(name);
+            return m_MissionNow;
         }
 
         m_MissionNow.Open();
         return m_MissionNow;
     }
+
+    /// <summary>The open room is solved: leaving now costs nothing.</summary>
+    public void FinishMission() => RoomGame.Current.Store.SaveSetting(UnderWayKey, "");
 
     public void CloseMissionNow()
     {
@@ -31,4 +43,19 @@ public abstract class RoomManager<TRoom> : Component
     }
 
     protected abstract Template LoadTemplate(MissionName name);
+
+    /// <summary>A room keeps nothing when it is left, so a room that was left unfinished says that it starts again.</summary>
+    private static void NoteUnderWay(MissionName name)
+    {
+        var store = RoomGame.Current.Store;
+        string number = $"{(int)name}";
+        if (store.m_SettingDic.Entries.GetValueOrDefault(UnderWayKey) == number)
+        {
+            RoomGame.Current.Screen.ShowTopNotice(StartsAgainText);
+        }
+        else
+        {
+            store.SaveSetting(UnderWayKey, number);
+        }
+    }
 }

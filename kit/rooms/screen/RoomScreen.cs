@@ -7,6 +7,7 @@ public abstract class RoomScreen : ScreenRoot
     private const int YesText = 201;
     private const int CancelText = 202;
     private const int OkText = 203;
+    private const float NoticeSeconds = 8;
 
     /// <summary>The layer of the room.</summary>
     [Required] public Node m_MissionPanel = null!;
@@ -88,6 +89,10 @@ public abstract class RoomScreen : ScreenRoot
     public abstract void ShowClickEffect();
 
     public void ShowTop([Names(ContentKind.Text)] string id) => _topText.Show(LanguageManager.Instance.GetText(id));
+
+    /// <summary>Shows a note that the player must not miss for longer than a remark.</summary>
+    public void ShowTopNotice([Names(ContentKind.Text)] string id) =>
+        _topText.Show(LanguageManager.Instance.GetText(id), NoticeSeconds);
 
     public void ShowFloatingText([Names(ContentKind.Text)] int textId, bool restart) =>
         ShowFloatingText(LanguageManager.Instance.GetText(textId), restart);

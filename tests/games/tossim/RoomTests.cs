@@ -71,6 +71,21 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void ARoomLeftUnfinishedSaysOnReturnThatItStartsAgain()
+    {
+        const string Note = "=starts again from its beginning";
+        using var play = TossimPlay.InRoom(1);
+        Assert.False(play.Holds(Note));
+
+        play.Play(Chapters[0], from: Chapters[0]);
+        Assert.False(play.Holds(Note));
+
+        play.Restart().Start();
+        Assert.True(play.Holds(Note));
+        Assert.Equal(MissionName.Mission2, MissionManager.Instance.m_MissionNameNow);
+    }
+
+    [Fact]
     public void TheRemoteIsTakenOnce()
     {
         using var play = TossimPlay.InRoom(2).Play("remote", from: "remote").Do("[{ tap: [side-table, side-drawer] }]");
