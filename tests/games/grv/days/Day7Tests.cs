@@ -27,6 +27,7 @@ public sealed class Day7Tests : IDisposable
 
         Assert.True(DataMgr.IsDo("EndPuzzle"));
         Assert.Equal(dies, GameDataManager.GetData_Original("RoleDie8"));
+        Assert.Equal(approach.Contains("winder"), DataMgr.IsDo(dies ? "ChatL_7010" : "ChatL_7009"));
         _play.Do("[{ wait: reach spent-viewer }, { wait: reach spent-terminal }]");
     }
 

@@ -54,6 +54,7 @@ public sealed class FirstDaysTests : IDisposable
 
         _play.Do("[{ tap: burnt-dish }, { wait: =Begin again }, talk]");
         Assert.False(_play.Holds("reach jar-1"));
+        Assert.True(_play.Holds("count/=5"));
         Assert.Contains("GRV_M2_Flies", GameDataManager.m_BagData);
         Assert.DoesNotContain("GRV_M2_CookedFly1", GameDataManager.m_BagData);
 

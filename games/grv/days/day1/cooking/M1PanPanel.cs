@@ -50,7 +50,7 @@ public sealed class M1PanPanel : M2PanelBase
         if (OperValue < 1)
         {
             m_OperItem2.OnPointerClick(new PointerEvent());
-            SetSpices("");
+            myKey = "";
         }
     }
 
@@ -58,13 +58,14 @@ public sealed class M1PanPanel : M2PanelBase
     {
         m_FailedFood.Hide(false);
         m_Food.Hide(false);
-        StartChat("1056", _ => SetSpices(""));
+        StartChat("1056", _ => myKey = "");
         m_OperItem.m_Value = 0;
         m_OperItem.FlipTween();
     }
 
     public void DoSaveUseFly() => SaveDo("DoUseFly");
 
+    /// <summary>The counter keeps showing the last count after the dish is taken, until the next pinch.</summary>
     private void SetSpices(string spices)
     {
         myKey = spices;

@@ -110,7 +110,11 @@ public sealed partial class Window_Bag
         m_compoundOverMaskImage.Node.SetActive(false);
         SaveDo("Combine_" + _leader.m_compoundName);
         CloseCompound();
-        Exchange([_leader.m_compoundName], [.. _leader.m_SecondaryCompound, _leader.m_ItemName]);
+
+        // The parts go first, so that their slots are free for the product.
+        Exchange([], _leader.m_SecondaryCompound);
+        Exchange([_leader.m_compoundName], [_leader.m_ItemName]);
+        Deselect();
     }
 
     private static Image Part(Node place, string name) => place.Find(name)!.Require<Image>();
