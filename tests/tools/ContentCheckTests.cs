@@ -44,7 +44,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("shop.yaml", "layer: key,", "layer: key, size: [20, 30],", "only 20 x 30; it needs 'pad: 12'")]
     [InlineData("shop.yaml", "layer: key,", "layer: key, at: [1300, 0],", "'key' is off the screen")]
     [InlineData("shop.yaml", "tap: Press(7) }", "tap: Press(7) }\n      - { name: knob, box: [260, 300, 80, 60], tap: Press(7) }", "'knob' reaches beyond 'door'")]
-    [InlineData("shop.yaml", "tap: Press(7) }", "tap: Press(7) }\n  - { name: latch, box: [60, 150, 100, 60], tap: Press(7) }", "'latch' reaches beyond 'door'")]
+    [InlineData("shop.yaml", "tap: Press(7) }", "tap: Press(7) }\n  - { name: latch, box: [60, 150, 200, 300], tap: Press(7) }", "'latch' reaches beyond 'door'")]
     [InlineData("shop.yaml", "template:", "part: spare\n---\ntemplate:", "part 'spare' is never included")]
     [InlineData("shop.svg", "</svg>", "<g id='x' data-name='Qq'><circle r='9'/></g></svg>", "'Qq' is exported")]
     [InlineData("shop.words.yaml", "Greeting", "Farewell", "Room.Greet: error: unknown text 'Greeting'")]

@@ -13,8 +13,11 @@ public static class TapsOnTheirLayerRule
     /// <summary>A picture this large, as a share of the screen, is scenery.</summary>
     private const float SceneryShare = 0.4f;
 
+    /// <summary>A picture this many times larger than the box is a group of things, whose bounds say little.</summary>
+    private const float LargerPiece = 4;
+
     /// <summary>A box is taken to be on a picture beneath it when this share of it lies there; else on the scenery.</summary>
-    private const float MostlyOn = 0.5f;
+    private const float MostlyOn = 0.7f;
 
     public static void Check(ProjectContent content)
     {
@@ -37,7 +40,7 @@ public static class TapsOnTheirLayerRule
             return;
         }
 
-        var drawn = OnScreen(owner).Grown(new Vector2(Slack) + (node.Source["pad"]?.Pair ?? Vector2.Zero));
+        var drawn = DrawnAround(node, owner, area).Grown(new Vector2(Slack) + (node.Source["pad"]?.Pair ?? Vector2.Zero));
         if (!drawn.Covers(area))
         {
             var box = OnScreen(owner);
@@ -56,8 +59,32 @@ public static class TapsOnTheirLayerRule
         }
 
         var beneath = DrawnBefore(node).LastOrDefault(other => OnScreen(other).Covers(new SheetBox(area.Centre, Vector2.Zero)));
-        return beneath is null || IsScenery(beneath) || Shared(area, OnScreen(beneath)) < MostlyOn ? null : beneath;
+        if (beneath is null || IsLarge(OnScreen(beneath), area))
+        {
+            return null;
+        }
+
+        return Shared(area, OnScreen(beneath)) < MostlyOn ? null : beneath;
     }
+
+    /// <summary>
+    /// Where its thing is drawn: the layer that holds it, or the pictures beneath it together, since one thing may be drawn
+    /// in two layers (a pot, and the stakes in it).
+    /// </summary>
+    private static SheetBox DrawnAround(DraftNode node, DraftNode owner, SheetBox area)
+    {
+        bool held = node.Upwards().Skip(1).Any(outer => outer.Layer is not null);
+        if (!held)
+        {
+            var pieces = DrawnBefore(node).Select(OnScreen).Where(box => box.Overlaps(area) && !IsLarge(box, area));
+            return pieces.Aggregate(OnScreen(owner), (all, box) => all.Union(box));
+        }
+
+        return OnScreen(owner);
+    }
+
+    private static bool IsLarge(SheetBox picture, SheetBox area) =>
+        picture.Area >= SceneryShare * SheetBox.Screen.Area || picture.Area > LargerPiece * area.Area;
 
     /// <summary>The pictures that are shown before it in drawing order, leaving out what starts hidden.</summary>
     private static IEnumerable<DraftNode> DrawnBefore(DraftNode node)
