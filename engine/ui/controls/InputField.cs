@@ -86,10 +86,10 @@ public class InputField : Control, IPointerClickHandler
             return;
         }
 
-        Append(Input.TypedText);
-        if (Input.KeyPressed(Key.Backspace) && Value.Length > 0)
+        Type(Input.TypedText);
+        if (Input.KeyPressed(Key.Backspace))
         {
-            Value = Value[..^(char.IsLowSurrogate(Value[^1]) ? 2 : 1)];
+            Erase();
         }
 
         var pressedOutside = Input.PointerPressed && !Node.Contains(Input.PointerPosition);
@@ -99,7 +99,17 @@ public class InputField : Control, IPointerClickHandler
         }
     }
 
-    private void Append(string typed)
+    /// <summary>Removes the last character, as the backspace key does.</summary>
+    public void Erase()
+    {
+        if (Value.Length > 0)
+        {
+            Value = Value[..^(char.IsLowSurrogate(Value[^1]) ? 2 : 1)];
+        }
+    }
+
+    /// <summary>Adds what the field accepts of the text, as typing it does; keys on the screen call this too.</summary>
+    public void Type(string typed)
     {
         foreach (var rune in typed.EnumerateRunes())
         {

@@ -5,6 +5,9 @@ public static class RoomGraphics
 {
     private const string Missing = "There is no graphic to fade.";
 
+    /// <summary>How long a solved code shows its tick before its view moves on.</summary>
+    private const float SolvedSeconds = 0.6f;
+
     public static Tween ShowImage(this Image image, bool? raycastTarget = null) => Fade(image, 1, raycastTarget);
 
     public static Tween HideImage(this Image image, bool? raycastTarget = null) => Fade(image, 0, raycastTarget);
@@ -16,8 +19,12 @@ public static class RoomGraphics
     /// <summary>Fades the picture out, then switches its node off.</summary>
     public static void HideRawImage(this Image image) => image.HideImage().OnComplete(() => image.Node.SetActive(false));
 
-    /// <summary>Scrambles a code into a tick.</summary>
-    public static Tween PasswordRight(this Text text, Action? then = null) => Present(Fades.Tick(text, Missing)).OnComplete(then);
+    /// <summary>Scrambles a code into a tick, and holds the tick a moment so that the solved state is seen.</summary>
+    public static Tween PasswordRight(this Text text, Action? then = null)
+    {
+        var tick = Tweens.Sequence().Append(Present(Fades.Tick(text, Missing))).AppendInterval(SolvedSeconds);
+        return tick.OnComplete(then);
+    }
 
     public static void SetText(this Text text, [Names(ContentKind.Text)] int id) =>
         text.Value = LanguageManager.Instance.GetText(id);

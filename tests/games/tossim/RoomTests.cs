@@ -182,6 +182,23 @@ public sealed class RoomTests
     }
 
     [Theory]
+    [InlineData(5, "{ tap: [right-desk, computer, screen] }", "field-keys", "field-back", "1211", "login-enter", "5_1003")]
+    [InlineData(10, "{ tap: [bench, bank-card] }, step-back, { tap: cash-machine }, { use: Card, on: card-slot }",
+        "pin-keys", "pin-back", "357234", "pin-confirm", "10_1005")]
+    public void ACodeCanBeTypedWithTheKeysOnTheScreenAlone(
+        int room, string steps, string keys, string back, string code, string enter, string flag)
+    {
+        using var play = TossimPlay.InRoom(room).Do($"[{steps}]");
+        var taps = string.Join(", ", code.Append('9').Select(digit => $"{keys}/key-{digit}"));
+        play.Do($"[{{ tap: [{taps}, {enter}] }}]");
+        Assert.False(GameDataManager.GetOpreationData(flag));
+
+        play.Do($"[{{ tap: [{keys}/{back}, {enter}] }}]");
+
+        Assert.True(GameDataManager.GetOpreationData(flag));
+    }
+
+    [Theory]
     [InlineData(5, "{ tap: [right-desk, computer, screen] }", "1211", "5_1003")]
     [InlineData(10, "{ tap: [bench, bank-card] }, step-back, { tap: cash-machine }, { use: Card, on: card-slot }",
         "357234", "10_1005")]

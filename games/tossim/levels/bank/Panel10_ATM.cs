@@ -32,6 +32,9 @@ public sealed class Panel10_ATM : PanelBase
     /// <summary>The field.</summary>
     [Required] public InputField m_Input = null!;
 
+    /// <summary>The keys on the screen that type into the field, shown with it.</summary>
+    [Required] public Node m_Keys = null!;
+
     private Text[] FormTexts => [m_PlaceHolder, m_PasswordText, m_OkText];
 
     public void Btn_InsertCard()
@@ -56,6 +59,7 @@ public sealed class Panel10_ATM : PanelBase
 
         m_InputImage.HideImage(false);
         m_OkImage.HideImage(false);
+        m_Keys.SetActive(false);
         Array.ForEach(FormTexts, text => text.HideText());
         m_BlanceText.ShowText();
         Done("10_1005", step: 3);
@@ -66,5 +70,6 @@ public sealed class Panel10_ATM : PanelBase
         m_InputImage.ShowImage(true);
         m_OkImage.ShowImage(true);
         Array.ForEach(FormTexts, text => text.ShowText());
+        m_Keys.SetActive(true);
     }
 }
