@@ -42,6 +42,7 @@ public sealed class ME2TV : MissionExtendsBase
         m_TVBtnImage.ShowImage();
         m_TVText.ShowText();
         Owner<Mission2>().m_isOpenTV = true;
+        Owner<Mission2>().ShowTV(tuned: false);
         Done("2_1005");
     }
 
@@ -68,6 +69,7 @@ public sealed class ME2TV : MissionExtendsBase
             m_TipImage.ShowImage();
             m_BlackImage.HideImage();
             m_TVText.ShowText();
+            Owner<Mission2>().ShowTV(tuned: true);
             Done("2_1006");
         });
     }

@@ -41,7 +41,9 @@ public sealed class ME2Telecon : MissionExtendsBase
     {
         if (m_IsCover)
         {
+            // The cover slides off the end of the remote, and is put aside rather than left in the air.
             m_CoverImage.Node.TweenAnchoredMoveY(CoverOffY, SlideSeconds);
+            m_CoverImage.TweenAlpha(0, SlideSeconds);
             m_IsCover = false;
         }
         else if (m_IsSetLeftBattery && m_IsSetRightBattery)
@@ -84,6 +86,7 @@ public sealed class ME2Telecon : MissionExtendsBase
         m_IsCover = true;
         m_BackTrigger.RaycastTarget = false;
         Tweens.Kill(m_CoverImage.Node);
+        m_CoverImage.TweenAlpha(1, SlideSeconds);
         m_CoverImage.Node.TweenAnchoredMoveY(CoverOnY, SlideSeconds).OnComplete(TurnOver);
     }
 

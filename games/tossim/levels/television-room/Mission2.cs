@@ -41,7 +41,20 @@ public sealed class Mission2 : MissionBase
 
     private bool m_HasGet;
 
+    /// <summary>The set in the room, showing snow once it is on.</summary>
+    [Required] public Image m_TVSnowImage = null!;
+
+    /// <summary>The set in the room, showing the programme.</summary>
+    [Required] public Image m_TVOnImage = null!;
+
     public bool m_isOpenTV { get; set; }
+
+    /// <summary>The set in the room shows what its close-up shows.</summary>
+    public void ShowTV(bool tuned)
+    {
+        (tuned ? m_TVSnowImage : m_TVOnImage).HideImage(false);
+        (tuned ? m_TVOnImage : m_TVSnowImage).ShowImage(false);
+    }
 
     protected override Image Exit => m_DoorImage;
 
