@@ -21,6 +21,9 @@ public sealed class ME6Paper : MissionExtendsBase
         m_KeyImage.RaycastTarget = true;
     }
 
+    /// <summary>The bin below the roll, drawn large here, opens as it does from the room.</summary>
+    public void Btn_OpenBin() => Owner<Mission6>().Btn_GetGarbage();
+
     public void Btn_GetKey()
     {
         PickUp(m_KeyImage, "Key", m_KeySprite);
