@@ -62,6 +62,7 @@ public sealed class M2LockTextSprClick : LockBase
     private void Refuse()
     {
         isShake = true;
+        SoundManager.Instance.PlayEffect(SoundName.wrong);
         m_Text.Node.TweenShakePosition(new Vector2(8, 0), 0.1f, 50).SetEase(Ease.Linear).SetLoops(5).OnComplete(() =>
         {
             m_Text.Node.AnchoredPosition = new Vector2(textApointx, textApointy);

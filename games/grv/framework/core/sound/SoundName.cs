@@ -17,4 +17,5 @@ public enum SoundName
     GetBadge,
     Gun,
     stamp,
+    wrong,
 }

@@ -10,6 +10,7 @@ internal static class WrongCode
     public static void Reject(LockBase owner, IEnumerable<Text> cells, Action clear)
     {
         owner.CanTouch = false;
+        SoundManager.Instance.PlayEffect(SoundName.wrong);
         foreach (var cell in cells)
         {
             cell.RunBlink(BlinkSeconds, Blinks, null);
