@@ -86,6 +86,15 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheQuitDialogWarnsThatTheRoomUnderWayStartsAgain()
+    {
+        using var play = TossimPlay.InRoom(1).Do("[{ key: Escape }, { wait: ExitDialog }]");
+
+        Assert.True(play.Holds("ExitDialog/room-lost"));
+        Assert.False(play.Holds("ExitDialog/comfort"));
+    }
+
+    [Fact]
     public void TheRemoteIsTakenOnce()
     {
         using var play = TossimPlay.InRoom(2).Play("remote", from: "remote").Do("[{ tap: [side-table, side-drawer] }]");
