@@ -10,7 +10,8 @@ public static class TapAreasRule
         content.Problems.TryEach(content.Inventory.Nodes.Where(IsJudged), CheckNode);
     }
 
-    private static bool IsJudged(DraftNode node)
+    /// <summary>A node that answers taps over an area of its own, placed by the template and not waived.</summary>
+    public static bool IsJudged(DraftNode node)
     {
         bool waived = node.Source["pad"] is YamlText { Value: "0" };
         bool placedOtherwise = node.Source[nameof(Node)] is not null || node.Parent?.Offers(typeof(LayoutGroup)) == true;

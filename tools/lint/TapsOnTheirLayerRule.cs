@@ -24,13 +24,8 @@ public static class TapsOnTheirLayerRule
         content.Problems.TryEach(content.Inventory.Nodes.Where(IsJudged), CheckNode);
     }
 
-    private static bool IsJudged(DraftNode node)
-    {
-        bool waived = node.Source["pad"] is YamlText { Value: "0" };
-        bool placedOtherwise = node.Source[nameof(Node)] is not null || node.Parent?.Offers(typeof(LayoutGroup)) == true;
-        bool answers = node.Offers(typeof(IPointerHandler)) && node.Offers(typeof(Graphic));
-        return answers && node.Layer is null && node.Box.IsPlaced && !IsScenery(node) && !waived && !placedOtherwise;
-    }
+    private static bool IsJudged(DraftNode node) =>
+        TapAreasRule.IsJudged(node) && node.Layer is null && node.Box.IsPlaced && !IsScenery(node);
 
     private static void CheckNode(DraftNode node)
     {
