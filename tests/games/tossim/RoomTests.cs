@@ -73,7 +73,7 @@ public sealed class RoomTests
     [Fact]
     public void ARoomLeftUnfinishedSaysOnReturnThatItStartsAgain()
     {
-        const string Note = "=starts again from its beginning";
+        const string Note = "=a room left unfinished always does";
         using var play = TossimPlay.InRoom(1);
         Assert.False(play.Holds(Note));
 
