@@ -38,7 +38,7 @@ public sealed class HttpRequestManager : Component
 
     private void Ask(TimeSource source, Action<long>? deliver) => Request(TimeAnswers.UrlOf(source), body =>
     {
-        if (!IsGetServerTime && TimeAnswers.Seconds(source, body) is > 0 and long seconds)
+        if (!IsGetServerTime && TimeAnswers.Seconds(source, body) is var seconds && PossibleTime.Holds(seconds))
         {
             IsGetServerTime = true;
             deliver?.Invoke(seconds);

@@ -25,7 +25,7 @@ public static class HttpTimeClient
         HttpRequest.Instance.Get(url, (ok, request) =>
         {
             long seconds = ok ? TimeAnswers.Seconds(source, request.Text) : 0;
-            callback(seconds > 0 ? new(seconds, url) : new($"==URL [ {url} ] Request Error! {request.Error}", url));
+            callback(PossibleTime.Holds(seconds) ? new(seconds, url) : new($"==URL [ {url} ] Request Error! {request.Error}", url));
         });
     }
 

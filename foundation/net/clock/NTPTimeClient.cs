@@ -37,7 +37,7 @@ public static class NTPTimeClient
         {
             long seconds = NtpPacket.UnixSeconds(transport.Exchange(host, NtpPacket.Request()));
             Journal.Info($"===NTPServer:[{host}], NTPTime:[{seconds}]");
-            return seconds;
+            return PossibleTime.Holds(seconds) ? seconds : null;
         }
         catch (Exception error)
         {

@@ -10,6 +10,12 @@ public sealed class ClockTests
     /// <summary>In 2042, beyond both 32-bit Unix time and the first NTP era.</summary>
     private const long T = 2_300_000_000;
 
+    /// <summary>Without NTP, two lying HTTP answers would agree with each other.</summary>
+    private const int NoTimeServerPort = 9;
+
+    /// <summary>The day after the Unix epoch, the year 2100, and the last ten-digit second, in 2286.</summary>
+    private static readonly long[] Lies = [86_400, 4_102_444_800, 9_999_999_999];
+
     [Theory]
     [InlineData(T + 99, 0, T, "")]
     [InlineData(T + 100, 0, null, "1")]
@@ -46,7 +52,7 @@ public sealed class ClockTests
             3 => (200, Telling(request, T - 5000)),
             _ => (200, Telling(request, T)),
         });
-        using var test = new SdkWorld(TimeFrom(server));
+        using var test = new SdkWorld(TimeFrom(server), NearT);
         GetServerTime.DataStandardTime();
         Assert.Equal((Time.UtcNow.ToUnixTimeSeconds(), false), (GetServerTime.NTPServerTime, GetServerTime.IsGetServerTime));
 
@@ -59,7 +65,7 @@ public sealed class ClockTests
     public void InChineseTheAppStoreIsNotAskedAndTheObservatoryIsAskedAfreshEachTime()
     {
         using var server = new LoopbackServer(request => (200, Telling(request, T)));
-        using var test = new SdkWorld(TimeFrom(server), host => host with { Language = SystemLanguage.Chinese });
+        using var test = new SdkWorld(TimeFrom(server), host => NearT(host) with { Language = SystemLanguage.Chinese });
         List<ReqTimeResult> results = [];
         HttpTimeClient.RequestTimeAsync(TimeSource.AppStore, results.Add);
         Assert.Equal("==Chinese is not request google", Assert.Single(results).msg);
@@ -92,9 +98,12 @@ public sealed class ClockTests
         BinaryPrimitives.WriteUInt32BigEndian(answer.AsSpan(40), unchecked((uint)(T + 1 + 2_208_988_800)));
         answer[44] = 0x80;
         List<byte[]> requests = [];
-        new Thread(() => Array.ForEach([null, [1, 2, 3], answer], Reply)) { IsBackground = true }.Start();
+        var lie = new byte[48];
+        BinaryPrimitives.WriteUInt32BigEndian(lie.AsSpan(40), unchecked((uint)(Lies[0] + 2_208_988_800)));
+        new Thread(() => Array.ForEach([null, [1, 2, 3], lie, answer], Reply)) { IsBackground = true }.Start();
 
-        using var test = new SdkWorld(new() { NtpServers = ["127.0.0.1", "127.0.0.1", "localhost", "never.invalid"] });
+        string[] hosts = ["127.0.0.1", "127.0.0.1", "127.0.0.1", "localhost", "never.invalid"];
+        using var test = new SdkWorld(new() { NtpServers = hosts }, NearT);
         PlatformServices.Current.Ntp = new UdpNtpTransport(((IPEndPoint)server.Client.LocalEndPoint!).Port, 1000);
         ReqTimeResult? result = null;
         NTPTimeClient.GetTimeAsync(answered => result = answered);
@@ -123,7 +132,7 @@ public sealed class ClockTests
             (false, false) => (200, "0=not a number"),
             _ => (200, Telling(request, T)),
         });
-        using var test = new SdkWorld(TimeFrom(server));
+        using var test = new SdkWorld(TimeFrom(server), NearT);
         List<long> times = [];
         HttpRequestManager.Instance.GetServerTime(times.Add);
         test.Until(() => server.Requests.Count == 2 && test.LogText.Contains("not a number"));
@@ -137,18 +146,38 @@ public sealed class ClockTests
         Assert.Equal([T], times);
     }
 
+    [Theory]
+    [MemberData(nameof(LyingTimes))]
+    public void AnImpossibleTimeIsNoAnswerAndTheNextSourceIsAsked(long lie)
+    {
+        var count = 0;
+        using var server = new LoopbackServer(request => (200, Telling(request, Interlocked.Increment(ref count) <= 2 ? lie : T)));
+        using var test = new SdkWorld(TimeFrom(server) with { NtpServers = ["127.0.0.1"] }, NearT);
+        PlatformServices.Current.Ntp = new UdpNtpTransport(NoTimeServerPort, 50);
+        GetServerTime.DataStandardTime();
+
+        test.Until(() => GetServerTime.IsGetServerTime);
+        Assert.Equal(T, GetServerTime.NTPServerTime);
+        Assert.True(count > 2);
+    }
+
+    public static TheoryData<long> LyingTimes() => [.. Lies];
+
+    /// <summary>A device that agrees with the servers, so that their time is not years ahead of it.</summary>
+    private static Host NearT(Host host) => host with { StartTime = DateTimeOffset.FromUnixTimeSeconds(T - 1000) };
+
     private static ServiceSettings TimeFrom(LoopbackServer server) =>
         new() { TimeHosts = Enum.GetValues<TimeSource>().ToDictionary(source => source, _ => server.Url) };
 
     private static string Telling(Received request, long time) => request.Target.Split('?')[0] switch
     {
-        "//ajax/queryServerData.html" => $$"""{"serverTime":{{time}}123}""",
-        "/checktime" => $"""<?xml version="1.0"?><root><s>o</s><t>{time}</t></root>""",
-        "/api/ct.do" => $$"""{"currentTime":{{time}}123}""",
-        "/rest/api3.do" => $$$"""{"ret":["SUCCESS"],"data":{"t":"{{{time}}}123"}}""",
-        "/cgi-bin/gts/time5a.pr" => $"0={time}123",
-        "/time_json.php" => $$"""{"time":"{{time}}"}""",
-        "/play/log/timestamp" => $"{time}123",
+        "//ajax/queryServerData.html" => $$"""{"serverTime":{{time:D10}}123}""",
+        "/checktime" => $"""<?xml version="1.0"?><root><s>o</s><t>{time:D10}</t></root>""",
+        "/api/ct.do" => $$"""{"currentTime":{{time:D10}}123}""",
+        "/rest/api3.do" => $$$"""{"ret":["SUCCESS"],"data":{"t":"{{{time:D10}}}123"}}""",
+        "/cgi-bin/gts/time5a.pr" => $"0={time:D10}123",
+        "/time_json.php" => $$"""{"time":"{{time:D10}}"}""",
+        "/play/log/timestamp" => $"{time:D10}123",
         _ => "",
     };
 }
