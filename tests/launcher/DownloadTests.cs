@@ -141,6 +141,7 @@ public sealed class DownloadTests : IDisposable
         _host.Trouble = trouble;
         _play.Do("[{ tap: TS_Game }, { wait: reach Window_Down/retry }]");
         Assert.False(DataManager.GetSetttingData(VersionKey, false));
+        Assert.True(_play.Holds("Window_Down/percent/=错误!") && _play.Holds("Window_Down/percent/=could not be downloaded"));
         _host.Trouble = Trouble.None;
     }
 

@@ -9,6 +9,9 @@ public sealed class Window_Down : WindowBase
 {
     private const float DotsSeconds = 1.2f;
 
+    /// <summary>Said like the unpacking's failure: the Chinese, and the English beneath it.</summary>
+    private const string DownloadFailed = "错误!\nThe story could not be downloaded.";
+
     [Required] public ProgressBar m_ProgressBar = null!;
 
     /// <summary>The percentage, or the error.</summary>
@@ -108,7 +111,7 @@ public sealed class Window_Down : WindowBase
         }
         else
         {
-            m_Text.Value = "错误!";
+            m_Text.Value = DownloadFailed;
             OnCallBack?.Invoke(false);
             m_TryObj.SetActive(true);
         }
