@@ -92,6 +92,30 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void APackBeyondTheCapIsRefusedAndNotCurrent()
+    {
+        PlatformServices.Current.Settings = ServiceSettings.Current with { PackLimitMegabytes = 1 };
+        _host.Pack = ZipTests.Bomb(2 << 20);
+
+        _play.Do("[{ tap: TS_Game }, { wait: reach Window_Down/retry-unpack }]");
+
+        Assert.False(DataManager.GetSetttingData(VersionKey, false));
+        Assert.True(_play.Holds("Window_Down/retry-unpack/message/=could not be unpacked"));
+        Assert.False(File.Exists(Path.Combine(Velmora.Kit.BundleFolders.Downloaded, "bomb")));
+    }
+
+    [Theory]
+    [InlineData("40", 1024, 120)]
+    [InlineData("", 1024, 1024)]
+    [InlineData("2000", 1024, 1024)]
+    [InlineData("40", 100, 100)]
+    public void APackMayUnpackToThriceWhatItsGameAnnouncesUpToTheCap(string announced, int cap, int megabytes)
+    {
+        PlatformServices.Current.Settings = ServiceSettings.Current with { PackLimitMegabytes = cap };
+        Assert.Equal((long)megabytes << 20, PackLimit.Of(announced));
+    }
+
+    [Fact]
     public void UnreadableBundlesLeadBackToTheListAndToANewDownload()
     {
         var whole = _host.Pack;

@@ -1,11 +1,14 @@
 using System.IO.Compression;
 using System.Text;
 using Game;
+using Velmora.Core;
 
 namespace Velmora.Tests.Launcher;
 
 public sealed class ZipTests : IDisposable
 {
+    private const int BombSize = 1 << 21;
+
     private readonly TestWorld _test = new();
 
     private string Target => Path.Combine(_test.Folder, "DownRes");
@@ -49,6 +52,40 @@ public sealed class ZipTests : IDisposable
         Assert.False(Unpack(Archive("tables")[..^30]).complete);
     }
 
+    [Fact]
+    public void APackBeyondItsLimitIsRefusedAndWritesNothing()
+    {
+        Directory.CreateDirectory(Target);
+        File.WriteAllText(Path.Combine(Target, "other"), "kept");
+
+        var context = Unpack(Bomb(BombSize), limit: BombSize);
+
+        Assert.IsType<ZipSizeException>(context.error);
+        Assert.Equal(["other"], Directory.GetFiles(Target).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void APackWithinItsLimitIsUnpacked() =>
+        Assert.True(Unpack(Bomb(BombSize), limit: BombSize + "=tables".Length).complete);
+
+    /// <summary>A small entry, and then a large one that compresses to almost nothing.</summary>
+    public static byte[] Bomb(int size)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using (var small = archive.CreateEntry("tables").Open())
+            {
+                small.Write("=tables"u8);
+            }
+
+            using var large = archive.CreateEntry("bomb", CompressionLevel.SmallestSize).Open();
+            large.Write(new byte[size]);
+        }
+
+        return bytes.ToArray();
+    }
+
     private static byte[] Archive(params string[] names)
     {
         using var bytes = new MemoryStream();
@@ -64,11 +101,12 @@ public sealed class ZipTests : IDisposable
         return bytes.ToArray();
     }
 
-    private ZipUncompressContext Unpack(byte[] archive)
+    private ZipUncompressContext Unpack(byte[] archive, long limit = long.MaxValue)
     {
         var path = Path.Combine(_test.Folder, "pack.zip");
         File.WriteAllBytes(path, archive);
         var job = ZipHelper.UncompressToAsync(path, Target, createdFolder: true);
+        job.context.sizeLimit = limit;
         var completions = 0;
         job.onComplete = _ => completions++;
 

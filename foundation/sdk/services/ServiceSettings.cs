@@ -12,6 +12,9 @@ public sealed record ServiceSettings
 
     public string PackHost { get; init; } = "";
 
+    /// <summary>The most that any pack may unpack to, whatever its game declares.</summary>
+    public int PackLimitMegabytes { get; init; } = 1024;
+
     public string HolidayHost { get; init; } = "";
 
     public string IdentityCheckHost { get; init; } = "";

@@ -16,13 +16,18 @@ public static class ZipHelper
         ZipFile.CreateFromDirectory(folder, zipFile);
     }
 
-    /// <summary>Writes every entry under the context's folder. A failure is left in the context.</summary>
+    /// <summary>
+    /// Writes every entry under the context's folder. A failure is left in the context. A pack that declares more than the
+    /// context's size limit is refused before anything is written; the reader holds each entry to what it declares.
+    /// </summary>
     public static bool ExtractZip(Stream stream, ZipUncompressContext context)
     {
         try
         {
             using var archive = new ZipArchive(stream, ZipArchiveMode.Read, leaveOpen: true);
-            foreach (var entry in archive.Entries.Where(entry => entry.FullName.Length > 0))
+            var entries = archive.Entries.Where(entry => entry.FullName.Length > 0).ToList();
+            RefuseBeyond(context.sizeLimit, entries.Sum(entry => entry.Length));
+            foreach (var entry in entries)
             {
                 context.nowUpZipfileName = entry.FullName;
                 ZipEntries.Extract(entry, context.toFolder);
@@ -34,6 +39,14 @@ public static class ZipHelper
         {
             context.Fail(failure);
             return false;
+        }
+    }
+
+    private static void RefuseBeyond(long limit, long declared)
+    {
+        if (declared > limit)
+        {
+            throw new ZipSizeException($"The pack declares {declared} bytes, beyond its limit of {limit}.");
         }
     }
 }

@@ -6,6 +6,9 @@ public sealed class ZipUncompressContext(string archive, string folder)
     public readonly string zipFile = archive;
     public readonly string toFolder = folder;
 
+    /// <summary>The most that the archive's entries may hold together; a pack that declares or unpacks more is refused.</summary>
+    public long sizeLimit = long.MaxValue;
+
     /// <summary>The entry most recently started.</summary>
     public volatile string nowUpZipfileName = "";
 

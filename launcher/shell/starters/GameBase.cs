@@ -103,7 +103,7 @@ public abstract class GameBase
             {
                 LoadAsset(abNames);
             }
-        });
+        }, m_AbSize);
     }
 
     public virtual void LoadAsset(string[] abNames)

@@ -38,6 +38,7 @@ public sealed class Window_Down : WindowBase
 
     private bool isStartDown;
     private string m_GameName = "";
+    private string m_AbSize = "";
     private string m_ZipFile = "";
     private string m_toZipFolder = "";
     private Action<bool>? OnCallBack;
@@ -49,10 +50,12 @@ public sealed class Window_Down : WindowBase
 
     /// <param name="key">The version key of the pack.</param>
     /// <param name="onDone">Told false when a download fails, and true when the player goes on into the game.</param>
-    public void StartDownRes(string key, Action<bool>? onDone)
+    /// <param name="size">The megabytes that the game announces, which bound what the pack may unpack to.</param>
+    public void StartDownRes(string key, Action<bool>? onDone, string size = "")
     {
         isStartDown = true;
         m_GameName = key;
+        m_AbSize = size;
         OnCallBack = onDone;
         m_ProgressBar.Value = 0;
         m_Text.Value = "";
@@ -81,7 +84,7 @@ public sealed class Window_Down : WindowBase
         Btn_CloseWindow();
     }
 
-    public void Btn_OnTry() => StartDownRes(m_GameName, OnCallBack);
+    public void Btn_OnTry() => StartDownRes(m_GameName, OnCallBack, m_AbSize);
 
     public void Btn_OnTryZip() => UnZipFile(m_ZipFile, m_toZipFolder);
 
@@ -124,6 +127,7 @@ public sealed class Window_Down : WindowBase
 
         Log.i("uncompress enter...");
         var job = ZipHelper.UncompressToAsync(m_ZipFile, m_toZipFolder, createdFolder: true);
+        job.context.sizeLimit = PackLimit.Of(m_AbSize);
         job.onComplete = OnUnpacked;
         job.onError = context => Log.e($"uncompress error :{context.error?.Message}");
         yield return job.Run();
