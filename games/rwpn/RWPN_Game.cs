@@ -9,11 +9,15 @@ public sealed class RWPN_Game : Game.GameStarter<GameManager>
 
     public override string m_AbSize => "43";
 
-    public override bool IsFinished => GameDataManager.NowMission >= RoomUnlocks.Count;
+    public override bool IsFinished => GameDataManager.NowMission >= RoomUnlocks.Count && GameDataManager.EndingSeen;
 
     protected override int? GameType => 2;
 
     protected override string RootName => "RWPN_GameManager";
 
-    public override void ResetProgress() => GameDataManager.NowMission = 0;
+    public override void ResetProgress()
+    {
+        GameDataManager.NowMission = 0;
+        GameDataManager.EndingSeen = false;
+    }
 }

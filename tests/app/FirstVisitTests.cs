@@ -28,17 +28,23 @@ public sealed class FirstVisitTests
     }
 
     [Theory]
-    [InlineData("NX_Game", "NXNowMission", 10, false)]
-    [InlineData("NX_Game", "NXNowMission", 12, false)]
-    [InlineData("NX_Game", "NXNowMission", 13, true)]
-    [InlineData("RWPN_Game", "RWPNNowMission", 9, false)]
-    [InlineData("RWPN_Game", "RWPNNowMission", 10, true)]
-    [InlineData("TS_Game", "TSNowMission", 9, false)]
-    [InlineData("TS_Game", "TSNowMission", 10, true)]
-    public void OnlyAGameThatHasEndedOffersARestart(string card, string resumeKey, int room, bool isOffered)
+    [InlineData("NX_Game", "NXNowMission", 10, "", false)]
+    [InlineData("NX_Game", "NXNowMission", 12, "", false)]
+    [InlineData("NX_Game", "NXNowMission", 13, "", true)]
+    [InlineData("RWPN_Game", "RWPNNowMission", 9, "RWPNEndingSeen", false)]
+    [InlineData("RWPN_Game", "RWPNNowMission", 10, "", false)]
+    [InlineData("RWPN_Game", "RWPNNowMission", 10, "RWPNEndingSeen", true)]
+    [InlineData("TS_Game", "TSNowMission", 9, "TSEndingSeen", false)]
+    [InlineData("TS_Game", "TSNowMission", 10, "", false)]
+    [InlineData("TS_Game", "TSNowMission", 10, "TSEndingSeen", true)]
+    public void OnlyAGameWhoseEndingWasSeenOffersARestart(string card, string resumeKey, int room, string seenKey, bool isOffered)
     {
         using var play = new TestPlay("").Do("[open-list]");
         DataManager.SetInt(resumeKey, room);
+        if (seenKey != "")
+        {
+            DataManager.SetInt(seenKey, 1);
+        }
 
         play.Do($"[{{ tap: Window_Select/{card}, quick: true }}, {{ wait: 0.1 }}]");
 

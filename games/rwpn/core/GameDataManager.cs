@@ -6,12 +6,20 @@ namespace RWPN;
 public static class GameDataManager
 {
     private const string NowMissionKey = "RWPNNowMission";
+    private const string EndingKey = "RWPNEndingSeen";
 
     /// <summary>The room to continue in; one past the last when the game is finished.</summary>
     public static int NowMission
     {
         get => DataManager.GetInt(NowMissionKey);
         set => DataManager.SetInt(NowMissionKey, value);
+    }
+
+    /// <summary>Whether the player has left the ending by its end tip; until then, entering the game shows the sea again.</summary>
+    public static bool EndingSeen
+    {
+        get => DataManager.GetInt(EndingKey) == 1;
+        set => DataManager.SetInt(EndingKey, value ? 1 : 0);
     }
 
     public static int Gold

@@ -52,7 +52,15 @@ public sealed class GameManager : RoomGame, ITitledGame
     public void ShowStartWindow(StartDelegate? onStart) =>
         m_WindowManager.OpenWindow<Window_Start>(WindowName.Window_Start).onStartCall = onStart;
 
-    public void StartGame() => StartMission(RoomUnlocks.Nearest(GameDataManager.NowMission));
+    /// <summary>Continues in the saved room, or at the sea of an ending that was left before its end tip.</summary>
+    public void StartGame()
+    {
+        StartMission(RoomUnlocks.Nearest(GameDataManager.NowMission));
+        if (GameDataManager.NowMission >= RoomUnlocks.Count)
+        {
+            ((Mission10)Room!).m_PanelEnd.Open();
+        }
+    }
 
     public override void StartMission(MissionName room)
     {
@@ -69,7 +77,7 @@ public sealed class GameManager : RoomGame, ITitledGame
         GameDataManager.NowMission = (int)next;
         if (!Enum.IsDefined(next))
         {
-            Window_EndTip.OpenWindow(BackToStart);
+            Window_EndTip.OpenWindow(LeaveTheEnding);
             return;
         }
 
@@ -135,5 +143,11 @@ public sealed class GameManager : RoomGame, ITitledGame
     {
         m_SoundManager.ChangeBGM(room > MissionName.Mission2 ? 1 : 0);
         m_SoundManager.Play();
+    }
+
+    private void LeaveTheEnding()
+    {
+        GameDataManager.EndingSeen = true;
+        BackToStart();
     }
 }

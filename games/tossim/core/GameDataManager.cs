@@ -6,12 +6,20 @@ namespace TS10;
 public static class GameDataManager
 {
     private const string RoomKey = "TSNowMission";
+    private const string EndingKey = "TSEndingSeen";
 
     /// <summary>The index of the room to continue in; 10 once the game has been finished.</summary>
     public static int NowMission
     {
         get => DataManager.GetInt(RoomKey);
         set => DataManager.SetInt(RoomKey, value);
+    }
+
+    /// <summary>Whether the player has left the ending by its own way out; until then, entering the game shows it again.</summary>
+    public static bool EndingSeen
+    {
+        get => DataManager.GetInt(EndingKey) == 1;
+        set => DataManager.SetInt(EndingKey, value ? 1 : 0);
     }
 
     public static int Gold

@@ -54,8 +54,15 @@ public sealed class GameManager : RoomGame, ITitledGame
     public void ShowStartWindow(StartDelegate onStart) =>
         m_WindowManager.OpenWindow<Window_Start>(WindowName.Window_Start).onStartCall = onStart;
 
-    /// <summary>Continues in the saved room.</summary>
-    public void StartGame() => StartMission(RoomUnlocks.Nearest(GameDataManager.NowMission));
+    /// <summary>Continues in the saved room, or in the street of an ending that was left before its way out.</summary>
+    public void StartGame()
+    {
+        StartMission(RoomUnlocks.Nearest(GameDataManager.NowMission));
+        if (GameDataManager.NowMission >= RoomUnlocks.Count)
+        {
+            ((Mission10)m_MissionManager.m_MissionNow!).ShowEnding();
+        }
+    }
 
     public override void StartMission(MissionName room)
     {

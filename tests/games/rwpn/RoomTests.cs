@@ -190,4 +190,13 @@ public sealed class RoomTests
 
         Assert.Equal(0, GameDataManager.NowMission);
     }
+
+    [Fact]
+    public void AnEndingQuitBeforeItsEndTipIsShownOnTheNextEntry()
+    {
+        using var play = RwpnPlay.InRoom(10).Play("queen", from: "queen");
+
+        play.Restart().Start().Do("[{ wait: sea }, { wait: Window_EndTip }, { tap: Window_EndTip/ok }, { wait: 4 }]");
+        play.Do("[open-list, { tap: [Window_Select/RWPN_Game, Window_ReStartTip/ok] }, { wait: Mission1 }]");
+    }
 }

@@ -244,4 +244,13 @@ public sealed class RoomTests
 
         Assert.Equal(0, GameDataManager.NowMission);
     }
+
+    [Fact]
+    public void AnEndingQuitBeforeItsWayOutIsShownOnTheNextEntry()
+    {
+        using var play = TossimPlay.InRoom(10).Play("bank", from: "bank");
+
+        play.Restart().Start().Do("[{ wait: ME10_End/salesman }, { wait: Window_EndTip }, { tap: Window_EndTip/ok }, { wait: 3 }]");
+        play.Do("[open-list, { tap: [Window_Select/TS_Game, Window_ReStartTip/ok] }, { wait: Mission1 }]");
+    }
 }

@@ -36,6 +36,7 @@ public sealed class ME10_End : MissionExtendsBase
     {
         if (m_isFinished)
         {
+            GameDataManager.EndingSeen = true;
             GameManager.Instance.GoNext();
         }
     }
@@ -52,6 +53,12 @@ public sealed class ME10_End : MissionExtendsBase
     private void OfferToLeave()
     {
         m_EndManImage.RaycastTarget = true;
-        Game.Window_EndTip.OpenWindow(GameManager.Instance.BackToStart);
+        Game.Window_EndTip.OpenWindow(Leave);
+    }
+
+    private static void Leave()
+    {
+        GameDataManager.EndingSeen = true;
+        GameManager.Instance.BackToStart();
     }
 }

@@ -39,8 +39,11 @@ public sealed class Mission10 : MissionBase
         }
 
         Done("10_1009");
-        m_MeEnd.Instantiate<ME10_End>(UIRoot.Instance.m_MissionExtendsPanel).Init(this, m_MeEnd.Name, isBagItem: false, "");
+        ShowEnding();
     }
+
+    public void ShowEnding() =>
+        m_MeEnd.Instantiate<ME10_End>(UIRoot.Instance.m_MissionExtendsPanel).Init(this, m_MeEnd.Name, isBagItem: false, "");
 
     protected override void OnStart() => Array.ForEach(m_LightImages, light => light.Pulse(alpha: 0, seconds: 1));
 }
