@@ -16,7 +16,7 @@ public sealed class GameLauncher : Game.GameBase
 
     public override string m_AbSize => "50";
 
-    public override bool IsFinished => GameDataManager.LastMission >= GameDataManager.DayCount;
+    public override bool IsFinished => GameDataManager.LastMission >= GameDataManager.DayCount && GameDataManager.EndingSeen;
 
     protected override string RootName => "GRV_GameManager";
 

@@ -87,6 +87,16 @@ public sealed class ReplayTests : IDisposable
         _play.Play(from: "toadflax", until: "d1-light", route: "spare").Do("[{ wait: Mission1 }]");
     }
 
+    [Fact]
+    public void AnEndingQuitOnItsBillIsShownOnTheNextEntry()
+    {
+        _play.Start().Play(until: "day1", route: "kill").Restart(() => SkipToDay(8)).Start();
+        _play.Play(from: "day8", until: "day8", route: "kill").Restart().Start();
+
+        _play.Do("[{ wait: reach Window_End/home }, { tap: Window_End/home }, back-at-title]");
+        _play.Do("[open-list, { tap: [Window_Select/GRV_Game, Window_ReStartTip/ok, opening] }, { wait: Elevator }]");
+    }
+
     private void SkipToDay(int day) => File.WriteAllText(
         Path.Combine(_play.Folder, "GRV_Setting"),
         $$"""{"keys":["LastMission","IsGuidOK"],"values":["{{day}}","True"]}""");

@@ -26,6 +26,13 @@ public sealed partial class GameDataManager
         }
     }
 
+    /// <summary>Whether the player has left the final bill by its button; until then, the next entry opens the bill again.</summary>
+    public static bool EndingSeen
+    {
+        get => m_SettingDic.GetBool(nameof(EndingSeen), false);
+        set => m_SettingDic.Set(nameof(EndingSeen), value);
+    }
+
     public static bool IsOpenSound
     {
         get => m_SettingDic.GetBool("OpenSound", true);

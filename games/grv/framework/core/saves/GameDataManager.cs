@@ -61,6 +61,7 @@ public sealed partial class GameDataManager
         DeleteBadges();
         IsReview = false;
         LastMission = 0;
+        EndingSeen = false;
     }
 
     /// <summary>Runs the daily check about once a second.</summary>

@@ -47,7 +47,7 @@ public sealed class Window_End : WindowBase<Window_End>
         base.Open();
         m_LeftBtn?.SetActive(false);
         CanUITouch = false;
-        GameDataManager.LastMission++;
+        GameDataManager.LastMission = GameDataManager.DayCount;
         m_Text1.Value = Tally("New21", GameDataManager.BadgeRooms().Count(), m_MedalImgs.Length);
         m_Text2.Value = Tally("New22", WonCount, AchievementCount);
         m_Text3.Value = Tally("New23", GameDataManager.Photos.FoundCount, GameDataManager.Photos.Size);
@@ -79,6 +79,7 @@ public sealed class Window_End : WindowBase<Window_End>
 
     public void Btn_BackStart() => Click(() => UIRoot.Instance.ShowBlack(1, () =>
     {
+        GameDataManager.EndingSeen = true;
         CloseWindow();
         GameManager.Instance.BackToStart();
     }));

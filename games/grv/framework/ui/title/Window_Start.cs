@@ -48,14 +48,26 @@ public sealed partial class Window_Start : WindowBase<Window_Start>
         m_BtnTextImg[2].SetSprite("playIos_btn_collection_" + language);
     }
 
-    /// <summary>Opens the saved day, when the player has picked this game from the list.</summary>
+    /// <summary>
+    /// Opens the saved day, when the player has picked this game from the list; or the final bill, when the story ended
+    /// but the player did not leave the bill by its button.
+    /// </summary>
     public void StartGame(object? arg)
     {
+        var unseenEnding = GameDataManager.LastMission >= GameDataManager.DayCount && !GameDataManager.EndingSeen;
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
         UIRoot.Instance.ShowBlack(1, () =>
         {
             CloseWindow();
-            MissionManager.Instance.EnterSelectedDay();
+            if (unseenEnding)
+            {
+                Window_End.OpenWindow();
+            }
+            else
+            {
+                MissionManager.Instance.EnterSelectedDay();
+            }
+
             UIRoot.Instance.HideBlackEx(1);
         });
     }
