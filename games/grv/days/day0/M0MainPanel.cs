@@ -79,8 +79,17 @@ public sealed class M0MainPanel : BedRoomBase
 
     private IWait Say([Names(ContentKind.Paragraph)] string paragraphId) => Step(done => StartChat1(paragraphId, done));
 
-    private IWait Spotlight(string step, Node target, Vector2 offset = default) =>
-        Step(done => PointAt(step, UIPointConvert(target) + offset, done));
+    /// <summary>Makes the target reachable first: the windows that the player may have opened close, and the HUD comes back.</summary>
+    private IEnumerator Spotlight(string step, Node target, Vector2 offset = default)
+    {
+        if (Window_Setting.GetWindow() is { IsOpen: true })
+        {
+            Window_Setting.CloseWindow();
+        }
+
+        yield return Window_Common.OpenWindow().ShowBagAndBar();
+        yield return Step(done => PointAt(step, UIPointConvert(target) + offset, done));
+    }
 
     private IWait BuyFirstHint() => Step(done =>
     {

@@ -107,9 +107,22 @@ public sealed class Window_Common : WindowBase<Window_Common>
     public void Btn_ShowDebugPanel() => DebugPanel.ShowDebugPanel();
 
     /// <summary>Slides the bag and the top bar out of the way, or back.</summary>
-    public void Btn_ShowHideBag()
+    public void Btn_ShowHideBag() => Slide(!isBagShow);
+
+    /// <summary>Brings the bag and the top bar back on screen, and gives the wait until they are there.</summary>
+    public object ShowBagAndBar()
     {
-        isBagShow = !isBagShow;
+        if (!isBagShow)
+        {
+            Slide(shown: true);
+        }
+
+        return Wait.Seconds(SlideSeconds);
+    }
+
+    private void Slide(bool shown)
+    {
+        isBagShow = shown;
         Window_Bag.GetWindow()?.Node.TweenAnchoredMoveX(isBagShow ? 0 : 160, SlideSeconds);
         m_TopRt.TweenAnchoredMoveY(isBagShow ? 0 : 120, SlideSeconds);
     }
