@@ -25,6 +25,7 @@ public sealed class WalkTests : IDisposable
         BlocksInput,
         ShowsId,
         Overflows,
+        EmptiesOpenDrawer,
     }
 
     public void Dispose() => _scratch.Dispose();
@@ -53,6 +54,29 @@ public sealed class WalkTests : IDisposable
         var faults = new Walk(walkthrough, walkthrough.Routes[0], options).Run();
 
         Assert.Matches(expected ?? "^$", string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData(false, Flaw.EmptiesOpenDrawer, "^$", 0)]
+    [InlineData(true, Flaw.None, "^$", 3)]
+    [InlineData(true, Flaw.EmptiesOpenDrawer, "after a quit before step 2 of room/key.*a dead end: its proof 'saved key'", 1)]
+    public void QuittingAfterEveryStepFindsTheDeadEndsBetweenSteps(bool afterSteps, Flaw flaw, string expected, int quits)
+    {
+        var path = Path.Combine(_scratch.Path, "solution.yaml");
+        File.WriteAllText(path, Solution);
+        var walkthrough = new Walkthrough(YamlFile.Read(path));
+        var options = new WalkOptions
+        {
+            Boot = host => Boot(host, flaw),
+            Restarts = true,
+            StepRestarts = afterSteps,
+            FailuresFolder = _scratch.Path,
+        };
+
+        var walk = new Walk(walkthrough, walkthrough.Routes[0], options);
+
+        Assert.Matches(expected, string.Join('\n', walk.Run()));
+        Assert.Equal(quits, walk.Quits);
     }
 
     [Fact]
@@ -99,8 +123,12 @@ public sealed class WalkTests : IDisposable
         var key = Thing(screen, "key", 0, () => Preferences.SetInt("key", 1));
         key.Require<Button>().OnClick.AddListener(() => hasKey = true);
         key.SetActive(false);
+        var emptied = flaw == Flaw.EmptiesOpenDrawer && Preferences.HasKey("drawer") && !Preferences.HasKey("key");
         Thing(screen, "drawer", -200, () =>
-            key.SetActive(flaw == Flaw.Throws ? throw new InvalidOperationException("jammed") : true));
+        {
+            Preferences.SetInt("drawer", 1);
+            key.SetActive(flaw == Flaw.Throws ? throw new InvalidOperationException("jammed") : !emptied);
+        });
         Thing(screen, "door", 200, () => Preferences.SetInt("door", hasKey ? 1 : 0));
         Thing(screen, "lamp", 400, () => screen.Find("cover")!.SetActive(flaw == Flaw.BlocksInput));
         Label(screen, flaw switch { Flaw.ShowsId => "Top0013", Flaw.Overflows => new string('m', 200), _ => "Room" });

@@ -9,6 +9,9 @@ public static class WalkCommand
     private const string Everything = "all";
     private const int StandardSeed = 1;
 
+    /// <summary>After "--restarts": quit after every step.</summary>
+    private const string StepsWord = "steps";
+
     public static int Run(CommandLine line)
     {
         var build = ContentBuild.ForCheckout();
@@ -44,7 +47,8 @@ public static class WalkCommand
 
     private static WalkOptions ReadOptions(CommandLine line, ContentBuild build) => OptionsFor(build) with
     {
-        Restarts = line.Flag("--restarts"),
+        Restarts = line.Flag("--restarts") is var restarts && restarts,
+        StepRestarts = restarts && line.Flag(StepsWord),
         MonkeySeed = line.Option("--monkey") is { } seed ? Parse<int>(int.TryParse, seed, "a number") : null,
         Language = Parse<SystemLanguage>(
             Enum.TryParse, line.Option("--language") ?? nameof(SystemLanguage.English), "a language"),
@@ -68,10 +72,13 @@ public static class WalkCommand
         return jobs.Count > 0 ? jobs : throw new UsageException($"{game} has no route {routeName}");
     }
 
+    /// <summary>Every route with restarts and the monkey, and in every language; the first route also quits after every step.</summary>
     private static IEnumerable<Job> FullSet(string game, WalkOptions options)
     {
-        var plain = Walkthrough.Of(game).Languages.SelectMany(language => Jobs(game, null, options with { Language = language }));
-        return Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed }).Concat(plain);
+        var walkthrough = Walkthrough.Of(game);
+        var plain = walkthrough.Languages.SelectMany(language => Jobs(game, null, options with { Language = language }));
+        var steps = Jobs(game, walkthrough.Routes[0].Name, options with { Restarts = true, StepRestarts = true });
+        return steps.Concat(Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed })).Concat(plain);
     }
 
     private static int Play(List<Job> jobs)
@@ -81,7 +88,8 @@ public static class WalkCommand
         {
             var watch = Stopwatch.StartNew();
             var faults = job.Walk.Run();
-            var outcome = faults.Count == 0 ? $"all {job.Walk.BeatCount} beats played" : "FAILED";
+            var quits = job.Walk.Quits > 0 ? $", {job.Walk.Quits} quits" : "";
+            var outcome = faults.Count == 0 ? $"all {job.Walk.BeatCount} beats played{quits}" : "FAILED";
             Console.WriteLine(string.Join("\n- ", [$"{job.Name}: {outcome}, {watch.Elapsed.TotalSeconds:0.0} s", .. faults]));
             Interlocked.Add(ref failed, Math.Sign(faults.Count));
         });

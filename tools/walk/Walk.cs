@@ -1,7 +1,7 @@
 namespace Velmora.Tools;
 
 /// <summary>Plays one route of a walkthrough.</summary>
-public sealed class Walk(Walkthrough walkthrough, Route route, WalkOptions options)
+public sealed partial class Walk(Walkthrough walkthrough, Route route, WalkOptions options)
 {
     private readonly List<string> _faults = [];
     private readonly int _first = options.At == null ? 0 : route.FirstIndexOf(options.At);
@@ -15,6 +15,11 @@ public sealed class Walk(Walkthrough walkthrough, Route route, WalkOptions optio
         using var folder = new DataFolder(options.From);
         using var album = options.ShotsFolder == null ? null : new Album(Path.Combine(options.ShotsFolder, route.Name));
         var onlooker = new Onlooker(album);
+        if (options.StepRestarts)
+        {
+            return [.. QuitAfterEveryStep(folder, onlooker), .. onlooker.Proofreader.Faults];
+        }
+
         var (next, done) = (_first, _first - 1);
         var going = true;
         while (going && done < _last)

@@ -12,6 +12,9 @@ public sealed record WalkOptions
 
     public bool Restarts { get; init; }
 
+    /// <summary>Quits after every step of a beat, not only after the beat.</summary>
+    public bool StepRestarts { get; init; }
+
     public int? MonkeySeed { get; init; }
 
     public string? ShotsFolder { get; init; }
@@ -30,7 +33,7 @@ public sealed record WalkOptions
     /// <summary>Where the picture of a failure goes.</summary>
     public string FailuresFolder { get; init; } = Path.GetTempPath();
 
-    public string Manner => Language + (Restarts ? ", restarts" : "") + (MonkeySeed == null ? "" : $", monkey {MonkeySeed}");
+    public string Manner => Language + (StepRestarts ? ", restarts after steps" : Restarts ? ", restarts" : "") + (MonkeySeed == null ? "" : $", monkey {MonkeySeed}");
 
     public Host HostOn(string dataFolder) =>
         new() { DataFolder = dataFolder, StreamingFolder = StreamingFolder, Language = Language };

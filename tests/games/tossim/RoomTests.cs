@@ -238,7 +238,7 @@ public sealed class RoomTests
     [InlineData("[{ tap: [Window_EndTip/cancel, salesman, ME10_End/street] }]")]
     public void EitherWayOutOfTheEndingLeadsToTheListWhichOffersRoomOne(string wayOut)
     {
-        using var play = TossimPlay.InRoom(10).Play("bank", from: "bank").Do(wayOut);
+        using var play = TossimPlay.InRoom(10).Play("street", from: "bank").Do(wayOut);
 
         play.Do("[{ wait: 3 }, open-list, { tap: [Window_Select/TS_Game, Window_ReStartTip/ok] }, { wait: Mission1 }]");
 
@@ -248,7 +248,7 @@ public sealed class RoomTests
     [Fact]
     public void AnEndingQuitBeforeItsWayOutIsShownOnTheNextEntry()
     {
-        using var play = TossimPlay.InRoom(10).Play("bank", from: "bank");
+        using var play = TossimPlay.InRoom(10).Play("street", from: "bank");
 
         play.Restart().Start().Do("[{ wait: ME10_End/salesman }, { wait: Window_EndTip }, { tap: Window_EndTip/ok }, { wait: 3 }]");
         play.Do("[open-list, { tap: [Window_Select/TS_Game, Window_ReStartTip/ok] }, { wait: Mission1 }]");

@@ -11,11 +11,14 @@ public sealed class Aim(Hand hand, Walkthrough walkthrough, Action look)
     private const float LongestScroll = 0.6f;
     private const int LongestDialogue = 400;
 
+    /// <summary>While set, how long a target or a dialogue is waited for: a player looking around for the way back.</summary>
+    public float? Glimpse { get; set; }
+
     /// <summary>Where to put the pointer for this node.</summary>
     public Vector2 At(string path, bool quick = false)
     {
         Vector2? point = null;
-        Await(Found, Patience, quick);
+        Await(Found, Glimpse ?? Patience, quick);
         return point
             ?? throw new WalkException(
                 NodePath.Find(path) is [var node, ..] ? Sight.Explain(node) : $"no active node is '{path}'");
@@ -66,7 +69,7 @@ public sealed class Aim(Hand hand, Walkthrough walkthrough, Action look)
 
     public void Talk()
     {
-        if (!hand.WaitUntil(() => IsAsking || DialoguePoint() != null, Patience))
+        if (!hand.WaitUntil(() => IsAsking || DialoguePoint() != null, Glimpse ?? Patience))
         {
             throw new WalkException("no dialogue begins");
         }

@@ -5,6 +5,8 @@ public sealed class Performer
 {
     private const int MostRounds = 40;
 
+    private static readonly string[] Pointing = ["tap", "hold", "drag", "press", "scratch"];
+
     private readonly Hand _hand;
     private readonly Aim _aim;
     private readonly Walkthrough _walkthrough;
@@ -41,14 +43,70 @@ public sealed class Performer
     /// <summary>Where the step in progress was written, and the steps that led to it.</summary>
     public string Trail => string.Join(" from ", _trail);
 
+    /// <summary>While set, a step that fails is passed over, down to the steps inside moves and repeats.</summary>
+    public bool Forgiving { get; set; }
+
     public void Perform(IEnumerable<Yaml> steps)
     {
         foreach (var step in steps)
         {
-            _trail.Push(step.Place);
-            Perform(step as YamlMap ?? YamlMap.Of(step.Text, step));
-            _trail.Pop();
+            if (Forgiving)
+            {
+                TryPerform(step);
+            }
+            else
+            {
+                PerformOne(step);
+            }
         }
+    }
+
+    /// <summary>The nodes that a step's gestures point at, in order, found through its moves without doing anything.</summary>
+    public IEnumerable<string> Targets(Yaml step)
+    {
+        var map = step as YamlMap ?? YamlMap.Of(step.Text, step);
+        if (map.Entries.Count == 0)
+        {
+            return [];
+        }
+
+        var (verb, value) = map.Entries.GetAt(0);
+        if (Pointing.Contains(verb))
+        {
+            IEnumerable<Yaml> targets = value is YamlList ? value.Items : [value];
+            return targets.Select(target => target.Text);
+        }
+
+        return _verbs.ContainsKey(verb) || _walkthrough.Move(verb) is not { } move
+            ? []
+            : Steps.Fill(move, Variables.None.And(map.With(Steps.It, value))).Items.SelectMany(Targets);
+    }
+
+    /// <summary>Performs a step, and gives false in place of its failure.</summary>
+    public bool TryPerform(Yaml step)
+    {
+        var depth = _trail.Count;
+        try
+        {
+            PerformOne(step);
+            return true;
+        }
+        catch (WalkException)
+        {
+            while (_trail.Count > depth)
+            {
+                _trail.Pop();
+            }
+
+            return false;
+        }
+    }
+
+    private void PerformOne(Yaml step)
+    {
+        _trail.Push(step.Place);
+        Perform(step as YamlMap ?? YamlMap.Of(step.Text, step));
+        _trail.Pop();
     }
 
     private void Perform(YamlMap step)

@@ -5,6 +5,8 @@ public static class Conditions
 {
     public const string Saved = "saved ";
 
+    public const string Reach = "reach ";
+
     public static bool Hold(string condition) => condition.Split(' ', 2) switch
     {
         ["not", var rest] => !Hold(rest),
