@@ -5,7 +5,7 @@ public sealed class Performer
 {
     private const int MostRounds = 40;
 
-    private static readonly string[] Pointing = ["tap", "hold", "drag", "press", "scratch"];
+    private static readonly string[] Pointing = ["tap", "hold", "drag", "press", "hover", "scratch"];
 
     private readonly Hand _hand;
     private readonly Aim _aim;
