@@ -40,18 +40,7 @@ public sealed class WalkTests : IDisposable
     [InlineData(Flaw.Overflows, "screen/label overflows")]
     public void EachFlawFailsTheWalkAndIsNamed(Flaw flaw, string? expected)
     {
-        var path = Path.Combine(_scratch.Path, "solution.yaml");
-        File.WriteAllText(path, Solution);
-        var walkthrough = new Walkthrough(YamlFile.Read(path));
-        var options = new WalkOptions
-        {
-            Boot = host => Boot(host, flaw),
-            Restarts = true,
-            MonkeySeed = 1,
-            FailuresFolder = _scratch.Path,
-        };
-
-        var faults = new Walk(walkthrough, walkthrough.Routes[0], options).Run();
+        var faults = TinyWalk(flaw, options => options with { MonkeySeed = 1 }).Run();
 
         Assert.Matches(expected ?? "^$", string.Join('\n', faults));
     }
@@ -62,18 +51,7 @@ public sealed class WalkTests : IDisposable
     [InlineData(true, Flaw.EmptiesOpenDrawer, "after a quit before step 2 of room/key.*a dead end: its proof 'saved key'", 1)]
     public void QuittingAfterEveryStepFindsTheDeadEndsBetweenSteps(bool afterSteps, Flaw flaw, string expected, int quits)
     {
-        var path = Path.Combine(_scratch.Path, "solution.yaml");
-        File.WriteAllText(path, Solution);
-        var walkthrough = new Walkthrough(YamlFile.Read(path));
-        var options = new WalkOptions
-        {
-            Boot = host => Boot(host, flaw),
-            Restarts = true,
-            StepRestarts = afterSteps,
-            FailuresFolder = _scratch.Path,
-        };
-
-        var walk = new Walk(walkthrough, walkthrough.Routes[0], options);
+        var walk = TinyWalk(flaw, options => options with { StepRestarts = afterSteps });
 
         Assert.Matches(expected, string.Join('\n', walk.Run()));
         Assert.Equal(quits, walk.Quits);
@@ -112,6 +90,15 @@ public sealed class WalkTests : IDisposable
         var listener = leaf.AddComponent<HoverListener>();
         listener.Heard = heard;
         return world;
+    }
+
+    private Walk TinyWalk(Flaw flaw, Func<WalkOptions, WalkOptions> adjust)
+    {
+        var path = Path.Combine(_scratch.Path, "solution.yaml");
+        File.WriteAllText(path, Solution);
+        var walkthrough = new Walkthrough(YamlFile.Read(path));
+        var options = new WalkOptions { Boot = host => Boot(host, flaw), Restarts = true, FailuresFolder = _scratch.Path };
+        return new Walk(walkthrough, walkthrough.Routes[0], adjust(options));
     }
 
     private static World Boot(Host host, Flaw flaw)
