@@ -72,12 +72,13 @@ public static class WalkCommand
         return jobs.Count > 0 ? jobs : throw new UsageException($"{game} has no route {routeName}");
     }
 
-    /// <summary>Every route with restarts and the monkey, and in every language; the first route also quits after every step.</summary>
+    /// <summary>Every route with restarts and the monkey, and in every language; the longest also quits after every step.</summary>
     private static IEnumerable<Job> FullSet(string game, WalkOptions options)
     {
         var walkthrough = Walkthrough.Of(game);
         var plain = walkthrough.Languages.SelectMany(language => Jobs(game, null, options with { Language = language }));
-        var steps = Jobs(game, walkthrough.Routes[0].Name, options with { Restarts = true, StepRestarts = true });
+        var longest = walkthrough.Routes.MaxBy(route => route.Beats.Count)!.Name;
+        var steps = Jobs(game, longest, options with { Restarts = true, StepRestarts = true });
         return steps.Concat(Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed })).Concat(plain);
     }
 
