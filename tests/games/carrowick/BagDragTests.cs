@@ -19,6 +19,15 @@ public class BagDragTests
     }
 
     [Fact]
+    public void TheCardDroppedFromTheBagOnTheRedCornersOfTheLastPageIsDoneAtOnce()
+    {
+        using var play = Prison.Enter(MissionName.MissionRoom, done: Prison.Unlocked, holding: "Prisonroom_notebook Prisonroom_paper");
+        play.Do($"[{{ pick: Prisonroom_notebook }}, {{ tap: page-on, times: 3 }}, {{ drag: {Card}, via: [[689, 322]] }}]");
+
+        Assert.True(GameDataManager.GetOpreationData("CwRoomCardMove"));
+    }
+
+    [Fact]
     public void ADragAlongTheBagChoosesNothingAndADropOnNothingKeepsTheItem()
     {
         using var play = Prison.Enter(MissionName.MissionRoom, done: Prison.Unlocked, holding: "Prisonroom_paper");
