@@ -26,12 +26,5 @@ public sealed class OBK_Game : Game.GameStarter<GameManager>
         GameDataManager.DeleteSave();
     }
 
-    protected override BundleManager RequestBundles(string[] abNames)
-    {
-        TakeRoot();
-        var bundles = AssetBundleManager.Instance;
-        bundles.Init();
-        bundles.LoadAllAsync();
-        return bundles;
-    }
+    protected override BundleManager RequestBundles(string[] abNames) => LoadOwnBundles(() => AssetBundleManager.Instance);
 }
