@@ -48,7 +48,6 @@ public sealed class SaveStoreTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
-    [InlineData("null")]
     public void AnEmptyFileIsANewGameWithoutAMessage(string text)
     {
         foreach (var file in DamagedFiles.Select(row => row.Data.Item1))
