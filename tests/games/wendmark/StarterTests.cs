@@ -1,0 +1,62 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The starter from the game list's side: until the game has its card, the test hands it the entry.</summary>
+public sealed class StarterTests : IDisposable
+{
+    private static readonly Game.GameItemData Entry = new() { ID = 5, GameID = "OBK_Game", NeedDown = 0, ABNames = [] };
+
+    private readonly TestPlay _play = new("");
+
+    public StarterTests() => _play.Do("[open-list]");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheStarterLoadsTheFiveBaseBundlesOnTheRootAndHandsOver()
+    {
+        Start();
+
+        Assert.True(GameManager.IsRunning);
+        Assert.Equal(7, Game.DataManager.GameType);
+        foreach (var bundle in Enum.GetValues<AssetBundleNames>())
+        {
+            Assert.True(AssetBundleManager.Instance.GetLoadedAssetBundle(bundle, out _), bundle.ToString());
+        }
+
+        Assert.False(Starter.IsDownRes(Entry));
+        Assert.NotNull(GameDataManager.statisticsLevelData.GetLevelInfoByID(GameDataManager.TutorialOver));
+    }
+
+    [Fact]
+    public void TheListsRestartWipesTheRunBeforeTheGameIsLoaded()
+    {
+        _play.Sitting.World.MakeCurrent();
+        Game.DataManager.SetInt(GameDataManager.LastMissionKey, 15);
+        GameDataManager.EnsureSettings();
+        GameDataManager.SaveOverForChapter("P2Over");
+        GameDataManager.SaveOverForChapter("P9over");
+        GameDataManager.SaveOverForChapter("P10_P1Over");
+        _play.Restart().Do("[open-list]");
+        _play.Sitting.World.MakeCurrent();
+
+        Assert.True(Starter.IsFinished);
+        Starter.ResetProgress();
+
+        Assert.False(Starter.IsFinished);
+        Assert.Equal(1, GameDataManager.LastMission);
+        Assert.Equal(0, Game.DataManager.GetInt(GameDataManager.LastHQYMissionKey));
+        Assert.False(GameDataManager.IsOverForChapter("P9over"));
+    }
+
+    private static Game.GameBase Starter => Game.Starters.Find("OBK_Game")!;
+
+    private void Start()
+    {
+        _play.Sitting.World.MakeCurrent();
+        Starter.Play(Game.UIRoot.Instance, Entry);
+        _play.Do("[{ wait: not UIRoot/Loading/splash-room }]");
+        _play.Sitting.World.MakeCurrent();
+    }
+}
