@@ -50,6 +50,30 @@ public sealed class StarterTests : IDisposable
         Assert.False(GameDataManager.IsOverForChapter("P9over"));
     }
 
+    [Fact]
+    public void AnEffectCutsTheLastAndTheAdvertHookGoesWithTheGame()
+    {
+        Start();
+        var sound = SoundManager.Instance;
+        sound.PlayEffect(SoundName.button);
+        sound.PlayEffect(SoundName.pickup);
+        sound.PlayEffect(SoundName.nullbgm);
+
+        Assert.True(sound.m_ASEffect.IsPlaying);
+        Assert.Equal(SoundName.pickup.ToString(), sound.m_ASEffect.Clip?.Name);
+        sound.PlayEffect2(SoundName.button2, loop: true);
+        Assert.True(sound.m_ASEffect2 is { Loop: true, IsPlaying: true });
+        GameDataManager.IsOpenSound = false;
+        sound.PlayEffect2(SoundName.button, loop: false);
+        Assert.True(sound.m_ASEffect2.Loop);
+        Assert.NotNull(AdManager.OnAdClose);
+
+        Game.GameManager.Instance.GameRootHave(OBK_Game.Root)!.Destroy();
+        _play.Do("[{ wait: 0.1 }]");
+        _play.Sitting.World.MakeCurrent();
+        Assert.Null(AdManager.OnAdClose);
+    }
+
     private static Game.GameBase Starter => Game.Starters.Find("OBK_Game")!;
 
     private void Start()

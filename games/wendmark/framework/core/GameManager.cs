@@ -31,6 +31,7 @@ public sealed partial class GameManager : Component, Game.ITitledGame
     {
         Hosted<GameManager>.Adopt(this);
         GameDataManager.Init();
+        SoundManager.Instance.Init();
     }
 
     protected override void OnUpdate() => GameDataManager.Update(Time.Delta);
