@@ -46,7 +46,8 @@ public sealed partial class GameManager
         return next;
     }
 
-    private static int NextChapter()
+    /// <summary>Where the advance page leads, without the side effects of <see cref="CanStartNew"/>.</summary>
+    public static int NextChapter()
     {
         foreach (var (over, next, start) in NextChapters)
         {
