@@ -1,3 +1,4 @@
+using Velmora.Kit;
 using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
@@ -72,6 +73,23 @@ public sealed class StarterTests : IDisposable
         _play.Do("[{ wait: 0.1 }]");
         _play.Sitting.World.MakeCurrent();
         Assert.Null(AdManager.OnAdClose);
+    }
+
+    [Theory]
+    [InlineData(-1, "Nothing more to find here.")]
+    [InlineData(1, "这里没有别的了。")]
+    [InlineData(3, "Nothing more to find here.")]
+    [InlineData(6, "ここにはもう何もない。")]
+    public void TextsAreInOneOfThreeLanguagesAndAMissingOneIsItsId(int language, string text)
+    {
+        _play.Sitting.World.MakeCurrent();
+        GameDataManager.EnsureSettings();
+        GameDataManager.Language = language;
+        Start();
+
+        Assert.Equal(language == -1 ? Languages.English : language, GameDataManager.Language);
+        Assert.Equal(text, LanguageManager.Instance.GetText("535"));
+        Assert.Equal("WM_Unknown", LanguageManager.Instance.GetText("WM_Unknown"));
     }
 
     private static Game.GameBase Starter => Game.Starters.Find("OBK_Game")!;

@@ -32,6 +32,7 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         Hosted<GameManager>.Adopt(this);
         GameDataManager.Init();
         SoundManager.Instance.Init();
+        LanguageManager.Instance.Init();
     }
 
     protected override void OnUpdate() => GameDataManager.Update(Time.Delta);
