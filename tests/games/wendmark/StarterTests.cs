@@ -92,6 +92,24 @@ public sealed class StarterTests : IDisposable
         Assert.Equal("WM_Unknown", LanguageManager.Instance.GetText("WM_Unknown"));
     }
 
+    [Fact]
+    public void TheFirstStartSwitchesTheSoundOnButKeepsAChoiceThatAWipeKept()
+    {
+        Start();
+        Assert.True(GameDataManager.IsOpenSound);
+        Assert.Equal(GameDataManager.BaseLuckyCount, GameDataManager.LuckyCount);
+
+        GameDataManager.IsOpenSound = false;
+        GameDataManager.DeleteSave();
+        GameManager.Instance.ServerBackInfo(0);
+        Assert.False(GameDataManager.GetSetttingData("SaveInstallTime", false));
+        GameManager.Instance.ServerBackInfo(1_700_000_000);
+
+        Assert.True(GameManager.Instance.IsGameManagerInit);
+        Assert.False(GameDataManager.IsOpenSound);
+        Assert.Equal("1700000000", GameDataManager.GetSetttingData("InstallTime", ""));
+    }
+
     private static Game.GameBase Starter => Game.Starters.Find("OBK_Game")!;
 
     private void Start()

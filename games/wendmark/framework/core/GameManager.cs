@@ -33,6 +33,7 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         GameDataManager.Init();
         SoundManager.Instance.Init();
         LanguageManager.Instance.Init();
+        ServerBackInfo(Velmora.SDK.Tools.Timestamp);
     }
 
     protected override void OnUpdate() => GameDataManager.Update(Time.Delta);
