@@ -90,6 +90,45 @@ public sealed class RouteTests : IDisposable
         Assert.Equal(["WM_Police_Key"], GameDataManager.m_BagData);
     }
 
+    [Theory]
+    [InlineData(MissionName.WMBeforePlaza, MissionName.WMPlaza, true)]
+    [InlineData(MissionName.WMSewer, MissionName.WMPlaza, false)]
+    [InlineData(MissionName.WMJollenPostern, MissionName.P2_2Level1, true)]
+    [InlineData(MissionName.WMInlet, MissionName.WMCircusPostern, true)]
+    public void TwoMovesWithinAChapterRebuildIt(MissionName from, MissionName to, bool reloads)
+    {
+        MissionManager.EnterScene(from);
+
+        Assert.Equal(new SceneEntry(to, reloads), MissionManager.EnterScene(to));
+        Assert.Equal((int)to, GameDataManager.LastMission);
+    }
+
+    [Fact]
+    public void TheShootEmUpIsNoResumePointAndTheSecondHeroHasHerOwn()
+    {
+        MissionManager.EnterScene(MissionName.WMSewer);
+        MissionManager.EnterScene(MissionName.WMFightPlane);
+        Assert.Equal((int)MissionName.WMSewer, GameDataManager.LastMission);
+
+        Flag("P2_2Over");
+        GameDataManager.RoleSwitching = 1;
+        Assert.Equal(MissionName.WMThePromenade1, MissionManager.EnterScene(MissionName.WMSewerEnd)?.Shown);
+        Assert.Equal((int)MissionName.WMThePromenade1, GameDataManager.LastHQYMission);
+        Assert.Equal((int)MissionName.WMSewer, GameDataManager.LastMission);
+    }
+
+    [Fact]
+    public void AReviewThatStraysOutOfItsChapterIsOver()
+    {
+        GameDataManager.LastMission = 22;
+        GameDataManager.ReviewChapterIndex = 4;
+        Assert.NotNull(MissionManager.EnterScene(MissionName.WMWood));
+
+        Assert.Null(MissionManager.EnterScene(MissionName.WMOfficesHall));
+        Assert.False(GameDataManager.IsReviewing);
+        Assert.Equal(22, GameDataManager.LastMission);
+    }
+
     private static void Flag(string flags)
     {
         foreach (var flag in flags.Split(',', StringSplitOptions.RemoveEmptyEntries))

@@ -110,6 +110,21 @@ public sealed class StarterTests : IDisposable
         Assert.Equal("1700000000", GameDataManager.GetSetttingData("InstallTime", ""));
     }
 
+    [Fact]
+    public void ContinuingGoesOnWhereTheHeroWhoPlaysLeftOff()
+    {
+        Start();
+        GameDataManager.RoleSwitching = 1;
+        GameDataManager.LastHQYMission = (int)MissionName.WMThePromenade2;
+        GameDataManager.LastMission = (int)MissionName.P2_2Level6;
+
+        GameManager.Instance.StartGame();
+
+        Assert.Equal((int)MissionName.WMThePromenade2, GameDataManager.LastHQYMission);
+        Assert.Equal((int)MissionName.P2_2Level6, GameDataManager.LastMission);
+        Assert.Equal("MissionPoliceBagHQX", GameDataManager.m_BagFileName);
+    }
+
     private static Game.GameBase Starter => Game.Starters.Find("OBK_Game")!;
 
     private void Start()

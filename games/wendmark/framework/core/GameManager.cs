@@ -7,7 +7,9 @@ public sealed partial class GameManager : Component, Game.ITitledGame
 
     public static bool IsRunning => Hosted<GameManager>.Existing != null;
 
-    public void StartGame() => StartMission(GameDataManager.LastMission);
+    /// <summary>Goes on where the hero who plays now left off.</summary>
+    public void StartGame() =>
+        StartMission(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastHQYMission : GameDataManager.LastMission);
 
     public void ShowStartWindow(Game.StartDelegate gate) => StartGame();
 
