@@ -1,3 +1,4 @@
+using V_SDK;
 using Velmora.Kit;
 using Wendmark;
 
@@ -125,7 +126,38 @@ public sealed class StarterTests : IDisposable
         Assert.Equal("MissionPoliceBagHQX", GameDataManager.m_BagFileName);
     }
 
+    [Fact]
+    public void AStepsFirstCompletionIsReportedAndTheTutorialsMarkerEndsIt()
+    {
+        Start();
+        var reports = new ReportsKept();
+        PlatformServices.Current.Analytics = reports;
+
+        GameDataManager.SaveOperationData("WM_UsePoliceKey");
+        GameDataManager.SaveOperationData("WM_UsePoliceKey");
+        Assert.Equal([new AnalyticsReport.MissionBegun("tutorial")], reports.Kept);
+
+        GameDataManager.SaveMissionData("WM_UsePoliceKey", "0");
+        GameDataManager.SaveOperationData("WM_UsePoliceKey");
+        Assert.Equal(2, reports.Kept.Count(report => report is AnalyticsReport.MissionBegun));
+
+        Assert.False(GameDataManager.GetSetttingData(GameDataManager.TutorialOver, false));
+        GameDataManager.SaveOperationData(GameDataManager.TutorialOver);
+        Assert.Contains(new AnalyticsReport.MissionCompleted("tutorial"), reports.Kept);
+        Assert.Contains(new AnalyticsReport.Level(1), reports.Kept);
+        Assert.True(GameDataManager.GetSetttingData(GameDataManager.TutorialOver, false));
+    }
+
     private static Game.GameBase Starter => Game.Starters.Find("OBK_Game")!;
+
+    private sealed class ReportsKept : IAnalyticsSdk
+    {
+        public List<AnalyticsReport> Kept { get; } = [];
+
+        public string DeviceId => "device";
+
+        public void Report(AnalyticsReport report) => Kept.Add(report);
+    }
 
     private void Start()
     {
