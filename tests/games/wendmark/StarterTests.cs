@@ -148,6 +148,19 @@ public sealed class StarterTests : IDisposable
         Assert.True(GameDataManager.GetSetttingData(GameDataManager.TutorialOver, false));
     }
 
+    [Theory]
+    [InlineData("{\"tipConsume\":[{\"ID\":5,\"picName\":\"gone\",\"useGold\":0,\"unlock\":true,\"condition\":\"\"}]}")]
+    [InlineData("{\"tipConsume\":[{\"ID\":5,")]
+    public void TheHintFileIsMergedWithTheTableAtEveryStart(string saved)
+    {
+        _play.Restart(() => File.WriteAllText(Path.Combine(_play.Folder, GameDataManager.strTipName), saved)).Do("[open-list]");
+        Start();
+
+        Assert.Null(GameDataManager.tipData?.GetTipInfoByID(5));
+        var written = ObjectJson.FromJson<TipData>(File.ReadAllText(Path.Combine(_play.Folder, GameDataManager.strTipName)));
+        Assert.Equal(GameDataManager.tipData?.tipConsume.Count, written?.tipConsume.Count);
+    }
+
     private static Game.GameBase Starter => Game.Starters.Find("OBK_Game")!;
 
     private sealed class ReportsKept : IAnalyticsSdk
