@@ -1,0 +1,7 @@
+namespace Game02;
+
+/// <summary>A level: the root of its template.</summary>
+public class MissionBase : MissionBase<MissionName>
+{
+    protected override void OpenMission(MissionName room) => MissionManager.Instance.OpenMission((int)room);
+}
