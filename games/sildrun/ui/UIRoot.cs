@@ -28,7 +28,7 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
     void IRootAnswers.CloseTopPop()
     {
         MissionManager.Instance.ClosePop();
-        WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Common)?.GetComponent<ITimedHud>()?.StartTimer();
+        Hud.Timer?.StartTimer();
     }
 
     void IRootAnswers.ShowBagAndHud(bool shown)
