@@ -1,4 +1,5 @@
 using Game02;
+using Velmora.Kit.Steps;
 
 namespace Velmora.Tests.SildrunGame;
 
@@ -124,6 +125,42 @@ public sealed class SildrunStoreTests : IDisposable
         Assert.True(GameDataManager.GetSetttingData("Mission1", false));
     }
 
+    [Fact]
+    public void TheNextHintIsTheFirstOfTheLevelForAStepNotDoneAndNotBought()
+    {
+        GameDataManager.GetMissionDatas(Level1);
+        GameDataManager.SaveTipData(new TipData
+        {
+            tipConsume = [Hint(1000, "Fan"), Hint(1001, "Turnip", bought: true), Hint(1002, "Door"), Hint(2000, "Pipes")],
+        });
+        GameDataManager.SaveOperationData("Fan");
+
+        Assert.Equal(1002, GameDataManager.getMissionNextTipData()?.ID);
+        Assert.Equal([1001], GameDataManager.getMissionTipUnlock().Select(hint => hint.ID));
+        Assert.Equal(1, GameDataManager.GetMissionFirstTipIndex(GameDataManager.getMissionTipData(Level1)));
+
+        GameDataManager.SaveOperationData("Door");
+        Assert.Null(GameDataManager.getMissionNextTipData());
+        GameDataManager.SaveOperationData("Turnip");
+        Assert.Equal(2, GameDataManager.GetMissionFirstTipIndex(GameDataManager.getMissionTipData(Level1)));
+        Assert.Equal(0, GameDataManager.GetMissionFirstTipIndex([Hint(1000, "Fan")]));
+        Assert.Equal(0, GameDataManager.GetMissionFirstTipIndex([]));
+    }
+
+    [Fact]
+    public void ABoughtHintIsSavedInPlaceOfTheOneWithItsPicture()
+    {
+        GameDataManager.GetMissionDatas(Level1);
+        GameDataManager.SaveTipData(new TipData { tipConsume = [Hint(1000, "Fan"), Hint(1001, "Turnip")] });
+
+        GameDataManager.SaveTipData(Hint(1001, "Turnip", bought: true));
+        GameDataManager.SaveTipData(Hint(1005, "Nowhere", bought: true));
+
+        Assert.Equal([false, true], GameDataManager.tipData.tipConsume.Select(hint => hint.unlock));
+        Assert.Contains("\"picName\":\"Turnip\"", Read(GameDataManager.TipFileName), StringComparison.Ordinal);
+        Assert.DoesNotContain("Nowhere", Read(GameDataManager.TipFileName), StringComparison.Ordinal);
+    }
+
     [Theory]
     [MemberData(nameof(Damage))]
     public void ADamagedFileIsKeptAsideAndHarmsNoOther(string file, string? contents)
@@ -150,6 +187,9 @@ public sealed class SildrunStoreTests : IDisposable
         Assert.Equal(file == GameDataManager.SettingFileName ? -1 : 0, GameDataManager.LastMission);
         Assert.Equal(file != Level1Bag, GameDataManager.m_BagData.Count == 1);
     }
+
+    private static TipsInfo Hint(int id, string step, bool bought = false) =>
+        new() { ID = id, picName = step, condition = step, unlock = bought };
 
     private string Read(string file) => File.ReadAllText(Path.Combine(_world.Folder, file));
 
