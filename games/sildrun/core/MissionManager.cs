@@ -36,5 +36,7 @@ public sealed class MissionManager : RoomManager<MissionName, MissionBase, BagPo
         BringUp(pop);
     }
 
+    protected override void BeforeMaking(MissionName name) => MissionManagerEx.Instance.ClearAll();
+
     protected override TemplateCache CreateTemplateCache() => new(Game.AssetBundleManager.Instance, Game.AssetBundleNames.sr_prefabs);
 }

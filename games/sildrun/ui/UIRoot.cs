@@ -21,6 +21,8 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
         m_Guide.Init();
     }
 
+    public void ShowTopItem([Names(ContentKind.Text)] string id) => ShowTop(id);
+
     string IRootAnswers.TextOf(string id) => LanguageManager.Instance.GetText(id);
 
     void IRootAnswers.PlayButtonSound() => SoundManager.Instance.PlayButtonEffect();

@@ -77,6 +77,11 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
 
     protected abstract TemplateCache CreateTemplateCache();
 
+    /// <summary>Runs just before a room is made from its template.</summary>
+    protected virtual void BeforeMaking(TName name)
+    {
+    }
+
     /// <summary>Whether the pop-up on top keeps the player in it for now; it then only shakes.</summary>
     protected virtual bool HoldsBack(PopFrame top) => false;
 
@@ -105,6 +110,7 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
 
     private TRoom Create(TName name)
     {
+        BeforeMaking(name);
         var room = m_MissionDic[name] = Templates.Get(name.ToString()).Instantiate<TRoom>(Screen.m_MissionPanel);
         room.Init(name);
         return room;
