@@ -16,7 +16,7 @@ public sealed class GameManager : Component
     private static BagWindow<WindowName, ItemInfo>? Bag => Windows.FindWindow<BagWindow<WindowName, ItemInfo>>(WindowName.Window_Bag);
 
     /// <summary>Shows the title, which is the level picker.</summary>
-    public void StartGame() => Windows.OpenWindow<WindowBase>(WindowName.Window_Start);
+    public void StartGame() => Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
 
     /// <summary>Enters a level from the title. The level played last keeps what is loaded of it.</summary>
     public void StartMission(int level)
@@ -30,8 +30,8 @@ public sealed class GameManager : Component
         }
 
         Windows.CloseWindow(WindowName.Window_Start);
-        Windows.OpenWindow<WindowBase>(WindowName.Window_Bag);
-        Windows.OpenWindow<WindowBase>(WindowName.Window_Common);
+        Windows.OpenWindow<IWindow<WindowName>>(WindowName.Window_Bag);
+        Windows.OpenWindow<IWindow<WindowName>>(WindowName.Window_Common);
         MissionManager.Instance.OpenMission(level);
     }
 
@@ -78,7 +78,7 @@ public sealed class GameManager : Component
         MissionManager.Instance.CloseMissionNow();
         Windows.CloseWindow(WindowName.Window_Bag);
         Windows.CloseWindow(WindowName.Window_Common);
-        Windows.OpenWindow<WindowBase>(WindowName.Window_Start);
+        Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
         MissionManager.Instance.ClearAll();
     }
 
@@ -88,7 +88,7 @@ public sealed class GameManager : Component
         MissionManager.Instance.CloseMissionNow();
         foreach (var name in new[] { WindowName.Window_Bag, WindowName.Window_Common, WindowName.Window_Start })
         {
-            Windows.FindWindow<WindowBase>(name)?.Close();
+            Windows.FindWindow<IWindow<WindowName>>(name)?.Close();
         }
 
         MissionManager.Instance.ClearAll();

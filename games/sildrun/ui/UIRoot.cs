@@ -37,7 +37,7 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
     {
         foreach (var name in new[] { WindowName.Window_Bag, WindowName.Window_Common })
         {
-            WindowManager.Instance.FindWindow<WindowBase>(name)?.Node.SetActive(shown);
+            WindowManager.Instance.FindWindow<IWindow<WindowName>>(name)?.Node.SetActive(shown);
         }
     }
 }

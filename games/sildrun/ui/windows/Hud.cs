@@ -4,7 +4,7 @@ namespace Game02;
 public static class Hud
 {
     public static ITimedHud? Timer =>
-        WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Common)?.GetComponent<ITimedHud>();
+        WindowManager.Instance.FindWindow<IWindow<WindowName>>(WindowName.Window_Common)?.Node.GetComponent<ITimedHud>();
 
     /// <summary>Keeps an armed countdown for the next entry, and puts it away, as the level is left for the title.</summary>
     public static void SaveAndHideTimer()

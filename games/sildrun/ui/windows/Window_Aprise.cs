@@ -25,7 +25,7 @@ public sealed class Window_Aprise : WindowBase
     public override void Close()
     {
         base.Close();
-        WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Chat)?.Close();
+        WindowManager.Instance.FindWindow<IWindow<WindowName>>(WindowName.Window_Chat)?.Close();
         GameManager.Instance.BackToStart();
     }
 
