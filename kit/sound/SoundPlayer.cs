@@ -13,6 +13,12 @@ public abstract class SoundPlayer<TName> : Component
 
     protected abstract bool IsSoundOn { get; }
 
+    /// <summary>Whether effects sound on their own source, over the music and on while it rests.</summary>
+    protected virtual bool PlaysEffectsApart => false;
+
+    /// <summary>While true, a change of music is refused: a scene that owns the music keeps it.</summary>
+    protected virtual bool KeepsMusic => false;
+
     public virtual void Init()
     {
         m_ASBGM = Node.AddComponent<AudioSource>();
@@ -25,6 +31,11 @@ public abstract class SoundPlayer<TName> : Component
     /// </summary>
     public void PlayBGM(TName name, bool isLoop = true)
     {
+        if (KeepsMusic)
+        {
+            return;
+        }
+
         var clip = Clip(name);
         var wasPlaying = m_ASBGM.IsPlaying;
         if (wasPlaying && m_ASBGM.Clip == clip)
@@ -49,7 +60,7 @@ public abstract class SoundPlayer<TName> : Component
         }
     }
 
-    public void PauseBGM() => m_ASBGM.Pause();
+    public virtual void PauseBGM() => m_ASBGM.Pause();
 
     /// <summary>Lets the music go on or rest, after the sound switch has been flipped.</summary>
     public void FollowSwitch()
@@ -68,7 +79,7 @@ public abstract class SoundPlayer<TName> : Component
     {
         if (IsSoundOn && Clip(name) is { } clip)
         {
-            m_ASBGM.PlayOneShot(clip);
+            (PlaysEffectsApart ? m_ASEffect : m_ASBGM).PlayOneShot(clip);
         }
     }
 
@@ -82,7 +93,7 @@ public abstract class SoundPlayer<TName> : Component
     }
 
     /// <summary>Makes both sources follow a changed time scale.</summary>
-    public void SetPitch(float pitch)
+    public virtual void SetPitch(float pitch)
     {
         m_ASBGM.Pitch = pitch;
         m_ASEffect.Pitch = pitch;
