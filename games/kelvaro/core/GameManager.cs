@@ -12,7 +12,6 @@ public sealed class GameManager : Component
     /// <summary>Builds the managers in the order in which they need each other: the language is a saved setting.</summary>
     public void Init()
     {
-        Hosted<GameManager>.Adopt(this);
         GameDataManager.Instance.Init();
         CoroutineManager.Instance.Init();
         LanguageManager.Instance.Init();
@@ -25,4 +24,6 @@ public sealed class GameManager : Component
         Time.Scale = scale;
         SoundManager.Instance.SetPitch(scale);
     }
+
+    protected override void OnCreate() => Hosted<GameManager>.Adopt(this);
 }
