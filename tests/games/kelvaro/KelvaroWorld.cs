@@ -51,11 +51,22 @@ internal sealed class KelvaroWorld : IDisposable
         bundles.Init();
         foreach (var name in Enum.GetValues<AssetBundleNames>())
         {
-            var entries = name == AssetBundleNames.kelvaro_gamedata ? tables.Select(Entry).ToList() : [];
+            var entries = name switch
+            {
+                AssetBundleNames.kelvaro_gamedata => tables.Select(Entry).ToList(),
+                AssetBundleNames.kelvaro_sounds => [.. Clips.Select(Sound)],
+                _ => [],
+            };
             File.WriteAllBytes(Path.Join(BundleFolders.BuiltIn, name.ToString()), BundleFile.Write(entries));
             bundles.LoadAssetBundle(name);
         }
     }
+
+    private static readonly string[] Clips = ["bgm_rain", "bgm_fight", "bgm_mainmenu", "effect_button"];
+
+    // A second of a quiet tone, long enough to be still playing while a test looks.
+    private static BundleEntry Sound(string clip) =>
+        new(AssetKind.Sound, clip, AudioClip.Encode([.. Enumerable.Repeat(0.1f, 48000)]));
 
     private static BundleEntry Entry(KeyValuePair<string, string[][]> table) => new(AssetKind.Text, table.Key,
         JsonSerializer.SerializeToUtf8Bytes(new { Infos = table.Value.Select(row => new { Texts = row }) }));

@@ -64,15 +64,19 @@ public sealed class LanguageManager : Component
     public string GetText(TextID id) => GetText($"{(int)id}");
 
     /// <summary>None, with an error logged, for an id that the table lacks.</summary>
-    public Sprite? GetSpriteText(SpriteTextId id)
+    public Sprite? GetSpriteText(SpriteTextId id) => SpriteName(id) is { } name ? AssetBundleManager.LoadSprite(name) : null;
+
+    /// <summary>The picture's name in the player's language; none, with an error logged, for an id the table lacks.</summary>
+    public string? SpriteName(SpriteTextId id)
     {
-        if (m_SpriteDic.GetValueOrDefault((int)id, "") is not (not "" and var name))
+        var name = m_SpriteDic.GetValueOrDefault((int)id, "");
+        if (name == "")
         {
             Journal.Error($"ID = {(int)id} Language Not Found");
             return null;
         }
 
-        return AssetBundleManager.LoadSprite(name);
+        return name;
     }
 
     /// <summary>Reads the tables in the language that the caller has just stored, then lets it refresh its words.</summary>
