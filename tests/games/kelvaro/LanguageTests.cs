@@ -84,4 +84,25 @@ public sealed class LanguageTests : IDisposable
         Assert.Equal("Beginnen", shown);
         _world.Test.TakeErrors();
     }
+
+    [Fact]
+    public void ALabelShowsItsTextAndReadsItAgainWhenItShowsAgain()
+    {
+        _world.Start(Tables);
+        _world.Test.TakeErrors();
+        var node = new Node("label");
+        node.SetActive(false);
+        var label = node.AddComponent<LanguageText>();
+        (label.m_LanguageKey, label.m_Text) = ("100", node.AddComponent<Text>());
+        node.SetActive(true);
+        Assert.Equal("Start", label.m_Text.Value);
+
+        KelvaroWorld.Store.Language = Languages.French;
+        Texts.ChangeLanguage(null);
+        node.SetActive(false);
+        node.SetActive(true);
+
+        Assert.Equal("Commencer", label.m_Text.Value);
+        _world.Test.TakeErrors();
+    }
 }
