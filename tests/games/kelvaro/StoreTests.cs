@@ -1,5 +1,6 @@
 using kelvaro;
 using Velmora.Kit;
+using ItemType = Velmora.Kit.Steps.BagItemKind;
 
 namespace Velmora.Tests.KelvaroGame;
 
@@ -142,5 +143,23 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(1, Store.ChapterIndex);
         Assert.True(Store.GetPurchaseInfo("CompleteJigsaw1Part"));
         Assert.Equal("""{"keys":["CompleteJigsaw1Part"],"values":[true]}""", _world.Read(AppConst.PurchaseFile).TrimStart('\uFEFF'));
+    }
+
+    [Fact]
+    public void ItemsAndParagraphsComeFromTheirTables()
+    {
+        _world.Start(new()
+        {
+            ["BagItems"] = [["M1Box", "m1box", "1", ""], ["M1Pen", "m1pen", "x", "m1pen_big"]],
+            ["Chats"] = [["2", "2_1;2_2;2_3"]],
+        });
+
+        Assert.True(Store.GetItemInfo("M1Box", out var box));
+        Assert.Equal(("M1Box", ItemType.BagPop), (box.m_ItemName, box.m_ItemType));
+        Assert.True(Store.GetItemInfo("M1Pen", out var pen));
+        Assert.Equal(ItemType.Normal, pen.m_ItemType);
+        Assert.False(Store.GetItemInfo("M9Sword", out _));
+        Assert.Equal(["没有道具:M9Sword的信息"], _world.Test.TakeErrors());
+        Assert.Equal(["2_1", "2_2", "2_3"], Store.m_ChatParagraphDic["2"]);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace kelvaro;
 
 // The item and dialogue tables, read with the store since every window reaches them through it.
@@ -13,6 +15,22 @@ public sealed partial class GameDataManager
 
     /// <summary>Line id to the text id of its speaker's name and its portrait; filled with the texts.</summary>
     public Dictionary<string, (string Speaker, string Portrait)> m_ChatInfoDic { get; set; } = [];
+
+    /// <summary>The item's record with its pictures; false, with an error logged, for a name the table lacks.</summary>
+    public bool GetItemInfo(string name, [NotNullWhen(true)] out ItemInfo? info)
+    {
+        if (!m_BagItemDic.TryGetValue(name, out var row))
+        {
+            Journal.Error($"没有道具:{name}的信息");
+            info = null;
+            return false;
+        }
+
+        var type = int.TryParse(row.At(2), out var number) ? (ItemType)number : ItemType.Normal;
+        var big = row.At(3) == "" ? null : AssetBundleManager.LoadSprite(row.At(3));
+        info = new ItemInfo(name, type, AssetBundleManager.LoadSprite(row.At(1)), big);
+        return true;
+    }
 
     public void InitChatsData()
     {
