@@ -44,8 +44,6 @@ public sealed partial class GameDataManager
         }
     }
 
-    public bool IsStepDone(int step) => m_Steps[step];
-
     public void InitMissionData()
     {
         _missions.Load();
