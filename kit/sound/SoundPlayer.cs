@@ -16,6 +16,12 @@ public abstract class SoundPlayer<TName> : Component
     /// <summary>Whether an effect has a source of its own and stops the one before; otherwise effects play over the music.</summary>
     protected virtual bool EffectCutsTheLast => false;
 
+    /// <summary>Whether effects sound on their own source, over the music and on while it rests.</summary>
+    protected virtual bool PlaysEffectsApart => false;
+
+    /// <summary>While true, a change of music is refused: a scene that owns the music keeps it.</summary>
+    protected virtual bool KeepsMusic => false;
+
     public virtual void Init()
     {
         m_ASBGM = Node.AddComponent<AudioSource>();
@@ -28,6 +34,11 @@ public abstract class SoundPlayer<TName> : Component
     /// </summary>
     public void PlayBGM(TName name, bool isLoop = true)
     {
+        if (KeepsMusic)
+        {
+            return;
+        }
+
         var clip = Clip(name);
         var wasPlaying = m_ASBGM.IsPlaying;
         if (wasPlaying && m_ASBGM.Clip == clip)
@@ -57,7 +68,7 @@ public abstract class SoundPlayer<TName> : Component
         }
     }
 
-    public void PauseBGM() => m_ASBGM.Pause();
+    public virtual void PauseBGM() => m_ASBGM.Pause();
 
     /// <summary>Lets the music go on or rest, after the sound switch has been flipped.</summary>
     public void FollowSwitch()
@@ -87,7 +98,7 @@ public abstract class SoundPlayer<TName> : Component
         }
         else
         {
-            m_ASBGM.PlayOneShot(clip);
+            (PlaysEffectsApart ? m_ASEffect : m_ASBGM).PlayOneShot(clip);
         }
     }
 
@@ -101,7 +112,7 @@ public abstract class SoundPlayer<TName> : Component
     }
 
     /// <summary>Makes both sources follow a changed time scale.</summary>
-    public void SetPitch(float pitch)
+    public virtual void SetPitch(float pitch)
     {
         m_ASBGM.Pitch = pitch;
         m_ASEffect.Pitch = pitch;
