@@ -13,6 +13,9 @@ public abstract class SoundPlayer<TName> : Component
 
     protected abstract bool IsSoundOn { get; }
 
+    /// <summary>Whether an effect has a source of its own and stops the one before; otherwise effects play over the music.</summary>
+    protected virtual bool EffectCutsTheLast => false;
+
     public virtual void Init()
     {
         m_ASBGM = Node.AddComponent<AudioSource>();
@@ -40,12 +43,17 @@ public abstract class SoundPlayer<TName> : Component
         }
     }
 
-    /// <summary>Lets the current music go on.</summary>
+    /// <summary>Lets the current music go on, and an effect on a source of its own.</summary>
     public void PlayBGM()
     {
         if (IsSoundOn && !m_ASBGM.IsPlaying)
         {
             m_ASBGM.Play();
+        }
+
+        if (IsSoundOn && EffectCutsTheLast && m_ASEffect.Clip != null && !m_ASEffect.IsPlaying)
+        {
+            m_ASEffect.Play();
         }
     }
 
@@ -66,7 +74,18 @@ public abstract class SoundPlayer<TName> : Component
 
     public void PlayEffect(TName name)
     {
-        if (IsSoundOn && Clip(name) is { } clip)
+        if (!IsSoundOn || Clip(name) is not { } clip)
+        {
+            return;
+        }
+
+        if (EffectCutsTheLast)
+        {
+            m_ASEffect.Stop();
+            m_ASEffect.Clip = clip;
+            m_ASEffect.Play();
+        }
+        else
         {
             m_ASBGM.PlayOneShot(clip);
         }
