@@ -1,6 +1,6 @@
-namespace Carrowick;
+namespace Velmora.Kit;
 
-/// <summary>A table of plain cells.</summary>
+/// <summary>A table of plain cells: {"Infos":[{"Texts":[...]}]}.</summary>
 public sealed class GameDatas
 {
     public GameData[] Infos = [];
