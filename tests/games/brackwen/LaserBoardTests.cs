@@ -22,9 +22,17 @@ public sealed class LaserBoardTests
 
     private static readonly Dictionary<char, LaserType> Directions = new()
     {
-        ['A'] = LaserType.Left, ['B'] = LaserType.RightUp, ['R'] = LaserType.Receive, ['C'] = LaserType.Down,
-        ['D'] = LaserType.Up, ['d'] = LaserType.Down, ['u'] = LaserType.Up, ['r'] = LaserType.Right, ['l'] = LaserType.Left,
-        ['y'] = LaserType.LeftUp, ['z'] = LaserType.LeftDown,
+        ['A'] = LaserType.Left,
+        ['B'] = LaserType.RightUp,
+        ['R'] = LaserType.Receive,
+        ['C'] = LaserType.Down,
+        ['D'] = LaserType.Up,
+        ['d'] = LaserType.Down,
+        ['u'] = LaserType.Up,
+        ['r'] = LaserType.Right,
+        ['l'] = LaserType.Left,
+        ['y'] = LaserType.LeftUp,
+        ['z'] = LaserType.LeftDown,
     };
 
     [Fact]
