@@ -41,6 +41,34 @@ public sealed class HallBoardTests
         Assert.Equal(5, fewest);
     }
 
+    /// <summary>For each empty slot of the ring game, the slots whose piece may move into it; slot 0 is the middle.</summary>
+    private static readonly int[][] RingMoves =
+        [[1, 2, 3, 4, 5, 7], [0, 2], [0, 1, 3], [0, 2, 4], [0, 3, 5], [0, 4, 6], [5, 7], [0, 6]];
+
+    [Fact]
+    public void TheRingsPiecesReachTheirPlaces()
+    {
+        int[] solved = [1, 3, 2, 7, 6, 4, 5];
+        var start = Enumerable.Range(1, 7).ToArray();
+        var seen = new HashSet<string> { string.Join(",", start) };
+        var queue = new Queue<int[]>([start]);
+        while (queue.Count > 0 && !seen.Contains(string.Join(",", solved)))
+        {
+            var slots = queue.Dequeue();
+            var empty = Enumerable.Range(0, 8).Except(slots).Single();
+            foreach (var from in RingMoves[empty])
+            {
+                var next = Array.ConvertAll(slots, slot => slot == from ? empty : slot);
+                if (seen.Add(string.Join(",", next)))
+                {
+                    queue.Enqueue(next);
+                }
+            }
+        }
+
+        Assert.Contains(string.Join(",", solved), seen);
+    }
+
     [Fact]
     public void TheLightsCanAllBeTurnedOff()
     {
