@@ -11,6 +11,12 @@ public interface ILockGame
 
     int GetMissionData(string key, int fallback);
 
+    /// <summary>
+    /// A stored whole number, or none for a missing key or a text that is no number. A game whose store reads such a text
+    /// as 0 answers this itself.
+    /// </summary>
+    int? GetMissionNumber(string key) => GetMissionData(key, int.MinValue) is var value && value != int.MinValue ? value : null;
+
     float GetMissionData(string key, float fallback);
 
     void SaveMissionData(string key, int value);

@@ -6,6 +6,8 @@ public abstract class LockBase : ItemPop
     private const float Translucent = 0.5f;
     private const string Silence = "nullbgm";
     private const float RefuseSeconds = 0.4f;
+    private const string TipIndexKey = "TipIndex";
+    private const int FirstTip = 1;
     private static readonly Vector2 RefuseStrength = new(20, 0);
 
     /// <summary>The progress key, which also names its skip price.</summary>
@@ -13,6 +15,9 @@ public abstract class LockBase : ItemPop
 
     /// <summary>Further keys stored on solving.</summary>
     public string[] m_OpreationCompleteName = [];
+
+    /// <summary>The hint that solving moves the game on to; it never moves back. 0 leaves the hints alone.</summary>
+    public int m_TipIndex;
 
     /// <summary>Closes the top pop-up one frame after solving.</summary>
     public bool m_CompleteClose;
@@ -167,8 +172,36 @@ public abstract class LockBase : ItemPop
         _stored = true;
         Locks.SaveOperationData(m_OpreationName);
         Array.ForEach(m_OpreationCompleteName, Locks.SaveOperationData);
+        if (Locks.GetMissionData(TipIndexKey, FirstTip) < m_TipIndex)
+        {
+            Locks.SaveMissionData(TipIndexKey, m_TipIndex);
+        }
+
         Array.ForEach(m_DeleteItemNames, Locks.Bag.DeleteItem);
         Array.ForEach(m_GetItemName, Locks.Bag.Give);
+    }
+
+    /// <summary>
+    /// Stores the puzzle as solved and ends its input now, and opens it once an animation has played, even if its pop-up
+    /// has closed by then, so that neither another tap nor a quit undoes it.
+    /// </summary>
+    protected void OpenAfter(float seconds)
+    {
+        StoreSolved();
+        LockOver();
+        Locks.Delays.DelayStart(seconds, LockOpen);
+    }
+
+    /// <summary>
+    /// Opens a puzzle as its level is built whose last step was saved but whose opening was lost to a quit: stored and
+    /// shown solved at once, with what solving runs last.
+    /// </summary>
+    protected void OpenLostOpening()
+    {
+        StoreSolved();
+        OpenInit();
+        m_CompleteCall?.Invoke();
+        Opened?.Invoke();
     }
 
     /// <summary>Answers a wrong try: the node shakes.</summary>

@@ -19,10 +19,7 @@ public abstract class LockSliderText : CyclingLock
     {
         if (Rule.IsSolved)
         {
-            // Neither another tap nor closing the pop-up may undo it while the roll is still moving.
-            StoreSolved();
-            LockOver();
-            Locks.Delays.DelayStart(StepSeconds, LockOpen);
+            OpenAfter(StepSeconds);
         }
     }
 }

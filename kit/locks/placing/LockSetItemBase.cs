@@ -12,12 +12,17 @@ public abstract class LockSetItemBase : LockBase
     /// <summary>Any of the items fits any slot, and can be taken out again.</summary>
     public bool m_CanGet;
 
-    private ItemSlots Slots => field ??= new ItemSlots(m_Triggers, m_ItemNames, m_ItemSprites, m_CanGet);
+    protected ItemSlots Slots => field ??= new ItemSlots(m_Triggers, m_ItemNames, m_ItemSprites, m_CanGet);
 
     public override void CloseInit()
     {
-        Slots.Restore(slot => Locks.GetMissionData(SlotKey(slot), ItemSlots.Empty));
+        // An emptied slot is stored as an empty text, which is no item, whatever the store reads it as.
+        Slots.Restore(slot => Locks.GetMissionNumber(SlotKey(slot)) ?? ItemSlots.Empty);
         base.CloseInit();
+        if (m_Triggers.Length > 0 && Slots.IsSolved)
+        {
+            OpenLostOpening();
+        }
     }
 
     public override void Btn_TriggerClick(int index)
@@ -32,9 +37,15 @@ public abstract class LockSetItemBase : LockBase
         {
             Locks.SaveMissionData(SlotKey(index), item);
             Locks.Bag.UseItem(destroy: true);
-            OpenIf(Slots.IsSolved);
+            if (Slots.IsSolved)
+            {
+                Filled();
+            }
         }
     }
+
+    /// <summary>Every slot holds its item. A game may play something first, and open later.</summary>
+    protected virtual void Filled() => LockOpen();
 
     private string SlotKey(int slot) => $"{m_OpreationName}Set{slot}";
 }

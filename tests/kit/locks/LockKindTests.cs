@@ -58,18 +58,14 @@ public sealed class LockKindTests : IDisposable
         {
             l.m_Parts = [b.Picture("piece-0").Node.AddComponent<JigsawPart>()];
             l.m_Parts[0].m_RegionPos = new Vector2(0, 100);
-        }), (b, _) => Drags(b, "piece-0", new(0, -60), new(0, 160)), null),
+        }), (b, _) => LockCases.Drags(b, "piece-0", new(0, -60), new(0, 160)), null),
         ["slots"] = (Make<Slots>(2, (l, _) => (l.m_ItemNames, l.m_ItemSprites, l.m_CanGet) = (["towel", "fuse"], LockBench.Sprites(2), true)),
             PlaceInSlots, null),
 
         // The first two flicks are wrong and end in a corner; the knob must then be free to leave the middle any way.
         ["knob"] = (Make<Knob>(0, (l, b) => (l.m_Key, l.m_Rocker) = ("78", b.Picture("knob").Node.AddComponent<RockerPart>())),
-            (b, _) => Drags(b, "knob", new(0, 60), new(-60, 0), new(0, -60), new(60, 0)), null),
+            (b, _) => LockCases.Drags(b, "knob", new(0, 60), new(-60, 0), new(0, -60), new(60, 0)), null),
     };
-
-    private delegate LockBase Build(LockBench bench, string key);
-
-    private delegate void Play(LockBench bench, LockBase puzzle);
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
 
@@ -81,34 +77,13 @@ public sealed class LockKindTests : IDisposable
     {
         var (build, solve, stray) = Kinds[kind];
         _bench.Game.Held.AddRange(["towel", "fuse"]);
-
-        var played = build(_bench, kind);
-        stray?.Invoke(_bench, played);
-        _bench.Game.Reset?.Invoke();
-        solve(_bench, played);
-        _bench.Wait(1.5f);
-        Assert.True(played.m_LockOpend && played.IsSolved);
-        Assert.Contains("pen", _bench.Game.Held);
-        Assert.Null(_bench.Game.Skip);
-
-        var restored = build(_bench, kind);
-        _bench.Game.TakeLog();
-        _bench.Tap(restored, [.. Enumerable.Range(0, restored.m_Triggers.Length)]);
-        Assert.True(restored.m_LockOpend);
-        Assert.Equal("", _bench.Game.TakeLog());
-        Assert.Null(_bench.Game.Skip);
-
-        var skipped = build(_bench, $"{kind} skipped");
-        _bench.Game.Skip!.Invoke();
-        _bench.Wait(1.5f);
-        Assert.True(skipped.m_LockOpend && skipped.IsSolved);
-        Assert.Equal(2, _bench.Game.Held.Count(item => item == "pen"));
+        LockCases.ResetSolveRestoreSkip(_bench, kind, build, solve, stray);
     }
 
     private static Build Make<T>(int triggers, Action<T, LockBench> setUp)
-        where T : LockBase, new() => (bench, key) => bench.Lock(key, triggers, setUp);
+        where T : LockBase, new() => LockCases.Make(triggers, setUp);
 
-    private static Play Taps(params int[] triggers) => (bench, puzzle) => bench.Tap(puzzle, triggers);
+    private static Play Taps(params int[] triggers) => LockCases.Taps(triggers);
 
     // A wrong order blinks, and the triggers take no taps until it ends.
     private static void TapsAfterABlink(LockBench bench, LockBase puzzle)
@@ -116,16 +91,6 @@ public sealed class LockKindTests : IDisposable
         bench.Tap(puzzle, 0, 2);
         bench.Wait(0.5f);
         bench.Tap(puzzle, 2, 0);
-    }
-
-    // Each move waits for the one before to come to rest.
-    private static void Drags(LockBench bench, string name, params Vector2[] moves)
-    {
-        foreach (var by in moves)
-        {
-            bench.Drag(bench.Named(name), by);
-            bench.Wait(0.5f);
-        }
     }
 
     private static void BuildStack(Stack puzzle, LockBench bench)

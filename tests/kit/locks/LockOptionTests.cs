@@ -30,6 +30,41 @@ public sealed class LockOptionTests : IDisposable
         Assert.Equal("close pop", _bench.Game.TakeLog());
     }
 
+    [Theory]
+    [InlineData(null, 1, null)]
+    [InlineData(null, 2, "2")]
+    [InlineData("3", 2, "3")]
+    [InlineData("3", 0, "3")]
+    public void SolvingRaisesTheHintIndexButNeverLowersIt(string? before, int tipIndex, string? after)
+    {
+        if (before != null)
+        {
+            _bench.Game.SaveMissionData("TipIndex", before);
+        }
+
+        var puzzle = _bench.Lock<Cells>("lamp", 1, (l, _) => (l.m_Key, l.m_TipIndex) = ([0], tipIndex));
+        _bench.Tap(puzzle, 0);
+
+        Assert.Equal(after, _bench.Game["TipIndex"]);
+    }
+
+    [Fact]
+    public void SlotsComeBackAsStoredAnEmptiedOneStaysEmptyAndAllRightOpensTheLockLostToAQuit()
+    {
+        Slots Build() => _bench.Lock<Slots>("shelf", 2, (l, _) => (l.m_ItemNames, l.m_ItemSprites) = (["towel", "fuse"], []));
+        _bench.Game.SaveMissionData("shelfSet0", "0");
+        _bench.Game.SaveMissionData("shelfSet1", "");
+
+        var half = Build();
+        Assert.Equal((false, true), (half.m_Triggers[0].RaycastTarget, half.m_Triggers[1].RaycastTarget));
+        Assert.False(half.IsSolved);
+
+        _bench.Game.SaveMissionData("shelfSet1", "1");
+        var full = Build();
+        Assert.True(full.IsSolved && full.m_LockOpend);
+        Assert.Contains("pen", _bench.Game.Held);
+    }
+
     [Fact]
     public void TheCompletionEventAndCallsRunOnceWhenSolvedByPlayOrSkipButNotOnRestore()
     {

@@ -1,0 +1,23 @@
+namespace Scrpts.Game01;
+
+/// <summary>Dials that turn clockwise when they are tapped.</summary>
+public class LockRotateBase : Velmora.Kit.Locks.LockRotateBase;
+
+/// <summary>Bars that slide one notch at each tap.</summary>
+public class LockMoveBase : Velmora.Kit.Locks.LockMoveBase;
+
+/// <summary>A number lock.</summary>
+public class LockTextBase : Velmora.Kit.Locks.LockTextBase;
+
+/// <summary>Rolls of digits, which open once the last has come to rest.</summary>
+public class LockSliderText : Velmora.Kit.Locks.LockSliderText;
+
+/// <summary>Rolls of digits that click as they open.</summary>
+public class LockSilderSound : Velmora.Kit.Locks.LockSliderText
+{
+    public override void LockOpen()
+    {
+        base.LockOpen();
+        Locks.PlaySound(LockSounds.Lock);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Scrpts.Game01;
+
+/// <summary>Slots that name the items they take, and say so when the player holds something else.</summary>
+public abstract class NamedSlotLock : Velmora.Kit.Locks.LockSetItemBase
+{
+    /// <summary>Shown when the held item is none of those the slots take.</summary>
+    [Names(ContentKind.Text)] public string m_FailedTopTextId = "";
+
+    /// <summary>The items that the story made for these slots.</summary>
+    protected abstract string[] FixedNames { get; }
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (!FixedNames.Contains(Locks.Bag.SelectedName))
+        {
+            Locks.ShowTop(m_FailedTopTextId);
+        }
+
+        base.Btn_TriggerClick(index);
+    }
+}

@@ -1,0 +1,80 @@
+using Scrpts.Game01;
+using Velmora.Kit;
+using Velmora.Tests.Kit.Locks;
+using static Velmora.Tests.Kit.Locks.LockCases;
+
+namespace Velmora.Tests.BrackwenGame;
+
+public sealed class BrackwenLockKindTests : IDisposable
+{
+    private const float GateSeconds = 4.5f;
+    private static readonly string[] Badges = ["M1GreenBadge", "M1PurpleBadge", "M2BlueBadge", "M3RedBadge"];
+    private static readonly string[] Halves = ["M7Yin", "M7Yang"];
+    private static readonly string[] Organs = ["M5Organ1", "M5Organ2", "M5Organ3", "M5Organ4"];
+
+    private readonly LockBench _bench = new();
+
+    // A stray is a wrong move that only a working reset undoes; a kind without a reset has none.
+    private static readonly Dictionary<string, (Build Build, Play Solve, Play? Stray)> Kinds = new()
+    {
+        ["bells in order"] = (Make<LockClickBase>(3, (l, _) => l.m_Key = "120"), (b, l) =>
+        {
+            b.Tap(l, 0, 2, 1);
+            b.Wait(0.5f);
+            b.Tap(l, 1, 2, 0);
+        }, null),
+        ["fish knobs"] = (Make<LockRotateBase>(3, (l, _) => (l.m_Key, l.m_MaxKey) = ([3, 0, 1], 4)), Taps(0, 0, 0, 2), null),
+        ["bolts"] = (Make<LockMoveBase>(3, (l, b) => (l.m_Key, l.m_MaxKey, l.m_MoveTrans) = ([2, 0, 1], 3, b.Nodes(3))),
+            Taps(0, 0, 2), null),
+        ["toolbox digits"] = (Make<LockTextBase>(2, (l, b) => (l.m_Key, l.m_Texts) = ([0, 2], b.Texts(2))), Taps(1, 1), null),
+        ["sliders"] = (Make<LockSliderText>(1, (l, b) => (l.m_Key, l.m_ContentTrans) = ([2], b.Nodes(1))), Taps(0, 0), null),
+        ["sliders that click"] = (Make<LockSilderSound>(1, (l, b) => (l.m_Key, l.m_ContentTrans) = ([1], b.Nodes(1))),
+            Taps(0), null),
+        ["carved signs"] = (Make<LockSpriteBase>(2, (l, _) => (l.m_Key, l.m_Sprites) = ([1, 2], LockBench.Sprites(3))),
+            Taps(0, 1, 1), Taps(0)),
+        ["banners"] = (Make<LockSelfSpriteBase>(2, (l, _) =>
+        {
+            l.m_SelfSprites = [new() { m_Sprites = LockBench.Sprites(2) }, new() { m_Sprites = LockBench.Sprites(3) }];
+            (l.m_MyKey, l.m_Key) = ([1, 0], [0, 2]);
+        }), Taps(0, 1, 1), null),
+        ["tablets"] = (Make<LockSelectBase>(4, (l, _) => l.m_Key = [1, 3]), Taps(1, 2, 3, 2), null),
+        ["altar slots"] = (Make<LockSetItemBase>(2, (l, b) =>
+        {
+            (l.m_ItemNames, l.m_ItemSprites) = (["towel", "fuse"], LockBench.Sprites(2));
+            l.OpenDoor = b.Picture("door").Node.AddComponent<AudioSource>();
+        }), Place(("fuse", 0), ("towel", 0), ("fuse", 1)), null),
+        ["hall gate"] = (Make<LockSetItemAnim>(4, (l, b) =>
+            (l.m_ItemNames, l.m_ItemSprites, l.imagesAnim, l.imagesHide) = (Badges, [], b.Pictures(4), b.Pictures(3))),
+            Place(GateSeconds, ("M1GreenBadge", 0), ("M1PurpleBadge", 1), ("M2BlueBadge", 2), ("M3RedBadge", 3)), null),
+        ["yin-yang door"] = (Make<LockSetItemSound>(2, (l, _) => (l.m_ItemNames, l.m_ItemSprites) = (Halves, [])),
+            Place(("M7Yang", 0), ("M7Yin", 0), ("M7Yang", 1)), null),
+        ["back door"] = (Make<LockSetSameNameItem>(4, (l, _) => (l.m_ItemNames, l.m_ItemSprites) = (Organs, [])),
+            Place(("M5Organ3", 0), ("M5Organ1", 1), ("M5Organ4", 2), ("M5Organ2", 3)), null),
+    };
+
+    public static TheoryData<string> Names => [.. Kinds.Keys];
+
+    public void Dispose() => _bench.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EachKindIsResetSolvedRestoredAndSkipped(string kind)
+    {
+        var (build, solve, stray) = Kinds[kind];
+        _bench.Game.Held.AddRange(["towel", "fuse", .. Badges, .. Halves, .. Organs]);
+        ResetSolveRestoreSkip(_bench, kind, build, solve, stray);
+    }
+
+    private static Play Place(params (string Item, int Slot)[] moves) => Place(0, moves);
+
+    private static Play Place(float settle, params (string Item, int Slot)[] moves) => (bench, puzzle) =>
+    {
+        foreach (var (item, slot) in moves)
+        {
+            bench.Game.SelectedName = item;
+            bench.Tap(puzzle, slot);
+        }
+
+        bench.Wait(settle);
+    };
+}

@@ -1,0 +1,60 @@
+using Velmora.Kit.Locks;
+
+namespace Velmora.Tests.Kit.Locks;
+
+/// <summary>Builds a lock of a kind on a bench, under the given key.</summary>
+public delegate LockBase Build(LockBench bench, string key);
+
+/// <summary>Works a lock by hand.</summary>
+public delegate void Play(LockBench bench, LockBase puzzle);
+
+/// <summary>The round that every kind of lock goes through, in the kit and in each game that names the kinds.</summary>
+public static class LockCases
+{
+    private const float SettleSeconds = 1.5f;
+
+    /// <summary>
+    /// A stray play is undone by the reset, then the lock is solved; built again it is restored solved and takes no
+    /// taps; a third is skipped. Each solving hands over the bench's pen.
+    /// </summary>
+    /// <param name="stray">A wrong move that only a working reset undoes; none for a kind without a reset.</param>
+    public static void ResetSolveRestoreSkip(LockBench bench, string kind, Build build, Play solve, Play? stray)
+    {
+        var played = build(bench, kind);
+        stray?.Invoke(bench, played);
+        bench.Game.Reset?.Invoke();
+        solve(bench, played);
+        bench.Wait(SettleSeconds);
+        Assert.True(played.m_LockOpend && played.IsSolved);
+        Assert.Contains("pen", bench.Game.Held);
+        Assert.Null(bench.Game.Skip);
+
+        var restored = build(bench, kind);
+        bench.Game.TakeLog();
+        bench.Tap(restored, [.. Enumerable.Range(0, restored.m_Triggers.Length)]);
+        Assert.True(restored.m_LockOpend);
+        Assert.Equal("", bench.Game.TakeLog());
+        Assert.Null(bench.Game.Skip);
+
+        var skipped = build(bench, $"{kind} skipped");
+        bench.Game.Skip!.Invoke();
+        bench.Wait(SettleSeconds);
+        Assert.True(skipped.m_LockOpend && skipped.IsSolved);
+        Assert.Equal(2, bench.Game.Held.Count(item => item == "pen"));
+    }
+
+    public static Build Make<T>(int triggers, Action<T, LockBench> setUp)
+        where T : LockBase, new() => (bench, key) => bench.Lock(key, triggers, setUp);
+
+    public static Play Taps(params int[] triggers) => (bench, puzzle) => bench.Tap(puzzle, triggers);
+
+    /// <summary>Drags a node by each offset in turn, each waiting for the one before to come to rest.</summary>
+    public static void Drags(LockBench bench, string name, params Vector2[] moves)
+    {
+        foreach (var by in moves)
+        {
+            bench.Drag(bench.Named(name), by);
+            bench.Wait(0.5f);
+        }
+    }
+}
