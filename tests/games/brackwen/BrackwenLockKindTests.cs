@@ -50,6 +50,23 @@ public sealed class BrackwenLockKindTests : IDisposable
             Place(("M7Yang", 0), ("M7Yin", 0), ("M7Yang", 1)), null),
         ["back door"] = (Make<LockSetSameNameItem>(4, (l, _) => (l.m_ItemNames, l.m_ItemSprites) = (Organs, [])),
             Place(("M5Organ3", 0), ("M5Organ1", 1), ("M5Organ4", 2), ("M5Organ2", 3)), null),
+        ["star stele"] = (Make<LockClickStar>(5, (l, b) =>
+        {
+            (l.SpriteFrames, l.clickHalo, l.Dagger) = (LockBench.Sprites(5), b.Pictures(5), b.Picture("dagger").Node);
+            b.Button("start", l.StarGameInit);
+        }), TapStars(0, 4, 3, 0, 1), null),
+
+        // Two by two, with a wall between cells 0 and 1 that the way round by the row below passes.
+        ["maze plate"] = (Make<LockMazeBase>(4, (l, b) =>
+        {
+            l.m_MazeInfos = [Cell(down: true), Cell(), Cell(right: true), Cell(up: true)];
+            (l.m_ColDount, l.m_FinishIndex, l.m_ItemImage) = (2, 1, b.Picture("bead"));
+        }), Taps(1, 3, 0), null),
+        ["stone board"] = (Make<LockChessMoveBase>(6, (l, b) =>
+            (l.m_ColCount, l.m_MyKey, l.m_Key, l.m_MoveTrans) = (3, [1, 0, -1, 0, 2, 0], [0, 1, -1, 0, 0, 2], b.Nodes(2))),
+            Taps(0, 4), Taps(4)),
+        ["crank"] = (Make<LockRockerBase>(0, (l, b) => (l.m_Key, l.m_Rocker) = ("52", b.Picture("knob").Node.AddComponent<RockerPart>())),
+            (b, _) => Drags(b, "knob", new(60, 0), new(0, 60)), null),
     };
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -64,6 +81,20 @@ public sealed class BrackwenLockKindTests : IDisposable
         _bench.Game.Held.AddRange(["towel", "fuse", .. Badges, .. Halves, .. Organs]);
         ResetSolveRestoreSkip(_bench, kind, build, solve, stray);
     }
+
+    private static MazePointInfo Cell(bool up = false, bool down = false, bool left = false, bool right = false) =>
+        new() { m_CanMove = [up, down, left, right] };
+
+    // A round begins with the start control, and each tap waits for the pictures to change.
+    private static Play TapStars(params int[] stars) => (bench, puzzle) =>
+    {
+        bench.Tap("start");
+        foreach (var star in stars)
+        {
+            bench.Tap(puzzle, star);
+            bench.Wait(0.4f);
+        }
+    };
 
     private static Play Place(params (string Item, int Slot)[] moves) => Place(0, moves);
 
