@@ -11,6 +11,7 @@ public sealed class BrackwenLockKindTests : IDisposable
     private static readonly string[] Badges = ["M1GreenBadge", "M1PurpleBadge", "M2BlueBadge", "M3RedBadge"];
     private static readonly string[] Halves = ["M7Yin", "M7Yang"];
     private static readonly string[] Organs = ["M5Organ1", "M5Organ2", "M5Organ3", "M5Organ4"];
+    private static readonly string[] Gifts = ["M9Prop1", "M9Prop2", "M9Prop3"];
 
     private readonly LockBench _bench = new();
 
@@ -67,6 +68,13 @@ public sealed class BrackwenLockKindTests : IDisposable
             Taps(0, 4), Taps(4)),
         ["crank"] = (Make<LockRockerBase>(0, (l, b) => (l.m_Key, l.m_Rocker) = ("52", b.Picture("knob").Node.AddComponent<RockerPart>())),
             (b, _) => Drags(b, "knob", new(60, 0), new(0, 60)), null),
+        ["altar disks"] = (Make<M5Rotate>(2, (l, b) => (l.m_Key, l.m_MaxKey, l.LightImage) = ([2, 1], 8, b.Pictures(8))),
+            Taps(0, 0, 1), null),
+        ["altar board"] = (Make<M9SetItem>(3, (l, b) =>
+        {
+            (l.m_ItemNames, l.m_ItemSprites) = (Gifts, []);
+            l.OpenDoor = b.Picture("door").Node.AddComponent<AudioSource>();
+        }), Place(("M9Prop2", 0), ("M9Prop1", 0), ("M9Prop2", 1), ("M9Prop3", 2)), null),
     };
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -78,7 +86,7 @@ public sealed class BrackwenLockKindTests : IDisposable
     public void EachKindIsResetSolvedRestoredAndSkipped(string kind)
     {
         var (build, solve, stray) = Kinds[kind];
-        _bench.Game.Held.AddRange(["towel", "fuse", .. Badges, .. Halves, .. Organs]);
+        _bench.Game.Held.AddRange(["towel", "fuse", .. Badges, .. Halves, .. Organs, .. Gifts]);
         ResetSolveRestoreSkip(_bench, kind, build, solve, stray);
     }
 

@@ -34,9 +34,7 @@ public sealed class LockBench : IDisposable
     public T Lock<T>(string key, int triggers, Action<T, LockBench> setUp, string offeredAfter = "")
         where T : LockBase, new()
     {
-        Pop?.SetActive(false);
-        Pop = new Node(key, _stage.Root, active: false) { SizeDelta = new Vector2(700, 380), WorldPosition = new(568, 320) };
-        var puzzle = Pop.AddComponent<T>();
+        var puzzle = NewPop(key).AddComponent<T>();
         puzzle.m_OpreationName = key;
         puzzle.m_GetItemName = ["pen"];
         puzzle.m_Triggers = Many(triggers, index =>
@@ -56,6 +54,14 @@ public sealed class LockBench : IDisposable
         Pop.SetActive(true);
         World.Step();
         return puzzle;
+    }
+
+    /// <summary>A close-up, switched off, in place of the last one, on which a test builds what it needs.</summary>
+    public Node NewPop(string name)
+    {
+        Pop?.SetActive(false);
+        Pop = new Node(name, _stage.Root, active: false) { SizeDelta = new Vector2(700, 380), WorldPosition = new(568, 320) };
+        return Pop;
     }
 
     public Image Picture(string name, float x = 0, float y = 0, Node? parent = null) =>

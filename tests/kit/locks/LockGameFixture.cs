@@ -16,6 +16,9 @@ public sealed class LockGameFixture : ILockGame, ILockBag, IPuzzleButtons
 
     public Dictionary<string, int> Prices { get; } = [];
 
+    /// <summary>Paragraphs watched before, which a saved start does not play again.</summary>
+    public HashSet<string> Told { get; } = [];
+
     /// <summary>What the skip button would do, while it is shown.</summary>
     public Action? Skip { get; private set; }
 
@@ -74,6 +77,11 @@ public sealed class LockGameFixture : ILockGame, ILockBag, IPuzzleButtons
 
     public bool StartChat(string paragraphId, bool save, Action? ended = null)
     {
+        if (save && Told.Contains(paragraphId))
+        {
+            return false;
+        }
+
         Note(paragraphId, save ? $"chat {paragraphId}" : $"chat {paragraphId} again");
         return paragraphId != "";
     }

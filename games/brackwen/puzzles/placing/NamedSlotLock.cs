@@ -11,11 +11,16 @@ public abstract class NamedSlotLock : Velmora.Kit.Locks.LockSetItemBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (!FixedNames.Contains(Locks.Bag.SelectedName))
-        {
-            Locks.ShowTop(m_FailedTopTextId);
-        }
-
+        SayIfStrange(FixedNames, m_FailedTopTextId);
         base.Btn_TriggerClick(index);
+    }
+
+    /// <summary>Shows the text when the held item, if any, is none of the names.</summary>
+    internal static void SayIfStrange(string[] names, string textId)
+    {
+        if (!names.Contains(Locks.Bag.SelectedName))
+        {
+            Locks.ShowTop(textId);
+        }
     }
 }
