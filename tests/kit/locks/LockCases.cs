@@ -1,3 +1,4 @@
+using Velmora.Kit;
 using Velmora.Kit.Locks;
 
 namespace Velmora.Tests.Kit.Locks;
@@ -56,5 +57,36 @@ public static class LockCases
             bench.Drag(bench.Named(name), by);
             bench.Wait(0.5f);
         }
+    }
+
+    /// <summary>Two discs on the left column, both wanted on the right one, the larger below.</summary>
+    public static void BuildStack(LockHanoiTowerBase puzzle, LockBench bench)
+    {
+        var (left, right) = (Column(bench, 0), Column(bench, 1));
+        var top = bench.Picture("disc-1", parent: left).Node.AddComponent<HanoiTowerPart>();
+        var bottom = bench.Picture("disc-0", parent: left).Node.AddComponent<HanoiTowerPart>();
+        top.m_Key = 1;
+        puzzle.m_Parts = [bottom, top];
+        puzzle.m_Infos =
+            [new() { m_VerticalLayout = left, m_MyKey = [bottom, top] }, new() { m_VerticalLayout = right, m_Key = [1, 0] }];
+    }
+
+    /// <summary>Drags each disc in turn onto the right column.</summary>
+    public static void TopToTheRight(LockBench bench, params string[] discs)
+    {
+        foreach (var disc in discs)
+        {
+            var (from, to) = (bench.Named(disc).WorldPosition, bench.Named("column-1").WorldPosition);
+            bench.Drag(bench.Named(disc), to - from);
+            bench.Wait(0.1f);
+        }
+    }
+
+    private static Node Column(LockBench bench, int index)
+    {
+        var column = bench.Picture($"column-{index}", (index * 200) - 100).Node;
+        column.SizeDelta = new Vector2(100, 200);
+        column.AddComponent<VerticalLayout>();
+        return column;
     }
 }

@@ -53,7 +53,7 @@ public sealed class LockKindTests : IDisposable
         }), Taps(1, 3, 1), null),
         ["board"] = (Make<Board>(4, (l, b) =>
             (l.m_ColCount, l.m_MyKey, l.m_Key, l.m_MoveTrans) = (4, [1, 0, 0, 2], [0, 0, 1, 2], b.Nodes(2))), Taps(0, 1), Taps(3)),
-        ["stack"] = (Make<Stack>(0, BuildStack), (b, _) => TopToTheRight(b, "disc-1", "disc-0"), null),
+        ["stack"] = (Make<Stack>(0, LockCases.BuildStack), (b, _) => LockCases.TopToTheRight(b, "disc-1", "disc-0"), null),
         ["puzzle"] = (Make<Puzzle>(0, (l, b) =>
         {
             l.m_Parts = [b.Picture("piece-0").Node.AddComponent<JigsawPart>()];
@@ -91,35 +91,6 @@ public sealed class LockKindTests : IDisposable
         bench.Tap(puzzle, 0, 2);
         bench.Wait(0.5f);
         bench.Tap(puzzle, 2, 0);
-    }
-
-    private static void BuildStack(Stack puzzle, LockBench bench)
-    {
-        var (left, right) = (Column(bench, 0), Column(bench, 1));
-        var top = bench.Picture("disc-1", parent: left).Node.AddComponent<HanoiTowerPart>();
-        var bottom = bench.Picture("disc-0", parent: left).Node.AddComponent<HanoiTowerPart>();
-        top.m_Key = 1;
-        puzzle.m_Parts = [bottom, top];
-        puzzle.m_Infos =
-            [new() { m_VerticalLayout = left, m_MyKey = [bottom, top] }, new() { m_VerticalLayout = right, m_Key = [1, 0] }];
-    }
-
-    private static Node Column(LockBench bench, int index)
-    {
-        var column = bench.Picture($"column-{index}", (index * 200) - 100).Node;
-        column.SizeDelta = new Vector2(100, 200);
-        column.AddComponent<VerticalLayout>();
-        return column;
-    }
-
-    private static void TopToTheRight(LockBench bench, params string[] discs)
-    {
-        foreach (var disc in discs)
-        {
-            var (from, to) = (bench.Named(disc).WorldPosition, bench.Named("column-1").WorldPosition);
-            bench.Drag(bench.Named(disc), to - from);
-            bench.Wait(0.1f);
-        }
     }
 
     // The towel goes in the fuse's slot first, and must be taken out again.

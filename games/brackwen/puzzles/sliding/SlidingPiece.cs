@@ -24,20 +24,29 @@ public abstract class SlidingPiece : Component, IBeginDragHandler, IDragHandler,
     /// <summary>0 along its row, 1 along its column; any other value stands fixed.</summary>
     public int m_MoveType;
 
+    private Vector2 _last;
+
     internal ISlidingBoard? Board { get; set; }
 
     public BlockPlace Place => new(m_PosX, m_PosY, m_SizeX, m_SizeY);
 
-    public void OnBeginDrag(PointerEvent pointer) => Board?.DragBegin(this);
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        // From the press, so that the movement before the drag was recognised counts too.
+        _last = InLayout(pointer.PressPosition);
+        Board?.DragBegin(this);
+    }
 
-    public void OnDrag(PointerEvent pointer) => Board?.DragMove(this, LocalMove(pointer));
+    public void OnDrag(PointerEvent pointer)
+    {
+        var at = InLayout(pointer.Position);
+        Board?.DragMove(this, at - _last);
+        _last = at;
+    }
 
     public void OnEndDrag(PointerEvent pointer) => Board?.DragEnd(this);
 
-    // The pointer's movement since the last event, in the units of the block's layout.
-    private Vector2 LocalMove(PointerEvent pointer) => Node.Parent is { } parent
-        ? parent.ToLocal(pointer.Position) - parent.ToLocal(pointer.Position - pointer.Delta)
-        : pointer.Delta;
+    private Vector2 InLayout(Vector2 screenPoint) => Node.Parent?.ToLocal(screenPoint) ?? screenPoint;
 }
 
 /// <summary>The puzzle that a <see cref="SlidingPiece"/> reports its drags to.</summary>

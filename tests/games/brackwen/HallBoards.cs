@@ -1,0 +1,199 @@
+using Scrpts.Game01;
+using Velmora.Kit;
+
+namespace Velmora.Tests.BrackwenGame;
+
+/// <summary>The boards laid out for the game hall and the well, and the searches that prove each can be solved.</summary>
+public static class HallBoards
+{
+    /// <summary>The laser grid, in the order of its triggers; pieces 0, 7, 10, 16 and 17 slide, the rest stand fixed.</summary>
+    public static readonly (int X, int Y, LaserType Dir, bool Slides)[] Laser =
+    [
+        (6, 1, LaserType.Left, true), (1, 0, LaserType.Down, false), (1, 2, LaserType.Right, false),
+        (1, 6, LaserType.Up, false), (4, 0, LaserType.LeftDown, false), (4, 2, LaserType.Up, false),
+        (4, 4, LaserType.Left, false), (3, 5, LaserType.Up, true), (4, 6, LaserType.RightUp, false),
+        (5, 1, LaserType.Down, false), (2, 3, LaserType.Down, true), (5, 3, LaserType.LeftUp, false),
+        (5, 6, LaserType.Left, false), (0, 0, LaserType.Right, false), (1, 3, LaserType.RightDown, false),
+        (6, 6, LaserType.Up, false), (0, 2, LaserType.RightUp, true), (3, 0, LaserType.Receive, true),
+    ];
+
+    /// <summary>The sliding blocks of game 1 (corner, cells along the row, cells down the column, axis); block 0 is freed.</summary>
+    public static readonly (int X, int Y, int Width, int Height, int Axis)[] Blocks =
+    [
+        (0, 2, 2, 1, 0), (2, 1, 1, 2, 1), (3, 1, 1, 2, 1), (5, 1, 1, 2, 1), (0, 3, 3, 1, 0),
+        (3, 3, 2, 1, 0), (3, 0, 3, 1, 0), (0, 5, 3, 1, 0), (4, 4, 1, 2, 1),
+    ];
+
+    public static readonly (int X, int Y) BlocksExit = (4, 2);
+
+    public const int BlocksSide = 6;
+
+    /// <summary>The tiles of game 8: the slot each starts on; each belongs on the slot of its own number.</summary>
+    public static readonly int[] TilesStart = [5, 12, 0, 17, 3, 9, 14, 1, 7, 16, 2, 11, 6, 15, 4, 10, 13, 8];
+
+    /// <summary>Drops that solve the laser grid: a piece, and the row it goes to.</summary>
+    public static List<(int Piece, int Row)>? LaserSolution()
+    {
+        var sliding = Laser.Index().Where(piece => piece.Item.Slides).Select(piece => piece.Index).ToArray();
+        int[] start = [.. Laser.Select(piece => piece.Y)];
+        return Search.Path(start, rows => LaserDrops(rows, sliding), IsLaserSolved, rows => string.Join(",", rows));
+    }
+
+    public static LaserTrace TraceLaser(int[] rows)
+    {
+        var grid = new LaserGrid();
+        foreach (var (index, piece) in Laser.Index())
+        {
+            grid.Place(piece.X, rows[index], piece.Dir);
+        }
+
+        return grid.Trace();
+    }
+
+    public static bool IsLaserSolved(int[] rows)
+    {
+        var trace = TraceLaser(rows);
+        return trace.Received && trace.IsLit(0, 5) && trace.IsLit(1, 4);
+    }
+
+    /// <summary>Drops that free block 0: a block, and the cells it moves (right, or up the column).</summary>
+    public static List<(int Block, int Cells)>? BlocksSolution()
+    {
+        int[] start = [.. Blocks.Select(block => block.Axis == SlidingPiece.AlongRow ? block.X : block.Y)];
+        return Search.Path(start, BlockDrops, IsFreed, cells => string.Join(",", cells));
+    }
+
+    /// <summary>Taps of game 2's pieces from the reset ring to the finished one.</summary>
+    public static List<int>? RingSolution()
+    {
+        int[] start = [.. Enumerable.Range(1, M8Game2Move.Solution.Length)];
+        return Search.Path(start, RingSlides, slots => slots.SequenceEqual(M8Game2Move.Solution), slots => string.Join(",", slots));
+    }
+
+    /// <summary>Presses of game 5's edge buttons from the start picture to the finished one, by tile number.</summary>
+    public static List<int>? PictureRowsSolution(int[] start, int[] finished) =>
+        Search.Path(start, cells => Enumerable.Range(0, 16).Select(button => (button, Shift(cells, button))),
+            cells => cells.SequenceEqual(finished), cells => string.Concat(cells.Select(tile => (char)('a' + tile))));
+
+    /// <summary>Pairs of tiles to swap, putting each in turn on its own slot.</summary>
+    public static List<(int First, int Second)> TileSwaps(int[] start)
+    {
+        var key = start.ToArray();
+        var swaps = new List<(int, int)>();
+        for (var slot = 0; slot < key.Length; slot++)
+        {
+            var (belongs, standing) = (slot, Array.IndexOf(key, slot));
+            if (belongs != standing)
+            {
+                swaps.Add((belongs, standing));
+                (key[belongs], key[standing]) = (key[standing], key[belongs]);
+            }
+        }
+
+        return swaps;
+    }
+
+    /// <summary>
+    /// The cells to tap to turn every light off. On an even board, tapping the whole row and column of a cell switches
+    /// that cell alone, so a cell is tapped when the lights of its row and column, itself once, are odd in number.
+    /// </summary>
+    public static List<int> LightsSolution(bool[] lit, int side)
+    {
+        bool Lit(int row, int column) => lit[(row * side) + column];
+        return [.. Enumerable.Range(0, side * side).Where(cell =>
+        {
+            var (row, column) = Math.DivRem(cell, side);
+            var count = Enumerable.Range(0, side).Count(other => Lit(row, other))
+                + Enumerable.Range(0, side).Count(other => Lit(other, column)) - (Lit(row, column) ? 1 : 0);
+            return count % 2 == 1;
+        })];
+    }
+
+    private static IEnumerable<((int Piece, int Row), int[] Next)> LaserDrops(int[] rows, int[] sliding)
+    {
+        var board = new BlockBoard(LaserGrid.StandardSize, LaserGrid.StandardSize);
+        foreach (var (index, piece) in Laser.Index())
+        {
+            board.Take(new BlockPlace(piece.X, rows[index], 1, 1));
+        }
+
+        foreach (var piece in sliding)
+        {
+            var (up, down) = board.FreeDown(new BlockPlace(Laser[piece].X, rows[piece], 1, 1));
+            for (var row = rows[piece] - up; row <= rows[piece] + down; row++)
+            {
+                if (row != rows[piece])
+                {
+                    var next = rows.ToArray();
+                    next[piece] = row;
+                    yield return ((piece, row), next);
+                }
+            }
+        }
+    }
+
+    private static BlockPlace PlaceOf(int block, int at) => Blocks[block] is var (x, y, width, height, axis)
+        ? axis == SlidingPiece.AlongRow ? new BlockPlace(at, y, width, height) : new BlockPlace(x, at, width, height)
+        : default;
+
+    private static bool IsFreed(int[] cells) => (cells[0], Blocks[0].Y) == BlocksExit;
+
+    private static IEnumerable<((int Block, int Cells), int[] Next)> BlockDrops(int[] cells)
+    {
+        var board = new BlockBoard(BlocksSide, BlocksSide);
+        foreach (var block in Enumerable.Range(0, Blocks.Length))
+        {
+            board.Take(PlaceOf(block, cells[block]));
+        }
+
+        foreach (var block in Enumerable.Range(0, Blocks.Length))
+        {
+            var place = PlaceOf(block, cells[block]);
+            var along = Blocks[block].Axis == SlidingPiece.AlongRow;
+            var (before, after) = along ? board.FreeAcross(place) : board.FreeDown(place);
+            for (var by = -before; by <= after; by++)
+            {
+                if (by != 0)
+                {
+                    var next = cells.ToArray();
+                    next[block] += by;
+
+                    // Up the column is a smaller row, and a drop up counts as cells moved up.
+                    yield return ((block, along ? by : -by), next);
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<(int Piece, int[] Next)> RingSlides(int[] slots)
+    {
+        var empty = Enumerable.Range(0, 8).Last(slot => !slots.Contains(slot));
+        foreach (var (piece, slot) in slots.Index().Where(pair => M8Game2Move.IsJoined(empty, pair.Item)))
+        {
+            var next = slots.ToArray();
+            next[piece] = empty;
+            yield return (piece, next);
+        }
+    }
+
+    private static int[] Shift(int[] cells, int button)
+    {
+        const int Side = 4;
+        var line = button % Side;
+        int[] order = button < Side || button >= 3 * Side
+            ? [.. Enumerable.Range(0, Side).Select(row => (row * Side) + line)]
+            : [.. Enumerable.Range(0, Side).Select(column => (line * Side) + column)];
+        if (button >= 2 * Side)
+        {
+            Array.Reverse(order);
+        }
+
+        var next = cells.ToArray();
+        for (var at = 0; at < Side; at++)
+        {
+            next[order[at]] = cells[order[(at + 1) % Side]];
+        }
+
+        return next;
+    }
+}
