@@ -1,0 +1,212 @@
+using Scrpts.Game01;
+using Velmora.Kit;
+using Velmora.Tests.Kit.Locks;
+using static Velmora.Tests.Kit.Locks.LockCases;
+using KitLock = Velmora.Kit.Locks.LockBase;
+
+namespace Velmora.Tests.BrackwenGame;
+
+/// <summary>The puzzles of the game hall and the well, each on the board laid out for it.</summary>
+public sealed class BrackwenHallKindTests : IDisposable
+{
+    private const float Cell = 60;
+    private const float Settle = 0.3f;
+
+    private readonly LockBench _bench = new();
+
+    private static readonly Dictionary<string, (Build Build, Play Solve, Play? Stray)> Kinds = new()
+    {
+        ["sliding blocks"] = (Make<LockKlotskiBase>(HallBoards.Blocks.Length, LayBlocks), SlideBlocks,
+            (b, l) => DragInLayout(b, l.m_Triggers[1].Node, new(0, Cell))),
+        ["laser grid"] = (Make<M8Game6>(HallBoards.Laser.Length, LayLaser), DropLaserPieces,
+            (b, l) => DragInLayout(b, l.m_Triggers[0].Node, new(0, -Cell))),
+        ["jigsaw"] = (Make<LockJigsawBase>(2, (l, b) => LaySnapPieces<LockJigsawDragItem>(l)), SnapHome,
+            (b, l) => DragInLayout(b, l.m_Triggers[0].Node, new(40, -140))),
+        ["gears"] = (Make<LockGearBase>(3, (l, b) => LaySnapPieces<LockGearItem>(l)), SnapHome,
+            (b, l) => DragInLayout(b, l.m_Triggers[2].Node, new(40, -140))),
+        ["tower"] = (Make<LockHanoiTowerBase>(0, BuildStack), (b, _) => TopToTheRight(b, "disc-1", "disc-0"), null),
+        ["lights"] = (Make<LockLightOn>(36, LayLights), TurnLightsOut, Taps(0)),
+        ["ring"] = (Make<M8Game2Move>(7, LayRing), (b, l) => TapAndWait(b, l, [.. HallBoards.RingSolution()!, 0]),
+            (b, l) => TapAndWait(b, l, 0)),
+        ["picture rows"] = (Make<M8Game5>(16, LayPicture),
+            (b, l) => b.Tap(l, [.. HallBoards.PictureRowsSolution(BrackwenBoardSearchTests.PictureStart, BrackwenBoardSearchTests.PictureFinished)!]),
+            Taps(0)),
+        ["tiles"] = (Make<M8Game8>(M8Game8.MostTiles, LayTiles),
+            (b, l) => b.Tap(l, [.. HallBoards.TileSwaps(HallBoards.TilesStart).SelectMany(swap => new[] { swap.First, swap.Second })]),
+            Taps(0, 1)),
+    };
+
+    public static TheoryData<string> Names => [.. Kinds.Keys];
+
+    public void Dispose() => _bench.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EachKindIsResetSolvedRestoredAndSkipped(string kind)
+    {
+        var (build, solve, stray) = Kinds[kind];
+        ResetSolveRestoreSkip(_bench, kind, build, solve, stray);
+    }
+
+    /// <summary>Drags a node by a distance in its own layout, whatever the screen makes of it.</summary>
+    internal static void DragInLayout(LockBench bench, Node node, Vector2 by)
+    {
+        var layout = node.Parent!;
+        bench.Drag(node, layout.ToWorld(by) - layout.ToWorld(Vector2.Zero));
+        bench.Wait(Settle);
+    }
+
+    private static Vector2 CellAt(int x, int y, float left, float top) => new(left + (x * Cell), top - (y * Cell));
+
+    private static void LayBlocks(LockKlotskiBase puzzle, LockBench bench)
+    {
+        foreach (var (index, (x, y, width, height, axis)) in HallBoards.Blocks.Index())
+        {
+            var block = puzzle.m_Triggers[index].Node.AddComponent<LockKlotskiDragItem>();
+            (block.m_PosX, block.m_PosY, block.m_SizeX, block.m_SizeY, block.m_MoveType) = (x, y, width, height, axis);
+            block.Node.AnchoredPosition = CellAt(x, y, -150, 150);
+        }
+
+        (puzzle.m_SizeX, puzzle.m_SizeY, puzzle.m_GridSize) = (HallBoards.BlocksSide, HallBoards.BlocksSide, Cell);
+        puzzle.m_TargetItem = puzzle.m_Triggers[0].Node.Require<LockKlotskiDragItem>();
+        (puzzle.m_TargetX, puzzle.m_TargetY) = HallBoards.BlocksExit;
+    }
+
+    // A quarter cell short of each drop: any part of a cell counts as a whole one.
+    private static void SlideBlocks(LockBench bench, KitLock puzzle)
+    {
+        foreach (var (block, cells) in HallBoards.BlocksSolution()!)
+        {
+            var along = HallBoards.Blocks[block].Axis == SlidingPiece.AlongRow;
+            var by = (cells * Cell) - (Math.Sign(cells) * Cell / 4);
+            DragInLayout(bench, puzzle.m_Triggers[block].Node, along ? new(by, 0) : new(0, by));
+        }
+    }
+
+    private static void LayLaser(M8Game6 puzzle, LockBench bench)
+    {
+        foreach (var (index, (x, y, direction, slides)) in HallBoards.Laser.Index())
+        {
+            var piece = puzzle.m_Triggers[index].Node.AddComponent<Game6Item>();
+            (piece.m_PosX, piece.m_PosY, piece.m_Dir) = (x, y, direction);
+            piece.m_MoveType = slides ? SlidingPiece.AlongColumn : -1;
+            piece.Node.AnchoredPosition = CellAt(x, y, -180, 180);
+        }
+
+        puzzle.m_GridSize = Cell;
+        puzzle.parent = bench.Pop;
+        (puzzle.VerticalLaser, puzzle.CrosswiseLaser, puzzle.SlantLaser) = (Segment(bench), Segment(bench), Segment(bench));
+        puzzle.LaserBeginPos = bench.Picture("entry", 180, 240).Node;
+    }
+
+    private static Node Segment(LockBench bench)
+    {
+        var segment = bench.Picture("beam");
+        segment.RaycastTarget = false;
+        segment.Node.SetActive(false);
+        return segment.Node;
+    }
+
+    private static void DropLaserPieces(LockBench bench, KitLock puzzle)
+    {
+        int[] rows = [.. HallBoards.Laser.Select(piece => piece.Y)];
+        foreach (var (piece, row) in HallBoards.LaserSolution()!)
+        {
+            var up = rows[piece] - row;
+            DragInLayout(bench, puzzle.m_Triggers[piece].Node, new(0, (up * Cell) - (Math.Sign(up) * Cell / 4)));
+            rows[piece] = row;
+        }
+    }
+
+    private static void LaySnapPieces<T>(KitLock puzzle)
+        where T : SnapPiece, new()
+    {
+        foreach (var (index, trigger) in puzzle.m_Triggers.Index())
+        {
+            trigger.Node.AddComponent<T>().m_TargetPos = new Vector2((index * 80) - 80, -100);
+        }
+    }
+
+    // Let go a few units off its place, which is near enough.
+    private static void SnapHome(LockBench bench, KitLock puzzle)
+    {
+        foreach (var trigger in puzzle.m_Triggers)
+        {
+            var piece = trigger.Node.Require<SnapPiece>();
+            DragInLayout(bench, trigger.Node, piece.m_TargetPos + new Vector2(6, -6) - trigger.Node.AnchoredPosition);
+        }
+    }
+
+    private static void LayLights(LockLightOn puzzle, LockBench bench)
+    {
+        foreach (var (cell, trigger) in puzzle.m_Triggers.Index())
+        {
+            trigger.Node.AnchoredPosition = new Vector2((cell % 6 * 55) - 140, 140 - (cell / 6 * 55));
+        }
+
+        puzzle.replaceSprites = LockBench.Sprites(2);
+    }
+
+    private static void TurnLightsOut(LockBench bench, KitLock puzzle)
+    {
+        var lit = new bool[36];
+        Array.ForEach(LockLightOn.StartPattern, cell => lit[cell] = true);
+        bench.Tap(puzzle, [.. HallBoards.LightsSolution(lit, LockLightOn.Side)]);
+    }
+
+    private static void LayRing(M8Game2Move puzzle, LockBench bench)
+    {
+        puzzle.MoveTrans = [.. Enumerable.Range(0, 8).Select(slot =>
+        {
+            var angle = slot * MathF.Tau / 7;
+            var at = slot == 0 ? Vector2.Zero : new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 130;
+            var place = bench.Picture($"slot-{slot}", at.X, at.Y);
+            place.RaycastTarget = false;
+            return place.Node;
+        })];
+        foreach (var (piece, trigger) in puzzle.m_Triggers.Index())
+        {
+            trigger.Node.AnchoredPosition = puzzle.MoveTrans[piece + 1].AnchoredPosition;
+            trigger.Node.SetAsLastSibling();
+        }
+    }
+
+    private static void TapAndWait(LockBench bench, KitLock puzzle, params int[] pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            bench.Tap(puzzle, piece);
+            bench.Wait(0.7f);
+        }
+    }
+
+    private static void LayPicture(M8Game5 puzzle, LockBench bench)
+    {
+        var tiles = LockBench.Sprites(6);
+        puzzle.TrueSprite = [.. BrackwenBoardSearchTests.PictureFinished.Select(tile => tiles[tile])];
+        puzzle.MoveImage = [.. BrackwenBoardSearchTests.PictureStart.Index().Select(cell =>
+        {
+            var image = bench.Picture($"cell-{cell.Index}", (cell.Index % 4 * 55) - 80, 100 - (cell.Index / 4 * 55));
+            (image.Sprite, image.RaycastTarget) = (tiles[cell.Item], false);
+            return image;
+        })];
+        foreach (var (button, trigger) in puzzle.m_Triggers.Index())
+        {
+            trigger.Node.AnchoredPosition = new Vector2((button % 8 * 60) - 220, button < 8 ? -110 : -170);
+        }
+    }
+
+    private static void LayTiles(M8Game8 puzzle, LockBench bench)
+    {
+        puzzle.trueOrderRectTransform = [.. Enumerable.Range(0, M8Game8.MostTiles).Select(slot =>
+        {
+            var place = bench.Picture($"slot-{slot}", (slot % 6 * 60) - 150, 120 - (slot / 6 * 60));
+            place.RaycastTarget = false;
+            place.Node.SetAsFirstSibling();
+            return place.Node;
+        })];
+        puzzle.key = [.. HallBoards.TilesStart];
+        puzzle.beginKey = [.. HallBoards.TilesStart];
+        puzzle.TrueKey = [.. Enumerable.Range(0, M8Game8.MostTiles)];
+    }
+}
