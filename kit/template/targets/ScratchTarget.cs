@@ -50,7 +50,9 @@ public abstract class ScratchTarget : OperationBase, IPointerDownHandler, IPoint
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        if (HasNeededItem && _surface?.End(m_CompleteRate) == true)
+        // The stroke ends with the finger, whatever is held; only completing needs the item.
+        var covered = _surface?.End(m_CompleteRate) == true;
+        if (HasNeededItem && covered)
         {
             Settle();
             CompleteTween();
