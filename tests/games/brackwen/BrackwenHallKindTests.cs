@@ -34,6 +34,12 @@ public sealed class BrackwenHallKindTests : IDisposable
         ["tiles"] = (Make<M8Game8>(M8Game8.MostTiles, LayTiles),
             (b, l) => b.Tap(l, [.. HallBoards.TileSwaps(HallBoards.TilesStart).SelectMany(swap => new[] { swap.First, swap.Second })]),
             Taps(0, 1)),
+        ["sluice"] = (Make<GearGame>(0, LaySluice), (b, _) =>
+        {
+            b.Tap("right");
+            b.Wait(1);
+            b.Tap("down");
+        }, (b, _) => b.Tap("right")),
     };
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -194,6 +200,35 @@ public sealed class BrackwenHallKindTests : IDisposable
         {
             trigger.Node.AnchoredPosition = new Vector2((button % 8 * 60) - 220, button < 8 ? -110 : -170);
         }
+    }
+
+    // Two cells: the float goes right onto the water gear, whose knock opens the outlet below.
+    private static void LaySluice(GearGame puzzle, LockBench bench)
+    {
+        Node Spot(string name, float x, float y)
+        {
+            var spot = bench.Picture(name, x, y);
+            spot.RaycastTarget = false;
+            return spot.Node;
+        }
+
+        var (start, onGear, outlet) = (Spot("start", -100, 0), Spot("gear-spot", 0, 0), Spot("outlet", 0, -100));
+        var first = Spot("cell-0", -100, 0).AddComponent<Coordinate>();
+        (first.RightRectTransform, first.Right) = (onGear, 1);
+        var second = Spot("cell-1", 0, 0).AddComponent<Coordinate>();
+        (second.LeftRectTransform, second.Left, second.DownRectTransform) = (start, 0, outlet);
+        puzzle.MoveCoordinate = [first, second];
+
+        var gear = Spot("gear", 0, 0);
+        gear.AddComponent<BoxCollider>().Size = new Vector2(20);
+        var gate = gear.AddComponent<GearCollision1>();
+        gate.Axis = gear.Require<Image>();
+        puzzle.gear1IsRotate = [new Node("unused gate", bench.Pop).AddComponent<GearCollision1>(), gate];
+
+        puzzle.mGameobject = Spot("float", -100, 0);
+        puzzle.mGameobject.AddComponent<BoxCollider>().Size = new Vector2(20);
+        bench.Button("right", puzzle.Right, -200);
+        bench.Button("down", puzzle.Down, 200);
     }
 
     private static void LayTiles(M8Game8 puzzle, LockBench bench)
