@@ -37,9 +37,9 @@ public sealed class BrackwenHallFaultTests : IDisposable
         });
         var bar = board.m_Triggers[0].Node;
 
-        BrackwenHallKindTests.DragInLayout(_bench, bar, new(0, -4 * Cell));
+        HallLayouts.DragInLayout(_bench, bar, new(0, -4 * Cell));
         _bench.Game.Reset!.Invoke();
-        BrackwenHallKindTests.DragInLayout(_bench, bar, new(0, -4 * Cell));
+        HallLayouts.DragInLayout(_bench, bar, new(0, -4 * Cell));
 
         Assert.Equal(4, bar.Require<LockKlotskiDragItem>().m_PosY);
     }

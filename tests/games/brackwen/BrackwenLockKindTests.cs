@@ -75,6 +75,30 @@ public sealed class BrackwenLockKindTests : IDisposable
             (l.m_ItemNames, l.m_ItemSprites) = (Gifts, []);
             l.OpenDoor = b.Picture("door").Node.AddComponent<AudioSource>();
         }), Place(("M9Prop2", 0), ("M9Prop1", 0), ("M9Prop2", 1), ("M9Prop3", 2)), null),
+        ["sliding blocks"] = (Make<LockKlotskiBase>(HallBoards.Blocks.Length, HallLayouts.LayBlocks), HallLayouts.SlideBlocks,
+            (b, l) => HallLayouts.DragInLayout(b, l.m_Triggers[1].Node, new(0, HallLayouts.Cell))),
+        ["laser grid"] = (Make<M8Game6>(HallBoards.Laser.Length, HallLayouts.LayLaser), HallLayouts.DropLaserPieces,
+            (b, l) => HallLayouts.DragInLayout(b, l.m_Triggers[0].Node, new(0, -HallLayouts.Cell))),
+        ["jigsaw"] = (Make<LockJigsawBase>(2, (l, b) => HallLayouts.LaySnapPieces<LockJigsawDragItem>(l)), HallLayouts.SnapHome,
+            (b, l) => HallLayouts.DragInLayout(b, l.m_Triggers[0].Node, new(40, -140))),
+        ["gears"] = (Make<LockGearBase>(3, (l, b) => HallLayouts.LaySnapPieces<LockGearItem>(l)), HallLayouts.SnapHome,
+            (b, l) => HallLayouts.DragInLayout(b, l.m_Triggers[2].Node, new(40, -140))),
+        ["tower"] = (Make<LockHanoiTowerBase>(0, BuildStack), (b, _) => TopToTheRight(b, "disc-1", "disc-0"), null),
+        ["lights"] = (Make<LockLightOn>(36, HallLayouts.LayLights), HallLayouts.TurnLightsOut, Taps(0)),
+        ["ring"] = (Make<M8Game2Move>(7, HallLayouts.LayRing), (b, l) => HallLayouts.TapAndWait(b, l, [.. HallBoards.RingSolution()!, 0]),
+            (b, l) => HallLayouts.TapAndWait(b, l, 0)),
+        ["picture rows"] = (Make<M8Game5>(16, HallLayouts.LayPicture),
+            (b, l) => b.Tap(l, [.. HallBoards.PictureRowsSolution(BrackwenBoardSearchTests.PictureStart, BrackwenBoardSearchTests.PictureFinished)!]),
+            Taps(0)),
+        ["tiles"] = (Make<M8Game8>(M8Game8.MostTiles, HallLayouts.LayTiles),
+            (b, l) => b.Tap(l, [.. HallBoards.TileSwaps(HallBoards.TilesStart).SelectMany(swap => new[] { swap.First, swap.Second })]),
+            Taps(0, 1)),
+        ["sluice"] = (Make<GearGame>(0, HallLayouts.LaySluice), (b, _) =>
+        {
+            b.Tap("right");
+            b.Wait(1);
+            b.Tap("down");
+        }, (b, _) => b.Tap("right")),
     };
 
     public static TheoryData<string> Names => [.. Kinds.Keys];

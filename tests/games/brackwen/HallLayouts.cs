@@ -6,56 +6,14 @@ using KitLock = Velmora.Kit.Locks.LockBase;
 
 namespace Velmora.Tests.BrackwenGame;
 
-/// <summary>The puzzles of the game hall and the well, each on the board laid out for it.</summary>
-public sealed class BrackwenHallKindTests : IDisposable
+/// <summary>How the puzzles of the game hall and the well are laid out on a bench, each on its board, and played.</summary>
+internal static class HallLayouts
 {
-    private const float Cell = 60;
+    public const float Cell = 60;
     private const float Settle = 0.3f;
 
-    private readonly LockBench _bench = new();
-
-    private static readonly Dictionary<string, (Build Build, Play Solve, Play? Stray)> Kinds = new()
-    {
-        ["sliding blocks"] = (Make<LockKlotskiBase>(HallBoards.Blocks.Length, LayBlocks), SlideBlocks,
-            (b, l) => DragInLayout(b, l.m_Triggers[1].Node, new(0, Cell))),
-        ["laser grid"] = (Make<M8Game6>(HallBoards.Laser.Length, LayLaser), DropLaserPieces,
-            (b, l) => DragInLayout(b, l.m_Triggers[0].Node, new(0, -Cell))),
-        ["jigsaw"] = (Make<LockJigsawBase>(2, (l, b) => LaySnapPieces<LockJigsawDragItem>(l)), SnapHome,
-            (b, l) => DragInLayout(b, l.m_Triggers[0].Node, new(40, -140))),
-        ["gears"] = (Make<LockGearBase>(3, (l, b) => LaySnapPieces<LockGearItem>(l)), SnapHome,
-            (b, l) => DragInLayout(b, l.m_Triggers[2].Node, new(40, -140))),
-        ["tower"] = (Make<LockHanoiTowerBase>(0, BuildStack), (b, _) => TopToTheRight(b, "disc-1", "disc-0"), null),
-        ["lights"] = (Make<LockLightOn>(36, LayLights), TurnLightsOut, Taps(0)),
-        ["ring"] = (Make<M8Game2Move>(7, LayRing), (b, l) => TapAndWait(b, l, [.. HallBoards.RingSolution()!, 0]),
-            (b, l) => TapAndWait(b, l, 0)),
-        ["picture rows"] = (Make<M8Game5>(16, LayPicture),
-            (b, l) => b.Tap(l, [.. HallBoards.PictureRowsSolution(BrackwenBoardSearchTests.PictureStart, BrackwenBoardSearchTests.PictureFinished)!]),
-            Taps(0)),
-        ["tiles"] = (Make<M8Game8>(M8Game8.MostTiles, LayTiles),
-            (b, l) => b.Tap(l, [.. HallBoards.TileSwaps(HallBoards.TilesStart).SelectMany(swap => new[] { swap.First, swap.Second })]),
-            Taps(0, 1)),
-        ["sluice"] = (Make<GearGame>(0, LaySluice), (b, _) =>
-        {
-            b.Tap("right");
-            b.Wait(1);
-            b.Tap("down");
-        }, (b, _) => b.Tap("right")),
-    };
-
-    public static TheoryData<string> Names => [.. Kinds.Keys];
-
-    public void Dispose() => _bench.Dispose();
-
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void EachKindIsResetSolvedRestoredAndSkipped(string kind)
-    {
-        var (build, solve, stray) = Kinds[kind];
-        ResetSolveRestoreSkip(_bench, kind, build, solve, stray);
-    }
-
     /// <summary>Drags a node by a distance in its own layout, whatever the screen makes of it.</summary>
-    internal static void DragInLayout(LockBench bench, Node node, Vector2 by)
+    public static void DragInLayout(LockBench bench, Node node, Vector2 by)
     {
         var layout = node.Parent!;
         bench.Drag(node, layout.ToWorld(by) - layout.ToWorld(Vector2.Zero));
@@ -64,7 +22,7 @@ public sealed class BrackwenHallKindTests : IDisposable
 
     private static Vector2 CellAt(int x, int y, float left, float top) => new(left + (x * Cell), top - (y * Cell));
 
-    private static void LayBlocks(LockKlotskiBase puzzle, LockBench bench)
+    public static void LayBlocks(LockKlotskiBase puzzle, LockBench bench)
     {
         foreach (var (index, (x, y, width, height, axis)) in HallBoards.Blocks.Index())
         {
@@ -79,7 +37,7 @@ public sealed class BrackwenHallKindTests : IDisposable
     }
 
     // A quarter cell short of each drop: any part of a cell counts as a whole one.
-    private static void SlideBlocks(LockBench bench, KitLock puzzle)
+    public static void SlideBlocks(LockBench bench, KitLock puzzle)
     {
         foreach (var (block, cells) in HallBoards.BlocksSolution()!)
         {
@@ -89,7 +47,7 @@ public sealed class BrackwenHallKindTests : IDisposable
         }
     }
 
-    private static void LayLaser(M8Game6 puzzle, LockBench bench)
+    public static void LayLaser(M8Game6 puzzle, LockBench bench)
     {
         foreach (var (index, (x, y, direction, slides)) in HallBoards.Laser.Index())
         {
@@ -113,7 +71,7 @@ public sealed class BrackwenHallKindTests : IDisposable
         return segment.Node;
     }
 
-    private static void DropLaserPieces(LockBench bench, KitLock puzzle)
+    public static void DropLaserPieces(LockBench bench, KitLock puzzle)
     {
         int[] rows = [.. HallBoards.Laser.Select(piece => piece.Y)];
         foreach (var (piece, row) in HallBoards.LaserSolution()!)
@@ -124,7 +82,7 @@ public sealed class BrackwenHallKindTests : IDisposable
         }
     }
 
-    private static void LaySnapPieces<T>(KitLock puzzle)
+    public static void LaySnapPieces<T>(KitLock puzzle)
         where T : SnapPiece, new()
     {
         foreach (var (index, trigger) in puzzle.m_Triggers.Index())
@@ -134,7 +92,7 @@ public sealed class BrackwenHallKindTests : IDisposable
     }
 
     // Let go a few units off its place, which is near enough.
-    private static void SnapHome(LockBench bench, KitLock puzzle)
+    public static void SnapHome(LockBench bench, KitLock puzzle)
     {
         foreach (var trigger in puzzle.m_Triggers)
         {
@@ -143,7 +101,7 @@ public sealed class BrackwenHallKindTests : IDisposable
         }
     }
 
-    private static void LayLights(LockLightOn puzzle, LockBench bench)
+    public static void LayLights(LockLightOn puzzle, LockBench bench)
     {
         foreach (var (cell, trigger) in puzzle.m_Triggers.Index())
         {
@@ -153,14 +111,14 @@ public sealed class BrackwenHallKindTests : IDisposable
         puzzle.replaceSprites = LockBench.Sprites(2);
     }
 
-    private static void TurnLightsOut(LockBench bench, KitLock puzzle)
+    public static void TurnLightsOut(LockBench bench, KitLock puzzle)
     {
         var lit = new bool[36];
         Array.ForEach(LockLightOn.StartPattern, cell => lit[cell] = true);
         bench.Tap(puzzle, [.. HallBoards.LightsSolution(lit, LockLightOn.Side)]);
     }
 
-    private static void LayRing(M8Game2Move puzzle, LockBench bench)
+    public static void LayRing(M8Game2Move puzzle, LockBench bench)
     {
         puzzle.MoveTrans = [.. Enumerable.Range(0, 8).Select(slot =>
         {
@@ -177,7 +135,7 @@ public sealed class BrackwenHallKindTests : IDisposable
         }
     }
 
-    private static void TapAndWait(LockBench bench, KitLock puzzle, params int[] pieces)
+    public static void TapAndWait(LockBench bench, KitLock puzzle, params int[] pieces)
     {
         foreach (var piece in pieces)
         {
@@ -186,7 +144,7 @@ public sealed class BrackwenHallKindTests : IDisposable
         }
     }
 
-    private static void LayPicture(M8Game5 puzzle, LockBench bench)
+    public static void LayPicture(M8Game5 puzzle, LockBench bench)
     {
         var tiles = LockBench.Sprites(6);
         puzzle.TrueSprite = [.. BrackwenBoardSearchTests.PictureFinished.Select(tile => tiles[tile])];
@@ -203,7 +161,7 @@ public sealed class BrackwenHallKindTests : IDisposable
     }
 
     // Two cells: the float goes right onto the water gear, whose knock opens the outlet below.
-    private static void LaySluice(GearGame puzzle, LockBench bench)
+    public static void LaySluice(GearGame puzzle, LockBench bench)
     {
         Node Spot(string name, float x, float y)
         {
@@ -231,7 +189,7 @@ public sealed class BrackwenHallKindTests : IDisposable
         bench.Button("down", puzzle.Down, 200);
     }
 
-    private static void LayTiles(M8Game8 puzzle, LockBench bench)
+    public static void LayTiles(M8Game8 puzzle, LockBench bench)
     {
         puzzle.trueOrderRectTransform = [.. Enumerable.Range(0, M8Game8.MostTiles).Select(slot =>
         {
