@@ -44,6 +44,12 @@ public static partial class GameDataManager
     public static int GetMissionData(string key, int fallback) =>
         Progress.Entries.TryGetValue(key, out var value) ? ParseOrZero(value) : fallback;
 
+    /// <summary>The stored text, or none for a missing key.</summary>
+    public static string? GetMissionText(string key) => Progress.Entries.GetValueOrDefault(key);
+
+    /// <summary>The chapter reached, one count for all nine levels.</summary>
+    public static int ChapterIndex => GetMissionData("Chapter", 1);
+
     public static float GetMissioFnData(string key, float fallback) =>
         Progress.Entries.TryGetValue(key, out var value) && float.TryParse(value, CultureInfo.InvariantCulture, out var number)
             ? number

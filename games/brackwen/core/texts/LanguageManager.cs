@@ -55,6 +55,9 @@ public sealed class LanguageManager
 
     public string GetText(TextID id) => GetText(((int)id).ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>The text with the amount in place of its "[consume]".</summary>
+    public string GetText(TextID id, int amount) => Placeholders.WithAmount(GetText(id), amount);
+
     /// <summary>Pictures by text are never filled in this game, so this always logs and gives none.</summary>
     public Sprite? GetSpriteText(string id)
     {
