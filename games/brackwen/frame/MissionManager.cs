@@ -5,6 +5,7 @@ public sealed class MissionManager : Component, ITemplateFrame
 {
     private readonly Dictionary<MissionName, MissionBase> m_MissionDic = [];
     private readonly Dictionary<string, BagPopBase> m_BagPopDic = [];
+    private int _openPanels;
 
     public static MissionManager Instance => Hosted<MissionManager>.On(() => GameManager.Instance.Node);
 
@@ -58,6 +59,7 @@ public sealed class MissionManager : Component, ITemplateFrame
         m_BagPopDic.Clear();
         m_MissionDic.Clear();
         m_MissionNow = null;
+        _openPanels = 0;
         Pops.Clear();
     }
 
@@ -86,11 +88,29 @@ public sealed class MissionManager : Component, ITemplateFrame
         }
     }
 
-    public void OpenPanel(PanelFrame panel) => Pops.OpenPanel(panel);
+    public void OpenPanel(PanelFrame panel)
+    {
+        _openPanels++;
+        Pops.OpenPanel(panel);
+        ShowPanelBack();
+    }
 
-    public void ClosePanel() => Pops.ClosePanel();
+    public void ClosePanel()
+    {
+        _openPanels = Math.Max(_openPanels - 1, 0);
+        Pops.ClosePanel();
+        ShowPanelBack();
+    }
 
-    public void CloseAllPanel() => Pops.CloseAllPanels();
+    public void CloseAllPanel()
+    {
+        _openPanels = 0;
+        Pops.CloseAllPanels();
+        ShowPanelBack();
+    }
+
+    // The bar's way back out of a panel shows only while one is open.
+    private void ShowPanelBack() => WindowManager.Instance.FindWindow<Window_Common>(WindowName.Window_Common)?.ShowPanelBack(_openPanels > 0);
 
     private MissionBase Create(MissionName name)
     {

@@ -6,7 +6,14 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
     /// <summary>The one speaker who stands on the right.</summary>
     public const int Hero = 3001;
 
+    /// <summary>The dust on the hero's face after the crash.</summary>
+    public Image? Dust;
+
     protected override Vector2 ScreenSize => UIRoot.Instance.m_FullScreenSize;
+
+    public void ShowDust() => Dust?.Visiable();
+
+    public void HideDust() => Dust?.InVisiable();
 
     /// <summary>Starts a paragraph unless it has been watched or does not exist; then the callback never runs.</summary>
     public static bool StartChat([Names(ContentKind.Paragraph)] string id, bool save, Action? finished = null)
@@ -27,6 +34,10 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
     {
         var speaker = GameDataManager.m_ChatManDic.GetValueOrDefault(id);
         var name = speaker >= 1 ? speaker.ToString(CultureInfo.InvariantCulture) : "";
+        if (speaker == Hero && GameDataManager.GetOpreationData(BeginGame.CarMoved))
+        {
+            ShowDust();
+        }
         return new ChatRolelData(LanguageManager.Instance.GetText(id), name, speaker == Hero ? 1 : 0, name);
     }
 

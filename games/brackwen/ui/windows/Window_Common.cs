@@ -16,6 +16,9 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
     /// <summary>The reset button.</summary>
     [Required] public Image m_ResetImage = null!;
 
+    /// <summary>The way back out of a panel.</summary>
+    [Required] public Image m_PanelBack = null!;
+
     /// <summary>The button of the launcher's lucky wheel.</summary>
     [Required] public Node m_LuckyObj = null!;
 
@@ -35,12 +38,19 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
         base.Init(name);
         HideSkipBtn();
         HideReset();
+        ShowPanelBack(false);
     }
 
     public override void Open()
     {
         base.Open();
         m_LuckyObj.SetActive(V_SDK.Tools.IsShowLuckyBtn());
+    }
+
+    public void ShowPanelBack(bool shown)
+    {
+        m_PanelBack.Alpha = shown ? 1 : 0;
+        m_PanelBack.RaycastTarget = shown;
     }
 
     public void RefreshName(MissionBase level) =>
