@@ -23,7 +23,7 @@ public sealed class AfterCarOver : Component
     {
         if (!Tutorial.IsDone)
         {
-            Tutorial.guide01();
+            Tutorial.Running.guide01();
         }
 
         WindowManager.Instance.FindWindow<Window_Chat>(WindowName.Window_Chat)?.HideDust();

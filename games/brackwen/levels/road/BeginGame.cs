@@ -135,7 +135,7 @@ public sealed class BeginGame : Component
             FinishOpening();
             if (!Tutorial.IsDone)
             {
-                Tutorial.Resume();
+                Tutorial.Running.Resume();
             }
         }
     }

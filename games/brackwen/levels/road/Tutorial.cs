@@ -4,39 +4,41 @@ namespace Scrpts.Game01;
 /// The seven spotlight steps after the crash. Each step is saved by the spotlight as its key; a restart resumes at the
 /// first step that is missing.
 /// </summary>
-public static class Tutorial
+public sealed class Tutorial(Game.Guide guide)
 {
     /// <summary>Stored once the last step is done; no spotlight shows again.</summary>
     public const string Done = "HasGuide";
 
     private const float FingerTravelY = 200;
 
-    private static Game.Guide Guide => UIRoot.Instance.m_Guide;
+
+    /// <summary>The tutorial of the game's own spotlight.</summary>
+    public static Tutorial Running => new(UIRoot.Instance.m_Guide);
 
     public static bool IsDone => GameDataManager.GetSetttingData(Done, false);
 
     public static bool IsStepDone(string step) => GameDataManager.GetOpreationData(step);
 
-    public static void guide01() => Tap(400, 240, 70, nameof(guide01), guide02);
+    public void guide01() => Tap(400, 240, 70, nameof(guide01), guide02);
 
-    public static void guide02() => Tap(0, -100, 80, nameof(guide02), () => AfterChat("50", guide03));
+    public void guide02() => Tap(0, -100, 80, nameof(guide02), () => AfterChat("50", guide03));
 
-    public static void guide03()
+    public void guide03()
     {
-        Guide.InitClick(0, 0, 250, nameof(guide03), guide04, Spotlight.DragStep);
+        guide.InitClick(0, 0, 250, nameof(guide03), guide04, Spotlight.DragStep);
         SweepFinger();
     }
 
-    public static void guide04() => Tap(390, 210, 70, nameof(guide04), () => AfterChat("51", guide05));
+    public void guide04() => Tap(390, 210, 70, nameof(guide04), () => AfterChat("51", guide05));
 
-    public static void guide05() => Tap(-280, 30, 70, nameof(guide05), guide06);
+    public void guide05() => Tap(-280, 30, 70, nameof(guide05), guide06);
 
-    public static void guide06() => Tap(-20, -40, 100, nameof(guide06), () => AfterChat("52", guide07));
+    public void guide06() => Tap(-20, -40, 100, nameof(guide06), () => AfterChat("52", guide07));
 
-    public static void guide07() => Tap(-500, -250, 70, nameof(guide07), () => GameDataManager.SaveSetting(Done, "1"));
+    public void guide07() => Tap(-500, -250, 70, nameof(guide07), () => GameDataManager.SaveSetting(Done, "1"));
 
     /// <summary>Opens the step that a restart should show.</summary>
-    public static void Resume()
+    public void Resume()
     {
         if (!IsStepDone(nameof(guide01)) || !IsStepDone(nameof(guide02)))
         {
@@ -65,8 +67,8 @@ public static class Tutorial
         }
     }
 
-    private static void Tap(float x, float y, float radius, string step, Action finished) =>
-        Guide.InitClick(x, y, radius, step, finished);
+    private void Tap(float x, float y, float radius, string step, Action finished) =>
+        guide.InitClick(x, y, radius, step, finished);
 
     private static void AfterChat(string paragraph, Action next)
     {
@@ -77,13 +79,13 @@ public static class Tutorial
     }
 
     // The drag step shows a finger that slides up the picture and fades, over and over, until the drag is made.
-    private static void SweepFinger()
+    private void SweepFinger()
     {
-        var finger = Guide.m_FingerTrans;
+        var finger = guide.m_FingerTrans;
         Tweens.Kill(finger, complete: true);
         var image = finger.Require<Image>();
         image.Alpha = 1;
-        Guide.m_Tweener = Tweens.Sequence()
+        guide.m_Tweener = Tweens.Sequence()
             .Insert(0, finger.TweenAnchoredMoveY(FingerTravelY, 1))
             .Insert(0.5f, image.TweenAlpha(0, 0.5f))
             .SetLoops(-1, LoopType.Restart);
