@@ -16,7 +16,7 @@ public static partial class GameDataManager
     /// <summary>Each line's speaker, by line id; the language tables fill it.</summary>
     public static IReadOnlyDictionary<string, int> m_ChatManDic => Data.Speakers;
 
-    public static TipData? tipData { get; private set; }
+    public static TipData? tipData => Data.Hints;
 
     public static void InitChatsManData(Dictionary<string, int> speakers) => Data.Speakers = speakers;
 
@@ -40,7 +40,7 @@ public static partial class GameDataManager
         }
 
         Data.HintFile.Write(data);
-        tipData = data;
+        Data.Hints = data;
     }
 
     private static void InitBagItemDic() => Data.Items = RowsByKey("BagItems");
@@ -52,7 +52,7 @@ public static partial class GameDataManager
     {
         if (Data.HintFile.Read<TipData>() is { } saved)
         {
-            tipData = saved;
+            Data.Hints = saved;
         }
         else
         {

@@ -115,5 +115,7 @@ public static partial class GameDataManager
         public Dictionary<string, string[]> Paragraphs { get; set; } = [];
 
         public Dictionary<string, int> Speakers { get; set; } = [];
+
+        public TipData? Hints { get; set; }
     }
 }
