@@ -41,6 +41,9 @@ public sealed class BeginGame : Component
     /// <summary>Swallows taps during the opening.</summary>
     [Required] public Image Mask = null!;
 
+    /// <summary>The wreck's inside, where the tutorial's last step begins.</summary>
+    [Required] public PanelBase Car = null!;
+
     private static bool Has(string key) => GameDataManager.GetOpreationData(key);
 
     /// <summary>The bag and the bar stay away while the opening plays.</summary>
@@ -133,6 +136,12 @@ public sealed class BeginGame : Component
         else
         {
             FinishOpening();
+            if (Tutorial.OnlyLastStepLeft)
+            {
+                // Left between the last two steps: back in the car, so that the way out means something.
+                MissionManager.Instance.OpenPanel(Car);
+            }
+
             if (!Tutorial.IsDone)
             {
                 Tutorial.Running.Resume();

@@ -19,6 +19,9 @@ public sealed class Tutorial(Game.Guide guide)
 
     public static bool IsStepDone(string step) => GameDataManager.GetOpreationData(step);
 
+    /// <summary>Whether only the last step, out of the car, is left.</summary>
+    public static bool OnlyLastStepLeft => !IsDone && IsStepDone("guide06");
+
     public void guide01() => Tap(400, 240, 70, nameof(guide01), guide02);
 
     public void guide02() => Tap(0, -100, 80, nameof(guide02), () => AfterChat("50", guide03));
