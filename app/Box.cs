@@ -25,5 +25,6 @@ public static class Box
         Starters.Add(new TS10.TS_Game());
         Starters.Add(new RWPN.RWPN_Game());
         Starters.Add(new Scrpts.Game01.BW_Game());
+        Starters.Add(new Wendmark.OBK_Game());
     }
 }

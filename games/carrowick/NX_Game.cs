@@ -35,12 +35,5 @@ public sealed class NX_Game : Game.GameStarter<GameManager>
 
     public override void LeaveTitle(Action proceed) => GameManager.Instance.ShowStartAnim(proceed);
 
-    protected override BundleManager RequestBundles(string[] abNames)
-    {
-        TakeRoot();
-        var bundles = AssetBundleManager.Instance;
-        bundles.Init();
-        bundles.LoadAllAsync();
-        return bundles;
-    }
+    protected override BundleManager RequestBundles(string[] abNames) => LoadOwnBundles(() => AssetBundleManager.Instance);
 }

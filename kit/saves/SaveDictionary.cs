@@ -5,27 +5,11 @@ namespace Velmora.Kit;
 
 /// <summary>Texts by key, written to their file at every change. It is empty until <see cref="Load"/>.</summary>
 public sealed class SaveDictionary(string fileName, string damagedMessage = "", Action<string>? onDamaged = null)
-    : SaveFile(fileName, damagedMessage, onDamaged)
+    : SaveDictionary<string>(fileName, damagedMessage, onDamaged)
 {
     private const string Done = "1";
 
-    /// <summary>In the order of first insertion. A change made here reaches the file with the next <see cref="Save"/>.</summary>
-    public Dictionary<string, string> Entries { get; private set; } = [];
-
-    /// <summary>Replaces the entries by the file's, and tells whether there was a readable file.</summary>
-    public bool Load()
-    {
-        var stored = Read<SerializationDictionary<string, string>>();
-        Entries = stored?.ToDictionary() ?? [];
-        return stored != null;
-    }
-
-    public void Save() => Write(new SerializationDictionary<string, string>(Entries));
-
-    /// <summary>Forgets the entries; the file stays until the next change.</summary>
-    public void Clear() => Entries = [];
-
-    public string Get(string key, string fallback = "") => Entries.GetValueOrDefault(key, fallback);
+    public string Get(string key) => Get(key, "");
 
     /// <summary>A whole number; one beyond the range of an int is read as the nearest one, and logged.</summary>
     public int GetInt(string key, int fallback = 0)
@@ -70,12 +54,6 @@ public sealed class SaveDictionary(string fileName, string damagedMessage = "", 
 
     /// <summary>Whether the value is anything but empty, "0" and "False" included.</summary>
     public bool IsPresent(string key, bool fallback = false) => Entries.TryGetValue(key, out var value) ? value != "" : fallback;
-
-    public void Set(string key, string value)
-    {
-        Entries[key] = value;
-        Save();
-    }
 
     public void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 

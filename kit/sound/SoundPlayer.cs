@@ -13,6 +13,15 @@ public abstract class SoundPlayer<TName> : Component
 
     protected abstract bool IsSoundOn { get; }
 
+    /// <summary>Whether an effect has a source of its own and stops the one before; otherwise effects play over the music.</summary>
+    protected virtual bool EffectCutsTheLast => false;
+
+    /// <summary>Whether effects sound on their own source, over the music and on while it rests.</summary>
+    protected virtual bool PlaysEffectsApart => false;
+
+    /// <summary>While true, a change of music is refused: a scene that owns the music keeps it.</summary>
+    protected virtual bool KeepsMusic => false;
+
     public virtual void Init()
     {
         m_ASBGM = Node.AddComponent<AudioSource>();
@@ -25,6 +34,11 @@ public abstract class SoundPlayer<TName> : Component
     /// </summary>
     public void PlayBGM(TName name, bool isLoop = true)
     {
+        if (KeepsMusic)
+        {
+            return;
+        }
+
         var clip = Clip(name);
         var wasPlaying = m_ASBGM.IsPlaying;
         if (wasPlaying && m_ASBGM.Clip == clip)
@@ -40,16 +54,21 @@ public abstract class SoundPlayer<TName> : Component
         }
     }
 
-    /// <summary>Lets the current music go on.</summary>
+    /// <summary>Lets the current music go on, and an effect on a source of its own.</summary>
     public void PlayBGM()
     {
         if (IsSoundOn && !m_ASBGM.IsPlaying)
         {
             m_ASBGM.Play();
         }
+
+        if (IsSoundOn && EffectCutsTheLast && m_ASEffect.Clip != null && !m_ASEffect.IsPlaying)
+        {
+            m_ASEffect.Play();
+        }
     }
 
-    public void PauseBGM() => m_ASBGM.Pause();
+    public virtual void PauseBGM() => m_ASBGM.Pause();
 
     /// <summary>Lets the music go on or rest, after the sound switch has been flipped.</summary>
     public void FollowSwitch()
@@ -66,9 +85,20 @@ public abstract class SoundPlayer<TName> : Component
 
     public void PlayEffect(TName name)
     {
-        if (IsSoundOn && Clip(name) is { } clip)
+        if (!IsSoundOn || Clip(name) is not { } clip)
         {
-            m_ASBGM.PlayOneShot(clip);
+            return;
+        }
+
+        if (EffectCutsTheLast)
+        {
+            m_ASEffect.Stop();
+            m_ASEffect.Clip = clip;
+            m_ASEffect.Play();
+        }
+        else
+        {
+            (PlaysEffectsApart ? m_ASEffect : m_ASBGM).PlayOneShot(clip);
         }
     }
 
@@ -82,7 +112,7 @@ public abstract class SoundPlayer<TName> : Component
     }
 
     /// <summary>Makes both sources follow a changed time scale.</summary>
-    public void SetPitch(float pitch)
+    public virtual void SetPitch(float pitch)
     {
         m_ASBGM.Pitch = pitch;
         m_ASEffect.Pitch = pitch;

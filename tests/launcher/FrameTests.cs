@@ -25,6 +25,24 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void TheSharedRootStartsClearAndKeepsTheLauncherWindowsOnTheWayBackToTheStart()
+    {
+        var root = UIRoot.Instance;
+        Assert.False(root.m_LoadingBg.RaycastTarget || root.m_LoadingSign.Enabled || root.m_PopCloseMask.Enabled);
+        Assert.Equal(0, root.m_LoadingBg.Alpha);
+
+        // With no texts of its own, a caption asked for by id keeps the words it has.
+        root.ShowTopStr("Shelf");
+        root.ShowTop("10001");
+        Assert.Equal("Shelf", root.m_TopText.Value);
+
+        var wheel = Window_Lucky.OpenWindow();
+        root.ShowWindowStart();
+        Assert.Same(wheel, Window_Lucky.OpenWindow());
+        Assert.False(wheel.Node.IsDestroyed);
+    }
+
+    [Fact]
     public void MusicAskedForInSilenceStartsWithTheSoundSwitch()
     {
         DataManager.IsOpenSound = false;

@@ -16,6 +16,7 @@ public enum SoundName
     gameBg,
     gamePrisonBreakBg,
     shake_e,
+    buzz,
 }
 
 /// <summary>Plays the game's sounds.</summary>

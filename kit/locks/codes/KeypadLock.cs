@@ -13,6 +13,9 @@ public abstract class KeypadLock(int longest) : LockBase
     /// <summary>The code; case does not matter.</summary>
     public string m_Key = "";
 
+    /// <summary>Heard with a wrong code; none where it is not set.</summary>
+    [Names(ContentKind.Sound)] public string m_wrongSoundName = "";
+
     protected string m_CorrectKeys = "";
 
     public override void OpenInit()
@@ -45,6 +48,7 @@ public abstract class KeypadLock(int longest) : LockBase
         if (result == EntryResult.Wrong || (result == EntryResult.Incomplete && m_CorrectKeys.Length == m_Key.Length))
         {
             RefuseEntry();
+            Locks.PlaySound(m_wrongSoundName);
         }
 
         return result;

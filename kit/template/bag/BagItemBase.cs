@@ -26,8 +26,13 @@ public abstract class BagItemBase<TInfo> : Component
 
     public string? ItemName => m_Info?.m_ItemName;
 
+    public bool IsSelected { get; private set; }
+
     /// <summary>The most, in degrees either way, by which a filled slot's background leans; none leans by default.</summary>
     protected virtual float MaxTilt => 0;
+
+    /// <summary>Whether the tap that the pointer's release makes now is no choice, as at the end of a drag.</summary>
+    protected virtual bool IgnoresTap => false;
 
     /// <param name="chosen">What a tap on a filled slot does.</param>
     public void Init(Action<BagItemBase<TInfo>> chosen)
@@ -70,6 +75,11 @@ public abstract class BagItemBase<TInfo> : Component
 
     public void Btn_ItemClick()
     {
+        if (IgnoresTap)
+        {
+            return;
+        }
+
         TemplateGame.Current.PlayClick();
         if (m_Info != null)
         {
@@ -79,6 +89,7 @@ public abstract class BagItemBase<TInfo> : Component
 
     private void ShowSelected(bool selected)
     {
+        IsSelected = selected;
         m_Trigger.Sprite = m_bgSprite[selected ? 1 : 0];
         m_OutLine.Enabled = selected;
         m_Icon.Node.LocalScale = new Vector2(selected ? SelectedScale : 1);

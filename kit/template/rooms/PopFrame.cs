@@ -15,6 +15,9 @@ public abstract class PopFrame : LookHolder
     /// <summary>Played when it first opens.</summary>
     [Names(ContentKind.Paragraph)] public string m_OpenChatId = "";
 
+    /// <summary>Shown at the top whenever the player opens it; none when empty.</summary>
+    [Names(ContentKind.Text)] public string m_OpenTipId = "";
+
     protected static ITemplateGame Running => TemplateGame.Current;
 
     /// <summary>Whether an interstitial may come as it opens, or else as it closes.</summary>
@@ -38,6 +41,7 @@ public abstract class PopFrame : LookHolder
         else
         {
             Running.Frame.OpenPop(this);
+            Running.ShowTop(m_OpenTipId);
         }
     }
 

@@ -11,8 +11,6 @@ public abstract partial class TemplateRoot : ScreenRoot
     // Windows made from templates carry it; the layers' own nodes do not.
     private const string CloneMark = "(Clone)";
 
-    private static readonly Vector2 FrameSize = new(714, 394);
-
     /// <summary>The backdrop of the top text.</summary>
     [Required] public Image m_TopMaskBg = null!;
 
@@ -45,6 +43,9 @@ public abstract partial class TemplateRoot : ScreenRoot
 
     /// <summary>What the game says to the parts of the root that differ between games.</summary>
     protected abstract IRootAnswers Answers { get; }
+
+    /// <summary>The size of the frame round pop-ups, whatever the pop-up's own.</summary>
+    protected virtual Vector2 FrameSize => new(714, 394);
 
     /// <summary>Shows a text at the top for three seconds; an empty id shows nothing.</summary>
     public void ShowTop([Names(ContentKind.Text)] string id)

@@ -143,6 +143,20 @@ public abstract class GameBase
         return bundles;
     }
 
+    /// <summary>
+    /// Asks for every bundle of a game whose bundle manager lives on its root node: the root is made first, and the
+    /// manager found on it after.
+    /// </summary>
+    protected BundleManager LoadOwnBundles<TName>(Func<BundleManager<TName>> onRoot)
+        where TName : struct, Enum
+    {
+        TakeRoot();
+        var bundles = onRoot();
+        bundles.Init();
+        bundles.LoadAllAsync();
+        return bundles;
+    }
+
     /// <summary>Finds or makes the game's root node and puts it in place of any other game's.</summary>
     protected Node TakeRoot()
     {

@@ -25,6 +25,27 @@ public sealed class BrackwenHallFaultTests : IDisposable
     }
 
     [Fact]
+    public void TheSecondGridTurnsItsTwoWayPieceDownForGoodAndOpensOnlyBySkip()
+    {
+        var grid = _bench.Lock<LaserBase>("laser", 2, (l, b) =>
+        {
+            var twoWay = l.m_Triggers[0].Node.AddComponent<LaserDragItem>();
+            (twoWay.m_PosX, twoWay.m_PosY, twoWay.m_Type) = (6, 2, LaserPiece.TwoWay);
+            var mirror = l.m_Triggers[1].Node.AddComponent<LaserDragItem>();
+            (mirror.m_PosX, mirror.m_PosY, mirror.m_Dir) = (3, 2, LaserType.Right);
+            (l.parent, l.LaserBeginPos) = (b.Pop, b.Picture("entry").Node);
+            (l.VerticalLaser, l.CrosswiseLaser, l.SlantLaser) = (b.Picture("beam").Node, b.Picture("side").Node, b.Picture("slant").Node);
+        });
+        var piece = grid.m_Triggers[0].Node.Require<LaserDragItem>();
+
+        Assert.True(piece.IsGetType);
+        Assert.Equal(LaserType.Down, piece.GetDirection());
+        Assert.False(grid.m_LockOpend);
+        _bench.Game.Skip!.Invoke();
+        Assert.True(grid.IsSolved);
+    }
+
+    [Fact]
     public void AResetFreesEveryCellOfABoardTallerThanItIsWide()
     {
         var board = _bench.Lock<LockKlotskiBase>("LockGame1", 2, (l, b) =>
@@ -127,6 +148,19 @@ public sealed class BrackwenHallFaultTests : IDisposable
         Assert.Equal("1", _bench.Game[AllGameComplete.Opened]);
         Assert.Equal("sound eighthTaiJiRotation, LockToM9=1, chat 47", _bench.Game.TakeLog());
         Assert.Equal((1f, true), (stairs.Alpha, stairs.RaycastTarget));
+    }
+
+    [Fact]
+    public void ARestoredTowerStacksItsDiscsAsPlayLeftThem()
+    {
+        string Stack() => string.Join(" ", _bench.Named("column-1").Children.Select(disc => disc.Name));
+        _bench.Lock<LockHanoiTowerBase>("LockM4Tower", 0, LockCases.BuildStack);
+        LockCases.TopToTheRight(_bench, "disc-1", "disc-0");
+        var played = Stack();
+
+        _bench.Lock<LockHanoiTowerBase>("LockM4Tower", 0, LockCases.BuildStack);
+
+        Assert.Equal(played, Stack());
     }
 
     private static Node Slot(LockBench bench, int slot, float x)

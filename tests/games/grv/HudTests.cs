@@ -94,6 +94,21 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheBagsArrowsLightWhileItemsLieBeyondAnEndAndScrollToThem()
+    {
+        using var play = new TestPlay("grv").Resume(
+            2, "MainPanel", [], ["GRV_D2Feed", "GRV_Pills", "GRV_D2Onion", "GRV_D2Gear1", "GRV_D2Gear2", "GRV_D2Key", "M2Plate0"]);
+        play.Do("[{ wait: 1 }]");
+        Assert.False(play.Holds("reach Window_Bag/scroll-up"));
+
+        play.Do("[{ until: not reach Window_Bag/scroll-down, do: [{ tap: Window_Bag/scroll-down }], most: 4 }]");
+        Assert.True(play.Holds("reach Window_Bag/scroll-up"));
+
+        play.Do("[{ until: not reach Window_Bag/scroll-up, do: [{ tap: Window_Bag/scroll-up }], most: 4 }]");
+        Assert.True(play.Holds("reach Window_Bag/scroll-down"));
+    }
+
+    [Fact]
     public void ASkipIsRefusedWithoutItsPrice()
     {
         GameDataManager.Gold = 1;

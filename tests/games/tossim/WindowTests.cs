@@ -24,6 +24,18 @@ public sealed class WindowTests
         Assert.True(play.Holds("FirstBuyPanel"));
     }
 
+    [Fact]
+    public void OnceTheTilesAreWipedTheHintOnOfferIsTheStove()
+    {
+        using var play = TossimPlay.InRoom(3);
+        play.Do("""
+            [{ tap: [bucket, wet-napkin] }, talk, back, { tap: [rag, greasy-tiles] }, { use: Rag, on: grease }, back,
+             { use: WetNapkin, on: pan }, { tap: [hint, buy] }]
+            """);
+
+        Assert.True(play.Holds("TipsPanel/@tips2-3"));
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English, "Nora")]
     [InlineData(SystemLanguage.Japanese, "ノラ")]

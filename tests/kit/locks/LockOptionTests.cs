@@ -157,6 +157,20 @@ public sealed class LockOptionTests : IDisposable
         Assert.True(Vector2.Distance(rest, shaken.AnchoredPosition) < 0.01f);
     }
 
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("buzz", "sound buzz")]
+    public void AKeypadBuzzesAtAWrongCodeWhenItHasASoundForIt(string wrongSound, string heard)
+    {
+        var (puzzle, _, wrongTry) = Word(longest: 2);
+        ((Word)puzzle).m_wrongSoundName = wrongSound;
+        _bench.Game.TakeLog();
+
+        wrongTry();
+
+        Assert.Equal(heard, _bench.Game.TakeLog());
+    }
+
     [Fact]
     public void ASkipCostsWhatTheGameSaysOrElseItsTemplatesPriceAndWaitsForItsCondition()
     {

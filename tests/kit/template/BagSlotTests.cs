@@ -32,6 +32,31 @@ public sealed class BagSlotTests : IDisposable
         Assert.False(slot.m_Trigger.RaycastTarget);
     }
 
+    [Theory]
+    [InlineData(-400, 0, "map, target")]
+    [InlineData(0, 200, "")]
+    public void AnItemDraggedOutOfTheBagIsChosenAndTapsWhereItIsDroppedAndADragAlongTheBagDoesNeither(int x, int y, string taps)
+    {
+        FixtureGame.Run();
+        var tapped = new List<string>();
+        var target = _stage.Add<Image>(500, 260, 200, 200, name: "target").Node;
+        target.AddComponent<Button>().OnClick.AddListener(() => tapped.Add("target"));
+        var node = _stage.Add<Image>(900, 300, 80, 80, name: "slot").Node;
+        var slot = node.AddComponent<CarriedSlot>();
+        (slot.m_Trigger, slot.m_Icon, slot.m_OutLine) = (node.Require<Image>(), Image(node), Image(node));
+        slot.m_bgSprite = [null!, null!];
+        slot.Init(picked => tapped.Add(picked.ItemName!));
+        slot.Refresh(new Item("map"));
+
+        _stage.Press(940, 340);
+        _stage.Move(940 + (x / 2), 340 + (y / 2));
+        _stage.Move(940 + x, 340 + y);
+        _stage.Release();
+
+        Assert.Equal(taps, string.Join(", ", tapped));
+        Assert.Same(node, slot.m_Icon.Node.Parent);
+    }
+
     public void Dispose() => _stage.Dispose();
 
     // Angles are kept from 0 to 360; a lean to the right reads as just under 360.
@@ -59,6 +84,8 @@ public sealed class BagSlotTests : IDisposable
 
         public Sprite? m_BigSprite => null;
     }
+
+    private sealed class CarriedSlot : CarriedBagItemBase<Item>;
 
     private sealed class Slot : BagItemBase<Item>
     {

@@ -26,15 +26,17 @@ public sealed class RoomFrameBaseTests : IDisposable
         Assert.StartsWith(log, _game.TakeLog());
     }
 
-    [Fact]
-    public void APopUpStoresItsKeyAndPlaysItsParagraphWhenItOpens()
+    [Theory]
+    [InlineData("", "click, open pop, interstitial, opened=1, chat hello")]
+    [InlineData("2101", "click, open pop, interstitial, opened=1, chat hello, top 2101")]
+    public void APopUpStoresItsKeyPlaysItsParagraphAndShowsItsTopTextWhenItOpens(string tip, string log)
     {
         var pop = Add<Pop>("pop");
-        (pop.m_OpenPopName, pop.m_OpenChatId) = ("opened", "hello");
+        (pop.m_OpenPopName, pop.m_OpenChatId, pop.m_OpenTipId) = ("opened", "hello", tip);
 
         pop.Btn_Open();
 
-        Assert.Equal("click, open pop, interstitial, opened=1, chat hello", _game.TakeLog());
+        Assert.Equal(log, _game.TakeLog());
         Assert.True(pop.Node.ActiveSelf);
     }
 

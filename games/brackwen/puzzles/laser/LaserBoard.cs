@@ -80,14 +80,17 @@ public abstract class LaserBoard : LockBase, ISlidingBoard
         ClearSegments();
         var grid = new LaserGrid(m_SizeX, MarksLit);
         var byCell = new Dictionary<(int X, int Y), LaserPiece>();
-        foreach (var piece in Pieces.Where(piece => piece.m_PosX >= 0 && piece.m_PosY >= 0 && piece.m_PosX < m_SizeX && piece.m_PosY < m_SizeY))
+        foreach (var piece in Pieces.Where(IsOnBoard))
         {
             grid.Place(piece.m_PosX, piece.m_PosY, piece.GetDirection(), twoWay: !MarksLit && piece.IsTwoWay);
             byCell[(piece.m_PosX, piece.m_PosY)] = piece;
         }
 
         var trace = grid.Trace();
-        foreach (var ((x, y), piece) in byCell.Where(pair => pair.Value.IsTwoWay && grid.PieceAt(pair.Key.X, pair.Key.Y) == LaserType.Down))
+
+        // A two-way piece that the trace turned down stays so.
+        var turnedDown = byCell.Where(pair => pair.Value.IsTwoWay && grid.PieceAt(pair.Key.X, pair.Key.Y) == LaserType.Down);
+        foreach (var piece in turnedDown.Select(pair => pair.Value))
         {
             (piece.IsGetType, piece.m_Dir) = (true, LaserType.Down);
         }
@@ -106,6 +109,9 @@ public abstract class LaserBoard : LockBase, ISlidingBoard
         _segments.ForEach(segment => segment.Destroy());
         _segments.Clear();
     }
+
+    private bool IsOnBoard(LaserPiece piece) =>
+        piece.m_PosX >= 0 && piece.m_PosY >= 0 && piece.m_PosX < m_SizeX && piece.m_PosY < m_SizeY;
 
     private static float AngleOf(LaserType leg) => leg switch
     {

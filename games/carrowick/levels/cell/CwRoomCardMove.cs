@@ -40,7 +40,7 @@ public sealed class CwRoomCardMove : OperationBase, IBeginDragHandler, IDragHand
     {
         if (dragging)
         {
-            Node.AnchoredPosition = Vector2.Clamp(Node.Parent!.ToLocal(pointer.Position), m_MinPos, m_MaxPos);
+            MoveTo(pointer.Position);
         }
     }
 
@@ -57,12 +57,32 @@ public sealed class CwRoomCardMove : OperationBase, IBeginDragHandler, IDragHand
         {
             UIRoot.Instance.ShowTop(WrongPage);
         }
-        else if (miss.X <= m_excursion && miss.Y < m_excursion)
+        else if (IsOnItsMarks(miss))
         {
-            Pin();
-            CompleteTween();
-            m_Value = 1;
+            Finish();
         }
+    }
+
+    /// <summary>Lays the card in where the player put it, as a drop from the bag does; on its marks it is done at once.</summary>
+    public void LayAt(Vector2 screenPoint)
+    {
+        MoveTo(screenPoint);
+        if (page == CipherPage && IsOnItsMarks(Vector2.Abs(Node.AnchoredPosition - m_targetPoint)))
+        {
+            Finish();
+        }
+    }
+
+    private bool IsOnItsMarks(Vector2 miss) => miss.X <= m_excursion && miss.Y < m_excursion;
+
+    private void MoveTo(Vector2 screenPoint) =>
+        Node.AnchoredPosition = Vector2.Clamp(Node.Parent!.ToLocal(screenPoint), m_MinPos, m_MaxPos);
+
+    private void Finish()
+    {
+        Pin();
+        CompleteTween();
+        m_Value = 1;
     }
 
     private void Pin()

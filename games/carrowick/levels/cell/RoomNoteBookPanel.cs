@@ -60,6 +60,7 @@ public sealed class RoomNoteBookPanel : BagPopBase
         {
             Story.Mark(CardLaid);
             ShowCard();
+            m_card.LayAt(Input.PointerPosition);
             return;
         }
 

@@ -1,4 +1,4 @@
 namespace Carrowick;
 
-/// <summary>A slot of the bag.</summary>
-public sealed class BagItem : BagItemBase<ItemInfo>;
+/// <summary>A slot of the bag, whose item may also be dragged onto what it is for.</summary>
+public sealed class BagItem : CarriedBagItemBase<ItemInfo>;

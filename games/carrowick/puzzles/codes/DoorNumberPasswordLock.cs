@@ -17,9 +17,10 @@ public sealed class DoorNumberPasswordLock() : DoorKeypad(longest: 4, MissionNam
         Type(CodeEntry.Digits(index + 1));
     }
 
-    /// <summary>Clears the entry at once and blinks the red light, and only then the display.</summary>
+    /// <summary>Shakes the display and clears the entry at once, and blinks the red light before it clears the display.</summary>
     protected override void RefuseEntry()
     {
+        base.RefuseEntry();
         m_CorrectKeys = "";
         this.Sequence()
             .Append(m_redImage.TweenAlpha(1, BlinkSeconds))

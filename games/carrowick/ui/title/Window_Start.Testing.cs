@@ -18,19 +18,15 @@ public sealed partial class Window_Start
     /// <summary>A picture for each room.</summary>
     public Sprite[] m_MissionSprites = [];
 
-    private int m_SelectIndex;
+    private LevelPicker Picker => field ??= new LevelPicker(
+        m_MissionImage, m_MissionLock, () => m_MissionSprites, room => GameDataManager.GetSetttingData($"Mission{room}", false));
 
-    public void RefreshMission(int index)
-    {
-        m_SelectIndex = index;
-        m_MissionImage.Sprite = m_MissionSprites.ElementAtOrDefault(index);
-        m_MissionLock.Enabled = !GameDataManager.GetSetttingData($"Mission{index}", false);
-    }
+    public void RefreshMission(int index) => Picker.Show(index);
 
     public void Btn_MissionNext(int step)
     {
         SoundManager.Click();
-        RefreshMission((m_SelectIndex + step + m_MissionSprites.Length) % m_MissionSprites.Length);
+        Picker.Step(step);
     }
 
     public void Btn_CloseMissionPanel()

@@ -54,7 +54,7 @@ public sealed partial class Window_Start : WindowBase
     public override void Init(WindowName name)
     {
         base.Init(name);
-        m_SelectIndex = Math.Max(GameDataManager.LastMission, 0);
+        Picker.ShowPicture(Math.Max(GameDataManager.LastMission, 0));
         SoundManager.Instance.PlayBGM(SoundName.manBgm);
         RefreshSound();
         m_MoreGameObj.SetActive(false);

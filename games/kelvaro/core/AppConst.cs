@@ -1,0 +1,19 @@
+namespace kelvaro;
+
+/// <summary>The game's folder and file names, and its few fixed numbers.</summary>
+public static class AppConst
+{
+    public const string WindowPath = "Prefabs/Windows/";
+    public const string MissionPath = "Prefabs/Missions/";
+    public const string BagPopPath = "Prefabs/BagPops/";
+    public const string PurchaseFile = "Purchases_kelvaro";
+    public const string SettingFile = "Settings_kelvaro";
+    public const string MissionFile = "Missions_kelvaro";
+    public const string BagFile = "Bags";
+
+    /// <summary>The bag while the player is inside the fox's memory, which keeps its items apart.</summary>
+    public const string BagFile2 = "Bags2";
+
+    public const string LastSceneTag = "LastScene";
+    public const int WatchAdReward = 1;
+}

@@ -1,0 +1,130 @@
+namespace Game02;
+
+/// <summary>The root of the game. Its creation builds the game's screen and managers on its node, in a fixed order.</summary>
+public sealed class GameManager : Component
+{
+    public const string RootName = "SR_GameManager";
+
+    private const string UIRootTemplate = "UIRoot";
+    private const string NoLevelAfter = "-----------已经是最后一关了";
+    private const int LevelCount = 18;
+
+    public static GameManager Instance => Hosted<GameManager>.Existing!;
+
+    private static WindowManager Windows => WindowManager.Instance;
+
+    private static BagWindow<WindowName, ItemInfo>? Bag => Windows.FindWindow<BagWindow<WindowName, ItemInfo>>(WindowName.Window_Bag);
+
+    /// <summary>Shows the title, which is the level picker.</summary>
+    public void StartGame() => Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
+
+    /// <summary>Enters a level from the title. The level played last keeps what is loaded of it.</summary>
+    public void StartMission(int level)
+    {
+        var bag = Bag;
+        if (bag == null || level != GameDataManager.LastMission || GameDataManager.LoadedMission != (MissionName)level)
+        {
+            GameDataManager.GetMissionDatas(level);
+            GameDataManager.LastMission = level;
+            bag?.ResetBagInfo();
+        }
+
+        Windows.CloseWindow(WindowName.Window_Start);
+        Windows.OpenWindow<IWindow<WindowName>>(WindowName.Window_Bag);
+        Windows.OpenWindow<IWindow<WindowName>>(WindowName.Window_Common);
+        MissionManager.Instance.OpenMission(level);
+    }
+
+    /// <summary>Leaves the running level for another, which is unlocked and told that the one before it is done.</summary>
+    public void GoTo(int level, bool save)
+    {
+        if (level >= LevelCount)
+        {
+            Log.i(NoLevelAfter);
+            return;
+        }
+
+        if (save)
+        {
+            GameDataManager.LastMission = level;
+        }
+
+        GameDataManager.GetMissionDatas(level);
+        Bag?.ResetBagInfo();
+        MissionManager.Instance.OpenMission(level);
+        GameDataManager.SaveSetting($"Mission{level}", "1");
+        GameDataManager.SaveOperationData($"PCM{level}Finish");
+        Windows.FindWindow<Window_Start>(WindowName.Window_Start)?.RefreshMission(level);
+    }
+
+    /// <summary>On to the next level, marking the one left as finished in its own flags.</summary>
+    public void NextMission()
+    {
+        var next = GameDataManager.LastMission + 1;
+        if (next >= LevelCount)
+        {
+            Log.i(NoLevelAfter);
+            return;
+        }
+
+        GameDataManager.LastMission = next;
+        GameDataManager.SaveOperationData($"M{next}Finish");
+        GoTo(next, save: true);
+    }
+
+    /// <summary>Back from a level to the title; what is loaded of the level stays for a quick return.</summary>
+    public void BackToStart()
+    {
+        MissionManager.Instance.CloseMissionNow();
+        Windows.CloseWindow(WindowName.Window_Bag);
+        Windows.CloseWindow(WindowName.Window_Common);
+        Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
+        MissionManager.Instance.ClearAll();
+    }
+
+    /// <summary>Leaves the game for the launcher; the next start builds everything anew.</summary>
+    public void BackToFirst()
+    {
+        MissionManager.Instance.CloseMissionNow();
+        foreach (var name in new[] { WindowName.Window_Bag, WindowName.Window_Common, WindowName.Window_Start })
+        {
+            Windows.FindWindow<IWindow<WindowName>>(name)?.Close();
+        }
+
+        MissionManager.Instance.ClearAll();
+        Node.Destroy();
+        Game.GameManager.Instance.BackToStart();
+    }
+
+    public void GameTimeScale(float scale)
+    {
+        Time.Scale = scale;
+        SoundManager.Instance.SetPitch(scale);
+    }
+
+    /// <summary>Stores when the game was first run, once.</summary>
+    public void ServerBackInfo()
+    {
+        if (GameDataManager.GetSetttingData("SaveInstallTime", false))
+        {
+            return;
+        }
+
+        var now = (long)(Time.LocalNow - DateTime.UnixEpoch).TotalSeconds;
+        GameDataManager.SaveSetting("InstallTime", now.ToString(CultureInfo.InvariantCulture));
+        GameDataManager.SaveSetting("SaveInstallTime", "1");
+    }
+
+    protected override void OnCreate()
+    {
+        Hosted<GameManager>.Adopt(this);
+        Game.AssetBundleManager.Instance.LoadAsset<Template>(Game.AssetBundleNames.sr_prefabs, UIRootTemplate)!
+            .Instantiate<UIRoot>(Node).Init();
+        GameDataManager.Init();
+        GameDataManager.SaveSetting("Mission0", "1");
+        Windows.Preload();
+        MissionManager.Instance.Init();
+        SoundManager.Instance.Init();
+        LanguageManager.Instance.Init();
+    }
+}

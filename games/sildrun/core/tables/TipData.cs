@@ -1,0 +1,4 @@
+namespace Game02;
+
+/// <summary>The picture hints in the order in which they are offered: the table "TipConsume", and the save it seeds.</summary>
+public sealed class TipData : HintStock;

@@ -1,0 +1,4 @@
+namespace Game02;
+
+/// <summary>A window of this game.</summary>
+public class WindowBase : TemplateWindow<WindowName>;

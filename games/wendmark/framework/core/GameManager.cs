@@ -1,0 +1,49 @@
+namespace Wendmark;
+
+/// <summary>The root of the game: sets it up, and decides where a run goes on.</summary>
+public sealed partial class GameManager : Component, Game.ITitledGame
+{
+    public static GameManager Instance => Hosted<GameManager>.Existing!;
+
+    public static bool IsRunning => Hosted<GameManager>.Existing != null;
+
+    /// <summary>Goes on where the hero who plays now left off.</summary>
+    public void StartGame() =>
+        StartMission(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastHQYMission : GameDataManager.LastMission);
+
+    public void ShowStartWindow(Game.StartDelegate gate) => StartGame();
+
+    /// <summary>Loads the run of the scene where play goes on, for the hero who plays there.</summary>
+    public void StartMission(int mission)
+    {
+        var scene = ScenePlayed(mission);
+        if (GameDataManager.RoleSwitching == 1)
+        {
+            GameDataManager.LastHQYMission = scene;
+        }
+        else
+        {
+            GameDataManager.LastMission = scene;
+        }
+
+        GameDataManager.GetMissionDatas(scene);
+    }
+
+    protected override void OnCreate()
+    {
+        Hosted<GameManager>.Adopt(this);
+        GameDataManager.Init();
+        SoundManager.Instance.Init();
+        LanguageManager.Instance.Init();
+        ServerBackInfo(Velmora.SDK.Tools.Timestamp);
+    }
+
+    protected override void OnUpdate() => GameDataManager.Update(Time.Delta);
+
+    protected override void OnDestroy()
+    {
+        var bundles = GetComponent<AssetBundleManager>();
+        bundles?.UnloadForce();
+        bundles?.UnloadUnusedAssets();
+    }
+}

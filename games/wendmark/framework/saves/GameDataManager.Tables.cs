@@ -1,0 +1,145 @@
+namespace Wendmark;
+
+// The content tables, read afresh each time the game is entered. The hints' save is merged with their table.
+public static partial class GameDataManager
+{
+    public static IReadOnlyDictionary<string, BagInfo> m_BagItemDic => Data.Items;
+
+    public static IReadOnlyDictionary<string, ChatDataItem> m_ChatParagraphDic => Data.Paragraphs;
+
+    public static TipData? tipData => Data.Hints;
+
+    public static SkipData? skipData => Data.SkipPrices;
+
+    public static LevelData statisticsLevelData => Data.Levels;
+
+    public static StatisticsMissionData statisticsMissionData => Data.Tasks;
+
+    public static ShowAdData showAdData => Data.AdConditions;
+
+    /// <summary>The bag's record of an item, with its pictures from the current chapter's texture bundle.</summary>
+    public static ItemInfo? GetItemInfo(string name)
+    {
+        if (!Data.Items.TryGetValue(name, out var row))
+        {
+            Journal.Error($"没有道具:{name}的信息");
+            return null;
+        }
+
+        var results = row.CompoundName.Split(',');
+        var textures = ChapterTexture();
+        return new ItemInfo(name, (ItemType)row.Type)
+        {
+            m_HostCompound = row.Type == (int)ItemType.Combi,
+            m_SecondaryCompound = row.SecondaryCompound,
+            m_compoundName = results[0],
+            m_GetItemName = results,
+            m_GetRetainName = row.GetRetainName,
+            m_Sprite = AssetBundleManager.Instance.LoadAssetStr<Sprite>(textures, row.PicName),
+            m_BigSprite = row.BigPicName == "" ? null : AssetBundleManager.Instance.LoadAssetStr<Sprite>(textures, row.BigPicName),
+        };
+    }
+
+    /// <summary>Keeps a changed hint table and writes it to the hint file.</summary>
+    public static void SaveTipData(TipData? table)
+    {
+        if (table != null)
+        {
+            FileManager.WriteFile(strTipName, ObjectJson.ToJson(table));
+            Data.Hints = table;
+        }
+    }
+
+    /// <summary>
+    /// Takes the prices and unlocks of the saved hints into the table's rows and writes the result: rows only the table
+    /// has are added, rows only the save has are dropped.
+    /// </summary>
+    public static TipData ResetSave(TipData saved)
+    {
+        if (Table<TipData>("TipConsume") is not { } table)
+        {
+            return saved;
+        }
+
+        foreach (var row in table.tipConsume.Where(row => row.ID > 0))
+        {
+            if (saved.GetTipInfoByID(row.ID) is { } kept)
+            {
+                row.useGold = kept.useGold;
+                row.unlock = kept.unlock;
+            }
+        }
+
+        SaveTipData(table);
+        return table;
+    }
+
+    /// <summary>The texture bundle of the chapter in use, which is that of the resume point until a scene says otherwise.</summary>
+    public static string ChapterTexture()
+    {
+        if (NowChapter < 0)
+        {
+            NowChapter = MissionManager.GetChapterForName((MissionName)LastMission);
+        }
+
+        return AssetBundleManager.ChapterTextures(NowChapter);
+    }
+
+    private static void InitBagItemDic()
+    {
+        var rows = Required<BagData>("BagItem").bagItem.Where(row => row.Name != "");
+        Data.Items = rows.ToDictionary(row => row.Name);
+    }
+
+    private static void InitChatsData()
+    {
+        Data.Paragraphs = [];
+        foreach (var row in Required<ChatData>("ChatIDs").chatIDs.Where(row => row.ID != ""))
+        {
+            if (!Data.Paragraphs.TryAdd(row.ID, row))
+            {
+                throw new InvalidDataException("ChatIDs:" + row.ID);
+            }
+        }
+    }
+
+    private static void InitTipData()
+    {
+        var merged = ReadSavedHints() is { } saved ? ResetSave(saved) : null;
+        if (merged == null)
+        {
+            merged = Table<TipData>("TipConsume") ?? new TipData();
+            SaveTipData(merged);
+        }
+
+        Data.Hints = merged;
+    }
+
+    private static TipData? ReadSavedHints()
+    {
+        try
+        {
+            return ObjectJson.FromJson<TipData>(FileManager.ReadFile(strTipName));
+        }
+        catch (System.Text.Json.JsonException failure)
+        {
+            Journal.Info(failure.Message);
+            return null;
+        }
+    }
+
+    private static void IniSkipData() => Data.SkipPrices = Table<SkipData>("SkipConsume");
+
+    private static void InitLevelData() => Data.Levels = Required<LevelData>("statisticsLevel");
+
+    private static void InitTaskData() => Data.Tasks = Required<StatisticsMissionData>("statisticsMission");
+
+    private static void InitShowAdData() => Data.AdConditions = Required<ShowAdData>("showAdData");
+
+    private static T? Table<T>(string name)
+        where T : class => AssetBundleManager.LoadTable<T>(name);
+
+    // The game cannot start without these tables.
+    private static T Required<T>(string name)
+        where T : class => Table<T>(name) ?? throw new InvalidDataException($"There is no table \"{name}\".");
+}

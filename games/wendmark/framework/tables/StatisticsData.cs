@@ -1,0 +1,50 @@
+namespace Wendmark;
+
+/// <summary>The table "statisticsLevel": the progress keys that report a level.</summary>
+public sealed class LevelData
+{
+    public List<LevelInfo> statisticsLevel = [];
+
+    public LevelInfo? GetLevelInfoByID(string condition) =>
+        statisticsLevel.Find(row => row.condition != "" && row.condition == condition);
+}
+
+public sealed class LevelInfo
+{
+    public int ID;
+    public string condition = "";
+    public string say = "";
+}
+
+/// <summary>The table "statisticsMission": the tasks whose beginning and end are reported.</summary>
+public sealed class StatisticsMissionData
+{
+    public List<StatisticsMissionInfo> statisticsMission = [];
+}
+
+public sealed class StatisticsMissionInfo
+{
+    public int ID;
+
+    /// <summary>One progress key, or several separated by commas.</summary>
+    public string begin = "";
+
+    public string beginSay = "";
+    public string finish = "";
+    public string finishSay = "";
+    public string name = "";
+}
+
+/// <summary>The table "showAdData". Nothing reads it once it is loaded.</summary>
+public sealed class ShowAdData
+{
+    public List<ShowAdInfo> showAdData = [];
+}
+
+public sealed class ShowAdInfo
+{
+    public int ID;
+    public string condition = "";
+    public int isPay;
+    public int isShow;
+}

@@ -1,0 +1,118 @@
+namespace Velmora.Kit.Steps;
+
+/// <summary>
+/// Makes each room once, from the template of its name, and switches between them; keeps the pop-ups and panels that
+/// lie over the open room, and the pop-ups that items open, made once each.
+/// </summary>
+public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplateFrame
+    where TName : struct, Enum
+    where TRoom : MissionBase<TName>
+    where TItemPop : ItemPop
+{
+    private readonly Dictionary<TName, TRoom> m_MissionDic = [];
+    private readonly Dictionary<string, TItemPop> m_BagPopDic = [];
+
+    public TRoom? m_MissionNow { get; private set; }
+
+    public bool isHavePop => Pops.IsAnyOpen;
+
+    protected abstract TemplateRoot Screen { get; }
+
+    protected TemplateCache Templates => field ??= CreateTemplateCache();
+
+    private PopStack Pops => field ??= new PopStack(Screen);
+
+    public void CloseMissionNow()
+    {
+        if (m_MissionNow is not { } room)
+        {
+            return;
+        }
+
+        room.Close();
+        if (room.m_CloseDestroy)
+        {
+            m_MissionDic.Remove(room.m_MissionName);
+            room.Node.Destroy();
+        }
+
+        m_MissionNow = null;
+    }
+
+    /// <summary>Destroys every item pop-up, room and pop-up made so far; the templates stay loaded.</summary>
+    public void ClearAll()
+    {
+        foreach (var made in m_BagPopDic.Values.Concat<Component>(m_MissionDic.Values).Concat(Pops.Made))
+        {
+            made.Node.Destroy();
+        }
+
+        m_BagPopDic.Clear();
+        m_MissionDic.Clear();
+        m_MissionNow = null;
+        Pops.Clear();
+    }
+
+    public void OpenPop(PopFrame pop) => Pops.Open(pop);
+
+    public abstract void OpenBagPop(string itemName);
+
+    public void ClosePop() => Pops.CloseTop(HoldsBack);
+
+    public void CloseAllPop() => Pops.CloseAll();
+
+    public void DestroyBagPop(string itemName)
+    {
+        if (m_BagPopDic.Remove(itemName, out var pop))
+        {
+            pop.Node.Destroy();
+        }
+    }
+
+    public void OpenPanel(PanelFrame panel) => Pops.OpenPanel(panel);
+
+    public void ClosePanel() => Pops.ClosePanel();
+
+    public void CloseAllPanel() => Pops.CloseAllPanels();
+
+    protected abstract TemplateCache CreateTemplateCache();
+
+    /// <summary>Runs just before a room is made from its template.</summary>
+    protected virtual void BeforeMaking(TName name)
+    {
+    }
+
+    /// <summary>Whether the pop-up on top keeps the player in it for now; it then only shakes.</summary>
+    protected virtual bool HoldsBack(PopFrame top) => false;
+
+    /// <summary>Closes the open room and opens another, made and set up on its first visit.</summary>
+    protected void SwitchTo(TName name)
+    {
+        CloseMissionNow();
+        m_MissionNow = m_MissionDic.GetValueOrDefault(name) ?? Create(name);
+        m_MissionNow.Open();
+    }
+
+    /// <summary>The pop-up that an item opens, made in the pop-up layer on first use.</summary>
+    protected TItemPop ItemPopOf(string itemName)
+    {
+        if (!m_BagPopDic.TryGetValue(itemName, out var pop))
+        {
+            pop = m_BagPopDic[itemName] = Templates.Get(itemName).Instantiate<TItemPop>(Screen.m_PopPanel);
+            pop.Init(itemName);
+        }
+
+        return pop;
+    }
+
+    /// <summary>Opens a pop-up that already lies in the frame on top of the others.</summary>
+    protected void BringUp(PopFrame pop) => Pops.BringUp(pop);
+
+    private TRoom Create(TName name)
+    {
+        BeforeMaking(name);
+        var room = m_MissionDic[name] = Templates.Get(name.ToString()).Instantiate<TRoom>(Screen.m_MissionPanel);
+        room.Init(name);
+        return room;
+    }
+}
