@@ -24,6 +24,7 @@ public static class Box
         Starters.Add(new Carrowick.NX_Game());
         Starters.Add(new TS10.TS_Game());
         Starters.Add(new RWPN.RWPN_Game());
+        Starters.Add(new Scrpts.Game01.BW_Game());
         Starters.Add(new Wendmark.OBK_Game());
     }
 }

@@ -13,6 +13,11 @@ public sealed class BetweenGamesTests : IDisposable
             new(["NX_*", "Mission*"], "Window_Common/wheel, Window_Lucky/video", () => Carrowick.GameDataManager.Gold),
         ["grv"] = new(["*GRV_*"], "Window_Common/free-gold, Window_CW/yes", () => GRV.GameDataManager.Gold),
         ["rwpn"] = new(["RWPN*"], "Window_Bag/purse, Window_Lucky/video", () => RWPN.GameDataManager.Gold),
+        ["brackwen"] = new(
+            ["Setting_BW", "Misssion_BW", "BagData_BW"],
+            "Window_Common/wheel, Window_Lucky/video",
+            () => Scrpts.Game01.GameDataManager.Gold,
+            FirstGift: 3),
         ["tossim"] = new(["TS*"], "GameRoot/purse, Window_Lucky/video", () => TS10.GameDataManager.Gold),
     };
 
@@ -41,7 +46,7 @@ public sealed class BetweenGamesTests : IDisposable
         var saves = SavesOf(first);
 
         Enter(second);
-        Assert.Equal(gold, Gold);
+        Assert.Equal(gold + Visits[second].FirstGift, Gold);
         PlayUntil(() => Tweens.All().Any(tween => tween is { IsPlaying: true, IsEndless: false }));
         gold = Gold;
         Leave();
@@ -139,7 +144,8 @@ public sealed class BetweenGamesTests : IDisposable
     }
 
     /// <param name="WayToAVideo">What is tapped to start one.</param>
-    private sealed record Visit(string[] SaveFiles, string WayToAVideo, Func<int> Gold);
+    /// <param name="FirstGift">The gold that the game's first start gives.</param>
+    private sealed record Visit(string[] SaveFiles, string WayToAVideo, Func<int> Gold, int FirstGift = 0);
 
     private sealed class Interruption : Exception;
 }

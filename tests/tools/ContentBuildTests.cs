@@ -31,6 +31,20 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void RowsOfPlainCellsAreFilledByNameInTheirOrder()
+    {
+        _content.Replace("content.yaml", "Lines: { type: Words }", "Lines: { type: Records, cells: [ID, Ch, En, '', Role, Shake] }");
+        _content.Replace("content.yaml", "{ type: Paragraphs,", "{ type: Records, cells: [ID, Lines, { End: ItemChanges }],");
+        var data = _content.BuildAndOpen("data");
+
+        Assert.Equal("""{"Infos":[{"Texts":["1_1","拿去。","Take it.","","Smith","1"]}]}""", data.Load<TextAsset>("Lines")!.Text);
+        Assert.Equal("""{"Infos":[{"Texts":["1","1_1","G_Bolt"]}]}""", data.Load<TextAsset>("Chats")!.Text);
+
+        _content.Replace("shop.words.yaml", "Shake: 1", "Shake: 1\n      Mood: 2");
+        Assert.Contains(_content.Build.Build().Lines, line => line.Contains("Lines has no cell 'Mood'"));
+    }
+
+    [Fact]
     public void ABilingualProjectShowsEnglishBeneathTheChinese()
     {
         _content.Replace("content.yaml", "languages:", "bilingual: true\nlanguages:");

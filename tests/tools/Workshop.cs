@@ -92,6 +92,17 @@ public static class Workshop
         public string End = "";
     }
 
+    /// <summary>A table whose rows are lists of plain cells.</summary>
+    public sealed class Records
+    {
+        public Record[] Infos = [];
+    }
+
+    public sealed class Record
+    {
+        public string[] Texts = [];
+    }
+
     public sealed class Items
     {
         public Item[] items = [];

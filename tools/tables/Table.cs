@@ -19,12 +19,13 @@ public sealed class Table
     private readonly string _key;
     private readonly string[] _columns;
     private readonly Catalog<YamlMap> _rows;
+    private readonly CellRow? _cells;
 
     public Table(string name, YamlMap form, ProjectContent content)
     {
         _content = content;
         _name = name;
-        _form = form.Only("type", "key", "value", "columns", "defaults", "defines", "sort");
+        _form = form.Only("type", "key", "value", "columns", "cells", "defaults", "defines", "sort");
         var root = content.Types.Record(form.Need("type").Text, form.Place);
         _list = DataMember.Of(root).FirstOrDefault(member => ObjectLayout.ElementOf(member.Type) is not null)
             ?? throw form.Error($"{root.Name} has no public list of rows");
@@ -32,11 +33,12 @@ public sealed class Table
         _key = form["key"]?.Text ?? "ID";
         _columns = form["columns"] is { } columns ? [.. columns.Items.Select(column => column.Text)] : content.Manifest.Languages;
         _rows = new Catalog<YamlMap>($"{name} row");
+        _cells = form["cells"] is { } cells ? new CellRow(name, RowType, cells, content) : null;
     }
 
     public Type RowType { get; }
 
-    public bool HasField(string name) => TemplateForm.Members(RowType).ContainsKey(name);
+    public bool HasField(string name) => _cells?.HasField(name) ?? TemplateForm.Members(RowType).ContainsKey(name);
 
     public void Add(string key, Yaml written)
     {
@@ -53,7 +55,11 @@ public sealed class Table
         var keys = _form["sort"]?.Flag == true ? _rows.Names.InNaturalOrder(key => key) : _rows.Names;
         var rows = new JsonArray();
         var binder = new ValueBinder(_content);
-        _content.Problems.TryEach(keys, key => rows.Add(binder.BindFields(Complete(key, rows.Count + 1), RowType)));
+        _content.Problems.TryEach(keys, key =>
+        {
+            var row = Complete(key, rows.Count + 1);
+            rows.Add(_cells is null ? binder.BindFields(row, RowType) : _cells.Bind(row));
+        });
         string json = new JsonObject { [_list.Name] = rows }.ToJsonString(Readable);
         return new BundleEntry(AssetKind.Text, _name, Encoding.UTF8.GetBytes(json));
     }

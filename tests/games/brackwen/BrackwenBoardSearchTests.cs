@@ -41,7 +41,10 @@ public sealed class BrackwenBoardSearchTests
     public void TheLightsGoOutFromTheirFixedPattern()
     {
         var lit = new bool[36];
-        Array.ForEach(LockLightOn.StartPattern, cell => lit[cell] = true);
+        foreach (var cell in LockLightOn.StartPattern)
+        {
+            lit[cell] = true;
+        }
         foreach (var cell in HallBoards.LightsSolution(lit, LockLightOn.Side))
         {
             var (row, column) = Math.DivRem(cell, LockLightOn.Side);

@@ -66,7 +66,7 @@ public static class HallBoards
     /// <summary>Taps of game 2's pieces from the reset ring to the finished one.</summary>
     public static List<int>? RingSolution()
     {
-        int[] start = [.. Enumerable.Range(1, M8Game2Move.Solution.Length)];
+        int[] start = [.. Enumerable.Range(1, M8Game2Move.Solution.Count)];
         return Search.Path(start, RingSlides, slots => slots.SequenceEqual(M8Game2Move.Solution), slots => string.Join(",", slots));
     }
 

@@ -114,7 +114,10 @@ internal static class HallLayouts
     public static void TurnLightsOut(LockBench bench, KitLock puzzle)
     {
         var lit = new bool[36];
-        Array.ForEach(LockLightOn.StartPattern, cell => lit[cell] = true);
+        foreach (var cell in LockLightOn.StartPattern)
+        {
+            lit[cell] = true;
+        }
         bench.Tap(puzzle, [.. HallBoards.LightsSolution(lit, LockLightOn.Side)]);
     }
 

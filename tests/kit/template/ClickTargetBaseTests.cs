@@ -149,6 +149,18 @@ public sealed class ClickTargetBaseTests : IDisposable
         Assert.Equal("give pen, take towel, lamp=1", _game.TakeLog());
     }
 
+    [Fact]
+    public void ADelayedTradeSurvivesItsViewClosing()
+    {
+        var target = Turning("LateTurning", out _);
+
+        Tap(target);
+        target.Node.SetActive(false);
+        Steps(LateTurning.Delay + 0.5f);
+
+        Assert.EndsWith("give pen, take towel, lamp=1", _game.TakeLog(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("Turning", true)]
     [InlineData("LateTurning", false)]

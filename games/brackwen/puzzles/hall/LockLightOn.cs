@@ -6,7 +6,10 @@ public class LockLightOn : LockBase
     public const int Side = 6;
 
     /// <summary>The cells lit at the start, in the order they are lit.</summary>
-    public static readonly int[] StartPattern = [0, 1, 6, 7, 8, 9, 11, 13, 16, 19, 22, 25, 28, 32, 33, 35];
+    private static readonly int[] StartCells = [0, 1, 6, 7, 8, 9, 11, 13, 16, 19, 22, 25, 28, 32, 33, 35];
+
+    /// <summary>The lamps lit at the start.</summary>
+    public static IReadOnlyList<int> StartPattern => StartCells;
 
     /// <summary>Whether each cell is on.</summary>
     public bool[] lighton = new bool[Side * Side];
@@ -51,7 +54,7 @@ public class LockLightOn : LockBase
     /// <summary>Lights the start pattern.</summary>
     public void InitGame()
     {
-        Array.ForEach(StartPattern, beginState);
+        Array.ForEach(StartCells, beginState);
         mykey = 0;
     }
 

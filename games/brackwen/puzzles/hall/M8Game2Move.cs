@@ -10,7 +10,10 @@ public class M8Game2Move : LockBase
     private const float MoveSeconds = 0.6f;
 
     /// <summary>The slot of each piece in the finished ring.</summary>
-    public static readonly int[] Solution = [1, 3, 2, 7, 6, 4, 5];
+    private static readonly int[] SolvedSlots = [1, 3, 2, 7, 6, 4, 5];
+
+    /// <summary>The slot of each piece once solved.</summary>
+    public static IReadOnlyList<int> Solution => SolvedSlots;
 
     // For each empty slot, the slots whose piece may slide into it; slot 0 is the centre.
     private static readonly int[][] Joined = [[1, 2, 3, 4, 5, 7], [0, 2], [0, 1, 3], [0, 2, 4], [0, 3, 5], [0, 4, 6], [5, 7], [0, 6]];
@@ -44,8 +47,8 @@ public class M8Game2Move : LockBase
             return;
         }
 
-        trueSpriteNumber = _slotOf.Where((slot, piece) => slot == Solution[piece]).Count();
-        if (trueSpriteNumber == Solution.Length)
+        trueSpriteNumber = _slotOf.Where((slot, piece) => slot == SolvedSlots[piece]).Count();
+        if (trueSpriteNumber == SolvedSlots.Length)
         {
             LockOpen();
             return;
@@ -78,7 +81,7 @@ public class M8Game2Move : LockBase
         base.LockOpen();
         _move?.Kill();
         BtnIsMove = false;
-        PlaceAll(piece => Solution[piece]);
+        PlaceAll(piece => SolvedSlots[piece]);
     }
 
     protected override void OnEnable()
@@ -92,7 +95,7 @@ public class M8Game2Move : LockBase
         MarkTaken(piece => piece + 1);
         if (IsSolved)
         {
-            PlaceAll(piece => Solution[piece]);
+            PlaceAll(piece => SolvedSlots[piece]);
         }
     }
 

@@ -7,7 +7,10 @@ namespace Scrpts.Game01;
 public class M8Game6 : LaserBoard
 {
     /// <summary>The pieces that the finished picture moves, in the order of <see cref="IfSkipPos"/>.</summary>
-    public static readonly int[] SkipPieces = [0, 7, 10, 16, 17];
+    private static readonly int[] MovedBySkip = [0, 7, 10, 16, 17];
+
+    /// <summary>The pieces that the solved picture moves.</summary>
+    public static IReadOnlyList<int> SkipPieces => MovedBySkip;
 
     /// <summary>Where those five pieces stand in the finished picture.</summary>
     public Node[] IfSkipPos = [];
@@ -62,7 +65,7 @@ public class M8Game6 : LaserBoard
 
     private void ShowFinished()
     {
-        foreach (var (place, piece) in IfSkipPos.Zip(SkipPieces).Where(pair => pair.Second < m_Triggers.Length))
+        foreach (var (place, piece) in IfSkipPos.Zip(MovedBySkip).Where(pair => pair.Second < m_Triggers.Length))
         {
             m_Triggers[piece].Node.WorldPosition = place.WorldPosition;
         }

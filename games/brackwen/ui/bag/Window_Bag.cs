@@ -1,0 +1,33 @@
+namespace Scrpts.Game01;
+
+/// <summary>The bag: five slots down the right edge, the same in every level.</summary>
+public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
+{
+    /// <summary>Recipes for combining.</summary>
+    public ItemRecipe[] m_CombiInfos = [];
+
+    /// <summary>Recipes for splitting.</summary>
+    public ItemRecipe[] m_SplitInfos = [];
+
+    protected override IEnumerable<string> SavedItems => GameDataManager.m_BagData;
+
+    protected override IReadOnlyList<ItemRecipe> CombiningRecipes => m_CombiInfos;
+
+    protected override IReadOnlyList<ItemRecipe> SplittingRecipes => m_SplitInfos;
+
+    public static Window_Bag OpenWindow() => WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
+
+    public static Window_Bag? FindWindow() => WindowManager.Instance.FindWindow<Window_Bag>(WindowName.Window_Bag);
+
+    public static Window_Bag GetWindow() => WindowManager.Instance.GetWindow<Window_Bag>(WindowName.Window_Bag)!;
+
+    public static void CloseWindow() => WindowManager.Instance.CloseWindow(WindowName.Window_Bag);
+
+    public bool hasItemByName([Names(ContentKind.Item)] string name) => HasItem(name);
+
+    protected override ItemInfo? InfoOf(string name) => ItemInfo.Of(name);
+
+    protected override void SaveGiven(string name) => GameDataManager.SaveGetBagData(name);
+
+    protected override void SaveUsed(string name) => GameDataManager.SaveUseBagData(name);
+}

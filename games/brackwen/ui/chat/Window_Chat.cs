@@ -1,0 +1,55 @@
+namespace Scrpts.Game01;
+
+/// <summary>Plays a paragraph of dialogue. A speaker is a number: its name is the text of that id, its portrait the sprite.</summary>
+public sealed class Window_Chat : DialogueWindow<WindowName>
+{
+    /// <summary>The one speaker who stands on the right.</summary>
+    public const int Hero = 3001;
+
+    /// <summary>The dust on the hero's face after the crash.</summary>
+    public Image? Dust;
+
+    protected override Vector2 ScreenSize => UIRoot.Instance.m_FullScreenSize;
+
+    public void ShowDust() => Dust?.Visiable();
+
+    public void HideDust() => Dust?.InVisiable();
+
+    /// <summary>Starts a paragraph unless it has been watched or does not exist; then the callback never runs.</summary>
+    public static bool StartChat([Names(ContentKind.Paragraph)] string id, bool save, Action? finished = null)
+    {
+        if (!GameDataManager.m_ChatParagraphDic.TryGetValue(id, out var lines)
+            || (save && GameDataManager.GetOpreationData("WatchChat" + id)))
+        {
+            return false;
+        }
+
+        var window = WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat);
+        window.m_FinishedCallBack = finished;
+        window.StartChat(new Paragraph { ID = id, ChatIDS = lines }, save, window.m_DefaultMaskSprite, Dimmed);
+        return true;
+    }
+
+    protected override ChatRolelData? LineOf(string id)
+    {
+        var speaker = GameDataManager.m_ChatManDic.GetValueOrDefault(id);
+        var name = speaker >= 1 ? speaker.ToString(CultureInfo.InvariantCulture) : "";
+        if (speaker == Hero && GameDataManager.GetOpreationData(BeginGame.CarMoved))
+        {
+            ShowDust();
+        }
+        return new ChatRolelData(LanguageManager.Instance.GetText(id), name, speaker == Hero ? 1 : 0, name);
+    }
+
+    protected override Sprite? PortraitOf(string imageId) => Bundles.LoadSprite(imageId);
+
+    protected override string TextOf(string id) => LanguageManager.Instance.GetText(id);
+
+    protected override void ShakeScreen()
+    {
+    }
+
+    protected override ITemplateBag OpenBag() => Window_Bag.OpenWindow();
+
+    private sealed class Paragraph : ParagraphRow;
+}

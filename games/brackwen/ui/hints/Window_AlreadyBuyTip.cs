@@ -1,0 +1,48 @@
+namespace Scrpts.Game01;
+
+/// <summary>Sells the picture hints in story order, and pages through those that have been bought.</summary>
+public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
+{
+    /// <summary>"Free".</summary>
+    private const string Free = "2090";
+
+    protected override HintStock Hints => field ??= new Stock { tipConsume = GameDataManager.tipData?.TipConsume ?? [] };
+
+    protected override int Gold
+    {
+        get => GameDataManager.Gold;
+        set => GameDataManager.Gold = value;
+    }
+
+    protected override int RoomNumber => (int)(MissionManager.Instance.m_MissionNow?.m_MissionName ?? MissionName.Mission1) + 1;
+
+    protected override string FreeTextId => Free;
+
+    public override void Close()
+    {
+        base.Close();
+        GameDataManager.OtherOpen = false;
+    }
+
+    protected override bool CanPay(int price)
+    {
+        var enough = GameDataManager.Gold >= price;
+        if (!enough)
+        {
+            Window_CW.OpenWindow().ShowGoldNotEnough();
+        }
+
+        return enough;
+    }
+
+    protected override void SaveHints() => GameDataManager.SaveTipData(GameDataManager.tipData);
+
+    protected override Sprite? PictureOf(string name) => Bundles.LoadSprite(name);
+
+    protected override string TextOf(string id) => LanguageManager.Instance.GetText(id);
+
+    protected override string PriceQuestion(int price) =>
+        LanguageManager.Instance.GetText(TextID.UseGoldContent, price);
+
+    private sealed class Stock : HintStock;
+}

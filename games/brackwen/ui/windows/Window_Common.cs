@@ -1,0 +1,103 @@
+using Velmora.Kit.Locks;
+
+namespace Scrpts.Game01;
+
+/// <summary>The bar over every level: settings, gold and the wheel at the top left; help, skip and reset at the top right.</summary>
+public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
+{
+    private const int FirstLevelNameId = (int)TextID.Mission1;
+
+    /// <summary>The skip button.</summary>
+    [Required] public Image m_SkipImage = null!;
+
+    /// <summary>The skip's price.</summary>
+    [Required] public Text m_SkipText = null!;
+
+    /// <summary>The reset button.</summary>
+    [Required] public Image m_ResetImage = null!;
+
+    /// <summary>The way back out of a panel.</summary>
+    [Required] public Image m_PanelBack = null!;
+
+    /// <summary>The button of the launcher's lucky wheel.</summary>
+    [Required] public Node m_LuckyObj = null!;
+
+    protected override int Gold => GameDataManager.Gold;
+
+    /// <summary>The text id of the open level's name.</summary>
+    public string m_MissionNameID { get; private set; } = "";
+
+    private ActionButton SkipButton => field ??= new ActionButton(m_SkipImage.Node);
+
+    private ActionButton ResetButton => field ??= new ActionButton(m_ResetImage.Node);
+
+    public static Window_Common GetWindow() => WindowManager.Instance.GetWindow<Window_Common>(WindowName.Window_Common)!;
+
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        HideSkipBtn();
+        HideReset();
+        ShowPanelBack(false);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        m_LuckyObj.SetActive(V_SDK.Tools.IsShowLuckyBtn());
+    }
+
+    public void ShowPanelBack(bool shown)
+    {
+        m_PanelBack.Alpha = shown ? 1 : 0;
+        m_PanelBack.RaycastTarget = shown;
+    }
+
+    public void RefreshName(MissionBase level) =>
+        m_MissionNameID = (FirstLevelNameId + (int)level.m_MissionName).ToString(CultureInfo.InvariantCulture);
+
+    public void ShowSkipBtn(int price, Action skip)
+    {
+        SkipButton.Show(skip, price);
+        m_SkipText.Value = price.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void HideSkipBtn() => SkipButton.Hide();
+
+    public void ShowResetBtn(Action reset) => ResetButton.Show(reset);
+
+    public void HideReset() => ResetButton.Hide();
+
+    public void HideResetBtn() => HideReset();
+
+    public void Btn_Help()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        WindowManager.Instance.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
+        GameDataManager.OtherOpen = true;
+    }
+
+    public void Btn_Skip()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        if (SkipButton.Action is { } skip)
+        {
+            Window_CW.OpenWindow().ShowSkipConfirm(SkipButton.Price, skip);
+        }
+    }
+
+    public void Btn_Reset()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        ResetButton.Action?.Invoke();
+    }
+
+    public void Btn_BackToStart()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        GameDataManager.OtherOpen = true;
+    }
+
+    public void Btn_ShowLucky() => Game.Window_Lucky.OpenWindow(Game.Window_Lucky.GoldType);
+}
