@@ -69,11 +69,11 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
         }
     }
 
-    public void OpenPanel(PanelFrame panel) => Pops.OpenPanel(panel);
+    public virtual void OpenPanel(PanelFrame panel) => Pops.OpenPanel(panel);
 
-    public void ClosePanel() => Pops.ClosePanel();
+    public virtual void ClosePanel() => Pops.ClosePanel();
 
-    public void CloseAllPanel() => Pops.CloseAllPanels();
+    public virtual void CloseAllPanel() => Pops.CloseAllPanels();
 
     protected abstract TemplateCache CreateTemplateCache();
 
