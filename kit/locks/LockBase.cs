@@ -19,8 +19,14 @@ public abstract class LockBase : ItemPop
     /// <summary>The hint that solving moves the game on to; it never moves back. 0 leaves the hints alone.</summary>
     public int m_TipIndex;
 
-    /// <summary>Closes the top pop-up one frame after solving.</summary>
+    /// <summary>Closes the top pop-up <see cref="delayedTime"/> after solving.</summary>
     public bool m_CompleteClose;
+
+    /// <summary>The seconds between solving and that close; 0 closes it on the next frame.</summary>
+    public float delayedTime;
+
+    /// <summary>That close shuts this pop-up itself rather than whichever is on top by then.</summary>
+    public bool m_isWindows;
 
     /// <summary>Taken on solving.</summary>
     [Names(ContentKind.Item)] public string[] m_DeleteItemNames = [];
@@ -125,6 +131,11 @@ public abstract class LockBase : ItemPop
     /// <summary>Solves the puzzle, by play or by a skip.</summary>
     public virtual void LockOpen()
     {
+        if (Locks.SolvesOnce && m_LockOpend)
+        {
+            return;
+        }
+
         Locks.PlaySound(m_soundName);
         StoreSolved();
         LockOpenInit();
@@ -136,7 +147,7 @@ public abstract class LockBase : ItemPop
         Locks.StartChat(m_DramaTextId, save: true);
         if (m_CompleteClose)
         {
-            Locks.Delays.DelayStart(1, Locks.ClosePop);
+            CloseLater(m_isWindows ? Close : Locks.ClosePop);
         }
 
         Locks.LockOpened();
@@ -214,6 +225,18 @@ public abstract class LockBase : ItemPop
         if (solved)
         {
             LockOpen();
+        }
+    }
+
+    private void CloseLater(Action close)
+    {
+        if (delayedTime > 0)
+        {
+            Locks.Delays.DelayStart(delayedTime, close);
+        }
+        else
+        {
+            Locks.Delays.DelayStart(1, close);
         }
     }
 

@@ -65,6 +65,9 @@ public interface ITemplateBag
 {
     bool IsSelect(string name);
 
+    /// <summary>Whether any item is selected.</summary>
+    bool IsSelectItem() => false;
+
     bool HasItem(string name);
 
     /// <summary>Gives an item the usual way: saved, and flying in.</summary>
