@@ -1,7 +1,7 @@
 namespace Velmora.Kit.Steps;
 
 /// <summary>The inventory: a strip of slots beside the room.</summary>
-public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, ITemplateBag
+public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, ITemplateBag, Locks.ILockBag
     where TName : struct, Enum
     where TInfo : class, IBagItemInfo
 {

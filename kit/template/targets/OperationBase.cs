@@ -224,6 +224,28 @@ public abstract class OperationBase : LookHolder
         Running.ShowTop(wrongItem ? m_bagNotChooseItemTipId : m_FailedTopTextId);
     }
 
+    /// <summary>
+    /// Answers a tap that lacks its item, or comes before its earlier step (with the text, then the dialogue, not
+    /// remembered); false when the tap may go on.
+    /// </summary>
+    protected bool RefuseTap(bool hasItem)
+    {
+        if (!hasItem)
+        {
+            RefuseMissingItem();
+            return true;
+        }
+
+        if (IsItsTurn)
+        {
+            return false;
+        }
+
+        Running.ShowTop(m_FailedTopTextId);
+        Running.StartChat(m_FailedChatId, save: false);
+        return true;
+    }
+
     /// <summary>Answers a tap with the one wrong item that has an answer of its own; false when there is none.</summary>
     protected bool RefuseAssignedItem()
     {
@@ -240,6 +262,18 @@ public abstract class OperationBase : LookHolder
 
         Running.ShowTop(m_assignFailedTopId);
         return m_assignFailedTopId != "";
+    }
+
+    /// <summary>Shows the one wrong item's text, if it is selected and has one; false otherwise.</summary>
+    protected bool RefuseAssignedTop()
+    {
+        var refused = m_assignFailedSelectItemName != "" && m_assignFailedTopId != "" && Running.Bag.IsSelect(m_assignFailedSelectItemName);
+        if (refused)
+        {
+            Running.ShowTop(m_assignFailedTopId);
+        }
+
+        return refused;
     }
 
     /// <summary>The reverse of <see cref="Settle"/>.</summary>

@@ -31,6 +31,8 @@ public sealed class LockGameFixture : ILockGame, ILockBag, IPuzzleButtons
 
     public DelayRunner Delays { get; }
 
+    public bool SolvesOnce { get; set; }
+
     public IEnumerable<IPuzzleButtons> AllButtons => [this];
 
     public static LockGameFixture Run(Node host)

@@ -12,7 +12,7 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
 
     public ITemplateBag Bag => Window_Bag.OpenWindow();
 
-    ILockBag ILockGame.Bag => new LockBag(Window_Bag.OpenWindow());
+    ILockBag ILockGame.Bag => Window_Bag.OpenWindow();
 
     public ITemplateFrame Frame => MissionManager.Instance;
 
@@ -51,6 +51,8 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
 
     public void RoomShown() => UIRoot.Instance.CloseLoading(fade: true);
 
+    public void BlockInput(bool blocked) => UIRoot.Instance.BlockInput(blocked);
+
     public void OfferInterstitial()
     {
     }
@@ -86,16 +88,5 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
 
     public void LockOpened()
     {
-    }
-
-    private sealed class LockBag(Window_Bag bag) : ILockBag
-    {
-        public string? SelectedName => bag.SelectedName;
-
-        public void Give(string name) => bag.Give(name);
-
-        public void DeleteItem(string name) => bag.DeleteItem(name);
-
-        public void UseItem(bool destroy) => bag.UseItem(destroy);
     }
 }

@@ -75,7 +75,7 @@ public class OperationAnimaion : SequenceTarget
 
     public void ChargeStartChat([Names(ContentKind.Paragraph)] string paragraphId) => Running.StartChat(paragraphId, save: true);
 
-    public void SetStaticTouch(bool blocked) => UIRoot.Instance.SetTouchRaycastTarget(blocked);
+    public void SetStaticTouch(bool blocked) => Running.BlockInput(blocked);
 
     protected override void SettleAtEnd()
     {
@@ -91,7 +91,7 @@ public class OperationAnimaion : SequenceTarget
 
         if (!m_isCompleteTweenBgRay)
         {
-            UIRoot.Instance.SetTouchRaycastTarget(false);
+            Running.BlockInput(false);
         }
     }
 
@@ -100,7 +100,7 @@ public class OperationAnimaion : SequenceTarget
         m_BeginCall?.Invoke();
         if (m_animationSound != "")
         {
-            CoroutineManager.Instance.DelayStart(m_m_animationDelayedTime, () => Running.PlaySound(m_animationSound));
+            Running.Delays.DelayStart(m_m_animationDelayedTime, () => Running.PlaySound(m_animationSound));
         }
 
         Array.ForEach(m_RayCastFalseImages, image => image.RaycastTarget = false);
@@ -110,7 +110,7 @@ public class OperationAnimaion : SequenceTarget
             return;
         }
 
-        UIRoot.Instance.SetTouchRaycastTarget(true);
+        Running.BlockInput(true);
         if (m_isInitSequence)
         {
             GenerateSequence();

@@ -12,9 +12,8 @@ public class OperationDelayedItem : OperationBase, IPointerClickHandler
     public virtual void OnPointerClick(PointerEvent pointer)
     {
         Running.PlayClick();
-        if (m_assignFailedSelectItemName != "" && m_assignFailedTopId != "" && Running.Bag.IsSelect(m_assignFailedSelectItemName))
+        if (RefuseAssignedTop())
         {
-            Running.ShowTop(m_assignFailedTopId);
             return;
         }
 
@@ -28,7 +27,7 @@ public class OperationDelayedItem : OperationBase, IPointerClickHandler
         Settle();
         Array.ForEach(m_RayCastFalseImages, image => image.RaycastTarget = false);
         m_delayedBeforeCall?.Invoke();
-        CoroutineManager.Instance.DelayStart(m_delayedTime, CompleteTween);
+        Running.Delays.DelayStart(m_delayedTime, CompleteTween);
     }
 }
 
@@ -53,20 +52,7 @@ public class OperationButton : OperationBase, IPointerClickHandler
         }
 
         Running.PlayClick();
-        if (m_assignFailedSelectItemName != "" && m_assignFailedTopId != "" && Running.Bag.IsSelect(m_assignFailedSelectItemName))
-        {
-            Running.ShowTop(m_assignFailedTopId);
-        }
-        else if (!HasNeededItem)
-        {
-            RefuseMissingItem();
-        }
-        else if (!IsItsTurn)
-        {
-            Running.ShowTop(m_FailedTopTextId);
-            Running.StartChat(m_FailedChatId, save: false);
-        }
-        else
+        if (!RefuseAssignedTop() && !RefuseTap(HasNeededItem))
         {
             Press();
         }
@@ -80,7 +66,7 @@ public class OperationButton : OperationBase, IPointerClickHandler
             m_action = true;
         }
 
-        CoroutineManager.Instance.DelayStart(m_delayedButtonTime, () =>
+        Running.Delays.DelayStart(m_delayedButtonTime, () =>
         {
             Running.ShowTop(m_EndTip);
             m_action = false;

@@ -13,23 +13,12 @@ public class OperationItem : ItemTarget
 
     public OperationItem() => m_bagNotChooseItemTipId = WrongItem.TextId;
 
+    /// <summary>Whether the tap has what it needs selected.</summary>
+    protected virtual bool HasItems => HasNeededItem;
+
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (RefuseAssignedItem() || RefuseOtherItem())
-        {
-            return;
-        }
-
-        if (!HasNeededItem)
-        {
-            RefuseMissingItem();
-        }
-        else if (!IsItsTurn)
-        {
-            Running.ShowTop(m_FailedTopTextId);
-            Running.StartChat(m_FailedChatId, save: false);
-        }
-        else
+        if (!RefuseAssignedItem() && !RefuseOtherItem() && !RefuseTap(HasItems))
         {
             Succeed();
         }
@@ -43,7 +32,8 @@ public class OperationItem : ItemTarget
         CompleteTween();
     }
 
-    private bool RefuseOtherItem()
+    /// <summary>Answers one of the further wrong items; false when none is selected.</summary>
+    protected virtual bool RefuseOtherItem()
     {
         foreach (var (index, item) in m_assignFailedSelectOtherItemName.Index())
         {
@@ -82,38 +72,16 @@ public class OperationItemForTwo : OperationItem
     /// <summary>Taken when the second item did it.</summary>
     [Names(ContentKind.Item)] public string[] m_DeleteItemNames2 = [];
 
-    private bool HasEitherItem =>
-        m_NeedSelectItemName == "" || m_NeedSelectItemName2 == ""
-        || Running.Bag.IsSelect(m_NeedSelectItemName) || Running.Bag.IsSelect(m_NeedSelectItemName2);
+    protected override bool HasItems =>
+        m_NeedSelectItemName == "" || m_NeedSelectItemName2 == "" || IsSelected(m_NeedSelectItemName) || IsSelected(m_NeedSelectItemName2);
 
-    public override void OnPointerClick(PointerEvent pointer)
-    {
-        if (RefuseAssignedItem())
-        {
-            return;
-        }
-
-        if (!HasEitherItem)
-        {
-            RefuseMissingItem();
-        }
-        else if (!IsItsTurn)
-        {
-            Running.ShowTop(m_FailedTopTextId);
-            Running.StartChat(m_FailedChatId, save: false);
-        }
-        else
-        {
-            Succeed();
-        }
-    }
+    protected override bool RefuseOtherItem() => false;
 
     protected override void Succeed()
     {
-        var first = m_NeedSelectItemName != "" && Running.Bag.IsSelect(m_NeedSelectItemName);
-        var second = m_NeedSelectItemName2 != "" && Running.Bag.IsSelect(m_NeedSelectItemName2);
-        Exchange(give: [], take: first ? m_DeleteItemNames : []);
-        Exchange(give: m_GetItemNames, take: second ? m_DeleteItemNames2 : []);
+        var takes = IsSelected(m_NeedSelectItemName) ? m_DeleteItemNames : [];
+        var secondTakes = IsSelected(m_NeedSelectItemName2) ? m_DeleteItemNames2 : [];
+        Exchange(give: m_GetItemNames, take: [.. takes, .. secondTakes]);
         if (m_DeleteItemOperationName != "" && Running.Progress.GetOpreationData(m_DeleteItemOperationName))
         {
             Running.Bag.DeleteItem(m_DeleteItemName);
@@ -122,6 +90,8 @@ public class OperationItemForTwo : OperationItem
         m_Value = 1;
         CompleteTween();
     }
+
+    private static bool IsSelected(string item) => item != "" && Running.Bag.IsSelect(item);
 }
 
 /// <summary>The text that a target shows when another item is selected than the one it needs.</summary>

@@ -19,7 +19,7 @@ public sealed class OperationShow : Component
             return;
         }
 
-        var shown = GameDataManager.GetOpreationData(m_operationName) == m_isShow;
+        var shown = TemplateGame.Current.Progress.GetOpreationData(m_operationName) == m_isShow;
         if (shown)
         {
             m_operationImage.Visiable();
