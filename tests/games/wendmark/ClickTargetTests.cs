@@ -6,7 +6,7 @@ namespace Velmora.Tests.Wendmark;
 
 public sealed class ClickTargetTests : IDisposable
 {
-    private const string Key = "lamp";
+    private const string Key = TargetFixture.Key;
 
     private readonly Stage _stage = new();
     private readonly FixtureGame _game = FixtureGame.Run();
@@ -207,35 +207,23 @@ public sealed class ClickTargetTests : IDisposable
         Assert.Equal((alpha, alpha == 1), (image.Alpha, image.RaycastTarget));
     }
 
-    private static void Tap(OperationBase target) => ((IPointerClickHandler)target).OnPointerClick(null!);
+    private static void Tap(OperationBase target) => TargetFixture.Tap(target);
 
     private OperationBase Make(string kind)
     {
-        var image = _stage.Add<Image>(0, 0, 100, 100, name: kind);
         OperationBase target = kind switch
         {
-            "Item" => image.Node.AddComponent<OperationItem>(),
-            "Active" => image.Node.AddComponent<OperationActiveItem>(),
-            "ForTwo" => image.Node.AddComponent<OperationItemForTwo>(),
-            "GetOne" => image.Node.AddComponent<OperationGetOne>(),
-            "GetSet" => image.Node.AddComponent<OperationGetSet>(),
-            "Delayed" => image.Node.AddComponent<OperationDelayedItem>(),
-            "Button" => image.Node.AddComponent<OperationButton>(),
-            _ => image.Node.AddComponent<OperationAnimaion>(),
+            "Item" => TargetFixture.Make<OperationItem>(_stage, kind),
+            "Active" => TargetFixture.Make<OperationActiveItem>(_stage, kind),
+            "ForTwo" => TargetFixture.Make<OperationItemForTwo>(_stage, kind),
+            "GetOne" => TargetFixture.Make<OperationGetOne>(_stage, kind),
+            "GetSet" => TargetFixture.Make<OperationGetSet>(_stage, kind),
+            "Delayed" => TargetFixture.Make<OperationDelayedItem>(_stage, kind),
+            "Button" => TargetFixture.Make<OperationButton>(_stage, kind),
+            _ => TargetFixture.Make<OperationAnimaion>(_stage, kind),
         };
-        target.m_OperationName = Key;
-        target.m_NeedSelectItemName = "fuse";
-        target.m_FailedTopTextId = "no-fuse";
-        target.m_FailedChatId = "why-fuse";
         target.m_assignFailedSelectItemName = "knife";
         target.m_assignFailedChatId = "not-the-knife";
-        target.m_lastOperationName = "done";
-        target.m_GetItemNames = ["pen"];
-        target.m_DeleteItemNames = ["towel"];
-        target.m_EndChat = "lit";
-        target.m_ShowImages = [_stage.Add<Image>(200, 0, 50, 50, name: "prize")];
-        target.m_ShowImages[0].Alpha = 0;
-        target.m_ShowImages[0].Node.SetActive(false);
         switch (target)
         {
             case OperationItemForTwo two:

@@ -41,8 +41,6 @@ public sealed class LockKindTests : IDisposable
     [MemberData(nameof(Names))]
     public void EachKindIsResetSolvedRestoredAndSkipped(string kind)
     {
-        var (build, solve, stray) = Kinds[kind];
-        _bench.Game.Held.AddRange(["towel", "fuse"]);
-        LockCases.ResetSolveRestoreSkip(_bench, kind, build, solve, stray);
+        LockCases.ResetSolveRestoreSkip(_bench, kind, Kinds[kind]);
     }
 }
