@@ -14,6 +14,9 @@ public static class GameScreen
         var root = FixtureRoot.Lay<UIRoot>(stage);
         (root.m_SkipImage, root.m_ResetImage, root.m_breakButton) = (Picture(stage, "skip"), Picture(stage, "reset"), Picture(stage, "break"));
         (root.m_SkipText, root.m_breakText) = (stage.Add<Text>(0, 0, 100, 40, name: "price"), stage.Add<Text>(0, 0, 100, 40, name: "label"));
+        root.m_Guide = stage.Add<Image>(0, 0, 1136, 640, name: "guide").Node.AddComponent<Guide>();
+        root.m_Guide.m_FingerTrans = Picture(stage, "finger").Node;
+        root.m_Guide.m_text = stage.Add<Text>(0, 0, 100, 40, root.m_Guide.Node, "title");
         root.Init();
         var missions = stage.Root.AddComponent<MissionManager>();
         Hosted<MissionManager>.Adopt(missions);

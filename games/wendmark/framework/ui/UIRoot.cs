@@ -28,6 +28,9 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     /// <summary>Its label.</summary>
     [Required] public Text m_breakText = null!;
 
+    /// <summary>The tutorial's spotlight; the root lays it over the cover, so that its taps get through.</summary>
+    [Required] public Guide m_Guide = null!;
+
     /// <summary>A shade over the screen that scenes fade.</summary>
     public Image? m_shadeImage;
 
@@ -62,6 +65,7 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
         Buttons.HideSkipBtn();
         Buttons.HideReset();
         CloseBreakButton();
+        m_Guide.Init();
     }
 
     public void ShowFloatingTextId([Names(ContentKind.Text)] string id, bool restart) =>
