@@ -69,6 +69,7 @@ public sealed partial class MissionManager : RoomManager<MissionName, MissionBas
         LoadChapterBundles(GetChapterForName(entry.Shown));
         ChapterOverDot(entry.Shown);
         SwitchTo(entry.Shown);
+        Window_Common.FindWindow()?.PlayTipsAnimation();
     }
 
     public void PlayBgSound(MissionName scene)

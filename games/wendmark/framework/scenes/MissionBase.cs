@@ -27,6 +27,12 @@ public class MissionBase : MissionBase<MissionName>
     public override void Open()
     {
         base.Open();
+        if (Window_Common.FindWindow() is { } hud)
+        {
+            hud.RefreshName(this);
+            hud.PlayTipsAnimation();
+        }
+
         if (m_MainPanel != null && IsMainPanelFirstOpen)
         {
             IsMainPanelFirstOpen = false;
