@@ -24,7 +24,9 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
 
     public bool SolvesOnce => true;
 
-    public IEnumerable<IPuzzleButtons> AllButtons => [UIRoot.Instance.Buttons];
+    /// <summary>The pop-up frame's pair, and the HUD's once it is made.</summary>
+    public IEnumerable<IPuzzleButtons> AllButtons =>
+        Window_Common.FindWindow() is { } hud ? [UIRoot.Instance.Buttons, hud] : [UIRoot.Instance.Buttons];
 
     public bool StartChat(string paragraphId, bool save, Action? ended = null) =>
         Window_Chat.ChargeStartChat(paragraphId, ended, save);
@@ -82,7 +84,7 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
     /// <summary>A skip costs what the skip table asks for the puzzle's key.</summary>
     public int SkipPrice(string lockName, int templatePrice) => GameDataManager.skipData?.GetSkipInfoByNameForGold(lockName) ?? templatePrice;
 
-    public IPuzzleButtons Buttons(bool inPopFrame) => UIRoot.Instance.Buttons;
+    public IPuzzleButtons Buttons(bool inPopFrame) => inPopFrame ? UIRoot.Instance.Buttons : Window_Common.OpenWindow();
 
     public void ClosePop() => MissionManager.Instance.ClosePop();
 

@@ -17,7 +17,7 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 
     public static Window_Bag OpenWindow() => WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
 
-    public static Window_Bag? FindWindow() => WindowManager.Instance.FindWindow<Window_Bag>(WindowName.Window_Bag);
+    public static Window_Bag? FindWindow() => WindowManager.Existing?.FindWindow<Window_Bag>(WindowName.Window_Bag);
 
     protected override ItemInfo? InfoOf(string name) => GameDataManager.GetItemInfo(name);
 

@@ -40,7 +40,7 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
 
     public static Window_Common OpenWindow() => WindowManager.Instance.OpenWindow<Window_Common>(WindowName.Window_Common);
 
-    public static Window_Common? FindWindow() => WindowManager.Instance.FindWindow<Window_Common>(WindowName.Window_Common);
+    public static Window_Common? FindWindow() => WindowManager.Existing?.FindWindow<Window_Common>(WindowName.Window_Common);
 
     public override void Init(WindowName name)
     {
