@@ -145,12 +145,18 @@ public abstract class LockBase : ItemPop
         m_LockOpend = true;
         ShowTop(m_finishTextId);
         Locks.StartChat(m_DramaTextId, save: true);
+        Locks.LockOpened();
+        ThenEnd(EndNext);
+    }
+
+    /// <summary>Runs the end of solving: the delayed close, the completion call and event.</summary>
+    public void EndNext()
+    {
         if (m_CompleteClose)
         {
             CloseLater(m_isWindows ? Close : Locks.ClosePop);
         }
 
-        Locks.LockOpened();
         m_CompleteCall?.Invoke();
         Opened?.Invoke();
     }
@@ -214,6 +220,9 @@ public abstract class LockBase : ItemPop
         m_CompleteCall?.Invoke();
         Opened?.Invoke();
     }
+
+    /// <summary>When the end of solving runs: at once, unless a lock waits for something first.</summary>
+    protected virtual void ThenEnd(Action end) => end();
 
     /// <summary>Answers a wrong try: the node shakes.</summary>
     protected static void Refuse(Node shaken) => shaken.TweenPunchPosition(RefuseStrength, RefuseSeconds);

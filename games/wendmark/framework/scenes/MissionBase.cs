@@ -83,6 +83,12 @@ public class MissionBase : MissionBase<MissionName>
             case OperationBase { isInit: false } target:
                 target.Init();
                 break;
+            case L2OperationBase chapterTwo:
+                chapterTwo.Init();
+                break;
+            case OperationMultipleItems manyItems:
+                manyItems.Init();
+                break;
         }
     }
 }
