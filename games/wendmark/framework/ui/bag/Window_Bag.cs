@@ -1,7 +1,7 @@
 namespace Wendmark;
 
 /// <summary>The inventory of the hero who plays: a strip of slots beside the scene.</summary>
-public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
+public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
 {
     /// <summary>Recipes for combining.</summary>
     public ItemRecipe[] m_CombiInfos = [];
