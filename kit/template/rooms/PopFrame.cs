@@ -42,9 +42,10 @@ public abstract class PopFrame : LookHolder
 
     private string NothingMoreTextId => m_noMoreThreadId == "" ? Running.NothingMoreTextId : m_noMoreThreadId;
 
-    private bool OpenChatIsDue => m_bagIncludeItemName != ""
+    /// <summary>The paragraph that its opening plays now; none when empty.</summary>
+    protected virtual string OpenChat => (m_bagIncludeItemName != ""
         ? Running.Bag.HasItem(m_bagIncludeItemName)
-        : Running.Progress.IsMet(m_completeOperationName);
+        : Running.Progress.IsMet(m_completeOperationName)) ? m_OpenChatId : "";
 
     /// <param name="parameters">The item's name, for a pop-up that an item opens.</param>
     public virtual void Init(params string[] parameters)
@@ -85,10 +86,7 @@ public abstract class PopFrame : LookHolder
             Running.Progress.SaveOperationData(m_OpenPopName);
         }
 
-        if (OpenChatIsDue)
-        {
-            Running.StartChat(m_OpenChatId, save: true);
-        }
+        Running.StartChat(OpenChat, save: true);
     }
 
     public virtual void Close()

@@ -39,4 +39,24 @@ public sealed class SceneBaseTests : IDisposable
         Assert.Equal(1f, target.m_ShowImages[0].Alpha);
         Assert.True(GameDataManager.GetOpreationData("WMOpenWMPolice"));
     }
+
+    [Theory]
+    [InlineData("", "", "chat first")]
+    [InlineData("met", "", "")]
+    [InlineData("met", "second", "chat second")]
+    public void APlotPopUpsParagraphChangesOnceItsStepIsDone(string done, string second, string chat)
+    {
+        var pop = GameScreen.Add<BagPopBasePlot>(_stage, "letter");
+        (pop.m_OpenChatId, pop.m_OpenChatId2, pop.m_OpenCompleteName) = ("first", second, "met");
+        if (done != "")
+        {
+            _game.SaveOperationData(done);
+        }
+
+        _game.TakeLog();
+
+        pop.Open();
+
+        Assert.Equal(chat, string.Join(", ", _game.Log.Where(entry => entry.StartsWith("chat", StringComparison.Ordinal))));
+    }
 }
