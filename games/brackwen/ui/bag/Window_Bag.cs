@@ -4,16 +4,18 @@ namespace Scrpts.Game01;
 public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 {
     /// <summary>Recipes for combining.</summary>
-    public ItemRecipe[] m_CombiInfos = [];
+    public CSInfo[] m_CombiInfos = [];
 
     /// <summary>Recipes for splitting.</summary>
-    public ItemRecipe[] m_SplitInfos = [];
+    public CSInfo[] m_SplitInfos = [];
 
     protected override IEnumerable<string> SavedItems => GameDataManager.m_BagData;
 
     protected override IReadOnlyList<ItemRecipe> CombiningRecipes => m_CombiInfos;
 
     protected override IReadOnlyList<ItemRecipe> SplittingRecipes => m_SplitInfos;
+
+    protected override bool CombinesOnTap => true;
 
     public static Window_Bag OpenWindow() => WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
 
