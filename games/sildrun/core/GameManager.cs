@@ -13,7 +13,7 @@ public sealed class GameManager : Component
 
     private static WindowManager Windows => WindowManager.Instance;
 
-    private static BagWindow<WindowName, ItemInfo>? Bag => Windows.FindWindow<BagWindow<WindowName, ItemInfo>>(WindowName.Window_Bag);
+    private static Window_Bag? Bag => Windows.FindWindow<Window_Bag>(WindowName.Window_Bag);
 
     /// <summary>Shows the title, which is the level picker.</summary>
     public void StartGame() => Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
@@ -118,6 +118,9 @@ public sealed class GameManager : Component
     protected override void OnCreate()
     {
         Hosted<GameManager>.Adopt(this);
+        var answers = new TemplateAnswers();
+        TemplateGame.Run(answers);
+        Velmora.Kit.Locks.LockGame.Run(answers);
         Game.AssetBundleManager.Instance.LoadAsset<Template>(Game.AssetBundleNames.sr_prefabs, UIRootTemplate)!
             .Instantiate<UIRoot>(Node).Init();
         GameDataManager.Init();
