@@ -1,7 +1,7 @@
 namespace Game02;
 
 /// <summary>The root of the game. Its creation builds the game's screen and managers on its node, in a fixed order.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : Component, Game.ITitledGame
 {
     public const string RootName = "SR_GameManager";
 
@@ -17,6 +17,9 @@ public sealed class GameManager : Component
 
     /// <summary>Shows the title, which is the level picker.</summary>
     public void StartGame() => Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
+
+    /// <summary>The game is never the box's front end; its card always opens its title.</summary>
+    public void ShowStartWindow(Game.StartDelegate onStart) => StartGame();
 
     /// <summary>Enters a level from the title. The level played last keeps what is loaded of it.</summary>
     public void StartMission(int level)

@@ -29,8 +29,11 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
         ["M11Tartaricacidsolvent10"] = "M11GetWater",
     };
 
-    private const string Silencer = "M11Pistolwithasilencer";
-    private const string SilencerParagraph = "244";
+    /// <summary>Paragraphs played, once, as an item comes of combining; the silencer's belongs to level 11.</summary>
+    private static readonly Dictionary<string, string> ParagraphsOfResults = new()
+    {
+        ["M11Pistolwithasilencer"] = "244",
+    };
 
     /// <summary>Recipes for combining.</summary>
     public CSInfo[] m_CombiInfos = [];
@@ -65,9 +68,9 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 
     protected override void Combined(string result)
     {
-        if (result == Silencer)
+        if (ParagraphsOfResults.TryGetValue(result, out var paragraph))
         {
-            Window_Chat.ChargeStartChat(SilencerParagraph, save: true);
+            Window_Chat.ChargeStartChat(paragraph, save: true);
         }
 
         if (FlagsOfResults.TryGetValue(result, out var flag) && !GameDataManager.GetOpreationData(flag))

@@ -5,6 +5,11 @@ public sealed class Window_Tips : WindowBase
 {
     private const string PriceQuestionId = "105";
 
+    /// <summary>Room for a picture, which the offer leaves empty.</summary>
+    public Image? m_TipPic;
+
+    public Node? m_TipPicContent;
+
     [Required] public Text m_GoldText = null!;
 
     /// <summary>The question with the price.</summary>
