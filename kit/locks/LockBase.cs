@@ -209,11 +209,12 @@ public abstract class LockBase : ItemPop
     /// Stores the puzzle as solved and ends its input now, and opens it once an animation has played, even if its pop-up
     /// has closed by then, so that neither another tap nor a quit undoes it.
     /// </summary>
-    protected void OpenAfter(float seconds)
+    /// <param name="open">What opens it; a lock whose own opening plays the animation passes its base's.</param>
+    protected void OpenAfter(float seconds, Action? open = null)
     {
         StoreSolved();
         LockOver();
-        Locks.Delays.DelayStart(seconds, LockOpen);
+        Locks.Delays.DelayStart(seconds, open ?? LockOpen);
     }
 
     /// <summary>

@@ -33,8 +33,6 @@ public sealed class DrawingLock : Velmora.Kit.Locks.ExchangeLock
         m_breakButton?.Node.SetActive(false);
         Locks.PlaySound(nameof(SoundName.openCabinetSlide));
         Locks.Delays.DelayStart(PauseSeconds, () => m_drawImage.Node.TweenAnchoredMoveX(DrawerOpenX, DrawerSeconds));
-        StoreSolved();
-        LockOver();
-        Locks.Delays.DelayStart(PauseSeconds + DrawerSeconds, () => base.OnArranged());
+        OpenAfter(PauseSeconds + DrawerSeconds, () => base.OnArranged());
     }
 }

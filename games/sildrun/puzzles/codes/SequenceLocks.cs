@@ -35,10 +35,13 @@ public class LockSequenceButtonBase : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        PlayTouchSound();
+        Locks.PlaySound(KeySound(index));
         m_MyKey += CodeEntry.Digits(index);
         Btn_StartClick();
     }
+
+    /// <summary>What a key sounds like.</summary>
+    protected virtual string KeySound(int index) => m_touchSoundName;
 
     public void Btn_StartClick()
     {
