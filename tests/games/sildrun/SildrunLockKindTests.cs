@@ -135,24 +135,12 @@ public sealed class SildrunLockKindTests : IDisposable
         {
             (l.m_Key, l.m_Text) = ("21", b.Texts(1)[0]);
             b.Button("enter", l.BtnEnter);
-        }), (b, l) =>
-        {
-            b.Tap(l, 1, 2);
-            b.Tap("enter");
-            b.Tap(l, 2, 1);
-            b.Tap("enter");
-        }, null),
+        }), WrongThenRight([1, 2], [2, 1]), null),
         ["left computer"] = (Make<LeftComputerPop>(3, (l, b) =>
         {
             (l.m_Key, l.m_Texts) = ([2, 1], b.Texts(2));
             b.Button("enter", l.IClickEnterBut);
-        }), (b, l) =>
-        {
-            b.Tap(l, 1, 2);
-            b.Tap("enter");
-            b.Tap(l, 2, 1);
-            b.Tap("enter");
-        }, null),
+        }), WrongThenRight([1, 2], [2, 1]), null),
         ["right computer"] = (Make<RightComputerPop>(0, (l, b) =>
         {
             (l.m_Key, l.m_ContentText) = ("Do", b.Texts(1)[0]);
@@ -192,6 +180,15 @@ public sealed class SildrunLockKindTests : IDisposable
 
     private static Build Make<T>(int triggers, Action<T, LockBench> setUp)
         where T : Velmora.Kit.Locks.LockBase, new() => LockCases.Make(triggers, setUp);
+
+    // A wrong entry judged by the enter key, which must leave the keypad ready for the right one.
+    private static Play WrongThenRight(int[] wrong, int[] right) => (bench, puzzle) =>
+    {
+        bench.Tap(puzzle, wrong);
+        bench.Tap("enter");
+        bench.Tap(puzzle, right);
+        bench.Tap("enter");
+    };
 
     private static Play TapsAndWait(params int[] triggers) => (bench, puzzle) =>
     {

@@ -20,19 +20,8 @@ public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
 }
 
 /// <summary>Triggers tapped in any order; it opens as soon as the answer lies anywhere in what was tapped.</summary>
-public class LockSequenceButtonBase : LockBase
+public class LockSequenceButtonBase : Velmora.Kit.Locks.LockSequenceBase
 {
-    /// <summary>The triggers' indices in order.</summary>
-    public string m_Key = "";
-
-    private string m_MyKey = "";
-
-    public override void Open()
-    {
-        m_MyKey = "";
-        base.Open();
-    }
-
     public override void Btn_TriggerClick(int index)
     {
         Locks.PlaySound(KeySound(index));
@@ -40,10 +29,7 @@ public class LockSequenceButtonBase : LockBase
         Btn_StartClick();
     }
 
-    /// <summary>What a key sounds like.</summary>
-    protected virtual string KeySound(int index) => m_touchSoundName;
-
-    public void Btn_StartClick()
+    public override void Btn_StartClick()
     {
         if (m_LockOpend || !m_MyKey.Contains(m_Key, StringComparison.Ordinal))
         {
@@ -56,4 +42,7 @@ public class LockSequenceButtonBase : LockBase
             Close();
         }
     }
+
+    /// <summary>What a key sounds like.</summary>
+    protected virtual string KeySound(int index) => m_touchSoundName;
 }
