@@ -19,6 +19,7 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
         Hosted<UIRoot>.Adopt(this);
         InitRoot();
         m_Guide.Init();
+        m_Guide.RecordStep = GameDataManager.SaveOperationData;
     }
 
     public void ShowTopItem([Names(ContentKind.Text)] string id) => ShowTop(id);

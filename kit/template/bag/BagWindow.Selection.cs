@@ -113,12 +113,18 @@ public abstract partial class BagWindow<TName, TInfo>
             RemoveItem(part);
         }
 
+        Array.ForEach(recipe.m_CombiName, Combined);
         var results = recipe.m_CombiName
             .Select(name => GetItem(InfoOf(name), floating: true, save: true))
             .ToList();
         Running.Progress.SaveOperationData("Combine_" + recipe.m_CombiName[0]);
         CloseBig();
         Select(results[0]);
+    }
+
+    /// <summary>What a game does as an item comes of combining or splitting, before it is given.</summary>
+    protected virtual void Combined(string result)
+    {
     }
 
     private bool ContaionCombiInfo(string? first, string now) => CombiningRecipes.Any(recipe => recipe.Pairs(first, now));
