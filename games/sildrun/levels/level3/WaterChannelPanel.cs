@@ -9,8 +9,8 @@ public sealed class WaterChannelPanel : LockBase
     private const string NoBeaker = "2303";
     private const string WrongOrder = "2309";
     private const float StepSeconds = 1;
-    private const float PourY = 151;
-    private static readonly float[] PourX = [-341, -152, 19, 205];
+    /// <summary>The distance between two pouring places; the beaker and its stream are drawn over the first.</summary>
+    private const float PlaceSpacing = 160;
 
     private static readonly (string Beaker, WaterColor Colour)[] Beakers =
     [
@@ -52,6 +52,8 @@ public sealed class WaterChannelPanel : LockBase
     private int[] m_MyKey = [];
     private int m_index;
     private bool isEnable;
+    private Vector2? _beakerStart;
+    private Vector2? _streamStart;
 
     public override void CloseInit()
     {
@@ -64,7 +66,7 @@ public sealed class WaterChannelPanel : LockBase
         base.OpenInit();
         foreach (var (channel, colour) in m_waterChannelImage.Zip(m_Key))
         {
-            channel.Sprite = m_waterColorSprite.ElementAtOrDefault(colour) ?? channel.Sprite;
+            Fill(channel, (WaterColor)colour);
             channel.Visiable();
         }
     }
@@ -92,10 +94,13 @@ public sealed class WaterChannelPanel : LockBase
     {
         var channel = m_waterChannelImage[Math.Min(m_index, m_waterChannelImage.Length - 1)];
         var landed = m_waterImage[place];
-        m_utensilWaterImage.Node.AnchoredPosition = new Vector2(PourX[Math.Min(place, PourX.Length - 1)], PourY);
+        var over = new Vector2(PlaceSpacing * place, 0);
+        m_utensilImage.Node.AnchoredPosition = (_beakerStart ??= m_utensilImage.Node.AnchoredPosition) + over;
+        m_utensilWaterImage.Node.AnchoredPosition = (_streamStart ??= m_utensilWaterImage.Node.AnchoredPosition) + over;
         var liquid = Liquids[(int)colour] with { A = 0 };
         (m_utensilWaterImage.Color, landed.Color) = (liquid, liquid);
-        channel.Sprite = m_waterColorSprite.ElementAtOrDefault((int)colour) ?? channel.Sprite;
+        Fill(channel, colour);
+        channel.Color = channel.Color with { A = 0 };
         Locks.PlaySound(nameof(SoundName.usePigment));
         Tweens.Sequence()
             .Append(m_utensilImage.TweenAlpha(1, StepSeconds))
@@ -128,6 +133,19 @@ public sealed class WaterChannelPanel : LockBase
             {
                 ShowTop(WrongOrder);
             }
+        }
+    }
+
+    /// <summary>Shows a channel full of a colour: its own picture if it has one, else its picture tinted.</summary>
+    private void Fill(Image channel, WaterColor colour)
+    {
+        if (m_waterColorSprite.ElementAtOrDefault((int)colour) is { } full)
+        {
+            channel.Sprite = full;
+        }
+        else
+        {
+            channel.Color = Liquids[(int)colour] with { A = channel.Color.A };
         }
     }
 
