@@ -8,6 +8,7 @@ public sealed class ToningUtensilPop : PopBase
 {
     private const string Emptied = "2301";
     private const string AlreadyHeld = "2306";
+    private const string NothingToPour = "2307";
     private const string Orange = "M3PigmentOrange";
     private const string Yellow = "M3PigmentYellow";
     private const string Magenta = "M3PigmentMagenta";
@@ -106,7 +107,14 @@ public sealed class ToningUtensilPop : PopBase
             return;
         }
 
-        if (colorType == ColorEffect.UtensilColorNone || colorCurr is ColorEffect.UtensilColorRepetition or ColorEffect.UtensilColorEmpty)
+        var empty = colorType == ColorEffect.UtensilColorNone || colorCurr is ColorEffect.UtensilColorRepetition or ColorEffect.UtensilColorEmpty;
+        if (empty && selected == null)
+        {
+            ShowTop(NothingToPour);
+            return;
+        }
+
+        if (empty)
         {
             colorType = Fillings.FirstOrDefault(filling => filling.Item == selected).Colour is var filled && filled != 0 ? filled : colorType;
         }
