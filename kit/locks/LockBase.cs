@@ -13,14 +13,25 @@ public abstract class LockBase : ItemPop
     /// <summary>The progress key, which also names its skip price.</summary>
     public string m_OpreationName = "";
 
-    /// <summary>Further keys stored on solving.</summary>
+    /// <summary>Further keys stored on solving; empty entries are skipped.</summary>
     public string[] m_OpreationCompleteName = [];
+
+    /// <summary>The further keys under their other name.</summary>
+    [Field]
+    public string[] m_OtherOpreationName
+    {
+        get => m_OpreationCompleteName;
+        set => m_OpreationCompleteName = value;
+    }
 
     /// <summary>The hint that solving moves the game on to; it never moves back. 0 leaves the hints alone.</summary>
     public int m_TipIndex;
 
-    /// <summary>Closes the top pop-up one frame after solving.</summary>
+    /// <summary>Closes the top pop-up after solving: after <see cref="timeClose"/>, or on the next frame.</summary>
     public bool m_CompleteClose;
+
+    /// <summary>Seconds from solving to that close; 0 closes on the next frame.</summary>
+    public float timeClose;
 
     /// <summary>Taken on solving.</summary>
     [Names(ContentKind.Item)] public string[] m_DeleteItemNames = [];
@@ -54,6 +65,15 @@ public abstract class LockBase : ItemPop
 
     /// <summary>Shown at the top on solving.</summary>
     [Names(ContentKind.Text)] public string m_finishTextId = "";
+
+    /// <summary>That text under its other name.</summary>
+    [Field]
+    [Names(ContentKind.Text)]
+    public string m_finishTip
+    {
+        get => m_finishTextId;
+        set => m_finishTextId = value;
+    }
 
     /// <summary>Played on solving.</summary>
     [Names(ContentKind.Paragraph)] public string m_DramaTextId = "";
@@ -134,7 +154,11 @@ public abstract class LockBase : ItemPop
         m_LockOpend = true;
         ShowTop(m_finishTextId);
         Locks.StartChat(m_DramaTextId, save: true);
-        if (m_CompleteClose)
+        if (m_CompleteClose && timeClose > 0)
+        {
+            Locks.Delays.DelayStart(timeClose, Locks.ClosePop);
+        }
+        else if (m_CompleteClose)
         {
             Locks.Delays.DelayStart(1, Locks.ClosePop);
         }
@@ -171,7 +195,7 @@ public abstract class LockBase : ItemPop
 
         _stored = true;
         Locks.SaveOperationData(m_OpreationName);
-        Array.ForEach(m_OpreationCompleteName, Locks.SaveOperationData);
+        Array.ForEach([.. m_OpreationCompleteName.Where(key => key != "")], Locks.SaveOperationData);
         if (Locks.GetMissionData(TipIndexKey, FirstTip) < m_TipIndex)
         {
             Locks.SaveMissionData(TipIndexKey, m_TipIndex);
@@ -185,11 +209,12 @@ public abstract class LockBase : ItemPop
     /// Stores the puzzle as solved and ends its input now, and opens it once an animation has played, even if its pop-up
     /// has closed by then, so that neither another tap nor a quit undoes it.
     /// </summary>
-    protected void OpenAfter(float seconds)
+    /// <param name="open">What opens it; a lock whose own opening plays the animation passes its base's.</param>
+    protected void OpenAfter(float seconds, Action? open = null)
     {
         StoreSolved();
         LockOver();
-        Locks.Delays.DelayStart(seconds, LockOpen);
+        Locks.Delays.DelayStart(seconds, open ?? LockOpen);
     }
 
     /// <summary>

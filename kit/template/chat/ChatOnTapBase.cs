@@ -9,8 +9,16 @@ public abstract class ChatOnTapBase : Component, IPointerClickHandler
     /// <summary>Plays it only once.</summary>
     public bool m_IsSave = true;
 
+    /// <summary>Whether a tap plays it now.</summary>
+    protected virtual bool Holds => true;
+
     public void OnPointerClick(PointerEvent pointer)
     {
+        if (!Holds)
+        {
+            return;
+        }
+
         TemplateGame.Current.StartChat(m_ParagraphId, m_IsSave);
         TemplateGame.Current.PlayClick();
     }

@@ -34,7 +34,7 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     /// <summary>Gold is looked at when yes is pressed; the skip runs before the price is taken.</summary>
     public void ShowSkipConfirm(int price, Action skip)
     {
-        Ask(null, Words.GetText(SkipPuzzleId, price), () => PayAfter(price, skip));
+        Ask(null, Words.GetText(SkipPuzzleId, price), () => Pay(price, skip));
         m_CWYesText.Value = Words.GetText(TextID.BtnSkip);
     }
 
@@ -46,7 +46,7 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
             return;
         }
 
-        Ask(null, Words.GetText(UseGoldId, price), () => PayAfter(price, bought));
+        Ask(null, Words.GetText(UseGoldId, price), () => Pay(price, bought));
     }
 
     /// <summary>The gold is given as the box shows, before OK.</summary>
@@ -95,16 +95,18 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
         UIRoot.Instance.ShowFloatingText(Words.GetText(RewardId, amount), restart: true);
     }
 
-    private void PayAfter(int price, Action action)
+    /// <summary>Delivers and then charges; without the gold, says so and delivers nothing. Says whether it delivered.</summary>
+    public static bool Pay(int price, Action action)
     {
         if (GameDataManager.Gold < price)
         {
             OpenWindow().ShowGoldNotEnough();
-            return;
+            return false;
         }
 
         action();
         GameDataManager.Gold -= price;
+        return true;
     }
 
     private static string IdOf(TextID id) => ((int)id).ToString(CultureInfo.InvariantCulture);
