@@ -25,6 +25,7 @@ public static class Box
         Starters.Add(new TS10.TS_Game());
         Starters.Add(new RWPN.RWPN_Game());
         Starters.Add(new Scrpts.Game01.BW_Game());
+        Starters.Add(new Game02.SR_Game());
         Starters.Add(new Wendmark.OBK_Game());
     }
 }

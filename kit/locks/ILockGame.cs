@@ -42,6 +42,12 @@ public interface ILockGame
     /// <summary>What a skip of this lock costs, given the price that its template set.</summary>
     int SkipPrice(string lockName, int templatePrice);
 
+    /// <summary>
+    /// A lock's own paid skip: takes the price from the gold and delivers, or, short of gold, tells the player and takes
+    /// nothing. Says whether it delivered.
+    /// </summary>
+    bool Pay(int price, Action bought);
+
     /// <summary>The skip and reset buttons of the pop-up frame, or of the HUD.</summary>
     IPuzzleButtons Buttons(bool inPopFrame);
 

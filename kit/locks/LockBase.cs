@@ -8,13 +8,22 @@ public abstract class LockBase : ItemPop
     private const float RefuseSeconds = 0.4f;
     private const string TipIndexKey = "TipIndex";
     private const int FirstTip = 1;
+    private const float DefaultCloseSeconds = 1;
     private static readonly Vector2 RefuseStrength = new(20, 0);
 
     /// <summary>The progress key, which also names its skip price.</summary>
     public string m_OpreationName = "";
 
-    /// <summary>Further keys stored on solving.</summary>
+    /// <summary>Further keys stored on solving; empty entries are skipped.</summary>
     public string[] m_OpreationCompleteName = [];
+
+    /// <summary>The further keys under their other name.</summary>
+    [Field]
+    public string[] m_OtherOpreationName
+    {
+        get => m_OpreationCompleteName;
+        set => m_OpreationCompleteName = value;
+    }
 
     /// <summary>The hint that solving moves the game on to; it never moves back. 0 leaves the hints alone.</summary>
     public int m_TipIndex;
@@ -22,8 +31,11 @@ public abstract class LockBase : ItemPop
     /// <summary>Closes the top pop-up <see cref="delayedTime"/> after solving.</summary>
     public bool m_CompleteClose;
 
-    /// <summary>The seconds between solving and that close; 0 closes it on the next frame.</summary>
+    /// <summary>The seconds between solving and that close; 0 waits a second.</summary>
     public float delayedTime;
+
+    /// <summary>The same wait under the name other games' templates give it; <see cref="delayedTime"/> wins when both are set.</summary>
+    public float timeClose;
 
     /// <summary>That close shuts this pop-up itself rather than whichever is on top by then.</summary>
     public bool m_isWindows;
@@ -60,6 +72,15 @@ public abstract class LockBase : ItemPop
 
     /// <summary>Shown at the top on solving.</summary>
     [Names(ContentKind.Text)] public string m_finishTextId = "";
+
+    /// <summary>That text under its other name.</summary>
+    [Field]
+    [Names(ContentKind.Text)]
+    public string m_finishTip
+    {
+        get => m_finishTextId;
+        set => m_finishTextId = value;
+    }
 
     /// <summary>Played on solving.</summary>
     [Names(ContentKind.Paragraph)] public string m_DramaTextId = "";
@@ -188,7 +209,7 @@ public abstract class LockBase : ItemPop
 
         _stored = true;
         Locks.SaveOperationData(m_OpreationName);
-        Array.ForEach(m_OpreationCompleteName, Locks.SaveOperationData);
+        Array.ForEach([.. m_OpreationCompleteName.Where(key => key != "")], Locks.SaveOperationData);
         if (Locks.GetMissionData(TipIndexKey, FirstTip) < m_TipIndex)
         {
             Locks.SaveMissionData(TipIndexKey, m_TipIndex);
@@ -202,11 +223,12 @@ public abstract class LockBase : ItemPop
     /// Stores the puzzle as solved and ends its input now, and opens it once an animation has played, even if its pop-up
     /// has closed by then, so that neither another tap nor a quit undoes it.
     /// </summary>
-    protected void OpenAfter(float seconds)
+    /// <param name="open">What opens it; a lock whose own opening plays the animation passes its base's.</param>
+    protected void OpenAfter(float seconds, Action? open = null)
     {
         StoreSolved();
         LockOver();
-        Locks.Delays.DelayStart(seconds, LockOpen);
+        Locks.Delays.DelayStart(seconds, open ?? LockOpen);
     }
 
     /// <summary>
@@ -239,14 +261,8 @@ public abstract class LockBase : ItemPop
 
     private void CloseLater(Action close)
     {
-        if (delayedTime > 0)
-        {
-            Locks.Delays.DelayStart(delayedTime, close);
-        }
-        else
-        {
-            Locks.Delays.DelayStart(1, close);
-        }
+        var seconds = delayedTime > 0 ? delayedTime : timeClose;
+        Locks.Delays.DelayStart(seconds > 0 ? seconds : DefaultCloseSeconds, close);
     }
 
     private void DisarmTriggers() => Array.ForEach(m_Triggers, trigger => trigger.RaycastTarget = false);

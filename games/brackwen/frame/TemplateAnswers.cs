@@ -81,6 +81,8 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
     /// <summary>The skip's price is the one its template sets.</summary>
     public int SkipPrice(string lockName, int templatePrice) => templatePrice;
 
+    public bool Pay(int price, Action bought) => Window_CW.Pay(price, bought);
+
     public IPuzzleButtons Buttons(bool inPopFrame) => Window_Common.GetWindow();
 
     public void ClosePop() => MissionManager.Instance.ClosePop();

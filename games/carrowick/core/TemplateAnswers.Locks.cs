@@ -18,6 +18,8 @@ public sealed partial class TemplateAnswers : ILockGame
     /// <summary>The skip table's price, or 1 for a lock that it does not list.</summary>
     public int SkipPrice(string lockName, int templatePrice) => GameDataManager.skipData.GetSkipInfoByNameForGold(lockName);
 
+    public bool Pay(int price, Action bought) => Wallet.Pay(price, bought);
+
     public IPuzzleButtons Buttons(bool inPopFrame) => inPopFrame ? UIRoot.Instance.Buttons : Window_Common.GetWindow().Buttons;
 
     public void ClosePop() => MissionManager.Instance.ClosePop();

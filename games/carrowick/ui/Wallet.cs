@@ -15,13 +15,16 @@ public static class Wallet
         return enough;
     }
 
-    /// <summary>Delivers first and charges afterwards.</summary>
-    public static void Pay(int price, Action deliver)
+    /// <summary>Delivers first and charges afterwards; says whether it did.</summary>
+    public static bool Pay(int price, Action deliver)
     {
-        if (Check(price))
+        if (!Check(price))
         {
-            deliver();
-            GameDataManager.Gold -= price;
+            return false;
         }
+
+        deliver();
+        GameDataManager.Gold -= price;
+        return true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Game02;
 
 /// <summary>The root of the game. Its creation builds the game's screen and managers on its node, in a fixed order.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : Component, Game.ITitledGame
 {
     public const string RootName = "SR_GameManager";
 
@@ -13,10 +13,17 @@ public sealed class GameManager : Component
 
     private static WindowManager Windows => WindowManager.Instance;
 
-    private static BagWindow<WindowName, ItemInfo>? Bag => Windows.FindWindow<BagWindow<WindowName, ItemInfo>>(WindowName.Window_Bag);
+    private static Window_Bag? Bag => Windows.FindWindow<Window_Bag>(WindowName.Window_Bag);
 
     /// <summary>Shows the title, which is the level picker.</summary>
-    public void StartGame() => Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
+    public void StartGame()
+    {
+        UIRoot.Instance.FitRegion();
+        Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
+    }
+
+    /// <summary>The game is never the box's front end; its card always opens its title.</summary>
+    public void ShowStartWindow(Game.StartDelegate onStart) => StartGame();
 
     /// <summary>Enters a level from the title. The level played last keeps what is loaded of it.</summary>
     public void StartMission(int level)
@@ -118,6 +125,9 @@ public sealed class GameManager : Component
     protected override void OnCreate()
     {
         Hosted<GameManager>.Adopt(this);
+        var answers = new TemplateAnswers();
+        TemplateGame.Run(answers);
+        Velmora.Kit.Locks.LockGame.Run(answers);
         Game.AssetBundleManager.Instance.LoadAsset<Template>(Game.AssetBundleNames.sr_prefabs, UIRootTemplate)!
             .Instantiate<UIRoot>(Node).Init();
         GameDataManager.Init();

@@ -6,7 +6,8 @@ public abstract class LockSequenceBase : LockBase
     /// <summary>The triggers' indices in order.</summary>
     public string m_Key = "";
 
-    private string m_MyKey = "";
+    /// <summary>The triggers tapped since it opened.</summary>
+    protected string m_MyKey = "";
 
     public override void Open()
     {
@@ -20,7 +21,7 @@ public abstract class LockSequenceBase : LockBase
         m_MyKey += CodeEntry.Digits(index);
     }
 
-    public void Btn_StartClick()
+    public virtual void Btn_StartClick()
     {
         Locks.PlayClick();
         var right = m_MyKey == m_Key;

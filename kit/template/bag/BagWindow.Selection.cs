@@ -141,7 +141,13 @@ public abstract partial class BagWindow<TName, TInfo>
             RemoveItem(part);
         }
 
+        Array.ForEach(recipe.m_CombiName, Combined);
         return [.. recipe.m_CombiName.Select(name => GetItem(InfoOf(name), floating: true, save: true))];
+    }
+
+    /// <summary>What a game does as an item comes of combining or splitting, before it is given.</summary>
+    protected virtual void Combined(string result)
+    {
     }
 
     private bool ContaionCombiInfo(string? first, string now) => CombiningRecipes.Any(recipe => recipe.Pairs(first, now));

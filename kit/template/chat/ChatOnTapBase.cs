@@ -12,8 +12,16 @@ public abstract class ChatOnTapBase : Component, IPointerClickHandler
     /// <summary>Shown at the top when the paragraph does not start; none when empty.</summary>
     [Names(ContentKind.Text)] public string m_tipsId = "";
 
+    /// <summary>Whether a tap plays it now.</summary>
+    protected virtual bool Holds => true;
+
     public void OnPointerClick(PointerEvent pointer)
     {
+        if (!Holds)
+        {
+            return;
+        }
+
         var game = TemplateGame.Current;
         if (!game.StartChat(m_ParagraphId, m_IsSave))
         {

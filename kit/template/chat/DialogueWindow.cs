@@ -74,7 +74,7 @@ public abstract class DialogueWindow<TName> : TemplateWindow<TName>
         }
 
         Running.PlayClick();
-        if (!Lines.FinishTyping() && !Lines.ShowNext())
+        if (!Lines.FinishTyping() && !Lines.ShowNext() && !HoldsAfterLastLine())
         {
             ChatClose();
         }
@@ -91,6 +91,12 @@ public abstract class DialogueWindow<TName> : TemplateWindow<TName>
 
     /// <summary>The bag, opened if it is closed, for the items that a paragraph gives or takes at its end.</summary>
     protected abstract ITemplateBag OpenBag();
+
+    /// <summary>Whether the tap after the last line is the game's to answer, which leaves the window open.</summary>
+    protected virtual bool HoldsAfterLastLine() => false;
+
+    /// <summary>Runs what waits for the end of the paragraph, once the window has closed.</summary>
+    protected virtual void Finished() => m_FinishedCallBack?.Invoke();
 
     /// <summary>The progress flag that marks a paragraph as watched.</summary>
     protected virtual string WatchedKey(string id) => "WatchChat" + id;
@@ -174,7 +180,7 @@ public abstract class DialogueWindow<TName> : TemplateWindow<TName>
         ClearStage();
         Close();
         ItemChanges.Apply(_paragraph.EndGetSetBagItem, item => OpenBag().Give(item), item => OpenBag().DeleteItem(item));
-        m_FinishedCallBack?.Invoke();
+        Finished();
         ChatEnded();
     }
 

@@ -16,6 +16,9 @@ public sealed class LockGameFixture : ILockGame, ILockBag, IPuzzleButtons
 
     public Dictionary<string, int> Prices { get; } = [];
 
+    /// <summary>The wallet that a lock's own paid skip draws on.</summary>
+    public int Gold { get; set; }
+
     /// <summary>Paragraphs watched before, which a saved start does not play again.</summary>
     public HashSet<string> Told { get; } = [];
 
@@ -93,6 +96,19 @@ public sealed class LockGameFixture : ILockGame, ILockBag, IPuzzleButtons
     }
 
     public int SkipPrice(string lockName, int templatePrice) => Prices.GetValueOrDefault(lockName, templatePrice);
+
+    public bool Pay(int price, Action bought)
+    {
+        if (Gold < price)
+        {
+            Log.Add("not enough gold");
+            return false;
+        }
+
+        Gold -= price;
+        bought();
+        return true;
+    }
 
     public IPuzzleButtons Buttons(bool inPopFrame) => this;
 

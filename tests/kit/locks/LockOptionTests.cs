@@ -30,6 +30,24 @@ public sealed class LockOptionTests : IDisposable
         Assert.Equal("close pop", _bench.Game.TakeLog());
     }
 
+    [Fact]
+    public void AnOtherNamedListSkipsEmptyKeysAndATimedCloseWaitsItsSeconds()
+    {
+        var puzzle = _bench.Lock<Cells>("lamp", 1, (l, _) =>
+            (l.m_Key, l.m_OtherOpreationName, l.m_finishTip, l.m_CompleteClose, l.timeClose) = ([0], ["", "hall"], "lit", true, 0.5f));
+        _bench.Game.TakeLog();
+        _bench.Template.TakeLog();
+
+        _bench.Tap(puzzle, 0);
+
+        Assert.Equal("sound button, lamp=1, hall=1, give pen, finger waits again", _bench.Game.TakeLog());
+        Assert.Equal("top lit", _bench.Template.TakeLog());
+        _bench.Wait(0.4f);
+        Assert.Equal("", _bench.Game.TakeLog());
+        _bench.Wait(0.2f);
+        Assert.Equal("close pop", _bench.Game.TakeLog());
+    }
+
     [Theory]
     [InlineData(false, "close pop")]
     [InlineData(true, "")]

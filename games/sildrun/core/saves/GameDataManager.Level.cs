@@ -83,6 +83,9 @@ public static partial class GameDataManager
 
     public static void SaveMissionData(string key, string value) => Flags.Set(key, value);
 
+    /// <summary>The stored text, or "" for a missing key.</summary>
+    public static string GetMissionText(string key) => Flags.Get(key, "");
+
     public static bool GetWatchChat([Names(ContentKind.Paragraph)] string id) => GetOpreationData("WatchChat" + id);
 
     public static void SaveGetBagData(string item) => CurrentLevel.Bag.Add(item);

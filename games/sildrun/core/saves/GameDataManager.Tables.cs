@@ -89,8 +89,8 @@ public static partial class GameDataManager
 
     private static List<TipsInfo> PlayedLevelHints() => LoadedMission is { } level ? getMissionTipData((int)level) : [];
 
-    // An empty condition names the empty flag, which is never set.
-    private static bool IsFulfilled(TipsInfo hint) => hint.condition.Split(',').All(GetOpreationData);
+    /// <summary>Whether every flag of the hint's step is set. An empty condition names the empty flag, which never is.</summary>
+    public static bool IsFulfilled(TipsInfo hint) => hint.condition.Split(',').All(GetOpreationData);
 
     private static void InitBagItemDic() => Data.Items = RowsByKey("BagItems");
 

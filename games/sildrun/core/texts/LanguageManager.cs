@@ -63,5 +63,8 @@ public sealed class LanguageManager
 
     public string GetText(TextID id) => GetText(((int)id).ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>The text with the number in place of its "[consume]" or "[num]".</summary>
+    public string GetText([Names(ContentKind.Text)] string id, int amount) => GetText(id).WithAmount(amount);
+
     public string MissionNameOf(int level) => GetText((MissionNameBase + level).ToString(CultureInfo.InvariantCulture));
 }

@@ -16,7 +16,13 @@ public class MissionBase : MissionBase<MissionName>
     public override void Open()
     {
         base.Open();
-        WindowManager.Instance.FindWindow<BagWindow<WindowName, ItemInfo>>(WindowName.Window_Bag)?.ResetBagInfo();
+        if (Window_Common.FindWindow() is { } hud)
+        {
+            hud.RefreshName((int)m_MissionName);
+            hud.InitSetring();
+        }
+
+        Window_Bag.FindWindow()?.ResetBagInfo();
     }
 
     public void Btn_NextMission() => GameManager.Instance.NextMission();

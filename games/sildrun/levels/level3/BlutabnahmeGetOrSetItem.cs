@@ -1,0 +1,60 @@
+namespace Game02;
+
+/// <summary>
+/// The empty syringe drawing cyan reagent: it fills in three stages, and only then is it given and saved, so a quit during
+/// the filling leaves it to do again.
+/// </summary>
+public sealed class BlutabnahmeGetOrSetItem : GetOrSetItem
+{
+    private const float StageSeconds = 1;
+
+    [Required] public Image m_syringeImage = null!;
+
+    [Required] public Image m_syringeImage2 = null!;
+
+    [Required] public Image m_syringeImage3 = null!;
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (m_NeedItemName != "")
+        {
+            if (!Bag.IsSelect(m_NeedItemName))
+            {
+                ShowTop(m_FloatingTextId);
+                return;
+            }
+
+            if (m_ItemDestroy)
+            {
+                Bag.UseItem(destroy: true);
+            }
+        }
+
+        if (m_DelayStart > 0)
+        {
+            CallAfter(m_DelayStart, SmoothHandle);
+            CallLevel(HandlerByName.Prefix + m_OperationName);
+        }
+        else
+        {
+            SmoothHandle();
+        }
+    }
+
+    public override void SmoothHandle()
+    {
+        Array.ForEach(m_RayCastFalseImages, image => image.RaycastTarget = false);
+        Image[] stages = [m_syringeImage, m_syringeImage2, m_syringeImage3];
+        foreach (var (index, stage) in stages.Index())
+        {
+            CallAfter(index * StageSeconds, () => stage.TweenAlpha(1, StageSeconds));
+        }
+
+        CallAfter(stages.Length * StageSeconds, () =>
+        {
+            Array.ForEach(m_GetItemName, Bag.Give);
+            GameDataManager.SaveOperationData(m_OperationName);
+            base.SmoothHandle();
+        });
+    }
+}

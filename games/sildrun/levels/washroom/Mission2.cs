@@ -1,0 +1,4 @@
+namespace Game02;
+
+/// <summary>The washroom.</summary>
+public sealed class Mission2 : MissionBase;

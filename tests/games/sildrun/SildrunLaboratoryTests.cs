@@ -1,0 +1,106 @@
+using Game02;
+using Velmora.Tests.Kit.Locks;
+
+namespace Velmora.Tests.SildrunGame;
+
+public sealed class SildrunLaboratoryTests : IDisposable
+{
+    private static readonly string[] Beakers = ["M3BeakerRed", "M3BeakerViolet", "M3BeakerBlue", "M3BeakerGreen"];
+
+    private readonly LockBench _bench = new();
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void TheBowlMixesByItsRulesGivesEachBeakerOnceAndClosesWithAllFour()
+    {
+        Bowl();
+        var held = _bench.Template.Held;
+        held.AddRange(["M3PigmentYellow", "M3PigmentMagenta", "M3PigmentOrange", "M3Syringe"]);
+
+        Pour("M3PigmentYellow", "M3Syringe");
+        Assert.Contains("M3BeakerGreen", held);
+        _bench.Template.TakeLog();
+        Pour("M3PigmentYellow", "M3Syringe");
+        Assert.Single(held, "M3BeakerGreen");
+        Assert.Contains("top 2306", _bench.Template.TakeLog(), StringComparison.Ordinal);
+
+        Pour("M3PigmentOrange", "M3PigmentYellow");
+        Assert.Contains("top 2301", _bench.Template.TakeLog(), StringComparison.Ordinal);
+
+        Pour("M3PigmentMagenta", "M3PigmentYellow");
+        Pour("M3Syringe", "M3PigmentMagenta");
+        Assert.False(_bench.Template.Progress.GetOpreationData("M4PigmentOver"));
+        _bench.Template.TakeLog();
+        Pour("M3BeakerBlue", "M3BeakerRed");
+
+        Assert.Equal(Beakers.Order(), held.Order());
+        Assert.True(_bench.Template.Progress.GetOpreationData("M4PigmentOver"));
+        Assert.All(["PCM4PigmentGreenOver", "PCM4PigmentVioletOver", "PCM4PigmentRedOver", "PCM4PigmentBlueOver"],
+            flag => Assert.True(_bench.Template.Progress.GetOpreationData(flag)));
+        Assert.Contains("close pop", _bench.Template.TakeLog(), StringComparison.Ordinal);
+
+        void Pour(string first, string second)
+        {
+            foreach (var item in new[] { first, second })
+            {
+                _bench.Template.Selected = item;
+                _bench.Tap("bowl");
+            }
+        }
+    }
+
+    [Fact]
+    public void ABowlFilledFromAHeldBeakerEmptiesWithNothingElsePouredIn()
+    {
+        Bowl();
+        _bench.Template.Held.Add("M3BeakerBlue");
+        _bench.Template.Selected = "M3BeakerBlue";
+        _bench.Tap("bowl");
+        _bench.Template.Selected = "";
+        _bench.Template.TakeLog();
+        _bench.Tap("bowl");
+
+        Assert.Contains("top 2301", _bench.Template.TakeLog(), StringComparison.Ordinal);
+        Assert.Equal(["M3BeakerBlue"], _bench.Template.Held);
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 0, 1, 0 }, false, "top 2309")]
+    [InlineData(new[] { 0, 0, 1, 2 }, false, "")]
+    [InlineData(new[] { 3, 0, 1, 2 }, true, "")]
+    public void FourPoursAreJudgedRightOpensAndWrongEmptiesTheChannels(int[] beakers, bool opens, string said)
+    {
+        var channels = _bench.Lock<WaterChannelPanel>("M3Channels", 4, (l, b) =>
+        {
+            (l.m_Key, l.m_utensilImage, l.m_utensilWaterImage) = ([3, 0, 1, 2], b.Picture("beaker"), b.Picture("stream"));
+            (l.m_waterImage, l.m_waterChannelImage, l.m_waterColorSprite) = (b.Pictures(4), b.Pictures(4), LockBench.Sprites(5));
+        });
+        _bench.Game.Held.AddRange(Beakers);
+        _bench.Template.TakeLog();
+        _bench.Tap(channels, 0);
+        Assert.Contains("top 2303", _bench.Template.TakeLog(), StringComparison.Ordinal);
+
+        foreach (var (place, colour) in beakers.Index())
+        {
+            _bench.Game.SelectedName = Beakers[colour == 3 ? 3 : colour];
+            _bench.Tap(channels, place);
+            _bench.Tap(channels, place);
+            _bench.Wait(5.5f);
+        }
+
+        Assert.Equal(opens, channels.IsSolved);
+        Assert.Equal(said, string.Join(", ", _bench.Template.TakeLog().Split(", ").Where(entry => entry.StartsWith("top", StringComparison.Ordinal))));
+        Assert.Equal(opens ? ["pen"] : Beakers, _bench.Game.Held);
+    }
+
+    private ToningUtensilPop Bowl()
+    {
+        var bowl = _bench.NewPop("M3Utensil").AddComponent<ToningUtensilPop>();
+        bowl.m_colorLumpImage = _bench.Picture("liquid");
+        _bench.Button("bowl", bowl.OnClickUtensil);
+        bowl.Node.SetActive(true);
+        bowl.Open();
+        return bowl;
+    }
+}
