@@ -8,7 +8,7 @@ public abstract class LockBase : ItemPop
     private const float RefuseSeconds = 0.4f;
     private const string TipIndexKey = "TipIndex";
     private const int FirstTip = 1;
-    private const float DefaultCloseSeconds = 1;
+    private const int NextFrame = 1;
     private static readonly Vector2 RefuseStrength = new(20, 0);
 
     /// <summary>The progress key, which also names its skip price.</summary>
@@ -31,11 +31,16 @@ public abstract class LockBase : ItemPop
     /// <summary>Closes the top pop-up <see cref="delayedTime"/> after solving.</summary>
     public bool m_CompleteClose;
 
-    /// <summary>The seconds between solving and that close; 0 waits a second.</summary>
+    /// <summary>The seconds between solving and that close; 0 closes it on the next frame.</summary>
     public float delayedTime;
 
-    /// <summary>The same wait under the name other games' templates give it; <see cref="delayedTime"/> wins when both are set.</summary>
-    public float timeClose;
+    /// <summary>That wait under its other name.</summary>
+    [Field]
+    public float timeClose
+    {
+        get => delayedTime;
+        set => delayedTime = value;
+    }
 
     /// <summary>That close shuts this pop-up itself rather than whichever is on top by then.</summary>
     public bool m_isWindows;
@@ -261,8 +266,14 @@ public abstract class LockBase : ItemPop
 
     private void CloseLater(Action close)
     {
-        var seconds = delayedTime > 0 ? delayedTime : timeClose;
-        Locks.Delays.DelayStart(seconds > 0 ? seconds : DefaultCloseSeconds, close);
+        if (delayedTime > 0)
+        {
+            Locks.Delays.DelayStart(delayedTime, close);
+        }
+        else
+        {
+            Locks.Delays.DelayStart(NextFrame, close);
+        }
     }
 
     private void DisarmTriggers() => Array.ForEach(m_Triggers, trigger => trigger.RaycastTarget = false);

@@ -33,6 +33,8 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
 
     public void ShowTop(string textId) => UIRoot.Instance.ShowTop(textId);
 
+    public bool Pay(int price, Action bought) => Wallet.Pay(price, bought);
+
     public void PlayClick() => SoundManager.Instance.PlayButtonEffect();
 
     public void PlaySound(string name)
