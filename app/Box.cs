@@ -26,5 +26,6 @@ public static class Box
         Starters.Add(new RWPN.RWPN_Game());
         Starters.Add(new Scrpts.Game01.BW_Game());
         Starters.Add(new Wendmark.OBK_Game());
+        Starters.Add(new kelvaro.Kelvaro_Game());
     }
 }
