@@ -15,7 +15,7 @@ public sealed class ChargeLock : Component
     /// <summary>The unlock flag.</summary>
     public string m_OperationName = "";
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
         m_LockMask.RaycastTarget = true;
         m_LockMask.Node.GetOrAddComponent<Button>().OnClick.AddListener(() => UIRoot.Instance.ShowFloatingText(LockedText, restart: true));
