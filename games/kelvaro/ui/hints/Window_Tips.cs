@@ -77,6 +77,10 @@ public sealed class Window_Tips : TemplateWindow<WindowName>
         {
             ShowNow(StepNow);
         }
+        else
+        {
+            base.Close();
+        }
     }
 
     public override void Close()
@@ -152,14 +156,13 @@ public sealed class Window_Tips : TemplateWindow<WindowName>
         AdManager.Instance.HideBannerAd();
     }
 
-    /// <summary>Takes the price and keeps the hint; without enough jade, says so and closes.</summary>
+    /// <summary>Takes the price and keeps the hint; without enough jade, says so and takes nothing.</summary>
     private bool Buy(int hint)
     {
         var price = PriceOf(hint);
         if (GameDataManager.GoldCount < price)
         {
             Window_CW.OpenWindow().ShowGoldNotEnough();
-            base.Close();
             return false;
         }
 
