@@ -85,4 +85,25 @@ public sealed class PlayTests
         Assert.Equal("Guide12", UIRoot.Instance.m_Guide.m_OperationName);
         Assert.True(play.Holds("desk-view/keyhole"));
     }
+
+    [Fact]
+    public void AStrokeEndsWithTheFingerEvenWhenTheBrushWasPutAwayMeanwhile()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("brush");
+        var scroll = NodePathOf("scroll").Require<Image>();
+        play.Do("""[{ tap: "Window_Bag/@M1Pen" }, { press: scroll }, { move: [420, 200] }]""");
+        var painted = Painted(scroll);
+        Assert.True(painted > 0);
+
+        Window_Bag.GetWindow().UseItem(destroy: false);
+        play.Do("[release, { hover: scroll, to: [500, 300] }, { wait: 0.5 }]");
+
+        Assert.Equal(painted, Painted(scroll));
+        Assert.False(Store.GetOpreationData("DrawM1Paint"));
+    }
+
+    private static float Painted(Image image) => image.Material.GetTexture(Material.Picture)!.TotalAlpha();
+
+    private static Node NodePathOf(string name) =>
+        MissionManager.Instance.m_MissionNow!.Node.Find(name)!;
 }
