@@ -6,10 +6,6 @@ namespace kelvaro;
 /// </summary>
 public sealed class Guide : Spotlight
 {
-    private const int HintStrokes = 16;
-
-    private static readonly Vector2 Stroke = new(10, 10);
-
     /// <summary>The finger that points into the hole.</summary>
     [Required] public Image m_FingerTrans = null!;
 
@@ -36,16 +32,7 @@ public sealed class Guide : Spotlight
     public bool ChargeEventIn(float x, float y) => ChargeEventIn(new Vector2(x, y));
 
     /// <summary>Points at a place for a while, without darkening or blocking anything.</summary>
-    public void TipFinger(float x, float y)
-    {
-        var place = new Vector2(x, y);
-        m_FingerTrans.InVisiable();
-        Node.SetActive(true);
-        Veil.Enabled = false;
-        fingerInterval.Node.AnchoredPosition = place;
-        fingerInterval.Show();
-        fingerInterval.Node.Point(place + Stroke, place, HintStrokes, HideFinger);
-    }
+    public void TipFinger(float x, float y) => PointAside(m_FingerTrans, fingerInterval, new Vector2(x, y));
 
     public void HideFinger() => fingerInterval.Hide();
 
