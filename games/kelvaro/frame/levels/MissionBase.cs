@@ -60,9 +60,12 @@ public abstract class MissionBase : MissionBase<MissionName>
 
     protected override void OpenMission(MissionName room) => GameManager.Instance.GoTo(room, save: true, Node);
 
+    /// <summary>Whether this scene may start its dialogues: only while it is the one in play.</summary>
+    protected bool IsChecking => m_ChargeChat && MissionManager.Instance.m_MissionNow == this;
+
     protected override void OnUpdate()
     {
-        if (m_ChargeChat)
+        if (IsChecking)
         {
             ChargeChat();
         }

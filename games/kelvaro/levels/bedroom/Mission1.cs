@@ -82,13 +82,13 @@ public sealed partial class Mission1 : MissionBase
 
     protected override void OnUpdate()
     {
-        if (!m_ChargeChat)
+        if (!IsChecking)
         {
             return;
         }
 
         ChargeChat();
-        if (m_ChargeChat)
+        if (IsChecking)
         {
             ChargeGuide();
         }
