@@ -23,6 +23,13 @@ public sealed class Kelvaro_Game : Game.GameBase
 
     protected override string RootName => GameManager.RootName;
 
+    /// <summary>As the box's front end, the saves of the game's own earlier version are taken over first, once.</summary>
+    public override void ShowStartWindow(Component host, Game.GameItemData item)
+    {
+        OldSaves.MoveOnce();
+        base.ShowStartWindow(host, item);
+    }
+
     public override bool IsDownRes(Game.GameItemData item) =>
         !item.IsFrontEnd && (!Game.AssetBundleManager.HaveABRes(item.ABNames) || !HasCurrentVersion);
 
