@@ -27,5 +27,6 @@ public static class Box
         Starters.Add(new Scrpts.Game01.BW_Game());
         Starters.Add(new Game02.SR_Game());
         Starters.Add(new Wendmark.OBK_Game());
+        Starters.Add(new kelvaro.Kelvaro_Game());
     }
 }

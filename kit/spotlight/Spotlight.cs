@@ -11,6 +11,10 @@ public abstract class Spotlight : Component, IPointerClickHandler, IBeginDragHan
 
     private const float OpenRadius = 1136;
     private const float ClosingSeconds = 0.5f;
+    private const int HintStrokes = 16;
+
+    /// <summary>Where a finger starts from, beside the place it points at.</summary>
+    protected static readonly Vector2 Stroke = new(10, 10);
 
     private Action? m_FinishCallBack;
     private ScrollView? m_Scroll;
@@ -99,6 +103,17 @@ public abstract class Spotlight : Component, IPointerClickHandler, IBeginDragHan
         Veil.Enabled = true;
         Node.SetAsLastSibling();
         Node.SetActive(true);
+    }
+
+    /// <summary>Points the hint finger at a place for a while, without darkening or blocking anything.</summary>
+    protected void PointAside(Image finger, Image hintFinger, Vector2 place)
+    {
+        finger.InVisiable();
+        Node.SetActive(true);
+        Veil.Enabled = false;
+        hintFinger.Node.AnchoredPosition = place;
+        hintFinger.Show();
+        hintFinger.Node.Point(place + Stroke, place, HintStrokes, () => hintFinger.Hide());
     }
 
     /// <summary>Completes the step and then hands the tap to the frontmost control marked for it, if there is one.</summary>

@@ -11,6 +11,9 @@ public abstract class WindowManager<TName> : Component
     /// <summary>Starts loading every window's template in the background.</summary>
     public void Preload() => Templates.Preload<TName>(this);
 
+    /// <summary>Starts loading only these windows' templates; the others load when first opened.</summary>
+    public void Preload(params TName[] names) => Templates.Preload(this, [.. names.Select(name => name.ToString())]);
+
     public T OpenWindow<T>(TName name)
         where T : class, IWindow<TName>
     {

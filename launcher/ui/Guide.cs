@@ -9,9 +9,6 @@ public sealed class Guide : Spotlight
     private const int UnmarkedFamily = 2;
 
     private const float UnmarkedFamilyShift = 35;
-    private const int HintStrokes = 16;
-
-    private static readonly Vector2 Stroke = new(10, 10);
 
     /// <summary>The finger that points into the hole.</summary>
     [Required] public Node m_FingerTrans = null!;
@@ -48,16 +45,7 @@ public sealed class Guide : Spotlight
     public bool ChargeEventIn(float x, float y) => ChargeEventIn(new Vector2(x, y));
 
     /// <summary>Points at a place for a while, without darkening or blocking anything.</summary>
-    public void TipFinger(float x, float y)
-    {
-        var place = new Vector2(x, y);
-        m_FingerImage.InVisiable();
-        Node.SetActive(true);
-        Veil.Enabled = false;
-        fingerInterval.Node.AnchoredPosition = place;
-        fingerInterval.Show();
-        fingerInterval.Node.Point(place + Stroke, place, HintStrokes, HideFinger);
-    }
+    public void TipFinger(float x, float y) => PointAside(m_FingerImage, fingerInterval, new Vector2(x, y));
 
     public void HideFinger() => fingerInterval.Hide();
 

@@ -9,8 +9,11 @@ public sealed class BetweenGamesTests : IDisposable
 
     private static readonly IReadOnlyDictionary<string, Visit> Visits = new Dictionary<string, Visit>
     {
-        ["carrowick"] =
-            new(["NX_*", "Mission*"], "Window_Common/wheel, Window_Lucky/video", () => Carrowick.GameDataManager.Gold),
+        ["carrowick"] = new(
+            ["NX_*", "Mission*"],
+            "Window_Common/wheel, Window_Lucky/video",
+            () => Carrowick.GameDataManager.Gold,
+            Others: ["*_kelvaro"]),
         ["grv"] = new(["*GRV_*"], "Window_Common/free-gold, Window_CW/yes", () => GRV.GameDataManager.Gold),
         ["rwpn"] = new(["RWPN*"], "Window_Bag/purse, Window_Lucky/video", () => RWPN.GameDataManager.Gold),
         ["brackwen"] = new(
@@ -20,6 +23,10 @@ public sealed class BetweenGamesTests : IDisposable
             FirstGift: 3),
         ["tossim"] = new(["TS*"], "GameRoot/purse, Window_Lucky/video", () => TS10.GameDataManager.Gold),
         ["sildrun"] = new(["Game2*"], "Window_Common/wheel, Window_Lucky/video", () => Game02.GameDataManager.Gold),
+        ["kelvaro"] = new(
+            ["*_kelvaro", "Bags"],
+            "Window_Common/lucky, Window_Lucky/video",
+            () => kelvaro.GameDataManager.GoldCount),
     };
 
     private readonly TestPlay _play = new("grv");
@@ -138,7 +145,10 @@ public sealed class BetweenGamesTests : IDisposable
 
     private Dictionary<string, string> SavesOf(string game)
     {
-        var saves = Visits[game].SaveFiles.SelectMany(pattern => Directory.GetFiles(_play.Folder, pattern))
+        var visit = Visits[game];
+        var others = visit.Others.SelectMany(pattern => Directory.GetFiles(_play.Folder, pattern)).ToHashSet();
+        var saves = visit.SaveFiles.SelectMany(pattern => Directory.GetFiles(_play.Folder, pattern))
+            .Where(path => !others.Contains(path))
             .ToDictionary(path => path, File.ReadAllText);
         Assert.NotEmpty(saves);
         return saves;
@@ -146,7 +156,11 @@ public sealed class BetweenGamesTests : IDisposable
 
     /// <param name="WayToAVideo">What is tapped to start one.</param>
     /// <param name="FirstGift">The gold that the game's first start gives.</param>
-    private sealed record Visit(string[] SaveFiles, string WayToAVideo, Func<int> Gold, int FirstGift = 0);
+    /// <param name="Others">Files that its patterns take in, but that another game writes.</param>
+    private sealed record Visit(string[] SaveFiles, string WayToAVideo, Func<int> Gold, int FirstGift = 0, string[]? Others = null)
+    {
+        public string[] Others { get; } = Others ?? [];
+    }
 
     private sealed class Interruption : Exception;
 }

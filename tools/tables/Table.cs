@@ -70,6 +70,12 @@ public sealed class Table
         var id = new YamlText(written.Place, key, Quoted: true);
         var variables = Variables.None.And(YamlMap.Of("key", id).With("n", YamlText.Of(id.Place, number)));
         var row = YamlMap.Of(_key, id);
+        if (_cells is { } cells && !cells.HasField(_key))
+        {
+            // Rows whose place in the table is their key, as a table read by index has.
+            row = row.Without(_key);
+        }
+
         foreach (var (field, value) in _form["defaults"]?.Map.Entries ?? [])
         {
             row = row.With(field, variables.Fill(value) with { Place = id.Place });

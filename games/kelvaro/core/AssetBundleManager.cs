@@ -12,10 +12,17 @@ public enum AssetBundleNames
 /// <summary>Holds the game's bundles, on the game's root.</summary>
 public sealed class AssetBundleManager : BundleManager<AssetBundleNames>
 {
-    public static AssetBundleManager Instance => Hosted<AssetBundleManager>.On(() => GameManager.Instance.Node);
+    /// <summary>On the game's root: the starter makes it before the game's manager, so that the bundles load first.</summary>
+    public static AssetBundleManager Instance => Hosted<AssetBundleManager>.On(RootNode);
+
+    private static Node RootNode() =>
+        GameManager.Running?.Node ?? Game.GameManager.Instance.GameRootHave(GameManager.RootName)!;
 
     public static Sprite? LoadSprite([Names(ContentKind.Sprite)] string name) =>
         Instance.LoadAsset<Sprite>(AssetBundleNames.kelvaro_textures, name);
+
+    public static Template? LoadTemplate([Names(ContentKind.Template)] string name) =>
+        Instance.LoadAsset<Template>(AssetBundleNames.kelvaro_prefabs, name);
 
     public static AudioClip? LoadClip(string name) => Instance.LoadAsset<AudioClip>(AssetBundleNames.kelvaro_sounds, name);
 

@@ -90,7 +90,11 @@ public abstract class BagItemBase<TInfo> : Component
     private void ShowSelected(bool selected)
     {
         IsSelected = selected;
-        m_Trigger.Sprite = m_bgSprite[selected ? 1 : 0];
+        if (m_bgSprite.Length > 1)
+        {
+            m_Trigger.Sprite = m_bgSprite[selected ? 1 : 0];
+        }
+
         m_OutLine.Enabled = selected;
         m_Icon.Node.LocalScale = new Vector2(selected ? SelectedScale : 1);
     }

@@ -5,8 +5,6 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
     where TName : struct, Enum
     where TInfo : class, IBagItemInfo
 {
-    private const int VisibleSlots = 6;
-
     /// <summary>Scrolls the strip.</summary>
     [Required] public ScrollView m_ScroolRect = null!;
 
@@ -21,6 +19,9 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
     public int m_ItemCount => m_ItemList.Count(slot => slot.m_Info != null);
 
     private FlyingIcons Flyers => field ??= new FlyingIcons(Node);
+
+    /// <summary>How many slots the strip shows; it scrolls once more items are held.</summary>
+    protected virtual int VisibleSlots => 6;
 
     /// <summary>The effect heard when an item flies in.</summary>
     protected virtual string PickUpSound => "pickup";

@@ -75,6 +75,15 @@ public sealed class PopStack(TemplateRoot screen)
         Refresh();
     }
 
+    /// <summary>Closes every open pop-up but one, which stays as it is.</summary>
+    public void CloseAllBut(PopFrame kept)
+    {
+        var others = _open.Where(pop => pop != kept).ToList();
+        _open.RemoveAll(others.Contains);
+        others.ForEach(pop => pop.Close());
+        Refresh();
+    }
+
     public void OpenPanel(PanelFrame panel)
     {
         _panels.Push(panel);

@@ -67,7 +67,15 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
         _templates = null;
     }
 
-    public void OpenPop(PopFrame pop) => Pops.Open(pop);
+    public void OpenPop(PopFrame pop)
+    {
+        if (KeepsOnePop)
+        {
+            Pops.CloseAllBut(pop);
+        }
+
+        Pops.Open(pop);
+    }
 
     public abstract void OpenBagPop(string itemName);
 
@@ -91,6 +99,9 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
     public virtual void ClosePanel() => Pops.ClosePanel();
 
     public virtual void CloseAllPanel() => Pops.CloseAllPanels();
+
+    /// <summary>Whether a pop-up that opens closes every other first, so that only one is ever open.</summary>
+    protected virtual bool KeepsOnePop => false;
 
     protected abstract TemplateCache CreateTemplateCache();
 

@@ -79,6 +79,13 @@ public abstract class MessageBoxWindow<TName> : TemplateWindow<TName>
         OpenCWOk();
     }
 
+    /// <summary>Tells, and runs an action on OK.</summary>
+    protected void Tell(string? titleId, string message, Action ok)
+    {
+        Tell(titleId, message);
+        m_YesCallback = ok;
+    }
+
     protected void Ask(string? titleId, string message, Action yes)
     {
         Fill(titleId, message);

@@ -30,7 +30,7 @@ internal sealed class KelvaroWorld : IDisposable
     {
         var game = new Node(GameManager.RootName).AddComponent<GameManager>();
         WriteBundles(tables ?? []);
-        game.Init();
+        game.InitManagers();
     }
 
     /// <summary>A new world on the same folder, started again.</summary>

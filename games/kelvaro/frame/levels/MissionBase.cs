@@ -1,0 +1,73 @@
+namespace kelvaro;
+
+/// <summary>
+/// A scene. It brings its look up to the story's chapter whenever it opens, and while its checks run it looks every frame
+/// for a story dialogue to start.
+/// </summary>
+public abstract class MissionBase : MissionBase<MissionName>
+{
+    /// <summary>While true, <see cref="ChargeChat"/> runs every frame. Dialogues and spotlight steps clear it while they run.</summary>
+    public bool m_ChargeChat { get; set; }
+
+    public Window_Chat m_Chat { get; private set; } = null!;
+
+    public Window_Common m_Common { get; private set; } = null!;
+
+    protected static GameDataManager Data => GameDataManager.Instance;
+
+    public override void Init(MissionName name)
+    {
+        base.Init(name);
+        m_Common = Window_Common.GetWindow();
+        m_Chat = Window_Chat.FindWindow() ?? Window_Chat.CreateHidden();
+    }
+
+    /// <summary>Applies each chapter's gates and click targets from the one applied last up to the story's.</summary>
+    public override void InitOperation()
+    {
+        for (var k = m_ChapterIndex; k < m_OperationDatas.Length && k < Data.ChapterIndex; k++)
+        {
+            if (k < m_ChapterLocks.Length)
+            {
+                Array.ForEach(m_ChapterLocks[k].m_Locks, gate => gate.Init());
+            }
+
+            Array.ForEach(m_OperationDatas[k].m_ChapterOperationDatas, target => target.Init());
+        }
+
+        m_ChapterIndex = Data.ChapterIndex;
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        m_Common.RefreshName();
+        m_ChargeChat = true;
+        Window_Common.ShowChangeLatern();
+    }
+
+    /// <summary>Starts the scene's story dialogues when their conditions hold; nothing in the base.</summary>
+    public virtual void ChargeChat()
+    {
+    }
+
+    /// <summary>Walks to another scene, blending this one into it.</summary>
+    public override void Btn_OnClickBack([Names(ContentKind.Template)] string missionName)
+    {
+        SoundManager.Instance.PlayEffect(SoundName.effect_foot);
+        Btn_OnClickOpenMission(missionName);
+    }
+
+    protected override void OpenMission(MissionName room) => GameManager.Instance.GoTo(room, save: true, Node);
+
+    /// <summary>Whether this scene may start its dialogues: only while it is the one in play.</summary>
+    protected bool IsChecking => m_ChargeChat && MissionManager.Instance.m_MissionNow == this;
+
+    protected override void OnUpdate()
+    {
+        if (IsChecking)
+        {
+            ChargeChat();
+        }
+    }
+}

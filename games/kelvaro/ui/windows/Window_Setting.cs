@@ -1,0 +1,92 @@
+namespace kelvaro;
+
+/// <summary>The settings scroll: the sound switch and the way back to the title. The language buttons stay hidden.</summary>
+public sealed class Window_Setting : TemplateWindow<WindowName>
+{
+    private const float NarrowestPlate = 244;
+    private const float PlateHeight = 54;
+    private const float PlateMargin = 10;
+
+    [Required] public Text m_TitleText = null!;
+
+    [Required] public Text m_BackText = null!;
+
+    [Required] public Node m_BackStartBgTrans = null!;
+
+    /// <summary>The switch as it looks with the sound on, and off.</summary>
+    [Required] public Node m_SoundOn = null!, m_SoundOff = null!;
+
+    [Required] public Node m_SetttingGo = null!;
+
+    [Required] public Node m_BtnLanguageGameGo = null!;
+
+    protected override bool HoldsPlay => true;
+
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        RefreshLanuageText();
+    }
+
+    public void RefreshLanuageText()
+    {
+        m_TitleText.SetText(TextID.Setting);
+        m_BackText.SetText(TextID.BackToStart);
+        m_BackStartBgTrans.Size = new Vector2(Math.Max(m_BackText.PreferredWidth + PlateMargin, NarrowestPlate), PlateHeight);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        m_BtnLanguageGameGo.SetActive(false);
+        ShowSwitch();
+    }
+
+    public void OpenSettting()
+    {
+        m_SetttingGo.SetActive(true);
+        ChargeSound();
+    }
+
+    /// <summary>The music follows the switch, and the rain with it in the painted scenes.</summary>
+    public void ChargeSound()
+    {
+        ShowSwitch();
+        if (!GameDataManager.IsOpenSound)
+        {
+            SoundManager.Instance.PauseBGM();
+            return;
+        }
+
+        SoundManager.Instance.PlayBGM();
+        if (MissionManager.Instance.m_MissionNow is { } scene && (int)scene.m_MissionName % 2 == 1 && (int)scene.m_MissionName <= 11)
+        {
+            SoundManager.Instance.PlayRain();
+        }
+    }
+
+    public void Btn_Sound()
+    {
+        GameDataManager.IsOpenSound = !GameDataManager.IsOpenSound;
+        ChargeSound();
+        SoundManager.Instance.PlayEffect(SoundName.effect_button);
+    }
+
+    public void Btn_BackToStart()
+    {
+        SoundManager.Instance.PlayEffect(SoundName.effect_button);
+        Close();
+        GameManager.Instance.BackToStart();
+    }
+
+    /// <summary>The like page is the store's, which this box does not have; the tap only answers.</summary>
+    public void Btn_Like() => SoundManager.Instance.PlayEffect(SoundName.effect_button);
+
+    public void Btn_MoreGame() => SoundManager.Instance.PlayEffect(SoundName.effect_button);
+
+    private void ShowSwitch()
+    {
+        m_SoundOn.SetActive(GameDataManager.IsOpenSound);
+        m_SoundOff.SetActive(!GameDataManager.IsOpenSound);
+    }
+}

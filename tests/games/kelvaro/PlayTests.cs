@@ -1,0 +1,109 @@
+using kelvaro;
+
+namespace Velmora.Tests.KelvaroGame;
+
+/// <summary>The house played by pointer from its card, as the walkthrough plays it.</summary>
+public sealed class PlayTests
+{
+    private static GameDataManager Store => GameDataManager.Instance;
+
+    [Fact]
+    public void TheBoxIsSkippedForJadeOnlyWithEnoughAndOffersNoSkipOnceOpened()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("hint");
+        GameDataManager.GoldCount = 0;
+        play.Do("""[{ tap: "Window_Bag/@M1Box" }, { tap: skip }, { wait: "Window_CW/=Not enough jade" }, { tap: Window_CW/ok }]""");
+        Assert.False(Store.GetOpreationData("OpenM1Box"));
+
+        GameDataManager.GoldCount = 1;
+        play.Do("[{ tap: skip }, { tap: Window_CW/yes }, { wait: opened/brush }]");
+        Assert.Equal((true, 0), (Store.GetOpreationData("OpenM1Box"), GameDataManager.GoldCount));
+        Assert.False(play.Holds("skip"));
+    }
+
+    [Fact]
+    public void TheBoxOpensOnTheBeadsTwoThreeFiveSixAndNotBefore()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("hint");
+        play.Do("""[{ tap: "Window_Bag/@M1Box" }, { tap: button-0, times: 10 }, { tap: button-1, times: 3 }, { tap: button-2, times: 5 }]""");
+        play.Do("[{ tap: button-3, times: 5 }]");
+        Assert.False(Store.GetOpreationData("OpenM1Box"));
+
+        play.Do("[{ tap: button-3 }, { wait: opened/brush }]");
+        Assert.True(Store.GetOpreationData("OpenM1Box"));
+    }
+
+    [Fact]
+    public void TheHintWindowShowsTheLastBoughtAndSellsTheStepInHandOnlyWithJade()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("scroll");
+        Assert.Equal(8, Store.StepNow);
+        GameDataManager.GoldCount = 0;
+        play.Do("""[{ tap: hint-button }, { wait: '@Tip6' }, { tap: Window_Tips/hint-buy }, { wait: "Window_CW/=Not enough jade" }, { tap: Window_CW/ok }]""");
+        Assert.False(Window_Tips.IsUnlocked(8));
+
+        GameDataManager.GoldCount = 2;
+        play.Do("[{ tap: Window_Tips/hint-buy }, { wait: '@Tip8' }]");
+        Assert.Equal((true, 1), (Window_Tips.IsUnlocked(8), GameDataManager.GoldCount));
+    }
+
+    [Fact]
+    public void ARefusedDialogueLeavesNothingOnScreenToSwallowTaps()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("scroll");
+        var scene = MissionManager.Instance.m_MissionNow!;
+        var checking = scene.m_ChargeChat;
+        Assert.False(Window_Chat.StartChat("2", save: false));
+        Assert.False(Window_Chat.StartChat("no such paragraph", save: false));
+
+        Assert.False(Window_Chat.FindWindow()!.IsOpen);
+        Assert.Equal(checking, scene.m_ChargeChat);
+    }
+
+    [Fact]
+    public void OnlyOnePopIsOpenAtATimeAndClosingWithNoneOpenDoesNothing()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("key");
+        var scene = (Mission1)MissionManager.Instance.m_MissionNow!;
+        scene.m_PopVase.Btn_Open();
+        scene.m_PopTable.Btn_Open();
+
+        Assert.Equal((false, true), (scene.m_PopVase.Node.ActiveSelf, scene.m_PopTable.Node.ActiveSelf));
+        MissionManager.Instance.ClosePop();
+        MissionManager.Instance.ClosePop();
+        MissionManager.Instance.ClosePanel();
+        Assert.False(MissionManager.Instance.isHavePop);
+    }
+
+    [Fact]
+    public void TheTutorialResumesAfterAQuitAtItsFirstStepNotTaken()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("cord");
+        play.Restart().Start().Do("[chat]");
+
+        Assert.True(UIRoot.Instance.m_Guide.Node.ActiveSelf);
+        Assert.Equal("Guide12", UIRoot.Instance.m_Guide.m_OperationName);
+        Assert.True(play.Holds("desk-view/keyhole"));
+    }
+
+    [Fact]
+    public void AStrokeEndsWithTheFingerEvenWhenTheBrushWasPutAwayMeanwhile()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("brush");
+        var scroll = NodePathOf("scroll").Require<Image>();
+        play.Do("""[{ tap: "Window_Bag/@M1Pen" }, { press: scroll }, { move: [420, 200] }]""");
+        var painted = Painted(scroll);
+        Assert.True(painted > 0);
+
+        Window_Bag.GetWindow().UseItem(destroy: false);
+        play.Do("[release, { hover: scroll, to: [500, 300] }, { wait: 0.5 }]");
+
+        Assert.Equal(painted, Painted(scroll));
+        Assert.False(Store.GetOpreationData("DrawM1Paint"));
+    }
+
+    private static float Painted(Image image) => image.Material.GetTexture(Material.Picture)!.TotalAlpha();
+
+    private static Node NodePathOf(string name) =>
+        MissionManager.Instance.m_MissionNow!.Node.Find(name)!;
+}
