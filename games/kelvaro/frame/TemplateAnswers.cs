@@ -16,6 +16,8 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress
 
     public int ChapterIndex => GameDataManager.Instance.ChapterIndex;
 
+    public DelayRunner Delays => CoroutineManager.Instance;
+
     public bool StartChat(string paragraphId, bool save, Action? ended = null) => Window_Chat.StartChat(paragraphId, save, ended);
 
     public void ShowTop(string textId)
