@@ -3,7 +3,7 @@ using Velmora.Tests.Kit.Locks;
 
 namespace Velmora.Tests.SildrunGame;
 
-public sealed class SildrunLaboratoryTests : IDisposable
+public sealed class SildrunLevelPopTests : IDisposable
 {
     private static readonly string[] Beakers = ["M3BeakerRed", "M3BeakerViolet", "M3BeakerBlue", "M3BeakerGreen"];
 
@@ -92,6 +92,37 @@ public sealed class SildrunLaboratoryTests : IDisposable
         Assert.Equal(opens, channels.IsSolved);
         Assert.Equal(said, string.Join(", ", _bench.Template.TakeLog().Split(", ").Where(entry => entry.StartsWith("top", StringComparison.Ordinal))));
         Assert.Equal(opens ? ["pen"] : Beakers, _bench.Game.Held);
+    }
+
+    [Fact]
+    public void ACupTakesItsDrinkAndEmptiesWithTheSameDrinkOrNoneAndTheRightFourUseTheDrinksUp()
+    {
+        var cups = _bench.Lock<LarderPlanel>("M4Larder", 2, (l, b) =>
+        {
+            (l.m_Key, l.m_water, l.m_main_water) = ([3, 1], b.Pictures(2), b.Pictures(2));
+            l.m_cupSprites1 = l.m_cupSprites2 = LockBench.Sprites(4);
+        });
+        var looks = cups.m_cupSprites1;
+        _bench.Game.Held.AddRange(["M4Cup", "M4Vodka", "M4Rum"]);
+
+        Pour("M4Cup", 0);
+        Assert.Equal((looks[3], looks[3]), (cups.m_water[0].Sprite, cups.m_main_water[0].Sprite));
+        Pour("M4Cup", 0);
+        Assert.Equal((looks[0], looks[3]), (cups.m_water[0].Sprite, cups.m_main_water[0].Sprite));
+        _bench.Template.TakeLog();
+        Pour(null, 1);
+        Assert.Contains("top 2404", _bench.Template.TakeLog(), StringComparison.Ordinal);
+
+        Pour("M4Cup", 0);
+        Pour("M4Vodka", 1);
+        Assert.True(cups.IsSolved);
+        Assert.Equal(["pen"], _bench.Game.Held);
+
+        void Pour(string? drink, int cup)
+        {
+            _bench.Game.SelectedName = drink;
+            _bench.Tap(cups, cup);
+        }
     }
 
     private ToningUtensilPop Bowl()
