@@ -28,7 +28,7 @@ public sealed class SildrunHudTests
     [Fact]
     public void HelpWithNothingToOfferLeavesTheCountdownRunning()
     {
-        using var play = SildrunPlay.InWashroom();
+        using var play = SildrunPlay.AllDone();
         var hud = SildrunPlay.Hud;
         hud.NeedTime = true;
         hud.ShowTimer(100, () => { });
