@@ -4,7 +4,7 @@ namespace Game02;
 public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 {
     /// <summary>Items whose pick-up a level reads as a flag of its own.</summary>
-    private static readonly Dictionary<string, string> FlagsOfItems = new()
+    private static readonly IReadOnlyDictionary<string, string> FlagsOfItems = new Dictionary<string, string>
     {
         ["M5Decontaminate"] = "PCM5GetDecontaminate",
         ["M6StaveDebrisDirty"] = "PCM6GetStaveDebrisDirty",
@@ -22,7 +22,7 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
     };
 
     /// <summary>Flags set, once, as an item comes of combining.</summary>
-    private static readonly Dictionary<string, string> FlagsOfResults = new()
+    private static readonly IReadOnlyDictionary<string, string> FlagsOfResults = new Dictionary<string, string>
     {
         ["M7Paper"] = "M7Paper",
         ["M9Boltdriver"] = "M9Ready",
@@ -30,7 +30,7 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
     };
 
     /// <summary>Paragraphs played, once, as an item comes of combining; the silencer's belongs to level 11.</summary>
-    private static readonly Dictionary<string, string> ParagraphsOfResults = new()
+    private static readonly IReadOnlyDictionary<string, string> ParagraphsOfResults = new Dictionary<string, string>
     {
         ["M11Pistolwithasilencer"] = "244",
     };
