@@ -211,17 +211,4 @@ public sealed class SildrunLockKindTests : IDisposable
             bench.Wait(0.2f);
         }
     };
-
-    private static Play Place(params (string Item, int Slot)[] moves) => Place(0, moves);
-
-    /// <summary>Each item chosen and used on its trigger, each move given some seconds to play out.</summary>
-    private static Play Place(float settle, params (string Item, int Slot)[] moves) => (bench, puzzle) =>
-    {
-        foreach (var (item, slot) in moves)
-        {
-            bench.Game.SelectedName = item == "" ? null : item;
-            bench.Tap(puzzle, slot);
-            bench.Wait(settle);
-        }
-    };
 }
