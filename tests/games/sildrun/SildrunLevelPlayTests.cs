@@ -1,7 +1,22 @@
 namespace Velmora.Tests.SildrunGame;
 
-public sealed class SildrunLoungeTests
+public sealed class SildrunLevelPlayTests
 {
+    [Fact]
+    public void TheLaboratoryDoorTakesThePrintFirstAndThenTheCardOnTheSlotItOffers()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "print");
+
+        play.Do("[{ tap: recorder }, { tap: Window_Bag/M3FingerprintAdhesiveTape }, { tap: M3Recorder/recorder-body }, { wait: 2 }]");
+        Assert.True(play.Holds("saved PCM3SetM3FingerprintImage"));
+        Assert.True(play.Holds("reach M3Recorder/slot"));
+        Assert.False(play.Holds("saved PCM3OpenM3Door"));
+
+        play.Do("[{ tap: Window_Bag/M3Magcard }, { tap: M3Recorder/slot }, { wait: 3 }]");
+        Assert.True(play.Holds("saved PCM3OpenM3Door"));
+        Assert.True(play.Holds("reach laboratory-door-open"));
+    }
+
     [Fact]
     public void TheRemoteAsksForTheSwitchFirstAndAChannelPressedTwiceIsIgnored()
     {
