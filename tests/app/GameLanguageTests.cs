@@ -11,6 +11,7 @@ public sealed class GameLanguageTests
     [InlineData("carrowick", SystemLanguage.Russian, SystemLanguage.Russian)]
     [InlineData("tossim", SystemLanguage.English, SystemLanguage.English)]
     [InlineData("rwpn", SystemLanguage.Japanese, null)]
+    [InlineData("sildrun", SystemLanguage.German, SystemLanguage.German)]
     public void ARunningGameTellsTheBoxItsLanguage(string game, SystemLanguage system, SystemLanguage? spoken)
     {
         using var play = new TestPlay(game, options => options with { Language = system });
