@@ -8,7 +8,6 @@ public abstract class LockBase : ItemPop
     private const float RefuseSeconds = 0.4f;
     private const string TipIndexKey = "TipIndex";
     private const int FirstTip = 1;
-    private const int NextFrame = 1;
     private static readonly Vector2 RefuseStrength = new(20, 0);
 
     /// <summary>The progress key, which also names its skip price.</summary>
@@ -34,7 +33,7 @@ public abstract class LockBase : ItemPop
     /// <summary>The seconds between solving and that close; 0 closes it on the next frame.</summary>
     public float delayedTime;
 
-    /// <summary>That wait under its other name.</summary>
+    /// <summary>That delay under its other name.</summary>
     [Field]
     public float timeClose
     {
@@ -272,7 +271,7 @@ public abstract class LockBase : ItemPop
         }
         else
         {
-            Locks.Delays.DelayStart(NextFrame, close);
+            Locks.Delays.DelayStart(1, close);
         }
     }
 

@@ -112,6 +112,19 @@ public sealed class SildrunLockKindTests : IDisposable
             b.Game.SelectedName = "M5Tongs";
             b.Tap(l, 0, 2);
         }, null),
+        ["channels"] = (Make<WaterChannelPanel>(2, (l, b) =>
+        {
+            (l.m_Key, l.m_utensilImage, l.m_utensilWaterImage) = ([3, 0], b.Picture("beaker"), b.Picture("stream"));
+            (l.m_waterImage, l.m_waterChannelImage) = (b.Pictures(2), b.Pictures(2));
+        }), Place(6, ("M3BeakerGreen", 0), ("M3BeakerRed", 1)), null),
+        ["cups"] = (Make<LarderPlanel>(2, (l, b) =>
+        {
+            (l.m_Key, l.m_water, l.m_main_water) = ([3, 2], b.Pictures(2), b.Pictures(2));
+            l.m_cupSprites1 = l.m_cupSprites2 = LockBench.Sprites(4);
+        }), Place(("M4Cup", 0), ("M4Rum", 1)), null),
+        ["painting lights"] = (Make<PaintingPop>(6, (l, b) =>
+            (l.m_MyPainting, l.m_PaintingBg, l.m_Lighting) = (b.Picture("painting"), b.Picture("painting-bg"), b.Pictures(6))),
+            Taps(0, 1, 2, 3, 4, 5), null),
         ["case"] = (Make<CodeCaseLock>(1, (l, b) => (l.m_Key, l.m_Texts, l.m_linkImage, l.m_lib) = ([1], b.Texts(1), b.Picture("latch"), b.Picture("lid"))),
             Taps(0), null),
         ["pencil case"] = (Make<PencilCaseLock>(1, (l, b) => (l.m_Key, l.m_Texts, l.PencilcaseCard) = ([1], b.Texts(1), b.Picture("card").Node)),
@@ -171,7 +184,7 @@ public sealed class SildrunLockKindTests : IDisposable
     public void EachKindIsResetSolvedRestoredAndSkipped(string kind)
     {
         var (build, solve, stray) = Kinds[kind];
-        _bench.Game.Held.AddRange(["towel", "fuse", "M5Tongs", .. Fragments]);
+        _bench.Game.Held.AddRange(["towel", "fuse", "M5Tongs", "M3BeakerGreen", "M3BeakerRed", "M4Cup", "M4Rum", .. Fragments]);
         ResetSolveRestoreSkip(_bench, kind, build, solve, stray);
     }
 
@@ -196,15 +209,6 @@ public sealed class SildrunLockKindTests : IDisposable
         {
             bench.Tap(puzzle, trigger);
             bench.Wait(0.2f);
-        }
-    };
-
-    private static Play Place(params (string Item, int Slot)[] moves) => (bench, puzzle) =>
-    {
-        foreach (var (item, slot) in moves)
-        {
-            bench.Game.SelectedName = item == "" ? null : item;
-            bench.Tap(puzzle, slot);
         }
     };
 }

@@ -33,8 +33,6 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
 
     public void ShowTop(string textId) => UIRoot.Instance.ShowTop(textId);
 
-    public bool Pay(int price, Action bought) => Wallet.Pay(price, bought);
-
     public void PlayClick() => SoundManager.Instance.PlayButtonEffect();
 
     public void PlaySound(string name)
@@ -85,6 +83,8 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
 
     /// <summary>A skip costs what the skip table asks for the puzzle's key.</summary>
     public int SkipPrice(string lockName, int templatePrice) => GameDataManager.skipData?.GetSkipInfoByNameForGold(lockName) ?? templatePrice;
+
+    public bool Pay(int price, Action bought) => Wallet.Pay(price, bought);
 
     public IPuzzleButtons Buttons(bool inPopFrame) => inPopFrame ? UIRoot.Instance.Buttons : Window_Common.OpenWindow();
 

@@ -3,7 +3,7 @@ using Velmora.Tests.Kit.Locks;
 
 namespace Velmora.Tests.SildrunGame;
 
-public sealed class SildrunLaboratoryTests : IDisposable
+public sealed class SildrunLevelPopTests : IDisposable
 {
     private static readonly string[] Beakers = ["M3BeakerRed", "M3BeakerViolet", "M3BeakerBlue", "M3BeakerGreen"];
 
@@ -92,6 +92,85 @@ public sealed class SildrunLaboratoryTests : IDisposable
         Assert.Equal(opens, channels.IsSolved);
         Assert.Equal(said, string.Join(", ", _bench.Template.TakeLog().Split(", ").Where(entry => entry.StartsWith("top", StringComparison.Ordinal))));
         Assert.Equal(opens ? ["pen"] : Beakers, _bench.Game.Held);
+    }
+
+    [Fact]
+    public void ACupTakesItsDrinkAndEmptiesWithTheSameDrinkOrNoneAndTheRightFourUseTheDrinksUp()
+    {
+        var cups = _bench.Lock<LarderPlanel>("M4Larder", 2, (l, b) =>
+        {
+            (l.m_Key, l.m_water, l.m_main_water) = ([3, 1], b.Pictures(2), b.Pictures(2));
+            l.m_cupSprites1 = l.m_cupSprites2 = LockBench.Sprites(4);
+        });
+        var looks = cups.m_cupSprites1;
+        _bench.Game.Held.AddRange(["M4Cup", "M4Vodka", "M4Rum"]);
+
+        Pour("M4Cup", 0);
+        Assert.Equal((looks[3], looks[3]), (cups.m_water[0].Sprite, cups.m_main_water[0].Sprite));
+        Pour("M4Cup", 0);
+        Assert.Equal((looks[0], looks[3]), (cups.m_water[0].Sprite, cups.m_main_water[0].Sprite));
+        _bench.Template.TakeLog();
+        Pour(null, 1);
+        Assert.Contains("top 2404", _bench.Template.TakeLog(), StringComparison.Ordinal);
+
+        Pour("M4Cup", 0);
+        Pour("M4Vodka", 1);
+        Assert.True(cups.IsSolved);
+        Assert.Equal(["pen"], _bench.Game.Held);
+
+        void Pour(string? drink, int cup)
+        {
+            _bench.Game.SelectedName = drink;
+            _bench.Tap(cups, cup);
+        }
+    }
+
+    [Fact]
+    public void PaintingLightsInAnyOtherOrderAllGoOutOnceTheSixthIsLit()
+    {
+        var painting = _bench.Lock<PaintingPop>("M12PaintingPop", 6, (l, b) =>
+            (l.m_MyPainting, l.m_PaintingBg, l.m_Lighting) = (b.Picture("painting"), b.Picture("painting-bg"), b.Pictures(6)));
+        _bench.Tap(painting, 1, 0, 2, 3, 4);
+        _bench.Wait(1.1f);
+        Assert.All(painting.m_Lighting.Take(5), light => Assert.Equal(1, light.Color.A));
+
+        _bench.Tap(painting, 5);
+        _bench.Wait(1.1f);
+        Assert.False(painting.IsSolved);
+        Assert.All(painting.m_Lighting, light => Assert.Equal(0, light.Color.A));
+        _bench.Tap(painting, 0, 1, 2, 3, 4, 5);
+        Assert.True(painting.IsSolved);
+    }
+
+    [Fact]
+    public void AWrongTuneHoldsTheKeysDownAndARightOneAfterItsParagraphFreesTheSilencer()
+    {
+        var piano = _bench.NewPop("M11Piano").AddComponent<PianoPop>();
+        (piano.DarkBox, piano.Silencer, piano.GetSilenceBut) = (_bench.Picture("dark"), _bench.Picture("silencer"), _bench.Picture("take"));
+        (piano.m_PianoBut, piano.StopTouchBut, piano.m_Key) = (_bench.Picture("piano"), _bench.Picture("blocker"), [10, 0, 11, 1, 12]);
+        piano.GetSilenceBut.RaycastTarget = piano.StopTouchBut.RaycastTarget = false;
+        piano.m_PianoKey = [.. Enumerable.Range(0, 13).Select(key =>
+        {
+            var button = _bench.Button($"key-{key}", () => piano.IClickPianoKey(key), (key * 50) - 320);
+            button.SizeDelta = new Vector2(44);
+            return button.Require<Image>();
+        })];
+        piano.Node.SetActive(true);
+
+        Play(10, 0, 11, 1, 11);
+        Assert.False(piano.m_PianoKey[0].RaycastTarget);
+        _bench.Wait(1.3f);
+        Assert.True(piano.m_PianoKey[0].RaycastTarget);
+
+        _bench.Template.TakeLog();
+        Play(10, 0, 11, 1, 12);
+        Assert.Contains("chat 271", _bench.Template.TakeLog(), StringComparison.Ordinal);
+        _bench.Template.ChatEnded!.Invoke();
+        _bench.Wait(1.6f);
+        Assert.True(piano.GetSilenceBut.RaycastTarget);
+        Assert.True(_bench.Template.Progress.GetOpreationData("PCM11GetSilence"));
+
+        void Play(params int[] keys) => Array.ForEach(keys, key => _bench.Tap($"key-{key}"));
     }
 
     private ToningUtensilPop Bowl()
