@@ -17,7 +17,7 @@ public sealed class ComponentSetChapter : Component, IPointerClickHandler
         if (GameDataManager.GetMissionData(Chapter, FirstChapter) < m_ChapterIndex)
         {
             GameDataManager.SaveMissionData(Chapter, m_ChapterIndex.ToString(CultureInfo.InvariantCulture));
-            MissionManager.Instance.m_MissionNow?.InitOperation(m_ChapterIndex);
+            Hosted<MissionManager>.Existing?.m_MissionNow?.InitOperation(m_ChapterIndex);
         }
     }
 }
