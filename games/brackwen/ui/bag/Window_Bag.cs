@@ -4,10 +4,10 @@ namespace Scrpts.Game01;
 public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 {
     /// <summary>Recipes for combining.</summary>
-    public ItemRecipe[] m_CombiInfos = [];
+    public CSInfo[] m_CombiInfos = [];
 
     /// <summary>Recipes for splitting.</summary>
-    public ItemRecipe[] m_SplitInfos = [];
+    public CSInfo[] m_SplitInfos = [];
 
     protected override IEnumerable<string> SavedItems => GameDataManager.m_BagData;
 

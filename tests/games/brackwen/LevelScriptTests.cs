@@ -1,0 +1,65 @@
+using Scrpts.Game01;
+
+namespace Velmora.Tests.BrackwenGame;
+
+public sealed class LevelScriptTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private readonly Stage _stage = new();
+
+    public LevelScriptTests() => GameDataManager.GetMissionDatas(0);
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _world.Dispose();
+    }
+
+    [Theory]
+    [InlineData(null, 3, 3)]
+    [InlineData("2", 3, 3)]
+    [InlineData("4", 2, 4)]
+    [InlineData("3", 3, 3)]
+    public void TheChapterTapRaisesTheCountAndNeverLowersIt(string? saved, int tapped, int expected)
+    {
+        if (saved != null)
+        {
+            GameDataManager.SaveMissionData("Chapter", saved);
+        }
+
+        var gate = _stage.Add<Image>(0, 0, 100, 100);
+        gate.Node.AddComponent<ComponentSetChapter>().m_ChapterIndex = tapped;
+
+        _stage.Tap(50, 50);
+
+        Assert.Equal(expected, GameDataManager.ChapterIndex);
+    }
+
+    [Theory]
+    [InlineData(new string[0], true, 1f)]
+    [InlineData(new[] { "FirstGetPhone" }, true, 1f)]
+    [InlineData(new[] { "FirstGetPhone", "PlayChat7" }, true, 0f)]
+    [InlineData(new[] { "FirstGetPhone", "PlayChat7", "GetM3Phone" }, false, 0f)]
+    public void ThePhoneOnTheStoneShowsWhatWasDoneWithIt(string[] done, bool onTheStone, float playShown)
+    {
+        Array.ForEach(done, GameDataManager.SaveOperationData);
+        var phone = _stage.Add<Image>(0, 0, 40, 40, name: "phone");
+        phone.Node.SetActive(false);
+        var held = new Node("held");
+        held.SetParent(phone.Node, keepPlace: false);
+        held.SetActive(false);
+        var script = phone.Node.AddComponent<GetPhone>();
+        script.Getphone = held.AddComponent<ClipPlayer>();
+        script.Getphone.Clips.Add(new Clip { Name = "raised" });
+        script.BlackMask = held;
+        (script.video, script.LowPower, script.play) = (Child(held), Child(held), Child(held));
+
+        phone.Node.SetActive(true);
+
+        Assert.Equal(onTheStone, phone.Node.ActiveSelf);
+        Assert.Equal(done.Length > 0, held.ActiveSelf);
+        Assert.Equal(playShown, script.play.Alpha);
+    }
+
+    private Image Child(Node parent) => _stage.Add<Image>(0, 0, 10, 10, parent);
+}
