@@ -51,6 +51,21 @@ public sealed class TestPlay : IDisposable
         return this;
     }
 
+    /// <summary>Plays a chapter's beats in order, each proved as a route would prove it, up to one of them if given.</summary>
+    public TestPlay PlayChapter(string chapter, string? until = null)
+    {
+        foreach (var beat in _walkthrough.ChapterBeats(chapter))
+        {
+            Sitting.Play(beat, mustBeNew: true);
+            if (beat.Name == until)
+            {
+                break;
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>Carries out steps, such as "[{ tap: door }, talk]".</summary>
     public TestPlay Do(string steps)
     {
