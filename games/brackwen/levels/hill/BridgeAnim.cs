@@ -48,7 +48,12 @@ public sealed class BridgeAnim : Component
 
     public void M6BtnTop() => Story.Top("2008");
 
-    public void GoToNext(string paragraph) => GameManager.Instance.GoTo(Gorge, save: true);
+    /// <summary>On to the gorge; the collapse scene is put away, so that it covers nothing when the hill is seen again.</summary>
+    public void GoToNext(string paragraph)
+    {
+        Panel.SetActive(false);
+        GameManager.Instance.GoTo(Gorge, save: true);
+    }
 
     private IEnumerator Collapse()
     {
