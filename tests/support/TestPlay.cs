@@ -51,10 +51,11 @@ public sealed class TestPlay : IDisposable
         return this;
     }
 
-    /// <summary>Plays a chapter's beats in order, each proved as a route would prove it, up to one of them if given.</summary>
-    public TestPlay PlayChapter(string chapter, string? until = null)
+    /// <summary>Plays a chapter's beats in order, each proved as a route would prove it, from and up to ones given.</summary>
+    public TestPlay PlayChapter(string chapter, string? from = null, string? until = null)
     {
-        foreach (var beat in _walkthrough.ChapterBeats(chapter))
+        var beats = _walkthrough.ChapterBeats(chapter);
+        foreach (var beat in beats.SkipWhile(beat => from != null && beat.Name != from))
         {
             Sitting.Play(beat, mustBeNew: true);
             if (beat.Name == until)
@@ -63,6 +64,14 @@ public sealed class TestPlay : IDisposable
             }
         }
 
+        return this;
+    }
+
+    /// <summary>Carries out a beat's steps but its last few, without proving it.</summary>
+    public TestPlay PlayPartOf(string chapter, string beat, int leaving)
+    {
+        var steps = _walkthrough.ChapterBeats(chapter).Single(candidate => candidate.Name == beat).Do;
+        Sitting.Performer.Perform(steps.SkipLast(leaving));
         return this;
     }
 
