@@ -39,12 +39,13 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
         }
     }
 
-    public void RestartIdleFinger()
-    {
-    }
+    // A covering window stops the bar's idle count, which goes on where it stood once the window closes.
+    public void RestartIdleFinger() => GameDataManager.OtherOpen = false;
 
     public void StopIdleFinger()
     {
+        GameDataManager.OtherOpen = true;
+        UIRoot.Instance.m_Guide.HideFinger();
     }
 
     public void RoomShown() => UIRoot.Instance.CloseLoading(fade: true);

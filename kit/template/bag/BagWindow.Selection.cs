@@ -21,6 +21,9 @@ public abstract partial class BagWindow<TName, TInfo>
     /// <summary>The recipes for splitting.</summary>
     protected abstract IReadOnlyList<ItemRecipe> SplittingRecipes { get; }
 
+    /// <summary>Whether tapping a second item that a recipe pairs with the held one combines the two there and then.</summary>
+    protected virtual bool CombinesOnTap => false;
+
     public string? SelectedName => m_SelectedItem?.ItemName;
 
     public bool IsSelectItem() => m_SelectedItem != null;
@@ -56,6 +59,13 @@ public abstract partial class BagWindow<TName, TInfo>
         if (slot == m_SelectedItem)
         {
             PutAway(info);
+            return;
+        }
+
+        if (CombinesOnTap && m_SelectedItem is { m_Info.Kind: BagItemKind.Combi } held && info.Kind == BagItemKind.Combi
+            && ContaionCombiInfo(held.ItemName, info.m_ItemName))
+        {
+            CombineOnTap(held, slot);
             return;
         }
 
@@ -108,17 +118,29 @@ public abstract partial class BagWindow<TName, TInfo>
             return;
         }
 
-        foreach (var part in recipe.UsedUp(info.m_ItemName, selected, first))
+        var results = Apply(recipe, info.m_ItemName, selected, first);
+        Running.Progress.SaveOperationData("Combine_" + recipe.m_CombiName[0]);
+        CloseBig();
+        Select(results[0]);
+    }
+
+    // The held item and the tapped one are used up by their recipe; its results are stored as done, and nothing is held.
+    private void CombineOnTap(BagItemBase<TInfo> held, BagItemBase<TInfo> tapped)
+    {
+        var recipe = CombiningRecipes.First(candidate => candidate.Pairs(held.ItemName, tapped.ItemName));
+        Array.ForEach(recipe.m_CombiName, Running.Progress.SaveOperationData);
+        Apply(recipe, held.ItemName!, held, tapped);
+        CloseBig();
+    }
+
+    private List<BagItemBase<TInfo>?> Apply(ItemRecipe recipe, string heldName, BagItemBase<TInfo> held, BagItemBase<TInfo> other)
+    {
+        foreach (var part in recipe.UsedUp(heldName, held, other))
         {
             RemoveItem(part);
         }
 
-        var results = recipe.m_CombiName
-            .Select(name => GetItem(InfoOf(name), floating: true, save: true))
-            .ToList();
-        Running.Progress.SaveOperationData("Combine_" + recipe.m_CombiName[0]);
-        CloseBig();
-        Select(results[0]);
+        return [.. recipe.m_CombiName.Select(name => GetItem(InfoOf(name), floating: true, save: true))];
     }
 
     private bool ContaionCombiInfo(string? first, string now) => CombiningRecipes.Any(recipe => recipe.Pairs(first, now));

@@ -61,5 +61,26 @@ public sealed class LevelScriptTests : IDisposable
         Assert.Equal(playShown, script.play.Alpha);
     }
 
+    [Fact]
+    public void AStoryTypesItselfOutOnlyTheFirstTimeAndItsCloseButtonFollowsEachCall()
+    {
+        var view = _stage.Add<Text>(0, 0, 400, 200, name: "story");
+        var back = new Node("back", _stage.Root);
+        var story = view.Node.AddComponent<PlayStory>();
+        story.BtnBack = back;
+
+        story.GoStory();
+        var typing = (view.Value.Length, back.ActiveSelf, GameDataManager.GetOpreationData("PlayStory"));
+        story.GoStory();
+        view.Node.SetActive(false);
+        view.Node.SetActive(true);
+
+        // Without the game's tables the id stands for its text.
+        Assert.All(_stage.TakeErrors(), error => Assert.Contains("2027", error));
+        Assert.Equal((0, true, true), typing);
+        Assert.False(back.ActiveSelf);
+        Assert.Equal("2027", view.Value);
+    }
+
     private Image Child(Node parent) => _stage.Add<Image>(0, 0, 10, 10, parent);
 }

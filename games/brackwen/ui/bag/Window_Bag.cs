@@ -15,6 +15,8 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 
     protected override IReadOnlyList<ItemRecipe> SplittingRecipes => m_SplitInfos;
 
+    protected override bool CombinesOnTap => true;
+
     public static Window_Bag OpenWindow() => WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
 
     public static Window_Bag? FindWindow() => WindowManager.Instance.FindWindow<Window_Bag>(WindowName.Window_Bag);

@@ -6,6 +6,12 @@ namespace Scrpts.Game01;
 public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
 {
     private const int FirstLevelNameId = (int)TextID.Mission1;
+    private const float StingSeconds = 60;
+    private const float IdleSeconds = 30;
+    private static readonly Vector2 IdleFingerPlace = new(400, 250);
+
+    private float soundTimer = StingSeconds;
+    private float fingerTimer = IdleSeconds;
 
     /// <summary>The skip button.</summary>
     [Required] public Image m_SkipImage = null!;
@@ -45,6 +51,17 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
     {
         base.Open();
         m_LuckyObj.SetActive(V_SDK.Tools.IsShowLuckyBtn());
+    }
+
+    /// <summary>A music sting every minute; after the tutorial, the finger points when nothing was saved for half a minute.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        PlaySting();
+        if (Tutorial.IsDone)
+        {
+            PointWhenIdle();
+        }
     }
 
     public void ShowPanelBack(bool shown)
@@ -100,4 +117,32 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
     }
 
     public void Btn_ShowLucky() => Game.Window_Lucky.OpenWindow(Game.Window_Lucky.GoldType);
+
+    private void PlaySting()
+    {
+        soundTimer -= Time.Delta;
+        if (soundTimer < 0)
+        {
+            SoundManager.Instance.PlayEffect(SoundName.randomMusic);
+            soundTimer = StingSeconds;
+        }
+    }
+
+    private void PointWhenIdle()
+    {
+        if (GameDataManager.SaveTime)
+        {
+            fingerTimer = IdleSeconds;
+            GameDataManager.SaveTime = false;
+        }
+        else if (!GameDataManager.OtherOpen)
+        {
+            fingerTimer -= Time.Delta;
+            if (fingerTimer < 0)
+            {
+                UIRoot.Instance.m_Guide.TipFinger(IdleFingerPlace.X, IdleFingerPlace.Y);
+                fingerTimer = IdleSeconds;
+            }
+        }
+    }
 }
