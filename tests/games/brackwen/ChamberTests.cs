@@ -10,16 +10,7 @@ public sealed class ChamberTests : IDisposable
 {
     private const string Chamber = "chamber";
 
-    private readonly TestPlay _play = new TestPlay("brackwen").Start().Play("path-down");
-
-    public ChamberTests()
-    {
-        _play.Sitting.World.MakeCurrent();
-        GameDataManager.LastMission = (int)MissionName.Mission9;
-        GameDataManager.SaveMissionData("Chapter", "9");
-        GameDataManager.SaveGetBagData("M3Match");
-        _play.Restart().Start();
-    }
+    private readonly TestPlay _play = BrackwenPlay.At(MissionName.Mission9, "M3Match");
 
     public void Dispose() => _play.Dispose();
 

@@ -7,15 +7,7 @@ public sealed class GameHallTests : IDisposable
 {
     private const string Hall = "game-hall";
 
-    private readonly TestPlay _play = new TestPlay("brackwen").Start().Play("path-down");
-
-    public GameHallTests()
-    {
-        _play.Sitting.World.MakeCurrent();
-        GameDataManager.LastMission = (int)MissionName.Mission8;
-        GameDataManager.SaveMissionData("Chapter", "8");
-        _play.Restart().Start();
-    }
+    private readonly TestPlay _play = BrackwenPlay.At(MissionName.Mission8);
 
     public void Dispose() => _play.Dispose();
 

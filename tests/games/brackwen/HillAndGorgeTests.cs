@@ -10,16 +10,7 @@ public sealed class HillAndGorgeTests : IDisposable
 {
     private static readonly string[] Carried = ["M1Shovel", "M2Dagger", "M3Match", "M7Charcoal", "M7Scrip"];
 
-    private readonly TestPlay _play = new TestPlay("brackwen").Start().Play("path-down");
-
-    public HillAndGorgeTests()
-    {
-        _play.Sitting.World.MakeCurrent();
-        GameDataManager.LastMission = (int)MissionName.Mission6;
-        GameDataManager.SaveMissionData("Chapter", "6");
-        Array.ForEach(Carried, GameDataManager.SaveGetBagData);
-        _play.Restart().Start();
-    }
+    private readonly TestPlay _play = BrackwenPlay.At(MissionName.Mission6, Carried);
 
     public void Dispose() => _play.Dispose();
 
