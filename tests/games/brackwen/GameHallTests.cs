@@ -19,7 +19,7 @@ public sealed class GameHallTests : IDisposable
         Assert.False(_play.Holds("saved LockToM9"));
         Assert.False(_play.Holds("reach toM9"));
 
-        _play.PlayChapter(Hall, from: "tiles").Do("[{ wait: saved WatchChat47 }]");
+        _play.PlayChapter(Hall, from: "tiles", until: "tiles").Do("[{ wait: saved WatchChat47 }]");
         Assert.True(_play.Holds("reach toM9"));
     }
 

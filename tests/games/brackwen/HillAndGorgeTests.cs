@@ -17,7 +17,7 @@ public sealed class HillAndGorgeTests : IDisposable
     [Fact]
     public void TheHillFallsIntoTheGorgeWhoseLocksSluiceAndRockOpenAndTheRopeLeadsBackUp()
     {
-        _play.PlayChapter("hill").PlayChapter("gorge", until: "rock");
+        _play.PlayChapter("hill", from: "tree").PlayChapter("gorge", until: "rock");
 
         Assert.Equal(7, GameDataManager.ChapterIndex);
         _play.Do("[{ tap: ToM6 }]");
@@ -29,7 +29,7 @@ public sealed class HillAndGorgeTests : IDisposable
     [Fact]
     public void AQuitAsTheBridgeFallsResumesOnTheHillWithTheRopeDown()
     {
-        _play.PlayChapter("hill", until: "saltpetre").Do("[{ tap: bridge, quick: true }]").Restart().Start();
+        _play.PlayChapter("hill", from: "tree", until: "saltpetre").Do("[{ tap: bridge, quick: true }]").Restart().Start();
 
         Assert.True(_play.Holds("reach hill-rope"));
         _play.Do("[{ tap: hill-rope }, talk]");
