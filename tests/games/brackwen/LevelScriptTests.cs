@@ -82,8 +82,6 @@ public sealed class LevelScriptTests : IDisposable
         Assert.Equal("2027", view.Value);
     }
 
-    private Image Child(Node parent) => _stage.Add<Image>(0, 0, 10, 10, parent);
-
     [Fact]
     public void TheFadeFromBlackLeavesItsBlackOpaqueAndPutAwayForTheNextTime()
     {
@@ -100,4 +98,6 @@ public sealed class LevelScriptTests : IDisposable
         Assert.Equal((true, true), halfway);
         Assert.Equal((false, 1f, false), (black.Node.ActiveSelf, black.Alpha, interlude.isPlaying));
     }
+
+    private Image Child(Node parent) => _stage.Add<Image>(0, 0, 10, 10, parent);
 }

@@ -4,7 +4,7 @@ namespace Scrpts.Game01;
 /// A story text that types itself out the first time it is opened, and afterwards shows whole. Its view's close button
 /// comes and goes with each call.
 /// </summary>
-public abstract class StoryText : Component
+public abstract class StoryText(string key, [Names(ContentKind.Text)] string textId) : Component
 {
     private const float TypingSeconds = 5;
 
@@ -16,65 +16,34 @@ public abstract class StoryText : Component
 
     private Text? m_Text;
 
-    /// <summary>Saved once it has typed itself out.</summary>
-    protected abstract string Key { get; }
-
-    /// <summary>The words.</summary>
-    protected abstract string TextId { get; }
-
     public void GoStory()
     {
         isActive = !isActive;
         BtnBack.SetActive(isActive);
-        if (!Story.Has(Key) && m_Text != null)
+        if (!Story.Has(key) && m_Text != null)
         {
             m_Text.Value = "";
-            m_Text.TweenText(LanguageManager.Instance.GetText(TextId), TypingSeconds);
-            Story.Save(Key);
+            m_Text.TweenText(LanguageManager.Instance.GetText(textId), TypingSeconds);
+            Story.Save(key);
         }
     }
 
     protected override void OnEnable()
     {
         m_Text = Node.GetComponent<Text>();
-        if (Story.Has(Key) && m_Text != null)
+        if (Story.Has(key) && m_Text != null)
         {
-            m_Text.Value = LanguageManager.Instance.GetText(TextId);
+            m_Text.Value = LanguageManager.Instance.GetText(textId);
         }
     }
 }
 
-public sealed class PlayStory : StoryText
-{
-    protected override string Key => nameof(PlayStory);
+public sealed class PlayStory() : StoryText(nameof(PlayStory), "2027");
 
-    protected override string TextId => "2027";
-}
+public sealed class PlayStory2() : StoryText(nameof(PlayStory2), "2028");
 
-public sealed class PlayStory2 : StoryText
-{
-    protected override string Key => nameof(PlayStory2);
+public sealed class PlayStory3() : StoryText(nameof(PlayStory3), "2029");
 
-    protected override string TextId => "2028";
-}
+public sealed class PlayStory4() : StoryText(nameof(PlayStory4), "2030");
 
-public sealed class PlayStory3 : StoryText
-{
-    protected override string Key => nameof(PlayStory3);
-
-    protected override string TextId => "2029";
-}
-
-public sealed class PlayStory4 : StoryText
-{
-    protected override string Key => nameof(PlayStory4);
-
-    protected override string TextId => "2030";
-}
-
-public sealed class PlayStory5 : StoryText
-{
-    protected override string Key => nameof(PlayStory5);
-
-    protected override string TextId => "2031";
-}
+public sealed class PlayStory5() : StoryText(nameof(PlayStory5), "2031");
