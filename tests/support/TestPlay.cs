@@ -51,6 +51,30 @@ public sealed class TestPlay : IDisposable
         return this;
     }
 
+    /// <summary>Plays a chapter's beats in order, each proved as a route would prove it, from and up to ones given.</summary>
+    public TestPlay PlayChapter(string chapter, string? from = null, string? until = null)
+    {
+        var beats = _walkthrough.ChapterBeats(chapter);
+        foreach (var beat in beats.SkipWhile(beat => from != null && beat.Name != from))
+        {
+            Sitting.Play(beat, mustBeNew: true);
+            if (beat.Name == until)
+            {
+                break;
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Carries out a beat's steps but its last few, without proving it.</summary>
+    public TestPlay PlayPartOf(string chapter, string beat, int leaving)
+    {
+        var steps = _walkthrough.ChapterBeats(chapter).Single(candidate => candidate.Name == beat).Do;
+        Sitting.Performer.Perform(steps.SkipLast(leaving));
+        return this;
+    }
+
     /// <summary>Carries out steps, such as "[{ tap: door }, talk]".</summary>
     public TestPlay Do(string steps)
     {

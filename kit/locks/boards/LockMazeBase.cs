@@ -35,6 +35,9 @@ public abstract class LockMazeBase : LockBase
     /// <summary>Shown at the top without that item.</summary>
     [Names(ContentKind.Text)] public string m_SetFloatingTextId = "";
 
+    /// <summary>Lies over the triggers until the token is placed, so that they cannot be pressed before.</summary>
+    public Image? m_SetCover;
+
     private int m_NowIndex;
 
     private CellGrid Grid => new(m_ColDount, m_RegionPos, m_OffsetDis);
@@ -98,11 +101,13 @@ public abstract class LockMazeBase : LockBase
         Locks.SaveOperationData(PlacedKey);
         m_ItemImage.Show();
         m_SetTrigger?.RaycastTarget = false;
+        m_SetCover?.Hide(RaycastTarget: false);
     }
 
     private void ShowPlaced()
     {
         m_SetTrigger?.RaycastTarget = false;
+        m_SetCover?.InVisiable(RaycastTarget: false);
         m_ItemImage.Visiable();
     }
 }

@@ -6,22 +6,29 @@ namespace Velmora.Tests.BrackwenGame;
 /// <summary>The boards laid out for the game hall and the well, and the searches that prove each can be solved.</summary>
 public static class HallBoards
 {
-    /// <summary>The laser grid, in the order of its triggers; pieces 0, 7, 10, 16 and 17 slide, the rest stand fixed.</summary>
+    /// <summary>
+    /// The laser grid of STORY.md, in the order of its triggers: the sliding pieces A, B, R, C and D are 0, 7, 10, 16
+    /// and 17, the rest stand fixed.
+    /// </summary>
     public static readonly (int X, int Y, LaserType Dir, bool Slides)[] Laser =
     [
-        (6, 1, LaserType.Left, true), (1, 0, LaserType.Down, false), (1, 2, LaserType.Right, false),
-        (1, 6, LaserType.Up, false), (4, 0, LaserType.LeftDown, false), (4, 2, LaserType.Up, false),
-        (4, 4, LaserType.Left, false), (3, 5, LaserType.Up, true), (4, 6, LaserType.RightUp, false),
-        (5, 1, LaserType.Down, false), (2, 3, LaserType.Down, true), (5, 3, LaserType.LeftUp, false),
-        (5, 6, LaserType.Left, false), (0, 0, LaserType.Right, false), (1, 3, LaserType.RightDown, false),
-        (6, 6, LaserType.Up, false), (0, 2, LaserType.RightUp, true), (3, 0, LaserType.Receive, true),
+        (6, 2, LaserType.Left, true), (0, 0, LaserType.Right, false), (1, 0, LaserType.Down, false),
+        (2, 0, LaserType.Left, false), (3, 0, LaserType.Down, false), (4, 0, LaserType.LeftDown, false),
+        (2, 1, LaserType.Up, false), (0, 1, LaserType.RightUp, true), (5, 1, LaserType.LeftUp, false),
+        (4, 2, LaserType.Down, false), (3, 6, LaserType.Receive, true), (4, 3, LaserType.Left, false),
+        (5, 3, LaserType.Up, false), (0, 6, LaserType.Up, false), (1, 6, LaserType.Right, false),
+        (4, 6, LaserType.LeftUp, false), (2, 5, LaserType.Down, true), (1, 4, LaserType.Up, true),
+        (5, 6, LaserType.Left, false), (6, 6, LaserType.Up, false),
     ];
 
-    /// <summary>The sliding blocks of game 1 (corner, cells along the row, cells down the column, axis); block 0 is freed.</summary>
+    /// <summary>
+    /// The sliding blocks of STORY.md (corner, cells along the row, cells down the column, axis), X first, then A, B,
+    /// C, F, G, H, I and E.
+    /// </summary>
     public static readonly (int X, int Y, int Width, int Height, int Axis)[] Blocks =
     [
-        (0, 2, 2, 1, 0), (2, 1, 1, 2, 1), (3, 1, 1, 2, 1), (5, 1, 1, 2, 1), (0, 3, 3, 1, 0),
-        (3, 3, 2, 1, 0), (3, 0, 3, 1, 0), (0, 5, 3, 1, 0), (4, 4, 1, 2, 1),
+        (1, 2, 2, 1, 0), (0, 0, 2, 1, 0), (3, 0, 1, 3, 1), (5, 0, 1, 2, 1), (0, 3, 1, 2, 1),
+        (2, 3, 2, 1, 0), (3, 4, 2, 1, 0), (3, 5, 2, 1, 0), (0, 5, 3, 1, 0),
     ];
 
     public static readonly (int X, int Y) BlocksExit = (4, 2);

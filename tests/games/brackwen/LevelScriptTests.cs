@@ -82,5 +82,22 @@ public sealed class LevelScriptTests : IDisposable
         Assert.Equal("2027", view.Value);
     }
 
+    [Fact]
+    public void TheFadeFromBlackLeavesItsBlackOpaqueAndPutAwayForTheNextTime()
+    {
+        var black = _stage.Add<Image>(0, 0, 1136, 640, name: "black");
+        black.Node.SetActive(false);
+        var interlude = _stage.Add<Image>(0, 0, 10, 10).Node.AddComponent<InterludeAnim>();
+        interlude.blackMask = black;
+
+        interlude.PlayAnim();
+        _stage.World.Run(1);
+        var halfway = (black.Node.ActiveSelf, black.Alpha < 1);
+        _stage.World.Run(1.5f);
+
+        Assert.Equal((true, true), halfway);
+        Assert.Equal((false, 1f, false), (black.Node.ActiveSelf, black.Alpha, interlude.isPlaying));
+    }
+
     private Image Child(Node parent) => _stage.Add<Image>(0, 0, 10, 10, parent);
 }

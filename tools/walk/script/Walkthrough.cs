@@ -38,6 +38,9 @@ public sealed class Walkthrough
 
     public Yaml? Move(string name) => Section("moves")[name];
 
+    /// <summary>The beats of one chapter, for a test that plays a stretch which no route reaches yet.</summary>
+    public IReadOnlyList<Beat> ChapterBeats(string chapter) => ReadChapter(new YamlText(default, chapter));
+
     private YamlMap Section(string key) => _all[key]?.Map ?? new YamlMap(default, []);
 
     private List<Beat> ReadChapter(Yaml entry)
