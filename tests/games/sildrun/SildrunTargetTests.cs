@@ -86,4 +86,48 @@ public sealed class SildrunTargetTests
 
         Assert.Equal([(1, true), (0, false), (1, true)], values);
     }
+
+    [Fact]
+    public void ARubbedPictureIsDoneOnceEnoughIsGoneAndUsesTheItem()
+    {
+        using var play = SildrunPlay.AfterTutorial();
+        var crust = Crust();
+
+        play.Do("[{ pick: M1Knife }, { scratch: crust, spacing: 20 }]");
+
+        Assert.True(GameDataManager.GetOpreationData("Crust"));
+        Assert.False(crust.Enabled);
+        Assert.False(Window_Bag.GetWindow().IsContain("M1Knife"));
+    }
+
+    [Fact]
+    public void AReleaseWithoutTheItemEndsTheStroke()
+    {
+        using var play = SildrunPlay.AfterTutorial();
+        var crust = Crust();
+        var working = crust.Material.GetTexture(Material.Picture)!;
+
+        play.Do("[{ pick: M1Knife }, { press: crust }]");
+        Window_Bag.GetWindow().UseItem(destroy: false);
+        play.Do("[release]");
+        var left = Erased(working);
+        play.Do("[{ hover: crust, to: [150, 150] }]");
+
+        Assert.Equal(left, Erased(working));
+        Assert.False(GameDataManager.GetOpreationData("Crust"));
+    }
+
+    private static Image Crust()
+    {
+        var level = MissionManager.Instance.m_MissionNow!.Node;
+        var crust = new Node("crust", level) { Size = new Vector2(200, 200), WorldPosition = new Vector2(200, 200) }.AddComponent<Image>();
+        crust.Sprite = Stage.Picture(40, 40, (_, _) => SkiaSharp.SKColors.White);
+        var brush = crust.Node.AddComponent<UIDETB>();
+        (brush.m_OperationName, brush.m_NeedItemName, brush.m_BrushScale, brush.m_ItemDestroy) = ("Crust", "M1Knife", 16, true);
+        brush.Init();
+        return crust;
+    }
+
+    private static int Erased(Texture texture) =>
+        Enumerable.Range(0, texture.Width * texture.Height).Count(index => texture.GetPixel(index % texture.Width, index / texture.Width).A == 0);
 }
