@@ -13,7 +13,7 @@ public static partial class GameDataManager
     private const int Unset = -1;
 
     /// <summary>The price of each paid skip and payment in a mini-game.</summary>
-    public static readonly int[] breakGold = [2, 2, 2, 2, 2, 2];
+    public static readonly IReadOnlyList<int> breakGold = [2, 2, 2, 2, 2, 2];
 
     /// <summary>The wallet that all games share.</summary>
     public static int Gold

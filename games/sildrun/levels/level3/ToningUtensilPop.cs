@@ -41,7 +41,7 @@ public sealed class ToningUtensilPop : PopBase
     private static readonly (string Beaker, string Flag)[] Beakers =
         [(Green, "PCM4PigmentGreenOver"), (Violet, "PCM4PigmentVioletOver"), (Red, "PCM4PigmentRedOver"), (Blue, "PCM4PigmentBlueOver")];
 
-    private static readonly Dictionary<ColorEffect, Color> Liquids = new()
+    private static readonly IReadOnlyDictionary<ColorEffect, Color> Liquids = new Dictionary<ColorEffect, Color>
     {
         [ColorEffect.UtensilColorOrange] = Color.FromBytes(247, 169, 0),
         [ColorEffect.UtensilColorYellow] = Color.FromBytes(242, 233, 0),
