@@ -127,17 +127,4 @@ public sealed class BrackwenLockKindTests : IDisposable
             bench.Wait(0.4f);
         }
     };
-
-    private static Play Place(params (string Item, int Slot)[] moves) => Place(0, moves);
-
-    private static Play Place(float settle, params (string Item, int Slot)[] moves) => (bench, puzzle) =>
-    {
-        foreach (var (item, slot) in moves)
-        {
-            bench.Game.SelectedName = item;
-            bench.Tap(puzzle, slot);
-        }
-
-        bench.Wait(settle);
-    };
 }

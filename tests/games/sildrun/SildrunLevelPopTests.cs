@@ -125,6 +125,54 @@ public sealed class SildrunLevelPopTests : IDisposable
         }
     }
 
+    [Fact]
+    public void PaintingLightsInAnyOtherOrderAllGoOutOnceTheSixthIsLit()
+    {
+        var painting = _bench.Lock<PaintingPop>("M12PaintingPop", 6, (l, b) =>
+            (l.m_MyPainting, l.m_PaintingBg, l.m_Lighting) = (b.Picture("painting"), b.Picture("painting-bg"), b.Pictures(6)));
+        _bench.Tap(painting, 1, 0, 2, 3, 4);
+        _bench.Wait(1.1f);
+        Assert.All(painting.m_Lighting.Take(5), light => Assert.Equal(1, light.Color.A));
+
+        _bench.Tap(painting, 5);
+        _bench.Wait(1.1f);
+        Assert.False(painting.IsSolved);
+        Assert.All(painting.m_Lighting, light => Assert.Equal(0, light.Color.A));
+        _bench.Tap(painting, 0, 1, 2, 3, 4, 5);
+        Assert.True(painting.IsSolved);
+    }
+
+    [Fact]
+    public void AWrongTuneHoldsTheKeysDownAndARightOneAfterItsParagraphFreesTheSilencer()
+    {
+        var piano = _bench.NewPop("M11Piano").AddComponent<PianoPop>();
+        (piano.DarkBox, piano.Silencer, piano.GetSilenceBut) = (_bench.Picture("dark"), _bench.Picture("silencer"), _bench.Picture("take"));
+        (piano.m_PianoBut, piano.StopTouchBut, piano.m_Key) = (_bench.Picture("piano"), _bench.Picture("blocker"), [10, 0, 11, 1, 12]);
+        piano.GetSilenceBut.RaycastTarget = piano.StopTouchBut.RaycastTarget = false;
+        piano.m_PianoKey = [.. Enumerable.Range(0, 13).Select(key =>
+        {
+            var button = _bench.Button($"key-{key}", () => piano.IClickPianoKey(key), (key * 50) - 320);
+            button.SizeDelta = new Vector2(44);
+            return button.Require<Image>();
+        })];
+        piano.Node.SetActive(true);
+
+        Play(10, 0, 11, 1, 11);
+        Assert.False(piano.m_PianoKey[0].RaycastTarget);
+        _bench.Wait(1.3f);
+        Assert.True(piano.m_PianoKey[0].RaycastTarget);
+
+        _bench.Template.TakeLog();
+        Play(10, 0, 11, 1, 12);
+        Assert.Contains("chat 271", _bench.Template.TakeLog(), StringComparison.Ordinal);
+        _bench.Template.ChatEnded!.Invoke();
+        _bench.Wait(1.6f);
+        Assert.True(piano.GetSilenceBut.RaycastTarget);
+        Assert.True(_bench.Template.Progress.GetOpreationData("PCM11GetSilence"));
+
+        void Play(params int[] keys) => Array.ForEach(keys, key => _bench.Tap($"key-{key}"));
+    }
+
     private ToningUtensilPop Bowl()
     {
         var bowl = _bench.NewPop("M3Utensil").AddComponent<ToningUtensilPop>();

@@ -122,6 +122,9 @@ public sealed class SildrunLockKindTests : IDisposable
             (l.m_Key, l.m_water, l.m_main_water) = ([3, 2], b.Pictures(2), b.Pictures(2));
             l.m_cupSprites1 = l.m_cupSprites2 = LockBench.Sprites(4);
         }), Place(("M4Cup", 0), ("M4Rum", 1)), null),
+        ["painting lights"] = (Make<PaintingPop>(6, (l, b) =>
+            (l.m_MyPainting, l.m_PaintingBg, l.m_Lighting) = (b.Picture("painting"), b.Picture("painting-bg"), b.Pictures(6))),
+            Taps(0, 1, 2, 3, 4, 5), null),
         ["case"] = (Make<CodeCaseLock>(1, (l, b) => (l.m_Key, l.m_Texts, l.m_linkImage, l.m_lib) = ([1], b.Texts(1), b.Picture("latch"), b.Picture("lid"))),
             Taps(0), null),
         ["pencil case"] = (Make<PencilCaseLock>(1, (l, b) => (l.m_Key, l.m_Texts, l.PencilcaseCard) = ([1], b.Texts(1), b.Picture("card").Node)),
@@ -206,19 +209,6 @@ public sealed class SildrunLockKindTests : IDisposable
         {
             bench.Tap(puzzle, trigger);
             bench.Wait(0.2f);
-        }
-    };
-
-    private static Play Place(params (string Item, int Slot)[] moves) => Place(0, moves);
-
-    /// <summary>Each item chosen and used on its trigger, each move given some seconds to play out.</summary>
-    private static Play Place(float settle, params (string Item, int Slot)[] moves) => (bench, puzzle) =>
-    {
-        foreach (var (item, slot) in moves)
-        {
-            bench.Game.SelectedName = item == "" ? null : item;
-            bench.Tap(puzzle, slot);
-            bench.Wait(settle);
         }
     };
 }

@@ -9,6 +9,9 @@ public sealed partial class SildrunWordsTests
     private const int FirstLanguageColumn = 1;
     private const int LastLanguageColumn = 7;
 
+    /// <summary>Texts numbered as top texts that show on a screen of their own: the lounge computer's note scrolls.</summary>
+    private static readonly string[] ShownElsewhere = ["2400"];
+
     [Fact]
     public void EveryLineTopTextAndLevelNameFitsItsBoxInEachLanguage()
     {
@@ -40,7 +43,8 @@ public sealed partial class SildrunWordsTests
         [.. Game.AssetBundleManager.Instance.LoadTable<GameDatas>(Game.AssetBundleNames.sr_gamedata, table)!.Infos.Select(row => row.Texts)];
 
     // Item names and the levels' own top texts, "2", the level and two digits, are what the top bar shows.
-    private static bool IsTopText(string id) => TopText().IsMatch(id) || GameDataManager.m_BagItemDic.ContainsKey(id);
+    private static bool IsTopText(string id) =>
+        (TopText().IsMatch(id) && !ShownElsewhere.Contains(id)) || GameDataManager.m_BagItemDic.ContainsKey(id);
 
     private static IEnumerable<string> Overflowing(Text box, IEnumerable<string[]> rows) =>
         from column in Enumerable.Range(FirstLanguageColumn, LastLanguageColumn)

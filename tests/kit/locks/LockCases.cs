@@ -49,6 +49,20 @@ public static class LockCases
 
     public static Play Taps(params int[] triggers) => (bench, puzzle) => bench.Tap(puzzle, triggers);
 
+    /// <summary>Each item chosen ("" for none) and used on its trigger.</summary>
+    public static Play Place(params (string Item, int Slot)[] moves) => Place(0, moves);
+
+    /// <summary>Each item chosen ("" for none) and used on its trigger, each move given some seconds to play out.</summary>
+    public static Play Place(float settle, params (string Item, int Slot)[] moves) => (bench, puzzle) =>
+    {
+        foreach (var (item, slot) in moves)
+        {
+            bench.Game.SelectedName = item == "" ? null : item;
+            bench.Tap(puzzle, slot);
+            bench.Wait(settle);
+        }
+    };
+
     /// <summary>Drags a node by each offset in turn, each waiting for the one before to come to rest.</summary>
     public static void Drags(LockBench bench, string name, params Vector2[] moves)
     {

@@ -59,8 +59,9 @@ public sealed class LockKindTests : IDisposable
             l.m_Parts = [b.Picture("piece-0").Node.AddComponent<JigsawPart>()];
             l.m_Parts[0].m_RegionPos = new Vector2(0, 100);
         }), (b, _) => LockCases.Drags(b, "piece-0", new(0, -60), new(0, 160)), null),
+        // The towel goes in the fuse's slot first, and must be taken out again.
         ["slots"] = (Make<Slots>(2, (l, _) => (l.m_ItemNames, l.m_ItemSprites, l.m_CanGet) = (["towel", "fuse"], LockBench.Sprites(2), true)),
-            PlaceInSlots, null),
+            LockCases.Place(("towel", 1), ("", 1), ("towel", 0), ("fuse", 1)), null),
 
         // The first two flicks are wrong and end in a corner; the knob must then be free to leave the middle any way.
         ["knob"] = (Make<Knob>(0, (l, b) => (l.m_Key, l.m_Rocker) = ("78", b.Picture("knob").Node.AddComponent<RockerPart>())),
@@ -91,16 +92,5 @@ public sealed class LockKindTests : IDisposable
         bench.Tap(puzzle, 0, 2);
         bench.Wait(0.5f);
         bench.Tap(puzzle, 2, 0);
-    }
-
-    // The towel goes in the fuse's slot first, and must be taken out again.
-    private static void PlaceInSlots(LockBench bench, LockBase puzzle)
-    {
-        (string Item, int Slot)[] moves = [("towel", 1), ("", 1), ("towel", 0), ("fuse", 1)];
-        foreach (var (item, slot) in moves)
-        {
-            bench.Game.SelectedName = item == "" ? null : item;
-            bench.Tap(puzzle, slot);
-        }
     }
 }
