@@ -191,7 +191,6 @@ public sealed class CarGamePanel : MissionPanelBase
         carSeq?.Pause();
         carSeq?.Kill();
         carSeq = null;
-        m_carType = CarType.CarTypeEnd;
         GameOver();
     }
 
