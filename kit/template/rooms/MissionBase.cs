@@ -78,7 +78,7 @@ public abstract class MissionBase<TName> : Component
         }
     }
 
-    public void ShowTip([Names(ContentKind.Text)] string textId) => Running.ShowTop(textId);
+    public virtual void ShowTip([Names(ContentKind.Text)] string textId) => Running.ShowTop(textId);
 
     /// <summary>For scenery that has something to say.</summary>
     public void Say([Names(ContentKind.Paragraph)] string paragraphId) => Running.StartChat(paragraphId, save: false);

@@ -117,12 +117,37 @@ public sealed class SildrunTargetTests
         Assert.False(GameDataManager.GetOpreationData("Crust"));
     }
 
-    private static Image Crust()
+    [Fact]
+    public void TheGrimyPlateTakesNoStrokeUntilSoakedAndThenShowsWhatLayBeneath()
+    {
+        using var play = SildrunPlay.AfterTutorial();
+        var plate = Crust<EaserTip>();
+        var beneath = new Node("beneath", plate.Node.Parent!).AddComponent<Image>();
+        beneath.Alpha = 0;
+        var brush = plate.Node.Require<EaserTip>();
+        brush.m_ShowImages = [beneath];
+
+        play.Do("[{ pick: M1Knife }, { scratch: crust, spacing: 20 }]");
+        Assert.False(GameDataManager.GetOpreationData("Crust"));
+        Assert.True(Window_Bag.GetWindow().IsContain("M1Knife"));
+
+        GameDataManager.SaveOperationData("PCM5UseDecontaminate");
+        play.Do("[{ scratch: crust, spacing: 20 }, { wait: 1.2 }]");
+        Assert.True(GameDataManager.GetOpreationData("Crust"));
+        Assert.False(brush.Enabled);
+        Assert.Equal(1, beneath.Alpha);
+        Assert.False(Window_Bag.GetWindow().IsContain("M1Knife"));
+    }
+
+    private static Image Crust() => Crust<UIDETB>();
+
+    private static Image Crust<TBrush>()
+        where TBrush : UIDETB, new()
     {
         var level = MissionManager.Instance.m_MissionNow!.Node;
         var crust = new Node("crust", level) { Size = new Vector2(200, 200), WorldPosition = new Vector2(200, 200) }.AddComponent<Image>();
         crust.Sprite = Stage.Picture(40, 40, (_, _) => SkiaSharp.SKColors.White);
-        var brush = crust.Node.AddComponent<UIDETB>();
+        var brush = crust.Node.AddComponent<TBrush>();
         (brush.m_OperationName, brush.m_NeedItemName, brush.m_BrushScale, brush.m_ItemDestroy) = ("Crust", "M1Knife", 16, true);
         brush.Init();
         return crust;

@@ -6,12 +6,23 @@ public sealed class Mission5 : MissionBase
     private const float BeamSeconds = 1;
     private const float DroppedKeyY = -240;
     private const int NextLevel = 5;
+    private const string CrankTaken = "GetM5rocker";
+    private const string JuiceTaken = "GetM5LemonJuice";
 
     /// <summary>The beam that slides aside.</summary>
     [Required] public Image m_beamImage2 = null!;
 
     /// <summary>The key that it held up.</summary>
     [Required] public Image m_keyImage = null!;
+
+    /// <summary>Says its words only once the crank and the juice have been taken.</summary>
+    public override void ShowTip(string textId)
+    {
+        if (GameDataManager.GetOpreationData(CrankTaken) && GameDataManager.GetOpreationData(JuiceTaken))
+        {
+            base.ShowTip(textId);
+        }
+    }
 
     /// <summary>The beam aside and the key down, at once.</summary>
     public void MoveBeam()
