@@ -19,6 +19,7 @@ public sealed class BetweenGamesTests : IDisposable
             () => Scrpts.Game01.GameDataManager.Gold,
             FirstGift: 3),
         ["tossim"] = new(["TS*"], "GameRoot/purse, Window_Lucky/video", () => TS10.GameDataManager.Gold),
+        ["sildrun"] = new(["Game2*"], "Window_Common/wheel, Window_Lucky/video", () => Game02.GameDataManager.Gold),
     };
 
     private readonly TestPlay _play = new("grv");

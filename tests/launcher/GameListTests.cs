@@ -94,7 +94,7 @@ public sealed class GameListTests
         Assert.Equal((true, true), Arrows());
         Assert.Equal(-470, Window_Select.GetWindow()!.m_ItemPreant.AnchoredPosition.X, tolerance: 1f);
 
-        play.Do("[{ drag: TS_Game, by: [-400, 0] }]");
+        play.Do("[{ drag: TS_Game, by: [-700, 0] }]");
         Assert.Equal((true, false), Arrows());
         Assert.Equal(["GRVRoot"], Roots);
 

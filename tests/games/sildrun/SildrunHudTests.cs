@@ -4,6 +4,9 @@ namespace Velmora.Tests.SildrunGame;
 
 public sealed class SildrunHudTests
 {
+    private const int HintIdsPerLevel = 1000;
+    private const int WashroomHints = 2;
+
     [Fact]
     public void TheCountdownStepsEachSecondTurnsRedAtAMinuteEndsOnceAndIsKeptAsItRuns()
     {
@@ -28,7 +31,8 @@ public sealed class SildrunHudTests
     [Fact]
     public void HelpWithNothingToOfferLeavesTheCountdownRunning()
     {
-        using var play = SildrunPlay.AllDone();
+        using var play = SildrunPlay.InWashroom();
+        GameDataManager.tipData.tipConsume.RemoveAll(hint => hint.ID / HintIdsPerLevel == WashroomHints);
         var hud = SildrunPlay.Hud;
         hud.NeedTime = true;
         hud.ShowTimer(100, () => { });

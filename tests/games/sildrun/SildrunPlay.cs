@@ -8,7 +8,7 @@ public static class SildrunPlay
     /// <summary>The cell with its tutorial over: the broom used, the card and the blade in the bag.</summary>
     public static TestPlay AfterTutorial() => new TestPlay("sildrun").Start().Play(until: "card");
 
-    /// <summary>The washroom, whose hints are not yet written: help offers nothing there.</summary>
+    /// <summary>The washroom, as it is on arrival.</summary>
     public static TestPlay InWashroom() => new TestPlay("sildrun").Start().Play(until: "washroom");
 
     /// <summary>The last room that plays, every step of it done: help has nothing left to offer.</summary>

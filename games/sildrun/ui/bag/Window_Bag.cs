@@ -1,10 +1,12 @@
+using System.Collections.Frozen;
+
 namespace Game02;
 
 /// <summary>The bag of the level being played: six places down the right edge; combining and splitting on the big picture.</summary>
 public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 {
     /// <summary>Items whose pick-up a level reads as a flag of its own.</summary>
-    private static readonly IReadOnlyDictionary<string, string> FlagsOfItems = new Dictionary<string, string>
+    private static readonly FrozenDictionary<string, string> FlagsOfItems = new Dictionary<string, string>
     {
         ["M5Decontaminate"] = "PCM5GetDecontaminate",
         ["M6StaveDebrisDirty"] = "PCM6GetStaveDebrisDirty",
@@ -19,21 +21,21 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
         ["PC_M13_Hairdryer02"] = "PCM13GetHairdryer02",
         ["PC_M17FishhookString"] = "PCM17FishhookString",
         ["PCM18Key"] = "PCM18GetKey",
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>Flags set, once, as an item comes of combining.</summary>
-    private static readonly IReadOnlyDictionary<string, string> FlagsOfResults = new Dictionary<string, string>
+    private static readonly FrozenDictionary<string, string> FlagsOfResults = new Dictionary<string, string>
     {
         ["M7Paper"] = "M7Paper",
         ["M9Boltdriver"] = "M9Ready",
         ["M11Tartaricacidsolvent10"] = "M11GetWater",
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>Paragraphs played, once, as an item comes of combining; the silencer's belongs to level 11.</summary>
-    private static readonly IReadOnlyDictionary<string, string> ParagraphsOfResults = new Dictionary<string, string>
+    private static readonly FrozenDictionary<string, string> ParagraphsOfResults = new Dictionary<string, string>
     {
         ["M11Pistolwithasilencer"] = "244",
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>Recipes for combining.</summary>
     public CSInfo[] m_CombiInfos = [];

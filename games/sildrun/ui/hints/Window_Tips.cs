@@ -24,10 +24,13 @@ public sealed class Window_Tips : WindowBase
 
     private TipsInfo? showTipsInfo;
 
+    protected override void OnCreate() => NotificationCenter.Instance.addObserver(_ => UpdataGold(), this, NotificationName.RefreshGlod);
+
+    protected override void OnDestroy() => NotificationCenter.Instance.RemoveObserver(this);
+
     public override void Init(WindowName name)
     {
         base.Init(name);
-        GameDataManager.GoldChanged += _ => UpdataGold();
         RefreshLanguage();
     }
 
