@@ -17,12 +17,12 @@ public sealed class M4WatchTv : MissionPanelBase
     /// <summary>From each state, the channel that leads on, where it leads, its picture and its sound.</summary>
     private static readonly IReadOnlyDictionary<TVState, (int Channel, TVState Next, int Sprite, SoundName Sound)> Order =
         new Dictionary<TVState, (int Channel, TVState Next, int Sprite, SoundName Sound)>
-    {
-        [TVState.TVStateOn] = (3, TVState.TVStateFour, 8, SoundName.tvSound2),
-        [TVState.TVStateFour] = (5, TVState.TVStateSix, 5, SoundName.tvSound2),
-        [TVState.TVStateSix] = (2, TVState.TVStateThree, 4, SoundName.tvSound1),
-        [TVState.TVStateThree] = (1, TVState.TVStateTwo, 7, SoundName.tvSound2),
-    };
+        {
+            [TVState.TVStateOn] = (3, TVState.TVStateFour, 8, SoundName.tvSound2),
+            [TVState.TVStateFour] = (5, TVState.TVStateSix, 5, SoundName.tvSound2),
+            [TVState.TVStateSix] = (2, TVState.TVStateThree, 4, SoundName.tvSound1),
+            [TVState.TVStateThree] = (1, TVState.TVStateTwo, 7, SoundName.tvSound2),
+        };
 
     /// <summary>What the set shows.</summary>
     public enum TVState
