@@ -28,9 +28,7 @@ public sealed class Mission7 : MissionBase
         Window_Bag.GetWindow().Node.SetActive(true);
         if (!GameDataManager.GetOpreationData(BGmag.Arrived))
         {
-            m_Pop.SetActive(true);
-            Hud.HidePrompt();
-            Window_Bag.GetWindow().Node.SetActive(false);
+            ShowClimb();
         }
     }
 
@@ -59,10 +57,19 @@ public sealed class Mission7 : MissionBase
         Hud.Node.SetActive(true);
         m_BlackImage.Node.SetActive(false);
         GameDataManager.SaveQuidData(Watched);
-        m_Pop.SetActive(true);
+
+        // The cut-scene brings the bag back as it ends; the climb has no use for it.
+        ShowClimb();
         Window_Chat.ChargeStartChat(AtTheWall, save: true);
         Running.OfferInterstitial();
     }
 
     public void Btn_Next() => GameManager.Instance.GoTo(NextLevel, save: true);
+
+    private void ShowClimb()
+    {
+        m_Pop.SetActive(true);
+        Hud.HidePrompt();
+        Window_Bag.GetWindow().Node.SetActive(false);
+    }
 }
