@@ -37,8 +37,10 @@ public sealed class SildrunBedroomTests
              { tap: M7Case/wheel-2, times: 2 }, { tap: M7Case/wheel-3, times: 4 }]
             """);
         Assert.True(play.Holds("saved M7Case"));
-        play.Do("[{ tap: key }, { use: M7Key, on: door }]");
+        play.Do("[{ tap: key }, { tap: door }, { use: M7Key, on: door }]");
         Assert.True(play.Holds("saved M7OpenDoor"));
+        play.Do("[{ tap: bedroom-door-open }]");
+        Assert.True(play.Holds("=Not that way yet"));
     }
 
     [Fact]
