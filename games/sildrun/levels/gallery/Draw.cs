@@ -128,24 +128,24 @@ public sealed class Draw : BagPopBase
                 Celebrate();
             }
 
-            FloorPop.SaveOnce("PCM8YellowRight");
+            GalleryFlags.SaveOnce("PCM8YellowRight");
         }
 
         if (IsLandRightColor)
         {
-            FloorPop.SaveOnce("PCM8PurpleRight");
-            FloorPop.SaveOnce("PCM8MovePillow");
+            GalleryFlags.SaveOnce("PCM8PurpleRight");
+            GalleryFlags.SaveOnce("PCM8MovePillow");
         }
 
         if (IsMountainRightColor)
         {
-            FloorPop.SaveOnce("PCM8GreenRight");
-            FloorPop.SaveOnce("PCM8OpenFloorPop");
+            GalleryFlags.SaveOnce("PCM8GreenRight");
+            GalleryFlags.SaveOnce("PCM8OpenFloorPop");
         }
 
         if (IsMoonRightColor)
         {
-            FloorPop.SaveOnce("PCM8BuleRight");
+            GalleryFlags.SaveOnce("PCM8BuleRight");
         }
     }
 
@@ -164,7 +164,7 @@ public sealed class Draw : BagPopBase
         MissionManager.Instance.ClosePop();
         Window_Chat.ChargeStartChat(AllRight, save: true);
         GameDataManager.SaveOperationData(Finished);
-        FloorPop.SaveOnce("PCM8PushDown");
+        GalleryFlags.SaveOnce("PCM8PushDown");
     }
 
     private void DeletItem()

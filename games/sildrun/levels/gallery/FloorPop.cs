@@ -7,16 +7,7 @@ public sealed class FloorPop : BagPopBase
 
     public override void Btn_Open()
     {
-        SaveOnce(Looked);
+        GalleryFlags.SaveOnce(Looked);
         base.Btn_Open();
-    }
-
-    /// <summary>Sets a level flag that is not yet set.</summary>
-    internal static void SaveOnce(string key)
-    {
-        if (!GameDataManager.GetOpreationData(key))
-        {
-            GameDataManager.SaveOperationData(key);
-        }
     }
 }

@@ -63,32 +63,7 @@ public sealed class Mission8 : MissionBase
     {
         bag = Window_Bag.GetWindow();
         common = Window_Common.GetWindow();
-        if (Has(DoorOpen))
-        {
-            m_Door.SetActive(false);
-        }
-
-        if (Has(Draw.Finished))
-        {
-            m_MyFinishDraw1.Node.SetActive(true);
-            m_MyFinishDraw2.Node.SetActive(true);
-            if (!Has(CameraTaken))
-            {
-                m_MyCamera.Show();
-                m_MyCamera.RaycastTarget = true;
-            }
-
-            m_MyFinishDraw2.RaycastTarget = true;
-        }
-
-        if (Has(CameraUsed) || Has(ShowRedLine.CameraUsed) || Has(Left))
-        {
-            m_TouchBut.RaycastTarget = false;
-            m_OutBut.Visiable(RaycastTarget: true);
-            m_RedLineBut1.Visiable(RaycastTarget: true);
-            m_RedLineBut2.Visiable(RaycastTarget: true);
-        }
-
+        RestoreLooks();
         if (Has(TalkOver) && !Has(Left))
         {
             index = GameDataManager.Timer + 1;
@@ -206,7 +181,7 @@ public sealed class Mission8 : MissionBase
         SoundManager.Instance.PlayEffect(SoundName.unlocking);
         m_Door.SetActive(false);
         Window_Chat.ChargeStartChat(SideRoom, save: true);
-        FloorPop.SaveOnce(DoorOpen);
+        GalleryFlags.SaveOnce(DoorOpen);
     }
 
     public void IClickOtherDoor()
@@ -220,6 +195,36 @@ public sealed class Mission8 : MissionBase
         if (bag.IsSelect(ShowRedLine.Camera))
         {
             Window_Chat.ChargeStartChat(CameraInRoom, save: false);
+        }
+    }
+
+    /// <summary>The door, the picture and the stairs as they were left.</summary>
+    private void RestoreLooks()
+    {
+        if (Has(DoorOpen))
+        {
+            m_Door.SetActive(false);
+        }
+
+        if (Has(Draw.Finished))
+        {
+            m_MyFinishDraw1.Node.SetActive(true);
+            m_MyFinishDraw2.Node.SetActive(true);
+            if (!Has(CameraTaken))
+            {
+                m_MyCamera.Show();
+                m_MyCamera.RaycastTarget = true;
+            }
+
+            m_MyFinishDraw2.RaycastTarget = true;
+        }
+
+        if (Has(CameraUsed) || Has(ShowRedLine.CameraUsed) || Has(Left))
+        {
+            m_TouchBut.RaycastTarget = false;
+            m_OutBut.Visiable(RaycastTarget: true);
+            m_RedLineBut1.Visiable(RaycastTarget: true);
+            m_RedLineBut2.Visiable(RaycastTarget: true);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class Picture : BagPopBase
 
     public override void Btn_Open()
     {
-        FloorPop.SaveOnce(Looked);
+        GalleryFlags.SaveOnce(Looked);
         base.Btn_Open();
     }
 }
