@@ -22,12 +22,28 @@ public sealed class RewardVideo : Component
     [Required]
     public ClipPlayer Show = null!;
 
+    /// <summary>Says what the reward asks. As drawn it speaks Chinese with English beneath, for a box that knows no language.</summary>
+    [Required]
+    public Text Caption = null!;
+
+    /// <summary>The caption in each language that a game may speak.</summary>
+    public Dictionary<SystemLanguage, string> Captions = [];
+
     private float elapsed;
 
     /// <summary>Told once whether it was watched to its end.</summary>
     internal Action<bool>? Finished { get; set; }
 
     public void Btn_Close() => Finish(watched: false);
+
+    /// <summary>Speaks the game's language, where the card has words in it.</summary>
+    internal void Speak(SystemLanguage? language)
+    {
+        if (language is { } known && Captions.TryGetValue(known, out var words))
+        {
+            Caption.Value = words;
+        }
+    }
 
     // A game may have stopped or sped up its own time, so the show is driven from here.
     protected override void OnUpdate()

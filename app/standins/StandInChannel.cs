@@ -33,6 +33,7 @@ internal sealed class StandInChannel : IChannelSdk
         if (!video.IsAlive())
         {
             video = Open<RewardVideo>();
+            video.Speak(PlatformServices.Current.GameLanguage?.Invoke());
             video.Finished = watched => listener?.OnVideoFinished(watched ? IChannelListener.VideoWatched : VideoAbandoned);
         }
     }

@@ -14,6 +14,8 @@ public sealed class NX_Game : Game.GameStarter<GameManager>
     /// <summary>Being caught is not the end: those rooms resume like any other, with their way back to the hall.</summary>
     public override bool IsFinished => GameDataManager.LastMission >= (int)MissionName.MissionSucceed;
 
+    public override SystemLanguage? Language => Languages.Spoken(GameDataManager.Language);
+
     protected override int? GameType => 6;
 
     protected override string RootName => Root;

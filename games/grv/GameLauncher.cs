@@ -18,6 +18,8 @@ public sealed class GameLauncher : Game.GameBase
 
     public override bool IsFinished => GameDataManager.LastMission >= GameDataManager.DayCount && GameDataManager.EndingSeen;
 
+    public override SystemLanguage? Language => Languages.Spoken(GameDataManager.Language);
+
     protected override string RootName => "GRV_GameManager";
 
     public override void ResetProgress() => GameDataManager.RestartStory();

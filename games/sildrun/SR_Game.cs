@@ -11,6 +11,8 @@ public sealed class SR_Game : Game.GameStarter<GameManager>
 
     public override string abVer => "1.2";
 
+    public override SystemLanguage? Language => Languages.Spoken(GameDataManager.Language);
+
     protected override int? GameType => 2;
 
     protected override string RootName => GameManager.RootName;

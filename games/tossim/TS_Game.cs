@@ -11,6 +11,8 @@ public sealed class TS_Game : Game.GameStarter<GameManager>
 
     public override bool IsFinished => GameDataManager.NowMission >= RoomUnlocks.Count && GameDataManager.EndingSeen;
 
+    public override SystemLanguage? Language => Languages.Spoken(GameDataManager.Language);
+
     protected override int? GameType => 2;
 
     protected override string RootName => "Tossim_GameManager";

@@ -3,9 +3,14 @@ namespace Velmora.Kit;
 /// <summary>
 /// The templates of one bundle: fetched ahead in the background, or at once when needed sooner. Main thread only.
 /// </summary>
-public sealed class TemplateCache(BundleManager bundles, Enum bundle)
+public sealed class TemplateCache(BundleManager bundles, string bundle)
 {
     private readonly Dictionary<string, Template> _templates = [];
+
+    public TemplateCache(BundleManager bundles, Enum bundle)
+        : this(bundles, bundle.ToString())
+    {
+    }
 
     /// <summary>Starts loading the template named like each value of the enumeration, as routines of the host.</summary>
     public void Preload<TName>(Component host)
@@ -14,7 +19,7 @@ public sealed class TemplateCache(BundleManager bundles, Enum bundle)
     /// <summary>Starts loading the named templates, as routines of the host.</summary>
     public void Preload(Component host, params string[] names)
     {
-        if (!bundles.GetLoadedAssetBundleStr(bundle.ToString(), out var loaded))
+        if (!bundles.GetLoadedAssetBundleStr(bundle, out var loaded))
         {
             return;
         }
@@ -30,7 +35,7 @@ public sealed class TemplateCache(BundleManager bundles, Enum bundle)
     {
         if (!_templates.TryGetValue(name, out var template))
         {
-            template = bundles.LoadAssetStr<Template>(bundle.ToString(), name)
+            template = bundles.LoadAssetStr<Template>(bundle, name)
                 ?? throw new InvalidOperationException($"The bundle {bundle} has no template \"{name}\".");
             _templates[name] = template;
         }

@@ -60,6 +60,9 @@ public interface ILockGame
     /// <summary>Closes whichever pop-up is on top.</summary>
     void ClosePop();
 
+    /// <summary>Whether a second solving, by a skip bought during a delayed opening or a rule that fires again, is ignored.</summary>
+    bool SolvesOnce => false;
+
     /// <summary>A lock has opened: the idle finger starts counting again.</summary>
     void LockOpened();
 }

@@ -27,11 +27,22 @@ public abstract class LockBase : ItemPop
     /// <summary>The hint that solving moves the game on to; it never moves back. 0 leaves the hints alone.</summary>
     public int m_TipIndex;
 
-    /// <summary>Closes the top pop-up after solving: after <see cref="timeClose"/>, or on the next frame.</summary>
+    /// <summary>Closes the top pop-up <see cref="delayedTime"/> after solving.</summary>
     public bool m_CompleteClose;
 
-    /// <summary>Seconds from solving to that close; 0 closes on the next frame.</summary>
-    public float timeClose;
+    /// <summary>The seconds between solving and that close; 0 closes it on the next frame.</summary>
+    public float delayedTime;
+
+    /// <summary>That delay under its other name.</summary>
+    [Field]
+    public float timeClose
+    {
+        get => delayedTime;
+        set => delayedTime = value;
+    }
+
+    /// <summary>That close shuts this pop-up itself rather than whichever is on top by then.</summary>
+    public bool m_isWindows;
 
     /// <summary>Taken on solving.</summary>
     [Names(ContentKind.Item)] public string[] m_DeleteItemNames = [];
@@ -145,6 +156,11 @@ public abstract class LockBase : ItemPop
     /// <summary>Solves the puzzle, by play or by a skip.</summary>
     public virtual void LockOpen()
     {
+        if (Locks.SolvesOnce && m_LockOpend)
+        {
+            return;
+        }
+
         Locks.PlaySound(m_soundName);
         StoreSolved();
         LockOpenInit();
@@ -154,16 +170,18 @@ public abstract class LockBase : ItemPop
         m_LockOpend = true;
         ShowTop(m_finishTextId);
         Locks.StartChat(m_DramaTextId, save: true);
-        if (m_CompleteClose && timeClose > 0)
+        Locks.LockOpened();
+        ThenEnd(EndNext);
+    }
+
+    /// <summary>Runs the end of solving: the delayed close, the completion call and event.</summary>
+    public void EndNext()
+    {
+        if (m_CompleteClose)
         {
-            Locks.Delays.DelayStart(timeClose, Locks.ClosePop);
-        }
-        else if (m_CompleteClose)
-        {
-            Locks.Delays.DelayStart(1, Locks.ClosePop);
+            CloseLater(m_isWindows ? Close : Locks.ClosePop);
         }
 
-        Locks.LockOpened();
         m_CompleteCall?.Invoke();
         Opened?.Invoke();
     }
@@ -229,6 +247,9 @@ public abstract class LockBase : ItemPop
         Opened?.Invoke();
     }
 
+    /// <summary>When the end of solving runs: at once, unless a lock waits for something first.</summary>
+    protected virtual void ThenEnd(Action end) => end();
+
     /// <summary>Answers a wrong try: the node shakes.</summary>
     protected static void Refuse(Node shaken) => shaken.TweenPunchPosition(RefuseStrength, RefuseSeconds);
 
@@ -239,6 +260,18 @@ public abstract class LockBase : ItemPop
         if (solved)
         {
             LockOpen();
+        }
+    }
+
+    private void CloseLater(Action close)
+    {
+        if (delayedTime > 0)
+        {
+            Locks.Delays.DelayStart(delayedTime, close);
+        }
+        else
+        {
+            Locks.Delays.DelayStart(1, close);
         }
     }
 

@@ -84,9 +84,12 @@ public sealed class ScratchSurface
     public bool End(float completeRate)
     {
         IsStroking = false;
-        var shown = _working.TotalAlpha() / _fullAlpha;
+        var shown = Shown;
         return _type == DrawType.Draw ? shown > completeRate : shown < 1 - completeRate;
     }
+
+    /// <summary>The share of the picture that shows now: all of it before an erasing starts, none before a painting.</summary>
+    public float Shown => _working.TotalAlpha() / _fullAlpha;
 
     private void Stamp(Vector2 screenPoint, DrawShape shape)
     {

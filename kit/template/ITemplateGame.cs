@@ -40,6 +40,14 @@ public interface ITemplateGame
 
     /// <summary>Leaves for a room by its number, remembering it as the one to resume.</summary>
     void GoTo(int room);
+
+    /// <summary>Runs delayed calls for the whole game, which go on while the node that asked is switched off.</summary>
+    DelayRunner Delays { get; }
+
+    /// <summary>Holds all taps back while a target plays, or lets them through again; a game may not hold them.</summary>
+    void BlockInput(bool blocked)
+    {
+    }
 }
 
 /// <summary>The saved progress: integer values and "1" flags under keys.</summary>
@@ -64,6 +72,9 @@ public interface ITemplateProgress
 public interface ITemplateBag
 {
     bool IsSelect(string name);
+
+    /// <summary>Whether any item is selected.</summary>
+    bool IsSelectItem() => false;
 
     bool HasItem(string name);
 

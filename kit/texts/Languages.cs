@@ -23,6 +23,19 @@ public static class Languages
         _ => English,
     };
 
+    /// <summary>A saved language as the system names it; none when it has not been chosen.</summary>
+    public static SystemLanguage? Spoken(int language) => language switch
+    {
+        Chinese => SystemLanguage.Chinese,
+        English => SystemLanguage.English,
+        German => SystemLanguage.German,
+        Russian => SystemLanguage.Russian,
+        French => SystemLanguage.French,
+        Japanese => SystemLanguage.Japanese,
+        Korean => SystemLanguage.Korean,
+        _ => null,
+    };
+
     /// <summary>For games that have only Chinese, Japanese and English.</summary>
     public static int OfThree(int language) => language is Chinese or Japanese ? language : English;
 }

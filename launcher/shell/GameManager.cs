@@ -49,6 +49,7 @@ public sealed class GameManager : Component
     /// <summary>Called by a game that has destroyed its root node.</summary>
     public void BackToStart()
     {
+        PlatformServices.Current.GameLanguage = null;
         UIRoot.Instance.Node.SetActive(true);
         AssetBundleManager.Instance.UnloadUnusedAssets();
         AssetBundleManager.Instance.UnloadAsset();

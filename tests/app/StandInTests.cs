@@ -62,6 +62,24 @@ public sealed class StandInTests
         Assert.Equal((1, 2, null), (paid, closed, Node.FindActive("Btn_Close")));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "Watch to the end for your reward")]
+    [InlineData(SystemLanguage.Japanese, "最後まで見ると報酬がもらえます")]
+    [InlineData(SystemLanguage.Other, "看完这场小戏，即可领取奖励\nWatch to the end for your reward")]
+    [InlineData(null, "看完这场小戏，即可领取奖励\nWatch to the end for your reward")]
+    public void TheVideoSpeaksTheGamesLanguageOrBothWhereItKnowsNone(SystemLanguage? language, string caption)
+    {
+        using var test = new SdkWorld(configure: SdkWorld.WithContent);
+        OstSdkRegister.OnBeforeSceneLoadRuntimeMethod();
+        PlatformServices.Current.GameLanguage = () => language;
+
+        AdManager.Instance.ShowRewardAd(_ => { });
+        test.World.Run(1);
+        var video = Assert.Single(Node.FindActive("OstReceive")!.Children).GetComponent<RewardVideo>();
+        Assert.NotNull(video);
+        Assert.Equal(caption, video.Caption.Value);
+    }
+
     [Fact]
     public void OneEscapeAsksOnceAndLeavingQuits()
     {

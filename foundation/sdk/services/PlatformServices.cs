@@ -49,6 +49,9 @@ public sealed class PlatformServices : IDisposable
     /// <summary>The node of the launcher's game manager, once there is one.</summary>
     public Func<Node?>? LauncherNode { get; set; }
 
+    /// <summary>The language that the running game speaks, where it has one; none while no game runs or knows one.</summary>
+    public Func<SystemLanguage?>? GameLanguage { get; set; }
+
     internal HttpClient DirectHttp => directHttp.Value;
 
     public void Dispose()

@@ -16,7 +16,11 @@ public sealed class GameManager : Component, Game.ITitledGame
     private static Window_Bag? Bag => Windows.FindWindow<Window_Bag>(WindowName.Window_Bag);
 
     /// <summary>Shows the title, which is the level picker.</summary>
-    public void StartGame() => Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
+    public void StartGame()
+    {
+        UIRoot.Instance.FitRegion();
+        Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
+    }
 
     /// <summary>The game is never the box's front end; its card always opens its title.</summary>
     public void ShowStartWindow(Game.StartDelegate onStart) => StartGame();

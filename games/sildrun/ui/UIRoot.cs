@@ -5,6 +5,9 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
 {
     private static readonly Vector2 PopFrameSize = new(700, 400);
 
+    /// <summary>The region that holds the game's screen.</summary>
+    [Required] public Node RegionResolution = null!;
+
     /// <summary>The tutorial's spotlight, which level 1 uses.</summary>
     [Required] public Game.Guide m_Guide = null!;
 
@@ -20,6 +23,14 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
         InitRoot();
         m_Guide.Init();
         m_Guide.RecordStep = GameDataManager.SaveOperationData;
+        Game.DataManager.rSize = RegionResolution.SizeDelta;
+    }
+
+    /// <summary>Stretches the region over the screen again, with the size it had when the root was made.</summary>
+    public void FitRegion()
+    {
+        RegionResolution.Stretch();
+        RegionResolution.SizeDelta = Game.DataManager.rSize;
     }
 
     public void ShowTopItem([Names(ContentKind.Text)] string id) => ShowTop(id);

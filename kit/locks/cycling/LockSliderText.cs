@@ -9,11 +9,19 @@ public abstract class LockSliderText : CyclingLock
     /// <summary>The height of one digit.</summary>
     public float m_ItemSpace;
 
-    protected override void ShowValue(int index, int value) =>
-        m_ContentTrans[index].AnchoredPosition = m_ContentTrans[index].AnchoredPosition with { Y = m_ItemSpace * value };
+    /// <summary>The strips slide to the left, rather than up, as their digits grow.</summary>
+    public bool m_IsX;
+
+    protected override void ShowValue(int index, int value) => m_ContentTrans[index].AnchoredPosition = PlaceOf(index, value);
 
     protected override void ShowStep(int index, int value, int by) =>
-        m_ContentTrans[index].TweenAnchoredMoveY(m_ItemSpace * value, StepSeconds);
+        m_ContentTrans[index].TweenAnchoredMove(PlaceOf(index, value), StepSeconds);
+
+    private Vector2 PlaceOf(int index, int value)
+    {
+        var place = m_ContentTrans[index].AnchoredPosition;
+        return m_IsX ? place with { X = -m_ItemSpace * value } : place with { Y = m_ItemSpace * value };
+    }
 
     protected override void Judge()
     {

@@ -50,7 +50,8 @@ public abstract partial class BagWindow<TName, TInfo>
         return selected;
     }
 
-    public void SelectItem(BagItemBase<TInfo> slot)
+    /// <summary>What a tap on a filled slot does.</summary>
+    public virtual void SelectItem(BagItemBase<TInfo> slot)
     {
         var info = slot.m_Info!;
         if (slot == m_SelectedItem)
@@ -146,7 +147,8 @@ public abstract partial class BagWindow<TName, TInfo>
         }
     }
 
-    private void Select(BagItemBase<TInfo>? slot)
+    /// <summary>Makes the slot the selected one, or selects none.</summary>
+    protected void Select(BagItemBase<TInfo>? slot)
     {
         m_SelectedItem?.UnSelect();
         m_SelectedItem = slot;
@@ -167,7 +169,8 @@ public abstract partial class BagWindow<TName, TInfo>
         }
     }
 
-    private void CloseBig()
+    /// <summary>Closes the big picture and ends the selection.</summary>
+    protected virtual void CloseBig()
     {
         Select(null);
         ShowBig(null);

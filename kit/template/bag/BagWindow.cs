@@ -1,7 +1,7 @@
 namespace Velmora.Kit.Steps;
 
 /// <summary>The inventory: a strip of slots beside the room.</summary>
-public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, ITemplateBag
+public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, ITemplateBag, Locks.ILockBag
     where TName : struct, Enum
     where TInfo : class, IBagItemInfo
 {
@@ -122,7 +122,8 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
     /// <summary>Takes the first entry of a name from the saved list.</summary>
     protected abstract void SaveUsed(string name);
 
-    private BagItemBase<TInfo>? SlotOf(string name) => m_ItemList.Find(slot => slot.ItemName == name);
+    /// <summary>The first slot that holds the item.</summary>
+    protected BagItemBase<TInfo>? SlotOf(string name) => m_ItemList.Find(slot => slot.ItemName == name);
 
     private BagItemBase<TInfo> AddItem()
     {

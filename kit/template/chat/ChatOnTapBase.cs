@@ -9,6 +9,9 @@ public abstract class ChatOnTapBase : Component, IPointerClickHandler
     /// <summary>Plays it only once.</summary>
     public bool m_IsSave = true;
 
+    /// <summary>Shown at the top when the paragraph does not start; none when empty.</summary>
+    [Names(ContentKind.Text)] public string m_tipsId = "";
+
     /// <summary>Whether a tap plays it now.</summary>
     protected virtual bool Holds => true;
 
@@ -19,7 +22,12 @@ public abstract class ChatOnTapBase : Component, IPointerClickHandler
             return;
         }
 
-        TemplateGame.Current.StartChat(m_ParagraphId, m_IsSave);
-        TemplateGame.Current.PlayClick();
+        var game = TemplateGame.Current;
+        if (!game.StartChat(m_ParagraphId, m_IsSave))
+        {
+            game.ShowTop(m_tipsId);
+        }
+
+        game.PlayClick();
     }
 }

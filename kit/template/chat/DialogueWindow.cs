@@ -110,6 +110,17 @@ public abstract class DialogueWindow<TName> : TemplateWindow<TName>
         m_IsSave = save;
         _bounce.Play();
         Lines.Start(paragraph.ChatIDS);
+        ChatStarted(paragraph);
+    }
+
+    /// <summary>Runs as a paragraph starts, for a game that offers a way to end it early.</summary>
+    protected virtual void ChatStarted(ParagraphRow paragraph)
+    {
+    }
+
+    /// <summary>Runs once a paragraph has ended, after what follows it.</summary>
+    protected virtual void ChatEnded()
+    {
     }
 
     private void SetContentText(string lineId)
@@ -156,7 +167,8 @@ public abstract class DialogueWindow<TName> : TemplateWindow<TName>
         portrait.Node.AnchoredPosition = new Vector2(outwards * fromCenter, PortraitY);
     }
 
-    private void ChatClose()
+    /// <summary>Ends the paragraph as its last tap does: it is remembered, its items change hands and what follows runs.</summary>
+    public void ChatClose()
     {
         if (m_IsSave)
         {
@@ -169,6 +181,7 @@ public abstract class DialogueWindow<TName> : TemplateWindow<TName>
         Close();
         ItemChanges.Apply(_paragraph.EndGetSetBagItem, item => OpenBag().Give(item), item => OpenBag().DeleteItem(item));
         Finished();
+        ChatEnded();
     }
 
     private void ClearStage()

@@ -70,9 +70,12 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
 
     protected override bool HoldsPlay => true;
 
-    private List<TipsInfo> Bought => Hints.tipConsume.FindAll(hint => hint.unlock);
+    /// <summary>The first id that the first offer may have.</summary>
+    protected virtual int FirstOfferFrom => RoomNumber * IdsPerRoom;
 
-    private TipsInfo? FirstOffer => Hints.NextForSale(RoomNumber * IdsPerRoom);
+    private List<TipsInfo> Bought => Hints.tipConsume.FindAll(hint => hint.unlock && IsShown(hint));
+
+    private TipsInfo? FirstOffer => NextForSale(FirstOfferFrom);
 
     public override void Open()
     {
@@ -93,7 +96,7 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
         {
             ShowImage(nowIndex + 1);
         }
-        else if (Hints.NextForSale() is { } offer && Buy(offer))
+        else if (NextForSale() is { } offer && Buy(offer))
         {
             ShowImage(Bought.IndexOf(offer));
         }
@@ -110,6 +113,9 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
 
     public void Btn_FirstPanelClose() => Close();
 
+    /// <summary>Whether the hint is one of those that the window deals in now; by default all are.</summary>
+    protected virtual bool IsShown(TipsInfo hint) => true;
+
     /// <summary>Whether the player has that much; if not, the game says so.</summary>
     protected abstract bool CanPay(int price);
 
@@ -121,6 +127,9 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
 
     /// <summary>The question whether to pay this price for a hint.</summary>
     protected abstract string PriceQuestion(int price);
+
+    private TipsInfo? NextForSale(int leastId = 1) =>
+        Hints.tipConsume.Find(hint => hint.ID >= leastId && IsShown(hint) && !hint.unlock && !hint.IsUsedUp());
 
     private bool Buy(TipsInfo hint)
     {
@@ -179,7 +188,7 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
         m_TotalGoldText.Value = $"{Gold}";
 
         var isLast = index == bought.Count - 1;
-        var offer = isLast ? Hints.NextForSale() : null;
+        var offer = isLast ? NextForSale() : null;
         m_BtnPreImage.Node.SetActive(index > 0);
         m_BtnNextImage.Node.SetActive(!isLast || offer != null);
         m_NextBuyImage.SetActive(offer != null);

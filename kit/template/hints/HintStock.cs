@@ -6,10 +6,6 @@ public abstract class HintStock
     public List<TipsInfo> tipConsume = [];
 
     public TipsInfo? GetTipInfoByID(int id) => tipConsume.Find(hint => hint.ID > 0 && hint.ID == id);
-
-    /// <summary>The first hint from this id up that is neither bought nor used up.</summary>
-    public TipsInfo? NextForSale(int leastId = 1) =>
-        tipConsume.Find(hint => hint.ID >= leastId && !hint.unlock && !hint.IsUsedUp());
 }
 
 /// <summary>A picture hint.</summary>

@@ -10,9 +10,10 @@ public abstract class PanelFrame : LookHolder
 
     public virtual void Btn_Open() => Running.Frame.OpenPanel(this);
 
-    public virtual void Init()
-    {
-    }
+    /// <summary>Whether <see cref="Init"/> has run, so that a room that finds it again leaves it.</summary>
+    public bool isInit { get; protected set; }
+
+    public virtual void Init() => isInit = true;
 
     public virtual void Open() => Node.SetActive(true);
 

@@ -15,8 +15,22 @@ public abstract class PopFrame : LookHolder
     /// <summary>Played when it first opens.</summary>
     [Names(ContentKind.Paragraph)] public string m_OpenChatId = "";
 
+    /// <summary>That dialogue waits until the bag holds this item.</summary>
+    [Names(ContentKind.Item)] public string m_bagIncludeItemName = "";
+
+    /// <summary>Without such an item, that dialogue waits until this key is done.</summary>
+    public string m_completeOperationName = "";
+
+    /// <summary>Shown when there is nothing more to see; the game's own text when empty.</summary>
+    [Names(ContentKind.Text)] public string m_noMoreThreadId = "";
+
+    /// <summary>With nothing more to see it stays shut; otherwise it opens, and a tap on it says so.</summary>
+    public bool m_isClosePop = true;
+
     /// <summary>Shown at the top whenever the player opens it; none when empty.</summary>
     [Names(ContentKind.Text)] public string m_OpenTipId = "";
+
+    private const string CoverName = "Button";
 
     protected static ITemplateGame Running => TemplateGame.Current;
 
@@ -26,6 +40,13 @@ public abstract class PopFrame : LookHolder
     private bool IsExhausted =>
         m_notTipsCompleteName.Length > 0 && m_notTipsCompleteName.All(key => key == "" || Running.Progress.GetOpreationData(key));
 
+    private string NothingMoreTextId => m_noMoreThreadId == "" ? Running.NothingMoreTextId : m_noMoreThreadId;
+
+    /// <summary>The paragraph that its opening plays now; none when empty.</summary>
+    protected virtual string OpenChat => (m_bagIncludeItemName != ""
+        ? Running.Bag.HasItem(m_bagIncludeItemName)
+        : Running.Progress.IsMet(m_completeOperationName)) ? m_OpenChatId : "";
+
     /// <param name="parameters">The item's name, for a pop-up that an item opens.</param>
     public virtual void Init(params string[] parameters)
     {
@@ -34,15 +55,19 @@ public abstract class PopFrame : LookHolder
     public virtual void Btn_Open()
     {
         Running.PlayClick();
+        if (IsExhausted && m_isClosePop)
+        {
+            ShowTop(NothingMoreTextId);
+            return;
+        }
+
         if (IsExhausted)
         {
-            ShowTop(Running.NothingMoreTextId);
+            NothingMoreCover().RaycastTarget = true;
         }
-        else
-        {
-            Running.Frame.OpenPop(this);
-            Running.ShowTop(m_OpenTipId);
-        }
+
+        Running.Frame.OpenPop(this);
+        Running.ShowTop(m_OpenTipId);
     }
 
     public virtual void Btn_Close() => Running.Frame.ClosePop();
@@ -61,7 +86,7 @@ public abstract class PopFrame : LookHolder
             Running.Progress.SaveOperationData(m_OpenPopName);
         }
 
-        Running.StartChat(m_OpenChatId, save: true);
+        Running.StartChat(OpenChat, save: true);
     }
 
     public virtual void Close()
@@ -80,4 +105,21 @@ public abstract class PopFrame : LookHolder
     }
 
     public virtual void ShowTop([Names(ContentKind.Text)] string textId) => Running.ShowTop(textId);
+
+    // A clear button over the whole pop-up, made the first time a pop-up with nothing more to see opens.
+    private Image NothingMoreCover()
+    {
+        if (Node.Find(CoverName)?.GetComponent<Image>() is { } made)
+        {
+            return made;
+        }
+
+        var cover = new Node(CoverName);
+        cover.SetParent(Node, keepPlace: false);
+        cover.Size = Node.Size;
+        var image = cover.AddComponent<Image>();
+        image.Color = Color.White.WithAlpha(0);
+        cover.AddComponent<Button>().OnClick.AddListener(() => ShowTop(NothingMoreTextId));
+        return image;
+    }
 }

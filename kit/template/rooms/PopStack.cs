@@ -12,6 +12,9 @@ public sealed class PopStack(TemplateRoot screen)
 
     public bool IsAnyOpen => _open.Count > 0;
 
+    /// <summary>The open pop-ups, the top one last.</summary>
+    public IReadOnlyList<PopFrame> Opened => _open;
+
     /// <summary>The pop-ups of the room that were moved into the frame, to be destroyed with the room's game.</summary>
     public IEnumerable<PopFrame> Made => _made;
 
@@ -54,6 +57,16 @@ public sealed class PopStack(TemplateRoot screen)
         Refresh();
     }
 
+    /// <summary>Closes the pop-up just below the top one, if there is one; the frame stays as the top one wants it.</summary>
+    public void CloseBelowTop()
+    {
+        if (_open is [.., var below, _])
+        {
+            _open.Remove(below);
+            below.Close();
+        }
+    }
+
     public void CloseAll()
     {
         var open = _open.ToList();
@@ -68,8 +81,14 @@ public sealed class PopStack(TemplateRoot screen)
         Switch(panel, panel.Open);
     }
 
+    /// <summary>Closes the top panel that is still open; panels that closed themselves are dropped on the way.</summary>
     public void ClosePanel()
     {
+        while (_panels.TryPeek(out var closed) && !closed.Node.ActiveSelf)
+        {
+            _panels.Pop();
+        }
+
         if (_panels.TryPop(out var panel))
         {
             Switch(panel, panel.Close);

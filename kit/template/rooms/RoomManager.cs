@@ -11,14 +11,18 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
 {
     private readonly Dictionary<TName, TRoom> m_MissionDic = [];
     private readonly Dictionary<string, TItemPop> m_BagPopDic = [];
+    private TemplateCache? _templates;
 
     public TRoom? m_MissionNow { get; private set; }
 
     public bool isHavePop => Pops.IsAnyOpen;
 
+    /// <summary>The open pop-ups, the top one last.</summary>
+    public IReadOnlyList<PopFrame> OpenedPops => Pops.Opened;
+
     protected abstract TemplateRoot Screen { get; }
 
-    protected TemplateCache Templates => field ??= CreateTemplateCache();
+    protected TemplateCache Templates => _templates ??= CreateTemplateCache();
 
     private PopStack Pops => field ??= new PopStack(Screen);
 
@@ -53,6 +57,16 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
         Pops.Clear();
     }
 
+    /// <summary>
+    /// Destroys what was made and forgets the templates, for a game whose rooms come from another bundle from here on;
+    /// the next room asks <see cref="CreateTemplateCache"/> again.
+    /// </summary>
+    public void ForgetTemplates()
+    {
+        ClearAll();
+        _templates = null;
+    }
+
     public void OpenPop(PopFrame pop) => Pops.Open(pop);
 
     public abstract void OpenBagPop(string itemName);
@@ -60,6 +74,9 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
     public void ClosePop() => Pops.CloseTop(HoldsBack);
 
     public void CloseAllPop() => Pops.CloseAll();
+
+    /// <summary>Closes the pop-up just below the top one, as a pop-up that opened another over itself asks.</summary>
+    public void Close2Pop() => Pops.CloseBelowTop();
 
     public void DestroyBagPop(string itemName)
     {

@@ -36,6 +36,7 @@ public abstract class SavedPanel : PanelFrame
             OpenInit();
         }
 
+        isInit = true;
         Array.ForEach(m_Operations, operation => operation.Init());
     }
 

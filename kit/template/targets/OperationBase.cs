@@ -30,11 +30,30 @@ public abstract class OperationBase : LookHolder
     /// <summary>A wrong item that has an answer of its own.</summary>
     [Names(ContentKind.Item)] public string m_assignFailedSelectItemName = "";
 
+    /// <summary>Played for that wrong item.</summary>
+    [Names(ContentKind.Paragraph)] public string m_assignFailedChatId = "";
+
+    /// <summary>Shown at the top when some other item is selected than the one needed; none when empty.</summary>
+    [Names(ContentKind.Text)] public string m_bagNotChooseItemTipId = "";
+
+    /// <summary>Whether the dialogue without the needed item is remembered as seen.</summary>
+    public bool m_failedIsSave;
+
     /// <summary>Given when done.</summary>
     [Names(ContentKind.GivenItem)] public string[] m_GetItemNames = [];
 
     /// <summary>Taken when done.</summary>
     [Names(ContentKind.Item)] public string[] m_DeleteItemNames = [];
+
+    /// <summary>Once this key is done, <see cref="m_DeleteItemName"/> is taken too.</summary>
+    public string m_DeleteItemOperationName = "";
+
+    [Names(ContentKind.Item)] public string m_DeleteItemName = "";
+
+    /// <summary>Keys that, once done, have <see cref="m_DeleteOtherItemName"/> taken too.</summary>
+    public string[] m_DeleteItemOperationNames = [];
+
+    [Names(ContentKind.Item)] public string[] m_DeleteOtherItemName = [];
 
     /// <summary>Switched on when done.</summary>
     public Node[] m_ObjActiveTrue = [];
@@ -44,6 +63,21 @@ public abstract class OperationBase : LookHolder
 
     /// <summary>Played when done.</summary>
     [Names(ContentKind.Paragraph)] public string m_EndChat = "";
+
+    /// <summary>Played when done if that dialogue does not start.</summary>
+    [Names(ContentKind.Paragraph)] public string m_EndChat2 = "";
+
+    /// <summary>Whether those dialogues are remembered as seen.</summary>
+    public bool m_isSaveChat = true;
+
+    /// <summary>Shown at the top when done.</summary>
+    [Names(ContentKind.Text)] public string m_EndTopId = "";
+
+    /// <summary>Keys stored as done when done.</summary>
+    public string[] m_completeSaveOperationName = [];
+
+    /// <summary>Keys undone when done.</summary>
+    public string[] m_completeDeleteOperationName = [];
 
     /// <summary>Runs after that dialogue.</summary>
     public EventTrigger? m_EndChatCompleteCall;
@@ -85,8 +119,12 @@ public abstract class OperationBase : LookHolder
     /// <summary>Whether each item given is also named at the top, for a bag that does not say so itself.</summary>
     protected virtual bool CaptionsGivenItems => false;
 
+    /// <summary>Whether <see cref="Init"/> has run, so that a room that finds it again leaves it.</summary>
+    public bool isInit { get; private set; }
+
     public virtual void Init()
     {
+        isInit = true;
         if (IsDone)
         {
             Complete(1);
@@ -99,7 +137,14 @@ public abstract class OperationBase : LookHolder
         Running.PlaySound(m_beginSound);
         ActivateShownImages();
         LookWith(m_ObjActiveTrue, m_ObjActiveFalse, m_ShowText, m_HideText).Play();
-        Running.StartChat(m_EndChat, save: true, () => m_EndChatCompleteCall?.Invoke());
+        Array.ForEach(m_completeSaveOperationName, key => SaveIfNamed(key, 1));
+        Array.ForEach(m_completeDeleteOperationName, key => SaveIfNamed(key, 0));
+        if (!StartEndChat(m_EndChat))
+        {
+            StartEndChat(m_EndChat2);
+        }
+
+        Running.ShowTop(m_EndTopId);
         m_CompleteCall?.Invoke();
         if (m_DeleteOperationName != "")
         {
@@ -145,6 +190,92 @@ public abstract class OperationBase : LookHolder
         }
     }
 
+    /// <summary>
+    /// Takes the items that wait for other steps: the one of <see cref="m_DeleteItemOperationName"/>, and the others once any
+    /// (or, with <paramref name="everyKey"/>, every) named key of <see cref="m_DeleteItemOperationNames"/> is done.
+    /// </summary>
+    protected void TakeWhenDone(bool everyKey)
+    {
+        if (m_DeleteItemOperationName != "" && Running.Progress.GetOpreationData(m_DeleteItemOperationName))
+        {
+            Running.Bag.DeleteItem(m_DeleteItemName);
+        }
+
+        var keys = m_DeleteItemOperationNames.Where(key => key != "").ToList();
+        var done = everyKey ? keys.All(Running.Progress.GetOpreationData) : keys.Exists(Running.Progress.GetOpreationData);
+        if (done)
+        {
+            Array.ForEach(m_DeleteOtherItemName, Running.Bag.DeleteItem);
+        }
+    }
+
+    /// <summary>
+    /// Answers a tap without the needed item: its dialogue if that starts, otherwise a text, the one for a wrong item when
+    /// some item is selected.
+    /// </summary>
+    protected void RefuseMissingItem()
+    {
+        if (m_FailedChatId != "" && Running.StartChat(m_FailedChatId, m_failedIsSave))
+        {
+            return;
+        }
+
+        var wrongItem = m_bagNotChooseItemTipId != "" && Running.Bag.IsSelectItem();
+        Running.ShowTop(wrongItem ? m_bagNotChooseItemTipId : m_FailedTopTextId);
+    }
+
+    /// <summary>
+    /// Answers a tap that lacks its item, or comes before its earlier step (with the text, then the dialogue, not
+    /// remembered); false when the tap may go on.
+    /// </summary>
+    protected bool RefuseTap(bool hasItem)
+    {
+        if (!hasItem)
+        {
+            RefuseMissingItem();
+            return true;
+        }
+
+        if (IsItsTurn)
+        {
+            return false;
+        }
+
+        Running.ShowTop(m_FailedTopTextId);
+        Running.StartChat(m_FailedChatId, save: false);
+        return true;
+    }
+
+    /// <summary>Answers a tap with the one wrong item that has an answer of its own; false when there is none.</summary>
+    protected bool RefuseAssignedItem()
+    {
+        if (m_assignFailedSelectItemName == "" || !Running.Bag.IsSelect(m_assignFailedSelectItemName))
+        {
+            return false;
+        }
+
+        if (m_assignFailedChatId != "")
+        {
+            Running.StartChat(m_assignFailedChatId, save: false);
+            return true;
+        }
+
+        Running.ShowTop(m_assignFailedTopId);
+        return m_assignFailedTopId != "";
+    }
+
+    /// <summary>Shows the one wrong item's text, if it is selected and has one; false otherwise.</summary>
+    protected bool RefuseAssignedTop()
+    {
+        var refused = m_assignFailedSelectItemName != "" && m_assignFailedTopId != "" && Running.Bag.IsSelect(m_assignFailedSelectItemName);
+        if (refused)
+        {
+            Running.ShowTop(m_assignFailedTopId);
+        }
+
+        return refused;
+    }
+
     /// <summary>The reverse of <see cref="Settle"/>.</summary>
     protected void Undo()
     {
@@ -168,6 +299,17 @@ public abstract class OperationBase : LookHolder
         }
 
         return false;
+    }
+
+    private bool StartEndChat(string paragraphId) =>
+        paragraphId != "" && Running.StartChat(paragraphId, m_isSaveChat, () => m_EndChatCompleteCall?.Invoke());
+
+    private static void SaveIfNamed(string key, int value)
+    {
+        if (key != "")
+        {
+            Running.Progress.SaveMissionData(key, value);
+        }
     }
 
     private void ActivateShownImages() => Array.ForEach(m_ShowImages, image => image.OrNull()?.Node.SetActive(true));

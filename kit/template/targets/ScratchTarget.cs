@@ -42,21 +42,55 @@ public abstract class ScratchTarget : OperationBase, IPointerDownHandler, IPoint
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        if (CheckItem())
+        if (HasNeededItem)
         {
             _surface?.Begin(pointer.Position, m_DrawShape);
+        }
+        else
+        {
+            RefuseStroke();
         }
     }
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
         // The stroke ends with the finger, whatever is held; only completing needs the item.
-        var covered = _surface?.End(m_CompleteRate) == true;
+        if (_surface is not { } surface)
+        {
+            return;
+        }
+
+        var covered = surface.End(m_CompleteRate);
         if (HasNeededItem && covered)
         {
-            Settle();
-            CompleteTween();
+            Finish();
         }
+        else if (HasNeededItem)
+        {
+            Progressed(surface.Shown);
+        }
+    }
+
+    /// <summary>Answers a stroke without the needed item.</summary>
+    protected virtual void RefuseStroke() => CheckItem();
+
+    /// <summary>Enough of the picture has been dealt with: the items move, the value is stored, the look plays.</summary>
+    protected virtual void Finish()
+    {
+        Settle();
+        CompleteTween();
+    }
+
+    /// <summary>A stroke ended short of the goal, with this share of the picture showing.</summary>
+    protected virtual void Progressed(float shown)
+    {
+    }
+
+    /// <summary>Ends the rubbing for good: the picture takes no more strokes.</summary>
+    protected void StopScratching()
+    {
+        m_Image.RaycastTarget = false;
+        _surface = null;
     }
 
     protected override void OnUpdate() => _surface?.Continue(Input.PointerPosition);

@@ -56,11 +56,7 @@ public abstract class SequenceTarget : OperationBase, IPointerClickHandler
     public override void CompleteTween()
     {
         base.CompleteTween();
-        if (SettleDelay == null && m_Value < 1)
-        {
-            Settle();
-        }
-
+        SettleAtEnd();
         OnEndCall?.Invoke();
     }
 
@@ -79,8 +75,7 @@ public abstract class SequenceTarget : OperationBase, IPointerClickHandler
 
         if (IsDone)
         {
-            Undo();
-            m_Tweener.PlayBackwards();
+            PlayBackwards();
             return;
         }
 
@@ -89,6 +84,31 @@ public abstract class SequenceTarget : OperationBase, IPointerClickHandler
             CallAfter(delay, Settle);
         }
 
+        PlayForwards();
+    }
+
+    /// <summary>
+    /// What the end of the steps does after the solved look: the items move and the value is stored, unless that waits for
+    /// <see cref="SettleDelay"/> or was done before.
+    /// </summary>
+    protected virtual void SettleAtEnd()
+    {
+        if (SettleDelay == null && m_Value < 1)
+        {
+            Settle();
+        }
+    }
+
+    /// <summary>Gives the items back, undoes the value, and plays the steps back to the start.</summary>
+    protected void PlayBackwards()
+    {
+        Undo();
+        m_Tweener.PlayBackwards();
+    }
+
+    /// <summary>Plays the steps; without any, the target completes at once.</summary>
+    protected void PlayForwards()
+    {
         m_BeforeAinmationShow?.Visiable();
         if (m_AnimInfos.Length > 0)
         {

@@ -41,6 +41,21 @@ public abstract partial class TemplateRoot
         Cover(1, 0, rightNow ? 0 : BlackFadeSeconds, finished);
     }
 
+    /// <summary>Holds input and darkens from the cover's present shade to black over the time given; 0 is at once.</summary>
+    public void ShowBlackEx(float seconds, Action? finished = null)
+    {
+        BlockInput(true);
+        Cover(m_LoadingBg.Alpha, 1, Math.Max(seconds, 0), finished, linear: true);
+    }
+
+    /// <summary>Clears the cover from black over the time given, and lets input through once it is clear.</summary>
+    public void HideBlackEx(float seconds, Action? finished = null) =>
+        Cover(1, 0, Math.Max(seconds, 0), () =>
+        {
+            BlockInput(false);
+            finished?.Invoke();
+        }, linear: true);
+
     private void InitCover()
     {
         m_LoadingBg.Node.Size = m_FullScreenSize;
@@ -55,13 +70,17 @@ public abstract partial class TemplateRoot
         m_LoadingSign.Node.TweenRotate(-360, SpinSeconds, RotateMode.Added).SetEase(Ease.Linear);
     }
 
-    private void Cover(float from, float to, float seconds, Action? finished)
+    private void Cover(float from, float to, float seconds, Action? finished, bool linear = false)
     {
         Tweens.Kill(m_LoadingBg);
         m_LoadingBg.Color = Color.Black.WithAlpha(seconds > 0 ? from : to);
         if (seconds > 0)
         {
-            m_LoadingBg.TweenAlpha(to, seconds).OnComplete(finished);
+            var fade = m_LoadingBg.TweenAlpha(to, seconds).OnComplete(finished);
+            if (linear)
+            {
+                fade.SetEase(Ease.Linear);
+            }
         }
         else
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using V_SDK;
 
 namespace Game;
 
@@ -23,6 +24,9 @@ public abstract class GameBase
 
     /// <summary>Whether the game has been played to its end, so that its card offers a restart.</summary>
     public virtual bool IsFinished => false;
+
+    /// <summary>The language that the game speaks now, for what the box shows over it; none where it has no choice of its own.</summary>
+    public virtual SystemLanguage? Language => null;
 
     /// <summary>What <see cref="DataManager.GameType"/> is while the game runs; none leaves it as it is.</summary>
     protected virtual int? GameType => null;
@@ -68,6 +72,7 @@ public abstract class GameBase
         m_itemData = item;
         m_Mb = host;
         isStartMission = isStart;
+        PlatformServices.Current.GameLanguage = () => Language;
         WarmUp();
         AssetBundleManager.Instance.Init(m_GameName);
         if (!IsDownRes(item))

@@ -86,4 +86,18 @@ public sealed class SildrunHudTests
         Assert.Equal((100, false), (GameDataManager.Timer, hud.NeedTime));
         Assert.True(play.Holds("Window_Start/play"));
     }
+
+    [Fact]
+    public void TheSoundSwitchsLabelAndSlashFollowIt()
+    {
+        using var play = SildrunPlay.InWashroom();
+        play.Do("[{ tap: Window_Common/drawer/settings }, { wait: reach Window_Common/drawer/open-settings }, { tap: Window_Common/drawer/open-settings }]");
+
+        play.Do("[{ tap: Window_Setting/sound-track }]");
+        Assert.Equal((false, true), (GameDataManager.IsOpenSound, play.Holds("Window_Setting/state/=OFF")));
+        Assert.True(play.Holds("Window_Setting/sound-track/mute"));
+
+        play.Do("[{ tap: Window_Setting/sound-track }]");
+        Assert.Equal((true, true), (GameDataManager.IsOpenSound, play.Holds("Window_Setting/state/=ON")));
+    }
 }

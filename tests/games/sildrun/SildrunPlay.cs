@@ -11,8 +11,5 @@ public static class SildrunPlay
     /// <summary>The washroom, as it is on arrival.</summary>
     public static TestPlay InWashroom() => new TestPlay("sildrun").Start().Play(until: "washroom");
 
-    /// <summary>The last room that plays, every step of it done: help has nothing left to offer.</summary>
-    public static TestPlay AllDone() => new TestPlay("sildrun").Start().Play(until: "lounge-door");
-
     public static Window_Common Hud => Window_Common.GetWindow();
 }

@@ -32,9 +32,12 @@ public sealed class LockBench : IDisposable
     /// <summary>A lock under this key, with a row of triggers, its skip and reset offers and a pen to give.</summary>
     /// <param name="offeredAfter">The flag that the offers wait for.</param>
     public T Lock<T>(string key, int triggers, Action<T, LockBench> setUp, string offeredAfter = "")
-        where T : LockBase, new()
+        where T : LockBase, new() => (T)Lock(typeof(T), key, triggers, (puzzle, bench) => setUp((T)puzzle, bench), offeredAfter);
+
+    /// <summary>A lock of the given class, with its triggers, its skip and its reset, set up and shown.</summary>
+    public LockBase Lock(Type kind, string key, int triggers, Action<LockBase, LockBench> setUp, string offeredAfter = "")
     {
-        var puzzle = NewPop(key).AddComponent<T>();
+        var puzzle = (LockBase)NewPop(key).AddComponent(kind);
         puzzle.m_OpreationName = key;
         puzzle.m_GetItemName = ["pen"];
         puzzle.m_Triggers = Many(triggers, index =>

@@ -44,6 +44,13 @@ public static class LockCases
         Assert.Equal(2, bench.Game.Held.Count(item => item == "pen"));
     }
 
+    /// <summary>The round of a case of <see cref="LockKindTable"/>, with the towel and the fuse in the bag.</summary>
+    public static void ResetSolveRestoreSkip(LockBench bench, string kind, (Build Build, Play Solve, Play? Stray) @case)
+    {
+        bench.Game.Held.AddRange(["towel", "fuse"]);
+        ResetSolveRestoreSkip(bench, kind, @case.Build, @case.Solve, @case.Stray);
+    }
+
     public static Build Make<T>(int triggers, Action<T, LockBench> setUp)
         where T : LockBase, new() => (bench, key) => bench.Lock(key, triggers, setUp);
 

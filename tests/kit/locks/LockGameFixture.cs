@@ -34,6 +34,11 @@ public sealed class LockGameFixture : ILockGame, ILockBag, IPuzzleButtons
 
     public DelayRunner Delays { get; }
 
+    public bool SolvesOnce { get; set; }
+
+    /// <summary>What runs when the last started paragraph ends.</summary>
+    public Action? ChatEnded { get; private set; }
+
     public IEnumerable<IPuzzleButtons> AllButtons => [this];
 
     public static LockGameFixture Run(Node host)
@@ -86,6 +91,7 @@ public sealed class LockGameFixture : ILockGame, ILockBag, IPuzzleButtons
         }
 
         Note(paragraphId, save ? $"chat {paragraphId}" : $"chat {paragraphId} again");
+        ChatEnded = ended;
         return paragraphId != "";
     }
 

@@ -1,72 +1,37 @@
-using Velmora.Kit;
 using Velmora.Kit.Locks;
 
 namespace Velmora.Tests.Kit.Locks;
 
 public sealed class LockKindTests : IDisposable
 {
-    private readonly LockBench _bench = new();
-
-    // A stray is a wrong move that only a working reset undoes; a kind without a reset has none.
-    private static readonly Dictionary<string, (Build Build, Play Solve, Play? Stray)> Kinds = new()
+    // The fixture game's name for each kind of the kit.
+    private static readonly Dictionary<Type, Type> Named = new()
     {
-        ["dials"] = (Make<Dial>(2, (l, _) => l.m_Key = [1, 2]), Taps(0, 1, 1), null),
-        ["dials with start values"] = (Make<ButtonDial>(2, (l, b) =>
-            (l.m_MaxKey, l.m_initKey, l.m_Key, l.m_Trans) = (4, [3, 1], [1, 2], b.Nodes(2))), Taps(0, 0, 1), Taps(1, 1)),
-        ["bars"] = (Make<Bar>(2, (l, b) => (l.m_Key, l.m_MoveTrans) = ([1, 2], b.Nodes(2))), Taps(0, 1, 1), null),
-        ["rolls"] = (Make<Roll>(1, (l, b) => (l.m_Key, l.m_ContentTrans) = ([2], b.Nodes(1))), Taps(0, 0), null),
-        ["digits"] = (Make<Digits>(2, (l, b) => (l.m_Key, l.m_Texts) = ([0, 2], b.Texts(2))), Taps(1, 1), null),
-        ["pictures"] = (Make<Pictures>(2, (l, _) => (l.m_Key, l.m_Sprites) = ([1, 2], LockBench.Sprites(3))),
-            Taps(0, 1, 1), Taps(0)),
-        ["cells"] = (Make<Cells>(4, (l, _) => l.m_Key = [1, 3]), Taps(1, 2, 3, 2), null),
-        ["numbers"] = (Make<Numbers>(3, (l, b) => (l.m_Keys, l.m_Texts) = (["321", "213"], b.Texts(3))), Taps(0, 1), null),
-        ["tiles"] = (Make<Tiles>(3, (l, b) =>
-            (l.m_MyKey, l.m_Key, l.m_Sprites, l.m_shadow) = ([1, 0, 2], [0, 1, 2], LockBench.Sprites(3), b.Pictures(3))),
-            Taps(0, 1), Taps(1, 2, 0)),
-        ["tiles and batten"] = (Make<BattenTiles>(3, (l, b) =>
-        {
-            (l.m_MyKey, l.m_Key, l.m_spriste) = ([1, 0, 2], [0, 1, 2], LockBench.Sprites(3));
-            (l.m_FullTriggers, l.m_battenObject) = (b.Pictures(3), b.Picture("batten").Node);
-        }), Taps(0, 1), Taps(1, 2, 0)),
-        ["order"] = (Make<Order>(3, (l, _) => l.m_Key = "20"), TapsAfterABlink, null),
-        ["order and start"] = (Make<OrderAndStart>(2, (l, b) =>
-        {
-            l.m_Key = "10";
-            b.Button("start", l.Btn_StartClick);
-        }), (b, l) => b.Tap(l.m_Triggers[0].Node.Name, "start", "t1", "t0", "start"), null),
-        ["word"] = (Make<Word>(0, (l, b) =>
-        {
-            (l.m_Key, l.m_ContentText) = ("Do", b.Texts(1)[0]);
-            b.Button("key-d", () => l.Btn_TriggerClick("d"), -100);
-            b.Button("key-O", () => l.Btn_TriggerClick("O"));
-            b.Button("delete", l.Btn_Delete, 100);
-        }), (b, _) => b.Tap("key-d", "key-d", "delete", "key-O"), null),
-        ["sum"] = (Make<Sum>(2, (l, b) =>
-            (l.number, l.m_textSprite, l.m_Key, l.m_Texts) = ([2, 3, 5], ["", "+", "="], [1, 2], b.Texts(2))), Taps(0, 1, 1), Taps(0)),
-
-        // Two by two: only right and then down lead to the goal.
-        ["walk"] = (Make<Walk>(4, (l, b) =>
-        {
-            l.m_MazeInfos = [new() { m_CanMove = [false, false, false, true] }, new() { m_CanMove = [false, true, true, false] },
-                new(), new()];
-            (l.m_ColDount, l.m_FinishIndex, l.m_ItemImage) = (2, 3, b.Picture("token"));
-        }), Taps(1, 3, 1), null),
-        ["board"] = (Make<Board>(4, (l, b) =>
-            (l.m_ColCount, l.m_MyKey, l.m_Key, l.m_MoveTrans) = (4, [1, 0, 0, 2], [0, 0, 1, 2], b.Nodes(2))), Taps(0, 1), Taps(3)),
-        ["stack"] = (Make<Stack>(0, LockCases.BuildStack), (b, _) => LockCases.TopToTheRight(b, "disc-1", "disc-0"), null),
-        ["puzzle"] = (Make<Puzzle>(0, (l, b) =>
-        {
-            l.m_Parts = [b.Picture("piece-0").Node.AddComponent<JigsawPart>()];
-            l.m_Parts[0].m_RegionPos = new Vector2(0, 100);
-        }), (b, _) => LockCases.Drags(b, "piece-0", new(0, -60), new(0, 160)), null),
-        // The towel goes in the fuse's slot first, and must be taken out again.
-        ["slots"] = (Make<Slots>(2, (l, _) => (l.m_ItemNames, l.m_ItemSprites, l.m_CanGet) = (["towel", "fuse"], LockBench.Sprites(2), true)),
-            LockCases.Place(("towel", 1), ("", 1), ("towel", 0), ("fuse", 1)), null),
-
-        // The first two flicks are wrong and end in a corner; the knob must then be free to leave the middle any way.
-        ["knob"] = (Make<Knob>(0, (l, b) => (l.m_Key, l.m_Rocker) = ("78", b.Picture("knob").Node.AddComponent<RockerPart>())),
-            (b, _) => LockCases.Drags(b, "knob", new(0, 60), new(-60, 0), new(0, -60), new(60, 0)), null),
+        [typeof(LockRotateBase)] = typeof(Dial),
+        [typeof(LockRotateTriggerBase)] = typeof(ButtonDial),
+        [typeof(LockMoveBase)] = typeof(Bar),
+        [typeof(LockSliderText)] = typeof(Roll),
+        [typeof(LockTextBase)] = typeof(Digits),
+        [typeof(LockSpriteBase)] = typeof(Pictures),
+        [typeof(LockSelectBase)] = typeof(Cells),
+        [typeof(LockSwapBase)] = typeof(Numbers),
+        [typeof(ExchangeLock)] = typeof(Tiles),
+        [typeof(EXChanageLock)] = typeof(BattenTiles),
+        [typeof(LockClickBase)] = typeof(Order),
+        [typeof(LockSequenceBase)] = typeof(OrderAndStart),
+        [typeof(LockEnglishWordBase)] = typeof(Word),
+        [typeof(LockTextSymbolBase)] = typeof(Sum),
+        [typeof(LockMazeBase)] = typeof(Walk),
+        [typeof(LockChessMoveBase)] = typeof(Board),
+        [typeof(LockHanoiTowerBase)] = typeof(Stack),
+        [typeof(LockJigsawBase)] = typeof(Puzzle),
+        [typeof(LockSetItemBase)] = typeof(Slots),
+        [typeof(LockRockerBase)] = typeof(Knob),
     };
+
+    private static readonly Dictionary<string, (Build Build, Play Solve, Play? Stray)> Kinds = LockKindTable.For(kind => Named[kind]);
+
+    private readonly LockBench _bench = new();
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
 
@@ -76,21 +41,6 @@ public sealed class LockKindTests : IDisposable
     [MemberData(nameof(Names))]
     public void EachKindIsResetSolvedRestoredAndSkipped(string kind)
     {
-        var (build, solve, stray) = Kinds[kind];
-        _bench.Game.Held.AddRange(["towel", "fuse"]);
-        LockCases.ResetSolveRestoreSkip(_bench, kind, build, solve, stray);
-    }
-
-    private static Build Make<T>(int triggers, Action<T, LockBench> setUp)
-        where T : LockBase, new() => LockCases.Make(triggers, setUp);
-
-    private static Play Taps(params int[] triggers) => LockCases.Taps(triggers);
-
-    // A wrong order blinks, and the triggers take no taps until it ends.
-    private static void TapsAfterABlink(LockBench bench, LockBase puzzle)
-    {
-        bench.Tap(puzzle, 0, 2);
-        bench.Wait(0.5f);
-        bench.Tap(puzzle, 2, 0);
+        LockCases.ResetSolveRestoreSkip(_bench, kind, Kinds[kind]);
     }
 }

@@ -49,6 +49,38 @@ public sealed class LockOptionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "close pop")]
+    [InlineData(true, "")]
+    public void ADelayedCloseWaitsItsSecondsAndMayShutItsOwnPopUp(bool ownPop, string log)
+    {
+        var puzzle = _bench.Lock<Cells>("lamp", 1, (l, _) => (l.m_Key, l.m_CompleteClose, l.delayedTime, l.m_isWindows) = ([0], true, 1, ownPop));
+        _bench.Tap(puzzle, 0);
+        _bench.Wait(0.5f);
+        _bench.Game.TakeLog();
+        Assert.True(puzzle.Node.ActiveSelf);
+
+        _bench.Wait(0.6f);
+
+        Assert.Equal(log, _bench.Game.TakeLog());
+        Assert.Equal(!ownPop, puzzle.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void AGameMayHaveALockSolveOnlyOnce(bool once, int solvings)
+    {
+        _bench.Game.SolvesOnce = once;
+        var puzzle = _bench.Lock<Cells>("lamp", 1, (l, _) => (l.m_Key, l.m_soundName) = ([0], "door"));
+
+        puzzle.LockOpen();
+        puzzle.LockOpen();
+
+        Assert.Equal(solvings, _bench.Game.Log.Count(entry => entry == "sound door"));
+        Assert.Single(_bench.Game.Held, item => item == "pen");
+    }
+
+    [Theory]
     [InlineData(null, 1, null)]
     [InlineData(null, 2, "2")]
     [InlineData("3", 2, "3")]

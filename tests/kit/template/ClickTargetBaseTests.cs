@@ -4,7 +4,7 @@ namespace Velmora.Tests.Kit.Template;
 
 public sealed class ClickTargetBaseTests : IDisposable
 {
-    private const string Key = "lamp";
+    private const string Key = TargetFixture.Key;
 
     private readonly Stage _stage = new();
     private readonly FixtureGame _game = FixtureGame.Run();
@@ -179,34 +179,22 @@ public sealed class ClickTargetBaseTests : IDisposable
 
     public void Dispose() => _stage.Dispose();
 
-    private static void Tap(OperationBase target) => ((IPointerClickHandler)target).OnPointerClick(null!);
+    private static void Tap(OperationBase target) => TargetFixture.Tap(target);
 
     private OperationBase Make(string kind)
     {
-        var image = _stage.Add<Image>(0, 0, 100, 100, name: kind);
         OperationBase target = kind switch
         {
-            "Item" => image.Node.AddComponent<Item>(),
-            "LateItem" => image.Node.AddComponent<LateItem>(),
-            "GiveOnce" => image.Node.AddComponent<GiveOnce>(),
-            "Toggle" => image.Node.AddComponent<Toggle>(),
-            "Chat" => image.Node.AddComponent<Chat>(),
-            "Turning" => image.Node.AddComponent<Turning>(),
-            _ => image.Node.AddComponent<LateTurning>(),
+            "Item" => TargetFixture.Make<Item>(_stage, kind),
+            "LateItem" => TargetFixture.Make<LateItem>(_stage, kind),
+            "GiveOnce" => TargetFixture.Make<GiveOnce>(_stage, kind),
+            "Toggle" => TargetFixture.Make<Toggle>(_stage, kind),
+            "Chat" => TargetFixture.Make<Chat>(_stage, kind),
+            "Turning" => TargetFixture.Make<Turning>(_stage, kind),
+            _ => TargetFixture.Make<LateTurning>(_stage, kind),
         };
-        target.m_OperationName = Key;
-        target.m_NeedSelectItemName = "fuse";
-        target.m_FailedTopTextId = "no-fuse";
-        target.m_FailedChatId = "why-fuse";
         target.m_assignFailedSelectItemName = "spoon";
         target.m_assignFailedTopId = "not-the-spoon";
-        target.m_lastOperationName = "done";
-        target.m_GetItemNames = ["pen"];
-        target.m_DeleteItemNames = ["towel"];
-        target.m_EndChat = "lit";
-        target.m_ShowImages = [_stage.Add<Image>(200, 0, 50, 50, name: "prize")];
-        target.m_ShowImages[0].Alpha = 0;
-        target.m_ShowImages[0].Node.SetActive(false);
         return target;
     }
 

@@ -25,6 +25,8 @@ public sealed class FixtureGame : ITemplateGame, ITemplateProgress, ITemplateBag
 
     public ITemplateProgress Progress => this;
 
+    public DelayRunner Delays => field ??= new Node("delays").AddComponent<Runner>();
+
     public ITemplateBag Bag => this;
 
     public ITemplateFrame Frame => this;
@@ -79,6 +81,8 @@ public sealed class FixtureGame : ITemplateGame, ITemplateProgress, ITemplateBag
 
     public void OfferInterstitial() => Log.Add("interstitial");
 
+    public void BlockInput(bool blocked) => Log.Add(blocked ? "cover on" : "cover off");
+
     public int GetMissionData(string key, int fallback) => _progress.GetValueOrDefault(key, fallback);
 
     public void SaveMissionData(string key, int value)
@@ -94,6 +98,8 @@ public sealed class FixtureGame : ITemplateGame, ITemplateProgress, ITemplateBag
     public void SaveOperationData(string key) => SaveMissionData(key, 1);
 
     public bool IsSelect(string name) => Selected == name;
+
+    public bool IsSelectItem() => Selected != "";
 
     public bool HasItem(string name) => Held.Contains(name);
 
@@ -144,4 +150,6 @@ public sealed class FixtureGame : ITemplateGame, ITemplateProgress, ITemplateBag
             Log.Add(entry);
         }
     }
+
+    private sealed class Runner : DelayRunner;
 }

@@ -11,7 +11,16 @@ public sealed class FixtureRoot : TemplateRoot, IRootAnswers
 
     public static FixtureRoot On(Stage stage)
     {
-        var root = stage.Root.AddComponent<FixtureRoot>();
+        var root = Lay<FixtureRoot>(stage);
+        root.InitRoot();
+        return root;
+    }
+
+    /// <summary>A root of the given class with every shared layer, bare, on the stage's canvas; not yet set up.</summary>
+    public static T Lay<T>(Stage stage)
+        where T : TemplateRoot, new()
+    {
+        var root = stage.Root.AddComponent<T>();
         stage.Root.AddComponent<CanvasScaler>();
         Image Image(string name, Node? parent = null) => stage.Add<Image>(0, 0, 100, 100, parent, name);
         Node Layer(string name, Node? parent = null) => new(name, parent ?? stage.Root);
@@ -32,7 +41,6 @@ public sealed class FixtureRoot : TemplateRoot, IRootAnswers
         root.m_PopPanel.AddComponent<RectMask>();
         root.m_LoadingBg = Image("cover");
         root.m_LoadingSign = Image("sign");
-        root.InitRoot();
         return root;
     }
 

@@ -44,6 +44,39 @@ public sealed class PopStackTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "only")]
+    [InlineData(3, "first, third")]
+    public void ThePopUpBelowTheTopCanCloseAlone(int count, string open)
+    {
+        var pops = new[] { "first", "second", "third" }.Take(count).Select(Add<Pop>).ToList();
+        pops.ForEach(_pops.Open);
+        if (count == 1)
+        {
+            pops[0].Node.Name = "only";
+        }
+
+        _pops.CloseBelowTop();
+
+        Assert.Equal(open, string.Join(", ", _pops.Opened.Select(pop => pop.Node.Name)));
+        Assert.Equal(open, string.Join(", ", pops.Where(pop => pop.Node.ActiveSelf).Select(pop => pop.Node.Name)));
+    }
+
+    [Fact]
+    public void ClosingAPanelPassesOverOnesThatClosedThemselvesAndAnEmptyStackIgnoresIt()
+    {
+        var (lower, upper) = (Add<Panel>("lower"), Add<Panel>("upper"));
+        _pops.OpenPanel(lower);
+        _pops.OpenPanel(upper);
+        upper.Close();
+
+        _pops.ClosePanel();
+        Assert.False(lower.Node.ActiveSelf);
+        _pops.ClosePanel();
+
+        Assert.False(upper.Node.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData("Pop", "interstitial", "")]
     [InlineData("LatePop", "", "interstitial")]
     public void APopUpOffersItsInterstitialWhenItAsks(string kind, string onOpen, string onClose)

@@ -27,6 +27,47 @@ public sealed class RoomFrameBaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", "click, top nothing-more", false)]
+    [InlineData("535", "click, top 535", false)]
+    [InlineData("", "click, open pop", true)]
+    public void APopUpWithNothingMoreToShowSaysItsOwnTextOrOpensWithATapThatSaysIt(string text, string log, bool opens)
+    {
+        var pop = Add<Pop>("pop");
+        (pop.m_notTipsCompleteName, pop.m_noMoreThreadId, pop.m_isClosePop) = (["seen"], text, !opens);
+        _game.SaveOperationData("seen");
+        _game.TakeLog();
+
+        pop.Btn_Open();
+        Assert.StartsWith(log, _game.TakeLog());
+        if (opens)
+        {
+            var cover = pop.Node.Find("Button")!;
+            Assert.True(cover.Require<Image>().RaycastTarget);
+            cover.Require<Button>().OnClick.Invoke();
+            Assert.Equal("top nothing-more", _game.TakeLog());
+        }
+    }
+
+    [Theory]
+    [InlineData("", "", "chat hello")]
+    [InlineData("fuse", "", "")]
+    [InlineData("towel", "", "chat hello")]
+    [InlineData("", "lit", "")]
+    [InlineData("", "done", "chat hello")]
+    public void APopUpsParagraphCanWaitForAnItemOrAStep(string item, string step, string chat)
+    {
+        var pop = Add<Pop>("pop");
+        (pop.m_OpenChatId, pop.m_bagIncludeItemName, pop.m_completeOperationName) = ("hello", item, step);
+        _game.Held.Add("towel");
+        _game.SaveOperationData("done");
+        _game.TakeLog();
+
+        pop.Open();
+
+        Assert.Equal(chat, string.Join(", ", _game.Log.Where(entry => entry.StartsWith("chat", StringComparison.Ordinal))));
+    }
+
+    [Theory]
     [InlineData("", "click, open pop, interstitial, opened=1, chat hello")]
     [InlineData("2101", "click, open pop, interstitial, opened=1, chat hello, top 2101")]
     public void APopUpStoresItsKeyPlaysItsParagraphAndShowsItsTopTextWhenItOpens(string tip, string log)

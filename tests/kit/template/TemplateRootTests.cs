@@ -57,6 +57,35 @@ public sealed class TemplateRootTests : IDisposable
     }
 
     [Fact]
+    public void TimedBlackFadesGoEvenlyAndLetInputThroughOnlyWhenClear()
+    {
+        var said = new List<string>();
+
+        _root.ShowBlackEx(2, () => said.Add("black"));
+        Steps(1);
+        Assert.Equal(0.5f, _root.m_LoadingBg.Alpha, 0.05f);
+        Assert.True(_root.m_LoadingBg.RaycastTarget);
+        Steps(1.1f);
+        _root.HideBlackEx(1, () => said.Add("clear"));
+        Steps(0.5f);
+        Assert.True(_root.m_LoadingBg.RaycastTarget);
+        Steps(0.6f);
+
+        Assert.Equal(["black", "clear"], said);
+        Assert.Equal((0f, false, false), Cover);
+    }
+
+    [Fact]
+    public void ATimedBlackOfNoTimeIsBlackAtOnce()
+    {
+        var black = false;
+
+        _root.ShowBlackEx(0, () => black = true);
+
+        Assert.Equal((true, 1f, true), (black, _root.m_LoadingBg.Alpha, _root.m_LoadingBg.RaycastTarget));
+    }
+
+    [Fact]
     public void ACaptionShowsItsTextForThreeSecondsAndAnEmptyIdShowsNone()
     {
         _root.ShowTop("");

@@ -1,4 +1,4 @@
 namespace Carrowick;
 
 /// <summary>Plays a paragraph when a puzzle is solved while this node is shown.</summary>
-public sealed class ComponentLockChat : Velmora.Kit.Locks.LockChat;
+public sealed class ComponentLockChat : Velmora.Kit.Locks.LockChatBase;

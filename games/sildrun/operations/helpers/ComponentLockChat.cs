@@ -1,4 +1,4 @@
 namespace Game02;
 
 /// <summary>Plays a paragraph, once, at the moment its puzzle is solved.</summary>
-public sealed class ComponentLockChat : Velmora.Kit.Locks.LockChat;
+public sealed class ComponentLockChat : Velmora.Kit.Locks.LockChatBase;

@@ -27,6 +27,22 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         }
 
         GameDataManager.GetMissionDatas(scene);
+        Window_Bag.FindWindow()?.ResetBagInfo();
+    }
+
+    /// <summary>Opens the scene of a saved number for play, as the debug tools do.</summary>
+    public void GoTo(int mission, bool save)
+    {
+        if (save)
+        {
+            GameDataManager.LastMission = mission;
+        }
+
+        GameDataManager.GetMissionDatas(mission);
+        Window_Bag.FindWindow()?.ResetBagInfo();
+        MissionManager.Instance.OpenMission((MissionName)mission);
+        GameDataManager.SaveSetting($"Mission{mission}", "1");
+        GameDataManager.SaveOperationData($"Mission{mission}over");
     }
 
     protected override void OnCreate()

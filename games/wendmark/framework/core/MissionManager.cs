@@ -1,30 +1,131 @@
 namespace Wendmark;
 
-/// <summary>Owns the scenes and the pop-ups above them, and knows which chapter each scene belongs to.</summary>
-public sealed partial class MissionManager : Component
+/// <summary>
+/// Owns the scenes and the pop-ups above them. The scenes of one bundle chapter are made once each and kept while play
+/// stays in that chapter; entering another chapter drops them with their bundles.
+/// </summary>
+public sealed partial class MissionManager : RoomManager<MissionName, MissionBase, BagPopBase>
 {
-    private readonly Dictionary<MissionName, Component> m_MissionDic = [];
-    private readonly Dictionary<string, Component> m_PopDic = [];
-    private readonly Dictionary<string, Component> m_BagPopDic = [];
+    private const int FirstDownloadedChapter = 6;
+    private const string ToothbrushLock = "InletToothbrushLock";
+    private const string ToothbrushPop = "OpenInletToothbrushLock";
+    private const string BagPopOpened = "openBagPop";
 
     public static MissionManager Instance => Hosted<MissionManager>.On(() => GameManager.Instance.Node);
 
     /// <summary>The manager if the game has made one; a wipe outside play has no scenes to drop.</summary>
     public static MissionManager? Existing => Hosted<MissionManager>.Existing;
 
-    /// <summary>Destroys every scene, pop-up and item pop-up made so far, and forgets them.</summary>
-    public void ClearAll()
+    protected override TemplateRoot Screen => UIRoot.Instance;
+
+    /// <summary>Opens a scene; a chapter that comes in the pack is checked for it first.</summary>
+    public void OpenMission(MissionName scene)
     {
-        var made = m_BagPopDic.Values.Concat(m_MissionDic.Values).Concat(m_PopDic.Values);
-        foreach (var node in made.Select(component => component.Node).Where(node => node.IsAlive()))
+        var chapter = GetChapterForIndex((int)scene);
+        if (chapter < FirstDownloadedChapter)
         {
-            node.Destroy();
+            ShowMission(scene);
+            return;
         }
 
-        m_BagPopDic.Clear();
-        m_MissionDic.Clear();
-        m_PopDic.Clear();
+        var shown = UIRoot.Instance.m_isShowUi;
+        UIRoot.Instance.HideUi();
+        var bundleChapter = GetChapterForName(scene);
+        string[] bundles = [AssetBundleManager.ChapterTextures(bundleChapter), AssetBundleManager.ChapterPrefabs(bundleChapter)];
+        GameFactory.CheckDownRes(chapter, bundles, present =>
+        {
+            if (!present)
+            {
+                Journal.Info("下载失败");
+                GameManager.Instance.BackToStart();
+                return;
+            }
+
+            if (shown)
+            {
+                UIRoot.Instance.ShowUi();
+            }
+
+            ShowMission(scene);
+        });
     }
 
-    protected override void OnCreate() => Hosted<MissionManager>.Adopt(this);
+    /// <summary>Opens a scene, for the hero who plays, with its chapter's bundles.</summary>
+    public void ShowMission(MissionName scene)
+    {
+        if (EnterScene(scene) is not { } entry)
+        {
+            GameManager.Instance.BackToStart();
+            return;
+        }
+
+        UIRoot.Instance.ShowLoading();
+        CloseMissionNow();
+        if (entry.Reloads)
+        {
+            UnloadMission();
+        }
+
+        LoadChapterBundles(GetChapterForName(entry.Shown));
+        ChapterOverDot(entry.Shown);
+        SwitchTo(entry.Shown);
+        Window_Common.FindWindow()?.PlayTipsAnimation();
+    }
+
+    public void PlayBgSound(MissionName scene)
+    {
+        var music = MusicOf(scene);
+        if (music != SoundName.nullbgm)
+        {
+            SoundManager.Instance.PlayBGM(music);
+        }
+    }
+
+    /// <summary>Drops every scene, pop-up and template made so far, and the chapter bundles.</summary>
+    public void UnloadMission()
+    {
+        ForgetTemplates();
+        CloseAllPop();
+        AssetBundleManager.Instance.UnloadMission();
+    }
+
+    public override void OpenBagPop(string itemName)
+    {
+        BringUp(ItemPopOf(itemName));
+        GameDataManager.SaveOperationData(BagPopOpened + itemName);
+    }
+
+    /// <summary>Closes the top pop-up unless it is the item's own.</summary>
+    public void CloseOtherPop([Names(ContentKind.Item)] string itemName)
+    {
+        if (OpenedPops is [.., var top] && GetBagPopForName(itemName) != top)
+        {
+            ClosePop();
+        }
+    }
+
+    /// <summary>The open pop-up of an item, from the bottom of the stack.</summary>
+    public BagPopBase? GetBagPopForName([Names(ContentKind.Item)] string itemName) =>
+        OpenedPops.OfType<BagPopBase>().FirstOrDefault(pop => pop.m_BagItemName == itemName);
+
+    /// <summary>The templates of the chapter whose bundles are loaded; the advance page's are the game's own.</summary>
+    protected override TemplateCache CreateTemplateCache() =>
+        GameDataManager.NowChapter < 1
+            ? new TemplateCache(AssetBundleManager.Instance, AssetBundleNames.wendmarkprefabs)
+            : new TemplateCache(AssetBundleManager.Instance, GameManager.GetChapterPrefab());
+
+    /// <summary>The toothbrush lock keeps the player until it is solved.</summary>
+    protected override bool HoldsBack(PopFrame top) =>
+        top.m_OpenPopName == ToothbrushPop && !GameDataManager.GetOpreationData(ToothbrushLock);
+
+    private static void LoadChapterBundles(int chapter)
+    {
+        if (chapter < 1)
+        {
+            return;
+        }
+
+        AssetBundleManager.Instance.LoadAssetBundleName(AssetBundleManager.ChapterTextures(chapter));
+        AssetBundleManager.Instance.LoadAssetBundleName(AssetBundleManager.ChapterPrefabs(chapter));
+    }
 }

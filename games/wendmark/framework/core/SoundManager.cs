@@ -47,6 +47,8 @@ public sealed class SoundManager : SoundPlayer<SoundName>
 
     public void StopEffect2() => m_ASEffect2.Stop();
 
+    public void PlayButtonEffect() => PlayEffect(SoundName.button);
+
     protected override AudioClip? LoadClip(string name) =>
         AssetBundleManager.Instance.LoadAsset<AudioClip>(AssetBundleNames.wendmarksounds, name);
 

@@ -56,4 +56,14 @@ public static class Extension
 
     /// <summary>Scrambles the text into a tick.</summary>
     public static Tween? PasswordRight(this Text? text) => Fades.Tick(text, "PasswordRight Text Is NULL!");
+
+    /// <summary>Blinks the graphic so many times over the time given, then brings its alpha back and runs the action.</summary>
+    public static BlinkAction RunBlink(this Graphic graphic, float duration, int blinks, Action? onEnd)
+    {
+        var blink = graphic.Node.GetOrAddComponent<BlinkAction>();
+        blink.StartBlink(duration, blinks, onEnd);
+        return blink;
+    }
+
+    public static void StopBlink(this Graphic graphic) => graphic.GetComponent<BlinkAction>()?.Stop();
 }

@@ -20,11 +20,14 @@ public enum ItemType
 }
 
 /// <summary>An item as the bag holds it, with its pictures from the current chapter's bundle.</summary>
-public sealed class ItemInfo(string name, ItemType type)
+public sealed class ItemInfo(string name, ItemType type) : IBagItemInfo
 {
     public string m_ItemName { get; } = name;
 
     public ItemType m_ItemType { get; } = type;
+
+    /// <summary>The shooting gallery's item opens its pop-up as any close-up item does.</summary>
+    public BagItemKind Kind => m_ItemType == ItemType.WMFightPlane ? BagItemKind.BagPop : (BagItemKind)m_ItemType;
 
     public Sprite? m_Sprite { get; set; }
 

@@ -49,6 +49,9 @@ public class ScrollList : GameBase
     /// <summary>The item that it stopped on, or is stopping on.</summary>
     public int m_NowIndex { get; private set; }
 
+    /// <summary>The item that it shows, or will show once it is first laid out.</summary>
+    public int ShownIndex => IsReady ? m_NowIndex : m_DefaultIndex;
+
     /// <summary>How often <see cref="stop"/> was called.</summary>
     public int tt { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Kit.Locks;
 
-/// <summary>Plays a paragraph, once, when a puzzle is solved while this node is shown.</summary>
-public abstract class LockChat : Component
+/// <summary>Plays a paragraph when a puzzle is solved while this node is shown.</summary>
+public abstract class LockChatBase : Component
 {
     /// <summary>The puzzle.</summary>
     [Required] public LockBase m_Lock = null!;

@@ -1,0 +1,27 @@
+namespace Wendmark;
+
+/// <summary>
+/// The chapter-two strips of symbols: as the last strip matches, its closing paragraph starts, and the lock's completion
+/// and its close wait until that paragraph has ended.
+/// </summary>
+public class L2LockSliderText : Velmora.Kit.Locks.LockSliderText
+{
+    [Names(ContentKind.Paragraph)] public string m_EndChatID = "";
+
+    protected override void Judge()
+    {
+        if (Rule.IsSolved)
+        {
+            Locks.StartChat(m_EndChatID, save: true);
+            OpenAfter(StepSeconds);
+        }
+    }
+
+    protected override void ThenEnd(Action end)
+    {
+        if (m_EndChatID == "" || !Locks.StartChat(m_EndChatID, save: true, end))
+        {
+            end();
+        }
+    }
+}

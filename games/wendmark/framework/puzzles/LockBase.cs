@@ -1,0 +1,10 @@
+namespace Wendmark;
+
+/// <summary>A puzzle of a chapter's own. It solves once: a skip bought while it opens, or a rule that fires again, does nothing.</summary>
+public class LockBase : Velmora.Kit.Locks.LockBase;
+
+/// <summary>Offers to solve the puzzle for the gold that the skip table asks.</summary>
+public sealed class ComponentSkip : Velmora.Kit.Locks.ComponentSkip;
+
+/// <summary>Offers to set the puzzle back to its start.</summary>
+public sealed class ComponentReset : Velmora.Kit.Locks.ComponentReset;

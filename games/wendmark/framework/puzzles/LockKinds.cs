@@ -1,0 +1,61 @@
+namespace Wendmark;
+
+/// <summary>Dials that turn at each tap.</summary>
+public class LockRotateBase : Velmora.Kit.Locks.LockRotateBase;
+
+/// <summary>Dials whose taps turn others with them.</summary>
+public class LockRotateTriggerBase : Velmora.Kit.Locks.LockRotateTriggerBase;
+
+/// <summary>Bars that slide one notch at each tap.</summary>
+public class LockMoveBase : Velmora.Kit.Locks.LockMoveBase;
+
+/// <summary>Pictures that cycle at each tap.</summary>
+public class LockSpriteBase : Velmora.Kit.Locks.LockSpriteBase;
+
+/// <summary>Digit counters.</summary>
+public class LockTextBase : Velmora.Kit.Locks.LockTextBase;
+
+/// <summary>Rolls of digits, which open once the last has come to rest.</summary>
+public class LockSliderText : Velmora.Kit.Locks.LockSliderText;
+
+/// <summary>A sum whose operators are chosen.</summary>
+public class LockTextSymbolBase : Velmora.Kit.Locks.LockTextSymbolBase;
+
+/// <summary>A piece moved like a king across a board.</summary>
+public class LockChessMoveBase : Velmora.Kit.Locks.LockChessMoveBase;
+
+/// <summary>A maze walked by arrows.</summary>
+public class LockMazeBase : Velmora.Kit.Locks.LockMazeBase;
+
+/// <summary>Rings stacked on poles.</summary>
+public class LockHanoiTowerBase : Velmora.Kit.Locks.LockHanoiTowerBase;
+
+/// <summary>Pieces dragged into their places.</summary>
+public class LockJigsawBase : Velmora.Kit.Locks.LockJigsawBase;
+
+/// <summary>A knob turned by dragging.</summary>
+public class LockRockerBase : Velmora.Kit.Locks.LockRockerBase;
+
+/// <summary>A word typed on a keypad of letters.</summary>
+public class LockEnglishWordBase : Velmora.Kit.Locks.LockEnglishWordBase;
+
+/// <summary>Buttons pressed in an order.</summary>
+public class LockClickBase : Velmora.Kit.Locks.LockClickBase;
+
+/// <summary>The right ones of many chosen.</summary>
+public class LockSelectBase : Velmora.Kit.Locks.LockSelectBase;
+
+/// <summary>A sequence shown, then repeated.</summary>
+public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase;
+
+/// <summary>Items set into slots from the bag.</summary>
+public class LockSetItemBase : Velmora.Kit.Locks.LockSetItemBase;
+
+/// <summary>Tiles swapped with their neighbours.</summary>
+public class LockSwapBase : Velmora.Kit.Locks.LockSwapBase;
+
+/// <summary>Tiles swapped two at a time.</summary>
+public class ExchangeLock : Velmora.Kit.Locks.ExchangeLock;
+
+/// <summary>Tiles swapped two at a time, the chosen one marked.</summary>
+public class EXChanageLock : Velmora.Kit.Locks.EXChanageLock;

@@ -1,0 +1,27 @@
+namespace Wendmark;
+
+/// <summary>A closer view inside a scene, opened through the mission manager's panel stack.</summary>
+public class PanelBase : PanelFrame
+{
+    public PanelBase StartChat([Names(ContentKind.Paragraph)] string paragraphId, Action? ended, bool save)
+    {
+        Running.StartChat(paragraphId, save, ended);
+        return this;
+    }
+}
+
+/// <summary>A closer view whose look changes once for good when its task is done.</summary>
+public class MissionPanelBase : SavedPanel
+{
+    /// <summary>Played on every opening.</summary>
+    [Names(ContentKind.Paragraph)] public string m_OpenChatId = "";
+
+    /// <summary>Whether that dialogue is remembered as seen.</summary>
+    public bool m_isSaveOpenChat = true;
+
+    public override void Open()
+    {
+        base.Open();
+        Running.StartChat(m_OpenChatId, m_isSaveOpenChat);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Wendmark;
+
+/// <summary>
+/// Sells the picture hints of the story part being played, each part a block of a thousand ids, and pages through those
+/// bought. Bought hints stay bought in the hint file.
+/// </summary>
+public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
+{
+    private const int BlockSize = 1000;
+    private const string Free = "706";
+    private const string UseGoldContent = "105";
+    private const string ClosedInTheOffice = "PickupCloseBuyTip";
+
+    // The first flag that is set names the part, and so the block of its hints.
+    private static readonly (string Flag, int Block)[] Parts =
+    [
+        ("P10_P1Over", 120000), ("P9over", 110000), ("P8over", 100000), ("P7over", 90000), ("P6_2over", 80000),
+        ("P6_1over", 70000), ("P5_1over", 61000), ("P4_over", 60000), ("P4_2over", 52000), ("P4_1over", 51000),
+        ("P3_over", 50000), ("P2_2Over", 40000), ("P2_1Over", 32000), ("P2Over", 31000), ("P1Over", 20000),
+    ];
+
+    private const int FirstBlock = 10000;
+
+    /// <summary>The first id of the block of the part being played.</summary>
+    public static int m_MissionId =>
+        Parts.Where(part => GameDataManager.IsOverForChapter(part.Flag)).Select(part => part.Block).DefaultIfEmpty(FirstBlock).First();
+
+    protected override HintStock Hints => GameDataManager.tipData ?? new TipData();
+
+    protected override int Gold
+    {
+        get => GameDataManager.Gold;
+        set => GameDataManager.Gold = value;
+    }
+
+    protected override int RoomNumber => m_MissionId / BlockSize;
+
+    protected override int FirstOfferFrom => m_MissionId;
+
+    protected override string FreeTextId => Free;
+
+    public override void Open()
+    {
+        base.Open();
+        Window_Common.FindWindow()?.StopTipsAnimation();
+    }
+
+    /// <summary>The police office hears of it: its tutorial goes on when the hints close.</summary>
+    public override void Close()
+    {
+        base.Close();
+        Window_Common.FindWindow()?.PlayTipsAnimation();
+        if (MissionManager.Instance.m_MissionNow is { m_MissionName: MissionName.WMPolice } office)
+        {
+            HandlerByName.Call(office, ClosedInTheOffice);
+        }
+    }
+
+    protected override bool IsShown(TipsInfo hint) => hint.ID >= m_MissionId && hint.ID < m_MissionId + BlockSize;
+
+    protected override bool CanPay(int price)
+    {
+        var enough = GameDataManager.Gold >= price;
+        if (!enough)
+        {
+            Window_CW.OpenWindow().ShowGoldNotEnough();
+        }
+
+        return enough;
+    }
+
+    protected override void SaveHints() => GameDataManager.SaveTipData(GameDataManager.tipData);
+
+    protected override Sprite? PictureOf(string name) =>
+        AssetBundleManager.Instance.LoadAssetStr<Sprite>(GameManager.GetChapterTexture(), name);
+
+    protected override string TextOf(string id) => LanguageManager.Instance.GetText(id);
+
+    protected override string PriceQuestion(int price) =>
+        LanguageManager.Instance.GetText(UseGoldContent).Replace("[consume]", $"{price}", StringComparison.Ordinal);
+}

@@ -1,0 +1,120 @@
+namespace Wendmark;
+
+/// <summary>
+/// The bar over every scene: gold, the hint button, a skip and a reset that puzzles switch on, a how-to-play badge, and
+/// the button that switches between the two heroes in the chapters where both are played.
+/// </summary>
+public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButtons
+{
+    private const float ShineEvery = 5;
+
+    /// <summary>The skip button and its price.</summary>
+    [Required] public Image m_SkipImage = null!;
+
+    [Required] public Text m_SkipText = null!;
+
+    /// <summary>The reset button.</summary>
+    [Required] public Image m_ResetImage = null!;
+
+    /// <summary>The hero button, and its looks while the second and the first hero play.</summary>
+    [Required] public Image m_roleSwitching = null!;
+
+    public Sprite[] m_roleSwitchintSprite = [];
+
+    /// <summary>The launcher's lucky wheel, and the backing of the gold.</summary>
+    public Node? m_LuckyObj;
+
+    public Node? m_GoldCountBg;
+
+    /// <summary>The how-to-play badge of the puzzle on screen.</summary>
+    public Image? m_GamePlayImage;
+
+    private float m_roleSwitchTimer;
+
+    /// <summary>The text id that the how-to-play badge shows.</summary>
+    public string m_gamePlayInfo { get; private set; } = "";
+
+    protected override int Gold => GameDataManager.Gold;
+
+    private PopButtons Buttons => field ??= new PopButtons(m_SkipImage, m_SkipText, m_ResetImage);
+
+    public static Window_Common OpenWindow() => WindowManager.Instance.OpenWindow<Window_Common>(WindowName.Window_Common);
+
+    public static Window_Common? FindWindow() => WindowManager.Existing?.FindWindow<Window_Common>(WindowName.Window_Common);
+
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        HideSkipBtn();
+        HideReset();
+        HideGamesArePlayed();
+        m_LuckyObj?.SetActive(V_SDK.Tools.IsShowLuckyBtn());
+    }
+
+    public void ShowSkipBtn(int price, Action skip) => Buttons.ShowSkipBtn(price, skip);
+
+    public void HideSkipBtn() => Buttons.HideSkipBtn();
+
+    public void ShowResetBtn(Action reset) => Buttons.ShowResetBtn(reset);
+
+    public void HideReset() => Buttons.HideReset();
+
+    /// <summary>Shows the skip, the reset and the badge again, unless the puzzle is solved.</summary>
+    public void ShowRestSkip(string lockKey)
+    {
+        if (!GameDataManager.GetOpreationData(lockKey))
+        {
+            BtnSkiipRestActive(true);
+            m_GamePlayImage?.Node.SetActive(true);
+        }
+    }
+
+    public void HideRestSkip()
+    {
+        BtnSkiipRestActive(false);
+        HideGamesArePlayed();
+    }
+
+    public void BtnSkiipRestActive(bool shown)
+    {
+        m_SkipImage.Node.SetActive(shown);
+        m_ResetImage.Node.SetActive(shown);
+    }
+
+    public void ShowGamesArePlayed([Names(ContentKind.Text)] string textId)
+    {
+        m_gamePlayInfo = textId;
+        m_GamePlayImage?.Node.SetActive(true);
+    }
+
+    public void HideGamesArePlayed() => m_GamePlayImage?.Node.SetActive(false);
+
+    /// <summary>Shows or hides the gold's backing and the wheel: the tutorial's scene shows neither.</summary>
+    public void ShowGlodGif(bool shown)
+    {
+        m_LuckyObj?.SetActive(shown && V_SDK.Tools.IsShowLuckyBtn());
+        m_GoldCountBg?.SetActive(shown);
+    }
+
+    public void Btn_Help()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        WindowManager.Instance.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
+    }
+
+    public void Btn_Skip() => Buttons.Btn_Skip();
+
+    public void Btn_Reset() => Buttons.Btn_Reset();
+
+    public void Btn_Lucky() => Game.Window_Lucky.OpenWindow();
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (m_roleSwitching.Node.ActiveInHierarchy && Time.Now >= m_roleSwitchTimer)
+        {
+            m_roleSwitching.Node.GetOrAddComponent<Shine>().Play();
+            m_roleSwitchTimer = Time.Now + ShineEvery;
+        }
+    }
+}
