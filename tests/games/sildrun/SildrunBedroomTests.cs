@@ -1,0 +1,77 @@
+using Game02;
+
+namespace Velmora.Tests.SildrunGame;
+
+/// <summary>The mansion bedroom played by pointer: the climb with its cracked bricks, the torn ticket, the suitcase, the door.</summary>
+public sealed class SildrunBedroomTests
+{
+    private const int Bedroom = 6;
+
+    private const string Arrive = """
+        [{ wait: G2_Mission7 }, { until: saved PCM7PlayIllustration, do: [{ tap: M7Arrival/next }], most: 20 }, talk]
+        """;
+
+    private const string Climb = """
+        [{ tap: climb-left-0 }, { wait: 2.2 }, { tap: climb-right-0 }, { wait: 2.2 }, { tap: climb-right-1 }, { wait: 2.2 },
+         { tap: climb-left-2 }, { wait: 2.2 }, { tap: climb-right-3 }, { wait: 2.2 }, { tap: climb-left-4 }, { wait: 2.2 },
+         { tap: climb-window }, talk]
+        """;
+
+    [Fact]
+    public void TheClimbTheTicketAndTheSuitcaseOpenTheDoor()
+    {
+        using var play = AtTheWall();
+        play.Do("[{ tap: climb-right-0 }]");
+        Assert.Equal(0, Wall.NumberLayer);
+
+        play.Do(Climb);
+        Assert.True(play.Holds("saved GoRoom"));
+        Assert.True(play.Holds("reach Window_Bag/*"));
+
+        play.Do("[{ tap: [bed, M7Bedside/pillow, M7Bedside/paper, close-pop, paper-right] }]");
+        play.Do("[{ pick: M7PaperLeft }, { use: M7PaperRight, on: big-picture }]");
+        Assert.True(play.Holds("saved M7Paper"));
+
+        play.Do("""
+            [{ tap: [suitcase, M7Case/tag, M7Case/card] }, { tap: M7Case/wheel-1, times: 7 },
+             { tap: M7Case/wheel-2, times: 2 }, { tap: M7Case/wheel-3, times: 4 }]
+            """);
+        Assert.True(play.Holds("saved M7Case"));
+        play.Do("[{ tap: key }, { tap: door }, { use: M7Key, on: door }]");
+        Assert.True(play.Holds("saved M7OpenDoor"));
+        play.Do("[{ tap: bedroom-door-open }]");
+        Assert.True(play.Holds("=Not that way yet"));
+    }
+
+    [Fact]
+    public void ThreeCrackedBricksLoseTheClimbAndTheWallStartsAgain()
+    {
+        using var play = AtTheWall();
+        play.Do("""
+            [{ tap: climb-left-0 }, { wait: 2.2 }, { tap: climb-right-0 }, { wait: 2.2 }, { tap: climb-left-1, quick: true },
+             { tap: climb-right-1, quick: true }, { wait: 1.2 }]
+            """);
+        Assert.Equal(2, Wall.NumberLayer);
+
+        play.Do("""
+            [{ tap: climb-right-1 }, { wait: 2.2 }, { tap: climb-right-2 }, { wait: 1.2 }, { tap: climb-left-2 }, { wait: 2.2 },
+             { tap: climb-left-3 }, { wait: 2 }]
+            """);
+        Assert.Equal(0, Wall.NumberLayer);
+        Assert.Equal(0, Wall.TouchBroken);
+        play.Do("[{ tap: M7Climb/shadow }, { tap: climb-left-0 }]");
+        Assert.Equal(1, Wall.NumberLayer);
+        Assert.False(play.Holds("saved GoRoom"));
+    }
+
+    private static BGmag Wall => UIRoot.Instance.m_MissionPanel.GetComponentInChildren<BGmag>(includeInactive: true)!;
+
+    /// <summary>Into the bedroom from the washroom, as the picker would take the player once the rooms between are played.</summary>
+    private static TestPlay AtTheWall()
+    {
+        var play = SildrunPlay.InWashroom();
+        play.Sitting.World.MakeCurrent();
+        GameManager.Instance.StartMission(Bedroom);
+        return play.Do(Arrive);
+    }
+}

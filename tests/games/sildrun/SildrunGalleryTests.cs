@@ -1,0 +1,59 @@
+using Game02;
+
+namespace Velmora.Tests.SildrunGame;
+
+/// <summary>The gallery played by pointer, against its countdown: the side room, the colouring, the camera, the red line.</summary>
+public sealed class SildrunGalleryTests
+{
+    private const int Gallery = 7;
+
+    private const string Arrive = "[{ wait: G2_Mission8 }, talk, { if: not saved M8TalkOver, do: [talk] }]";
+
+    private const string ToTheCamera = """
+        [{ tap: side-door }, talk, { tap: [side-way, original] }, back, { tap: pencil-case },
+         { tap: M8PencilCase/wheel-0, times: 9 }, { tap: M8PencilCase/wheel-1, times: 4 }, { tap: M8PencilCase/wheel-2, times: 5 },
+         { wait: 1.5 }, step-back, { tap: frame },
+         { use: M8Yellowpencil, on: M8Draw/draw-sky }, { use: M8Bluepencil, on: M8Draw/draw-moon },
+         { use: M8Greypencil, on: M8Draw/draw-grass }, { use: M8Purplepencil, on: M8Draw/draw-land },
+         { use: M8Greygreenpencil, on: M8Draw/draw-mountain }, talk, { tap: gallery-camera }]
+        """;
+
+    [Fact]
+    public void TheOpeningStartsTheCountdownAndTheColouringGivesTheCamera()
+    {
+        using var play = InGallery();
+        Assert.True(play.Holds("saved M8TalkOver"));
+        Assert.True(SildrunPlay.Hud.IsStartTimer);
+
+        play.Do(ToTheCamera);
+        Assert.True(play.Holds("saved PaintingRightColor"));
+        Assert.True(play.Holds("saved GetM8Videocamera"));
+        Assert.False(play.Holds("reach Window_Bag/M8Eraser"));
+    }
+
+    [Fact]
+    public void WithoutTheCameraTheStairsStayDarkAndTheRedLineStartsTheRoomAgain()
+    {
+        using var play = InGallery();
+        play.Do("[{ tap: stairs }, { wait: =Just dark stairs }, talk]");
+        Assert.False(play.Holds("M8RedLine"));
+
+        play.Do(ToTheCamera);
+        play.Do("[{ use: M8Videocamera, on: stairs }, talk, back, { tap: gallery-red-line-1 }, talk, { wait: 1 }]");
+        Assert.True(play.Holds("=Caught!"));
+        play.Do("[{ tap: shade }]");
+        Assert.False(play.Holds("saved PCM8DoorOpen"));
+        play.Do(Arrive);
+        Assert.True(play.Holds("reach side-door"));
+        Assert.True(SildrunPlay.Hud.IsStartTimer);
+    }
+
+    /// <summary>Into the gallery from the washroom, as the picker would take the player once the rooms between are played.</summary>
+    private static TestPlay InGallery()
+    {
+        var play = SildrunPlay.InWashroom();
+        play.Sitting.World.MakeCurrent();
+        GameManager.Instance.StartMission(Gallery);
+        return play.Do(Arrive);
+    }
+}
