@@ -116,12 +116,12 @@ public sealed class StarterTests : IDisposable
     {
         Start();
         GameDataManager.RoleSwitching = 1;
-        GameDataManager.LastHQYMission = (int)MissionName.WMThePromenade2;
+        GameDataManager.LastHQYMission = (int)MissionName.WMPolice;
         GameDataManager.LastMission = (int)MissionName.P2_2Level6;
 
         GameManager.Instance.StartGame();
 
-        Assert.Equal((int)MissionName.WMThePromenade2, GameDataManager.LastHQYMission);
+        Assert.Equal((int)MissionName.WMPolice, GameDataManager.LastHQYMission);
         Assert.Equal((int)MissionName.P2_2Level6, GameDataManager.LastMission);
         Assert.Equal("MissionPoliceBagHQX", GameDataManager.m_BagFileName);
     }

@@ -28,6 +28,9 @@ public sealed partial class GameManager : Component, Game.ITitledGame
 
         GameDataManager.GetMissionDatas(scene);
         Window_Bag.FindWindow()?.ResetBagInfo();
+        Window_Bag.OpenWindow();
+        Window_Common.OpenWindow();
+        MissionManager.Instance.OpenMission((MissionName)scene);
     }
 
     /// <summary>Opens the scene of a saved number for play, as the debug tools do.</summary>
@@ -48,6 +51,10 @@ public sealed partial class GameManager : Component, Game.ITitledGame
     protected override void OnCreate()
     {
         Hosted<GameManager>.Adopt(this);
+        var answers = new TemplateAnswers();
+        TemplateGame.Run(answers);
+        LockGame.Run(answers);
+        AssetBundleManager.LoadTemplate(nameof(UIRoot)).Instantiate<UIRoot>(Node).Init();
         GameDataManager.Init();
         SoundManager.Instance.Init();
         LanguageManager.Instance.Init();
