@@ -115,6 +115,7 @@ public sealed class StarterTests : IDisposable
     public void ContinuingGoesOnWhereTheHeroWhoPlaysLeftOff()
     {
         Start();
+        GameDataManager.SaveOverForChapter(GameDataManager.TutorialOver);
         GameDataManager.RoleSwitching = 1;
         GameDataManager.LastHQYMission = (int)MissionName.WMPolice;
         GameDataManager.LastMission = (int)MissionName.P2_2Level6;
@@ -130,6 +131,7 @@ public sealed class StarterTests : IDisposable
     public void AStepsFirstCompletionIsReportedAndTheTutorialsMarkerEndsIt()
     {
         Start();
+        GameDataManager.GetMissionDatas((int)MissionName.WMPolice);
         var reports = new ReportsKept();
         PlatformServices.Current.Analytics = reports;
 
