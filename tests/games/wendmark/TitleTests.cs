@@ -9,7 +9,7 @@ public sealed class TitleTests : IDisposable
     private const string Prologue = "StartCG/VornStartAnim";
     private const string Start = "OBK_GameManager/Window_Start/start";
 
-    private readonly TestPlay _play = new("");
+    private readonly TestPlay _play = new("wendmark");
 
     public TitleTests() => _play.Do($"[{{ open-game: OBK_Game }}, {{ wait: reach {Prologue}/switch }}]");
 
