@@ -1,39 +1,19 @@
 namespace Wendmark;
 
 /// <summary>The sound switch and the way home to the box.</summary>
-public sealed class Window_Setting : WindowBase
+public sealed class Window_Setting : SoundSwitchWindow<WindowName>
 {
-    /// <summary>The switch as it shows when the sound is on, and off.</summary>
-    [Required] public Node m_SoundOn = null!, m_SoundOff = null!;
-
-    protected override bool HoldsPlay => true;
+    protected override bool IsSoundOn
+    {
+        get => GameDataManager.IsOpenSound;
+        set => GameDataManager.IsOpenSound = value;
+    }
 
     public static Window_Setting OpenWindow() => WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
 
-    public override void Open()
-    {
-        base.Open();
-        RefreshSound();
-    }
+    protected override void FollowSwitch() => SoundManager.Instance.FollowSwitch();
 
-    public void Btn_SoundClick()
-    {
-        GameDataManager.IsOpenSound = !GameDataManager.IsOpenSound;
-        SoundManager.Instance.FollowSwitch();
-        SoundManager.Instance.PlayButtonEffect();
-        RefreshSound();
-    }
+    protected override void PlayButtonSound() => SoundManager.Instance.PlayButtonEffect();
 
-    public void Btn_Home()
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Close();
-        GameManager.Instance.BackToStart();
-    }
-
-    private void RefreshSound()
-    {
-        m_SoundOn.SetActive(GameDataManager.IsOpenSound);
-        m_SoundOff.SetActive(!GameDataManager.IsOpenSound);
-    }
+    protected override void GoHome() => GameManager.Instance.BackToStart();
 }
