@@ -33,9 +33,21 @@ public static class Sight
             Receiver(hit) is { } receiver ? receiver == own && Belongs(hit, node, own) : hit.IsWithin(node);
     }
 
-    /// <summary>What a tap gets to; it passes through the hole of a tutorial's veil.</summary>
-    public static Node? Top(Vector2 point) =>
-        HitTest.All(point).FirstOrDefault(hit => hit.GetComponent<Spotlight>()?.ChargeEventIn(point) != true);
+    /// <summary>
+    /// What a tap gets to. Through the hole of a tutorial's veil it goes to the frontmost control marked for the step, as the
+    /// veil hands it on, past any cover that holds other input meanwhile.
+    /// </summary>
+    public static Node? Top(Vector2 point)
+    {
+        var hits = HitTest.All(point).ToList();
+        if (hits.FirstOrDefault()?.GetComponent<Spotlight>() is not { } veil || !veil.ChargeEventIn(point))
+        {
+            return hits.FirstOrDefault(hit => hit.GetComponent<Spotlight>()?.ChargeEventIn(point) != true);
+        }
+
+        return hits.Skip(1).FirstOrDefault(hit => hit.GetComponent<GuideStep>()?.IsHaveStep(veil.m_GuideName) == true)
+            ?? hits[0];
+    }
 
     /// <summary>The node whose components answer a tap on this one.</summary>
     public static Node? Receiver(Node? node) => PointerEvents.FindHandler<IPointerHandler>(node);
