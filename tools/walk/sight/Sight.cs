@@ -34,19 +34,16 @@ public static class Sight
     }
 
     /// <summary>
-    /// What a tap gets to. Through the hole of a tutorial's veil it goes to the frontmost control marked for the step, as the
-    /// veil hands it on, past any cover that holds other input meanwhile.
+    /// What a tap gets to. It passes through the hole of a tutorial's veil: to the frontmost control marked for the step,
+    /// past any cover that holds other input meanwhile, or else to what lies under the hole.
     /// </summary>
     public static Node? Top(Vector2 point)
     {
         var hits = HitTest.All(point).ToList();
-        if (hits.FirstOrDefault()?.GetComponent<Spotlight>() is not { } veil || !veil.ChargeEventIn(point))
-        {
-            return hits.FirstOrDefault(hit => hit.GetComponent<Spotlight>()?.ChargeEventIn(point) != true);
-        }
-
-        return hits.Skip(1).FirstOrDefault(hit => hit.GetComponent<GuideStep>()?.IsHaveStep(veil.m_GuideName) == true)
-            ?? hits[0];
+        var marked = hits.FirstOrDefault()?.GetComponent<Spotlight>() is { } veil && veil.ChargeEventIn(point)
+            ? hits.Skip(1).FirstOrDefault(hit => hit.GetComponent<GuideStep>()?.IsHaveStep(veil.m_GuideName) == true)
+            : null;
+        return marked ?? hits.FirstOrDefault(hit => hit.GetComponent<Spotlight>()?.ChargeEventIn(point) != true);
     }
 
     /// <summary>The node whose components answer a tap on this one.</summary>
