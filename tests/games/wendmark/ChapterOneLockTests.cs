@@ -4,16 +4,21 @@ using static Velmora.Tests.Kit.Locks.LockCases;
 
 namespace Velmora.Tests.Wendmark;
 
-/// <summary>The puzzles of the fair's entrance and ticket hall.</summary>
+/// <summary>The puzzles between the fair's entrance and the plaza.</summary>
 public sealed class ChapterOneLockTests : IDisposable
 {
     private const float BarSeconds = 1.1f;
+
+    // The shortest solution of the shipped box, trigger by trigger.
+    private static readonly int[] KnobSolution = [0, 1, 0, 1, 0, 2, 1, 2, 1, 2, 2, 3, 4, 4, 5, 5, 6, 6];
 
     private static readonly Dictionary<string, (Build Build, Play Solve, Play? Stray)> Kinds = new()
     {
         ["ticket rolls"] = (Make<WMTicketLock>(3, SetUpRolls), Taps(0, 0, 0, 1, 2), Taps(1)),
         ["television colours"] = (Make<WMTvColorLock>(4, SetUpColours), Colours(2, 1, 0, 3), null),
+        ["valve knobs"] = (Make<WMSwerBoxLock>(7, SetUpKnobs), Taps(KnobSolution), Taps(3)),
     };
+
 
     private readonly LockBench _bench = new();
 
@@ -89,6 +94,38 @@ public sealed class ChapterOneLockTests : IDisposable
         _bench.Wait(BarSeconds);
 
         Assert.Equal("2", television.m_MyKey);
+    }
+
+    [Fact]
+    public void ABlockedKnobTurnsBackTheOtherWayOrStays()
+    {
+        var knobs = _bench.Lock<WMSwerBoxLock>("knobs", 7, SetUpKnobs);
+
+        // Knob 0 steps on to 1; from there 2 is knob 1's, so it turns back to 0.
+        _bench.Tap(knobs, 0);
+        Assert.Equal(1, knobs.m_MyKey[0]);
+        _bench.Tap(knobs, 0);
+        Assert.Equal((0, true), (knobs.m_MyKey[0], knobs.m_isDirection[0]));
+
+        // Knob 3 between its pin at 6 and knob 4: with knob 4 at 7 it has nowhere to go from 0 backwards but 7.
+        (knobs.m_MyKey[3], knobs.m_MyKey[4], knobs.m_isDirection[3]) = (7, 0, false);
+        _bench.Tap(knobs, 3);
+        Assert.Equal(7, knobs.m_MyKey[3]);
+    }
+
+    [Fact]
+    public void ADegreePerNotchIsAWholeNumberClockwise()
+    {
+        var knobs = _bench.Lock<WMSwerBoxLock>("knobs", 7, SetUpKnobs);
+
+        Assert.Equal(-45, knobs.m_Power);
+        Assert.Equal(270, knobs.m_Trans[1].Rotation); // two notches clockwise, read back anticlockwise
+    }
+
+    private static void SetUpKnobs(WMSwerBoxLock knobs, LockBench bench)
+    {
+        (knobs.m_Trans, knobs.m_MaxKey, knobs.m_MyKey, knobs.m_Key) = (bench.Nodes(7), 8, [0, 2, 5, 0, 3, 0, 5], [3, 6, 1, 1, 5, 2, 7]);
+        (knobs.m_moveSmall, knobs.m_moveMiddle, knobs.m_moveBig) = ([4], [6], [3]);
     }
 
     private static void SetUpRolls(WMTicketLock rolls, LockBench bench)
