@@ -37,7 +37,7 @@ public sealed partial class WMFightBalloon : LockBase
     private static readonly int[] SkippedPops = [2, 7, 12, 17];
 
     // Where the key can land from each balloon: the two below it.
-    private static readonly Dictionary<int, (int Left, int Right)> Below = new()
+    private static readonly IReadOnlyDictionary<int, (int Left, int Right)> Below = new Dictionary<int, (int Left, int Right)>
     {
         [2] = (6, 7),
         [6] = (10, 11),
