@@ -44,4 +44,31 @@ public sealed class GorgeTests : IDisposable
         Assert.False(_play.Holds("reach M7BtnTop3"));
         Assert.True(_play.Holds("reach charge-yin"));
     }
+
+    [Fact]
+    public void ASkipAndAHintAreBoughtWithGoldAndRefusedWithout()
+    {
+        _play.Do("[{ tap: gorge-lock-left }]");
+        GameDataManager.Gold = 0;
+        _play.Do("[{ tap: Window_Common/skip }, { tap: Window_CW/yes }]");
+        Assert.True(_play.Holds("reach Window_CW/ok"));
+        _play.Do("[{ tap: Window_CW/ok }]");
+        Assert.False(_play.Holds("saved LeftLock"));
+
+        GameDataManager.Gold = 5;
+        _play.Do("[{ tap: Window_Common/skip }, { tap: Window_CW/yes }]");
+        Assert.True(_play.Holds("saved LeftLock"));
+        Assert.Equal(3, GameDataManager.Gold);
+
+        // The tutorial bought the first hint; the next is offered past the last page.
+        GameDataManager.Gold = 0;
+        _play.Do("[{ if: reach close-pop, do: [{ tap: close-pop }] }, { tap: Window_Common/help }, { tap: arrow-right }]");
+        Assert.True(_play.Holds("reach Window_CW/ok"));
+        _play.Do("[{ tap: Window_CW/ok }]");
+
+        GameDataManager.Gold = 5;
+        _play.Do("[{ tap: Window_Common/help }, { tap: arrow-right }]");
+        Assert.True(GameDataManager.Gold < 5);
+        Assert.True(_play.Holds("reach Window_AlreadyBuyTip/arrow-left"));
+    }
 }
