@@ -12,7 +12,7 @@ public sealed class Mission5 : MissionBase
     private const float HandPart = 25;
 
     /// <summary>The hands and knees rest below the screen's edge, so far under where they are drawn.</summary>
-    public const float HandRise = 300;
+    public const float HandRise = 360;
     public const float KneelRise = 200;
 
     /// <summary>Where the book comes to lie beside the cushion.</summary>

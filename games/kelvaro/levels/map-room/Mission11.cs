@@ -12,6 +12,9 @@ public sealed class Mission11 : MissionBase
 
     [Required] public Node m_MemoryGo = null!;
 
+    /// <summary>Answers a tap on the case until grandfather's window has been painted on the yard's table.</summary>
+    [Required] public Node m_UnpaintedCase = null!;
+
     private Tween _light = null!;
 
     public override void Init(MissionName name)
@@ -25,6 +28,7 @@ public sealed class Mission11 : MissionBase
     {
         base.Open();
         _light.Restart();
+        m_UnpaintedCase.SetActive(!Data.GetOpreationData("PaintM2Window"));
         SoundManager.Instance.PlayBGM(m_ChapterIndex > DreamChapters ? SoundName.bgm_realscene : SoundName.bgm_dreamscene);
         SoundManager.Instance.PauseRain();
     }
