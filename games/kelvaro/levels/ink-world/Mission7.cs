@@ -12,6 +12,7 @@ public sealed class Mission7 : InkWorldMission
     private const float KeySlideSeconds = 1;
     private const float KeyTurnDegrees = 60;
     private const float KeyTurnSeconds = 0.5f;
+    private const int FightStep = 41;
 
     /// <summary>The lamps' flames, lamp 0 first; the lamps' pop lights them.</summary>
     public Image[] m_FireImages = [];
@@ -46,7 +47,30 @@ public sealed class Mission7 : InkWorldMission
 
         m_MainHallTrigger.RaycastTarget = true;
         m_MHMoveCursor.Visiable();
-        Window_Chat.StartChat("13", save: true);
+        if (Window_Chat.StartChat("13", save: true) || !Data.GetOpreationData("GetM11Map"))
+        {
+            return;
+        }
+
+        Window_Chat.StartChat("26", save: true);
+    }
+
+    /// <summary>
+    /// The demon's stele. From chapter 3 it answers with the fox's warning, whose end takes the story into the painted
+    /// candle hall; once heard, she says again what is still wanting.
+    /// </summary>
+    public void Btn_Fight()
+    {
+        Data.StepNow = FightStep;
+        if (Data.ChapterIndex <= PaintedWorldChapter)
+        {
+            return;
+        }
+
+        if (!Window_Chat.StartChat("27", save: true, GameManager.Instance.EnterChapter4))
+        {
+            Window_Chat.StartChat("47", save: false);
+        }
     }
 
     [CalledByName]
