@@ -2,9 +2,30 @@ using kelvaro;
 
 namespace Velmora.Tests.KelvaroGame;
 
-/// <summary>Plays the house to the painted yard and leaves the save as the painted world's chapter leaves it.</summary>
-internal static class KelvaroPlay
+/// <summary>
+/// Brings a play to where a chapter begins as a player who quit there would find it: the titles are played, then the
+/// earlier chapters' steps and keys, the chapter, the scene and the bag are saved, and the game starts again.
+/// </summary>
+public static class KelvaroPlay
 {
+    private const int FirstChapterSteps = 12;
+
+    public static TestPlay InkYard(params string[] carried)
+    {
+        var play = new TestPlay("kelvaro").Start().Play("titles");
+        play.Sitting.World.MakeCurrent();
+        var store = GameDataManager.Instance;
+        for (var step = 1; step <= FirstChapterSteps; step++)
+        {
+            store.StepNow = step;
+        }
+
+        store.ChapterIndex = 2;
+        store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission7);
+        Array.ForEach(["M1Pen", .. carried], store.SaveGetBagData);
+        return play.Restart().Start();
+    }
+
     /// <summary>What the painted yard, bedroom and hall save on the way to the painting that leads home.</summary>
     private static readonly string[] PaintedWorldKeys =
     [
@@ -14,17 +35,16 @@ internal static class KelvaroPlay
         "OpenM7Table", "OpenM7Lamps", "GetM7LeftMask", "GetM6FireSuriko2", "SetM7LeftMask", "SetM6RightMask", "OpenM9Door",
     ];
 
-    private const int FirstPaintedStep = 13;
     private const int LastPaintedStep = 31;
 
     /// <summary>Back in the front yard after the painted hall, with the brush, the paper sword and a burning stick.</summary>
     public static TestPlay AtCandleHall()
     {
-        var play = new TestPlay("kelvaro").Start().Play("painted-wall");
+        var play = new TestPlay("kelvaro").Start().Play("titles");
         play.Sitting.World.MakeCurrent();
         var store = GameDataManager.Instance;
         Array.ForEach(PaintedWorldKeys, key => store.SaveOperationData(key));
-        for (var step = FirstPaintedStep; step <= LastPaintedStep; step++)
+        for (var step = 1; step <= LastPaintedStep; step++)
         {
             store.StepNow = step;
         }
@@ -32,8 +52,7 @@ internal static class KelvaroPlay
         store.ChapterIndex = 2;
         store.SaveMissionData("ScriptChapter", 2);
         store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission2);
-        store.SaveGetBagData("M7Sword");
-        store.SaveGetBagData("M6FireSuriko");
+        Array.ForEach(["M1Pen", "M7Sword", "M6FireSuriko"], store.SaveGetBagData);
         return play.Restart().Start();
     }
 }

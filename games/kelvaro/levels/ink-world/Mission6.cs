@@ -24,7 +24,14 @@ public sealed class Mission6 : InkWorldMission
         m_SecondFireTrigger.RaycastTarget = Data.GetOpreationData(LampsKey) && !Data.GetOpreationData("GetM6FireSuriko2");
     }
 
-    public override void ChargeChat() => Window_Chat.StartChat("11", save: true);
+    /// <summary>The bedroom's story: the first visit, and the first through the map.</summary>
+    public override void ChargeChat()
+    {
+        if (!Window_Chat.StartChat("11", save: true) && Data.GetOpreationData("GetM11Map"))
+        {
+            Window_Chat.StartChat("25", save: true);
+        }
+    }
 
     [CalledByName]
     public void OpenM6LeftTable() => TakeKeyOnceBothOpen("OpenM6RightTable", "M6Key");

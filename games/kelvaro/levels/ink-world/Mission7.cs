@@ -73,10 +73,14 @@ public sealed class Mission7 : InkWorldMission
         }
     }
 
+    /// <summary>The key shows at the lock, slides in and turns; the door opens once the target's delay is over.</summary>
     [CalledByName]
-    public void PreOpenM6Room() =>
+    public void PreOpenM6Room()
+    {
+        m_KeyTrans.Require<Image>().Visiable();
         m_KeyTrans.TweenAnchoredMoveX(KeySlideX, KeySlideSeconds)
             .OnComplete(() => m_KeyTrans.TweenRotate(new Vector3(KeyTurnDegrees, 0, 0), KeyTurnSeconds));
+    }
 
     private void PlayChapterTitle()
     {

@@ -31,7 +31,7 @@ public sealed class Mission9 : InkWorldMission
         // The door's close-up restores only its own look; the scene keeps the opened door open.
         if (Data.GetOpreationData("OpenM9Door"))
         {
-            Array.ForEach(m_DoorCloseImages, image => image.InVisiable());
+            Array.ForEach(m_DoorCloseImages, image => image.InVisiable(RaycastTarget: false));
             Array.ForEach(m_DoorMaskImages, image => image.InVisiable());
             m_DoorCloseTrigger.Node.SetActive(false);
         }
@@ -64,7 +64,7 @@ public sealed class Mission9 : InkWorldMission
     /// <summary>The masks and the shut door fade; the painting behind shows.</summary>
     public void OpenDoor()
     {
-        Array.ForEach(m_DoorCloseImages, image => image.TweenAlpha(0, FadeSeconds));
+        Array.ForEach(m_DoorCloseImages, image => image.Hide(RaycastTarget: false));
         foreach (var (index, mask) in m_DoorMaskImages.Index())
         {
             var fade = mask.TweenAlpha(0, FadeSeconds);

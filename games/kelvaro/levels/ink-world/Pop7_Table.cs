@@ -22,6 +22,9 @@ public sealed class Pop7_Table : LockBase
     /// <summary>The sword that the disc drops; it takes taps once it lies on the table.</summary>
     [Required] public Image m_SwordImage = null!;
 
+    /// <summary>The stones as the yard shows them on the table, before and after.</summary>
+    public Image? m_RoomStonesImage, m_RoomSolvedImage;
+
     public string m_key = "1110010101";
 
     public ChessItem[] m_Chesses { get; private set; } = [];
@@ -51,6 +54,7 @@ public sealed class Pop7_Table : LockBase
     {
         base.OpenInit();
         Array.ForEach(m_ChessItems, stone => stone.RaycastTarget = false);
+        ShowSolvedInRoom();
         if (GameDataManager.Instance.GetOpreationData("GetM7Sword"))
         {
             return;
@@ -82,6 +86,7 @@ public sealed class Pop7_Table : LockBase
         base.LockOpen();
         GameDataManager.Instance.StepNow = SolvedStep;
         Array.ForEach(m_ChessItems, stone => stone.RaycastTarget = false);
+        ShowSolvedInRoom();
         m_TaiChiImage.Show();
         m_TaiChiTrans.TweenRotate(DiscTurn, DiscTurnSeconds, RotateMode.Added).OnComplete(() =>
         {
@@ -89,5 +94,11 @@ public sealed class Pop7_Table : LockBase
             m_SwordImage.Visiable(RaycastTarget: true);
             SoundManager.Instance.PlayEffect(SoundName.effect_sworddown);
         });
+    }
+
+    private void ShowSolvedInRoom()
+    {
+        m_RoomStonesImage?.InVisiable();
+        m_RoomSolvedImage?.Visiable();
     }
 }
