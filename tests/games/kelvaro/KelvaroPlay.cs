@@ -33,11 +33,12 @@ public static class KelvaroPlay
         "GetM7Sword", "GetM6Key", "OpenM6Room", "OpenM6LeftTable", "OpenM6RightTable", "GetM6Gear", "GetM6RightMask",
         "EnterM6Bed", "GetM7LampBox", "SetM7Gear", "OpenM7LampBox", "GetM7Match", "DrawM8Paint", "GetM6FireSuriko",
         "OpenM7Table", "OpenM7Lamps", "GetM7LeftMask", "GetM6FireSuriko2", "SetM7LeftMask", "SetM6RightMask", "OpenM9Door",
+        "WatchMeet", "WatchChat17",
     ];
 
     private const int LastPaintedStep = 31;
 
-    /// <summary>Back in the front yard after the painted hall, with the brush, the paper sword and a burning stick.</summary>
+    /// <summary>Back in the bedroom after the meeting memory, with the brush, the paper sword and a burning stick.</summary>
     public static TestPlay AtCandleHall()
     {
         var play = new TestPlay("kelvaro").Start().Play("titles");
@@ -51,7 +52,7 @@ public static class KelvaroPlay
 
         store.ChapterIndex = 2;
         store.SaveMissionData("ScriptChapter", 2);
-        store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission2);
+        store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission1);
         Array.ForEach(["M1Pen", "M7Sword", "M6FireSuriko"], store.SaveGetBagData);
         return play.Restart().Start();
     }

@@ -6,7 +6,6 @@ namespace kelvaro;
 /// </summary>
 public sealed class Mission10 : InkWorldMission
 {
-    private const float TitleSeconds = 3;
     private const int RedPenChapter = 4;
 
     // The map button of the HUD and the map window's tai-chi, in the screen root's space from its centre, y up.
@@ -26,7 +25,7 @@ public sealed class Mission10 : InkWorldMission
         base.Open();
         if (!Data.GetOpreationData("WatchCh4"))
         {
-            PlayChapterTitle();
+            PlayChapterTitle(SpriteTextId.Ch4, RedPenChapter);
         }
     }
 
@@ -50,16 +49,4 @@ public sealed class Mission10 : InkWorldMission
         UIRoot.Instance.m_Guide.InitClick(MapButton.X, MapButton.Y, MapButtonRadius, "WatchGuidMap1", () =>
             UIRoot.Instance.m_Guide.InitClick(TaiChi.X, TaiChi.Y, TaiChiRadius, "WatchGuidMap2", () => m_ChargeChat = true));
 
-    private void PlayChapterTitle()
-    {
-        m_ChargeChat = false;
-        m_Common.ShowBlackScreen(SpriteTextId.Ch4);
-        CoroutineManager.Instance.DelayStart(TitleSeconds, () =>
-        {
-            Data.SaveMissionData("ScriptChapter", RedPenChapter);
-            Data.SaveOperationData("WatchCh4");
-            m_Common.HideBlackScreen(rightNow: false);
-            m_ChargeChat = true;
-        });
-    }
 }

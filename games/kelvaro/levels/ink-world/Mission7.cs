@@ -6,7 +6,6 @@ namespace kelvaro;
 /// </summary>
 public sealed class Mission7 : InkWorldMission
 {
-    private const float TitleSeconds = 3;
     private const int PaintedWorldChapter = 2;
     private const float KeySlideX = 93;
     private const float KeySlideSeconds = 1;
@@ -30,7 +29,7 @@ public sealed class Mission7 : InkWorldMission
         base.Open();
         if (!Data.GetOpreationData("WatchCh2"))
         {
-            PlayChapterTitle();
+            PlayChapterTitle(SpriteTextId.Ch2, PaintedWorldChapter);
         }
 
         ShowOnce(6, "2084", "ShowTip6");
@@ -82,18 +81,6 @@ public sealed class Mission7 : InkWorldMission
             .OnComplete(() => m_KeyTrans.TweenRotate(new Vector3(KeyTurnDegrees, 0, 0), KeyTurnSeconds));
     }
 
-    private void PlayChapterTitle()
-    {
-        m_ChargeChat = false;
-        m_Common.ShowBlackScreen(SpriteTextId.Ch2);
-        CoroutineManager.Instance.DelayStart(TitleSeconds, () =>
-        {
-            Data.SaveMissionData("ScriptChapter", PaintedWorldChapter);
-            Data.SaveOperationData("WatchCh2");
-            m_Common.HideBlackScreen(rightNow: false);
-            m_ChargeChat = true;
-        });
-    }
 
     /// <summary>A message shown once, on the first visit of a later playthrough.</summary>
     private static void ShowOnce(int chapter, [Names(ContentKind.Text)] string textId, string key)
