@@ -58,7 +58,7 @@ public sealed class InkYardTests : IDisposable
     public void TheLampBoxTurnsOnlyWithTheGearAndOpensAtFourEach()
     {
         _play.PlayChapter(Chapter, until: "lamp-scroll");
-        _play.Do("""[{ tap: "Window_Bag/@M7LampBox" }, { tap: mechanism-cover }, { wait: "Window_Common/=A gear is missing" }]""");
+        _play.Do("""[{ tap: "Window_Bag/@M7LampBox" }, { tap: mechanism-cover }, { wait: "Window_Common/=Something is still missing" }]""");
         _play.Do("[{ use: M6Gear, on: mechanism-cover }, { tap: knob-0, times: 3 }]");
         var box = (M7LampBox)MissionManager.Instance.OpenedPops[^1];
         Assert.Equal([4, 4, 1], box.m_MyKey);
