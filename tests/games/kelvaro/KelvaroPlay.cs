@@ -36,16 +36,17 @@ public static class KelvaroPlay
         "WatchMeet", "WatchChat17",
     ];
 
+    private const int FirstPaintedStep = 13;
     private const int LastPaintedStep = 31;
 
-    /// <summary>Back in the bedroom after the meeting memory, with the brush, the paper sword and a burning stick.</summary>
+    /// <summary>The house played, then back in the bedroom after the meeting memory, with the paper sword and a burning stick.</summary>
     public static TestPlay AtCandleHall()
     {
-        var play = new TestPlay("kelvaro").Start().Play("titles");
+        var play = new TestPlay("kelvaro").Start().Play("painted-wall");
         play.Sitting.World.MakeCurrent();
         var store = GameDataManager.Instance;
         Array.ForEach(PaintedWorldKeys, key => store.SaveOperationData(key));
-        for (var step = 1; step <= LastPaintedStep; step++)
+        for (var step = FirstPaintedStep; step <= LastPaintedStep; step++)
         {
             store.StepNow = step;
         }
@@ -53,7 +54,7 @@ public static class KelvaroPlay
         store.ChapterIndex = 2;
         store.SaveMissionData("ScriptChapter", 2);
         store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission1);
-        Array.ForEach(["M1Pen", "M7Sword", "M6FireSuriko"], store.SaveGetBagData);
+        Array.ForEach(["M7Sword", "M6FireSuriko"], store.SaveGetBagData);
         return play.Restart().Start();
     }
 }
