@@ -66,7 +66,7 @@ public sealed class SildrunKitchenTests
         Tap(blocked, 1);
         Tap(blocked, 4);
         Tap(blocked, 5);
-        Assert.Equal([8, 11], blocked.ThrowList);
+        Assert.Equal([8, 11], blocked.ThrowList!);
         Assert.Equal([8], blocked.ThrowTargets);
         Assert.Equal(TapOutcome.Nothing, blocked.Tap(11));
     }
@@ -133,7 +133,8 @@ public sealed class SildrunKitchenTests
     public void TheKitchenPlaysByPointerToTheStealthGamesOpenDoor()
     {
         using var play = InKitchen();
-        var stealth = play.Sitting.World.Root.GetComponentInChildren<MovePosMgr>(includeInactive: true)!;
+        play.Sitting.World.MakeCurrent();
+        var stealth = MissionManager.Instance.m_MissionPanel.GetComponentInChildren<MovePosMgr>(includeInactive: true)!;
         Assert.Equal(Walks, stealth.m_IClickPos.Select(point => point.m_PointIdICanMove));
         Assert.Equal(Throws, stealth.m_IClickPos.Select(point => point.m_MyAroundPointId));
 
