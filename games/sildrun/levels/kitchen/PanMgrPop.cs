@@ -10,6 +10,7 @@ public sealed class PanMgrPop : BagPopBase
 
     private const string Spoiled = "281";
     private const string NoWater = "282";
+    private const string NotInTheBook = "21009";
 
     private static readonly string[] Flags = ["PCM10AddWater", "PCM10AddEgg", "PCM10AddSoyabeanpowder", "PCM10AddBeef"];
 
@@ -76,6 +77,7 @@ public sealed class PanMgrPop : BagPopBase
         var item = bag.SelectedName;
         if (!Dish.IsIngredient(item))
         {
+            UIRoot.Instance.ShowTop(NotInTheBook);
             return;
         }
 

@@ -140,6 +140,10 @@ public sealed class MovePosMgr : Component
             {
                 Throw(Rules.Flying, index);
             }
+            else if (Rules.Flying == StealthRules.NoBottle)
+            {
+                Bottles[Rules.BottleAtHand].Node.Refuse();
+            }
 
             Array.ForEach(m_BottleGoPoint, marker => marker.Node.LocalScale = new Vector2(TargetScale));
             CallAfter(ThrowBlockSeconds, SetButton);
@@ -149,6 +153,10 @@ public sealed class MovePosMgr : Component
             if (outcome == TapOutcome.Walked)
             {
                 Walked();
+            }
+            else
+            {
+                Role.Node.Refuse();
             }
 
             CallAfter(WalkBlockSeconds, SetButton);
