@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Game02;
 
 namespace Velmora.Tests.SildrunGame;
@@ -6,6 +7,8 @@ namespace Velmora.Tests.SildrunGame;
 public sealed class SildrunKitchenTests
 {
     private const int Kitchen = 9;
+
+    private const string ArriveAgain = "[{ arrive: G2_Mission10 }]";
 
     /// <summary>The stealth graph as the kitchen's story gives it: each point's walk list and throw list.</summary>
     private static readonly int[][] Walks = [[1, 2], [0, 4, 10], [0, 3], [2, 4], [1, 3, 5], [4, 8], [7], [6, 8], [5, 7, 9], [8, 10], [1, 9, 11], [10]];
@@ -171,6 +174,45 @@ public sealed class SildrunKitchenTests
         Assert.Equal(passed ? 0 : gold, GameDataManager.Gold);
     }
 
+    [Theory]
+    [InlineData("M10Fired", "reach room-pan")]
+    [InlineData("PCM10Fired", "reach room-pan")]
+    [InlineData("M10GetRightWater", "not reach room-cabinet")]
+    [InlineData("PCM10GetRightWater", "not reach room-cabinet")]
+    public void EitherNameOfTheFireOrTheWaterIsReadBack(string key, string holds)
+    {
+        using var play = InKitchen().PlayChapter("kitchen", until: "arrival");
+        play.Restart(() => SaveFlag(play.Folder, key)).Start().Do(ArriveAgain);
+        Assert.True(play.Holds(holds));
+    }
+
+    [Fact]
+    public void TheFileIsUsedUpAsItCutsAndTheCutSurvivesAQuit()
+    {
+        using var play = InKitchen().PlayChapter("kitchen", until: "file");
+        play.Do("[{ tap: sewer }, { pick: M10File }, { tap: M10Sewer/bar, quick: true }, { wait: 0.5 }]");
+        Assert.False(play.Holds("Window_Bag/M10File"));
+        Assert.True(play.Holds("saved PCM10OpenSewer"));
+
+        play.Restart().Start().Do(ArriveAgain).Do("[{ tap: sewer }]");
+        Assert.True(play.Holds("reach M10Sewer/sewer-box"));
+        Assert.False(play.Holds("reach M10Sewer/bar"));
+    }
+
+    [Fact]
+    public void AResetDropsABottleInTheAirAndTheGuardsStayAtTheStart()
+    {
+        using var play = InKitchen().PlayChapter("kitchen", until: "store-room");
+        play.Do("""
+            [{ tap: [M10Stealth/point-0, M10Stealth/point-1, M10Stealth/point-4, M10Stealth/point-5] },
+             { tap: M10Stealth/point-8, quick: true }, { wait: 0.2 }, { tap: M10Stealth/stealth-reset, quick: true }, { wait: 2.5 }]
+            """);
+        Assert.True(play.Holds("M10Stealth/stealth-guard-1 over M10Stealth/point-7"));
+        Assert.True(play.Holds("M10Stealth/stealth-guard-2 over M10Stealth/point-9"));
+        Assert.True(play.Holds("M10Stealth/bottle-2 over M10Stealth/point-5"));
+        Assert.True(play.Holds("M10Stealth/stealth-leo over M10Stealth/point-2"));
+    }
+
     private static void Tap(StealthRules game, int point)
     {
         if (game.Tap(point) == TapOutcome.Threw)
@@ -213,12 +255,22 @@ public sealed class SildrunKitchenTests
         return 0;
     }
 
+    /// <summary>Adds a flag to the kitchen's saved flags, as an earlier save may hold it.</summary>
+    private static void SaveFlag(string folder, string key)
+    {
+        var path = Path.Combine(folder, GameDataManager.FlagFileName(Kitchen));
+        var saved = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        saved["keys"]!.AsArray().Add(key);
+        saved["values"]!.AsArray().Add("1");
+        File.WriteAllText(path, saved.ToJsonString());
+    }
+
     /// <summary>Into the kitchen from the washroom, as the picker would take the player once the rooms between are played.</summary>
     private static TestPlay InKitchen()
     {
         var play = SildrunPlay.InWashroom();
         play.Sitting.World.MakeCurrent();
-        GameManager.Instance.StartMission(Kitchen);
+        GameManager.Instance.GoTo(Kitchen, save: true);
         return play;
     }
 }
