@@ -20,6 +20,7 @@ public sealed class Mission10 : MissionBase
     private const string FiredBefore = "M10Fired";
 
     private const string SewerSolved = "M10SewerLock";
+    private const string BirdFed = "M10FeedBird";
 
     private const string Arrival = "230";
     private const string Sneak = "231";
@@ -61,8 +62,8 @@ public sealed class Mission10 : MissionBase
 
     [Required] public Image m_Feather = null!;
 
-    /// <summary>What the close-ups changed, seen from the room: the slip on the table, the dish, the grate lifted.</summary>
-    [Required] public Image m_Slip = null!, m_PanServed = null!, m_SewerOpen = null!;
+    /// <summary>What the close-ups changed, seen from the room: the canary fed, the slip, the dish, the grate lifted.</summary>
+    [Required] public Image m_Bird = null!, m_BirdFed = null!, m_Slip = null!, m_PanServed = null!, m_SewerOpen = null!;
 
     private static bool Has(string key) => GameDataManager.GetOpreationData(key);
 
@@ -103,6 +104,12 @@ public sealed class Mission10 : MissionBase
     /// <summary>Brings the room's view up to what its close-ups changed; each close-up calls it as it closes.</summary>
     public void ShowRoom()
     {
+        if (Has(BirdFed))
+        {
+            m_Bird.Hide();
+            m_BirdFed.Show();
+        }
+
         if (Has(FeatherBurnt))
         {
             m_Feather.Hide();
