@@ -26,6 +26,8 @@ public sealed class MazeChestPop : MissionPanelBase
     /// <summary>The magnet on the glass.</summary>
     [Required] public Image m_MyMagnet = null!;
 
+    private Magnet Maze => m_MyMagnet.GetComponent<Magnet>()!;
+
     private static bool Has(string key) => GameDataManager.GetOpreationData(key);
 
     public override void Init()
@@ -62,7 +64,7 @@ public sealed class MazeChestPop : MissionPanelBase
 
     public void ResetGame() => m_MyMagnet.Node.AnchoredPosition = Start;
 
-    public void NextLevel() => Magnet.Instance?.ICostGold();
+    public void NextLevel() => Maze.ICostGold();
 
     // The arrows and the magnet come with the magnet item; they go again with the key.
     private void ShowControls(bool shown)
@@ -70,6 +72,6 @@ public sealed class MazeChestPop : MissionPanelBase
         NextBut.SetActive(shown);
         ResetBut.SetActive(shown);
         m_MyMagnet.Node.SetActive(shown || Has(MagnetSet));
-        Magnet.Instance?.m_MyMove.SetActive(shown);
+        Maze.m_MyMove.SetActive(shown);
     }
 }
