@@ -39,8 +39,7 @@ public sealed class SildrunBedroomTests
         Assert.True(play.Holds("saved M7Case"));
         play.Do("[{ tap: key }, { tap: door }, { use: M7Key, on: door }]");
         Assert.True(play.Holds("saved M7OpenDoor"));
-        play.Do("[{ tap: bedroom-door-open }]");
-        Assert.True(play.Holds("=Not that way yet"));
+        play.Do("[{ tap: bedroom-door-open }, { wait: G2_Mission8 }]");
     }
 
     [Fact]
