@@ -126,13 +126,7 @@ public sealed class SildrunDarkStoreTests
     private static T Arrow<T>()
         where T : ArrowButton => UIRoot.Instance.Node.GetComponentInChildren<T>(includeInactive: true)!;
 
-    private static TestPlay InStore()
-    {
-        var play = SildrunPlay.InWashroom();
-        play.Sitting.World.MakeCurrent();
-        GameManager.Instance.StartMission(Store);
-        return play.Do(Arrive);
-    }
+    private static TestPlay InStore() => SildrunPlay.InLevel(Store, Arrive);
 
     private static TestPlay InLitStore() => InStore().PlayChapter("store", from: "light", until: "light");
 }

@@ -12,6 +12,9 @@ public sealed class LightingPanel : LockBase
     private const int Steps = 4;
     private const float MoveSeconds = 0.4f;
     private const float LockSeconds = 0.5f;
+
+    // Each step turns the switch's knob a fifth of a turn clockwise, so that III points to the right, as the note draws it.
+    private const float StepDegrees = -36;
     private const string Lit = "2902";
 
     private static readonly float[] LeftHeights = [0, 19.6f, 37.5f, 58.5f, 74.13f, 89.98f];
@@ -53,12 +56,14 @@ public sealed class LightingPanel : LockBase
     {
         Press(m_MyLeftBut, ShowLeft);
         i = Step(m_LeftLine, leftStart.Y, i, LeftHeights, ResetLeft);
+        Turn(m_MyLeftBut, i);
     }
 
     public void IClickRightBut()
     {
         Press(m_MyRightBut, ShowRight);
         j = Step(m_RightLine, rightStart.Y, j, RightHeights, ResetRight);
+        Turn(m_MyRightBut, j);
     }
 
     public void ShowLeft() => m_MyLeftBut.RaycastTarget = true;
@@ -69,12 +74,14 @@ public sealed class LightingPanel : LockBase
     {
         m_LeftLine.LocalPosition = leftStart;
         i = 0;
+        Turn(m_MyLeftBut, i);
     }
 
     public void ResetRight()
     {
         m_RightLine.LocalPosition = rightStart;
         j = 0;
+        Turn(m_MyRightBut, j);
     }
 
     /// <summary>The main switch.</summary>
@@ -92,6 +99,8 @@ public sealed class LightingPanel : LockBase
         m_RightLine.TweenLocalMoveY(rightStart.Y, MoveSeconds);
         i = 0;
         j = 0;
+        Turn(m_MyLeftBut, i);
+        Turn(m_MyRightBut, j);
         CallAfter(MoveSeconds, ControlSwitch);
     }
 
@@ -133,6 +142,8 @@ public sealed class LightingPanel : LockBase
 
         return next;
     }
+
+    private static void Turn(Image knob, int step) => knob.Node.TweenRotate(step * StepDegrees, MoveSeconds);
 
     private void ShowSwitch(bool on)
     {
