@@ -181,7 +181,7 @@ public sealed class SildrunKitchenTests
     [InlineData("PCM10GetRightWater", "not reach room-cabinet")]
     public void EitherNameOfTheFireOrTheWaterIsReadBack(string key, string holds)
     {
-        using var play = InKitchen().PlayChapter("kitchen", until: "arrival");
+        using var play = InKitchen().PlayChapter("kitchen", until: "match");
         play.Restart(() => SaveFlag(play.Folder, key)).Start().Do(ArriveAgain);
         Assert.True(play.Holds(holds));
     }
