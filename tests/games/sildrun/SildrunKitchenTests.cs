@@ -133,7 +133,7 @@ public sealed class SildrunKitchenTests
     }
 
     [Fact]
-    public void TheKitchenPlaysByPointerToTheStealthGamesOpenDoor()
+    public void TheKitchenPlaysByPointerThroughTheStealthGameToTheWatchRoom()
     {
         using var play = InKitchen();
         play.Sitting.World.MakeCurrent();
@@ -141,10 +141,14 @@ public sealed class SildrunKitchenTests
         Assert.Equal(Walks, stealth.m_IClickPos.Select(point => point.m_PointIdICanMove));
         Assert.Equal(Throws, stealth.m_IClickPos.Select(point => point.m_MyAroundPointId));
 
-        play.PlayChapter("kitchen");
+        play.PlayChapter("kitchen", until: "stealth");
         Assert.True(play.Holds("saved PCM10Fired"));
         Assert.False(play.Holds("reach Window_Bag/M10Match"));
         Assert.True(play.Holds("reach M10Stealth/stealth-exit"));
+
+        play.PlayChapter("kitchen", from: "out");
+        Assert.True(play.Holds("G2_Mission11"));
+        Assert.True(play.Holds("Window_Bag"));
     }
 
     [Fact]
