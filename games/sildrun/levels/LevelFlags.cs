@@ -1,7 +1,7 @@
 namespace Game02;
 
-/// <summary>The gallery's flags that several of its targets set, each at most once.</summary>
-internal static class GalleryFlags
+/// <summary>Level flags that several targets set, each at most once.</summary>
+internal static class LevelFlags
 {
     /// <summary>Sets a level flag that is not yet set.</summary>
     public static void SaveOnce(string key)
