@@ -52,7 +52,7 @@ public sealed class GameLauncher : Game.GameBase
         Game.GameLoading.Instance.ShowLoading(Game.GameLoading.BundlesLoaded);
         var root = Resources.Load<Template>(RootName)!.Instantiate(null);
         root.Name = RootName;
-        Game.GameManager.Instance.AddChildToGameRoot(root);
+        PlaceRoot(root);
     }
 
     private static void ShowTitle()

@@ -13,7 +13,7 @@ public sealed class BetweenGamesTests : IDisposable
             ["NX_*", "Mission*"],
             "Window_Common/wheel, Window_Lucky/video",
             () => Carrowick.GameDataManager.Gold,
-            Others: ["*_kelvaro"]),
+            Others: ["*_kelvaro", "MissionPolice*"]),
         ["grv"] = new(["*GRV_*"], "Window_Common/free-gold, Window_CW/yes", () => GRV.GameDataManager.Gold),
         ["rwpn"] = new(["RWPN*"], "Window_Bag/purse, Window_Lucky/video", () => RWPN.GameDataManager.Gold),
         ["brackwen"] = new(
@@ -27,6 +27,9 @@ public sealed class BetweenGamesTests : IDisposable
             ["*_kelvaro", "Bags"],
             "Window_Common/lucky, Window_Lucky/video",
             () => kelvaro.GameDataManager.GoldCount),
+
+        // The tutorial's office offers no video.
+        ["wendmark"] = new(["OBK_*", "MissionPolice*", "SaveWM*", "DeleteWM*"], null, () => global::Wendmark.GameDataManager.Gold),
     };
 
     private readonly TestPlay _play = new("grv");
@@ -113,6 +116,11 @@ public sealed class BetweenGamesTests : IDisposable
     /// <summary>The video covers the way out, so the most that a hand can do is to close it early and leave at once.</summary>
     private void BreakOffAVideo()
     {
+        if (Visits[_game].WayToAVideo == null)
+        {
+            return;
+        }
+
         _play.Do($"[{{ tap: [{Visits[_game].WayToAVideo}] }}, {{ wait: RewardVideo }}, {{ wait: 2 }}]");
         Assert.DoesNotContain(Heard, clip => clip.Length > 5);
         _play.Do("[{ tap: RewardVideo/Btn_Close, quick: true }]");
@@ -154,10 +162,10 @@ public sealed class BetweenGamesTests : IDisposable
         return saves;
     }
 
-    /// <param name="WayToAVideo">What is tapped to start one.</param>
+    /// <param name="WayToAVideo">What is tapped to start one; none where the game's first stretch has no video.</param>
     /// <param name="FirstGift">The gold that the game's first start gives.</param>
     /// <param name="Others">Files that its patterns take in, but that another game writes.</param>
-    private sealed record Visit(string[] SaveFiles, string WayToAVideo, Func<int> Gold, int FirstGift = 0, string[]? Others = null)
+    private sealed record Visit(string[] SaveFiles, string? WayToAVideo, Func<int> Gold, int FirstGift = 0, string[]? Others = null)
     {
         public string[] Others { get; } = Others ?? [];
     }

@@ -18,4 +18,13 @@ public sealed class GameLanguageTests
         play.Follow(Walkthrough.Of(game)).Start();
         Assert.Equal(spoken, PlatformServices.Current.GameLanguage?.Invoke());
     }
+
+    [Fact]
+    public void AStartThatIsRefusedLeavesTheBoxAskingTheGameInFront()
+    {
+        using var play = new TestPlay("grv", options => options with { Language = SystemLanguage.Japanese });
+        PlatformServices.Current.Reachability = () => NetworkReachability.CarrierData;
+        play.Do("[{ open-game: TS_Game }, { wait: Window_DownTip }, { tap: Window_DownTip/cancel }]");
+        Assert.Equal(SystemLanguage.Japanese, PlatformServices.Current.GameLanguage?.Invoke());
+    }
 }

@@ -72,7 +72,6 @@ public abstract class GameBase
         m_itemData = item;
         m_Mb = host;
         isStartMission = isStart;
-        PlatformServices.Current.GameLanguage = () => Language;
         WarmUp();
         AssetBundleManager.Instance.Init(m_GameName);
         if (!IsDownRes(item))
@@ -167,8 +166,18 @@ public abstract class GameBase
     {
         DataManager.GameType = GameType ?? DataManager.GameType;
         var root = GameManager.Instance.GameRootHave(RootName) ?? new Node(RootName);
-        GameManager.Instance.AddChildToGameRoot(root);
+        PlaceRoot(root);
         return root;
+    }
+
+    /// <summary>
+    /// Puts the game's root in place of any other game's. From then on the box asks this game which language it speaks:
+    /// not before, since a start that is refused or fails leaves the game that runs now in front.
+    /// </summary>
+    protected void PlaceRoot(Node root)
+    {
+        GameManager.Instance.AddChildToGameRoot(root);
+        PlatformServices.Current.GameLanguage = () => Language;
     }
 
     /// <summary>

@@ -115,13 +115,14 @@ public sealed class StarterTests : IDisposable
     public void ContinuingGoesOnWhereTheHeroWhoPlaysLeftOff()
     {
         Start();
+        GameDataManager.SaveOverForChapter(GameDataManager.TutorialOver);
         GameDataManager.RoleSwitching = 1;
-        GameDataManager.LastHQYMission = (int)MissionName.WMThePromenade2;
+        GameDataManager.LastHQYMission = (int)MissionName.WMPolice;
         GameDataManager.LastMission = (int)MissionName.P2_2Level6;
 
         GameManager.Instance.StartGame();
 
-        Assert.Equal((int)MissionName.WMThePromenade2, GameDataManager.LastHQYMission);
+        Assert.Equal((int)MissionName.WMPolice, GameDataManager.LastHQYMission);
         Assert.Equal((int)MissionName.P2_2Level6, GameDataManager.LastMission);
         Assert.Equal("MissionPoliceBagHQX", GameDataManager.m_BagFileName);
     }
@@ -130,6 +131,7 @@ public sealed class StarterTests : IDisposable
     public void AStepsFirstCompletionIsReportedAndTheTutorialsMarkerEndsIt()
     {
         Start();
+        GameDataManager.GetMissionDatas((int)MissionName.WMPolice);
         var reports = new ReportsKept();
         PlatformServices.Current.Analytics = reports;
 

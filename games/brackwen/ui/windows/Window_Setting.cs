@@ -1,17 +1,12 @@
 namespace Scrpts.Game01;
 
 /// <summary>The sound switch and the way home to the box.</summary>
-public sealed class Window_Setting : TemplateWindow<WindowName>
+public sealed class Window_Setting : SoundSwitchWindow<WindowName>
 {
-    /// <summary>The switch as it shows when the sound is on, and off.</summary>
-    [Required] public Node m_SoundOn = null!, m_SoundOff = null!;
-
-    protected override bool HoldsPlay => true;
-
-    public override void Open()
+    protected override bool IsSoundOn
     {
-        base.Open();
-        RefreshSound();
+        get => GameDataManager.IsOpenSound;
+        set => GameDataManager.IsOpenSound = value;
     }
 
     public override void Close()
@@ -20,24 +15,9 @@ public sealed class Window_Setting : TemplateWindow<WindowName>
         GameDataManager.OtherOpen = false;
     }
 
-    public void Btn_SoundClick()
-    {
-        GameDataManager.IsOpenSound = !GameDataManager.IsOpenSound;
-        SoundManager.Instance.FollowSwitchWithLoops();
-        SoundManager.Instance.PlayButtonEffect();
-        RefreshSound();
-    }
+    protected override void FollowSwitch() => SoundManager.Instance.FollowSwitchWithLoops();
 
-    public void Btn_Home()
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Close();
-        GameManager.Instance.BackToStart();
-    }
+    protected override void PlayButtonSound() => SoundManager.Instance.PlayButtonEffect();
 
-    private void RefreshSound()
-    {
-        m_SoundOn.SetActive(GameDataManager.IsOpenSound);
-        m_SoundOff.SetActive(!GameDataManager.IsOpenSound);
-    }
+    protected override void GoHome() => GameManager.Instance.BackToStart();
 }

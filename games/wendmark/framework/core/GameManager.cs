@@ -5,13 +5,31 @@ public sealed partial class GameManager : Component, Game.ITitledGame
 {
     public static GameManager Instance => Hosted<GameManager>.Existing!;
 
+    private const string FinishedTutorial = "WMUsePoliceWorkPermit";
+
     public static bool IsRunning => Hosted<GameManager>.Existing != null;
 
-    /// <summary>Goes on where the hero who plays now left off.</summary>
-    public void StartGame() =>
-        StartMission(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastHQYMission : GameDataManager.LastMission);
+    /// <summary>
+    /// Goes on where the hero who plays now left off once the tutorial is over; before that, the title opens and plays the
+    /// prologue.
+    /// </summary>
+    public void StartGame() => StartGame(fromTitle: false);
 
-    public void ShowStartWindow(Game.StartDelegate gate) => StartGame();
+    /// <param name="fromTitle">The title has decided already: go on without asking it.</param>
+    public void StartGame(bool fromTitle)
+    {
+        if (fromTitle || GameDataManager.GetSetttingData(FinishedTutorial, false))
+        {
+            StartMission(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastHQYMission : GameDataManager.LastMission);
+            return;
+        }
+
+        var title = Window_Start.FindWindow() ?? Window_Start.OpenWindow();
+        title.GoStartGame();
+    }
+
+    /// <param name="gate">Asked by the title's start button; play begins only if it says yes.</param>
+    public void ShowStartWindow(Game.StartDelegate gate) => Window_Start.OpenWindow().onStartCall = gate;
 
     /// <summary>Loads the run of the scene where play goes on, for the hero who plays there.</summary>
     public void StartMission(int mission)
@@ -28,6 +46,9 @@ public sealed partial class GameManager : Component, Game.ITitledGame
 
         GameDataManager.GetMissionDatas(scene);
         Window_Bag.FindWindow()?.ResetBagInfo();
+        Window_Bag.OpenWindow();
+        Window_Common.OpenWindow();
+        MissionManager.Instance.OpenMission((MissionName)scene);
     }
 
     /// <summary>Opens the scene of a saved number for play, as the debug tools do.</summary>
@@ -48,6 +69,10 @@ public sealed partial class GameManager : Component, Game.ITitledGame
     protected override void OnCreate()
     {
         Hosted<GameManager>.Adopt(this);
+        var answers = new TemplateAnswers();
+        TemplateGame.Run(answers);
+        LockGame.Run(answers);
+        AssetBundleManager.LoadTemplate(nameof(UIRoot)).Instantiate<UIRoot>(Node).Init();
         GameDataManager.Init();
         SoundManager.Instance.Init();
         LanguageManager.Instance.Init();

@@ -121,6 +121,9 @@ public static partial class GameDataManager
         ReviewChapterIndex = 0;
     }
 
+    /// <summary>Deletes the main run's progress and bag files, and its rollback records.</summary>
+    public static void DeleteMainRunFiles() => DeleteRunFiles(Run.MainRun);
+
     private static void DeleteRunFiles(string run)
     {
         foreach (var file in Run.Files(run))

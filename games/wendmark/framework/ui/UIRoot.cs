@@ -83,6 +83,10 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
 
     public void CloseBreakButton() => BreakButton.Hide();
 
+    public void Btn_PopSkip() => Buttons.Btn_Skip();
+
+    public void Btn_PopReset() => Buttons.Btn_Reset();
+
     public void OnClickBreakButton()
     {
         if (BreakButton.Action is { } action)

@@ -7,6 +7,9 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const string BtnCancel = "203";
     private const string GoldNotEnough = "111";
     private const string BtnGetGold = "206";
+    private const string DeleteChapterTitle = "926";
+    private const string DeleteChapterContent = "925";
+    private const string BreakGuideContent = "705";
 
     protected override ScreenFit Fit => UIRoot.Instance.Fit;
 
@@ -21,6 +24,12 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
         Tell(null, TextOf(GoldNotEnough));
         m_CWOKText.Value = TextOf(BtnGetGold);
     }
+
+    /// <summary>Asks whether the chapter should start again from its beginning.</summary>
+    public void DeleteChapter(Action yes) => Ask(DeleteChapterTitle, TextOf(DeleteChapterContent), yes);
+
+    /// <summary>Asks whether the tutorial should end now.</summary>
+    public void ShowGuidBreak(Action yes) => Ask(null, TextOf(BreakGuideContent), yes);
 
     protected override string TextOf(string id) => LanguageManager.Instance.GetText(id);
 }

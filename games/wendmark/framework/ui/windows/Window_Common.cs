@@ -102,6 +102,12 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
         WindowManager.Instance.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
     }
 
+    public void Btn_Setting()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Setting.OpenWindow();
+    }
+
     public void Btn_Skip() => Buttons.Btn_Skip();
 
     public void Btn_Reset() => Buttons.Btn_Reset();

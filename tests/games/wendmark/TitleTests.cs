@@ -1,0 +1,61 @@
+using Velmora.Kit;
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The title as the box's front end would show it, and the prologue that the card's first run plays.</summary>
+public sealed class TitleTests : IDisposable
+{
+    private const string Prologue = "StartCG/VornStartAnim";
+    private const string Start = "OBK_GameManager/Window_Start/start";
+
+    private readonly TestPlay _play = new("wendmark");
+
+    public TitleTests() => _play.Do($"[{{ open-game: OBK_Game }}, {{ wait: reach {Prologue}/switch }}]");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheCardsFirstRunPlaysThePrologueAndItsSwitchOpensTheOffice()
+    {
+        _play.Do($"[{{ tap: {Prologue}/switch }}, {{ wait: reach Window_Common/help, limit: 30 }}]");
+
+        Assert.Equal(MissionName.WMPolice, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.Null(Window_Start.FindWindow());
+        Assert.True(GameDataManager.GetSetttingData("TouchSwitchButton", false));
+    }
+
+    [Fact]
+    public void TheStartButtonAsksItsGateAndPlaysThePrologueUntilTheTutorialIsOver()
+    {
+        _play.Do($"[{{ tap: {Prologue}/switch }}, {{ wait: reach Window_Common/help, limit: 30 }}]");
+        var asked = 0;
+        GameManager.Instance.ShowStartWindow(() => ++asked > 1);
+
+        _play.Do($"[{{ tap: {Start} }}, {{ wait: 2 }}]");
+        Assert.Equal((1, true), (asked, Window_Start.FindWindow() != null));
+
+        _play.Do($"[{{ tap: {Start} }}, {{ wait: reach {Prologue}/switch }}]");
+        Assert.Equal(2, asked);
+    }
+
+    [Fact]
+    public void AfterTheTutorialTheTitleGoesOnWhereTheRunWasLeft()
+    {
+        _play.Do($"[{{ tap: {Prologue}/switch }}, {{ wait: reach Window_Common/help, limit: 30 }}]");
+        GameDataManager.SaveOverForChapter(GameDataManager.TutorialOver);
+        GameManager.Instance.ShowStartWindow(() => true);
+
+        _play.Do($"[{{ tap: {Start} }}, {{ wait: 2 }}, {{ wait: reach Window_Common/help }}]");
+
+        Assert.Null(Window_Start.FindWindow());
+        Assert.Equal(MissionName.WMPolice, MissionManager.Instance.m_MissionNow?.m_MissionName);
+    }
+
+    [Theory]
+    [InlineData(Languages.Chinese, 0)]
+    [InlineData(Languages.English, 1)]
+    [InlineData(Languages.German, 1)]
+    [InlineData(Languages.Japanese, 2)]
+    public void EachLanguageHasItsPicture(int language, int index) => Assert.Equal(index, TitleArt.Index(language));
+}
