@@ -14,6 +14,9 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>How many times a picture was decoded: once each, unless it was dropped and asked for again.</summary>
+    public int Decodings { get; private set; }
+
     /// <summary>The canvas's pixels to a unit, which decide whether a picture's half-size copy will do.</summary>
     public float Density { get; set; } = 1;
 
@@ -124,6 +127,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         var wantsMipmaps = PicturePainter.NeedsMipmaps(canvas, command, image.Width);
         if (!image.IsTextureBacked)
         {
+            _uploadedThisFrame = true;
             return Upload(entry, image, context, wantsMipmaps);
         }
 
@@ -135,11 +139,25 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         entry.Remade ??= Load(texture);
         if (entry.Remade.IsCompleted)
         {
+            _uploadedThisFrame = true;
             return Upload(entry, entry.Remade.Result, context, mipmapped: true);
         }
 
         hasMipmaps = false;
         return image;
+    }
+
+    /// <summary>Moves a decoded picture to the graphics card before a frame asks for it.</summary>
+    /// <returns>Whether it moved now; not if it is there already, or still decoding.</returns>
+    public bool UploadAhead(Texture texture, GRContext context)
+    {
+        if (!_entries.TryGetValue(texture, out var entry) || entry.Version != texture.Version || !entry.Image.IsCompleted)
+        {
+            return false;
+        }
+
+        var image = entry.Image.Result;
+        return !image.IsTextureBacked && Upload(entry, image, context, mipmapped: false).IsTextureBacked;
     }
 
     /// <summary>
@@ -191,8 +209,11 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         return entry;
     }
 
-    private static Task<SKImage> Load(Texture texture) =>
-        texture.ShowsEncoded ? Task.Run(texture.Decode) : Task.FromResult(texture.CreateImage());
+    private Task<SKImage> Load(Texture texture)
+    {
+        Decodings++;
+        return texture.ShowsEncoded ? Task.Run(texture.Decode) : Task.FromResult(texture.CreateImage());
+    }
 
     private SKImage Upload(Entry entry, SKImage image, GRContext context, bool mipmapped)
     {
@@ -201,7 +222,6 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
             return image;
         }
 
-        _uploadedThisFrame = true;
         if (entry.Image.Result != image)
         {
             entry.Image.Result.Dispose();

@@ -48,13 +48,7 @@ internal sealed class Recorder(Rig rig)
         var isNew = changed && ReadPictures();
         var opens = changed && !_large.IsSubsetOf(_largeBefore);
         var shows = isNew || opens || (changed && (hadStandIns || (Beat is null && _loadingFrames++ < LoadingFrames)));
-        if (changed && !shows)
-        {
-            // As the window does, which starts decoding what is about to be shown.
-            rig.Renderer.Prepare();
-        }
-
-        var drawing = shows ? Show() : 0;
+        var drawing = shows ? Show() : WorkAhead(changed);
         KeepTime(world, start);
         if (Beat is null)
         {
@@ -133,6 +127,22 @@ internal sealed class Recorder(Rig rig)
         }
 
         return isNew;
+    }
+
+    /// <summary>
+    /// As the window does between frames: it starts decoding what is about to be shown, and moves what is decoded to the
+    /// graphics card. That time counts, since in the window it takes from the next frame's.
+    /// </summary>
+    private double WorkAhead(bool changed)
+    {
+        var start = Stopwatch.GetTimestamp();
+        if (changed)
+        {
+            rig.Renderer.Prepare();
+        }
+
+        rig.Renderer.WorkAhead();
+        return Since(start);
     }
 
     /// <summary>Waiting for the decoders counts: the player sees the old picture stand for that long.</summary>
