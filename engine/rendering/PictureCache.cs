@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmora.Engine;
@@ -13,6 +14,12 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     private bool _uploadedThisFrame;
 
     public long Bytes { get; private set; }
+
+    /// <summary>How long frames have waited for decoders so far, as the benchmark tells it.</summary>
+    public TimeSpan Waited { get; private set; }
+
+    /// <summary>How long moving pictures to the graphics card has taken so far, ahead of frames or in them.</summary>
+    public TimeSpan Uploaded { get; private set; }
 
     /// <summary>How many times a picture was decoded: once each, unless it was dropped and asked for again.</summary>
     public int Decodings { get; private set; }
@@ -118,7 +125,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         }
 
         var entry = Use(texture);
-        var image = entry.Image.GetAwaiter().GetResult();
+        var image = Await(entry.Image);
         if (canvas.Context is not GRContext context)
         {
             return image;
@@ -215,9 +222,25 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         return texture.ShowsEncoded ? Task.Run(texture.Decode) : Task.FromResult(texture.CreateImage());
     }
 
+    private SKImage Await(Task<SKImage> image)
+    {
+        if (image.IsCompleted)
+        {
+            return image.GetAwaiter().GetResult();
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        var result = image.GetAwaiter().GetResult();
+        Waited += Stopwatch.GetElapsedTime(start);
+        return result;
+    }
+
     private SKImage Upload(Entry entry, SKImage image, GRContext context, bool mipmapped)
     {
-        if (image.ToTextureImage(context, mipmapped, budgeted: false) is not { } uploaded)
+        var start = Stopwatch.GetTimestamp();
+        var moved = image.ToTextureImage(context, mipmapped, budgeted: false);
+        Uploaded += Stopwatch.GetElapsedTime(start);
+        if (moved is not { } uploaded)
         {
             return image;
         }

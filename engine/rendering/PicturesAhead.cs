@@ -16,9 +16,13 @@ internal sealed class PicturesAhead
     private readonly List<Node> _lastOff = [];
     private readonly List<Texture> _pictures = [];
     private readonly HashSet<Texture> _found = [];
+    private readonly HashSet<Texture> _drawnSmall = [];
 
     /// <summary>Nearest first.</summary>
     public ReadOnlySpan<Texture> Pictures => CollectionsMarshal.AsSpan(_pictures);
+
+    /// <summary>Whether its node shows it so small that it would be drawn through mipmaps, which are made as it moves to the card.</summary>
+    public bool IsDrawnSmall(Texture texture) => _drawnSmall.Contains(texture);
 
     /// <param name="off">The switched-off nodes that a capture met among the shown ones.</param>
     public void Update(ReadOnlySpan<Node> off)
@@ -32,6 +36,7 @@ internal sealed class PicturesAhead
         _lastOff.AddRange(off);
         _pictures.Clear();
         _found.Clear();
+        _drawnSmall.Clear();
         List<Node> level = [.. off];
         for (var depth = 1; depth <= FarthestOff && level.Count > 0; depth++)
         {
@@ -61,9 +66,13 @@ internal sealed class PicturesAhead
     {
         foreach (var component in node.Components)
         {
-            if (component is Image { ShownSprite.Texture: var texture } && _found.Add(texture))
+            if (component is Image { ShownSprite: { Texture: var texture } sprite } && _found.Add(texture))
             {
                 found.Add((texture, parentDepth));
+                if (sprite.Border == default && node.Rect.Width < texture.Size.X * PicturePainter.MipmapScale)
+                {
+                    _drawnSmall.Add(texture);
+                }
             }
         }
 

@@ -8,7 +8,7 @@ public sealed class Renderer : IDisposable
     public const long DefaultCacheBytes = 64L << 20;
 
     /// <summary>How much may be decoded ahead of being shown.</summary>
-    public const long PrefetchBytes = 24L << 20;
+    public const long PrefetchBytes = 40L << 20;
     private const int FastPngLevel = 1;
 
     private readonly PictureCache _pictures;
@@ -61,7 +61,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Moves one large picture that is likely to be shown soon, and is decoded, to the graphics card: for a moment in which
+    /// Moves one picture that is likely to be shown soon, and is decoded, to the graphics card: for a moment in which
     /// nothing is painted, so that the frame that shows it does not wait for that.
     /// </summary>
     public void WorkAhead()
@@ -163,11 +163,15 @@ public sealed class Renderer : IDisposable
     {
         var room = PrefetchBytes;
         _toUpload.Clear();
-        Prefetch(_current.Hidden, ref room);
-        Prefetch(_ahead.Pictures, ref room);
+        Prefetch(_current.Hidden, ref room, hasSizes: false);
+        Prefetch(_ahead.Pictures, ref room, hasSizes: true);
     }
 
-    private void Prefetch(ReadOnlySpan<Texture> pictures, ref long room)
+    /// <param name="hasSizes">
+    /// Whether <see cref="PicturesAhead"/> knows how large the pictures are drawn, and so which can move to the graphics card
+    /// without the mipmaps of those drawn small. Otherwise only the large ones move, which are never drawn small.
+    /// </param>
+    private void Prefetch(ReadOnlySpan<Texture> pictures, ref long room, bool hasSizes)
     {
         foreach (var picture in pictures)
         {
@@ -179,7 +183,7 @@ public sealed class Renderer : IDisposable
             }
 
             _pictures.Request(texture);
-            if (picture.IsLarge)
+            if (hasSizes ? !_ahead.IsDrawnSmall(picture) : picture.IsLarge)
             {
                 _toUpload.Add(texture);
             }

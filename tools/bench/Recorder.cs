@@ -48,7 +48,15 @@ internal sealed class Recorder(Rig rig)
         var isNew = changed && ReadPictures();
         var opens = changed && !_large.IsSubsetOf(_largeBefore);
         var shows = isNew || opens || (changed && (hadStandIns || (Beat is null && _loadingFrames++ < LoadingFrames)));
+        var pictures = rig.Renderer.Pictures;
+        var (waited, uploaded) = (pictures.Waited, pictures.Uploaded);
         var drawing = shows ? Show() : WorkAhead(changed);
+        var drawn = time with
+        {
+            Drawing = drawing,
+            Decoding = (pictures.Waited - waited).TotalMilliseconds,
+            Uploading = (pictures.Uploaded - uploaded).TotalMilliseconds,
+        };
         KeepTime(world, start);
         if (Beat is null)
         {
@@ -61,7 +69,7 @@ internal sealed class Recorder(Rig rig)
         }
 
         IReadOnlyCollection<Texture> opened = opens ? [.. _large.Except(_largeBefore)] : [];
-        Openings.Add(time with { Drawing = drawing }, Beat, opened);
+        Openings.Add(drawn, Beat, opened);
         RecordScene(time.World + time.Capture);
     }
 
@@ -80,6 +88,8 @@ internal sealed class Recorder(Rig rig)
             Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
             Since(stepped),
             Drawing: 0,
+            Decoding: 0,
+            Uploading: 0,
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
             OldestCollected(collections));
         return (changed, time);
