@@ -61,11 +61,13 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Moves one picture that is likely to be shown soon, and is decoded, to the graphics card: for a moment in which
-    /// nothing is painted, so that the frame that shows it does not wait for that.
+    /// For a moment in which nothing is painted: starts decoding what is likely to be shown soon, and moves one such picture
+    /// that is decoded to the graphics card, so that the frame that shows it waits for neither. A room made under a fade at
+    /// its darkest leaves the picture as it was, and so gets its head start here.
     /// </summary>
     public void WorkAhead()
     {
+        Prefetch();
         if (_context is null)
         {
             return;

@@ -58,6 +58,22 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.False(_renderer.Prepare(), "a room beyond the budget waits");
     }
 
+    [Fact]
+    public void ARoomMadeUnderAFadeAtItsDarkestIsDecodedBetweenFramesThoughThePictureIsTheSame()
+    {
+        _stage.Add<Image>(0, 0, 1136, 640, name: "fade").Color = Color.Black;
+        _renderer.Capture(_stage.World);
+        _renderer.Prepare();
+
+        var room = ClosedPicture(_stage.Root, SKColors.Red);
+        room.SetActive(true);
+        room.SetAsFirstSibling();
+        Assert.False(_renderer.Capture(_stage.World), "the fade hides the room");
+        _renderer.WorkAhead();
+
+        Assert.Equal(1, _renderer.Decodings);
+    }
+
     /// <summary>A switched-off node over most of the screen with a picture that is slow to decode.</summary>
     private Node ClosedPicture(Node parent, SKColor color)
     {
