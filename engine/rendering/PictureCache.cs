@@ -10,6 +10,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly HashSet<Texture> _standingIn = [];
+    private int _inFlight;
     private long _frame;
     private bool _uploadedThisFrame;
 
@@ -110,6 +111,22 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     /// <summary>Starts decoding unless that has been done, and protects the picture until the end of this frame.</summary>
     /// <returns>Whether it is decoded.</returns>
     public bool Request(Texture texture) => Use(texture).Image.IsCompleted;
+
+    /// <summary>
+    /// As <see cref="Request"/>, for a picture that is not shown yet: it starts decoding only while few others are, so that
+    /// a picture which a frame asks for meanwhile is not queued behind them.
+    /// </summary>
+    /// <returns>Whether it is decoding or decoded.</returns>
+    public bool RequestAhead(Texture texture, int mostDecoding)
+    {
+        if (Volatile.Read(ref _inFlight) >= mostDecoding && !_entries.ContainsKey(texture))
+        {
+            return false;
+        }
+
+        Use(texture);
+        return true;
+    }
 
     /// <summary>
     /// The picture of a command. On an accelerated canvas it moves to the graphics card, so that it is held only once,
@@ -219,7 +236,15 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     private Task<SKImage> Load(Texture texture)
     {
         Decodings++;
-        return texture.ShowsEncoded ? Task.Run(texture.Decode) : Task.FromResult(texture.CreateImage());
+        if (!texture.ShowsEncoded)
+        {
+            return Task.FromResult(texture.CreateImage());
+        }
+
+        Interlocked.Increment(ref _inFlight);
+        var image = Task.Run(texture.Decode);
+        image.ContinueWith(_ => Interlocked.Decrement(ref _inFlight), TaskContinuationOptions.ExecuteSynchronously);
+        return image;
     }
 
     private SKImage Await(Task<SKImage> image)

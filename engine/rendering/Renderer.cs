@@ -11,6 +11,9 @@ public sealed class Renderer : IDisposable
     public const long PrefetchBytes = 40L << 20;
     private const int FastPngLevel = 1;
 
+    // Pictures not shown yet decode two at a time, each in bands side by side, and leave the other workers to the frame's.
+    private const int MostDecodingAhead = 2;
+
     private readonly PictureCache _pictures;
     private readonly Painter _painter;
     private readonly WarmUp _warmUp = new();
@@ -184,7 +187,11 @@ public sealed class Renderer : IDisposable
                 return;
             }
 
-            _pictures.Request(texture);
+            if (!_pictures.RequestAhead(texture, MostDecodingAhead))
+            {
+                continue;
+            }
+
             if (hasSizes ? !_ahead.IsDrawnSmall(picture) : picture.IsLarge)
             {
                 _toUpload.Add(texture);

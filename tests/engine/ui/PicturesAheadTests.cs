@@ -38,13 +38,16 @@ public sealed class PicturesAheadTests : IDisposable
     }
 
     [Fact]
-    public void TheCloseUpsOfTheRoomInFrontComeBeforeOtherRoomsAndAheadKeepsToItsBudget()
+    public void TheCloseUpsOfTheRoomInFrontComeFirstTwoAtATimeAndAheadKeepsToItsBudget()
     {
         const int OtherRooms = 6;
         var house = _stage.Add<Image>(0, 0, 1136, 640, name: "house").Node;
         var others = Enumerable.Range(0, OtherRooms).Select(_ => ClosedPicture(house, SKColors.Blue)).ToList();
         var room = _stage.Add<Image>(0, 0, 1136, 640, house, "room");
         var closeUp = ClosedPicture(room.Node, SKColors.Red);
+        _renderer.Capture(_stage.World);
+        _renderer.Prepare();
+        Assert.Equal(2, _renderer.Decodings);
 
         Settle();
 
@@ -86,7 +89,7 @@ public sealed class PicturesAheadTests : IDisposable
         return image.Node;
     }
 
-    /// <summary>Draws the scene as a window would until nothing is left to decode.</summary>
+    /// <summary>Captures the scene, and works ahead between frames as a window would, until nothing is left to decode.</summary>
     private void Settle()
     {
         _renderer.Capture(_stage.World);
@@ -94,6 +97,7 @@ public sealed class PicturesAheadTests : IDisposable
         for (var clock = Stopwatch.StartNew(); _renderer.IsDecoding && clock.Elapsed < LongestWait;)
         {
             Thread.Sleep(1);
+            _renderer.WorkAhead();
         }
 
         Assert.False(_renderer.IsDecoding);
