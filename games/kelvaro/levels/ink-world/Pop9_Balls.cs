@@ -15,7 +15,7 @@ public sealed class Pop9_Balls : PopBase
     private const int SolvedStep = 46;
 
     /// <summary>The places of the track: a ring 0 to 4 and the centre 5, which joins 0, 2 and 3.</summary>
-    public static readonly Vector2[] m_BallPos = [new(0, 120), new(125, 20), new(80, -125), new(-80, -125), new(-125, 20), new(0, -5)];
+    public static readonly IReadOnlyList<Vector2> m_BallPos = [new(0, 120), new(125, 20), new(80, -125), new(-80, -125), new(-125, 20), new(0, -5)];
 
     /// <summary>The neighbours of each place, in the order in which the empty one is looked for.</summary>
     private static readonly int[][] Neighbours = [[1, 4, 5], [0, 2], [1, 3, 5], [2, 4, 5], [0, 3], [0, 2, 3]];

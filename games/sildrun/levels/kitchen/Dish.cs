@@ -12,16 +12,18 @@ public sealed class Dish
     public const string Beef = "M10Beefshredded";
 
     /// <summary>The ingredients in the order the pan shows them, each with how often it goes in.</summary>
-    public static readonly (string Item, int Times)[] Ingredients = [(Water, 1), (Egg, 3), (Soy, 4), (Beef, 2)];
+    private static readonly (string Item, int Times)[] Recipe = [(Water, 1), (Egg, 3), (Soy, 4), (Beef, 2)];
 
-    private readonly int[] _counts = new int[Ingredients.Length];
+    public static IReadOnlyList<(string Item, int Times)> Ingredients => Recipe;
+
+    private readonly int[] _counts = new int[Recipe.Length];
 
     public bool IsWaterOn => _counts[0] > 0;
 
     /// <summary>How many ingredients are complete.</summary>
     public int Completed => Ingredients.Index().Count(pair => _counts[pair.Index] == pair.Item.Times);
 
-    public bool IsDone => Completed == Ingredients.Length;
+    public bool IsDone => Completed == Recipe.Length;
 
     public int CountOf(string item) => _counts[IndexOf(item)];
 
@@ -46,7 +48,8 @@ public sealed class Dish
         return _counts[index] == Ingredients[index].Times ? DishStep.Completed : DishStep.Added;
     }
 
-    private static int IndexOf(string item) => Array.FindIndex(Ingredients, pair => pair.Item == item);
+    /// <summary>Where an item stands in the recipe; -1 for one that is not in it.</summary>
+    public static int IndexOf(string? item) => Array.FindIndex(Recipe, pair => pair.Item == item);
 }
 
 public enum DishStep

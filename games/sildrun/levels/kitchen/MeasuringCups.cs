@@ -9,7 +9,7 @@ public sealed class MeasuringCups
     public const int NoCup = -1;
     public const int Goal = 5;
 
-    public static readonly int[] Capacities = [10, 7, 3];
+    public static readonly IReadOnlyList<int> Capacities = [10, 7, 3];
 
     private static readonly int[] Full = [10, 0, 0];
 

@@ -95,7 +95,7 @@ public sealed class PanMgrPop : BagPopBase
         Show(item!);
         if (step == DishStep.Completed)
         {
-            LevelFlags.SaveOnce(Flags[Array.FindIndex(Dish.Ingredients, pair => pair.Item == item)]);
+            LevelFlags.SaveOnce(Flags[Dish.IndexOf(item)]);
         }
 
         if (_dish.IsDone)

@@ -13,7 +13,9 @@ public sealed class StealthRules
     public const int NoBottle = -1;
 
     /// <summary>Where each bottle stands until it is thrown.</summary>
-    public static readonly int[] BottlePoints = [3, 5];
+    private static readonly int[] Bottles = [3, 5];
+
+    public static IReadOnlyList<int> BottlePoints => Bottles;
 
     private const int FirstGuard = 0;
     private const int SecondGuard = 1;
@@ -69,7 +71,7 @@ public sealed class StealthRules
     {
         get
         {
-            var bottle = Array.IndexOf(BottlePoints, Player);
+            var bottle = Array.IndexOf(Bottles, Player);
             return bottle >= 0 && !Broken[bottle] ? bottle : NoBottle;
         }
     }
