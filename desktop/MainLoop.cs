@@ -10,6 +10,9 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
     // Slow endless motion looks the same painted at every other step, and a software driver paints at half the cost.
     private const int DrowsyStepsPerPaint = 2;
 
+    // Moving a picture to the graphics card ahead of its frame takes a few milliseconds on a software driver.
+    private static readonly TimeSpan SpareForWorkAhead = TimeSpan.FromMilliseconds(8);
+
     // After a longer stall the lost time is dropped, not raced through.
     private static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(0.25);
 
@@ -41,7 +44,11 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
         }
 
         RunDueSteps();
-        DrawIfChanged();
+        if (!DrawIfChanged() && _nextStep - _clock.Elapsed > SpareForWorkAhead)
+        {
+            renderer.WorkAhead();
+        }
+
         Sleep();
     }
 
@@ -81,11 +88,12 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
         }
     }
 
-    private void DrawIfChanged()
+    /// <returns>Whether it painted.</returns>
+    private bool DrawIfChanged()
     {
         if (_events.IsMinimized || IsTooSoonToPaint())
         {
-            return;
+            return false;
         }
 
         _events.NeedsRedraw |= renderer.Capture(world);
@@ -96,7 +104,10 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
             window.Present(renderer.Paint);
             _events.NeedsRedraw = false;
             _stepsUnpainted = 0;
+            return true;
         }
+
+        return false;
     }
 
     private bool IsTooSoonToPaint() => _stepsUnpainted < DrowsyStepsPerPaint && !_events.NeedsRedraw && _doze.IsDrowsy;

@@ -12,6 +12,7 @@ internal sealed class DrawList
     private readonly List<DrawCommand> _commands = [];
     private readonly List<FilterPass> _filters = [];
     private readonly List<Texture> _hidden = [];
+    private readonly List<Node> _off = [];
 
     public Vector2 ScreenSize { get; private set; }
 
@@ -21,6 +22,9 @@ internal sealed class DrawList
 
     /// <summary>Pictures that are faded out now, and so likely to be shown soon.</summary>
     public ReadOnlySpan<Texture> Hidden => CollectionsMarshal.AsSpan(_hidden);
+
+    /// <summary>The switched-off nodes among the shown ones: closed close-ups, rooms not entered, looks not yet taken.</summary>
+    public ReadOnlySpan<Node> Off => CollectionsMarshal.AsSpan(_off);
 
     /// <summary>Turns a node's matrix, y up, into a command's, y down on both sides.</summary>
     public static Matrix3x2 Place(Matrix3x2 toWorld) =>
@@ -36,6 +40,7 @@ internal sealed class DrawList
         _commands.Clear();
         _filters.Clear();
         _hidden.Clear();
+        _off.Clear();
         var view = Matrix3x2.CreateTranslation(-(world.FindState<Camera>().OrNull()?.Node.LocalPosition ?? Vector2.Zero));
         for (var index = 0; index < world.Roots.Count; index++)
         {
@@ -106,6 +111,7 @@ internal sealed class DrawList
     {
         if (!node.ActiveSelf)
         {
+            _off.Add(node);
             return;
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmora.Engine;
@@ -9,10 +10,20 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly HashSet<Texture> _standingIn = [];
+    private int _inFlight;
     private long _frame;
     private bool _uploadedThisFrame;
 
     public long Bytes { get; private set; }
+
+    /// <summary>How long frames have waited for decoders so far, as the benchmark tells it.</summary>
+    public TimeSpan Waited { get; private set; }
+
+    /// <summary>How long moving pictures to the graphics card has taken so far, ahead of frames or in them.</summary>
+    public TimeSpan Uploaded { get; private set; }
+
+    /// <summary>How many times a picture was decoded: once each, unless it was dropped and asked for again.</summary>
+    public int Decodings { get; private set; }
 
     /// <summary>The canvas's pixels to a unit, which decide whether a picture's half-size copy will do.</summary>
     public float Density { get; set; } = 1;
@@ -102,6 +113,22 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     public bool Request(Texture texture) => Use(texture).Image.IsCompleted;
 
     /// <summary>
+    /// As <see cref="Request"/>, for a picture that is not shown yet: it starts decoding only while few others are, so that
+    /// a picture which a frame asks for meanwhile is not queued behind them.
+    /// </summary>
+    /// <returns>Whether it is decoding or decoded.</returns>
+    public bool RequestAhead(Texture texture, int mostDecoding)
+    {
+        if (Volatile.Read(ref _inFlight) >= mostDecoding && !_entries.ContainsKey(texture))
+        {
+            return false;
+        }
+
+        Use(texture);
+        return true;
+    }
+
+    /// <summary>
     /// The picture of a command. On an accelerated canvas it moves to the graphics card, so that it is held only once,
     /// with its mipmaps if it is drawn small: made there from the card's copy, they would stall the frame.
     /// </summary>
@@ -115,7 +142,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         }
 
         var entry = Use(texture);
-        var image = entry.Image.GetAwaiter().GetResult();
+        var image = Await(entry.Image);
         if (canvas.Context is not GRContext context)
         {
             return image;
@@ -124,6 +151,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         var wantsMipmaps = PicturePainter.NeedsMipmaps(canvas, command, image.Width);
         if (!image.IsTextureBacked)
         {
+            _uploadedThisFrame = true;
             return Upload(entry, image, context, wantsMipmaps);
         }
 
@@ -135,11 +163,25 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         entry.Remade ??= Load(texture);
         if (entry.Remade.IsCompleted)
         {
+            _uploadedThisFrame = true;
             return Upload(entry, entry.Remade.Result, context, mipmapped: true);
         }
 
         hasMipmaps = false;
         return image;
+    }
+
+    /// <summary>Moves a decoded picture to the graphics card before a frame asks for it.</summary>
+    /// <returns>Whether it moved now; not if it is there already, or still decoding.</returns>
+    public bool UploadAhead(Texture texture, GRContext context)
+    {
+        if (!_entries.TryGetValue(texture, out var entry) || entry.Version != texture.Version || !entry.Image.IsCompleted)
+        {
+            return false;
+        }
+
+        var image = entry.Image.Result;
+        return !image.IsTextureBacked && Upload(entry, image, context, mipmapped: false).IsTextureBacked;
     }
 
     /// <summary>
@@ -191,17 +233,43 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         return entry;
     }
 
-    private static Task<SKImage> Load(Texture texture) =>
-        texture.ShowsEncoded ? Task.Run(texture.Decode) : Task.FromResult(texture.CreateImage());
+    private Task<SKImage> Load(Texture texture)
+    {
+        Decodings++;
+        if (!texture.ShowsEncoded)
+        {
+            return Task.FromResult(texture.CreateImage());
+        }
+
+        Interlocked.Increment(ref _inFlight);
+        var image = Task.Run(texture.Decode);
+        image.ContinueWith(_ => Interlocked.Decrement(ref _inFlight), TaskContinuationOptions.ExecuteSynchronously);
+        return image;
+    }
+
+    private SKImage Await(Task<SKImage> image)
+    {
+        if (image.IsCompleted)
+        {
+            return image.GetAwaiter().GetResult();
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        var result = image.GetAwaiter().GetResult();
+        Waited += Stopwatch.GetElapsedTime(start);
+        return result;
+    }
 
     private SKImage Upload(Entry entry, SKImage image, GRContext context, bool mipmapped)
     {
-        if (image.ToTextureImage(context, mipmapped, budgeted: false) is not { } uploaded)
+        var start = Stopwatch.GetTimestamp();
+        var moved = image.ToTextureImage(context, mipmapped, budgeted: false);
+        Uploaded += Stopwatch.GetElapsedTime(start);
+        if (moved is not { } uploaded)
         {
             return image;
         }
 
-        _uploadedThisFrame = true;
         if (entry.Image.Result != image)
         {
             entry.Image.Result.Dispose();

@@ -6,7 +6,7 @@ namespace Velmora.Engine;
 internal static class PicturePainter
 {
     // Below half size, plain filtering starts to skip pixels.
-    private const float MipmapScale = 0.45f;
+    public const float MipmapScale = 0.45f;
 
     /// <param name="hasMipmaps">Whether the picture may be drawn through its mipmaps.</param>
     public static void Paint(SKCanvas canvas, in DrawCommand command, SKImage? image, bool hasMipmaps, SKPaint paint)

@@ -7,13 +7,20 @@ public sealed class Renderer : IDisposable
 {
     public const long DefaultCacheBytes = 64L << 20;
 
-    private const long PrefetchBytes = 24L << 20;
+    /// <summary>How much may be decoded ahead of being shown.</summary>
+    public const long PrefetchBytes = 40L << 20;
     private const int FastPngLevel = 1;
+
+    // Pictures not shown yet decode two at a time, each in bands side by side, and leave the other workers to the frame's.
+    private const int MostDecodingAhead = 2;
 
     private readonly PictureCache _pictures;
     private readonly Painter _painter;
     private readonly WarmUp _warmUp = new();
     private readonly FilterSurfaces _filterSurfaces = new();
+    private readonly PicturesAhead _ahead = new();
+    private readonly List<Texture> _toUpload = [];
+    private GRContext? _context;
     private DrawList _current = new();
     private DrawList _previous = new();
 
@@ -26,6 +33,12 @@ public sealed class Renderer : IDisposable
     /// <summary>The memory that decoded pictures take.</summary>
     public long CachedBytes => _pictures.Bytes;
 
+    /// <inheritdoc cref="PictureCache.Decodings"/>
+    public int Decodings => _pictures.Decodings;
+
+    /// <summary>Whether any picture is being decoded, for the frame or ahead of it.</summary>
+    public bool IsDecoding => _pictures.IsDecoding;
+
     internal DrawList Captured => _current;
 
     internal PictureCache Pictures => _pictures;
@@ -37,6 +50,7 @@ public sealed class Renderer : IDisposable
         (_current, _previous) = (_previous, _current);
         _current.Collect(world);
         _current.MarkSettling(_previous);
+        _ahead.Update(_current.Off);
         return !_current.ShowsTheSameAs(_previous) | _pictures.SharperCopiesArrived();
     }
 
@@ -49,10 +63,33 @@ public sealed class Renderer : IDisposable
         return isReady;
     }
 
+    /// <summary>
+    /// For a moment in which nothing is painted: starts decoding what is likely to be shown soon, and moves one such picture
+    /// that is decoded to the graphics card, so that the frame that shows it waits for neither. A room made under a fade at
+    /// its darkest leaves the picture as it was, and so gets its head start here.
+    /// </summary>
+    public void WorkAhead()
+    {
+        Prefetch();
+        if (_context is null)
+        {
+            return;
+        }
+
+        foreach (var texture in _toUpload)
+        {
+            if (_pictures.UploadAhead(texture, _context))
+            {
+                return;
+            }
+        }
+    }
+
     /// <summary>Paints the capture over the canvas's rectangle from (0, 0) to the screen's size.</summary>
     public void Paint(SKCanvas canvas)
     {
         _pictures.Density = canvas.TotalMatrix.ScaleX;
+        _context = canvas.Context as GRContext;
         Prepare();
         canvas.Save();
         canvas.ClipRect(SKRect.Create(_current.ScreenSize.X, _current.ScreenSize.Y));
@@ -123,16 +160,41 @@ public sealed class Renderer : IDisposable
         ? Prepare(capture.Commands)
         : _pictures.Choose(command) is not { } texture || _pictures.Request(texture);
 
+    /// <summary>
+    /// Starts decoding what is likely to be shown soon, within a budget: what is faded out or covered first, then the
+    /// pictures of switched-off nodes.
+    /// </summary>
     private void Prefetch()
     {
         var room = PrefetchBytes;
-        foreach (var hidden in _current.Hidden)
+        _toUpload.Clear();
+        Prefetch(_current.Hidden, ref room, hasSizes: false);
+        Prefetch(_ahead.Pictures, ref room, hasSizes: true);
+    }
+
+    /// <param name="hasSizes">
+    /// Whether <see cref="PicturesAhead"/> knows how large the pictures are drawn, and so which can move to the graphics card
+    /// without the mipmaps of those drawn small. Otherwise only the large ones move, which are never drawn small.
+    /// </param>
+    private void Prefetch(ReadOnlySpan<Texture> pictures, ref long room, bool hasSizes)
+    {
+        foreach (var picture in pictures)
         {
-            var texture = hidden.CopyFor(_pictures.Density);
+            var texture = picture.CopyFor(_pictures.Density);
             room -= PictureCache.BytesOf(texture);
-            if (room >= 0)
+            if (room < 0)
             {
-                _pictures.Request(texture);
+                return;
+            }
+
+            if (!_pictures.RequestAhead(texture, MostDecodingAhead))
+            {
+                continue;
+            }
+
+            if (hasSizes ? !_ahead.IsDrawnSmall(picture) : picture.IsLarge)
+            {
+                _toUpload.Add(texture);
             }
         }
     }

@@ -30,6 +30,9 @@ public sealed class TemplateCache(BundleManager bundles, string bundle)
         }
     }
 
+    /// <summary>Whether the bundle holds the named template.</summary>
+    public bool Has(string name) => _templates.ContainsKey(name) || bundles.LoadAssetStr<Template>(bundle, name) != null;
+
     /// <exception cref="InvalidOperationException">The bundle has no such template.</exception>
     public Template Get(string name)
     {

@@ -5,10 +5,8 @@ public abstract class LockBase : ItemPop
 {
     private const float Translucent = 0.5f;
     private const string Silence = "nullbgm";
-    private const float RefuseSeconds = 0.4f;
     private const string TipIndexKey = "TipIndex";
     private const int FirstTip = 1;
-    private static readonly Vector2 RefuseStrength = new(20, 0);
 
     /// <summary>The progress key, which also names its skip price.</summary>
     public string m_OpreationName = "";
@@ -251,7 +249,7 @@ public abstract class LockBase : ItemPop
     protected virtual void ThenEnd(Action end) => end();
 
     /// <summary>Answers a wrong try: the node shakes.</summary>
-    protected static void Refuse(Node shaken) => shaken.TweenPunchPosition(RefuseStrength, RefuseSeconds);
+    protected static void Refuse(Node shaken) => shaken.Refuse();
 
     protected void PlayTouchSound() => Locks.PlaySound(m_touchSoundName);
 

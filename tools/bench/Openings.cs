@@ -36,11 +36,12 @@ internal sealed class Openings
     /// <summary>The slowest openings, a line each, under a heading.</summary>
     public IEnumerable<string> Report()
     {
-        yield return $"  {"slowest openings, ms:",-22} {"total",7} {"world",7} {"capture",7} {"drawing",7} {"jit",6} {"gc",3}"
-            + "  beat: new pictures";
+        yield return $"  {"slowest openings, ms:",-22} {"total",7} {"world",7} {"capture",7} {"drawing",7} {"decode",7}"
+            + $" {"upload",7} {"jit",6} {"gc",3}  beat: new pictures";
         foreach (var (beat, slowest, pictures) in _all.OrderByDescending(opening => opening.Slowest.Total).Take(Listed))
         {
-            var times = $"{slowest.Total,7:0.0} {slowest.World,7:0.0} {slowest.Capture,7:0.0} {slowest.Drawing,7:0.0}";
+            var times = $"{slowest.Total,7:0.0} {slowest.World,7:0.0} {slowest.Capture,7:0.0} {slowest.Drawing,7:0.0}"
+                + $" {slowest.Decoding,7:0.0} {slowest.Uploading,7:0.0}";
             var collected = slowest.Collected < 0 ? "-" : slowest.Collected.ToString(CultureInfo.InvariantCulture);
             yield return $"  {"",-22} {times} {slowest.Compiling,6:0.0} {collected,3}  {beat}: {pictures}";
         }

@@ -48,13 +48,15 @@ internal sealed class Recorder(Rig rig)
         var isNew = changed && ReadPictures();
         var opens = changed && !_large.IsSubsetOf(_largeBefore);
         var shows = isNew || opens || (changed && (hadStandIns || (Beat is null && _loadingFrames++ < LoadingFrames)));
-        if (changed && !shows)
+        var pictures = rig.Renderer.Pictures;
+        var (waited, uploaded) = (pictures.Waited, pictures.Uploaded);
+        var drawing = shows ? Show() : WorkAhead(changed);
+        var drawn = time with
         {
-            // As the window does, which starts decoding what is about to be shown.
-            rig.Renderer.Prepare();
-        }
-
-        var drawing = shows ? Show() : 0;
+            Drawing = drawing,
+            Decoding = (pictures.Waited - waited).TotalMilliseconds,
+            Uploading = (pictures.Uploaded - uploaded).TotalMilliseconds,
+        };
         KeepTime(world, start);
         if (Beat is null)
         {
@@ -67,7 +69,7 @@ internal sealed class Recorder(Rig rig)
         }
 
         IReadOnlyCollection<Texture> opened = opens ? [.. _large.Except(_largeBefore)] : [];
-        Openings.Add(time with { Drawing = drawing }, Beat, opened);
+        Openings.Add(drawn, Beat, opened);
         RecordScene(time.World + time.Capture);
     }
 
@@ -86,6 +88,8 @@ internal sealed class Recorder(Rig rig)
             Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
             Since(stepped),
             Drawing: 0,
+            Decoding: 0,
+            Uploading: 0,
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
             OldestCollected(collections));
         return (changed, time);
@@ -133,6 +137,22 @@ internal sealed class Recorder(Rig rig)
         }
 
         return isNew;
+    }
+
+    /// <summary>
+    /// As the window does between frames: it starts decoding what is about to be shown, and moves what is decoded to the
+    /// graphics card. That time counts, since in the window it takes from the next frame's.
+    /// </summary>
+    private double WorkAhead(bool changed)
+    {
+        var start = Stopwatch.GetTimestamp();
+        if (changed)
+        {
+            rig.Renderer.Prepare();
+        }
+
+        rig.Renderer.WorkAhead();
+        return Since(start);
     }
 
     /// <summary>Waiting for the decoders counts: the player sees the old picture stand for that long.</summary>

@@ -5,10 +5,12 @@ namespace Velmora.Bench;
 /// <param name="World">The world's own step: game logic, tweens, handlers, making nodes.</param>
 /// <param name="Capture">Taking down what the world shows.</param>
 /// <param name="Drawing">Painting and showing it, waiting for decoders included.</param>
+/// <param name="Decoding">Of the drawing, waiting for decoders.</param>
+/// <param name="Uploading">Of the drawing, moving pictures to the graphics card.</param>
 /// <param name="Compiling">Of the world's step and the capture, compiling code that ran for the first time.</param>
 /// <param name="Collected">The oldest generation that the garbage collector went through meanwhile, or -1.</param>
 internal readonly record struct StepTime(
-    long Number, double World, double Capture, double Drawing, double Compiling, int Collected)
+    long Number, double World, double Capture, double Drawing, double Decoding, double Uploading, double Compiling, int Collected)
 {
     public double Total => World + Capture + Drawing;
 }

@@ -49,6 +49,12 @@ public sealed class MissionManager : RoomManager<MissionName, MissionBase, BagPo
         UIRoot.Instance.BlockInput(true);
         yield return Wait.Frame;
         previous.SetActive(false);
+        // A window blended away, as the map is, is closed too, so that its button opens it again.
+        if (previous.GetComponent<Window<WindowName>>() is { } window)
+        {
+            WindowManager.Instance.CloseWindow(window.m_WindowName);
+        }
+
         UIRoot.Instance.ShowBlackLoading();
         SwitchTo(name);
         UIRoot.Instance.CloseLoading(fade: false);

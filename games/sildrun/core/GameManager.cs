@@ -51,6 +51,14 @@ public sealed class GameManager : Component, Game.ITitledGame
             return;
         }
 
+        if (!MissionManager.Instance.IsBuilt((MissionName)level))
+        {
+            // Reached, but not in this build: the picker shows it locked.
+            GameDataManager.SaveSetting($"Mission{level}", "1");
+            BackToStart();
+            return;
+        }
+
         if (save)
         {
             GameDataManager.LastMission = level;
@@ -83,6 +91,7 @@ public sealed class GameManager : Component, Game.ITitledGame
     public void BackToStart()
     {
         MissionManager.Instance.CloseMissionNow();
+        UIRoot.Instance.HideTop();
         Windows.CloseWindow(WindowName.Window_Bag);
         Windows.CloseWindow(WindowName.Window_Common);
         Windows.OpenWindow<Window_Start>(WindowName.Window_Start);

@@ -121,6 +121,9 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
         m_MissionNow.Open();
     }
 
+    /// <summary>Whether the room's template is in the build.</summary>
+    public bool IsBuilt(TName name) => Templates.Has(name.ToString());
+
     /// <summary>The pop-up that an item opens, made in the pop-up layer on first use.</summary>
     protected TItemPop ItemPopOf(string itemName)
     {

@@ -58,6 +58,9 @@ public abstract partial class TemplateRoot : ScreenRoot
 
     public void ShowTopStr(string text) => _top.Show(text);
 
+    /// <summary>Takes the caption away at once, as its room is left.</summary>
+    public void HideTop() => _top.Hide();
+
     public void ShowPops(bool framed, Vector2 size, Vector2 point)
     {
         if (!m_PopCloseMask.Enabled)

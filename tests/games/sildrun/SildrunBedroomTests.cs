@@ -39,8 +39,7 @@ public sealed class SildrunBedroomTests
         Assert.True(play.Holds("saved M7Case"));
         play.Do("[{ tap: key }, { tap: door }, { use: M7Key, on: door }]");
         Assert.True(play.Holds("saved M7OpenDoor"));
-        play.Do("[{ tap: bedroom-door-open }]");
-        Assert.True(play.Holds("=Not that way yet"));
+        play.Do("[{ tap: bedroom-door-open }, { wait: G2_Mission8 }]");
     }
 
     [Fact]
@@ -66,12 +65,5 @@ public sealed class SildrunBedroomTests
 
     private static BGmag Wall => UIRoot.Instance.m_MissionPanel.GetComponentInChildren<BGmag>(includeInactive: true)!;
 
-    /// <summary>Into the bedroom from the washroom, as the picker would take the player once the rooms between are played.</summary>
-    private static TestPlay AtTheWall()
-    {
-        var play = SildrunPlay.InWashroom();
-        play.Sitting.World.MakeCurrent();
-        GameManager.Instance.StartMission(Bedroom);
-        return play.Do(Arrive);
-    }
+    private static TestPlay AtTheWall() => SildrunPlay.InLevel(Bedroom, Arrive);
 }

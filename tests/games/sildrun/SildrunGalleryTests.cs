@@ -48,12 +48,5 @@ public sealed class SildrunGalleryTests
         Assert.True(SildrunPlay.Hud.IsStartTimer);
     }
 
-    /// <summary>Into the gallery from the washroom, as the picker would take the player once the rooms between are played.</summary>
-    private static TestPlay InGallery()
-    {
-        var play = SildrunPlay.InWashroom();
-        play.Sitting.World.MakeCurrent();
-        GameManager.Instance.StartMission(Gallery);
-        return play.Do(Arrive);
-    }
+    private static TestPlay InGallery() => SildrunPlay.InLevel(Gallery, Arrive);
 }

@@ -11,5 +11,14 @@ public static class SildrunPlay
     /// <summary>The washroom, as it is on arrival.</summary>
     public static TestPlay InWashroom() => new TestPlay("sildrun").Start().Play(until: "washroom");
 
+    /// <summary>A later level entered from the washroom, as the picker would once the rooms between are played.</summary>
+    public static TestPlay InLevel(int level, string arrive)
+    {
+        var play = InWashroom();
+        play.Sitting.World.MakeCurrent();
+        GameManager.Instance.StartMission(level);
+        return play.Do(arrive);
+    }
+
     public static Window_Common Hud => Window_Common.GetWindow();
 }

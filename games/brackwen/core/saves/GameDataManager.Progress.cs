@@ -73,6 +73,19 @@ public static partial class GameDataManager
         new SaveFile(((MissionName)level).ToString()).Write(new Game.SerializationDictionary<string, string>(levelData.Entries));
     }
 
+    /// <summary>
+    /// Forgets the story for a start from nothing: the bag and the game-wide progress are deleted on disk and in memory,
+    /// and the first level counts as not yet entered. Hints, gold and the tutorial are kept.
+    /// </summary>
+    public static void DeleteStory()
+    {
+        FileManager.DeleteFile(BagFileName);
+        FileManager.DeleteFile(ProgressFileName);
+        Data.Bag.Clear();
+        DeleteMissionDic();
+        Data.Settings.Entries.Remove("Mission1Finish");
+    }
+
     public static void ClearMissionDatas(int level) => FileManager.DeleteFile(((MissionName)level).ToString());
 
     public static void SaveGetBagData(string item)

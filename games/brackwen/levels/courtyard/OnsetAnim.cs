@@ -4,6 +4,7 @@ namespace Scrpts.Game01;
 public sealed class OnsetAnim : Component
 {
     private const float RunSeconds = 5;
+    private const string Oil = "M4Oil";
 
     /// <summary>The ropes' and the gears' frames.</summary>
     [Required] public UIImageAnimation RotateRope = null!, RotateGear = null!;
@@ -31,6 +32,8 @@ public sealed class OnsetAnim : Component
         PourOnce("Oilright");
         if (Oiled)
         {
+            // Both wheels have had it all: the can is empty.
+            Window_Bag.GetWindow().DeleteItem(Oil);
             PutM3Rocker.RaycastTarget = true;
         }
     }

@@ -1,6 +1,6 @@
 namespace Scrpts.Game01;
 
-/// <summary>The ancestral hall: its captions, the first looks at the coffin and the necklace, and the coffin opening.</summary>
+/// <summary>The ancestral hall: its captions, the first looks at the coffin and the necklace, the coffin opening, and the phonograph as it was left.</summary>
 public sealed class M5ShowTop : WalkedInScript
 {
     private const float TurnSeconds = 5;
@@ -34,6 +34,8 @@ public sealed class M5ShowTop : WalkedInScript
             StartRoutine(CoffinOpens());
         }
     }
+
+    protected override void Arrived() => Node.Find("phonograph")?.GetComponent<M5PhonographGame>()?.ShowInRoom();
 
     private IEnumerator CoffinOpens()
     {

@@ -31,6 +31,11 @@ public sealed class M5PhonographGame : Component
 
     [Required] public Image left = null!;
 
+    /// <summary>The horn as the hall shows it, and the same swung aside once solved.</summary>
+    public Image? RoomHorn;
+
+    public Image? RoomHornAside;
+
     /// <summary>Counts the turns; it starts high so that left turns keep it positive.</summary>
     public int a = 400;
 
@@ -90,6 +95,16 @@ public sealed class M5PhonographGame : Component
         RotateOrgan.RaycastTarget = !Game.GetOpreationData(PartTaken);
     }
 
+    /// <summary>The hall shows the horn swung aside once the song has been played right.</summary>
+    public void ShowInRoom()
+    {
+        if (Game.GetOpreationData(Solved))
+        {
+            RoomHorn?.InVisiable(RaycastTarget: false);
+            RoomHornAside?.Visiable(RaycastTarget: true);
+        }
+    }
+
     private void Turn(float[] angles, int turn)
     {
         if (turn >= 0)
@@ -110,5 +125,6 @@ public sealed class M5PhonographGame : Component
         RotateOrgan.RaycastTarget = true;
         Game.Bag.DeleteItem(SongSheet);
         Game.SaveOperationData(Solved);
+        ShowInRoom();
     }
 }

@@ -66,6 +66,7 @@ public sealed class M7MakeExplosive : PopFrame
         if (Game.GetOpreationData(Blown))
         {
             m_SetIcon.RaycastTarget = false;
+            M7BtnTop3?.RaycastTarget = false;
             BtnStone3.RaycastTarget = true;
             OpenBourock.Visiable();
             BrokenStone.Visiable();

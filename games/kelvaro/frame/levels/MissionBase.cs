@@ -13,6 +13,8 @@ public abstract class MissionBase : MissionBase<MissionName>
 
     public Window_Common m_Common { get; private set; } = null!;
 
+    private const float ChapterTitleSeconds = 3;
+
     protected static GameDataManager Data => GameDataManager.Instance;
 
     public override void Init(MissionName name)
@@ -49,6 +51,20 @@ public abstract class MissionBase : MissionBase<MissionName>
     /// <summary>Starts the scene's story dialogues when their conditions hold; nothing in the base.</summary>
     public virtual void ChargeChat()
     {
+    }
+
+    /// <summary>A chapter's picture title on the black screen; three seconds later the chapter counts as seen and play goes on.</summary>
+    protected void PlayChapterTitle(SpriteTextId title, int chapter)
+    {
+        m_ChargeChat = false;
+        m_Common.ShowBlackScreen(title);
+        CoroutineManager.Instance.DelayStart(ChapterTitleSeconds, () =>
+        {
+            Data.SaveMissionData("ScriptChapter", chapter);
+            Data.SaveOperationData($"WatchCh{chapter}");
+            m_Common.HideBlackScreen(rightNow: false);
+            m_ChargeChat = true;
+        });
     }
 
     /// <summary>Walks to another scene, blending this one into it.</summary>

@@ -8,7 +8,6 @@ public sealed partial class Mission1 : MissionBase
 {
     private const float PaintSeconds = 0.5f;
     private const float OpenDoorDelay = 1;
-    private const float TitleSeconds = 3;
     private const int DreamChapters = 3;
 
     /// <summary>The way out through the painted door; it takes taps once the scroll is painted.</summary>
@@ -67,9 +66,7 @@ public sealed partial class Mission1 : MissionBase
         SoundManager.Instance.PauseRain();
         if (Data.GetOpreationData("WatchChat16") && !Data.GetOpreationData("WatchCh3"))
         {
-            m_ChargeChat = false;
-            m_Common.ShowBlackScreen(SpriteTextId.Ch3);
-            CoroutineManager.Instance.DelayStart(TitleSeconds, EndChapterTitle);
+            PlayChapterTitle(SpriteTextId.Ch3, DreamChapters);
         }
     }
 
@@ -192,13 +189,6 @@ public sealed partial class Mission1 : MissionBase
         }
     }
 
-    private void EndChapterTitle()
-    {
-        Data.SaveMissionData("ScriptChapter", DreamChapters);
-        Data.SaveOperationData("WatchCh3");
-        m_Common.HideBlackScreen(rightNow: false);
-        m_ChargeChat = true;
-    }
 
     private void ShowDoor(bool fade)
     {

@@ -128,24 +128,24 @@ public sealed class Draw : BagPopBase
                 Celebrate();
             }
 
-            GalleryFlags.SaveOnce("PCM8YellowRight");
+            LevelFlags.SaveOnce("PCM8YellowRight");
         }
 
         if (IsLandRightColor)
         {
-            GalleryFlags.SaveOnce("PCM8PurpleRight");
-            GalleryFlags.SaveOnce("PCM8MovePillow");
+            LevelFlags.SaveOnce("PCM8PurpleRight");
+            LevelFlags.SaveOnce("PCM8MovePillow");
         }
 
         if (IsMountainRightColor)
         {
-            GalleryFlags.SaveOnce("PCM8GreenRight");
-            GalleryFlags.SaveOnce("PCM8OpenFloorPop");
+            LevelFlags.SaveOnce("PCM8GreenRight");
+            LevelFlags.SaveOnce("PCM8OpenFloorPop");
         }
 
         if (IsMoonRightColor)
         {
-            GalleryFlags.SaveOnce("PCM8BuleRight");
+            LevelFlags.SaveOnce("PCM8BuleRight");
         }
     }
 
@@ -164,7 +164,7 @@ public sealed class Draw : BagPopBase
         MissionManager.Instance.ClosePop();
         Window_Chat.ChargeStartChat(AllRight, save: true);
         GameDataManager.SaveOperationData(Finished);
-        GalleryFlags.SaveOnce("PCM8PushDown");
+        LevelFlags.SaveOnce("PCM8PushDown");
     }
 
     private void DeletItem()

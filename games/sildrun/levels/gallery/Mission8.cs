@@ -181,7 +181,7 @@ public sealed class Mission8 : MissionBase
         SoundManager.Instance.PlayEffect(SoundName.unlocking);
         m_Door.SetActive(false);
         Window_Chat.ChargeStartChat(SideRoom, save: true);
-        GalleryFlags.SaveOnce(DoorOpen);
+        LevelFlags.SaveOnce(DoorOpen);
     }
 
     public void IClickOtherDoor()

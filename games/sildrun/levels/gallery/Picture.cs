@@ -7,7 +7,7 @@ public sealed class Picture : BagPopBase
 
     public override void Btn_Open()
     {
-        GalleryFlags.SaveOnce(Looked);
+        LevelFlags.SaveOnce(Looked);
         base.Btn_Open();
     }
 }

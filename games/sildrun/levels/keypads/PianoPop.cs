@@ -79,13 +79,14 @@ public sealed class PianoPop : BagPopBase
             return;
         }
 
-        if (IClickRithtTimes == Notes)
-        {
-            Running.StartChat(RightTune, save: true, RightOrder);
-        }
-        else
+        if (IClickRithtTimes < Notes)
         {
             HoldKeysDown();
+        }
+        else if (!Running.StartChat(RightTune, save: true, RightOrder))
+        {
+            // Heard before: after a quit between the tune and the silencer, the silencer rises at once.
+            RightOrder();
         }
     }
 

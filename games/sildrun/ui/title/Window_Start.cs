@@ -107,7 +107,8 @@ public sealed class Window_Start : WindowBase
         GameManager.Instance.BackToFirst();
     }
 
-    private static bool IsUnlocked(int level) => GameDataManager.GetSetttingData($"Mission{level}", false);
+    private static bool IsUnlocked(int level) =>
+        GameDataManager.GetSetttingData($"Mission{level}", false) && MissionManager.Instance.IsBuilt((MissionName)level);
 
     private void ShowName() => m_MissionName.Value = LanguageManager.Instance.MissionNameOf(m_SelectIndex);
 }

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Velmora.Tests;
+
+public sealed class PicturesAheadTests : IDisposable
+{
+    // Large enough that decoding takes many frames' time.
+    private const int SlowSide = 1500;
+
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
+    private readonly Stage _stage = new();
+    private readonly Renderer _renderer = new();
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _stage.Dispose();
+    }
+
+    [Fact]
+    public void AClosedCloseUpIsDecodedAheadOnceAndTheFrameThatOpensItDoesNotWait()
+    {
+        var room = _stage.Add<Image>(0, 0, 1136, 640, name: "room");
+        var closeUp = ClosedPicture(room.Node, SKColors.Red);
+
+        Settle();
+        closeUp.SetActive(true);
+        _renderer.Capture(_stage.World);
+
+        Assert.True(_renderer.Prepare(), "the close-up is decoded before it opens");
+        using var bitmap = new SKBitmap(1136, 640);
+        using var canvas = new SKCanvas(bitmap);
+        _renderer.Paint(canvas);
+        _renderer.Paint(canvas);
+        Assert.Equal((SKColors.Red, 1), (bitmap.GetPixel(568, 320), _renderer.Decodings));
+    }
+
+    [Fact]
+    public void TheCloseUpsOfTheRoomInFrontComeFirstTwoAtATimeAndAheadKeepsToItsBudget()
+    {
+        const int OtherRooms = 6;
+        var house = _stage.Add<Image>(0, 0, 1136, 640, name: "house").Node;
+        var others = Enumerable.Range(0, OtherRooms).Select(_ => ClosedPicture(house, SKColors.Blue)).ToList();
+        var room = _stage.Add<Image>(0, 0, 1136, 640, house, "room");
+        var closeUp = ClosedPicture(room.Node, SKColors.Red);
+        _renderer.Capture(_stage.World);
+        _renderer.Prepare();
+        Assert.Equal(2, _renderer.Decodings);
+
+        Settle();
+
+        Assert.InRange(_renderer.CachedBytes, 1, Renderer.PrefetchBytes);
+        closeUp.SetActive(true);
+        _renderer.Capture(_stage.World);
+        Assert.True(_renderer.Prepare(), "the room in front comes first");
+        room.Node.SetActive(false);
+        others[^1].SetActive(true);
+        _renderer.Capture(_stage.World);
+        Assert.False(_renderer.Prepare(), "a room beyond the budget waits");
+    }
+
+    [Fact]
+    public void ARoomMadeUnderAFadeAtItsDarkestIsDecodedBetweenFramesThoughThePictureIsTheSame()
+    {
+        _stage.Add<Image>(0, 0, 1136, 640, name: "fade").Color = Color.Black;
+        _renderer.Capture(_stage.World);
+        _renderer.Prepare();
+
+        var room = ClosedPicture(_stage.Root, SKColors.Red);
+        room.SetActive(true);
+        room.SetAsFirstSibling();
+        Assert.False(_renderer.Capture(_stage.World), "the fade hides the room");
+        _renderer.WorkAhead();
+
+        Assert.Equal(1, _renderer.Decodings);
+    }
+
+    /// <summary>A switched-off node over most of the screen with a picture that is slow to decode.</summary>
+    private Node ClosedPicture(Node parent, SKColor color)
+    {
+        var image = _stage.Add<Image>(100, 100, 936, 440, parent, "close-up");
+        using var bitmap = new SKBitmap(SlowSide, SlowSide);
+        bitmap.Erase(color);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        image.Sprite = new Sprite("slow", Texture.FromEncoded(png.ToArray(), SlowSide, SlowSide));
+        image.Node.SetActive(false);
+        return image.Node;
+    }
+
+    /// <summary>Captures the scene, and works ahead between frames as a window would, until nothing is left to decode.</summary>
+    private void Settle()
+    {
+        _renderer.Capture(_stage.World);
+        _renderer.Prepare();
+        for (var clock = Stopwatch.StartNew(); _renderer.IsDecoding && clock.Elapsed < LongestWait;)
+        {
+            Thread.Sleep(1);
+            _renderer.WorkAhead();
+        }
+
+        Assert.False(_renderer.IsDecoding);
+    }
+}

@@ -1,0 +1,74 @@
+using Scrpts.Game01;
+
+namespace Velmora.Tests.BrackwenGame;
+
+/// <summary>The gorge played by pointer from its own floor, with what the levels before put in the bag.</summary>
+public sealed class GorgeTests : IDisposable
+{
+    private static readonly string[] Carried = ["M1Shovel", "M3Match", "M7Sulphur", "M7Sltpeter", "M7Charcoal", "M7Scrip"];
+
+    private readonly TestPlay _play = BrackwenPlay.At(MissionName.Mission7, Carried);
+
+    public void Dispose() => _play.Dispose();
+
+    private static SoundManager Sound => SoundManager.Instance;
+
+    [Fact]
+    public void TheStepsAreHeardOnTheStonesAndStopWhenTheyAreLeft()
+    {
+        _play.Do("[{ tap: stream }]");
+        Assert.True(_play.Holds("reach stones-sluice"));
+        Assert.True(Sound.m_ASEffect is { Loop: true, IsPlaying: true });
+        Assert.Equal(SoundName.jump.ToString(), Sound.m_ASEffect.Clip?.Name);
+
+        _play.Do("[{ tap: Window_Common/panel-back }]");
+        Assert.False(Sound.m_ASEffect.Loop);
+        Assert.NotEqual(SoundName.jump.ToString(), Sound.m_ASEffect.Clip?.Name);
+    }
+
+    [Fact]
+    public void AWrongMixFizzlesAndIsThrownOutSoTheRightOneStillBlows()
+    {
+        _play.PlayChapter("gorge", from: "sluice", until: "rock");
+        _play.Do("""
+            [{ tap: charge-tap }, { tap: M7BtnTop3 }, { pick: M7Sulphur }, { tap: charge-spot },
+             { pick: M3Match }, { tap: charge-spot }, talk]
+            """);
+        Assert.False(_play.Holds("saved Ignite"));
+
+        _play.Do("""
+            [{ pick: M7Sulphur }, { tap: charge-spot, times: 2 }, { pick: M7Sltpeter }, { tap: charge-spot, times: 3 },
+             { pick: M7Charcoal }, { tap: charge-spot, times: 4 }, { pick: M3Match }, { tap: charge-spot }]
+            """);
+        Assert.True(_play.Holds("saved Ignite"));
+        Assert.False(_play.Holds("reach M7BtnTop3"));
+        Assert.True(_play.Holds("reach charge-yin"));
+    }
+
+    [Fact]
+    public void ASkipAndAHintAreBoughtWithGoldAndRefusedWithout()
+    {
+        _play.Do("[{ tap: gorge-lock-left }]");
+        GameDataManager.Gold = 0;
+        _play.Do("[{ tap: Window_Common/skip }, { tap: Window_CW/yes }]");
+        Assert.True(_play.Holds("reach Window_CW/ok"));
+        _play.Do("[{ tap: Window_CW/ok }]");
+        Assert.False(_play.Holds("saved LeftLock"));
+
+        GameDataManager.Gold = 5;
+        _play.Do("[{ tap: Window_Common/skip }, { tap: Window_CW/yes }]");
+        Assert.True(_play.Holds("saved LeftLock"));
+        Assert.Equal(3, GameDataManager.Gold);
+
+        // The tutorial bought the first hint; the next is offered past the last page.
+        GameDataManager.Gold = 0;
+        _play.Do("[{ if: reach close-pop, do: [{ tap: close-pop }] }, { tap: Window_Common/help }, { tap: arrow-right }]");
+        Assert.True(_play.Holds("reach Window_CW/ok"));
+        _play.Do("[{ tap: Window_CW/ok }]");
+
+        GameDataManager.Gold = 5;
+        _play.Do("[{ tap: Window_Common/help }, { tap: arrow-right }]");
+        Assert.True(GameDataManager.Gold < 5);
+        Assert.True(_play.Holds("reach Window_AlreadyBuyTip/arrow-left"));
+    }
+}

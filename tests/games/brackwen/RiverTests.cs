@@ -1,0 +1,24 @@
+using Scrpts.Game01;
+
+namespace Velmora.Tests.BrackwenGame;
+
+/// <summary>The river's bridge played by pointer, with the board that the hut gives in the bag.</summary>
+public sealed class RiverTests : IDisposable
+{
+    private readonly TestPlay _play = BrackwenPlay.At(MissionName.Mission3, "M2Board");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void ALingsWordsCutShortByAQuitAreHeardAgainOnThePlank()
+    {
+        _play.Do("[{ use: M2Board, on: bridge-gap }, { tap: board-step }]");
+        Assert.True(_play.Holds("Window_Chat"));
+        _play.Restart().Start();
+
+        Assert.False(_play.Holds("saved AlreadyChat5"));
+        Assert.True(_play.Holds("reach ToM4"));
+        _play.Do("[{ tap: board-step }, talk]");
+        Assert.True(_play.Holds("saved AlreadyChat5"));
+    }
+}

@@ -1,0 +1,46 @@
+using Scrpts.Game01;
+
+namespace Velmora.Tests.BrackwenGame;
+
+/// <summary>The title that the village shows as the box's front end, which a card never leads to.</summary>
+public sealed class TitleTests : IDisposable
+{
+    private readonly TestPlay _play = BrackwenPlay.At(MissionName.Mission3, "M2Board", "M3Match");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void StartingAgainForgetsTheStoryButKeepsTheSoundAndGoldAndBeginsOnTheRoad()
+    {
+        var gold = GameDataManager.Gold;
+        var sound = GameDataManager.IsOpenSound;
+        GameManager.Instance.ShowStartWindow(() => true);
+        GameDataManager.SaveSetting("Mission1Finish", "1");
+
+        _play.Do("[{ tap: Window_Start/start-again }]");
+
+        Assert.Equal(0, GameDataManager.LastMission);
+        Assert.Empty(GameDataManager.m_BagData);
+        Assert.False(GameDataManager.GetOpreationData("BreakM1Fence"));
+        Assert.False(GameDataManager.GetSetttingData("Mission1Finish", false));
+        Assert.Equal((gold, sound), (GameDataManager.Gold, GameDataManager.IsOpenSound));
+        Assert.False(_play.Holds("Window_Start"));
+        Assert.True(_play.Holds("Mission1"));
+        Assert.False(_play.Holds("Mission3"));
+    }
+
+    [Fact]
+    public void TheTitlesConsoleListsTheLogAndItsSoundSwitchFlips()
+    {
+        GameManager.Instance.ShowStartWindow(() => false);
+        var sound = GameDataManager.IsOpenSound;
+
+        _play.Do("[{ tap: Window_Start/start }, { tap: Window_Start/console }]");
+        Journal.Warning("odd");
+        _play.Do("[{ wait: LogToScreen/=odd }, { tap: LogToScreen/close }, { tap: Window_Start/sound-* }]");
+
+        Assert.False(_play.Holds("LogToScreen/console"));
+        Assert.NotEqual(sound, GameDataManager.IsOpenSound);
+        Assert.True(_play.Holds("reach Window_Start/start"));
+    }
+}

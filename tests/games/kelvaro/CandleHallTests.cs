@@ -1,0 +1,61 @@
+using kelvaro;
+
+namespace Velmora.Tests.KelvaroGame;
+
+/// <summary>
+/// The candle hall, the hall with grandfather's red box and the map room, played by pointer with the walkthrough's own
+/// beats from the front yard where the painted world's chapter ends.
+/// </summary>
+public sealed class CandleHallTests : IDisposable
+{
+    private const string Chapter = "candle-hall";
+
+    private readonly TestPlay _play = KelvaroPlay.AtCandleHall();
+
+    private static GameDataManager Store => GameDataManager.Instance;
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheChapterPlaysFromTheYardThroughThePaintedCandleHallWithTheHintStepFollowing()
+    {
+        _play.PlayChapter(Chapter, until: "strings");
+        Assert.Equal(35, Store.StepNow);
+
+        _play.PlayChapter(Chapter, from: "carved-hand");
+        // The map's second spotlight passes its tap to the tai-chi, which takes her to the twin of the painted candle hall.
+        Assert.Equal((4, MissionName.Mission5), (Store.ChapterIndex, MissionManager.Instance.m_MissionNow!.m_MissionName));
+        Assert.Equal(42, Store.StepNow);
+    }
+
+    [Fact]
+    public void TheButtonsOpenOnlyInTheWindowsOrderAndOnlyOnceTheWindowIsPainted()
+    {
+        _play.PlayChapter(Chapter, until: "book");
+        const string InOrder = "{ repeat: [button-0, button-1, button-2, button-3, button-4, button-5], do: [{ tap: $it }] }";
+        _play.Do("""[{ tap: "Window_Bag/@M4Box" }, """ + InOrder + "]");
+        Assert.False(Store.GetOpreationData("OpenM4BoxRight"));
+
+        Store.SaveOperationData("PaintM2Window");
+        _play.Do("""[{ repeat: [button-1, button-0, button-2, button-3, button-4, button-5], do: [{ tap: $it }] }]""");
+        Assert.False(Store.GetOpreationData("OpenM4BoxRight"));
+
+        _play.Do("[" + InOrder + ", { wait: reach cup }]");
+        Assert.True(Store.GetOpreationData("OpenM4BoxRight"));
+    }
+
+    [Fact]
+    public void TheBoardTurnsBackOnItsResetAndPiecesOnlyStepIntoFreeCells()
+    {
+        _play.PlayChapter(Chapter, until: "strings").Do("""[{ tap: "Window_Bag/@M4Box" }]""");
+        var box = (M4Box)MissionManager.Instance.OpenedPops.Single(pop => pop is M4Box);
+        _play.Do("[{ drag: hero-3, by: [0, 75] }, { drag: hero-6, by: [0, 75] }, { drag: hero-0, by: [0, 75] }]");
+        Assert.Equal((1, 2), (box.m_WarlordHero.m_NowPosX, box.m_WarlordHero.m_NowPosY));
+        Assert.True(box.m_Checkerboard[1, 1] && box.m_Checkerboard[2, 1]);
+
+        _play.Do("[{ tap: reset }]");
+        Assert.Equal((1, 1), (box.m_WarlordHero.m_NowPosX, box.m_WarlordHero.m_NowPosY));
+        Assert.True(box.m_Checkerboard[1, 4] && box.m_Checkerboard[2, 4]);
+        Assert.False(box.m_Checkerboard[1, 1]);
+    }
+}
