@@ -92,7 +92,9 @@ public sealed class TapScript
             }
             else if (sinceAdvance.Elapsed > Patience)
             {
-                throw new WalkException($"the window never shows the screen of tap {next + 1} of {_taps.Count}");
+                var folder = KeepScreens(screens[next].Screen, seen);
+                throw new WalkException(
+                    $"the window never shows the screen of tap {next + 1} of {_taps.Count} (both screens are in {folder})");
             }
             else if (stays && sinceTap.Elapsed > AgainAfter)
             {
@@ -110,6 +112,23 @@ public sealed class TapScript
     /// <param name="Compared">
     /// The pixels in which the screen differs from the one of the tap before, leaving out those that move by themselves.
     /// </param>
+    /// <summary>Saves the screen that was awaited and the one that the window showed instead, for a person to compare.</summary>
+    private static string KeepScreens(SKColor[] awaited, SKColor[] seen)
+    {
+        var folder = Directory.CreateTempSubdirectory("velmora-taps").FullName;
+        Save(awaited, Path.Combine(folder, "awaited.png"));
+        Save(seen, Path.Combine(folder, "seen.png"));
+        return folder;
+    }
+
+    private static void Save(SKColor[] screen, string path)
+    {
+        using var bitmap = new SKBitmap((int)Host.StandardScreen.X, (int)Host.StandardScreen.Y);
+        bitmap.Pixels = screen;
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 0);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
     /// <summary>A point of the sitting's screen as a pixel of the window, counted from the top left.</summary>
     private static Vector2 Pixel(Vector2 point) => point with { Y = Host.StandardScreen.Y - point.Y };
 
