@@ -7,8 +7,8 @@ public sealed class Hand(Action step)
     private const float ShortestPause = 0.15f;
     private const float LongestPause = 4;
 
-    // Long enough for a scroll view to lose its speed before it is let go.
-    private const float StillSeconds = 0.3f;
+    /// <summary>How long a drag holds still before letting go: long enough for a scroll view to lose its speed.</summary>
+    public const float StillSeconds = 0.3f;
 
     private readonly InputQueue _input = World.Current.State<InputQueue>();
 
@@ -16,6 +16,12 @@ public sealed class Hand(Action step)
 
     /// <summary>Just before the pointer goes down, with where.</summary>
     public event Action<Vector2>? Pressing;
+
+    /// <summary>Each place that the pointer moves to.</summary>
+    public event Action<Vector2>? Moving;
+
+    /// <summary>Just before the pointer is let go.</summary>
+    public event Action? Releasing;
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
 
@@ -54,6 +60,7 @@ public sealed class Hand(Action step)
 
     public void Release()
     {
+        Releasing?.Invoke();
         _input.ReleasePointer();
         step();
     }
@@ -71,7 +78,9 @@ public sealed class Hand(Action step)
         var steps = Math.Max((int)(seconds * Time.StepRate), 1);
         for (var i = 1; i <= steps; i++)
         {
-            _input.MovePointer(Position = Vector2.Lerp(start, point, (float)i / steps));
+            Position = Vector2.Lerp(start, point, (float)i / steps);
+            Moving?.Invoke(Position);
+            _input.MovePointer(Position);
             step();
         }
     }
