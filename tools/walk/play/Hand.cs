@@ -7,8 +7,8 @@ public sealed class Hand(Action step)
     private const float ShortestPause = 0.15f;
     private const float LongestPause = 4;
 
-    /// <summary>How long a drag holds still before letting go: long enough for a scroll view to lose its speed.</summary>
-    public const float StillSeconds = 0.3f;
+    // Long enough for a scroll view to lose most of its speed before it is let go.
+    private const float StillSeconds = 0.3f;
 
     private readonly InputQueue _input = World.Current.State<InputQueue>();
 
@@ -85,7 +85,7 @@ public sealed class Hand(Action step)
         }
     }
 
-    public void Drag(Vector2 from, IEnumerable<Vector2> path, float secondsPerLeg)
+    public void Drag(Vector2 from, IEnumerable<Vector2> path, float secondsPerLeg, float stillSeconds = StillSeconds)
     {
         Press(from);
         foreach (var point in path)
@@ -93,7 +93,7 @@ public sealed class Hand(Action step)
             MoveTo(point, secondsPerLeg);
         }
 
-        Wait(StillSeconds);
+        Wait(stillSeconds);
         Release();
     }
 
