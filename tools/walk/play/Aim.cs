@@ -9,10 +9,6 @@ public sealed class Aim(Hand hand, Walkthrough walkthrough, Action look)
     private const float SteadyWithin = 6;
     private const float ScrollSeconds = 0.3f;
     private const float LongestScroll = 0.6f;
-
-    // Long enough for the view to lose all its speed before it is let go, so that where it stops does not hang on the
-    // frame rate, which differs in the real window.
-    private const float ScrollStillSeconds = 1;
     private const int LongestDialogue = 400;
 
     /// <summary>While set, how long a target or a dialogue is waited for: a player looking around for the way back.</summary>
@@ -130,7 +126,7 @@ public sealed class Aim(Hand hand, Walkthrough walkthrough, Action look)
             var pull = Vector2.Clamp(window.Center - Sight.Center(node), -reach, reach) * axes;
             if (pull.Length() > 2 * Input.DragThreshold && DialoguePoint() == null)
             {
-                hand.Drag(grip, [grip + pull], ScrollSeconds, ScrollStillSeconds);
+                hand.Drag(grip, [grip + pull], ScrollSeconds);
                 hand.Wait(ScrollSeconds);
             }
         }
