@@ -20,7 +20,6 @@ public sealed class TapScript
 
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan MovePause = TimeSpan.FromSeconds(1.0 / 60);
-    private static readonly TimeSpan DragHold = TimeSpan.FromSeconds(Hand.StillSeconds);
     private static readonly TimeSpan AgainAfter = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -32,7 +31,8 @@ public sealed class TapScript
     {
         var script = new TapScript();
         using var onlooker = new Onlooker(sitting);
-        var isHeld = false;
+        var clock = sitting.World.Clock;
+        var (isHeld, lastMove) = (false, 0.0);
         void Press(Vector2 point)
         {
             script._taps.Add(onlooker.Look(point));
@@ -44,10 +44,16 @@ public sealed class TapScript
             if (isHeld)
             {
                 script._taps[^1].Path.Add(Pixel(point));
+                lastMove = clock.UnscaledTime;
             }
         }
 
-        void Release() => isHeld = false;
+        void Release()
+        {
+            script._taps[^1].Hold = TimeSpan.FromSeconds(clock.UnscaledTime - lastMove);
+            isHeld = false;
+        }
+
         var hand = sitting.Hand;
         hand.Pressing += Press;
         hand.Moving += Move;
@@ -138,6 +144,9 @@ public sealed class TapScript
         /// <summary>Where the pointer went while it was held down, in pixels; empty for a plain tap.</summary>
         public List<Vector2> Path { get; } = [];
 
+        /// <summary>How long it stood still at the end of the path before it was let go.</summary>
+        public TimeSpan Hold { get; set; }
+
         public void Make(VirtualDisplay display)
         {
             if (Path.Count == 0)
@@ -146,7 +155,7 @@ public sealed class TapScript
             }
             else
             {
-                display.Drag(Pixel, Path, MovePause, DragHold);
+                display.Drag(Pixel, Path, MovePause, Hold);
             }
         }
 

@@ -7,8 +7,8 @@ public sealed class Hand(Action step)
     private const float ShortestPause = 0.15f;
     private const float LongestPause = 4;
 
-    /// <summary>How long a drag holds still before letting go: long enough for a scroll view to lose its speed.</summary>
-    public const float StillSeconds = 0.3f;
+    // Long enough for a scroll view to lose its speed before it is let go.
+    private const float StillSeconds = 0.3f;
 
     private readonly InputQueue _input = World.Current.State<InputQueue>();
 
@@ -52,6 +52,7 @@ public sealed class Hand(Action step)
 
     public void Press(Vector2 point)
     {
+        point = Whole(point);
         Pressing?.Invoke(point);
         _input.MovePointer(Position = point);
         _input.PressPointer();
@@ -78,7 +79,7 @@ public sealed class Hand(Action step)
         var steps = Math.Max((int)(seconds * Time.StepRate), 1);
         for (var i = 1; i <= steps; i++)
         {
-            Position = Vector2.Lerp(start, point, (float)i / steps);
+            Position = Whole(Vector2.Lerp(start, point, (float)i / steps));
             Moving?.Invoke(Position);
             _input.MovePointer(Position);
             step();
@@ -110,4 +111,7 @@ public sealed class Hand(Action step)
         _input.ReleaseKey(key);
         step();
     }
+
+    /// <summary>A real pointer stands on whole pixels, and the real window is then drawn as the sitting was.</summary>
+    private static Vector2 Whole(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 }
