@@ -36,7 +36,7 @@ public sealed class TapScript
         void Press(Vector2 point)
         {
             script._taps.Add(onlooker.Look(point));
-            isHeld = true;
+            (isHeld, lastMove) = (true, clock.UnscaledTime);
         }
 
         void Move(Vector2 point)
@@ -98,9 +98,9 @@ public sealed class TapScript
             }
             else if (sinceAdvance.Elapsed > Patience)
             {
-                var folder = KeepScreens(screens[next].Screen, seen);
+                var folder = KeepScreens(screens[Math.Max(next - 1, 0)].Screen, screens[next].Screen, seen);
                 throw new WalkException(
-                    $"the window never shows the screen of tap {next + 1} of {_taps.Count} (both screens are in {folder})");
+                    $"the window never shows the screen of tap {next + 1} of {_taps.Count} (the screens are in {folder})");
             }
             else if (stays && sinceTap.Elapsed > AgainAfter)
             {
@@ -118,10 +118,14 @@ public sealed class TapScript
     /// <param name="Compared">
     /// The pixels in which the screen differs from the one of the tap before, leaving out those that move by themselves.
     /// </param>
-    /// <summary>Saves the screen that was awaited and the one that the window showed instead, for a person to compare.</summary>
-    private static string KeepScreens(SKColor[] awaited, SKColor[] seen)
+    /// <summary>
+    /// Saves the screen of the tap before, the one that was awaited and the one that the window showed instead, for a person
+    /// to compare.
+    /// </summary>
+    private static string KeepScreens(SKColor[] before, SKColor[] awaited, SKColor[] seen)
     {
         var folder = Directory.CreateTempSubdirectory("velmora-taps").FullName;
+        Save(before, Path.Combine(folder, "before.png"));
         Save(awaited, Path.Combine(folder, "awaited.png"));
         Save(seen, Path.Combine(folder, "seen.png"));
         return folder;
@@ -144,20 +148,13 @@ public sealed class TapScript
         /// <summary>Where the pointer went while it was held down, in pixels; empty for a plain tap.</summary>
         public List<Vector2> Path { get; } = [];
 
-        /// <summary>How long it stood still at the end of the path before it was let go.</summary>
+        /// <summary>
+        /// How long it stood still at the end of the path before it was let go. A tap is held as long, since a click that
+        /// goes up in the frame in which it went down can be lost on a busy machine.
+        /// </summary>
         public TimeSpan Hold { get; set; }
 
-        public void Make(VirtualDisplay display)
-        {
-            if (Path.Count == 0)
-            {
-                display.Click(Pixel);
-            }
-            else
-            {
-                display.Drag(Pixel, Path, MovePause, Hold);
-            }
-        }
+        public void Make(VirtualDisplay display) => display.Drag(Pixel, Path, MovePause, Hold);
 
         /// <summary>
         /// Whether the window agrees, and stood still since the look before, so that a fade or a text that is being written
