@@ -18,10 +18,17 @@ public sealed class TapScript
     // Dialogues can take a tap twice.
     private const int LookAhead = 3;
 
+    // Half the side of the square around a tap that is compared when the whole screen cannot be.
+    private const int AroundPixels = 24;
+
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan MovePause = TimeSpan.FromSeconds(1.0 / 60);
     private static readonly TimeSpan AgainAfter = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // A screen drawn with chance (rain, a title's weather) never comes back the same: after this long, what lies around
+    // the tap is enough.
+    private static readonly TimeSpan AroundAfter = TimeSpan.FromSeconds(10);
 
     private readonly List<Tap> _taps = [];
     private Tap? _end;
@@ -91,6 +98,12 @@ public sealed class TapScript
             var stays = next > 0 && screens[next - 1].IsShown(seen, before);
             var ahead = stays ? 1 : Math.Min(LookAhead, screens.Count - next);
             var shown = Enumerable.Range(next, ahead).FirstOrDefault(index => screens[index].IsShown(seen, before), -1);
+            if (shown < 0 && !stays && next < _taps.Count && sinceAdvance.Elapsed > AroundAfter
+                && screens[next].IsShownAround(seen, before))
+            {
+                shown = next;
+            }
+
             if (shown >= 0)
             {
                 next = shown + 1;
@@ -162,6 +175,19 @@ public sealed class TapScript
         /// </summary>
         public bool IsShown(SKColor[] seen, SKColor[] before) => Compared.Length < FewestChanges
             || (Likeness.Share(seen, Screen, Compared) >= Agreement && Likeness.Share(seen, before, Compared) >= Stillness);
+
+        /// <summary>Whether the window agrees in the square around the tap, and has mostly stood still there.</summary>
+        public bool IsShownAround(SKColor[] seen, SKColor[] before)
+        {
+            var (width, height) = ((int)Host.StandardScreen.X, (int)Host.StandardScreen.Y);
+            var (x, y) = ((int)Pixel.X, (int)Pixel.Y);
+            int[] square = [.. from row in Enumerable.Range(Math.Max(y - AroundPixels, 0), (2 * AroundPixels) + 1)
+                where row < height
+                from column in Enumerable.Range(Math.Max(x - AroundPixels, 0), (2 * AroundPixels) + 1)
+                where column < width
+                select (row * width) + column];
+            return Likeness.Share(seen, Screen, square) >= Agreement && Likeness.Share(seen, before, square) >= Agreement;
+        }
     }
 
     /// <summary>Looks at the sitting's screen before each tap, as a calm player would, once things have stopped moving.</summary>
