@@ -19,6 +19,9 @@ internal sealed partial class SaveKeeper(string folder)
             var copy = Path.Combine(target, relative);
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             var now = new Kept(copy, file.Length, file.LastWriteTimeUtc);
+
+            // A copy kept before in the same place may be linked to others, which writing over it would change too.
+            File.Delete(copy);
             if (_kept.TryGetValue(relative, out var before) && before.IsSameFile(now) && Link(before.Copy, copy))
             {
                 continue;

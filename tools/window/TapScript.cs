@@ -18,10 +18,17 @@ public sealed class TapScript
     // Dialogues can take a tap twice.
     private const int LookAhead = 3;
 
+    // Half the side of the square around a tap that is compared when the whole screen cannot be.
+    private const int AroundPixels = 24;
+
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan MovePause = TimeSpan.FromSeconds(1.0 / 60);
     private static readonly TimeSpan AgainAfter = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // A screen drawn with chance (rain, a title's weather) never comes back the same: after this long, what lies around
+    // the tap is enough.
+    private static readonly TimeSpan AroundAfter = TimeSpan.FromSeconds(10);
 
     private readonly List<Tap> _taps = [];
     private Tap? _end;
@@ -36,7 +43,7 @@ public sealed class TapScript
         void Press(Vector2 point)
         {
             script._taps.Add(onlooker.Look(point));
-            isHeld = true;
+            (isHeld, lastMove) = (true, clock.UnscaledTime);
         }
 
         void Move(Vector2 point)
@@ -91,6 +98,12 @@ public sealed class TapScript
             var stays = next > 0 && screens[next - 1].IsShown(seen, before);
             var ahead = stays ? 1 : Math.Min(LookAhead, screens.Count - next);
             var shown = Enumerable.Range(next, ahead).FirstOrDefault(index => screens[index].IsShown(seen, before), -1);
+            if (shown < 0 && !stays && next < _taps.Count && sinceAdvance.Elapsed > AroundAfter
+                && screens[next].IsShownAround(seen, before))
+            {
+                shown = next;
+            }
+
             if (shown >= 0)
             {
                 next = shown + 1;
@@ -98,9 +111,9 @@ public sealed class TapScript
             }
             else if (sinceAdvance.Elapsed > Patience)
             {
-                var folder = KeepScreens(screens[next].Screen, seen);
+                var folder = KeepScreens(screens[Math.Max(next - 1, 0)].Screen, screens[next].Screen, seen);
                 throw new WalkException(
-                    $"the window never shows the screen of tap {next + 1} of {_taps.Count} (both screens are in {folder})");
+                    $"the window never shows the screen of tap {next + 1} of {_taps.Count} (the screens are in {folder})");
             }
             else if (stays && sinceTap.Elapsed > AgainAfter)
             {
@@ -118,10 +131,14 @@ public sealed class TapScript
     /// <param name="Compared">
     /// The pixels in which the screen differs from the one of the tap before, leaving out those that move by themselves.
     /// </param>
-    /// <summary>Saves the screen that was awaited and the one that the window showed instead, for a person to compare.</summary>
-    private static string KeepScreens(SKColor[] awaited, SKColor[] seen)
+    /// <summary>
+    /// Saves the screen of the tap before, the one that was awaited and the one that the window showed instead, for a person
+    /// to compare.
+    /// </summary>
+    private static string KeepScreens(SKColor[] before, SKColor[] awaited, SKColor[] seen)
     {
         var folder = Directory.CreateTempSubdirectory("velmora-taps").FullName;
+        Save(before, Path.Combine(folder, "before.png"));
         Save(awaited, Path.Combine(folder, "awaited.png"));
         Save(seen, Path.Combine(folder, "seen.png"));
         return folder;
@@ -144,20 +161,13 @@ public sealed class TapScript
         /// <summary>Where the pointer went while it was held down, in pixels; empty for a plain tap.</summary>
         public List<Vector2> Path { get; } = [];
 
-        /// <summary>How long it stood still at the end of the path before it was let go.</summary>
+        /// <summary>
+        /// How long it stood still at the end of the path before it was let go. A tap is held as long, since a click that
+        /// goes up in the frame in which it went down can be lost on a busy machine.
+        /// </summary>
         public TimeSpan Hold { get; set; }
 
-        public void Make(VirtualDisplay display)
-        {
-            if (Path.Count == 0)
-            {
-                display.Click(Pixel);
-            }
-            else
-            {
-                display.Drag(Pixel, Path, MovePause, Hold);
-            }
-        }
+        public void Make(VirtualDisplay display) => display.Drag(Pixel, Path, MovePause, Hold);
 
         /// <summary>
         /// Whether the window agrees, and stood still since the look before, so that a fade or a text that is being written
@@ -165,6 +175,19 @@ public sealed class TapScript
         /// </summary>
         public bool IsShown(SKColor[] seen, SKColor[] before) => Compared.Length < FewestChanges
             || (Likeness.Share(seen, Screen, Compared) >= Agreement && Likeness.Share(seen, before, Compared) >= Stillness);
+
+        /// <summary>Whether the window agrees in the square around the tap, and has mostly stood still there.</summary>
+        public bool IsShownAround(SKColor[] seen, SKColor[] before)
+        {
+            var (width, height) = ((int)Host.StandardScreen.X, (int)Host.StandardScreen.Y);
+            var (x, y) = ((int)Pixel.X, (int)Pixel.Y);
+            int[] square = [.. from row in Enumerable.Range(Math.Max(y - AroundPixels, 0), (2 * AroundPixels) + 1)
+                where row < height
+                from column in Enumerable.Range(Math.Max(x - AroundPixels, 0), (2 * AroundPixels) + 1)
+                where column < width
+                select (row * width) + column];
+            return Likeness.Share(seen, Screen, square) >= Agreement && Likeness.Share(seen, before, square) >= Agreement;
+        }
     }
 
     /// <summary>Looks at the sitting's screen before each tap, as a calm player would, once things have stopped moving.</summary>
