@@ -49,6 +49,7 @@ public sealed class WMBackDoorLock : LockBase
     /// <summary>The panel beyond the door.</summary>
     [Required] public MissionPanelBase m_backDoorBase = null!;
 
+    /// <summary>Kept for the template; the root's shade is the one that fades.</summary>
     public Image? m_shadeImage;
 
     private DiscRing Ring => new(m_MyKey, m_rotateInfo);
@@ -80,7 +81,7 @@ public sealed class WMBackDoorLock : LockBase
         if (!m_isCloseRange)
         {
             UpdateCloseRangeAinmation();
-            GameDataManager.SaveOperationData(Entered);
+            Locks.SaveOperationData(Entered);
         }
     }
 
@@ -98,11 +99,11 @@ public sealed class WMBackDoorLock : LockBase
 
     public void UpdateCloseRangeAinmation()
     {
-        UIRoot.Instance.SetTouchRaycastTarget(true);
+        Running.BlockInput(true);
         m_isCloseRange = !m_isCloseRange;
         var (scale, place) = m_isCloseRange ? (NearScale, NearPlace) : (FarScale, Vector2.Zero);
         m_bgImage.Node.TweenScale(scale, ViewSeconds);
-        m_bgImage.Node.TweenLocalMove(place, ViewSeconds).OnComplete(() => UIRoot.Instance.SetTouchRaycastTarget(false));
+        m_bgImage.Node.TweenLocalMove(place, ViewSeconds).OnComplete(() => Running.BlockInput(false));
         m_enterButton.RaycastTarget = !m_isCloseRange;
         if (m_isCloseRange)
         {
@@ -140,15 +141,15 @@ public sealed class WMBackDoorLock : LockBase
     {
         if (!Running.Bag.HasItem(LitLamp))
         {
-            if (!Running.StartChat(TooDark, save: true))
+            if (!Locks.StartChat(TooDark, save: true))
             {
-                UIRoot.Instance.ShowTop(TooDarkTop);
+                Locks.ShowTop(TooDarkTop);
             }
 
             return;
         }
 
-        var shade = UIRoot.Instance.m_shadeImage;
+        var shade = Hosted<UIRoot>.Existing?.m_shadeImage;
         if (shade == null)
         {
             GoThrough();

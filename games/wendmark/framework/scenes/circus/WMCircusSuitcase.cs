@@ -42,7 +42,7 @@ public sealed class WMCircusSuitcase : LockBase
     public override void Open()
     {
         base.Open();
-        if (!IsSolved && GameDataManager.GetOpreationData(HandleOn))
+        if (!IsSolved && Locks.GetOpreationData(HandleOn))
         {
             BeginChildMove();
         }
@@ -146,7 +146,7 @@ public sealed class WMCircusSuitcase : LockBase
 
     private void Miss()
     {
-        UIRoot.Instance.SetTouchRaycastTarget(true);
+        Running.BlockInput(true);
         m_moveSeq?.Pause();
         m_index = 0;
         var blink = Tweens.Sequence().SetTarget(this);
@@ -158,7 +158,7 @@ public sealed class WMCircusSuitcase : LockBase
         blink.AppendCallback(() =>
         {
             ShowLights(Off);
-            UIRoot.Instance.SetTouchRaycastTarget(false);
+            Running.BlockInput(false);
             BeginChildMove();
         });
     }

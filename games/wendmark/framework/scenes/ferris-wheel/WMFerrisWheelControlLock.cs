@@ -15,7 +15,7 @@ public sealed class WMFerrisWheelControlLock : LockRotateBase
     /// <summary>The lines that glow once the panel has power.</summary>
     public Image[] m_lineImage = [];
 
-    private static bool HasPower => GameDataManager.GetOpreationData(Powered);
+    private static bool HasPower => Locks.GetOpreationData(Powered);
 
     public override void Open()
     {
@@ -27,7 +27,7 @@ public sealed class WMFerrisWheelControlLock : LockRotateBase
     {
         if (!HasPower)
         {
-            ShowTop(NoPower);
+            Locks.ShowTop(NoPower);
             Refuse(m_Triggers[index].Node);
             return;
         }

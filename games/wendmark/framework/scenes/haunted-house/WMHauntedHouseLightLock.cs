@@ -33,7 +33,7 @@ public sealed class WMHauntedHouseLightLock : LockBase
 
     private string MovedKey => m_OpreationName + MovedSuffix;
 
-    private static bool IsDone(string key) => GameDataManager.GetOpreationData(key);
+    private static bool IsDone(string key) => Locks.GetOpreationData(key);
 
     public override void Open()
     {
@@ -44,7 +44,7 @@ public sealed class WMHauntedHouseLightLock : LockBase
         SetDraggable(fitted && !IsSolved);
         if (fitted && !IsSolved)
         {
-            Running.StartChat(DragThem, save: false, () =>
+            Locks.StartChat(DragThem, save: false, () =>
             {
                 if (!IsDone(MovedKey))
                 {
@@ -80,7 +80,7 @@ public sealed class WMHauntedHouseLightLock : LockBase
 
         if (!IsDone(MovedKey))
         {
-            GameDataManager.SaveOperationData(MovedKey);
+            Locks.SaveOperationData(MovedKey);
         }
 
         StopfingerAnimation();
