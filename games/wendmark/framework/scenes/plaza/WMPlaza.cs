@@ -43,7 +43,7 @@ public sealed class WMPlaza : MissionBase
 
     private void DropBatten()
     {
-        m_bridgeCutoffPop.Open();
+        Running.Frame.OpenPop(m_bridgeCutoffPop);
         Block(true);
         var batten = m_battenImage.Node;
         Tweens.Sequence().SetTarget(this)
