@@ -195,7 +195,7 @@ public sealed class WMBackDoorLock : LockBase
     private void GoThrough()
     {
         GameDataManager.SaveOverForChapter(PartOver);
-        m_backDoorBase.Open();
+        m_backDoorBase.Btn_Open();
         Btn_Close();
     }
 

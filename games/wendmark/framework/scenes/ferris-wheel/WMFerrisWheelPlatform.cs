@@ -99,9 +99,9 @@ public sealed class WMFerrisWheelPlatform : MissionBase
             return;
         }
 
-        if (!Running.StartChat(LookAtFire, save: true, () => m_ferrisWheelPanel.Open()))
+        if (!Running.StartChat(LookAtFire, save: true, () => m_ferrisWheelPanel.Btn_Open()))
         {
-            m_ferrisWheelPanel.Open();
+            m_ferrisWheelPanel.Btn_Open();
         }
 
         GameDataManager.SaveOperationData(LookedKey);
