@@ -15,6 +15,9 @@ public sealed class RideLockTests : IDisposable
         ["stuck car"] = (Make<WMMoveCar>(1, SetUpCar), Taps([.. Enumerable.Repeat(0, 10)]), null),
     };
 
+    // Six poses and six rests of half a second, and a little over.
+    private const float ShowSeconds = 6.2f;
+
     private readonly LockBench _bench = new();
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -123,6 +126,21 @@ public sealed class RideLockTests : IDisposable
         Assert.Equal(notch, awls.m_MyKey[0]);
     }
 
+    [Fact]
+    public void TwoRightAnswersInARowOpenTheMemoryBox()
+    {
+        var box = _bench.Lock<WMRollerCoasterBoxGame>("memory", 4, SetUpMemory);
+
+        foreach (var attempt in (int[])[1, 2])
+        {
+            box.StarGame();
+            _bench.Wait(ShowSeconds);
+            _bench.Tap(box, [.. box.m_Key]);
+            _bench.Wait(ShowSeconds);
+            Assert.Equal(attempt == 2, box.IsSolved);
+        }
+    }
+
     private static void SetUpCubes(WMPlazaDoorLock cubes, LockBench bench)
     {
         (cubes.m_MagicCubes, cubes.m_ItemSprites) = (bench.Pictures(9), LockBench.Sprites(3));
@@ -138,6 +156,13 @@ public sealed class RideLockTests : IDisposable
     private static void SetUpButtons(WMRollerCoasterRectBox box, LockBench bench)
     {
         (box.m_Key, box.m_buttonBg, box.m_SclectBg, box.m_clapboardImage) = ("3104", bench.Pictures(5), bench.Pictures(5), bench.Picture("lid"));
+    }
+
+    private static void SetUpMemory(WMRollerCoasterBoxGame box, LockBench bench)
+    {
+        (box.m_lightImage, box.m_lightSprite) = (bench.Pictures(2), LockBench.Sprites(3));
+        (box.m_clownSprite, box.m_childSprite) = (LockBench.Sprites(5), LockBench.Sprites(5));
+        (box.m_clownImage, box.m_childImage, box.m_touchImage) = (bench.Picture("clown"), bench.Picture("child"), bench.Picture("blocker"));
     }
 
     private static void SetUpCar(WMMoveCar car, LockBench bench) => car.m_carImage = bench.Picture("car");
