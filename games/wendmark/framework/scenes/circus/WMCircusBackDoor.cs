@@ -59,7 +59,10 @@ public sealed class WMCircusBackDoor : MissionPanelBase
     }
 }
 
-/// <summary>The end of the chapter's closing scene: black, the part's flags, an empty bag, and the night behind the circus.</summary>
+/// <summary>
+/// The end of the chapter's closing scene: black, the part's flags, an empty bag, and the night behind the circus, with
+/// the bag and the HUD back.
+/// </summary>
 public sealed class OneGameOverCG : Component
 {
     private const string GameOverKey = "WMP2GameOver";
@@ -77,6 +80,8 @@ public sealed class OneGameOverCG : Component
             SoundManager.Instance.PlayBGM(SoundName.p2_1Bg);
             GameManager.ClearBag();
             MissionManager.Instance.OpenMission(MissionName.WMCircusPostern);
+            // The closing panel hid them; the next chapter is played with them.
+            UIRoot.Instance.ShowHideBagForCommon(true);
             UIRoot.Instance.HideBlackEx(BlackSeconds);
         });
     }
