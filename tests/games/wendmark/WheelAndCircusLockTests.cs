@@ -119,6 +119,19 @@ public sealed class WheelAndCircusLockTests : IDisposable
     }
 
     [Fact]
+    public void ADiscTappedAgainMidTurnEndsTheFirstTurnAndCarriesItsBallsOn()
+    {
+        var door = _bench.Lock<WMBackDoorLock>("door", 4, SetUpDiscs);
+        var disc = door.m_rotateInfo[2].m_rotateImage!.Node;
+
+        _bench.Tap(door, 2, 2);
+        _bench.Wait(TurnSeconds);
+
+        Assert.Equal(180, Dial(disc.Rotation), 0.5f);
+        Assert.Equal([10, 1, 2, 9, 6, 8], door.m_MyKey);
+    }
+
+    [Fact]
     public void TheDoorZoomsInOnceAndWithoutTheLitLampTellsThenShowsItsLine()
     {
         var door = _bench.Lock<WMBackDoorLock>("door", 4, SetUpDiscs);

@@ -54,10 +54,13 @@ public sealed class WMBackDoorLock : LockBase
 
     private DiscRing Ring => new(m_MyKey, m_rotateInfo);
 
+    /// <summary>Opens on the far view, however it was left.</summary>
     public override void Open()
     {
         base.Open();
         m_isCloseRange = false;
+        ShowFar();
+        m_enterButton.RaycastTarget = true;
         Window_Common.FindWindow()?.HideRestSkip();
     }
 

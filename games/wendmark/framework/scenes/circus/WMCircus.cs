@@ -7,6 +7,7 @@ public sealed class WMCircus : MissionBase
     private const string LampLit = "Combine_WM_CircusTroupe_LightLamp";
     private const string LitLamp = "WM_CircusTroupe_LightLamp";
     private const string HammerDropped = "WMCircusHammerDrop";
+    private const string TerraceEmpty = "2404";
     private const float CutPause = 1;
 
     [Required] public BagPopBase m_terracePop = null!;
@@ -31,11 +32,16 @@ public sealed class WMCircus : MissionBase
         }
     }
 
+    /// <summary>The terrace, while its hammer still hangs; afterwards a line says that nothing is left up there.</summary>
     public void OpenTerracePop()
     {
         if (!GameDataManager.GetOpreationData(HammerDropped))
         {
             m_terracePop.Btn_Open();
+        }
+        else
+        {
+            ShowTip(TerraceEmpty);
         }
     }
 
