@@ -1,7 +1,7 @@
 namespace Wendmark;
 
-/// <summary>Asks for a rating. Either answer leaves the game for the box.</summary>
-public sealed class Window_Aprise : WindowBase
+/// <summary>Asks for a rating, with the bag and the buttons away. Either answer leaves the game for the box.</summary>
+public sealed class Window_Aprise : RatingWindow<WindowName>
 {
     private const string AppraiseText = "209";
     private const string CancelText = "203";
@@ -13,28 +13,25 @@ public sealed class Window_Aprise : WindowBase
 
     [Required] public Text m_CancelText = null!;
 
-    [Required] public Node m_MaskTrans = null!;
+    protected override TemplateRoot Root => UIRoot.Instance;
+
+    protected override string RatingUrl => AppConst.LikeUrl;
 
     public override void Init(WindowName name)
     {
         base.Init(name);
-        m_MaskTrans.Size = UIRoot.Instance.m_FullScreenSize;
-        m_ApriseText.Value = LanguageManager.Instance.GetText(AppraiseText);
-        m_CancelText.Value = LanguageManager.Instance.GetText(CancelText);
-        m_ContentText.Value = LanguageManager.Instance.GetText(ContentText);
-        UIRoot.Instance.HideBlack(rightNow: true);
         UIRoot.Instance.ShowHideBagForCommon(false);
     }
 
-    public void Btn_Aprise()
+    protected override void SayTexts()
     {
-        Application.OpenUrl(AppConst.LikeUrl);
-        Close();
+        m_ApriseText.Value = LanguageManager.Instance.GetText(AppraiseText);
+        m_CancelText.Value = LanguageManager.Instance.GetText(CancelText);
+        m_ContentText.Value = LanguageManager.Instance.GetText(ContentText);
     }
 
-    public override void Close()
+    protected override void LeaveGame()
     {
-        base.Close();
         Window_Chat.CloseChat();
         GameManager.Instance.BackToStart();
     }

@@ -1,27 +1,19 @@
 namespace Wendmark;
 
-/// <summary>A cover over the whole screen while the game is paused; the paused advert shows behind it.</summary>
-public sealed class Window_Pause : WindowBase
+/// <summary>A cover over the whole screen while the game is paused; the banner makes way for the paused advert.</summary>
+public sealed class Window_Pause : PauseWindow<WindowName>
 {
-    [Required] public Node m_BgTrans = null!;
-
-    public override void Init(WindowName name)
-    {
-        base.Init(name);
-        m_BgTrans.Size = UIRoot.Instance.m_FullScreenSize;
-    }
+    protected override ScreenFit Fit => UIRoot.Instance.Fit;
 
     public override void Open()
     {
         base.Open();
-        AdManager.Instance.ShowClueAd();
         AdManager.Instance.HideBannerAd();
     }
 
     public override void Close()
     {
         base.Close();
-        AdManager.Instance.HideClueAd();
         Running.StopIdleFinger();
     }
 }
