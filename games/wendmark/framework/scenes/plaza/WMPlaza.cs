@@ -25,6 +25,9 @@ public sealed class WMPlaza : MissionBase
 
     public Image? m_plazaBattenImage;
 
+    /// <summary>The way over the bridge to the wheel, open once the batten is gone.</summary>
+    public Node? m_bridgeWay;
+
     [Required] public BagPopBase m_bridgeCutoffPop = null!;
 
     public override void Open()
@@ -68,6 +71,8 @@ public sealed class WMPlaza : MissionBase
         {
             m_plazaBattenImage.Node.SetActive(!fallen);
         }
+
+        m_bridgeWay?.SetActive(fallen);
 
         if (fallen)
         {
