@@ -51,6 +51,7 @@ public sealed class WMPlaza : MissionBase
         var batten = m_battenImage.Node;
         Tweens.Sequence().SetTarget(this)
             .AppendInterval(BattenPause)
+            .AppendCallback(() => SoundManager.Instance.PlayEffect(SoundName.drop_out))
             .Append(batten.TweenLocalMoveY(BattenDrop, BattenSeconds))
             .Join(m_battenImage.TweenAlpha(0, BattenSeconds))
             .AppendInterval(BattenSeconds)
