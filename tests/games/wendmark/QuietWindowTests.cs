@@ -1,8 +1,9 @@
+using Velmora.Kit;
 using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
 
-/// <summary>The pause cover and the rating prompt, which no scene opens, opened over the entrance and answered by pointer.</summary>
+/// <summary>The windows that no scene opens, opened over the entrance and answered by pointer.</summary>
 public sealed class QuietWindowTests : IDisposable
 {
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
@@ -33,5 +34,29 @@ public sealed class QuietWindowTests : IDisposable
         Assert.True(_play.Holds("Window_Aprise/=A rating helps"));
 
         _play.Do($"[{{ tap: Window_Aprise/{answer} }}, back-at-title]");
+    }
+
+    [Fact]
+    public void TheHintListSellsEachHintOnceAndRefusesWithoutGold()
+    {
+        var gold = GameDataManager.Gold;
+        Assert.InRange(gold, 2, 3);
+        OpenList();
+
+        _play.Do("[{ tap: [cards/card#1, Window_CW/yes] }, { wait: view/@Level1Tip0 }, { tap: view/close }]");
+        _play.Do("[{ tap: cards/card#2 }, { wait: Window_CW/=Not enough }, { tap: Window_CW/ok }]");
+        _play.Do("[{ tap: cards/card#1 }, { wait: view/@Level1Tip0 }]");
+
+        Assert.Equal(gold - 2, GameDataManager.Gold);
+        Assert.True(GameDataManager.GetSetttingData("Level1Tip0", false));
+        Assert.False(GameDataManager.GetSetttingData("Level1Tip1", false));
+    }
+
+    private static void OpenList()
+    {
+        var layer = UIRoot.Instance.m_WindowPanels[(int)Depth.Mid];
+        var list = AssetBundleManager.LoadTemplate(nameof(Window_Tips)).Instantiate<Window_Tips>(layer);
+        list.Init(WindowName.Window_AlreadyBuyTip);
+        list.Open();
     }
 }

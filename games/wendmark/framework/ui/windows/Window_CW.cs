@@ -10,6 +10,7 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const string DeleteChapterTitle = "926";
     private const string DeleteChapterContent = "925";
     private const string BreakGuideContent = "705";
+    private const string UseGoldContent = "105";
 
     protected override ScreenFit Fit => UIRoot.Instance.Fit;
 
@@ -23,6 +24,18 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     {
         Tell(null, TextOf(GoldNotEnough));
         m_CWOKText.Value = TextOf(BtnGetGold);
+    }
+
+    /// <summary>Asks whether to spend the price; with too little gold it says so instead, and yes buys first, then pays.</summary>
+    public void ShowUseGoldConfirm(int price, Action bought)
+    {
+        if (GameDataManager.Gold < price)
+        {
+            ShowGoldNotEnough();
+            return;
+        }
+
+        Ask(null, TextOf(UseGoldContent).Replace("[consume]", $"{price}", StringComparison.Ordinal), () => Wallet.Pay(price, bought));
     }
 
     /// <summary>Asks whether the chapter should start again from its beginning.</summary>
