@@ -52,6 +52,29 @@ public sealed class QuietWindowTests : IDisposable
         Assert.False(GameDataManager.GetSetttingData("Level1Tip1", false));
     }
 
+    [Fact]
+    public void TheHowToPlayBadgeOpensThePuzzlesText()
+    {
+        Assert.False(_play.Holds("reach Window_Common/how-to-play"));
+        Window_Common.FindWindow()!.ShowGamesArePlayed("2150");
+
+        _play.Do("[{ tap: Window_Common/how-to-play }, { wait: Window_GamesPlayed/=Drag the plane }, { tap: Window_GamesPlayed/close }]");
+
+        Assert.False(_play.Holds("Window_GamesPlayed"));
+    }
+
+    [Fact]
+    public void TheOtherGamesAdvertClosesByItsButton()
+    {
+        Window_MoreGame.OpenWindow();
+        Assert.True(_play.Holds("Window_MoreGame/=the maker's other games"));
+
+        _play.Do("[{ tap: Window_MoreGame/poster }, { tap: Window_MoreGame/close }]");
+
+        Assert.False(_play.Holds("Window_MoreGame"));
+        Assert.Equal(MissionName.WMInlet, MissionManager.Instance.m_MissionNow?.m_MissionName);
+    }
+
     private static void OpenList()
     {
         var layer = UIRoot.Instance.m_WindowPanels[(int)Depth.Mid];
