@@ -75,6 +75,31 @@ public sealed class QuietWindowTests : IDisposable
         Assert.Equal(MissionName.WMInlet, MissionManager.Instance.m_MissionNow?.m_MissionName);
     }
 
+    [Fact]
+    public void ThePurseOpensTheGoldPanelWhichPaysForARatingAndAVideo()
+    {
+        var gold = GameDataManager.Gold;
+
+        _play.Do("[{ tap: Window_Common/purse }, { wait: Window_Store/=Gold }, { tap: [Window_Store/appraise, Window_CW/yes] }, { wait: 1 }]");
+        Assert.Equal(gold + 2, GameDataManager.Gold);
+        Assert.True(GameDataManager.IsAppraise);
+        Assert.True(_play.Holds($"Window_Store/purse/={gold + 2}"));
+
+        _play.Do("[{ tap: Window_Store/free-gold }, { wait: 8 }]");
+        Assert.Equal(gold + 3, GameDataManager.Gold);
+        Assert.Equal(1, GameDataManager.AdCount);
+    }
+
+    [Fact]
+    public void TooLittleGoldLeadsToTheGoldPanel()
+    {
+        Window_CW.OpenWindow().ShowUseGoldConfirm(GameDataManager.Gold + 1, () => Assert.Fail("bought without the gold"));
+
+        _play.Do("[{ wait: Window_CW/=Not enough }, { tap: Window_CW/ok }, { wait: reach Window_Store/close }, { tap: Window_Store/close }]");
+
+        Assert.False(_play.Holds("Window_Store"));
+    }
+
     private static void OpenList()
     {
         var layer = UIRoot.Instance.m_WindowPanels[(int)Depth.Mid];

@@ -124,6 +124,19 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
 
     public void Btn_Lucky() => Game.Window_Lucky.OpenWindow();
 
+    public void Btn_GoStore()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Store.OpenWindow();
+    }
+
+    /// <summary>The gold panel, with its finger on the free gold.</summary>
+    public void Btn_FreeGold()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Store.OpenWindow().ShowFinger();
+    }
+
     protected override void OnUpdate()
     {
         base.OnUpdate();
