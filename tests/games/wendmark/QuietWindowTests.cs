@@ -100,6 +100,36 @@ public sealed class QuietWindowTests : IDisposable
         Assert.False(_play.Holds("Window_Store"));
     }
 
+    [Fact]
+    public void TheCreditsRollForThirteenSecondsBeforeTheyCanBeClosed()
+    {
+        var end = Window_End.OpenWindow();
+        end.OpenTyep(0);
+        Assert.True(_play.Holds("Window_End/=The fair is dark again"));
+
+        _play.Sitting.Hand.Wait(12.5f);
+        Assert.False(_play.Holds("Window_End/close"));
+        Assert.InRange(end.m_Content.AnchoredPosition.Y, 560, 640);
+
+        _play.Do("[{ wait: reach Window_End/close, limit: 1 }]");
+        Assert.Equal(640, end.m_Content.AnchoredPosition.Y);
+        Assert.True(_play.Holds("Window_End/=Thank you for playing"));
+        _play.Do("[{ tap: Window_End/close }]");
+        Assert.False(end.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 640)]
+    [InlineData(2, 1280)]
+    public void CreditsOpenedLaterStandStillWithTheirCloseButton(int type, float at)
+    {
+        var end = Window_End.OpenWindow();
+        end.OpenTyep(type);
+
+        Assert.Equal(new Vector2(0, at), end.m_Content.AnchoredPosition);
+        Assert.True(_play.Holds("reach Window_End/close"));
+    }
+
     private static void OpenList()
     {
         var layer = UIRoot.Instance.m_WindowPanels[(int)Depth.Mid];
