@@ -11,6 +11,10 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const string DeleteChapterContent = "925";
     private const string BreakGuideContent = "705";
     private const string UseGoldContent = "105";
+    private const string TipTitle = "126";
+    private const string LookBackContent = "1113";
+    private const string ContinueText = "1056";
+    private const string RestartText = "1114";
     private const string AdEnough = "107";
     private const string AdNotReady = "108";
     private const string RewardGold = "110";
@@ -100,6 +104,15 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
         }
 
         Ask(null, TextOf(UseGoldContent).Replace("[consume]", $"{price}", StringComparison.Ordinal), () => Wallet.Pay(price, bought));
+    }
+
+    /// <summary>A chapter under review was left part-way: go on from there, or play it again from its start.</summary>
+    public void ShowLookBackChapter(Action continued, Action restarted)
+    {
+        Ask(TipTitle, TextOf(LookBackContent), continued);
+        m_CancelCallback = restarted;
+        m_CWYesText.Value = TextOf(ContinueText);
+        m_CWNoText.Value = TextOf(RestartText);
     }
 
     /// <summary>Asks whether the chapter should start again from its beginning.</summary>
