@@ -138,7 +138,72 @@ public sealed class RideLockTests : IDisposable
             _bench.Tap(box, [.. box.m_Key]);
             _bench.Wait(ShowSeconds);
             Assert.Equal(attempt == 2, box.IsSolved);
+            Assert.Equal(box.m_lightSprite[1], box.m_lightImage[0].Sprite);
         }
+    }
+
+    [Fact]
+    public void AWrongAnswerAfterARightOneNeedsTwoMore()
+    {
+        var box = _bench.Lock<WMRollerCoasterBoxGame>("memory", 4, SetUpMemory);
+        box.StarGame();
+        _bench.Wait(ShowSeconds);
+
+        // Each answer is played back, and after a pause the Clown shows the next sequence.
+        foreach (var right in (bool[])[true, false, true])
+        {
+            _bench.Tap(box, [.. box.m_Key.Select(move => right ? move : (move + 1) % 4)]);
+            _bench.Wait((2 * ShowSeconds) + 1);
+            Assert.Equal(right ? 1 : 0, box.m_completeCount);
+        }
+
+        Assert.False(box.IsSolved);
+    }
+
+    [Fact]
+    public void TapsWhileTheClownShowsAreIgnored()
+    {
+        var box = _bench.Lock<WMRollerCoasterBoxGame>("memory", 4, SetUpMemory);
+
+        box.StarGame();
+        _bench.Wait(1);
+        _bench.Tap(box, 0, 1, 2);
+
+        Assert.Equal((StateClownType.StateClownTypeClown, 0), (box.m_state, box.m_childIndex));
+        Assert.True(box.m_touchImage.RaycastTarget);
+    }
+
+    // Closed while the child plays back, the box once stayed deaf with its blocker on.
+    [Fact]
+    public void AClosingDuringThePlaybackLetsTheNextOpeningPlayAgain()
+    {
+        var box = _bench.Lock<WMRollerCoasterBoxGame>("memory", 4, SetUpMemory);
+        box.StarGame();
+        _bench.Wait(ShowSeconds);
+        _bench.Tap(box, [.. box.m_Key]);
+        _bench.Wait(1);
+
+        box.Close();
+        Assert.False(box.m_touchImage.RaycastTarget || box.m_isChildAction);
+        box.StarGame();
+        _bench.Wait(ShowSeconds);
+
+        Assert.Equal(StateClownType.StateClownTypeChild, box.m_state);
+    }
+
+    // The solved box once cleared its marks and re-armed its buttons at each opening, so four presses opened it again.
+    [Fact]
+    public void ASolvedButtonBoxKeepsItsMarksAndTakesNoPresses()
+    {
+        var box = _bench.Lock<WMRollerCoasterRectBox>("buttons", 5, SetUpButtons);
+        _bench.Tap(box, 3, 1, 0, 4);
+        _bench.Wait(1.5f);
+
+        box.Open();
+        _bench.Tap(box, 3, 1, 0, 4);
+
+        Assert.Equal("3104", box.m_MyKey);
+        Assert.All(box.m_Triggers, trigger => Assert.False(trigger.RaycastTarget));
     }
 
     private static void SetUpCubes(WMPlazaDoorLock cubes, LockBench bench)

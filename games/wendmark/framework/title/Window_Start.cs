@@ -119,11 +119,11 @@ public sealed class Window_Start : WindowBase
         Window_Setting.OpenWindow();
     }
 
-    public void Btn_Like() => Visit(AppConst.LikeUrl);
+    public void Btn_Like() => AppConst.Visit(AppConst.LikeUrl);
 
-    public void Btn_MoreGame() => Visit(AppConst.MoreGameUrl);
+    public void Btn_MoreGame() => AppConst.Visit(AppConst.MoreGameUrl);
 
-    public void Btn_OpenPolicy() => Visit(AppConst.UrlPolicy);
+    public void Btn_OpenPolicy() => AppConst.Visit(AppConst.UrlPolicy);
 
     public void OnClickDeleteChapter()
     {
@@ -150,12 +150,6 @@ public sealed class Window_Start : WindowBase
         MissionManager.Instance.ClearAll();
         GameDataManager.DeleteSettingOver();
         GameDataManager.DeleteChapter(chapter);
-    }
-
-    private static void Visit(string url)
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Application.OpenUrl(url);
     }
 
     private void SetLanguage()

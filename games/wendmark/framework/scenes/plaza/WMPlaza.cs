@@ -25,6 +25,9 @@ public sealed class WMPlaza : MissionBase
 
     public Image? m_plazaBattenImage;
 
+    /// <summary>The way over the bridge to the wheel, open once the batten is gone.</summary>
+    public Node? m_bridgeWay;
+
     [Required] public BagPopBase m_bridgeCutoffPop = null!;
 
     public override void Open()
@@ -48,6 +51,7 @@ public sealed class WMPlaza : MissionBase
         var batten = m_battenImage.Node;
         Tweens.Sequence().SetTarget(this)
             .AppendInterval(BattenPause)
+            .AppendCallback(() => SoundManager.Instance.PlayEffect(SoundName.drop_out))
             .Append(batten.TweenLocalMoveY(BattenDrop, BattenSeconds))
             .Join(m_battenImage.TweenAlpha(0, BattenSeconds))
             .AppendInterval(BattenSeconds)
@@ -67,6 +71,8 @@ public sealed class WMPlaza : MissionBase
         {
             m_plazaBattenImage.Node.SetActive(!fallen);
         }
+
+        m_bridgeWay?.SetActive(fallen);
 
         if (fallen)
         {
