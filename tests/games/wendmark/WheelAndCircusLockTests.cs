@@ -119,6 +119,29 @@ public sealed class WheelAndCircusLockTests : IDisposable
     }
 
     [Fact]
+    public void TheDoorZoomsInOnceAndWithoutTheLitLampTellsThenShowsItsLine()
+    {
+        var door = _bench.Lock<WMBackDoorLock>("door", 4, SetUpDiscs);
+
+        door.OnClickEnter();
+        _bench.Wait(1.2f);
+        door.OnClickEnter();
+        Assert.True(door.m_isCloseRange);
+        Assert.Equal("1", _bench.Game["WMEnterCircusDoor"]);
+        door.OnClickBackButton();
+        _bench.Wait(1.2f);
+        Assert.False(door.m_isCloseRange);
+        Assert.Equal(new Vector2(0.5f), door.m_bgImage.Node.LocalScale);
+
+        _bench.Game.TakeLog();
+        door.OnClickBackDoor();
+        Assert.Contains("chat S10046", _bench.Game.TakeLog());
+        _bench.Game.Told.Add("S10046");
+        door.OnClickBackDoor();
+        Assert.Contains("top 633", _bench.Game.TakeLog());
+    }
+
+    [Fact]
     public void ThreeRightCountsOpenTheSuitcaseAndAMissStartsAgain()
     {
         _bench.Game.SaveOperationData("WMUseLwnWoodenHandle");
