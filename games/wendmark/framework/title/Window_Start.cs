@@ -9,6 +9,7 @@ public sealed class Window_Start : WindowBase
     private const string FinishedTutorial = "WMUsePoliceWorkPermit";
     private const string PrologueTemplate = "StartCG";
     private const string PrologueNode = "VornStartAnim";
+    private const int TapsToTest = 100;
     private const string ChapterRestarted = "927";
     private const float FadeSeconds = 1;
     private const float StartLightY = -240;
@@ -44,6 +45,9 @@ public sealed class Window_Start : WindowBase
     public Node? m_startCGObject { get; private set; }
 
     public int m_NowLanguage { get; private set; } = Languages.NotChosen;
+
+    /// <summary>Taps on the hidden test area; never reset but by opening the test window.</summary>
+    public int count { get; private set; }
 
     public static Window_Start OpenWindow() => WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
 
@@ -89,6 +93,23 @@ public sealed class Window_Start : WindowBase
         if (onStartCall?.Invoke() == true)
         {
             GoStartGame();
+        }
+    }
+
+    public void Btn_Store()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Store.OpenWindow();
+    }
+
+    /// <summary>The hidden test area: the tap after the hundredth opens the developer's window.</summary>
+    public void TestButton()
+    {
+        count++;
+        if (count > TapsToTest)
+        {
+            count = 0;
+            WindowTest.OpenWindow();
         }
     }
 
