@@ -51,6 +51,6 @@ public sealed class ScrollArrows : Component
         var pitch = slot.Size.Y + m_Column.Require<VerticalLayout>().Spacing;
         var last = (int)MathF.Ceiling((m_Column.Size.Y - Node.Size.Y) / pitch);
         var first = (int)MathF.Round(HiddenAbove / pitch) + slots;
-        new SlotStrip(m_Column, slot.Size.Y).ScrollTo(Math.Clamp(first, 0, Math.Max(last, 0)));
+        new SlotStrip(m_Column, slot.Size).ScrollTo(Math.Clamp(first, 0, Math.Max(last, 0)));
     }
 }

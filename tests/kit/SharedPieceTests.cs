@@ -37,4 +37,28 @@ public sealed class SharedPieceTests
 
         Assert.Equal(gone, string.Join(' ', recipe.UsedUp(held, "selected", "partner")));
     }
+
+    // A bag along the bottom edge slides its row left; one down a side slides its column up.
+    [Theory]
+    [InlineData(true, -2 * (90 + 8), 0)]
+    [InlineData(false, 0, 2 * (80 + 8))]
+    public void ASlotStripSlidesAlongItsOwnLayout(bool row, float x, float y)
+    {
+        using var stage = new Stage();
+        var line = stage.Add<Image>(0, 0, 600, 100).Node;
+        if (row)
+        {
+            line.AddComponent<HorizontalLayout>().Spacing = 8;
+        }
+        else
+        {
+            line.AddComponent<VerticalLayout>().Spacing = 8;
+        }
+
+        var start = line.AnchoredPosition;
+        new SlotStrip(line, new Vector2(90, 80)).ScrollTo(2);
+        stage.World.Run(0.2f);
+
+        Assert.Equal(new Vector2(row ? x : start.X, row ? start.Y : y), line.AnchoredPosition);
+    }
 }

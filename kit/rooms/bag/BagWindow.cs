@@ -231,6 +231,6 @@ public abstract class BagWindow<TName, TSlot> : Window<TName>
         m_items.FindAll(slot => slot.m_Info == null).ForEach(slot => slot.Node.SetAsLastSibling());
         m_items.ForEach(slot => slot.Node.SetActive(slot.m_Info != null || slot.Node.SiblingIndex < ItemCount));
         Layout.Rebuild(m_VerticalTrans);
-        new SlotStrip(m_VerticalTrans, m_items[0].Node.Size.Y).ScrollTo(m_ItemCount - ItemCount);
+        new SlotStrip(m_VerticalTrans, m_items[0].Node.Size).ScrollTo(m_ItemCount - ItemCount);
     }
 }

@@ -162,7 +162,7 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
     }
 
     private void ScrollToEnd() =>
-        new SlotStrip(m_VerticalTrans, m_ItemList[0].Node.Size.Y, m_ScroolRect).ScrollTo(m_ItemCount - VisibleSlots);
+        new SlotStrip(m_VerticalTrans, m_ItemList[0].Node.Size, m_ScroolRect).ScrollTo(m_ItemCount - VisibleSlots);
 
     private void FloatingImage(BagItemBase<TInfo> slot) =>
         Flyers.Fly(slot.m_Info?.m_Sprite, slot.m_Icon.Node, landed: () => slot.m_Icon.Enabled = slot.m_Info != null);

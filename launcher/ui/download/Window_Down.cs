@@ -37,14 +37,9 @@ public sealed class Window_Down : WindowBase
     [Required] public Node m_GoGameObj = null!;
 
     private bool isStartDown;
-    private string m_GameName = "";
-    private string m_AbSize = "";
-    private string m_ZipFile = "";
-    private string m_toZipFolder = "";
+    private PackFetch? _pack;
     private Action<bool>? OnCallBack;
     private Tween? _dots;
-
-    private string FileName => $"{m_GameName}.zip".ToLowerInvariant();
 
     public static Window_Down OpenWindow() => WindowManager.Instance.OpenWindow<Window_Down>(WindowName.Window_Down);
 
@@ -54,28 +49,24 @@ public sealed class Window_Down : WindowBase
     public void StartDownRes(string key, Action<bool>? onDone, string size = "")
     {
         isStartDown = true;
-        m_GameName = key;
-        m_AbSize = size;
+        _pack = new PackFetch(key, size);
         OnCallBack = onDone;
         m_ProgressBar.Value = 0;
         m_Text.Value = "";
         m_CloseObj.SetActive(true);
         ShowOnly(DownObj);
-
-        var url = $"{ServiceSettings.Current.PackBaseUrl}velmora/{FileName}";
-        Log.i($"下载文件的地址:{url}");
-        GameAnalysis.DownEvent($"开始下载_{key}");
-        DownFile.Instance.DownloadFile(url, FileName, OnDownloaded);
+        _pack.Download(OnDownloaded);
     }
 
-    public void UnZipFile(string zipFile, string targetFolder)
+    public void UnZipFile()
     {
-        m_ZipFile = zipFile;
-        m_toZipFolder = targetFolder;
         ShowOnly(UnpackObj);
         m_UnpackText.Value = "";
         _dots = m_UnpackText.TweenText(". . . . ", DotsSeconds).SetLoops(-1);
-        StartRoutine(Unpack());
+
+        // While its files are being replaced, the pack must not count as current.
+        DataManager.SaveSetting(_pack!.Name, "");
+        StartRoutine(_pack.Unpack(OnUnpacked));
     }
 
     public void Btn_GoGame()
@@ -84,13 +75,13 @@ public sealed class Window_Down : WindowBase
         Btn_CloseWindow();
     }
 
-    public void Btn_OnTry() => StartDownRes(m_GameName, OnCallBack, m_AbSize);
+    public void Btn_OnTry() => StartDownRes(_pack!.Name, OnCallBack, _pack.Size);
 
-    public void Btn_OnTryZip() => UnZipFile(m_ZipFile, m_toZipFolder);
+    public void Btn_OnTryZip() => UnZipFile();
 
     public void Btn_Close()
     {
-        DownFile.Instance.Close();
+        PackFetch.Stop();
         _dots?.Kill();
         Close();
     }
@@ -99,7 +90,7 @@ public sealed class Window_Down : WindowBase
     {
         if (isStartDown)
         {
-            m_ProgressBar.Value = DownFile.Instance.GetProcess();
+            m_ProgressBar.Value = PackFetch.Progress;
             m_Text.Value = $"{m_ProgressBar.Value * 100:f1}% ";
         }
     }
@@ -109,8 +100,7 @@ public sealed class Window_Down : WindowBase
         isStartDown = false;
         if (succeeded)
         {
-            GameAnalysis.DownEvent($"下载成功_{m_GameName}");
-            UnZipFile(Path.Combine(Application.DataFolder, FileName), BundleFolders.Downloaded);
+            UnZipFile();
         }
         else
         {
@@ -120,27 +110,15 @@ public sealed class Window_Down : WindowBase
         }
     }
 
-    private IEnumerator Unpack()
+    private void OnUnpacked(bool complete)
     {
-        // While its files are being replaced, the pack must not count as current.
-        DataManager.SaveSetting(m_GameName, "");
-
-        Log.i("uncompress enter...");
-        var job = ZipHelper.UncompressToAsync(m_ZipFile, m_toZipFolder, createdFolder: true);
-        job.context.sizeLimit = PackLimit.Of(m_AbSize);
-        job.onComplete = OnUnpacked;
-        job.onError = context => Log.e($"uncompress error :{context.error?.Message}");
-        yield return job.Run();
-
-        Log.i("uncompress exit...");
         _dots?.Kill();
-        ShowOnly(job.context.complete ? m_GoGameObj : m_TyrZipObj);
-    }
+        if (complete)
+        {
+            DataManager.SaveSetting(_pack!.Name, _pack.Name);
+        }
 
-    private void OnUnpacked(ZipUncompressContext context)
-    {
-        Log.i($"uncompress complete complete:{context.complete}");
-        DataManager.SaveSetting(m_GameName, m_GameName);
+        ShowOnly(complete ? m_GoGameObj : m_TyrZipObj);
     }
 
     private void ShowOnly(Node shown)

@@ -37,6 +37,7 @@ public sealed class Performer
             ["if"] = Branch,
             ["until"] = RepeatUntil,
             ["repeat"] = Repeat,
+            ["copy"] = Copy,
         };
     }
 
@@ -152,6 +153,39 @@ public sealed class Performer
             }
 
             Perform(step.Need("do").Items);
+        }
+    }
+
+    /// <summary>
+    /// Watches a node as a player would, remembering which of the pictures it shows each time one appears, then does the
+    /// steps once for each, with $it its index: a sequence shown, then repeated.
+    /// </summary>
+    private void Copy(YamlMap step)
+    {
+        var path = step.Only("copy", "pictures", "count", "do").Need("copy").Text;
+        var pictures = step.Need("pictures").Items.Select(picture => picture.Text).ToList();
+        var count = step.Need("count").Integer;
+        var seen = new List<int>();
+        var last = -1;
+        var watched = _hand.WaitUntil(() =>
+        {
+            var shown = pictures.FindIndex(picture => NodePath.Find($"{path}/@{picture}").Count > 0);
+            if (shown >= 0 && shown != last)
+            {
+                seen.Add(shown);
+            }
+
+            last = shown;
+            return seen.Count >= count;
+        }, Aim.Patience);
+        if (!watched)
+        {
+            throw new WalkException($"'{path}' showed {seen.Count} of {count} pictures");
+        }
+
+        foreach (var index in seen)
+        {
+            PerformWith(step.Need("do"), YamlMap.Of(Steps.It, new YamlText(step.Place, $"{index}")));
         }
     }
 

@@ -13,8 +13,9 @@ public static class Steps
         _ => variables.Fill(steps),
     };
 
-    // Inside a repeat, $it is the repeat's own, and is filled when it runs.
-    private static Variables Scope(YamlMap step, string key, Variables variables) => key == "do" && step["repeat"] != null
+    // Inside a repeat or a copy, $it is its own, and is filled when it runs.
+    private static Variables Scope(YamlMap step, string key, Variables variables) =>
+        key == "do" && (step["repeat"] != null || step["copy"] != null)
         ? variables.And(YamlMap.Of(It, new YamlText(step.Place, $"$({It})")))
         : variables;
 }

@@ -1,28 +1,15 @@
 namespace Carrowick;
 
 /// <summary>Asks for a rating. However it is closed, the game is left.</summary>
-public sealed class Window_Aprise : WindowBase
+public sealed class Window_Aprise : RatingWindow<WindowName>
 {
-    /// <summary>The mask behind the request.</summary>
-    [Required] public Node m_MaskTrans = null!;
+    protected override TemplateRoot Root => UIRoot.Instance;
 
-    public override void Init(WindowName name)
-    {
-        base.Init(name);
-        UIRoot.Instance.Fit.Cover(m_MaskTrans);
-        UIRoot.Instance.HideBlack(rightNow: true);
-    }
+    protected override string RatingUrl => AppConst.LikeUrl;
 
-    public override void Close()
+    protected override void LeaveGame()
     {
-        base.Close();
         WindowManager.Instance.CloseWindow(WindowName.Window_Chat);
         GameManager.Instance.BackToStart();
-    }
-
-    public void Btn_Aprise()
-    {
-        Application.OpenUrl(AppConst.LikeUrl);
-        Close();
     }
 }

@@ -1,7 +1,7 @@
 namespace Game02;
 
 /// <summary>Asks for a rating. However it is closed, play goes back to the title.</summary>
-public sealed class Window_Aprise : WindowBase
+public sealed class Window_Aprise : RatingWindow<WindowName>
 {
     [Required] public Text m_ContentText = null!;
 
@@ -9,29 +9,20 @@ public sealed class Window_Aprise : WindowBase
 
     [Required] public Text m_CancelText = null!;
 
-    /// <summary>The mask behind the request.</summary>
-    [Required] public Node m_MaskTrans = null!;
+    protected override TemplateRoot Root => UIRoot.Instance;
 
-    public override void Init(WindowName name)
+    protected override string RatingUrl => AppConst.LikeUrl;
+
+    protected override void SayTexts()
     {
-        base.Init(name);
-        UIRoot.Instance.Fit.Cover(m_MaskTrans);
         m_ApriseText.SetText((int)TextID.BtnAppraise);
         m_CancelText.SetText((int)TextID.BtnCancel);
         m_ContentText.SetText("2049");
-        UIRoot.Instance.HideBlack(rightNow: true);
     }
 
-    public override void Close()
+    protected override void LeaveGame()
     {
-        base.Close();
         WindowManager.Instance.FindWindow<IWindow<WindowName>>(WindowName.Window_Chat)?.Close();
         GameManager.Instance.BackToStart();
-    }
-
-    public void Btn_Aprise()
-    {
-        Application.OpenUrl(AppConst.LikeUrl);
-        Close();
     }
 }

@@ -2,7 +2,7 @@ using V_SDK;
 
 namespace Wendmark;
 
-/// <summary>The pages that the title opens, as the box's settings name them.</summary>
+/// <summary>The pages that the title and the chapter ends open, as the box's settings name them.</summary>
 public static class AppConst
 {
     public static string LikeUrl => ServiceSettings.Current.RatingUrl;
@@ -10,4 +10,11 @@ public static class AppConst
     public static string MoreGameUrl => ServiceSettings.Current.MoreGamesUrl;
 
     public static string UrlPolicy => ServiceSettings.Current.PrivacyUrl;
+
+    /// <summary>Opens a page after the button's sound.</summary>
+    public static void Visit(string url)
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Application.OpenUrl(url);
+    }
 }

@@ -4,6 +4,7 @@ namespace Wendmark;
 public static partial class GameDataManager
 {
     public const string LastMissionKey = "OBKNowMission";
+    private const int NoRun = -1;
     public const string LastHQYMissionKey = "OBKHQYNowMission";
 
     /// <summary>-1 follows the device; 1 Chinese, 2 English, 6 Japanese.</summary>
@@ -101,8 +102,9 @@ public static partial class GameDataManager
         set => SaveResumePoint(LastHQYMissionKey, "LastHQYMission", value);
     }
 
+    // A review that has stored no place of its own has no run yet.
     private static int ResumePoint(string launcherKey, string settingKey) =>
-        IsReviewing ? ReviewSettings.GetInt(settingKey + ReviewChapterIndex) : Game.DataManager.GetInt(launcherKey);
+        IsReviewing ? ReviewSettings.GetInt(settingKey + ReviewChapterIndex, NoRun) : Game.DataManager.GetInt(launcherKey);
 
     private static void SaveResumePoint(string launcherKey, string settingKey, int value)
     {

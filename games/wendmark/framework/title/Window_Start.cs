@@ -9,6 +9,7 @@ public sealed class Window_Start : WindowBase
     private const string FinishedTutorial = "WMUsePoliceWorkPermit";
     private const string PrologueTemplate = "StartCG";
     private const string PrologueNode = "VornStartAnim";
+    private const int TapsToTest = 100;
     private const string ChapterRestarted = "927";
     private const float FadeSeconds = 1;
     private const float StartLightY = -240;
@@ -44,6 +45,9 @@ public sealed class Window_Start : WindowBase
     public Node? m_startCGObject { get; private set; }
 
     public int m_NowLanguage { get; private set; } = Languages.NotChosen;
+
+    /// <summary>Taps on the hidden test area; never reset but by opening the test window.</summary>
+    public int count { get; private set; }
 
     public static Window_Start OpenWindow() => WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
 
@@ -92,17 +96,34 @@ public sealed class Window_Start : WindowBase
         }
     }
 
+    public void Btn_Store()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Store.OpenWindow();
+    }
+
+    /// <summary>The hidden test area: the tap after the hundredth opens the developer's window.</summary>
+    public void TestButton()
+    {
+        count++;
+        if (count > TapsToTest)
+        {
+            count = 0;
+            WindowTest.OpenWindow();
+        }
+    }
+
     public void Btn_SettingClick()
     {
         SoundManager.Instance.PlayButtonEffect();
         Window_Setting.OpenWindow();
     }
 
-    public void Btn_Like() => Visit(AppConst.LikeUrl);
+    public void Btn_Like() => AppConst.Visit(AppConst.LikeUrl);
 
-    public void Btn_MoreGame() => Visit(AppConst.MoreGameUrl);
+    public void Btn_MoreGame() => AppConst.Visit(AppConst.MoreGameUrl);
 
-    public void Btn_OpenPolicy() => Visit(AppConst.UrlPolicy);
+    public void Btn_OpenPolicy() => AppConst.Visit(AppConst.UrlPolicy);
 
     public void OnClickDeleteChapter()
     {
@@ -129,12 +150,6 @@ public sealed class Window_Start : WindowBase
         MissionManager.Instance.ClearAll();
         GameDataManager.DeleteSettingOver();
         GameDataManager.DeleteChapter(chapter);
-    }
-
-    private static void Visit(string url)
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Application.OpenUrl(url);
     }
 
     private void SetLanguage()

@@ -209,7 +209,7 @@ public sealed partial class Window_Bag : WindowBase<Window_Bag>
     }
 
     private void ScrollTo(int firstSlot) =>
-        new SlotStrip(m_VerticalTrans, m_BagItemPrefab.Size.Y, m_ScroolRect).ScrollTo(firstSlot);
+        new SlotStrip(m_VerticalTrans, m_BagItemPrefab.Size, m_ScroolRect).ScrollTo(firstSlot);
 
     private void FloatingImage(BagItem slot) =>
         Flyers.Fly(slot.m_Info?.m_Sprite, slot.m_Icon.Node, landed: () => slot.m_Icon.Enabled = slot.m_Info != null);

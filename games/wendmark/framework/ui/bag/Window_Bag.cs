@@ -27,6 +27,15 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
     /// <summary>The slot that holds the item; none when the bag lacks it.</summary>
     public Node? SlotNodeOf([Names(ContentKind.Item)] string name) => SlotOf(name)?.Node;
 
+    /// <summary>Chooses the item, as a tap on its slot would, unless it is chosen already.</summary>
+    public void SelectByName([Names(ContentKind.Item)] string name)
+    {
+        if (!IsSelect(name) && SlotOf(name) is { } slot)
+        {
+            SelectItem(slot);
+        }
+    }
+
     /// <summary>Runs once at the next combination by recipe.</summary>
     public void GoWmApparelPanel(Action action) => m_CombineAction = action;
 

@@ -59,13 +59,13 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
 
     public void HideReset() => Buttons.HideReset();
 
-    /// <summary>Shows the skip, the reset and the badge again, unless the puzzle is solved.</summary>
+    /// <summary>Shows the skip, the reset and the badge again, unless the puzzle is solved; the badge only with a text to show.</summary>
     public void ShowRestSkip(string lockKey)
     {
         if (!GameDataManager.GetOpreationData(lockKey))
         {
             BtnSkiipRestActive(true);
-            m_GamePlayImage?.Node.SetActive(true);
+            m_GamePlayImage?.Node.SetActive(m_gamePlayInfo != "");
         }
     }
 
@@ -88,6 +88,16 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
     }
 
     public void HideGamesArePlayed() => m_GamePlayImage?.Node.SetActive(false);
+
+    /// <summary>The badge: how the puzzle on screen is played, when it has said.</summary>
+    public void OnClickGamesArePlayed()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        if (m_gamePlayInfo != "")
+        {
+            Window_GamesPlayed.OpenWindow().ShowContent(m_gamePlayInfo);
+        }
+    }
 
     /// <summary>Shows or hides the gold's backing and the wheel: the tutorial's scene shows neither.</summary>
     public void ShowGlodGif(bool shown)
@@ -113,6 +123,19 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
     public void Btn_Reset() => Buttons.Btn_Reset();
 
     public void Btn_Lucky() => Game.Window_Lucky.OpenWindow();
+
+    public void Btn_GoStore()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Store.OpenWindow();
+    }
+
+    /// <summary>The gold panel, with its finger on the free gold.</summary>
+    public void Btn_FreeGold()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Store.OpenWindow().ShowFinger();
+    }
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,68 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The developer's window, opened by the title's hidden area, and its presets pressed by pointer.</summary>
+public sealed class DeveloperWindowTests : IDisposable
+{
+    private const string Area = "OBK_GameManager/Window_Start/test-area";
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public DeveloperWindowTests()
+    {
+        _play.Play("arrival");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do("[{ wait: reach " + Area + " }]");
+    }
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheHiddenAreaOpensTheWindowOnTheTapAfterItsHundredth()
+    {
+        _play.Do($"[{{ tap: {Area}, times: 100, quick: true }}]");
+        Assert.False(_play.Holds("WindowTest"));
+
+        _play.Do($"[{{ tap: {Area} }}]");
+
+        Assert.True(_play.Holds("reach WindowTest/part-1"));
+        Assert.Equal(0, Window_Start.FindWindow()!.count);
+    }
+
+    [Theory]
+    [InlineData("part-4-3", false)]
+    [InlineData("part-5-1", true)]
+    public void OnlyTheFifthChaptersPresetsHaveTheFourthsLastPartCleared(string button, bool cleared)
+    {
+        Press(button);
+
+        Assert.Equal(cleared, GameDataManager.GetSetttingData("P4_3over", false));
+        Assert.True(GameDataManager.GetSetttingData("P4_2over", false));
+    }
+
+    [Fact]
+    public void TheLastPartLeavesTheSecondHeroActive()
+    {
+        Press("part-10-2");
+
+        Assert.Equal((1, 82, 85), (GameDataManager.RoleSwitching, GameDataManager.LastMission, GameDataManager.LastHQYMission));
+        Assert.True(GameDataManager.GetSetttingData("P9over", false));
+        Assert.False(_play.Holds("WindowTest"));
+    }
+
+    [Fact]
+    public void ClearingTheFirstChapterLeavesTheRunAtTheEndPage()
+    {
+        Press("cleared-1");
+
+        Assert.Equal((0, 15), (GameDataManager.RoleSwitching, GameDataManager.LastMission));
+        Assert.False(GameDataManager.GetSetttingData("P1Over", false));
+    }
+
+    private void Press(string button)
+    {
+        WindowTest.OpenWindow();
+        _play.Do($"[{{ tap: WindowTest/{button} }}]");
+    }
+}

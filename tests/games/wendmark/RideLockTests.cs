@@ -1,0 +1,241 @@
+using Velmora.Tests.Kit.Locks;
+using Wendmark;
+using static Velmora.Tests.Kit.Locks.LockCases;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The puzzles of the plaza and its rides.</summary>
+public sealed class RideLockTests : IDisposable
+{
+    private static readonly Dictionary<string, (Build Build, Play Solve, Play? Stray)> Kinds = new()
+    {
+        ["cube gate"] = (Make<WMPlazaDoorLock>(12, SetUpCubes), Taps(3, 2, 4, 1), Taps(0)),
+        ["masks"] = (Make<WMPlazaHauntedHouseDoor>(4, SetUpMasks), Taps(0, 0, 2, 2, 2, 3), null),
+        ["button box"] = (Make<WMRollerCoasterRectBox>(5, SetUpButtons), Taps(3, 1, 0, 4), null),
+        ["stuck car"] = (Make<WMMoveCar>(1, SetUpCar), Taps([.. Enumerable.Repeat(0, 10)]), null),
+    };
+
+    // Six poses and six rests of half a second, and a little over.
+    private const float ShowSeconds = 6.2f;
+
+    private readonly LockBench _bench = new();
+
+    public static TheoryData<string> Names => [.. Kinds.Keys];
+
+    public void Dispose() => _bench.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EachIsSolvedRestoredAndSkipped(string kind)
+    {
+        var (build, solve, stray) = Kinds[kind];
+        ResetSolveRestoreSkip(_bench, kind, build, (bench, puzzle) =>
+        {
+            solve(bench, puzzle);
+            bench.Wait(3.5f);
+        }, stray);
+    }
+
+    // Column 0 up and down, row 0 right and left, row 1 right and left.
+    [Theory]
+    [InlineData(0, 8)]
+    [InlineData(3, 11)]
+    [InlineData(4, 10)]
+    public void AShiftComesRoundAfterThreeAndTheOppositeShiftUndoesIt(int trigger, int opposite)
+    {
+        int[] start = [1, 0, 0, 1, 1, 0, 0, 2, 1];
+        var cells = (int[])start.Clone();
+
+        Enumerable.Range(0, CubeShifts.Side).ToList().ForEach(_ => CubeShifts.Shift(cells, trigger));
+        Assert.Equal(start, cells);
+
+        CubeShifts.Shift(cells, trigger);
+        Assert.NotEqual(start, cells);
+        CubeShifts.Shift(cells, opposite);
+        Assert.Equal(start, cells);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 1, 0, 0, 0, 1, 0, 1, 2, 1 })]
+    [InlineData(3, new[] { 0, 1, 0, 1, 1, 0, 0, 2, 1 })]
+    [InlineData(6, new[] { 1, 0, 1, 1, 1, 0, 0, 2, 0 })]
+    [InlineData(11, new[] { 0, 0, 1, 1, 1, 0, 0, 2, 1 })]
+    public void EachTriggerShiftsItsLine(int trigger, int[] after)
+    {
+        int[] cells = [1, 0, 0, 1, 1, 0, 0, 2, 1];
+
+        CubeShifts.Shift(cells, trigger);
+
+        Assert.Equal(after, cells);
+    }
+
+    [Fact]
+    public void AWrongOrderOfButtonsClearsTheMarksAndEachCountsOnce()
+    {
+        var box = _bench.Lock<WMRollerCoasterRectBox>("buttons", 5, SetUpButtons);
+
+        _bench.Tap(box, 3, 3);
+        Assert.Equal("3", box.m_MyKey);
+        _bench.Tap(box, 1, 4, 0);
+
+        Assert.Equal("", box.m_MyKey);
+        Assert.All(box.m_SclectBg, mark => Assert.False(mark.Node.ActiveSelf));
+        Assert.False(box.IsSolved);
+    }
+
+    [Fact]
+    public void NineTapsAndAPauseStartTheCountAgain()
+    {
+        var car = _bench.Lock<WMMoveCar>("car", 1, SetUpCar);
+
+        _bench.Tap(car, [.. Enumerable.Repeat(0, 9)]);
+        _bench.Wait(1.2f);
+
+        Assert.False(car.IsSolved);
+    }
+
+    [Fact]
+    public void TheAwlsOpenOnlyWhenAllStandAtTheirMarksTogether()
+    {
+        var awls = _bench.Lock<WMBumperCarDoorLock>("awls", 4, SetUpAwls);
+
+        _bench.Tap(awls, 3);
+        _bench.Wait(2.95f);
+        _bench.Tap(awls, 1);
+        _bench.Wait(2.875f);
+        _bench.Tap(awls, 0);
+        Assert.False(awls.IsSolved);
+        _bench.Wait(1);
+        _bench.Tap(awls, 2);
+        _bench.Wait(2.5f);
+
+        Assert.True(awls.IsSolved);
+    }
+
+    [Fact]
+    public void AnAwlThatMovesIgnoresItsButton()
+    {
+        var awls = _bench.Lock<WMBumperCarDoorLock>("awls", 4, SetUpAwls);
+
+        _bench.Tap(awls, 0);
+        _bench.Wait(1.5f);
+        var notch = awls.m_MyKey[0];
+        _bench.Tap(awls, 0);
+        _bench.Wait(0.05f);
+
+        Assert.Equal(notch, awls.m_MyKey[0]);
+    }
+
+    [Fact]
+    public void TwoRightAnswersInARowOpenTheMemoryBox()
+    {
+        var box = _bench.Lock<WMRollerCoasterBoxGame>("memory", 4, SetUpMemory);
+
+        foreach (var attempt in (int[])[1, 2])
+        {
+            box.StarGame();
+            _bench.Wait(ShowSeconds);
+            _bench.Tap(box, [.. box.m_Key]);
+            _bench.Wait(ShowSeconds);
+            Assert.Equal(attempt == 2, box.IsSolved);
+            Assert.Equal(box.m_lightSprite[1], box.m_lightImage[0].Sprite);
+        }
+    }
+
+    [Fact]
+    public void AWrongAnswerAfterARightOneNeedsTwoMore()
+    {
+        var box = _bench.Lock<WMRollerCoasterBoxGame>("memory", 4, SetUpMemory);
+        box.StarGame();
+        _bench.Wait(ShowSeconds);
+
+        // Each answer is played back, and after a pause the Clown shows the next sequence.
+        foreach (var right in (bool[])[true, false, true])
+        {
+            _bench.Tap(box, [.. box.m_Key.Select(move => right ? move : (move + 1) % 4)]);
+            _bench.Wait((2 * ShowSeconds) + 1);
+            Assert.Equal(right ? 1 : 0, box.m_completeCount);
+        }
+
+        Assert.False(box.IsSolved);
+    }
+
+    [Fact]
+    public void TapsWhileTheClownShowsAreIgnored()
+    {
+        var box = _bench.Lock<WMRollerCoasterBoxGame>("memory", 4, SetUpMemory);
+
+        box.StarGame();
+        _bench.Wait(1);
+        _bench.Tap(box, 0, 1, 2);
+
+        Assert.Equal((StateClownType.StateClownTypeClown, 0), (box.m_state, box.m_childIndex));
+        Assert.True(box.m_touchImage.RaycastTarget);
+    }
+
+    // Closed while the child plays back, the box once stayed deaf with its blocker on.
+    [Fact]
+    public void AClosingDuringThePlaybackLetsTheNextOpeningPlayAgain()
+    {
+        var box = _bench.Lock<WMRollerCoasterBoxGame>("memory", 4, SetUpMemory);
+        box.StarGame();
+        _bench.Wait(ShowSeconds);
+        _bench.Tap(box, [.. box.m_Key]);
+        _bench.Wait(1);
+
+        box.Close();
+        Assert.False(box.m_touchImage.RaycastTarget || box.m_isChildAction);
+        box.StarGame();
+        _bench.Wait(ShowSeconds);
+
+        Assert.Equal(StateClownType.StateClownTypeChild, box.m_state);
+    }
+
+    // The solved box once cleared its marks and re-armed its buttons at each opening, so four presses opened it again.
+    [Fact]
+    public void ASolvedButtonBoxKeepsItsMarksAndTakesNoPresses()
+    {
+        var box = _bench.Lock<WMRollerCoasterRectBox>("buttons", 5, SetUpButtons);
+        _bench.Tap(box, 3, 1, 0, 4);
+        _bench.Wait(1.5f);
+
+        box.Open();
+        _bench.Tap(box, 3, 1, 0, 4);
+
+        Assert.Equal("3104", box.m_MyKey);
+        Assert.All(box.m_Triggers, trigger => Assert.False(trigger.RaycastTarget));
+    }
+
+    private static void SetUpCubes(WMPlazaDoorLock cubes, LockBench bench)
+    {
+        (cubes.m_MagicCubes, cubes.m_ItemSprites) = (bench.Pictures(9), LockBench.Sprites(3));
+        (cubes.m_MyKey, cubes.m_Key) = ([1, 0, 0, 1, 1, 0, 0, 2, 1], "010121010");
+    }
+
+    private static void SetUpMasks(WMPlazaHauntedHouseDoor masks, LockBench bench)
+    {
+        (masks.m_Sprites, masks.m_Key, masks.m_MyKey) = (LockBench.Sprites(4), [2, 0, 3, 1], [0, 0, 0, 0]);
+        masks.m_spriteTrigger = masks.m_Triggers;
+    }
+
+    private static void SetUpButtons(WMRollerCoasterRectBox box, LockBench bench)
+    {
+        (box.m_Key, box.m_buttonBg, box.m_SclectBg, box.m_clapboardImage) = ("3104", bench.Pictures(5), bench.Pictures(5), bench.Picture("lid"));
+    }
+
+    private static void SetUpMemory(WMRollerCoasterBoxGame box, LockBench bench)
+    {
+        (box.m_lightImage, box.m_lightSprite) = (bench.Pictures(2), LockBench.Sprites(3));
+        (box.m_clownSprite, box.m_childSprite) = (LockBench.Sprites(5), LockBench.Sprites(5));
+        (box.m_clownImage, box.m_childImage, box.m_touchImage) = (bench.Picture("clown"), bench.Picture("child"), bench.Picture("blocker"));
+    }
+
+    private static void SetUpCar(WMMoveCar car, LockBench bench) => car.m_carImage = bench.Picture("car");
+
+    private static void SetUpAwls(WMBumperCarDoorLock awls, LockBench bench)
+    {
+        (awls.awlTransform, awls.redLineTransform, awls.m_keyImage) = (bench.Nodes(4), bench.Nodes(4), bench.Picture("key"));
+        (awls.m_Key, awls.m_speed) = ([5, 3, 6, 2], [0.35f, 0.6f, 0.25f, 0.9f]);
+        awls.m_keyPoint = [new(-143, -120), new(-23, -120), new(97, -120), new(217, -120), new(362, -140)];
+    }
+}
