@@ -20,5 +20,14 @@ public static class SildrunPlay
         return play.Do(arrive);
     }
 
+    /// <summary>A later level gone to from the washroom, so that it is reached and the picker opens on it after a restart.</summary>
+    public static TestPlay Reached(int level, string arrive)
+    {
+        var play = InWashroom();
+        play.Sitting.World.MakeCurrent();
+        GameManager.Instance.GoTo(level, save: true);
+        return play.Do(arrive);
+    }
+
     public static Window_Common Hud => Window_Common.GetWindow();
 }
