@@ -49,4 +49,20 @@ public sealed class SildrunVaultTests
         Assert.True(play.Holds("=I need the key to this cell"));
         Assert.False(play.Holds("saved PCM18UseKey"));
     }
+
+    [Fact]
+    public void ThePianosSkipWantsTwoCoinsAndThenDropsTheHammer()
+    {
+        using var play = SildrunPlay.Reached(Vault, Arrive);
+        GameDataManager.Gold = 1;
+        play.Do("[{ tap: piano }, { tap: Window_Common/skip }]");
+        Assert.True(play.Holds("Window_CW/=Not enough gold"));
+        Assert.False(play.Holds("saved PCM18PianoPanel"));
+
+        GameDataManager.Gold = 2;
+        play.Do("[{ tap: Window_CW/ok }, { tap: Window_Common/skip }, { wait: 1.5 }]");
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.True(play.Holds("saved PCM18PianoPanel"));
+        Assert.True(play.Holds("reach Window_Bag/PCM18Hammer"));
+    }
 }
