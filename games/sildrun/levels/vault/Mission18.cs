@@ -52,17 +52,9 @@ public sealed class Mission18 : MissionBase
             .AppendCallback(() => m_buttonObject.SetActive(true));
     }
 
-    public void Btn_Like()
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Application.OpenUrl(AppConst.LikeUrl);
-    }
+    public void Btn_Like() => StorePages.OpenLike();
 
-    public void Btn_MoreGame()
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Application.OpenUrl(AppConst.MoreGameUrl);
-    }
+    public void Btn_MoreGame() => StorePages.OpenMoreGames();
 
     public void Btn_BackGame()
     {
