@@ -44,12 +44,5 @@ public sealed class SildrunServerRoomTests
         Assert.True(play.Holds("room-log"));
     }
 
-    /// <summary>Into the server room from the washroom, as the picker would take the player once the rooms between are played.</summary>
-    private static TestPlay AtTheStart()
-    {
-        var play = SildrunPlay.InWashroom();
-        play.Sitting.World.MakeCurrent();
-        GameManager.Instance.GoTo(ServerRoom, save: true);
-        return play;
-    }
+    private static TestPlay AtTheStart() => SildrunPlay.GoneTo(ServerRoom);
 }
