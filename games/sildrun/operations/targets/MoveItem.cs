@@ -47,18 +47,9 @@ public sealed class MoveItem : OperationBase, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (m_NeedItemName != "")
+        if (!UsesNeededItem())
         {
-            if (!Bag.IsSelect(m_NeedItemName))
-            {
-                ShowTop(m_FloatingTextId);
-                return;
-            }
-
-            if (m_ItemDestroy)
-            {
-                Bag.UseItem(destroy: true);
-            }
+            return;
         }
 
         if (!IsMoved)
