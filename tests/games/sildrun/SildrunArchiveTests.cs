@@ -77,12 +77,5 @@ public sealed class SildrunArchiveTests
 
     private static string Key(int[] board) => string.Join(",", board);
 
-    /// <summary>Into the archive from the washroom, as the picker would take the player once the rooms between are played.</summary>
-    private static TestPlay AtTheStart()
-    {
-        var play = SildrunPlay.InWashroom();
-        play.Sitting.World.MakeCurrent();
-        GameManager.Instance.GoTo(Archive, save: true);
-        return play;
-    }
+    private static TestPlay AtTheStart() => SildrunPlay.GoneTo(Archive);
 }

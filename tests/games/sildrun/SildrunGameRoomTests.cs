@@ -85,12 +85,5 @@ public sealed class SildrunGameRoomTests
         Assert.False(play.Holds("saved PCM15MazeSetItem"));
     }
 
-    /// <summary>Into the game room from the washroom, as the picker would take the player once the rooms between are played.</summary>
-    private static TestPlay AtTheStart()
-    {
-        var play = SildrunPlay.InWashroom();
-        play.Sitting.World.MakeCurrent();
-        GameManager.Instance.GoTo(GameRoom, save: true);
-        return play;
-    }
+    private static TestPlay AtTheStart() => SildrunPlay.GoneTo(GameRoom);
 }

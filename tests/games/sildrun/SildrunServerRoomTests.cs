@@ -30,7 +30,7 @@ public sealed class SildrunServerRoomTests
         play.Do("[{ tap: monitor }, { tap: [M13Computer/key-1, M13Computer/key-2, M13Computer/key-3, M13Computer/key-4] }, { tap: M13Computer/enter }]");
         Assert.True(play.Holds("=Wrong password"));
         Assert.False(play.Holds("saved PCM13ComputerEnter"));
-        play.Do("[back]").PlayChapter("serverroom", from: "computer", until: "computer");
+        play.Do("[back]").PlayChapter("serverroom", from: "override", until: "override");
         Assert.True(play.Holds("reach door-panel"));
 
         play.Do("[{ tap: door-panel }, { tap: M13DoorPanel/up }, { tap: M13DoorPanel/confirm, times: 6 }]");
@@ -38,18 +38,11 @@ public sealed class SildrunServerRoomTests
         play.Do("[talk]");
         Assert.False(play.Holds("saved PCM13DoorLock"));
 
-        play.Do("[back]").PlayChapter("serverroom", from: "door", until: "door");
+        play.Do("[back]").PlayChapter("serverroom", from: "door-code", until: "door-code");
         play.Restart().Start().Do(Arrive);
         Assert.True(play.Holds("reach door-open"));
         Assert.True(play.Holds("room-log"));
     }
 
-    /// <summary>Into the server room from the washroom, as the picker would take the player once the rooms between are played.</summary>
-    private static TestPlay AtTheStart()
-    {
-        var play = SildrunPlay.InWashroom();
-        play.Sitting.World.MakeCurrent();
-        GameManager.Instance.GoTo(ServerRoom, save: true);
-        return play;
-    }
+    private static TestPlay AtTheStart() => SildrunPlay.GoneTo(ServerRoom);
 }

@@ -34,7 +34,7 @@ public sealed class SildrunVaultTests
         Assert.False(play.Holds("M18Ending/band"));
         play.Do("[{ tap: M18Final/back-to-title }, { wait: Window_Start }]");
 
-        play.PlayChapter("vault", from: "back-to-the-box");
+        play.PlayChapter("vault", from: "card-again");
         Assert.True(play.Holds("saved SR_Over"));
     }
 
