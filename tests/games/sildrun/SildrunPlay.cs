@@ -20,5 +20,17 @@ public static class SildrunPlay
         return play.Do(arrive);
     }
 
+    /// <summary>A later level gone to from the washroom, so that it is reached and the picker opens on it after a restart.</summary>
+    public static TestPlay Reached(int level, string arrive) => GoneTo(level).Do(arrive);
+
+    /// <summary>A later level gone to from the washroom, as the picker would take the player once the rooms between are played.</summary>
+    public static TestPlay GoneTo(int level)
+    {
+        var play = InWashroom();
+        play.Sitting.World.MakeCurrent();
+        GameManager.Instance.GoTo(level, save: true);
+        return play;
+    }
+
     public static Window_Common Hud => Window_Common.GetWindow();
 }

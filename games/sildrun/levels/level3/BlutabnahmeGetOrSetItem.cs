@@ -16,18 +16,9 @@ public sealed class BlutabnahmeGetOrSetItem : GetOrSetItem
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (m_NeedItemName != "")
+        if (!UsesNeededItem())
         {
-            if (!Bag.IsSelect(m_NeedItemName))
-            {
-                ShowTop(m_FloatingTextId);
-                return;
-            }
-
-            if (m_ItemDestroy)
-            {
-                Bag.UseItem(destroy: true);
-            }
+            return;
         }
 
         if (m_DelayStart > 0)

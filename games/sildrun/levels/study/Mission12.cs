@@ -136,17 +136,9 @@ public sealed class Mission12 : MissionBase
         GameManager.Instance.GoTo(NextLevel, save: true);
     }
 
-    public void Btn_Like()
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Application.OpenUrl(AppConst.LikeUrl);
-    }
+    public void Btn_Like() => StorePages.OpenLike();
 
-    public void Btn_MoreGame()
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Application.OpenUrl(AppConst.MoreGameUrl);
-    }
+    public void Btn_MoreGame() => StorePages.OpenMoreGames();
 
     public void Btn_BackGame()
     {

@@ -17,6 +17,31 @@ public abstract class OperationBase : Velmora.Kit.OperationBase
 
     protected static Window_Bag Bag => Window_Bag.GetWindow();
 
+    /// <summary>
+    /// Whether the needed item, if one is asked for, is selected; without it the top text says so. The item is used up
+    /// when it is meant to be.
+    /// </summary>
+    protected bool UsesNeededItem()
+    {
+        if (m_NeedItemName == "")
+        {
+            return true;
+        }
+
+        if (!Bag.IsSelect(m_NeedItemName))
+        {
+            ShowTop(m_FloatingTextId);
+            return false;
+        }
+
+        if (m_ItemDestroy)
+        {
+            Bag.UseItem(destroy: true);
+        }
+
+        return true;
+    }
+
     /// <summary>Calls the open level's public method of that name, if it has one.</summary>
     protected static void CallLevel(string name) => HandlerByName.Call(MissionManager.Instance.m_MissionNow, name);
 

@@ -1,0 +1,4 @@
+namespace Game02;
+
+/// <summary>A panel of the archive.</summary>
+public sealed class M14PanelBase : PanelBase;

@@ -1,0 +1,81 @@
+using Game02;
+using Velmora.Kit;
+
+namespace Velmora.Tests.SildrunGame;
+
+/// <summary>The archive: the shelves' board searched, and the room played by pointer.</summary>
+public sealed class SildrunArchiveTests
+{
+    private const int Archive = 13;
+    private const int Columns = 3;
+    private static readonly int[] Start = [0, 3, 1, 0, 4, 2];
+    private static readonly int[] Plan = [1, 2, 3, 0, 4, 0];
+    private static readonly int[] Taps = [4, 2, 4, 1, 3, 5];
+
+    [Fact]
+    public void TheShelvesReachTheirPlanInSixTapsAndNoFewer()
+    {
+        var board = (int[])Start.Clone();
+        Array.ForEach(Taps, cell => Assert.NotNull(KingBoard.Move(board, Columns, cell)));
+        Assert.Equal(Plan, board);
+
+        Assert.Equal(Taps.Length, ShortestWay(Start, Plan));
+    }
+
+    [Fact]
+    public void ADrawerRefusesACardOfAnotherColourAndTheMapWaitsForTheWeights()
+    {
+        using var play = AtTheStart().PlayChapter("archive", until: "blue-card");
+        play.Do("[{ tap: card-index }, { use: M14CardBlue, on: M14CardIndex/slot-red }]");
+        Assert.True(play.Holds("reach Window_Bag/M14CardBlue"));
+        Assert.False(play.Holds("saved PCM14CardIndexSet0"));
+
+        play.Do("[back, { tap: map-table }]");
+        Assert.True(play.Holds("=locked by a weight"));
+        Assert.False(play.Holds("reach map-open"));
+    }
+
+    [Fact]
+    public void TheLedgerWantsTheMagnifierAndTheMapKeepsItsPiecesAfterAQuit()
+    {
+        using var play = AtTheStart().PlayChapter("archive", until: "weights");
+        play.Do("[{ tap: ledger }, { tap: M14Ledger/cover }]");
+        Assert.True(play.Holds("=far too small"));
+        Assert.False(play.Holds("M14Ledger/eyepiece"));
+
+        play.Do("[back, { tap: map-open }, { drag: M14Map/map-piece-0, to: M14Map/spot-0 }]");
+        Assert.True(play.Holds("saved M14Mapmap-piece-0Complete"));
+        play.Restart().Start().Do("[{ arrive: G2_Mission14 }, { tap: map-open }]");
+        Assert.True(play.Holds("M14Map/map-piece-0 over M14Map/spot-0"));
+        Assert.False(play.Holds("saved PCM14Map"));
+    }
+
+    private static int ShortestWay(int[] from, int[] to)
+    {
+        var seen = new Dictionary<string, int> { [Key(from)] = 0 };
+        var queue = new Queue<int[]>([from]);
+        while (queue.TryDequeue(out var board))
+        {
+            var steps = seen[Key(board)];
+            if (board.SequenceEqual(to))
+            {
+                return steps;
+            }
+
+            for (var cell = 0; cell < board.Length; cell++)
+            {
+                var next = (int[])board.Clone();
+                if (KingBoard.Move(next, Columns, cell) != null && seen.TryAdd(Key(next), steps + 1))
+                {
+                    queue.Enqueue(next);
+                }
+            }
+        }
+
+        return -1;
+    }
+
+    private static string Key(int[] board) => string.Join(",", board);
+
+    private static TestPlay AtTheStart() => SildrunPlay.GoneTo(Archive);
+}
