@@ -5,12 +5,15 @@ public sealed class TimedCaption(Graphic backdrop, Text label)
 {
     private const float Seconds = 3;
 
+    private long _shownInFrame = -1;
+
     /// <summary>Shows the text for the full time, whatever was showing.</summary>
     public void Show(string text, float seconds = Seconds)
     {
         label.Value = text;
         label.Enabled = true;
         backdrop.Enabled = true;
+        _shownInFrame = Time.Frame;
         label.CancelCalls(Hide);
         label.CallAfter(seconds, Hide);
     }
@@ -19,5 +22,14 @@ public sealed class TimedCaption(Graphic backdrop, Text label)
     {
         label.Enabled = false;
         backdrop.Enabled = false;
+    }
+
+    /// <summary>Hides a text shown before this frame; one that the same tap showed stays.</summary>
+    public void HideEarlier()
+    {
+        if (_shownInFrame != Time.Frame)
+        {
+            Hide();
+        }
     }
 }

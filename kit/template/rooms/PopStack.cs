@@ -35,6 +35,7 @@ public sealed class PopStack(TemplateRoot screen)
         _open.Remove(pop);
         _open.Add(pop);
         Refresh();
+        screen.HideEarlierTop();
         pop.Open();
     }
 
@@ -87,6 +88,7 @@ public sealed class PopStack(TemplateRoot screen)
     public void OpenPanel(PanelFrame panel)
     {
         _panels.Push(panel);
+        screen.HideEarlierTop();
         Switch(panel, panel.Open);
     }
 

@@ -61,6 +61,9 @@ public abstract partial class TemplateRoot : ScreenRoot
     /// <summary>Takes the caption away at once, as its room is left.</summary>
     public void HideTop() => _top.Hide();
 
+    /// <summary>Takes away a caption left from before, as a close-up opens over the place it spoke of.</summary>
+    public void HideEarlierTop() => _top.HideEarlier();
+
     public void ShowPops(bool framed, Vector2 size, Vector2 point)
     {
         if (!m_PopCloseMask.Enabled)

@@ -1,0 +1,53 @@
+using Game02;
+using Velmora.Tools;
+
+namespace Velmora.Tests.SildrunGame;
+
+/// <summary>The frame round every level's close-ups, played by pointer: what the caption and the HUD leave in sight.</summary>
+public sealed class SildrunFrameTests
+{
+    private const int Gallery = 7;
+
+    private const string IntoTheGallery = "[{ wait: G2_Mission8 }, talk, { if: not saved M8TalkOver, do: [talk] }]";
+
+    private static Image Caption => UIRoot.Instance.m_TopMaskBg;
+
+    [Fact]
+    public void APickUpsCaptionGoesAsTheNextCloseUpOpensAndAnItemsOwnClearsItsBigPicture()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "kettle");
+        play.Do("[{ tap: cord }]");
+        Assert.True(Caption.Enabled, $"caption: {UIRoot.Instance.m_TopText.Value}");
+        Assert.True(play.Holds("=Kettle cord"));
+
+        play.Do("[{ tap: mirror }, { wait: 0.5 }]");
+        Assert.True(play.Holds("reach M2Sink/sensor"));
+        Assert.False(play.Holds("=Kettle cord"));
+
+        play.Do("[back, { pick: M2Kettle }, { if: not reach Window_Bag/big-picture, do: [{ pick: M2Kettle }] }, { wait: 0.5 }]");
+        Assert.True(play.Holds("=Empty kettle"));
+        Assert.Empty(Covering(Window_Bag.GetWindow().m_CSIcon.Node));
+    }
+
+    [Fact]
+    public void ACloseUpsOwnCaptionTheHudAndTheCountdownLieClearOfItsFrame()
+    {
+        using var play = SildrunPlay.InLevel(Gallery, IntoTheGallery);
+        play.Do("[{ tap: side-door }, talk, { tap: [side-way, pencil-case] }, { wait: 0.5 }]");
+
+        Assert.True(Caption.Enabled && Sight.CanSee(Caption.Node), "the close-up shows its caption");
+        Assert.True(Sight.CanSee(SildrunPlay.Hud.m_TimerImage.Node), "the countdown shows");
+        Assert.Empty(Covering(UIRoot.Instance.m_PopFg.Node));
+    }
+
+    // The caption and the parts of the HUD in sight that lie over the close-up.
+    private static IEnumerable<string> Covering(Node closeUp)
+    {
+        var bounds = Sight.VisibleBounds(closeUp);
+        return SildrunPlay.Hud.Node.GetComponentsInChildren<Graphic>()
+            .Append(Caption)
+            .Where(graphic => graphic.Enabled && Sight.CanSee(graphic.Node) && Sight.VisibleBounds(graphic.Node).Overlaps(bounds))
+            .Select(graphic => graphic.Node.Name)
+            .ToList();
+    }
+}
