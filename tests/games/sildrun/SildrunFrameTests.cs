@@ -37,7 +37,7 @@ public sealed class SildrunFrameTests
 
         Assert.True(Caption.Enabled && Sight.CanSee(Caption.Node), "the close-up shows its caption");
         Assert.True(Sight.CanSee(SildrunPlay.Hud.m_TimerImage.Node), "the countdown shows");
-        Assert.Empty(Covering(UIRoot.Instance.m_PopFg.Node));
+        Assert.Empty(Covering(NodePath.Find("pop-floor").Single()));
     }
 
     // The caption and the parts of the HUD in sight that lie over the close-up.
