@@ -42,8 +42,19 @@ public sealed class LuckyWheel(Component window, Node disc, WheelSpin spin, Whee
         }
     }
 
-    /// <summary>Hides every button for a spin that was started from outside.</summary>
-    public void ShowSpinning() => panel.ShowSpinning();
+    /// <summary>The stage of the spin. Once it has started, no button shows until the prize is paid.</summary>
+    public WheelSpin.State CurState
+    {
+        get => spin.CurState;
+        set
+        {
+            spin.CurState = value;
+            if (value == WheelSpin.State.Start)
+            {
+                panel.ShowSpinning();
+            }
+        }
+    }
 
     public void CheckSpins()
     {

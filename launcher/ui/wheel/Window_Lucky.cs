@@ -45,15 +45,8 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
     /// <summary>The stage of the spin. Once it has started, no button shows until the prize is paid.</summary>
     public WheelSpin.State CurState
     {
-        get => m_Spin.CurState;
-        set
-        {
-            m_Spin.CurState = value;
-            if (value == WheelSpin.State.Start)
-            {
-                Rounds.ShowSpinning();
-            }
-        }
+        get => Rounds.CurState;
+        set => Rounds.CurState = value;
     }
 
     /// <summary>Where the wheel comes to rest, in degrees; setting it adds two turns past zero.</summary>

@@ -57,15 +57,8 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
 
     public WheelSpin.State CurState
     {
-        get => m_Spin.CurState;
-        set
-        {
-            m_Spin.CurState = value;
-            if (value == WheelSpin.State.Start)
-            {
-                Rounds.ShowSpinning();
-            }
-        }
+        get => Rounds.CurState;
+        set => Rounds.CurState = value;
     }
 
     /// <summary>Where the wheel comes to rest, in degrees; setting it adds two turns past zero.</summary>
