@@ -1,4 +1,5 @@
 using Game;
+using Velmora.Kit;
 
 namespace Velmora.Tests.Launcher;
 

@@ -8,7 +8,7 @@ public sealed class Window_DownTip : WindowBase
     /// <summary>The question, with {0} for the size in megabytes.</summary>
     public string str = "你现在正在使用非WIFI网络,下载新章节将会消耗{0}M流量";
 
-    private Action? OnDownCall;
+    private readonly DownloadQuestion _question = new();
 
     public static Window_DownTip OpenWindow(string num, Action? onDown)
     {
@@ -17,15 +17,11 @@ public sealed class Window_DownTip : WindowBase
         return window;
     }
 
-    public void SetContent(string num, Action? onDown)
-    {
-        OnDownCall = onDown;
-        m_Text.Value = string.Format(str, num);
-    }
+    public void SetContent(string num, Action? onDown) => _question.Ask(m_Text, str, num, onDown);
 
     public void Btn_Down()
     {
-        OnDownCall?.Invoke();
+        _question.Confirm();
         Close();
     }
 

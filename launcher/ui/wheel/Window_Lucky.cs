@@ -3,7 +3,7 @@ using Velmora.SDK;
 namespace Game;
 
 /// <summary>The lucky wheel: a few draws a day, each armed by a video and paid in gold.</summary>
-public sealed class Window_Lucky : WindowBase
+public sealed class Window_Lucky : WindowBase, ILuckyPurse
 {
     /// <summary>The currency of a game that calls its gold jade.</summary>
     public const int JadeType = 1;
@@ -17,7 +17,6 @@ public sealed class Window_Lucky : WindowBase
 
     /// <summary>The child of a sector's label that names the prize for readers of English.</summary>
     private const string EnglishLine = "english";
-    private const float DrawAfterSeconds = 3;
 
     /// <summary>The disc that turns.</summary>
     [Required] public Node node = null!;
@@ -46,15 +45,8 @@ public sealed class Window_Lucky : WindowBase
     /// <summary>The stage of the spin. Once it has started, no button shows until the prize is paid.</summary>
     public WheelSpin.State CurState
     {
-        get => m_Spin.CurState;
-        set
-        {
-            m_Spin.CurState = value;
-            if (value == WheelSpin.State.Start)
-            {
-                Panel.ShowSpinning();
-            }
-        }
+        get => Rounds.CurState;
+        set => Rounds.CurState = value;
     }
 
     /// <summary>Where the wheel comes to rest, in degrees; setting it adds two turns past zero.</summary>
@@ -69,7 +61,15 @@ public sealed class Window_Lucky : WindowBase
 
     private string Currency => m_Type == JadeType ? JadeWord : GoldWord;
 
-    private WheelPanel Panel => new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText);
+    private LuckyWheel Rounds => field ??= new(this, node, m_Spin, new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText), this);
+
+    int ILuckyPurse.Spins
+    {
+        get => DataManager.LuckyCount;
+        set => DataManager.LuckyCount = value;
+    }
+
+    long ILuckyPurse.LockedUntil => DataManager.LuckyTime;
 
     private string EnglishCurrency => m_Type == JadeType ? EnglishJade : EnglishGold;
 
@@ -102,37 +102,18 @@ public sealed class Window_Lucky : WindowBase
     }
 
     /// <summary>Shows the wheel at rest. With no draw left, it looks again every second.</summary>
-    public void OpenShow()
-    {
-        m_Spin.Halt();
-        Panel.ShowAtRest(DataManager.LuckyCount);
-
-        CancelCalls(StrarTimeDown);
-        if (DataManager.LuckyCount < 1)
-        {
-            CallRepeating(1, 1, StrarTimeDown);
-        }
-    }
+    public void OpenShow() => Rounds.OpenShow();
 
     public void Btn_LockVideo()
     {
         SoundManager.BtnEffect();
-        if (!AdManager.Instance.IsRewardAdOk())
-        {
-            UIRoot.Instance.ShowFloatingText("广告还未准备好\nThe video is not ready yet");
-            return;
-        }
-
-        AdManager.Instance.ShowRewardAd(_ => Panel.ShowArmed());
+        Rounds.ShowVideo();
     }
 
     public void OnStartClick()
     {
         SoundManager.BtnEffect();
-        DataManager.LuckyCount--;
-        Panel.ShowSpinning(DataManager.LuckyCount);
-        m_Spin.Start();
-        CallAfter(DrawAfterSeconds, OnStopClick);
+        Rounds.Start();
     }
 
     public void OnStopClick() => m_Spin.Draw();
@@ -141,23 +122,25 @@ public sealed class Window_Lucky : WindowBase
 
     public float GetCurClockwiseAngle() => WheelSpin.GetCurClockwiseAngle(node);
 
-    protected override void OnUpdate()
+    void ILuckyPurse.ShowVideo(Action armed)
     {
-        if (m_Spin.Turn(node))
+        if (!AdManager.Instance.IsRewardAdOk())
         {
-            RoateEnd();
+            UIRoot.Instance.ShowFloatingText("广告还未准备好\nThe video is not ready yet");
+            return;
         }
+
+        AdManager.Instance.ShowRewardAd(_ => armed());
     }
 
-    private void RoateEnd()
+    void ILuckyPurse.Rested(LuckyPrize? prize)
     {
-        OpenShow();
         if (DataManager.LuckyCount < 1)
         {
             NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshLucky);
         }
 
-        if (m_Spin.Prize is { } prize)
+        if (prize is not null)
         {
             UIRoot.Instance.ShowFloatingText($"获得{prize.Gold}{Currency}\nYou won {prize.Gold} {EnglishCurrency}");
             DataManager.Gold += prize.Gold;
@@ -167,11 +150,5 @@ public sealed class Window_Lucky : WindowBase
         NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshGlod);
     }
 
-    private void StrarTimeDown()
-    {
-        if (DataManager.LuckyTime < Tools.Timestamp && DataManager.LuckyCount > 0)
-        {
-            OpenShow();
-        }
-    }
+    protected override void OnUpdate() => Rounds.Update();
 }

@@ -130,6 +130,55 @@ public sealed class QuietWindowTests : IDisposable
         Assert.True(_play.Holds("reach Window_End/close"));
     }
 
+    [Fact]
+    public void TheLuckyWheelSpinsAVideoArmedDrawAndPaysItsPrize()
+    {
+        Assert.Equal(GameDataManager.BaseLuckyCount, GameDataManager.LuckyCount);
+        GameDataManager.LuckyCount = 1;
+        var gold = GameDataManager.Gold;
+
+        var wheel = Window_Lucky.OpenWindow(2);
+        Assert.True(_play.Holds("Window_Lucky/=Draws left today: 1"));
+        Assert.True(_play.Holds("Window_Lucky/=Watch a video"));
+        _play.Do("[{ tap: [Window_Lucky/video, Window_Lucky/spin] }]");
+        Assert.False(_play.Holds("reach Window_Lucky/close"));
+
+        _play.Do("[{ wait: Window_Lucky/=No draws left }]");
+        Assert.Equal(gold + wheel.m_Spin.Prize!.Gold, GameDataManager.Gold);
+        Assert.Equal(0, GameDataManager.LuckyCount);
+        Assert.False(_play.Holds("reach Window_Lucky/video"));
+
+        GameDataManager.SaveSetting("DayTime", "2001#1#1");
+        _play.Do("[{ wait: reach Window_Lucky/video, limit: 3 }, { tap: Window_Lucky/close }]");
+        Assert.False(_play.Holds("Window_Lucky"));
+    }
+
+    [Theory]
+    [InlineData(1, "jade")]
+    [InlineData(2, "gold")]
+    public void TheWheelsPrizesAreWordedByItsType(int type, string word)
+    {
+        Window_Lucky.OpenWindow(1);
+        var wheel = Window_Lucky.OpenWindow(type);
+
+        Assert.All(wheel.m_LuckyText, label => Assert.Equal(word, label.Value));
+    }
+
+    [Theory]
+    [InlineData("download", true)]
+    [InlineData("cancel", false)]
+    public void TheMobileDataQuestionDownloadsOnlyOnYes(string answer, bool downloads)
+    {
+        var asked = false;
+        Window_DownTip.OpenWindow("47", () => asked = true);
+        Assert.True(_play.Holds("Window_DownTip/=47 MB of mobile data"));
+
+        _play.Do($"[{{ tap: Window_DownTip/{answer} }}]");
+
+        Assert.Equal(downloads, asked);
+        Assert.False(_play.Holds("Window_DownTip"));
+    }
+
     private static void OpenList()
     {
         var layer = UIRoot.Instance.m_WindowPanels[(int)Depth.Mid];

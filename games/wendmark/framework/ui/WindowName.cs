@@ -1,6 +1,7 @@
 namespace Wendmark;
 
 /// <summary>The windows, by their templates' names in the game's template bundle. 10 and 12 are not used.</summary>
+[Names(ContentKind.Template)]
 public enum WindowName
 {
     Window_Start = 0,

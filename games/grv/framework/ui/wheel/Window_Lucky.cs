@@ -1,9 +1,8 @@
 namespace GRV;
 
 /// <summary>The game's own lucky wheel. The HUD opens the launcher's.</summary>
-public sealed class Window_Lucky : WindowBase<Window_Lucky>
+public sealed class Window_Lucky : WindowBase<Window_Lucky>, ILuckyPurse
 {
-    private const float DrawAfterSeconds = 3;
     private const int JadeType = 1;
     private const int GoldType = 2;
 
@@ -20,16 +19,22 @@ public sealed class Window_Lucky : WindowBase<Window_Lucky>
     public Text[] m_LuckyText = [];
 
     /// <summary>How the disc moves.</summary>
-    public Game.WheelSpin m_Spin = new();
+    public WheelSpin m_Spin = new();
 
     /// <summary>Which currency a prize is named in; the game's own wheel pays gold.</summary>
     public int m_Type { get; private set; } = GoldType;
 
     private string Currency => m_Type == JadeType ? "碧玉" : "金币";
 
-    private static bool HasSpins => LuckyModel.LuckyCount > 0;
+    private LuckyWheel Rounds => field ??= new(this, node, m_Spin, new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText), this);
 
-    private Game.WheelPanel Panel => new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText);
+    int ILuckyPurse.Spins
+    {
+        get => LuckyModel.LuckyCount;
+        set => LuckyModel.LuckyCount = value;
+    }
+
+    long ILuckyPurse.LockedUntil => LuckyModel.LuckyTime;
 
     public override void Open()
     {
@@ -39,44 +44,21 @@ public sealed class Window_Lucky : WindowBase<Window_Lucky>
     }
 
     /// <summary>Shows the wheel at rest. With no spin left, it looks again every second.</summary>
-    public void OpenShow()
-    {
-        m_Spin.Halt();
-        Panel.ShowAtRest(LuckyModel.LuckyCount);
-        CancelCalls(StrarTimeDown);
-        if (!HasSpins)
-        {
-            CallRepeating(1, 1, StrarTimeDown);
-        }
-    }
+    public void OpenShow() => Rounds.OpenShow();
 
-    public void Btn_LockVideo() => Click(() => LuckyModel.ShowRewardAd(_ => Panel.ShowArmed()));
+    public void Btn_LockVideo() => Click(Rounds.ShowVideo);
 
-    public void OnStartClick()
-    {
-        SoundManager.PlayClick();
-        LuckyModel.LuckyCount--;
-        Panel.ShowSpinning(LuckyModel.LuckyCount);
-        m_Spin.Start();
-        DelayStart(DrawAfterSeconds, OnStopClick);
-    }
+    public void OnStartClick() => Click(Rounds.Start);
 
     public void OnStopClick() => m_Spin.Draw();
 
     public void OnRandomClick() => m_Spin.StopAnywhere();
 
-    protected override void OnUpdate()
-    {
-        if (m_Spin.Turn(node))
-        {
-            RoateEnd();
-        }
-    }
+    void ILuckyPurse.ShowVideo(Action armed) => LuckyModel.ShowRewardAd(_ => armed());
 
-    private void RoateEnd()
+    void ILuckyPurse.Rested(LuckyPrize? prize)
     {
-        OpenShow();
-        if (m_Spin.Prize is { } prize)
+        if (prize is not null)
         {
             UIRoot.Instance.ShowFloatingText($"获得{prize.Gold}{Currency}");
             LuckyModel.Gold += prize.Gold;
@@ -84,11 +66,5 @@ public sealed class Window_Lucky : WindowBase<Window_Lucky>
         }
     }
 
-    private void StrarTimeDown()
-    {
-        if (HasSpins && LuckyModel.LuckyTime < LuckyModel.Timestamp)
-        {
-            OpenShow();
-        }
-    }
+    protected override void OnUpdate() => Rounds.Update();
 }

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Velmora.Kit;
 
 /// <summary>A prize of the lucky wheel, and the whole degrees at which the wheel may stop for it.</summary>
 /// <param name="RollBelow">It is won by a roll from 0 to 100 that is below this and wins nothing better.</param>

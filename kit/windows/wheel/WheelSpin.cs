@@ -1,6 +1,6 @@
 using Velmora.SDK;
 
-namespace Game;
+namespace Velmora.Kit;
 
 /// <summary>A spin of a lucky wheel: it speeds up, draws a prize, and eases to rest on it.</summary>
 public sealed class WheelSpin

@@ -1,11 +1,17 @@
-namespace Game;
+namespace Velmora.Kit;
 
 /// <summary>The buttons and counts beside a lucky wheel, in each stage of a spin.</summary>
 /// <param name="Video">The button that arms a spin with a video.</param>
 /// <param name="SpinsLeft">Shown while there are any.</param>
 /// <param name="UsedUp">Shown in its place when there are none.</param>
-public sealed record WheelPanel(Node Video, Node Spin, Node Close, Text SpinsLeft, Text UsedUp)
+/// <param name="Words">What the two counts say.</param>
+public sealed record WheelPanel(Node Video, Node Spin, Node Close, Text SpinsLeft, Text UsedUp, WheelWords Words)
 {
+    public WheelPanel(Node video, Node spin, Node close, Text spinsLeft, Text usedUp)
+        : this(video, spin, close, spinsLeft, usedUp, WheelWords.Chinese)
+    {
+    }
+
     public void ShowAtRest(int spins)
     {
         var hasSpins = spins > 0;
@@ -13,7 +19,7 @@ public sealed record WheelPanel(Node Video, Node Spin, Node Close, Text SpinsLef
         ShowCount(spins);
         SpinsLeft.Node.SetActive(hasSpins);
         UsedUp.Node.SetActive(!hasSpins);
-        UsedUp.Value = "抽奖次数已用完（每日0点刷新）";
+        UsedUp.Value = Words.UsedUp;
     }
 
     public void ShowArmed() => ShowButtons(video: false, spin: true, close: true);
@@ -34,5 +40,5 @@ public sealed record WheelPanel(Node Video, Node Spin, Node Close, Text SpinsLef
         Close.SetActive(close);
     }
 
-    private void ShowCount(int spins) => SpinsLeft.Value = $"剩余抽奖次数:{Math.Max(spins, 0)}";
+    private void ShowCount(int spins) => SpinsLeft.Value = string.Format(Words.SpinsLeft, Math.Max(spins, 0));
 }

@@ -1,0 +1,176 @@
+namespace Wendmark;
+
+/// <summary>The game's own lucky wheel: a few draws a day, each armed by a video, paid in gold. The HUD opens the box's.</summary>
+public sealed class Window_Lucky : WindowBase, ILuckyPurse
+{
+    public delegate void OnFinishCallback();
+
+    private const int JadeType = 1;
+    private const int GoldType = 2;
+    private const string GoldWord = "金币";
+    private const string GoldWordText = "2079";
+    private const string JadeWordText = "2080";
+    private const string Count = "[num]";
+    private const string SpinsLeftText = "2071";
+    private const string UsedUpText = "2072";
+    private const string VideoText = "2073";
+    private const string WonGoldText = "110";
+    private const string WonJadeText = "2075";
+    private const string VideoNotReadyText = "108";
+    private const string VideoFailedText = "2076";
+
+    /// <summary>The video button's label.</summary>
+    private const string VideoLabel = "Text";
+
+    /// <summary>The disc that turns.</summary>
+    [Required] public Node node = null!;
+
+    [Required] public Node m_BtnStart = null!;
+
+    /// <summary>The button that shows a video, and so arms a spin.</summary>
+    [Required] public Node m_LockVidoBtn = null!;
+
+    [Required] public Node m_CloseBtn = null!;
+
+    /// <summary>Shown when no draw is left.</summary>
+    [Required] public Text m_NotCountText = null!;
+
+    /// <summary>Shows how many draws are left.</summary>
+    [Required] public Text m_SyCountText = null!;
+
+    /// <summary>The sectors' currency words.</summary>
+    public Text[] m_LuckyText = [];
+
+    /// <summary>How the disc moves.</summary>
+    public WheelSpin m_Spin = new();
+
+    public int m_Type;
+
+    private OnFinishCallback? _onFinish;
+
+    /// <summary>Offered to listeners; the wheel itself never raises it.</summary>
+    public event OnFinishCallback? OnFinish
+    {
+        add => _onFinish += value;
+        remove => _onFinish -= value;
+    }
+
+    public WheelSpin.State CurState
+    {
+        get => Rounds.CurState;
+        set => Rounds.CurState = value;
+    }
+
+    /// <summary>Where the wheel comes to rest, in degrees; setting it adds two turns past zero.</summary>
+    public float EndAngle
+    {
+        get => m_Spin.EndAngle;
+        set => m_Spin.EndAngle = value;
+    }
+
+    public int GetLuckyID => m_Spin.GetLuckyID;
+
+    int ILuckyPurse.Spins
+    {
+        get => GameDataManager.LuckyCount;
+        set => GameDataManager.LuckyCount = value;
+    }
+
+    long ILuckyPurse.LockedUntil => GameDataManager.LuckyTime;
+
+    private LuckyWheel Rounds => field ??= new(this, node, m_Spin, Panel, this);
+
+    private WheelPanel Panel =>
+        new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText, new(Words(SpinsLeftText).Replace(Count, "{0}", StringComparison.Ordinal), Words(UsedUpText)));
+
+    public static Window_Lucky OpenWindow(int type)
+    {
+        var window = WindowManager.Instance.OpenWindow<Window_Lucky>(WindowName.Window_Lucky);
+        window.SetType(type);
+        return window;
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        SoundManager.Instance.PlayButtonEffect();
+        m_Type = GoldType;
+        OpenShow();
+        if (m_LockVidoBtn.Find(VideoLabel)?.GetComponent<Text>() is { } label)
+        {
+            label.Value = Words(VideoText);
+        }
+    }
+
+    /// <summary>Words the prizes in jade for type 1, and in gold for any other, in the player's language.</summary>
+    public void SetType(int type)
+    {
+        m_Type = type;
+        var word = Words(type == JadeType ? JadeWordText : GoldWordText);
+        foreach (var label in m_LuckyText)
+        {
+            label.Value = word;
+        }
+    }
+
+    /// <summary>Shows the wheel at rest. With no draw left, it looks again every second.</summary>
+    public void OpenShow() => Rounds.OpenShow();
+
+    public void StrarTimeDown() => Rounds.CheckSpins();
+
+    public void Btn_LockVideo()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Rounds.ShowVideo();
+    }
+
+    public void OnStartClick()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Rounds.Start();
+    }
+
+    public void OnStopClick() => m_Spin.Draw();
+
+    public void OnRandomClick() => m_Spin.StopAnywhere();
+
+    public float GetCurClockwiseAngle() => WheelSpin.GetCurClockwiseAngle(node);
+
+    void ILuckyPurse.ShowVideo(Action armed)
+    {
+        if (!AdManager.Instance.IsRewardAdOk())
+        {
+            UIRoot.Instance.ShowFloatingTextId(VideoNotReadyText, restart: true);
+            return;
+        }
+
+        AdManager.Instance.ShowRewardAd(watched =>
+        {
+            if (watched)
+            {
+                armed();
+            }
+            else
+            {
+                UIRoot.Instance.ShowFloatingTextId(VideoFailedText, restart: true);
+            }
+        });
+    }
+
+    void ILuckyPurse.Rested(LuckyPrize? prize)
+    {
+        if (prize is null)
+        {
+            return;
+        }
+
+        var won = Words(m_Type == JadeType ? WonJadeText : WonGoldText);
+        UIRoot.Instance.ShowFloatingText(won.Replace(Count, $"{prize.Gold}", StringComparison.Ordinal));
+        GameDataManager.Gold += prize.Gold;
+        GameAnalysis.LuckyEvent($"{prize.Gold}{GoldWord}");
+    }
+
+    protected override void OnUpdate() => Rounds.Update();
+
+    private static string Words(string id) => LanguageManager.Instance.GetText(id);
+}
