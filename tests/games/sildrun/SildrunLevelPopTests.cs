@@ -126,6 +126,27 @@ public sealed class SildrunLevelPopTests : IDisposable
     }
 
     [Fact]
+    public void ANoteThatLeavesTheMelodyFlashesRedWhileOneThatStartsOrGoesOnWithItDoesNot()
+    {
+        var bass = _bench.Lock<M17BassPanel>("M17BassPanel", 3, (l, _) => l.m_Key = "201");
+        _bench.Tap(bass, 1);
+        _bench.Wait(0.1f);
+        Assert.True(bass.m_Triggers[1].Color.G < 0.6f);
+        _bench.Wait(0.3f);
+        Assert.Equal(Color.White, bass.m_Triggers[1].Color);
+
+        _bench.Tap(bass, 2, 0);
+        _bench.Wait(0.1f);
+        Assert.All(bass.m_Triggers, trigger => Assert.Equal(Color.White, trigger.Color));
+
+        _bench.Tap(bass, 0);
+        _bench.Wait(0.1f);
+        Assert.True(bass.m_Triggers[0].Color.G < 0.6f);
+        _bench.Tap(bass, 2, 0, 1);
+        Assert.True(bass.IsSolved);
+    }
+
+    [Fact]
     public void PaintingLightsInAnyOtherOrderAllGoOutOnceTheSixthIsLit()
     {
         var painting = _bench.Lock<PaintingPop>("M12PaintingPop", 6, (l, b) =>

@@ -22,12 +22,26 @@ public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
 /// <summary>Triggers tapped in any order; it opens as soon as the answer lies anywhere in what was tapped.</summary>
 public class LockSequenceButtonBase : Velmora.Kit.Locks.LockSequenceBase
 {
+    private const float FlashSeconds = 0.15f;
+    private static readonly Color Wrong = new(1, 0.3f, 0.25f, 1);
+
     public override void Btn_TriggerClick(int index)
     {
         Locks.PlaySound(KeySound(index));
         m_MyKey += CodeEntry.Digits(index);
+        if (!m_LockOpend && !IsOnTheMelody)
+        {
+            FlashWrong(index);
+        }
+
         Btn_StartClick();
     }
+
+    /// <summary>Whether the notes played hold the melody, or end in a start of it, so that the last one was not wrong.</summary>
+    public bool IsOnTheMelody =>
+        m_MyKey.Contains(m_Key, StringComparison.Ordinal) ||
+        Enumerable.Range(1, Math.Min(m_Key.Length, m_MyKey.Length))
+            .Any(length => m_MyKey.EndsWith(m_Key[..length], StringComparison.Ordinal));
 
     public override void Btn_StartClick()
     {
@@ -45,4 +59,16 @@ public class LockSequenceButtonBase : Velmora.Kit.Locks.LockSequenceBase
 
     /// <summary>What a key sounds like.</summary>
     protected virtual string KeySound(int index) => m_touchSoundName;
+
+    // A note that leaves the melody flashes red on its string or key; the sound alone is easy to miss.
+    private void FlashWrong(int index)
+    {
+        if (index >= m_Triggers.Length || m_Triggers[index].OrNull() is not { } trigger)
+        {
+            return;
+        }
+
+        Tweens.Complete(trigger);
+        trigger.TweenColor(Wrong, FlashSeconds).SetLoops(2, LoopType.Yoyo);
+    }
 }
