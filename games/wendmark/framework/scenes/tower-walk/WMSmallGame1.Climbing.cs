@@ -46,22 +46,18 @@ public sealed partial class WMSmallGame1
 
     public void TerraceUp() => Climb(Anchor(5), Anchor(6).Y, (ScreenSize.Y - BackgroundHeight) / 2, ClimbSeconds);
 
-    public void TerraceDown()
-    {
-        GapBridgeOver();
+    public void TerraceDown() =>
         Climb(Anchor(6), Anchor(5).Y, ((ScreenSize.Y - BackgroundHeight) / 2) + (BackgroundHeight - LayerHeight), ClimbSeconds);
-    }
 
-    private void ClimbDown(int from, int to)
-    {
-        GapBridgeOver();
-        StairsDown(from, to, DroppedBgY(), ClimbSeconds);
-    }
+    private void ClimbDown(int from, int to) => StairsDown(from, to, DroppedBgY(), ClimbSeconds);
 
     private float StairsTopBgY() => ((ScreenSize.Y - BackgroundHeight) / 2) + (BackgroundHeight - LayerHeight);
 
+    // Every climb starts afloat, the ledges open: with gravity on, the ledge overhead would stop him, or he would fall
+    // from the top at once.
     private void Climb(Vector2 foot, float toY, float backgroundY, float seconds)
     {
+        GapBridgeOver();
         UIRoot.Instance.SetTouchRaycastTarget(true);
         Player.PlayerReset();
         var player = m_playerImage.Node;
