@@ -11,6 +11,9 @@ public sealed partial class WMSmallGame1 : WMSmallGamePanelBase
     private const float SolidGravity = 0.1f;
     private const string DoorClosedKey = "WMScene1CloseDoor";
     private const string SceneTwoKey = "WMEnterWMP4Scene2";
+    private const float FallViewSeconds = 0.4f;
+
+    private bool _followingFall;
 
     /// <summary>The door that shuts behind him at the end of the entry.</summary>
     [Required] public OperationAnimaion m_closeDoorItem = null!;
@@ -153,6 +156,22 @@ public sealed partial class WMSmallGame1 : WMSmallGamePanelBase
         {
             PlayerMove();
         }
+
+        FollowFall();
+    }
+
+    // A fall from the rooftops would leave the view up there: once he is down on the street's half, it follows him.
+    private void FollowFall()
+    {
+        var background = m_bgImage.Node;
+        if (Player.Body.GravityScale <= 0 || m_playerImage.Node.AnchoredPosition.Y > 0 || _followingFall
+            || background.AnchoredPosition.Y >= GroundBgY())
+        {
+            return;
+        }
+
+        _followingFall = true;
+        background.TweenAnchoredMoveY(GroundBgY(), FallViewSeconds).OnComplete(() => _followingFall = false);
     }
 
     private bool EnterMovement(string name)
