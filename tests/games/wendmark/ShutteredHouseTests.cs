@@ -70,4 +70,17 @@ public sealed class ShutteredHouseTests : IDisposable
         Assert.Equal(lit, sliders.m_lightTrans[0].AnchoredPosition);
         Assert.Equal(0, sliders.m_MyKey[0]);
     }
+
+    [Fact]
+    public void SnakeStepsFasterThanItsMovesStillEatAndFinish()
+    {
+        _play.PlayChapter("house", until: "sliders");
+        _play.Do("[{ tap: snake-panel }, { wait: 1 }]");
+        const string Path = "arrow-up, arrow-right, arrow-right, arrow-down, arrow-down, arrow-right, arrow-right, "
+            + "arrow-up, arrow-up, arrow-right, arrow-right, arrow-right, arrow-up, arrow-up";
+
+        _play.Do($"[{{ tap: [{Path}], quick: true }}, {{ wait: 1 }}]");
+
+        Assert.True(GameDataManager.GetOpreationData("WMBedWardrobeLock"));
+    }
 }
