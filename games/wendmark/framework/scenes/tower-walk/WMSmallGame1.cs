@@ -216,6 +216,7 @@ public sealed partial class WMSmallGame1 : WMSmallGamePanelBase
         if (GameDataManager.GetOpreationData(DoorClosedKey))
         {
             m_playerImage.Node.SetActive(true);
+            TakeMissedGateCheckpoint();
             return;
         }
 
