@@ -24,4 +24,18 @@ public readonly struct Dials(int[] values, int[] answer, int steps)
         values[index] = steps == 0 ? value : ((value % steps) + steps) % steps;
         return values[index];
     }
+
+    /// <summary>
+    /// A slider that runs to one end of its track and back, 0 1 2 3 2 1 0 1 ... on a track of 4: the next place, and
+    /// whether it is now on its way back.
+    /// </summary>
+    public static (int Value, bool Back) Bounce(int value, bool back, int steps)
+    {
+        if (!back)
+        {
+            return value + 1 >= steps ? (steps - 2, true) : (value + 1, false);
+        }
+
+        return value - 1 < 0 ? (1, false) : (value - 1, true);
+    }
 }

@@ -17,6 +17,20 @@ public class PuzzleRuleTests
         Assert.Equal(-51, Dials.DegreesPerStep(7));
     }
 
+    [Fact]
+    public void ABouncingSliderRunsToTheEndOfItsTrackAndBack()
+    {
+        var (notch, back) = (0, false);
+        var seen = new List<int>();
+        for (var tap = 0; tap < 8; tap++)
+        {
+            (notch, back) = Dials.Bounce(notch, back, steps: 4);
+            seen.Add(notch);
+        }
+
+        Assert.Equal([1, 2, 3, 2, 1, 0, 1, 2], seen);
+    }
+
     [Theory]
     [InlineData("dO", "o", EntryResult.Incomplete, "dOo")]
     [InlineData("dOo", "R", EntryResult.Right, "dOoR")]

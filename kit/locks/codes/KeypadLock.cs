@@ -26,11 +26,7 @@ public abstract class KeypadLock(int longest) : LockBase
 
     public virtual void Btn_Delete() => Delete();
 
-    public virtual void Btn_Clear()
-    {
-        m_CorrectKeys = "";
-        ShowEntry();
-    }
+    public virtual void Btn_Clear() => ClearEntry();
 
     /// <summary>Adds a key, shows the entry and opens the lock if it is right.</summary>
     protected EntryResult Type(string key, bool withSound = true)
@@ -52,6 +48,12 @@ public abstract class KeypadLock(int longest) : LockBase
         }
 
         return result;
+    }
+
+    protected void ClearEntry()
+    {
+        m_CorrectKeys = "";
+        ShowEntry();
     }
 
     protected bool Delete()

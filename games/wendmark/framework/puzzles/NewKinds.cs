@@ -60,13 +60,19 @@ public class LockEnglishNumberWordBase() : KeypadLock(longest: 4)
 
         TemplateGame.Current.BlockInput(true);
         var blink = Tweens.Sequence().SetTarget(this);
-        foreach (var alpha in (float[])[1, 0, 1])
+        foreach (var alpha in BlinkSteps)
         {
-            blink.AppendCallback(() => Array.ForEach(m_BoxTexts, box => box.Alpha = alpha)).AppendInterval(BlinkSeconds);
+            blink.AppendCallback(() => ShowBlink(alpha)).AppendInterval(BlinkSeconds);
         }
 
         blink.OnComplete(ClearAfterBlink);
     }
+
+    /// <summary>The looks of a wrong entry's blink, one every 0.3 s; the last look stays until the entry is cleared.</summary>
+    protected virtual float[] BlinkSteps => [1, 0, 1];
+
+    /// <summary>Shows one look of the blink; 1 is the look at rest.</summary>
+    protected virtual void ShowBlink(float alpha) => Array.ForEach(m_BoxTexts, box => box.Alpha = alpha);
 
     protected override void ShowEntry()
     {
@@ -78,7 +84,8 @@ public class LockEnglishNumberWordBase() : KeypadLock(longest: 4)
 
     private void ClearAfterBlink()
     {
-        Btn_Clear();
+        ShowBlink(1);
+        ClearEntry();
         TemplateGame.Current.BlockInput(false);
         Locks.StartChat(m_failChatId, save: false);
     }

@@ -52,17 +52,8 @@ public sealed class WMTicketLock : LockBase
     /// <summary>Moves one roll a row on, turning back at either end.</summary>
     public void MoveTrig(int index)
     {
-        var row = m_MyKey[index];
-        if (m_direction[index] && row + 1 == m_MaxKey)
-        {
-            m_direction[index] = false;
-        }
-        else if (!m_direction[index] && row - 1 < 0)
-        {
-            m_direction[index] = true;
-        }
-
-        m_MyKey[index] = m_direction[index] ? row + 1 : row - 1;
+        (m_MyKey[index], var back) = Dials.Bounce(m_MyKey[index], !m_direction[index], m_MaxKey);
+        m_direction[index] = !back;
     }
 
     public override void LockReset()

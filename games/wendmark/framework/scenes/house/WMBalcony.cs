@@ -1,0 +1,4 @@
+namespace Wendmark;
+
+/// <summary>The balcony over the lane, with its stone figure.</summary>
+public sealed class WMBalcony : MissionBase;

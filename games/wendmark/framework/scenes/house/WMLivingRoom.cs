@@ -1,0 +1,64 @@
+namespace Wendmark;
+
+/// <summary>
+/// The shuttered house's living room. On the first visit an intro plays: Oren slips in by the kitchen window. The balcony
+/// door shows open once the balcony has been visited.
+/// </summary>
+public sealed class WMLivingRoom : MissionBase
+{
+    private const string IntroShown = "WMWMLivingRoomShowText";
+    private const string InsideAt = "S10314";
+    private const string Balcony = "WMOpen" + nameof(MissionName.WMBalcony);
+
+    [Required] public AnimBase m_StartAnim = null!;
+
+    [Required] public Image m_balconyDoor = null!;
+
+    public override void Open()
+    {
+        base.Open();
+        if (GameDataManager.GetOpreationData(IntroShown))
+        {
+            m_StartAnim.Node.SetActive(false);
+        }
+        else
+        {
+            PlayIntro();
+        }
+
+        if (GameDataManager.GetOpreationData(Balcony))
+        {
+            m_balconyDoor.Alpha = 1;
+        }
+    }
+
+    /// <summary>After a use of the knife here: 1 the apple, 0 the quilt's use seen from here.</summary>
+    public void OnClickDeleteKnife(int use)
+    {
+        var others = use switch
+        {
+            1 => FruitKnife.AppleDoneOthers,
+            0 => FruitKnife.QuiltDoneOthers,
+            _ => null,
+        };
+        if (others != null)
+        {
+            FruitKnife.DeleteIfDone(others);
+        }
+    }
+
+    private void PlayIntro()
+    {
+        UIRoot.Instance.SetTouchRaycastTarget(true);
+        UIRoot.Instance.HideUi();
+        m_StartAnim.Node.SetActive(true);
+        m_StartAnim.PlayAnim(() =>
+        {
+            UIRoot.Instance.SetTouchRaycastTarget(false);
+            GameDataManager.SaveOperationData(IntroShown);
+            m_StartAnim.Node.SetActive(false);
+            UIRoot.Instance.ShowUi();
+            Running.StartChat(InsideAt, save: false);
+        });
+    }
+}

@@ -1,0 +1,86 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>Chapter 4's shuttered house, begun from the developer window's preset by pointer and played by hand.</summary>
+public sealed class ShutteredHouseTests : IDisposable
+{
+    private const string Area = "OBK_GameManager/Window_Start/test-area";
+    private const string Knife = "Window_Bag/@WM_4KT_FruitKnife";
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public ShutteredHouseTests()
+    {
+        _play.Play("arrival");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ wait: reach {Area} }}, {{ tap: {Area}, times: 101, quick: true }}, {{ tap: WindowTest/part-4-3 }}]");
+        _play.Do("[{ tap: OBK_GameManager/Window_Start/start }]");
+    }
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheHousePlaysToTheNotebookWhichEndsTheChapterWithAnEmptyBag()
+    {
+        _play.PlayChapter("house");
+
+        Assert.True(GameDataManager.IsOverForChapter("P4_over"));
+        Assert.True(GameDataManager.GetOpreationData("P4_over"));
+        Assert.Equal((0, (int)MissionName.WMOfficesHall), (GameDataManager.RoleSwitching, GameDataManager.LastMission));
+        Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
+        Assert.True(_play.Holds("WMOfficesHall"));
+    }
+
+    [Fact]
+    public void TheKnifeStaysInTheBagUntilItsThirdUse()
+    {
+        _play.PlayChapter("house", until: "second-bedroom");
+        Assert.True(_play.Holds(Knife));
+
+        _play.PlayChapter("house", from: "plaster-foot", until: "plaster-foot");
+        Assert.False(_play.Holds(Knife));
+    }
+
+    [Fact]
+    public void TheBedsideWheelsStickAfterSixTapsUntilTheAppleIsCarved()
+    {
+        _play.PlayChapter("house", until: "knife");
+        _play.PlayChapter("house", from: "quilt", until: "first-bedroom");
+        _play.Do("[{ tap: bedside-table }, { tap: wheel-0, times: 6 }]");
+        var table = UIRoot.Instance.Node.GetComponentInChildren<WMB1BedsideTable>()!;
+        Assert.Equal("RED", table.m_text[0].Value);
+
+        _play.Do("[{ tap: wheel-0 }, talk]");
+
+        Assert.Equal(("RED", 7), (table.m_text[0].Value, table.m_inputCount));
+    }
+
+    [Fact]
+    public void AResetOfTheWardrobeSlidersLeavesTheLightsWhereTheyWere()
+    {
+        _play.PlayChapter("house", until: "wardrobe");
+        _play.Do("[{ tap: slider-panel }, { tap: slider-0, times: 2 }, { wait: 0.5 }]");
+        var sliders = UIRoot.Instance.Node.GetComponentInChildren<WMB2WardrobeLock>()!;
+        var lit = sliders.m_lightTrans[0].AnchoredPosition;
+
+        _play.Do("[{ tap: pop-reset }, { wait: 0.5 }]");
+
+        Assert.Equal(sliders.m_lightPos[0] + (2 * sliders.m_Distance), lit);
+        Assert.Equal(lit, sliders.m_lightTrans[0].AnchoredPosition);
+        Assert.Equal(0, sliders.m_MyKey[0]);
+    }
+
+    [Fact]
+    public void SnakeStepsFasterThanItsMovesStillEatAndFinish()
+    {
+        _play.PlayChapter("house", until: "sliders");
+        _play.Do("[{ tap: snake-panel }, { wait: 1 }]");
+        const string Path = "arrow-up, arrow-right, arrow-right, arrow-down, arrow-down, arrow-right, arrow-right, "
+            + "arrow-up, arrow-up, arrow-right, arrow-right, arrow-right, arrow-up, arrow-up";
+
+        _play.Do($"[{{ tap: [{Path}], quick: true }}, {{ wait: 1 }}]");
+
+        Assert.True(GameDataManager.GetOpreationData("WMBedWardrobeLock"));
+    }
+}

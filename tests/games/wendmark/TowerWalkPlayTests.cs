@@ -1,0 +1,67 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The night walk played by pointer from the developer window's start of its part, to the living room.</summary>
+public sealed class TowerWalkPlayTests : IDisposable
+{
+    private const string Title = "OBK_GameManager/Window_Start";
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheWalkPlaysFromThePartsStartToTheLivingRoomWithTheBagEmptied()
+    {
+        ToPartStart();
+
+        _play.PlayChapter("tower-walk");
+
+        Assert.True(GameDataManager.IsOverForChapter("P4_2over"));
+        Assert.Equal((int)MissionName.WMLivingRoom, GameDataManager.LastMission);
+        Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, null)]
+    public void TheWalkSurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    {
+        ToPartStart();
+
+        var faults = _play.WalkChapter("tower-walk", options => options with { ShotsFolder = $"/tmp/wm14/shots-{afterSteps}", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The terrace's far end has a loose stone ball: the restart goes back to the gate's checkpoint and undoes what came
+    // since, the switch and the key among it; a revive costs two gold and leaves him where he fell.
+    [Theory]
+    [InlineData("restart-button", false, 3)]
+    [InlineData("revive-button", true, 1)]
+    public void AFallOnTheTerraceRestartsAtTheGateOrRevivesOnTheSpot(string button, bool switchKept, int goldLeft)
+    {
+        ToPartStart();
+        _play.PlayChapter("tower-walk", until: "switch");
+        var gate = GameDataManager.GetMissionData("WMScene1PlayerX", 0f);
+
+        _play.Do("[{ press: rightMoveButton }, { wait: reach fallen/fallen-buttons/restart-button, limit: 10 }, release]");
+        _play.Do($"[{{ tap: fallen/fallen-buttons/{button} }}, {{ wait: 1 }}]");
+
+        var level = UIRoot.Instance.Node.GetComponentInChildren<WMSmallGame1>()!;
+        Assert.Equal(switchKept, GameDataManager.GetOpreationData("WMP4SwitchPeristeleMove"));
+        Assert.Equal(switchKept, GameDataManager.GetOpreationData("WMGet4CJ1Key"));
+        Assert.Equal(goldLeft, GameDataManager.Gold);
+        Assert.False(level.m_isGameOver);
+        Assert.Equal(!switchKept, Math.Abs(level.m_playerImage.Node.AnchoredPosition.X - gate) < 1);
+    }
+
+    private void ToPartStart()
+    {
+        _play.Play("arrival");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ wait: reach {Title}/test-area }}, {{ tap: {Title}/test-area, times: 101, quick: true }}, {{ tap: WindowTest/part-4-2 }}]");
+        _play.Do($"[{{ tap: {Title}/start }}]");
+    }
+}
