@@ -38,4 +38,7 @@ public abstract class ItemPop : PopFrame
     }
 
     public virtual void ChargeDelete() => m_IsDelete |= m_Operations.Length > 0 && m_Operations.All(target => target.IsDone);
+
+    /// <summary>Its item is used up, and the pop-up goes, as it next closes.</summary>
+    protected void MarkDelete() => m_IsDelete = true;
 }
