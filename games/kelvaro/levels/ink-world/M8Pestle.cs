@@ -62,7 +62,7 @@ public sealed class M8Pestle : BagPopBase
         var flower = Array.FindIndex(m_SetItemNames, m_Bag.IsSelect);
         if (flower < 0)
         {
-            Window_Common.GetWindow().ShowFloatingText("2334");
+            Window_Common.GetWindow().ShowFloatingText("2405");
             return;
         }
 

@@ -75,7 +75,7 @@ public sealed class Pop3_Pool : PopBase
 
         if (!m_Bag.IsSelect("M3BroomHook"))
         {
-            Window_Common.GetWindow().ShowFloatingText("2332");
+            Window_Common.GetWindow().ShowFloatingText("2403");
             return;
         }
 
@@ -116,7 +116,7 @@ public sealed class Pop3_Pool : PopBase
             return;
         }
 
-        Window_Common.GetWindow().ShowFloatingText(Data.GetOpreationData(TakenKey) ? "2331" : "2330");
+        Window_Common.GetWindow().ShowFloatingText(Data.GetOpreationData(TakenKey) ? "2402" : "2401");
     }
 
     public void Btn_GetPoolBox()
