@@ -39,6 +39,6 @@ public abstract class ItemPop : PopFrame
 
     public virtual void ChargeDelete() => m_IsDelete |= m_Operations.Length > 0 && m_Operations.All(target => target.IsDone);
 
-    /// <summary>Its item is used up, and the pop-up goes, as it next closes.</summary>
-    protected void MarkDelete() => m_IsDelete = true;
+    /// <summary>Uses the item up, with this pop, when it next closes.</summary>
+    protected void MarkForDeletion() => m_IsDelete = true;
 }

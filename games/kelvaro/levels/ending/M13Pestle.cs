@@ -30,7 +30,7 @@ public sealed class M13Pestle : BagPopBase
     {
         if (!m_Bag.IsSelect("M13Medicine"))
         {
-            Window_Common.GetWindow().ShowFloatingText("2409");
+            Window_Common.GetWindow().ShowFloatingText("2449");
             return;
         }
 
@@ -55,6 +55,6 @@ public sealed class M13Pestle : BagPopBase
         Data.SaveOperationData(TakenKey);
         m_Bag.GetItem(ointment, floating: true, save: true);
         m_OintmentImage.Hide(RaycastTarget: false);
-        MarkDelete();
+        MarkForDeletion();
     }
 }

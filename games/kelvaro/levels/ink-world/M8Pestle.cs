@@ -62,7 +62,7 @@ public sealed class M8Pestle : BagPopBase
         var flower = Array.FindIndex(m_SetItemNames, m_Bag.IsSelect);
         if (flower < 0)
         {
-            Window_Common.GetWindow().ShowFloatingText("2405");
+            Window_Common.GetWindow().ShowFloatingText("2445");
             return;
         }
 
@@ -108,7 +108,7 @@ public sealed class M8Pestle : BagPopBase
     {
         if (Enumerable.Range(0, m_GetItemNames.Length).All(flower => Data.GetOpreationData($"{BowlTakenKey}{flower}")))
         {
-            MarkDelete();
+            MarkForDeletion();
         }
 
         base.Close();

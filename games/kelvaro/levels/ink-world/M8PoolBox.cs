@@ -45,7 +45,7 @@ public sealed class M8PoolBox : LockBase
         var colour = Array.FindIndex(Pens, m_Bag.IsSelect);
         if (colour < 0)
         {
-            Window_Common.GetWindow().ShowFloatingText("2404");
+            Window_Common.GetWindow().ShowFloatingText("2444");
             return;
         }
 

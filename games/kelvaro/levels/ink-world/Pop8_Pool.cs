@@ -41,7 +41,7 @@ public sealed class Pop8_Pool : PopBase
 
         if (!m_Bag.IsSelect(Bait) || Data.GetOpreationData(FishingKey) || Data.GetOpreationData(TakenKey))
         {
-            Window_Common.GetWindow().ShowFloatingText(Data.GetOpreationData(TakenKey) ? "2402" : "2401");
+            Window_Common.GetWindow().ShowFloatingText(Data.GetOpreationData(TakenKey) ? "2442" : "2441");
             return;
         }
 

@@ -65,7 +65,7 @@ public sealed class Pop9_PlayQin : LockBase
 
         Array.ForEach(m_PlayStringTweeners, pluck => pluck.Restart());
         m_MyKey = "";
-        Window_Common.GetWindow().ShowFloatingText("2408");
+        Window_Common.GetWindow().ShowFloatingText("2448");
     }
 
     public override void LockOpen()

@@ -43,7 +43,7 @@ public sealed class Pop11_Paint : PopBase
     {
         if (!m_Bag.IsSelect(Needle))
         {
-            Window_Common.GetWindow().ShowFloatingText("2406");
+            Window_Common.GetWindow().ShowFloatingText("2446");
             return;
         }
 
@@ -82,6 +82,6 @@ public sealed class Pop11_Paint : PopBase
         Array.ForEach(m_Triggers, point => point.RaycastTarget = true);
         Array.ForEach(m_PointImages, mark => mark.Hide());
         m_MyKey = "";
-        Window_Common.GetWindow().ShowFloatingText("2407");
+        Window_Common.GetWindow().ShowFloatingText("2447");
     }
 }

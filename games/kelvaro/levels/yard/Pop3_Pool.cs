@@ -1,41 +1,34 @@
 namespace kelvaro;
 
 /// <summary>
-/// The pond of the side yard: a lotus leaf that the broom's hook drags ashore with the black chess piece under it, fish
-/// that come up for their food, and a line that, baited with a fish, brings a box up from the bottom.
+/// The pond of the side yard close up: a lotus leaf that the hooked pole drags aside from a black stone, fish that come
+/// up to be fed and bring a bubble with them, and a fishing float that a fish as bait makes bite.
 /// </summary>
 public sealed class Pop3_Pool : PopBase
 {
-    private const string PulledKey = "PullM3LotusLeaf";
-    private const string ChessKey = "GetM3BlackChess";
-    private const string FoodKey = "M3FishFood";
-    private const string FishingKey = "M3Fishing";
-    private const string TakenKey = "GetM3PoolBox";
-    private const string Bait = "M8Fish";
-    private const int ChessStep = 62;
-    private const int TakenStep = 78;
-    private const float HookDownY = -90;
-    private const float HookUpY = -238;
-    private const float HookSeconds = 1;
-    private static readonly Vector2 PulledLeafPlace = new(-147, -110);
+    private const string FishBait = "M8Fish";
+    private const int BlackChessStep = 62;
+    private const int FedStep = 65;
+    private const int PoolBoxStep = 78;
 
     public Image[] m_FishImages = [];
 
     [Required] public Image m_FishFoodImage = null!, m_WaterBallImage = null!, m_LotusLeafImage = null!, m_BroomHookImage = null!;
 
-    /// <summary>The box on the hook, and its second half.</summary>
+    /// <summary>The box on the line, seen in the water and in the air.</summary>
     [Required] public Image m_PoolBoxImage = null!, m_PoolBoxImage2 = null!;
 
-    /// <summary>The float and its tap area.</summary>
+    /// <summary>The float, and its tap area.</summary>
     [Required] public Node m_FlashTrans = null!;
 
     [Required] public Image m_FlashTrigger = null!;
 
-    public Window_Bag m_Bag { get; private set; } = null!;
-
+    /// <summary>A fish has bitten: the next tap on the float pulls the line out.</summary>
     public bool m_IsFlashing => Float.m_IsFlashing;
 
     private FishingFloat Float => field ??= new FishingFloat(m_FlashTrans, m_FlashTrigger);
+
+    public Window_Bag m_Bag { get; private set; } = null!;
 
     private static GameDataManager Data => GameDataManager.Instance;
 
@@ -43,23 +36,24 @@ public sealed class Pop3_Pool : PopBase
     {
         base.Init(parameters);
         m_Bag = Window_Bag.GetWindow();
-        if (Data.GetOpreationData(PulledKey))
+        if (Data.GetOpreationData("PullM3LotusLeaf"))
         {
-            m_LotusLeafImage.Node.AnchoredPosition = PulledLeafPlace;
-            if (Data.GetOpreationData(ChessKey))
+            m_LotusLeafImage.Node.AnchoredPosition = new Vector2(-147, -110);
+            m_BroomHookImage.InVisiable(RaycastTarget: false);
+            if (Data.GetOpreationData("GetM3BlackChess"))
             {
                 m_LotusLeafImage.InVisiable(RaycastTarget: false);
             }
         }
 
-        if (Data.GetOpreationData(FoodKey))
+        if (Data.GetOpreationData("M3FishFood"))
         {
             Array.ForEach(m_FishImages, fish => fish.Visiable());
             m_FishFoodImage.Visiable();
             m_WaterBallImage.Visiable(RaycastTarget: true);
         }
 
-        if (Data.GetOpreationData(FishingKey) && !Data.GetOpreationData(TakenKey))
+        if (Data.GetOpreationData("M3Fishing") && !Data.GetOpreationData("GetM3PoolBox"))
         {
             Float.Restore(rotate: true);
         }
@@ -67,30 +61,18 @@ public sealed class Pop3_Pool : PopBase
 
     public void Btn_LotusLeafClick()
     {
-        if (Data.GetOpreationData(PulledKey))
+        if (Data.GetOpreationData("PullM3LotusLeaf"))
         {
             TakeBlackChess();
-            return;
         }
-
-        if (!m_Bag.IsSelect("M3BroomHook"))
+        else if (m_Bag.IsSelect("M3BroomHook"))
         {
-            Window_Common.GetWindow().ShowFloatingText("2403");
-            return;
+            PullLeaf();
         }
-
-        m_Bag.UseItem(destroy: true);
-        Data.SaveOperationData(PulledKey);
-        m_LotusLeafImage.RaycastTarget = false;
-        m_BroomHookImage.Node.TweenAnchoredMoveY(HookDownY, HookSeconds).OnComplete(() =>
+        else
         {
-            m_LotusLeafImage.Node.SetParent(m_BroomHookImage.Node, keepPlace: true);
-            m_BroomHookImage.Node.TweenAnchoredMoveY(HookUpY, HookSeconds).OnComplete(() =>
-            {
-                m_BroomHookImage.Hide();
-                m_LotusLeafImage.RaycastTarget = true;
-            });
-        });
+            Window_Common.GetWindow().ShowFloatingText("2401");
+        }
     }
 
     public void Btn_Flash()
@@ -98,70 +80,94 @@ public sealed class Pop3_Pool : PopBase
         if (Float.Pull(ShowBoxTaps))
         {
             m_PoolBoxImage.Show();
-            return;
         }
-
-        if (m_Bag.IsSelect(Bait) && !Data.GetOpreationData(FishingKey) && !Data.GetOpreationData(TakenKey))
+        else if (m_Bag.IsSelect(FishBait) && !Data.GetOpreationData("M3Fishing") && !Data.GetOpreationData("GetM3PoolBox"))
         {
-            SoundManager.Instance.PlayEffect(SoundName.effect_fish);
-            Data.SaveOperationData(FishingKey);
-            m_Bag.UseItem(destroy: true);
-            Float.Cast();
-            return;
+            Cast();
         }
-
-        if (m_Bag.IsSelect("M11FishFood"))
+        else if (m_Bag.IsSelect("M11FishFood"))
         {
-            FeedFish();
-            return;
+            Feed();
         }
-
-        Window_Common.GetWindow().ShowFloatingText(Data.GetOpreationData(TakenKey) ? "2402" : "2401");
+        else
+        {
+            Window_Common.GetWindow().ShowFloatingText("2402");
+        }
     }
 
     public void Btn_GetPoolBox()
     {
-        if (!Data.GetItemInfo("M3PoolBox", out var box))
+        if (!Data.GetItemInfo("M3PoolBox", out var info))
         {
             return;
         }
 
-        Data.StepNow = TakenStep;
-        Data.SaveOperationData(TakenKey);
-        m_Bag.GetItem(box, floating: true, save: true);
-        if (!Data.GetOpreationData("GetM8PoolBox") && Data.GetItemInfo(Bait, out var fish))
+        Data.StepNow = PoolBoxStep;
+        Data.SaveOperationData("GetM3PoolBox");
+        m_Bag.GetItem(info, floating: true, save: true);
+        if (!Data.GetOpreationData("GetM8PoolBox") && Data.GetItemInfo(FishBait, out var bait))
         {
-            m_Bag.GetItem(fish, floating: true, save: true);
+            m_Bag.GetItem(bait, floating: true, save: true);
         }
 
-        m_PoolBoxImage2.Node.SetParent(m_FlashTrans.Parent, keepPlace: true);
+        m_PoolBoxImage2.Node.SetParent(m_FlashTrans.Parent);
         m_PoolBoxImage2.Hide(RaycastTarget: false);
         Float.LetGo(m_PoolBoxImage);
     }
 
     private void TakeBlackChess()
     {
-        if (!Data.GetItemInfo("M3BlackChess", out var chess))
+        if (!Data.GetItemInfo("M3BlackChess", out var info))
         {
             Window_Common.GetWindow().ShowFloatingText("2053");
             return;
         }
 
-        m_Bag.GetItem(chess, floating: true, save: true);
-        Data.StepNow = ChessStep;
-        Data.SaveOperationData(ChessKey);
+        m_Bag.GetItem(info, floating: true, save: true);
+        Data.StepNow = BlackChessStep;
+        Data.SaveOperationData("GetM3BlackChess");
         m_LotusLeafImage.Hide(RaycastTarget: false);
     }
 
-    private void FeedFish()
+    /// <summary>The hook reaches down, catches the leaf's stem and drags the leaf off the stone.</summary>
+    private void PullLeaf()
     {
-        Data.SaveOperationData(FoodKey);
         m_Bag.UseItem(destroy: true);
+        Data.SaveOperationData("PullM3LotusLeaf");
+        m_LotusLeafImage.RaycastTarget = false;
+        m_BroomHookImage.Visiable();
+        SoundManager.Instance.PlayEffect(SoundName.effect_water);
+        var hook = m_BroomHookImage.Node;
+        Tweens.Sequence()
+            .Append(hook.TweenAnchoredMoveY(-90, 1))
+            .AppendCallback(() => m_LotusLeafImage.Node.SetParent(hook))
+            .Append(hook.TweenAnchoredMoveY(-238, 1))
+            .AppendCallback(() =>
+            {
+                m_BroomHookImage.Hide();
+                m_LotusLeafImage.RaycastTarget = true;
+            });
+    }
+
+    private void Feed()
+    {
+        Data.SaveOperationData("M3FishFood");
+        Data.StepNow = FedStep;
+        m_Bag.UseItem(destroy: true);
+        SoundManager.Instance.PlayEffect(SoundName.effect_water);
         m_FishFoodImage.Show().OnComplete(() =>
         {
             Array.ForEach(m_FishImages, fish => fish.Show());
             m_WaterBallImage.Show(RaycastTarget: true);
         });
+    }
+
+    private void Cast()
+    {
+        SoundManager.Instance.PlayEffect(SoundName.effect_fish);
+        Data.SaveMissionData("M3Fishing", 1);
+        m_Bag.UseItem(destroy: true);
+        Float.Cast();
     }
 
     private void ShowBoxTaps()
