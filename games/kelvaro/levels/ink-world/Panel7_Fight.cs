@@ -72,12 +72,18 @@ public sealed class Panel7_Fight : PanelBase
 
     public Window_Bag? m_Bag { get; private set; }
 
-    private Tween _bossFlash = null!, _bossTurn = null!, _signBlink = null!, _hurtFlash = null!;
+    private Tween _bossTurn = null!;
+
+    /// <summary>The resting looks of the two flashes, taken as the panel is made.</summary>
+    private float _bossBgAlpha, _hurtAlpha;
 
     private Tween? _shrink;
 
     /// <summary>The bout that beat the boss is over: its spells take no more taps.</summary>
     private bool _won;
+
+    /// <summary>A spell is on its way to the sign; no other leaves until it lands.</summary>
+    private bool _flying;
 
     private static GameDataManager Data => GameDataManager.Instance;
 
@@ -92,10 +98,10 @@ public sealed class Panel7_Fight : PanelBase
             m_HurtImage.Node.LocalScale = UIRoot.Instance.Node.LocalScale;
         }
 
-        _bossFlash = Kept(m_BossBgImage.TweenAlpha(1, BlinkSeconds).SetLoops(2, LoopType.Yoyo));
-        _bossTurn = Kept(m_BossBgTrans.TweenRotate(-360, TurnSeconds, RotateMode.Added).SetEase(Ease.Linear).SetLoops(-1));
-        _signBlink = Kept(m_SignImage.TweenAlpha(0, BlinkSeconds).SetLoops(2, LoopType.Yoyo));
-        _hurtFlash = Kept(m_HurtImage.TweenAlpha(1, HurtSeconds).SetLoops(2, LoopType.Yoyo));
+        _bossBgAlpha = m_BossBgImage.Alpha;
+        _hurtAlpha = m_HurtImage.Alpha;
+        _bossTurn = m_BossBgTrans.TweenRotate(-360, TurnSeconds, RotateMode.Added).SetEase(Ease.Linear).SetLoops(-1)
+            .SetAutoKill(false).Paused();
     }
 
     public override void Open()
@@ -126,6 +132,12 @@ public sealed class Panel7_Fight : PanelBase
 
     public void Btn_SelectSpell(int spell)
     {
+        if (_flying)
+        {
+            return;
+        }
+
+        _flying = true;
         SetSpellTaps(false);
         var flight = m_FloatingSpellImage.Node;
         flight.AnchoredPosition = m_SpellImages[spell].Node.AnchoredPosition;
@@ -139,6 +151,7 @@ public sealed class Panel7_Fight : PanelBase
 
     private void Land(int spell)
     {
+        _flying = false;
         m_FloatingSpellImage.Color = Color.White.WithAlpha(0);
         // A spell still flying when the last life was lost lands behind the skip question: it counts for nothing.
         if (m_FailedPanel.ActiveSelf)
@@ -195,8 +208,8 @@ public sealed class Panel7_Fight : PanelBase
         SoundManager.Instance.PlayEffect(SoundName.effect_beattacked);
         Camera.Main.Shake(0.1f, 5, vibrato: 100, randomness: 90, fadeOut: false).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
         Application.Vibrate();
-        _bossFlash.Restart();
-        _hurtFlash.Restart();
+        Blink(m_BossBgImage, _bossBgAlpha, 1, BlinkSeconds);
+        Blink(m_HurtImage, _hurtAlpha, 1, HurtSeconds);
         m_MyLifes--;
         if (m_MyLifes > 0)
         {
@@ -232,7 +245,6 @@ public sealed class Panel7_Fight : PanelBase
     private void RandomSign()
     {
         _shrink?.Kill();
-        _signBlink.Complete();
         var sign = m_NowSign;
         while (sign == m_NowSign)
         {
@@ -241,7 +253,7 @@ public sealed class Panel7_Fight : PanelBase
 
         m_NowSign = sign;
         m_SignImage.Sprite = m_SignSprites[sign];
-        _signBlink.Restart();
+        Blink(m_SignImage, 1, 0, BlinkSeconds);
         m_SignImage.Node.LocalScale = Vector2.One;
         _shrink = m_SignImage.Node.TweenScale(0, m_EnemyLifes * ShrinkSecondsPerLife).SetDelay(ShrinkDelay).OnComplete(Failed);
     }
@@ -306,5 +318,11 @@ public sealed class Panel7_Fight : PanelBase
 
     private void SetSpellTaps(bool on) => Array.ForEach(m_SpellImages, spell => spell.RaycastTarget = on);
 
-    private static Tween Kept(Tween tween) => tween.SetAutoKill(false).Paused();
+    /// <summary>From its resting look to another and back, twice; a blink under way ends first.</summary>
+    private static void Blink(Image image, float rest, float to, float seconds)
+    {
+        Tweens.Kill(image);
+        image.Alpha = rest;
+        image.TweenAlpha(to, seconds).SetLoops(2, LoopType.Yoyo);
+    }
 }
