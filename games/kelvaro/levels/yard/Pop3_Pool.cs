@@ -27,7 +27,9 @@ public sealed class Pop3_Pool : PopBase
     public Image? m_RoomLeaf;
 
     /// <summary>A fish has bitten: the next tap on the float pulls the line out.</summary>
-    public bool m_IsFlashing { get; private set; }
+    public bool m_IsFlashing => Float.m_IsFlashing;
+
+    private FishingFloat Float => field ??= new FishingFloat(m_FlashTrans, m_FlashTrigger);
 
     public Window_Bag m_Bag { get; private set; } = null!;
 
@@ -57,9 +59,7 @@ public sealed class Pop3_Pool : PopBase
 
         if (Data.GetOpreationData("M3Fishing") && !Data.GetOpreationData("GetM3PoolBox"))
         {
-            m_IsFlashing = true;
-            m_FlashTrans.AnchoredPosition = m_FlashTrans.AnchoredPosition with { Y = -90 };
-            Bob(m_FlashTrans.TweenShakeRotation(new Vector3(0, 0, 3), 1, vibrato: 50, randomness: 90));
+            Float.Restore(rotate: true);
         }
     }
 
@@ -81,9 +81,9 @@ public sealed class Pop3_Pool : PopBase
 
     public void Btn_Flash()
     {
-        if (m_IsFlashing)
+        if (Float.Pull(ShowBoxTaps))
         {
-            PullLine();
+            m_PoolBoxImage.Show();
         }
         else if (m_Bag.IsSelect(FishBait) && !Data.GetOpreationData("M3Fishing") && !Data.GetOpreationData("GetM3PoolBox"))
         {
@@ -114,13 +114,9 @@ public sealed class Pop3_Pool : PopBase
             m_Bag.GetItem(bait, floating: true, save: true);
         }
 
-        foreach (var box in new[] { m_PoolBoxImage, m_PoolBoxImage2 })
-        {
-            box.Node.SetParent(m_FlashTrans.Parent);
-            box.Hide(RaycastTarget: false);
-        }
-
-        m_FlashTrans.TweenAnchoredMoveY(-350, 0.5f);
+        m_PoolBoxImage2.Node.SetParent(m_FlashTrans.Parent);
+        m_PoolBoxImage2.Hide(RaycastTarget: false);
+        Float.LetGo(m_PoolBoxImage);
     }
 
     private void TakeBlackChess()
@@ -176,29 +172,12 @@ public sealed class Pop3_Pool : PopBase
         SoundManager.Instance.PlayEffect(SoundName.effect_fish);
         Data.SaveMissionData("M3Fishing", 1);
         m_Bag.UseItem(destroy: true);
-        m_FlashTrigger.RaycastTarget = false;
-        m_IsFlashing = true;
-        Tweens.Sequence()
-            .Append(m_FlashTrans.TweenAnchoredMoveY(-90, 0.5f))
-            .AppendInterval(Random.Shared.Next(3, 5))
-            .AppendCallback(() =>
-            {
-                Bob(m_FlashTrans.TweenShakePosition(new Vector2(3), 1, vibrato: 50, randomness: 90));
-                m_FlashTrigger.RaycastTarget = true;
-            });
+        Float.Cast();
     }
 
-    private void PullLine()
+    private void ShowBoxTaps()
     {
-        m_IsFlashing = false;
-        Tweens.Kill(m_FlashTrans);
-        m_PoolBoxImage.Show();
-        m_FlashTrans.TweenAnchoredMoveY(-175, 1).OnComplete(() =>
-        {
-            m_PoolBoxImage.RaycastTarget = true;
-            m_PoolBoxImage2.RaycastTarget = true;
-        });
+        m_PoolBoxImage.RaycastTarget = true;
+        m_PoolBoxImage2.RaycastTarget = true;
     }
-
-    private static void Bob(Tween shake) => shake.SetLoops(-1, LoopType.Restart).SetEase(Ease.Linear);
 }
