@@ -57,4 +57,53 @@ public static class KelvaroPlay
         Array.ForEach(["M7Sword", "M6FireSuriko"], store.SaveGetBagData);
         return play.Restart().Start();
     }
+
+    /// <summary>What the first four chapters save that later scenes look at.</summary>
+    private static readonly string[] FirstChaptersKeys =
+    [
+        "WatchCh1", "WatchChat2", "WatchChat3", "WatchChat4", "GetM1YanTai", "GetM1Key", "WatchChat45",
+        "GetM1Scissors", "CutM1Cord", "OpenM1Desk", "OpenM1Box", "GetM1Pen", "WatchChat65", "DrawM1Paint",
+        "WatchChat5", "GetM1XuanPaper", "WatchChat6", "GetM3Broom", "GetM3InkStick", "CleanM1YanTai", "GetM2YanTai",
+        "WatchChat7", "WatchChat8", "SetM2YanTai", "SetM1XuanPaper", "SetM3InkStick", "DrawM2Paint", "WatchChat9",
+        "WatchCh2", "WatchChat10", "OpenM7Table", "GetM7Sword", "GetM6Key", "OpenM6Room", "WatchChat11",
+        "OpenM6LeftTable", "GetM6Gear", "OpenM6RightTable", "GetM6RightMask", "EnterM6Bed", "WatchChat12",
+        "WatchChat13", "WatchChat61", "GetM7LampBox", "DrawM8Paint", "SetM7Gear", "OpenM7LampBox", "GetM7Match",
+        "GetM6FireSuriko", "OpenM7Lamps", "GetM7LeftMask", "GetM6FireSuriko2", "WatchChat14", "SetM7LeftMask",
+        "SetM6RightMask", "OpenM9Door", "WatchChat15", "WatchChat16", "WatchMeet", "WatchChat17", "WatchCh3",
+        "WatchChat18", "WatchChat19", "WatchChat20", "M5WashHand", "M5WipeHand", "GetM5Candle", "GetM4Box",
+        "CutM4String0", "CutM4String1", "CutM4String2", "CutM4String3", "CutM4String4", "SetM5Candle", "M5Kneel",
+        "GetM5ChatBook", "WatchChat21", "WatchChat22", "WatchChat23", "PaintM2Window", "OpenM11Case", "GetM11Map",
+        "WatchChat24", "WatchChat46", "WatchChat25", "OpenM4BoxRight", "GetM4Cup", "OpenM4BoxLeft", "GetM3WaterBall",
+        "WatchChat26", "WatchChat27", "WatchCh4", "GetM2WindowPen", "GetM10Book", "WatchChat59", "GetM10Bowl",
+        "SetM9WaterBall", "OpenM9Balls", "GetM5SpellPaper1"
+    ];
+
+    /// <summary>What the spells, the boss, the fox and the first ending save.</summary>
+    private static readonly string[] FirstEndingKeys =
+    [
+        "FightBoss", "CureM13Fox", "SetM13Medicine", "GetM13Ointment", "WatchCh5", "DrawSpell0", "DrawSpell1", "DrawSpell2",
+        "DrawSpell3", "DrawSpell4", "WatchChat28", "WatchChat29", "WatchChat30", "WatchChat31", "WatchChat47",
+    ];
+
+    private const int FirstEndingSteps = 96;
+
+    /// <summary>After the first ending's verses: the second playthrough begins in the painted yard, the map in the bag.</summary>
+    public static TestPlay SecondPlaythrough()
+    {
+        var play = new TestPlay("kelvaro").Start().Play("titles");
+        play.Sitting.World.MakeCurrent();
+        var store = GameDataManager.Instance;
+        Array.ForEach([.. FirstChaptersKeys, .. FirstEndingKeys], key => store.SaveOperationData(key));
+        for (var step = 1; step <= FirstEndingSteps; step++)
+        {
+            store.StepNow = step;
+        }
+
+        store.ChapterIndex = 6;
+        store.SaveMissionData("ScriptChapter", 7);
+        store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission7);
+        Array.ForEach(["UnlockEnd1", "GuideEnd1", "GuideEnd"], store.SavePurchaseInfo);
+        Array.ForEach(["M1Pen", "M7Sword", "M11Map", "M10Book"], store.SaveGetBagData);
+        return play.Restart().Start();
+    }
 }
