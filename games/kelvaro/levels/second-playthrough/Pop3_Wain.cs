@@ -111,7 +111,6 @@ public sealed class Pop3_Wain : LockBase
     {
         base.LockOpen();
         Data.StepNow = SolvedStep;
-        Array.ForEach(m_StarImages, star => star.RaycastTarget = false);
         ShowOpened();
         m_BlackHoleGo.TweenScale(1, GrowSeconds);
         m_OpenGo.TweenScale(1, GrowSeconds).OnComplete(() => m_JigsawTrans.TweenScale(1, GrowSeconds));
@@ -156,6 +155,7 @@ public sealed class Pop3_Wain : LockBase
 
     private void ShowOpened()
     {
+        Array.ForEach(m_StarImages, star => star.RaycastTarget = false);
         Array.ForEach(m_StarLightTweeners, glow => glow.Kill());
         Array.ForEach(m_StarLights, light => light.Color = Color.White.WithAlpha(0));
         m_CloseGo.SetActive(false);
