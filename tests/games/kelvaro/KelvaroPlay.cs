@@ -86,9 +86,32 @@ public static class KelvaroPlay
     ];
 
     private const int FirstEndingSteps = 96;
+    private const int FirstEndingChapter = 6;
+
+    /// <summary>The unlock flags that the bedroom's tutorial and the first map leave.</summary>
+    private static readonly string[] TutorialFlags =
+    [
+        "Guide1", "Guide2", "Guide3", "Guide4", "Guide5", "Guide6", "Guide7", "Guide8", "Guide9", "Guide10", "Guide11",
+        "Guide12", "Guide13", "Guide14", "Guide17", "Guide18", "Guide19", "UnLockXXYDemon", "OpenM4BoxLeft", "WatchGuidMap1",
+        "WatchGuidMap2",
+    ];
+    private const int SecondEndingStep = 105;
+
+    /// <summary>What the first torn painting and the second ending save.</summary>
+    private static readonly string[] SecondEndingKeys =
+    [
+        "OpenM3Wain", "GetM4Hummer", "FixM8Textile", "OpenM4Compass", "OpenM11Seismograph", "CompleteJigsaw1Part", "ShowTip6",
+        "WatchChat52", "WatchChat42", "WatchChat43", "Step97", "Step98", "Step99", "Step100", "Step101", "Step102", "Step103",
+        "Step104",
+    ];
 
     /// <summary>After the first ending's verses: the second playthrough begins in the painted yard, the map in the bag.</summary>
-    public static TestPlay SecondPlaythrough()
+    public static TestPlay SecondPlaythrough() => AfterEnding(1);
+
+    /// <summary>After the second ending and its tour of the title: the third playthrough begins in the painted yard.</summary>
+    public static TestPlay ThirdPlaythrough() => AfterEnding(2);
+
+    private static TestPlay AfterEnding(int ending)
     {
         var play = new TestPlay("kelvaro").Start().Play("titles");
         play.Sitting.World.MakeCurrent();
@@ -99,10 +122,17 @@ public static class KelvaroPlay
             store.StepNow = step;
         }
 
-        store.ChapterIndex = 6;
+        store.ChapterIndex = FirstEndingChapter + ending - 1;
         store.SaveMissionData("ScriptChapter", 7);
         store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission7);
-        Array.ForEach(["UnlockEnd1", "GuideEnd1", "GuideEnd"], store.SavePurchaseInfo);
+        Array.ForEach([.. TutorialFlags, "UnlockEnd1", "GuideEnd1", "GuideEnd"], store.SavePurchaseInfo);
+        if (ending > 1)
+        {
+            Array.ForEach(SecondEndingKeys, key => store.SaveOperationData(key));
+            store.StepNow = SecondEndingStep;
+            Array.ForEach(["UnlockEnd2", "GuideEnd2", "GuideEnd_1", "CompleteJigsaw1Part"], store.SavePurchaseInfo);
+        }
+
         Array.ForEach(["M1Pen", "M7Sword", "M11Map", "M10Book"], store.SaveGetBagData);
         return play.Restart().Start();
     }
