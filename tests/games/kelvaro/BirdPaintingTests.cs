@@ -28,4 +28,21 @@ public sealed class BirdPaintingTests : IDisposable
         Assert.Equal((true, 108), (Store.GetOpreationData("OpenM6Table"), Store.StepNow));
         Assert.False(_play.Holds("Window_Bag/@M1YuZong"));
     }
+
+    [Fact]
+    public void TheTreeTakesOnlyTheBowAndTheFifthPairOfBirdsMarksTheStep()
+    {
+        _play.PlayChapter(Chapter, until: "puppets").Do(
+            "[{ tap: map-button }, { tap: tai-chi }, { tap: door-open }, { tap: tree-crown }, { pick: M1Pen }, { tap: bow-fork }, { tap: tree-bird }, { wait: 1 }]");
+        Assert.True(_play.Holds("Window_Common/=fork of the trunk"));
+        Assert.False(Store.GetOpreationData("SetM2Bow") || Store.GetOpreationData("ShotM2Bird"));
+
+        _play.Do("[{ use: M6Bow, on: bow-fork }]").PlayChapter(Chapter, from: "shot", until: "fallen-bird");
+        Assert.True(Store.GetPurchaseInfo("SetM2Bow"));
+        _play.Do("""[{ tap: "Window_Bag/@M2Bird" }, { tap: left-0 }, { tap: right-1 }, { tap: left-2 }, { tap: right-3 }]""");
+        Assert.Equal(110, Store.StepNow);
+
+        _play.Do("[{ tap: right-4 }]");
+        Assert.Equal(111, Store.StepNow);
+    }
 }
