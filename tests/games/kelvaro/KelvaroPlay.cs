@@ -57,4 +57,44 @@ public static class KelvaroPlay
         Array.ForEach(["M7Sword", "M6FireSuriko"], store.SaveGetBagData);
         return play.Restart().Start();
     }
+
+    /// <summary>What the chapter of the spells leaves saved, besides its steps: the boards, the pond and the papers.</summary>
+    private static readonly string[] SpellsChapterKeys =
+    [
+        "WatchChat51", "OpenM6TableBox", "OpenM6TableBoxPaint", "OpenM2Table2", "GetM2Table2Paper", "PullM3LotusLeaf",
+        "GetM3BlackChess", "M3FishFood", "GetM3WhiteChess", "GetM11FishFood", "GetM11Key2", "GetM1Abacus", "GetM8Pestle",
+        "GetM1FlowerPurple", "GetM2FlowerWhite", "GetM4FlowerBlue", "GetM5FlowerYellow", "GetM3BroomHook", "GetM6TableBox",
+    ];
+
+    /// <summary>The bag with which the five spells leave the player.</summary>
+    private static readonly string[] SpellsChapterBag =
+    [
+        "M1Pen", "M7Sword", "M6FireSuriko", "M5ChatBook", "M11Map", "M4Cup", "M5BowlWater", "M10Book", "M10Bowl", "M10RedPen",
+        "M5Spell1", "M4FlowerBlue", "M1FlowerPurple", "M5FlowerYellow", "M2FlowerWhite", "M8Pestle", "M2Table2Paper",
+        "M5Spell2", "M5Spell3", "M5Spell4", "M5Spell5",
+    ];
+
+    private const int LastSpellStep = 76;
+    private const int SpellsChapter = 5;
+
+    /// <summary>The house played to the painted hall, then the state that the five drawn spells leave there.</summary>
+    public static TestPlay AtPens()
+    {
+        var play = new TestPlay("kelvaro").Start().Play("painted-wall");
+        play.Sitting.World.MakeCurrent();
+        var store = GameDataManager.Instance;
+        Array.ForEach([.. PaintedWorldKeys, .. SpellsChapterKeys], key => store.SaveOperationData(key));
+        for (var step = 1; step <= LastSpellStep; step++)
+        {
+            store.StepNow = step;
+        }
+
+        store.ChapterIndex = SpellsChapter;
+        store.SaveMissionData("ScriptChapter", SpellsChapter);
+        store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission9);
+        store.ClearBag();
+        Array.ForEach(SpellsChapterBag, store.SaveGetBagData);
+        Array.ForEach(["WatchGuidMap1", "WatchGuidMap2"], store.SavePurchaseInfo);
+        return play.Restart().Start();
+    }
 }
