@@ -31,7 +31,7 @@ public sealed class PensAndBossTests : IDisposable
     [Fact]
     public void TheMortarKeepsItsColourUntilWaterTakesItAndPutsThePestleAwayAfterTheFourth()
     {
-        _play.PlayChapter(Chapter, until: "needle")
+        _play.PlayChapter(Chapter, until: "needle").PlayPartOf(Chapter, "blue", leaving: 1)
             .Do("""[{ tap: "Window_Bag/@M8Pestle" }, { pick: M4FlowerBlue }, { tap: mortar-mouth }, { tap: powder }]""");
         Assert.True(_play.Holds("=clear water to take it up"));
         Assert.Equal(0, Store.GetMissionData("SetM8Item", -1));
