@@ -7,7 +7,7 @@ public class LockBase : BagPopBase
     public string m_OpreationName = "";
 
     /// <summary>The story step that solving it completes, by play or by a skip; -1 for none.</summary>
-    public int m_Step = -1;
+    public int m_SolvedStep = -1;
 
     /// <summary>Whether the puzzle is solved.</summary>
     public bool m_LockOpen { get; private set; }
@@ -41,9 +41,9 @@ public class LockBase : BagPopBase
     {
         GameDataManager.Instance.SaveOperationData(m_OpreationName);
         m_LockOpen = true;
-        if (m_Step != -1)
+        if (m_SolvedStep != -1)
         {
-            GameDataManager.Instance.StepNow = m_Step;
+            GameDataManager.Instance.StepNow = m_SolvedStep;
         }
     }
 

@@ -102,6 +102,17 @@ public sealed class M6TableBox : M1Box
         ShowCoverGone(fade: true);
     }
 
+    /// <summary>A paid skip solves the whole box, the cover with it.</summary>
+    public override void MakeLockOpen()
+    {
+        if (!Data.GetOpreationData(PaintKey))
+        {
+            PaintOpen();
+        }
+
+        base.MakeLockOpen();
+    }
+
     /// <summary>The beads set: the box opens and the abacus, read, leaves the bag.</summary>
     public override void LockOpen()
     {

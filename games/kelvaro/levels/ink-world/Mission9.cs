@@ -83,5 +83,5 @@ public sealed class Mission9 : InkWorldMission
 
     /// <summary>Grandfather's letter from the drawer under the zither.</summary>
     [CalledByName]
-    public void ReadM9Letter() => Window_Chat.StartChat("52", save: true);
+    public void ReadM9Letter() => Window_Chat.StartChat("48", save: true);
 }

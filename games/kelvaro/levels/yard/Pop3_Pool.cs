@@ -23,6 +23,9 @@ public sealed class Pop3_Pool : PopBase
 
     [Required] public Image m_FlashTrigger = null!;
 
+    /// <summary>The leaf as the yard shows it in the pond, gone once its stone is taken.</summary>
+    public Image? m_RoomLeaf;
+
     /// <summary>A fish has bitten: the next tap on the float pulls the line out.</summary>
     public bool m_IsFlashing => Float.m_IsFlashing;
 
@@ -43,6 +46,7 @@ public sealed class Pop3_Pool : PopBase
             if (Data.GetOpreationData("GetM3BlackChess"))
             {
                 m_LotusLeafImage.InVisiable(RaycastTarget: false);
+                m_RoomLeaf?.InVisiable();
             }
         }
 
@@ -127,6 +131,7 @@ public sealed class Pop3_Pool : PopBase
         Data.StepNow = BlackChessStep;
         Data.SaveOperationData("GetM3BlackChess");
         m_LotusLeafImage.Hide(RaycastTarget: false);
+        m_RoomLeaf?.Hide();
     }
 
     /// <summary>The hook reaches down, catches the leaf's stem and drags the leaf off the stone.</summary>

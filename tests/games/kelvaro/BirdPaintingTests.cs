@@ -1,0 +1,48 @@
+using kelvaro;
+
+namespace Velmora.Tests.KelvaroGame;
+
+/// <summary>The third playthrough played by pointer with the walkthrough's own beats, from the second ending.</summary>
+public sealed class BirdPaintingTests : IDisposable
+{
+    private const string Chapter = "bird-painting";
+
+    private readonly TestPlay _play = KelvaroPlay.ThirdPlaythrough();
+
+    private static GameDataManager Store => GameDataManager.Instance;
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void FourDrawersNeverSpringAllAndAWrongFifthStartsTheOrderAgain()
+    {
+        _play.PlayChapter(Chapter, until: "jade-cong").Do(
+            "[{ tap: map-button }, { tap: tai-chi }, { tap: drawer-cabinet }, { tap: drawer-5 }, { tap: drawer-0 }, { tap: drawer-1 }, { tap: drawer-2 }]");
+        Assert.False(_play.Holds("Window_Common/=Every drawer"));
+
+        _play.Do("[{ tap: drawer-6 }]");
+        Assert.True(_play.Holds("Window_Common/=Every drawer"));
+        Assert.False(Store.GetOpreationData("OpenM6Table"));
+
+        _play.Do("[{ wait: 0.5 }, { tap: drawer-5 }, { tap: drawer-0 }, { tap: drawer-1 }, { tap: drawer-2 }, { tap: drawer-7 }, { wait: reach puppets }]");
+        Assert.Equal((true, 108), (Store.GetOpreationData("OpenM6Table"), Store.StepNow));
+        Assert.False(_play.Holds("Window_Bag/@M1YuZong"));
+    }
+
+    [Fact]
+    public void TheTreeTakesOnlyTheBowAndTheFifthPairOfBirdsMarksTheStep()
+    {
+        _play.PlayChapter(Chapter, until: "puppets").Do(
+            "[{ tap: map-button }, { tap: tai-chi }, { tap: door-open }, { tap: tree-crown }, { pick: M1Pen }, { tap: bow-fork }, { tap: tree-bird }, { wait: 1 }]");
+        Assert.True(_play.Holds("Window_Common/=fork of the trunk"));
+        Assert.False(Store.GetOpreationData("SetM2Bow") || Store.GetOpreationData("ShotM2Bird"));
+
+        _play.Do("[{ use: M6Bow, on: bow-fork }]").PlayChapter(Chapter, from: "shot", until: "fallen-bird");
+        Assert.True(Store.GetPurchaseInfo("SetM2Bow"));
+        _play.Do("""[{ tap: "Window_Bag/@M2Bird" }, { tap: left-0 }, { tap: right-1 }, { tap: left-2 }, { tap: right-3 }]""");
+        Assert.Equal(110, Store.StepNow);
+
+        _play.Do("[{ tap: right-4 }]");
+        Assert.Equal(111, Store.StepNow);
+    }
+}
