@@ -63,10 +63,8 @@ public sealed class PensAndBossTests : IDisposable
     [Fact]
     public void TheNightPaintingHealsAWrongOrderAndTheZitherForgetsAWrongTune()
     {
-        _play.PlayChapter(Chapter, until: "stitched-book").Do("""
-            [{ tap: back }, { tap: stair }, { tap: hanging-painting }, { pick: M11Needle },
-             { tap: point-5 }, { tap: point-0 }, { tap: point-6 }, { tap: point-7 }]
-            """);
+        _play.PlayChapter(Chapter, until: "stitched-book").PlayPartOf(Chapter, "night-painting", leaving: 1)
+            .Do("[{ tap: point-5 }, { tap: point-0 }, { tap: point-6 }, { tap: point-7 }]");
         Assert.False(Store.GetOpreationData("OpenM11Paint"));
         var painting = (Pop11_Paint)MissionManager.Instance.OpenedPops.Single(pop => pop is Pop11_Paint);
         Assert.Equal("", painting.m_MyKey);
