@@ -156,13 +156,13 @@ public static class KelvaroPlay
     private const int LastSpellStep = 76;
     private const int SpellsChapter = 5;
 
-    /// <summary>The house played to the painted hall, then the state that the five drawn spells leave there.</summary>
+    /// <summary>The titles played, then the state that the first four chapters and the five drawn spells leave.</summary>
     public static TestPlay AtPens()
     {
-        var play = new TestPlay("kelvaro").Start().Play("painted-wall");
+        var play = new TestPlay("kelvaro").Start().Play("titles");
         play.Sitting.World.MakeCurrent();
         var store = GameDataManager.Instance;
-        Array.ForEach([.. PaintedWorldKeys, .. SpellsChapterKeys], key => store.SaveOperationData(key));
+        Array.ForEach([.. FirstChaptersKeys, .. SpellsChapterKeys], key => store.SaveOperationData(key));
         for (var step = 1; step <= LastSpellStep; step++)
         {
             store.StepNow = step;
@@ -173,7 +173,7 @@ public static class KelvaroPlay
         store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission9);
         store.ClearBag();
         Array.ForEach(SpellsChapterBag, store.SaveGetBagData);
-        Array.ForEach(["WatchGuidMap1", "WatchGuidMap2"], store.SavePurchaseInfo);
+        Array.ForEach(TutorialFlags, store.SavePurchaseInfo);
         return play.Restart().Start();
     }
 }

@@ -56,7 +56,7 @@ public sealed class PensAndBossTests : IDisposable
 
         _play.Do("[back]").PlayChapter(Chapter, from: "butterflies", until: "butterflies");
         Assert.True(Store.GetOpreationData("OpenM8PoolBox"));
-        Assert.Equal(90, Store.StepNow < 90 ? 90 : Store.StepNow);
+        Assert.True(Store.GetOpreationData("Step90"));
         Assert.DoesNotContain(Store.m_BagData, item => item is "M3Paint" or "M8BlueBowl" or "M8WhiteBowl");
     }
 
@@ -69,7 +69,10 @@ public sealed class PensAndBossTests : IDisposable
         var painting = (Pop11_Paint)MissionManager.Instance.OpenedPops.Single(pop => pop is Pop11_Paint);
         Assert.Equal("", painting.m_MyKey);
 
-        _play.Do("[back]").PlayChapter(Chapter, from: "night-painting", until: "score")
+        _play.Do("[{ tap: point-0 }, { tap: point-5 }, { tap: point-6 }, { tap: point-7 }]");
+        Assert.True(Store.GetOpreationData("OpenM11Paint"));
+
+        _play.Do("[back]").PlayChapter(Chapter, from: "little-painting", until: "score")
             .Do("[{ tap: back }, { tap: map-button }, { tap: tai-chi }, { tap: zither-on-table }]")
             .Do("[{ repeat: [0, 0, 4, 4, 5, 5, 4, 3, 3, 2, 2, 1, 1, 1], do: [{ tap: \"string-$it\" }] }]");
         Assert.False(Store.GetOpreationData("OpenM9Qin"));
