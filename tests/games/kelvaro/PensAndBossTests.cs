@@ -72,7 +72,7 @@ public sealed class PensAndBossTests : IDisposable
         _play.Do("[{ tap: point-0 }, { tap: point-5 }, { tap: point-6 }, { tap: point-7 }]");
         Assert.True(Store.GetOpreationData("OpenM11Paint"));
 
-        _play.Do("[back]").PlayChapter(Chapter, from: "little-painting", until: "score")
+        _play.PlayChapter(Chapter, from: "little-painting", until: "score")
             .Do("[{ tap: back }, { tap: map-button }, { tap: tai-chi }, { tap: zither-on-table }]")
             .Do("[{ repeat: [0, 0, 4, 4, 5, 5, 4, 3, 3, 2, 2, 1, 1, 1], do: [{ tap: \"string-$it\" }] }]");
         Assert.False(Store.GetOpreationData("OpenM9Qin"));
