@@ -25,6 +25,9 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     /// <summary>How many times a picture was decoded: once each, unless it was dropped and asked for again.</summary>
     public int Decodings { get; private set; }
 
+    /// <summary>The most pictures that were being decoded at once.</summary>
+    public int MostDecodingAtOnce { get; private set; }
+
     /// <summary>The canvas's pixels to a unit, which decide whether a picture's half-size copy will do.</summary>
     public float Density { get; set; } = 1;
 
@@ -241,7 +244,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
             return Task.FromResult(texture.CreateImage());
         }
 
-        Interlocked.Increment(ref _inFlight);
+        MostDecodingAtOnce = Math.Max(MostDecodingAtOnce, Interlocked.Increment(ref _inFlight));
         var image = Task.Run(texture.Decode);
         image.ContinueWith(_ => Interlocked.Decrement(ref _inFlight), TaskContinuationOptions.ExecuteSynchronously);
         return image;

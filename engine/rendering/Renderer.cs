@@ -36,6 +36,9 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="PictureCache.Decodings"/>
     public int Decodings => _pictures.Decodings;
 
+    /// <inheritdoc cref="PictureCache.MostDecodingAtOnce"/>
+    public int MostDecodingAtOnce => _pictures.MostDecodingAtOnce;
+
     /// <summary>Whether any picture is being decoded, for the frame or ahead of it.</summary>
     public bool IsDecoding => _pictures.IsDecoding;
 

@@ -6,6 +6,7 @@ public sealed partial class Walk(Walkthrough walkthrough, Route route, WalkOptio
     private readonly List<string> _faults = [];
     private readonly int _first = options.At == null ? 0 : route.FirstIndexOf(options.At);
     private readonly int _last = options.Until == null ? route.Beats.Count - 1 : route.LastIndexOf(options.Until);
+    private readonly SaveKeeper? _saves = options.SavesFolder == null ? null : new(Path.Combine(options.SavesFolder, route.Name));
 
     public int BeatCount => _last - _first + 1;
 
@@ -69,11 +70,8 @@ public sealed partial class Walk(Walkthrough walkthrough, Route route, WalkOptio
 
     private void KeepSave(Sitting sitting, int index)
     {
-        if (options.SavesFolder != null)
-        {
-            var name = Album.FileName($"{index + 1:00}-{route.Beats[index].Name}");
-            DataFolder.Copy(sitting.World.Host.DataFolder, Path.Combine(options.SavesFolder, route.Name, name));
-        }
+        var name = Album.FileName($"{index + 1:00}-{route.Beats[index].Name}");
+        _saves?.Keep(sitting.World.Host.DataFolder, name);
     }
 
     // The monkey gets a world of its own, brought to the same point and some way into the next beat,

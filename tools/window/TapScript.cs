@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Velmora.Tools;
 
 /// <summary>
-/// The taps of a sitting without a window, each with the screen that showed before it, made again in the real program
-/// once its window shows the same.
+/// The taps and drags of a sitting without a window, each with the screen that showed before it, made again in the real
+/// program once its window shows the same.
 /// </summary>
 public sealed class TapScript
 {
@@ -19,26 +19,54 @@ public sealed class TapScript
     private const int LookAhead = 3;
 
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan MovePause = TimeSpan.FromSeconds(1.0 / 60);
     private static readonly TimeSpan AgainAfter = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly List<Tap> _taps = [];
     private Tap? _end;
 
-    /// <summary>Plays through a sitting, and keeps what it tapped.</summary>
+    /// <summary>Plays through a sitting, and keeps what it tapped and the way that each drag went.</summary>
     public static TapScript Record(Sitting sitting, Action play)
     {
         var script = new TapScript();
         using var onlooker = new Onlooker(sitting);
-        void Note(Vector2 point) => script._taps.Add(onlooker.Look(point));
-        sitting.Hand.Pressing += Note;
+        var clock = sitting.World.Clock;
+        var (isHeld, lastMove) = (false, 0.0);
+        void Press(Vector2 point)
+        {
+            script._taps.Add(onlooker.Look(point));
+            isHeld = true;
+        }
+
+        void Move(Vector2 point)
+        {
+            if (isHeld)
+            {
+                script._taps[^1].Path.Add(Pixel(point));
+                lastMove = clock.UnscaledTime;
+            }
+        }
+
+        void Release()
+        {
+            script._taps[^1].Hold = TimeSpan.FromSeconds(clock.UnscaledTime - lastMove);
+            isHeld = false;
+        }
+
+        var hand = sitting.Hand;
+        hand.Pressing += Press;
+        hand.Moving += Move;
+        hand.Releasing += Release;
         try
         {
             play();
         }
         finally
         {
-            sitting.Hand.Pressing -= Note;
+            hand.Pressing -= Press;
+            hand.Moving -= Move;
+            hand.Releasing -= Release;
         }
 
         script._end = onlooker.Look(default);
@@ -70,7 +98,9 @@ public sealed class TapScript
             }
             else if (sinceAdvance.Elapsed > Patience)
             {
-                throw new WalkException($"the window never shows the screen of tap {next + 1} of {_taps.Count}");
+                var folder = KeepScreens(screens[next].Screen, seen);
+                throw new WalkException(
+                    $"the window never shows the screen of tap {next + 1} of {_taps.Count} (both screens are in {folder})");
             }
             else if (stays && sinceTap.Elapsed > AgainAfter)
             {
@@ -79,7 +109,7 @@ public sealed class TapScript
 
             if (shown >= 0 && shown < _taps.Count)
             {
-                display.Click(screens[shown].Pixel);
+                screens[shown].Make(display);
                 sinceTap.Restart();
             }
         }
@@ -88,9 +118,47 @@ public sealed class TapScript
     /// <param name="Compared">
     /// The pixels in which the screen differs from the one of the tap before, leaving out those that move by themselves.
     /// </param>
+    /// <summary>Saves the screen that was awaited and the one that the window showed instead, for a person to compare.</summary>
+    private static string KeepScreens(SKColor[] awaited, SKColor[] seen)
+    {
+        var folder = Directory.CreateTempSubdirectory("velmora-taps").FullName;
+        Save(awaited, Path.Combine(folder, "awaited.png"));
+        Save(seen, Path.Combine(folder, "seen.png"));
+        return folder;
+    }
+
+    private static void Save(SKColor[] screen, string path)
+    {
+        using var bitmap = new SKBitmap((int)Host.StandardScreen.X, (int)Host.StandardScreen.Y);
+        bitmap.Pixels = screen;
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 0);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>A point of the sitting's screen as a pixel of the window, counted from the top left.</summary>
+    private static Vector2 Pixel(Vector2 point) => point with { Y = Host.StandardScreen.Y - point.Y };
+
     /// <param name="Pixel">Counted from the top left.</param>
     private sealed record Tap(SKColor[] Screen, int[] Compared, Vector2 Pixel)
     {
+        /// <summary>Where the pointer went while it was held down, in pixels; empty for a plain tap.</summary>
+        public List<Vector2> Path { get; } = [];
+
+        /// <summary>How long it stood still at the end of the path before it was let go.</summary>
+        public TimeSpan Hold { get; set; }
+
+        public void Make(VirtualDisplay display)
+        {
+            if (Path.Count == 0)
+            {
+                display.Click(Pixel);
+            }
+            else
+            {
+                display.Drag(Pixel, Path, MovePause, Hold);
+            }
+        }
+
         /// <summary>
         /// Whether the window agrees, and stood still since the look before, so that a fade or a text that is being written
         /// has ended and the screen takes taps.
@@ -123,7 +191,7 @@ public sealed class TapScript
 
             var compared = Likeness.Differing(_before, screen).Where(pixel => !moving.Contains(pixel)).ToArray();
             _before = screen;
-            return new Tap(screen, compared, point with { Y = Host.StandardScreen.Y - point.Y });
+            return new Tap(screen, compared, Pixel(point));
         }
 
         public void Dispose() => _renderer.Dispose();

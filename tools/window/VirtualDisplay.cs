@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -36,11 +37,13 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Clicks at a pixel, counted from the top left.</summary>
-    public void Click(Vector2 pixel)
+    public void Click(Vector2 pixel) => Pointer([.. MoveTo(pixel), "click", "1"]);
+
+    /// <summary>Presses at a pixel, moves through the others one pause apart, and lets go after holding still.</summary>
+    public void Drag(Vector2 from, IEnumerable<Vector2> path, TimeSpan pause, TimeSpan hold)
     {
-        var command = new ProcessStartInfo("xdotool", $"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
-        command.Environment["DISPLAY"] = Name;
-        Process.Start(command)!.WaitForExit();
+        var moves = path.SelectMany(pixel => (string[])[.. MoveTo(pixel), "sleep", Seconds(pause)]);
+        Pointer([.. MoveTo(from), "mousedown", "1", .. moves, "sleep", Seconds(hold), "mouseup", "1"]);
     }
 
     /// <summary>The screen's pixels, row by row from the top.</summary>
@@ -57,5 +60,16 @@ public sealed class VirtualDisplay : IDisposable
         Terminate(_server);
         _server.Dispose();
         _folder.Delete(recursive: true);
+    }
+
+    private static string[] MoveTo(Vector2 pixel) => ["mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}"];
+
+    private static string Seconds(TimeSpan time) => time.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture);
+
+    private void Pointer(IEnumerable<string> commands)
+    {
+        var command = new ProcessStartInfo("xdotool", commands);
+        command.Environment["DISPLAY"] = Name;
+        Process.Start(command)!.WaitForExit();
     }
 }

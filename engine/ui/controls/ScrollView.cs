@@ -8,6 +8,9 @@ public class ScrollView : Component, IPotentialDragHandler, IBeginDragHandler, I
     private const float RubberStiffness = 0.55f;
     private const float VelocitySmoothing = 10;
 
+    // A drag that has held still this long is let go without a fling, whatever the frame rate.
+    private const float StillSecondsToRest = 0.1f;
+
     /// <summary>The node that moves.</summary>
     public Node? Content;
 
@@ -47,6 +50,7 @@ public class ScrollView : Component, IPotentialDragHandler, IBeginDragHandler, I
     private Vector2 _pointerStart;
     private Vector2 _contentStart;
     private Vector2 _lastPosition;
+    private float _stillSeconds;
 
     public bool IsDragging { get; private set; }
 
@@ -130,7 +134,10 @@ public class ScrollView : Component, IPotentialDragHandler, IBeginDragHandler, I
         var seconds = Time.UnscaledDelta;
         if (IsDragging)
         {
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / seconds, seconds * VelocitySmoothing);
+            _stillSeconds = Content.AnchoredPosition == _lastPosition ? _stillSeconds + seconds : 0;
+            Velocity = _stillSeconds >= StillSecondsToRest
+                ? Vector2.Zero
+                : Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / seconds, seconds * VelocitySmoothing);
         }
         else
         {

@@ -61,6 +61,11 @@ public abstract class BagItemBase<TInfo> : Component
         m_Info = null;
         m_Icon.Enabled = false;
         m_Trigger.RaycastTarget = false;
+        if (MaxTilt > 0)
+        {
+            m_Trigger.Node.Rotation = 0;
+        }
+
         Node.Name = EmptyName;
         UnSelect();
     }

@@ -100,6 +100,8 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
         {
             ShowImage(Bought.IndexOf(offer));
         }
+
+        NextTouched();
     }
 
     public void Btn_FirstPanelBuyTip()
@@ -114,6 +116,11 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
     public void Btn_FirstPanelClose() => Close();
 
     /// <summary>Whether the hint is one of those that the window deals in now; by default all are.</summary>
+    /// <summary>Runs after the next button has done its part.</summary>
+    protected virtual void NextTouched()
+    {
+    }
+
     protected virtual bool IsShown(TipsInfo hint) => true;
 
     /// <summary>Whether the player has that much; if not, the game says so.</summary>

@@ -42,6 +42,24 @@ public sealed class ControlTests : IDisposable
         Assert.InRange(view.NormalizedPosition.Y, 0, released - 0.1);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void ADragThatHeldStillStopsWhereItWasLetGoAtAnyFrameRate(int stepRate)
+    {
+        var view = AddList();
+        Time.StepRate = stepRate;
+        _stage.Press(50, 20);
+        _stage.Move(50, 40);
+        _stage.Move(50, 60);
+        _stage.World.Run(0.3f);
+        _stage.Release();
+        var released = view.NormalizedPosition.Y;
+        _stage.World.Run(1);
+
+        Assert.Equal(released, view.NormalizedPosition.Y);
+    }
+
     [Fact]
     public void TheWheelAndTheScrollbarMoveTheContentAndReportIt()
     {

@@ -47,7 +47,9 @@ public sealed class PicturesAheadTests : IDisposable
         var closeUp = ClosedPicture(room.Node, SKColors.Red);
         _renderer.Capture(_stage.World);
         _renderer.Prepare();
-        Assert.Equal(2, _renderer.Decodings);
+
+        // A decoding that ends while the others are asked for makes room for one more, so only the number at once is fixed.
+        Assert.InRange(_renderer.MostDecodingAtOnce, 1, 2);
 
         Settle();
 

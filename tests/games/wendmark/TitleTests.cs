@@ -28,7 +28,7 @@ public sealed class TitleTests : IDisposable
     [Fact]
     public void TheStartButtonAsksItsGateAndPlaysThePrologueUntilTheTutorialIsOver()
     {
-        _play.Do($"[{{ tap: {Prologue}/switch }}, {{ wait: reach Window_Common/help, limit: 30 }}]");
+        InTheOfficeBeforeTheTutorial();
         var asked = 0;
         GameManager.Instance.ShowStartWindow(() => ++asked > 1);
 
@@ -42,7 +42,7 @@ public sealed class TitleTests : IDisposable
     [Fact]
     public void AfterTheTutorialTheTitleGoesOnWhereTheRunWasLeft()
     {
-        _play.Do($"[{{ tap: {Prologue}/switch }}, {{ wait: reach Window_Common/help, limit: 30 }}]");
+        InTheOfficeBeforeTheTutorial();
         GameDataManager.SaveOverForChapter(GameDataManager.TutorialOver);
         GameManager.Instance.ShowStartWindow(() => true);
 
@@ -50,6 +50,13 @@ public sealed class TitleTests : IDisposable
 
         Assert.Null(Window_Start.FindWindow());
         Assert.Equal(MissionName.WMPolice, MissionManager.Instance.m_MissionNow?.m_MissionName);
+    }
+
+    // The front end opens the title over a game that has not begun its tutorial: its first line is put away unheard.
+    private void InTheOfficeBeforeTheTutorial()
+    {
+        _play.Do($"[{{ tap: {Prologue}/switch }}, {{ wait: Window_Chat/advance, limit: 30 }}]");
+        Window_Chat.CloseChat();
     }
 
     [Theory]

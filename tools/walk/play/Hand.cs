@@ -17,6 +17,12 @@ public sealed class Hand(Action step)
     /// <summary>Just before the pointer goes down, with where.</summary>
     public event Action<Vector2>? Pressing;
 
+    /// <summary>Each place that the pointer moves to.</summary>
+    public event Action<Vector2>? Moving;
+
+    /// <summary>Just before the pointer is let go.</summary>
+    public event Action? Releasing;
+
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
 
     /// <summary>Steps until the condition holds or the time is up, and says which.</summary>
@@ -46,6 +52,7 @@ public sealed class Hand(Action step)
 
     public void Press(Vector2 point)
     {
+        point = Whole(point);
         Pressing?.Invoke(point);
         _input.MovePointer(Position = point);
         _input.PressPointer();
@@ -54,6 +61,7 @@ public sealed class Hand(Action step)
 
     public void Release()
     {
+        Releasing?.Invoke();
         _input.ReleasePointer();
         step();
     }
@@ -71,7 +79,9 @@ public sealed class Hand(Action step)
         var steps = Math.Max((int)(seconds * Time.StepRate), 1);
         for (var i = 1; i <= steps; i++)
         {
-            _input.MovePointer(Position = Vector2.Lerp(start, point, (float)i / steps));
+            Position = Whole(Vector2.Lerp(start, point, (float)i / steps));
+            Moving?.Invoke(Position);
+            _input.MovePointer(Position);
             step();
         }
     }
@@ -101,4 +111,7 @@ public sealed class Hand(Action step)
         _input.ReleaseKey(key);
         step();
     }
+
+    /// <summary>A real pointer stands on whole pixels, and the real window is then drawn as the sitting was.</summary>
+    private static Vector2 Whole(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 }

@@ -33,9 +33,18 @@ public static class Sight
             Receiver(hit) is { } receiver ? receiver == own && Belongs(hit, node, own) : hit.IsWithin(node);
     }
 
-    /// <summary>What a tap gets to; it passes through the hole of a tutorial's veil.</summary>
-    public static Node? Top(Vector2 point) =>
-        HitTest.All(point).FirstOrDefault(hit => hit.GetComponent<Spotlight>()?.ChargeEventIn(point) != true);
+    /// <summary>
+    /// What a tap gets to. It passes through the hole of a tutorial's veil: to the frontmost control marked for the step,
+    /// past any cover that holds other input meanwhile, or else to what lies under the hole.
+    /// </summary>
+    public static Node? Top(Vector2 point)
+    {
+        var hits = HitTest.All(point).ToList();
+        var marked = hits.FirstOrDefault()?.GetComponent<Spotlight>() is { } veil && veil.ChargeEventIn(point)
+            ? hits.Skip(1).FirstOrDefault(hit => hit.GetComponent<GuideStep>()?.IsHaveStep(veil.m_GuideName) == true)
+            : null;
+        return marked ?? hits.FirstOrDefault(hit => hit.GetComponent<Spotlight>()?.ChargeEventIn(point) != true);
+    }
 
     /// <summary>The node whose components answer a tap on this one.</summary>
     public static Node? Receiver(Node? node) => PointerEvents.FindHandler<IPointerHandler>(node);

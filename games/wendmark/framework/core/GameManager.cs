@@ -45,10 +45,26 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         }
 
         GameDataManager.GetMissionDatas(scene);
+        if (!GameDataManager.GetSetttingData(FinishedTutorial, false))
+        {
+            WipeFirstRun();
+        }
+
+        // The icons of what the bag holds come from the chapter's own pictures.
+        MissionManager.LoadChapterBundles(MissionManager.GetChapterForName((MissionName)scene));
         Window_Bag.FindWindow()?.ResetBagInfo();
         Window_Bag.OpenWindow();
         Window_Common.OpenWindow();
         MissionManager.Instance.OpenMission((MissionName)scene);
+    }
+
+    // Until the tutorial is over, every start begins it afresh: no progress, an empty bag and the shipped hints.
+    private static void WipeFirstRun()
+    {
+        FileManager.DeleteFile(GameDataManager.strTipName);
+        GameDataManager.DeleteBagFiles();
+        GameDataManager.ClearData();
+        GameDataManager.ClearMissionDatas((int)MissionName.WMPolice);
     }
 
     /// <summary>Opens the scene of a saved number for play, as the debug tools do.</summary>

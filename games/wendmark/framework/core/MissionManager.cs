@@ -118,7 +118,8 @@ public sealed partial class MissionManager : RoomManager<MissionName, MissionBas
     protected override bool HoldsBack(PopFrame top) =>
         top.m_OpenPopName == ToothbrushPop && !GameDataManager.GetOpreationData(ToothbrushLock);
 
-    private static void LoadChapterBundles(int chapter)
+    /// <summary>Loads a bundle chapter's pictures and templates; the game's own chapter 0 has none.</summary>
+    public static void LoadChapterBundles(int chapter)
     {
         if (chapter < 1)
         {

@@ -42,6 +42,10 @@ public static class SDK_Init
         AnalyticsGA.SetLevel(level.ID);
     }
 
+    /// <summary>A custom event with one value.</summary>
+    public static void customStatisticsTask1(string eventId, string value) =>
+        AnalyticsGA.OnEvent(eventId, new Dictionary<string, object> { ["value"] = value });
+
     /// <summary>Where an advert could follow a step; this build shows none there.</summary>
     public static void ShowAd(string key)
     {

@@ -26,10 +26,10 @@ public sealed class BagInfo
     /// <summary>Not read: whether it is a host comes from its type.</summary>
     public int HostCompound;
 
-    public string[] SecondaryCompound = [];
+    [Names(ContentKind.Item)] public string[] SecondaryCompound = [];
 
     /// <summary>The items that a combination gives, separated by commas.</summary>
-    public string CompoundName = "";
+    [Names(ContentKind.GivenItem)] public string CompoundName = "";
 
-    public string[] GetRetainName = [];
+    [Names(ContentKind.GivenItem)] public string[] GetRetainName = [];
 }

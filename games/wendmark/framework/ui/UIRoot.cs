@@ -83,6 +83,13 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
 
     public void CloseBreakButton() => BreakButton.Hide();
 
+    /// <summary>Lays a window over everything, the spotlight and the cover too.</summary>
+    public void RaiseOverAll(Node window)
+    {
+        window.SetParent(Node, keepPlace: true);
+        window.SetAsLastSibling();
+    }
+
     public void Btn_PopSkip() => Buttons.Btn_Skip();
 
     public void Btn_PopReset() => Buttons.Btn_Reset();
@@ -152,7 +159,7 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
 
     void IRootAnswers.ShowBagAndHud(bool shown)
     {
-        WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Bag)?.Node.SetActive(shown);
-        WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Common)?.Node.SetActive(shown);
+        Window_Bag.FindWindow()?.Node.SetActive(shown);
+        Window_Common.FindWindow()?.Node.SetActive(shown);
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class Window_Bag
     private const string ForcepsMade = "WM_Inlet_Forceps";
     private const string ForcepsParagraph = "S10167";
     private const string CombinedInTheTutorial = "S10181";
-    private const string FingerInTheOffice = "ShowFingerHint";
+    private const string FingerInTheOffice = "ShowFinger";
+    private const float TutorialRadius = 40;
 
     /// <summary>The panel, and the panel that shows what it made.</summary>
     [Required] public Node m_compoundObject = null!;
@@ -29,6 +30,11 @@ public sealed partial class Window_Bag
     [Required] public Node m_secondaryCompoundUpIcon = null!;
 
     [Required] public Node m_secondaryCompoundDownIcon = null!;
+
+    /// <summary>The combine button, and the close button of the result.</summary>
+    [Required] public Node m_compoundButton = null!;
+
+    [Required] public Node m_compoundCompleteCloseButton = null!;
 
     /// <summary>The results' pictures, each with a child "icon".</summary>
     public Image[] m_CompoundItemImage = [];
@@ -141,7 +147,11 @@ public sealed partial class Window_Bag
         }
 
         Running.Delays.DelayStart(ResultAt, OpenCompoundComplete);
-        Running.Delays.DelayStart(ReleaseAt, () => Running.BlockInput(false));
+        Running.Delays.DelayStart(ReleaseAt, () =>
+        {
+            Running.BlockInput(false);
+            Guided(m_compoundCompleteCloseButton, "PickupCompoundCompleteCloseButton");
+        });
     }
 
     /// <summary>Makes the combination that the result panel shows: the parts and the host go, the results come.</summary>
@@ -168,7 +178,7 @@ public sealed partial class Window_Bag
         Array.ForEach([.. host.m_GetItemName, .. host.m_GetRetainName], Give);
         DeleteItem(host.m_ItemName);
         Select(null);
-        if (!GameDataManager.GetSetttingData(GameDataManager.TutorialOver, false))
+        if (!IsTutorialOver)
         {
             Running.StartChat(CombinedInTheTutorial, save: true, ShowOfficeFinger);
         }
@@ -247,7 +257,36 @@ public sealed partial class Window_Bag
 
         Show(m_secondaryCompoundUpIcon, part);
         m_compoundNameList.Add(part.m_ItemName);
+        TeachCombining();
         return true;
+    }
+
+    // Until the tutorial is over, the first part chosen is followed by the next step: the button, or the place to empty.
+    private void TeachCombining()
+    {
+        if (IsTutorialOver)
+        {
+            return;
+        }
+
+        if (AllChosen)
+        {
+            Running.StartChat("S10084", save: false, () => Guided(m_compoundButton, "PickupCompoundButton"));
+        }
+        else
+        {
+            Running.StartChat("S10083", save: false, () => Guided(m_secondaryCompoundUpIcon, "PickupDeleteChooseGoods"));
+        }
+    }
+
+    private static bool IsTutorialOver => GameDataManager.GetSetttingData(GameDataManager.TutorialOver, false);
+
+    private static void Guided(Node target, string step)
+    {
+        if (!IsTutorialOver)
+        {
+            Guide.Instance.InitClick("", target, TutorialRadius, step, null);
+        }
     }
 
     private void OpenCompoundComplete()

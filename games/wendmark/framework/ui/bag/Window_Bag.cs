@@ -9,7 +9,12 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
     /// <summary>Recipes for splitting.</summary>
     public ItemRecipe[] m_SplitInfos = [];
 
+    private Action? m_CombineAction;
+
     protected override IEnumerable<string> SavedItems => GameDataManager.m_BagData;
+
+    /// <summary>The first slot of the strip, filled or not; none before the strip is made.</summary>
+    public Node? FirstSlot => m_VerticalTrans.Children.FirstOrDefault();
 
     protected override IReadOnlyList<ItemRecipe> CombiningRecipes => m_CombiInfos;
 
@@ -18,6 +23,19 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
     public static Window_Bag OpenWindow() => WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
 
     public static Window_Bag? FindWindow() => WindowManager.Existing?.FindWindow<Window_Bag>(WindowName.Window_Bag);
+
+    /// <summary>The slot that holds the item; none when the bag lacks it.</summary>
+    public Node? SlotNodeOf([Names(ContentKind.Item)] string name) => SlotOf(name)?.Node;
+
+    /// <summary>Runs once at the next combination by recipe.</summary>
+    public void GoWmApparelPanel(Action action) => m_CombineAction = action;
+
+    protected override void Combined(string result)
+    {
+        var action = m_CombineAction;
+        m_CombineAction = null;
+        action?.Invoke();
+    }
 
     protected override ItemInfo? InfoOf(string name) => GameDataManager.GetItemInfo(name);
 

@@ -59,7 +59,14 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
         }
     }
 
-    protected override void ChatEnded() => UIRoot.Instance.CloseBreakButton();
+    /// <summary>The tutorial keeps its own break button until it is over.</summary>
+    protected override void ChatEnded()
+    {
+        if (GameDataManager.GetSetttingData(GameDataManager.TutorialOver, false))
+        {
+            UIRoot.Instance.CloseBreakButton();
+        }
+    }
 
     protected override Sprite? PortraitOf(string imageId) => AssetBundleManager.LoadSprite(imageId);
 

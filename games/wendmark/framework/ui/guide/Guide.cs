@@ -15,6 +15,13 @@ public sealed class Guide : TitledSpotlight
 
     public void Init() => InitVeil(UIRoot.Instance.m_FullScreenSize);
 
+    /// <summary>Puts the step away without completing it, as the tutorial is skipped.</summary>
+    public void Hide()
+    {
+        Tweens.Kill(m_FingerTrans);
+        Node.SetActive(false);
+    }
+
     protected override void MarkTarget(Vector2 center) => mPos?.AnchoredPosition = center;
 
     protected override float HoleRadius(float asked) => Radius;
@@ -23,6 +30,7 @@ public sealed class Guide : TitledSpotlight
     protected override void ShowTitle(string title)
     {
         base.ShowTitle(title);
+        m_text.Node.Parent?.SetActive(title != "");
         if (title == "")
         {
             m_text.InVisiable();

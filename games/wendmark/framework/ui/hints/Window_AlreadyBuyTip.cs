@@ -10,6 +10,13 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
     private const string Free = "706";
     private const string UseGoldContent = "105";
     private const string ClosedInTheOffice = "PickupCloseBuyTip";
+    private const string FirstHintSeen = "S10076";
+    private const string PartsFound = "S10080";
+    private const string NextHintSeen = "S10081";
+    private const float GuideRadius = 40;
+
+    /// <summary>The close button of the hint panel, which the tutorial points at.</summary>
+    [Required] public Node m_TipsPanelCloseButton = null!;
 
     // The first flag that is set names the part, and so the block of its hints.
     private static readonly (string Flag, int Block)[] Parts =
@@ -43,7 +50,23 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
     {
         base.Open();
         Window_Common.FindWindow()?.StopTipsAnimation();
+        if (IsTutorialOver)
+        {
+            return;
+        }
+
+        if (!GameDataManager.GetWatchChat(FirstHintSeen))
+        {
+            TalkThenClose(FirstHintSeen);
+        }
+        else if (GameDataManager.GetWatchChat(PartsFound) && !GameDataManager.GetWatchChat(NextHintSeen))
+        {
+            Guide.Instance.InitClick("", m_BtnNextImage.Node, GuideRadius, "PickupNextHint", null);
+        }
     }
+
+    public static Window_AlreadyBuyTip? FindWindow() =>
+        WindowManager.Existing?.FindWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
 
     /// <summary>The police office hears of it: its tutorial goes on when the hints close.</summary>
     public override void Close()
@@ -54,6 +77,28 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
         {
             HandlerByName.Call(office, ClosedInTheOffice);
         }
+    }
+
+    protected override void NextTouched()
+    {
+        if (!IsTutorialOver && GameDataManager.GetWatchChat(PartsFound) && !GameDataManager.GetWatchChat(NextHintSeen))
+        {
+            TalkThenClose(NextHintSeen);
+        }
+    }
+
+    private static bool IsTutorialOver => GameDataManager.GetSetttingData(GameDataManager.TutorialOver, false);
+
+    // The cover holds input for a frame while the window settles; then the tutorial speaks and points at the close button.
+    private void TalkThenClose([Names(ContentKind.Paragraph)] string paragraph)
+    {
+        UIRoot.Instance.SetTouchRaycastTarget(true);
+        CoroutineManager.Instance.DelayStart(0, () =>
+        {
+            UIRoot.Instance.SetTouchRaycastTarget(false);
+            Running.StartChat(paragraph, save: true, () =>
+                Guide.Instance.InitClick("", m_TipsPanelCloseButton, GuideRadius, "PickupCloseHint", null));
+        });
     }
 
     protected override bool IsShown(TipsInfo hint) => hint.ID >= m_MissionId && hint.ID < m_MissionId + BlockSize;

@@ -28,8 +28,12 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     /// <summary>Asks whether the chapter should start again from its beginning.</summary>
     public void DeleteChapter(Action yes) => Ask(DeleteChapterTitle, TextOf(DeleteChapterContent), yes);
 
-    /// <summary>Asks whether the tutorial should end now.</summary>
-    public void ShowGuidBreak(Action yes) => Ask(null, TextOf(BreakGuideContent), yes);
+    /// <summary>Asks whether the tutorial should end now, over the spotlight and the cover, which may hold input then.</summary>
+    public void ShowGuidBreak(Action yes)
+    {
+        UIRoot.Instance.RaiseOverAll(Node);
+        Ask(null, TextOf(BreakGuideContent), yes);
+    }
 
     protected override string TextOf(string id) => LanguageManager.Instance.GetText(id);
 }

@@ -1,0 +1,67 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The office's tutorial, played by pointer through the walkthrough's beats.</summary>
+public sealed class TutorialTests : IDisposable
+{
+    private const int FirstHint = 10001;
+    private const int PistolHint = 10002;
+    private const string Skip = "[{ tap: UIRoot/break }, { tap: Window_CW/yes }, { wait: reach WMInlet/power-box, limit: 20 }]";
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public void Dispose() => _play.Dispose();
+
+    [Theory]
+    [InlineData("first-hint")]
+    [InlineData("cabinet")]
+    [InlineData("combine")]
+    [InlineData("desk")]
+    public void SkippingLeavesTheTutorialDoneAndTheBagEmpty(string after)
+    {
+        _play.Play(after).Do(Skip);
+
+        Assert.Equal(MissionName.WMInlet, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
+        Assert.Empty(GameDataManager.m_BagData);
+        Assert.All(["WM_UsePoliceKey", "Combine_WM_Police_Pistol"], key => Assert.True(GameDataManager.GetOpreationData(key)));
+        Assert.True(GameDataManager.GetSetttingData(GameDataManager.TutorialOver, false));
+        Assert.True(GameDataManager.tipData!.GetTipInfoByID(FirstHint)!.unlock);
+    }
+
+    [Fact]
+    public void SkippingCanBeRefused()
+    {
+        _play.Play("first-hint").Do("[{ tap: UIRoot/break }, { tap: Window_CW/no }, { tap: cabinet-lock }, talk]");
+
+        Assert.Equal(MissionName.WMPolice, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.False(GameDataManager.GetSetttingData(GameDataManager.TutorialOver, false));
+        Assert.True(GameDataManager.GetQuidData("PickupCabinetLock"));
+    }
+
+    [Fact]
+    public void TheSecondHintIsFreeAndTheCabinetShowsOpen()
+    {
+        var gold = GameDataManager.Gold;
+        _play.Play("second-hint");
+
+        Assert.True(GameDataManager.tipData!.GetTipInfoByID(PistolHint)!.unlock);
+        Assert.Equal(gold, GameDataManager.Gold);
+        var door = ((WMPolice)MissionManager.Instance.m_MissionNow!).m_doorImage.Node.Require<Image>();
+        Assert.Equal("cabinet-open", door.Sprite?.Name);
+    }
+
+    [Fact]
+    public void DressingTakesThreeSwipesAndOpensTheEntrance()
+    {
+        _play.Play("desk");
+        Assert.All(["WM_Police_Pistol", "WM_Police_WorkPermit", "WM_Police_Necktie"], item => Assert.True(Window_Bag.FindWindow()!.HasItem(item)));
+
+        _play.Play("dressing", from: "dressing");
+
+        Assert.Equal(MissionName.WMInlet, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.All(["WMUsePolicePistol", "WMUsePoliceNecktie"], key => Assert.True(GameDataManager.GetOpreationData(key)));
+        Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
+    }
+}

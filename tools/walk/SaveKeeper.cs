@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Tools;
+
+/// <summary>
+/// Keeps a copy of the data folder after each beat. A file that has not changed since the copy before is linked to that
+/// copy rather than copied again, since a downloaded pack in every beat's copy would fill the disk.
+/// </summary>
+internal sealed partial class SaveKeeper(string folder)
+{
+    private readonly Dictionary<string, Kept> _kept = [];
+
+    public void Keep(string dataFolder, string name)
+    {
+        var target = Path.Combine(folder, name);
+        foreach (var file in new DirectoryInfo(dataFolder).EnumerateFiles("*", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(dataFolder, file.FullName);
+            var copy = Path.Combine(target, relative);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            var now = new Kept(copy, file.Length, file.LastWriteTimeUtc);
+            if (_kept.TryGetValue(relative, out var before) && before.IsSameFile(now) && Link(before.Copy, copy))
+            {
+                continue;
+            }
+
+            file.CopyTo(copy, overwrite: true);
+            _kept[relative] = now;
+        }
+    }
+
+    private static bool Link(string existing, string link) => OperatingSystem.IsLinux() && HardLink(existing, link) == 0;
+
+    [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int HardLink(string existing, string link);
+
+    private sealed record Kept(string Copy, long Length, DateTime Written)
+    {
+        public bool IsSameFile(Kept other) => (Length, Written) == (other.Length, other.Written);
+    }
+}
