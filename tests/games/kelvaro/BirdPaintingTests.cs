@@ -45,4 +45,22 @@ public sealed class BirdPaintingTests : IDisposable
         _play.Do("[{ tap: right-4 }]");
         Assert.Equal(111, Store.StepNow);
     }
+
+    [Fact]
+    public void TheWheelsComeRoundInFiveAndACandyOfAnotherKindTakesTheSelection()
+    {
+        _play.PlayChapter(Chapter, until: "candy-box").Do(
+            """[{ tap: "Window_Bag/@M9Box" }, { tap: wheel-tap-0 }, { tap: wheel-tap-1 }, { tap: wheel-tap-2, times: 7 }, { tap: wheel-tap-3, times: 2 }, { tap: wheel-tap-4 }]""");
+        var box = (M9Box)MissionManager.Instance.OpenedPops.Single(pop => pop is M9Box);
+        Assert.Equal([1, 1, 2, 2, 1], box.m_MyKey);
+        Assert.Equal((true, 112), (Store.GetOpreationData("OpenM9Box1"), Store.StepNow));
+        Assert.False(_play.Holds("Window_Bag/@M2Bird"));
+
+        var (first, other) = (0, Array.FindIndex(box.m_CandyKeys, kind => kind != box.m_CandyKeys[0]));
+        _play.Do($"[{{ tap: candy-slot-{first} }}, {{ tap: candy-slot-{first} }}]");
+        Assert.Equal(-1, box.m_NowSelectIndex);
+        _play.Do($"[{{ tap: candy-slot-{first} }}, {{ tap: candy-slot-{other} }}]");
+        Assert.Equal(other, box.m_NowSelectIndex);
+        Assert.DoesNotContain(-1, box.m_CandyKeys);
+    }
 }

@@ -136,4 +136,44 @@ public static class KelvaroPlay
         Array.ForEach(["M1Pen", "M7Sword", "M11Map", "M10Book"], store.SaveGetBagData);
         return play.Restart().Start();
     }
+
+    /// <summary>What the chapter of the spells leaves saved, besides its steps: the boards, the pond and the papers.</summary>
+    private static readonly string[] SpellsChapterKeys =
+    [
+        "WatchChat51", "OpenM6TableBox", "OpenM6TableBoxPaint", "OpenM2Table2", "GetM2Table2Paper", "PullM3LotusLeaf",
+        "GetM3BlackChess", "M3FishFood", "GetM3WhiteChess", "GetM11FishFood", "GetM11Key2", "GetM1Abacus", "GetM8Pestle",
+        "GetM1FlowerPurple", "GetM2FlowerWhite", "GetM4FlowerBlue", "GetM5FlowerYellow", "GetM3BroomHook", "GetM6TableBox",
+    ];
+
+    /// <summary>The bag with which the five spells leave the player.</summary>
+    private static readonly string[] SpellsChapterBag =
+    [
+        "M1Pen", "M7Sword", "M6FireSuriko", "M5ChatBook", "M11Map", "M4Cup", "M5BowlWater", "M10Book", "M10Bowl", "M10RedPen",
+        "M5Spell1", "M4FlowerBlue", "M1FlowerPurple", "M5FlowerYellow", "M2FlowerWhite", "M8Pestle", "M2Table2Paper",
+        "M5Spell2", "M5Spell3", "M5Spell4", "M5Spell5",
+    ];
+
+    private const int LastSpellStep = 76;
+    private const int SpellsChapter = 5;
+
+    /// <summary>The titles played, then the state that the first four chapters and the five drawn spells leave.</summary>
+    public static TestPlay AtPens()
+    {
+        var play = new TestPlay("kelvaro").Start().Play("titles");
+        play.Sitting.World.MakeCurrent();
+        var store = GameDataManager.Instance;
+        Array.ForEach([.. FirstChaptersKeys, .. SpellsChapterKeys], key => store.SaveOperationData(key));
+        for (var step = 1; step <= LastSpellStep; step++)
+        {
+            store.StepNow = step;
+        }
+
+        store.ChapterIndex = SpellsChapter;
+        store.SaveMissionData("ScriptChapter", SpellsChapter);
+        store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission9);
+        store.ClearBag();
+        Array.ForEach(SpellsChapterBag, store.SaveGetBagData);
+        Array.ForEach(TutorialFlags, store.SavePurchaseInfo);
+        return play.Restart().Start();
+    }
 }

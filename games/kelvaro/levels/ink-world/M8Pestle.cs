@@ -84,7 +84,7 @@ public sealed class M8Pestle : BagPopBase
     {
         if (!m_Bag.IsSelect(Water))
         {
-            Window_Common.GetWindow().ShowFloatingText("2051");
+            Window_Common.GetWindow().ShowFloatingText("2443");
             return;
         }
 
