@@ -124,7 +124,12 @@ public sealed class Mission12 : MissionBase
         CoroutineManager.Instance.DelayStart(BlackSeconds, () =>
         {
             m_Common.HideBlackScreen(rightNow: false);
-            Window_Chat.StartChat("62", save: false, () => GameManager.Instance.GoTo(MissionName.Mission14, save: false));
+            Window_Chat.StartChat("62", save: false, () =>
+            {
+                // The checks would start the tour again before the scene has changed.
+                m_ChargeChat = false;
+                GameManager.Instance.GoTo(MissionName.Mission14, save: false);
+            });
         });
     }
 }
