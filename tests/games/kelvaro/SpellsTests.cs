@@ -29,6 +29,20 @@ public sealed class SpellsTests : IDisposable
     }
 
     [Fact]
+    public void TheFifthSpellsDialogueCutShortByAQuitPlaysAgainAtTheNextStart()
+    {
+        _play.PlayChapter(Chapter, until: "third-spell")
+            .Do("""[{ spell: "", paper: 5, start: 1, via: [dot-2, dot-3, dot-5, dot-7, dot-8, dot-9] }]""");
+        Assert.True(_play.Holds("reach Window_Chat/advance"));
+
+        _play.Restart().Start().Do("[{ wait: 2 }]");
+        Assert.True(_play.Holds("reach Window_Chat/advance"));
+        _play.Do("[talk, { wait: 2 }]");
+        Assert.True(Store.GetOpreationData("WatchChat51"));
+        Assert.False(_play.Holds("Window_Chat/advance"));
+    }
+
+    [Fact]
     public void APaperWantsTheRedBrushAndKeepsOnlyAStrokeThatIsASpellDrawnFromAnyDot()
     {
         _play.Do("""[{ tap: "Window_Bag/@M5SpellPaper1" }, { tap: paper }]""");

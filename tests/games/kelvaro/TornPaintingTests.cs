@@ -71,4 +71,27 @@ public sealed class TornPaintingTests : IDisposable
         Assert.Equal(105, Store.StepNow);
         Assert.DoesNotContain(Store.m_BagData, item => item.StartsWith("Jigsaw1Part", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void TheMendedPaintingAtTheSteleGivesTheSecondEndingWhoseTourSavesItsFlagAsItsThirdSpotStarts()
+    {
+        _play.PlayChapter(Chapter).PlayChapter("second-ending", until: "second-ending");
+        Assert.Equal((7, 106), (Store.ChapterIndex, Store.StepNow));
+        Assert.True(Store.GetPurchaseInfo("UnlockEnd2"));
+        Assert.True(_play.Holds("Window_CW/=第二个结局") || _play.Holds("Window_CW/=The second ending"));
+
+        _play.Do("[{ tap: Window_CW/ok }, { tap: button-extra }, { tap: extra-panel }]");
+        Assert.True(Store.GetPurchaseInfo("GuideEnd2"));
+        Assert.False(Store.GetPurchaseInfo("GuideEnd_1"));
+
+        _play.Do("[{ tap: extra-panel }]");
+        Assert.True(Store.GetPurchaseInfo("GuideEnd_1"));
+        _play.Restart().Start().Do("[{ wait: 2 }, { tap: Window_CW/ok }, { tap: fight }]");
+        Assert.True(_play.Holds("reach Window_EndSelect/ending-2"));
+        Assert.False(_play.Holds("Window_EndSelect/ending-3"));
+
+        _play.Do("[{ tap: Window_EndSelect/fight-again }]");
+        Assert.True(_play.Holds("fight-panel"));
+        Assert.False(_play.Holds("Window_EndSelect/ending-1"));
+    }
 }

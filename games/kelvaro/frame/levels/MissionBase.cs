@@ -94,7 +94,7 @@ public abstract class MissionBase : MissionBase<MissionName>
 
     protected override void OnUpdate()
     {
-        if (IsChecking)
+        if (IsChecking && !M5SpellPaper.StartAllSpellsChat())
         {
             ChargeChat();
         }

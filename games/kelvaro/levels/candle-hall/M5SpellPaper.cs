@@ -21,7 +21,9 @@ public sealed class M5SpellPaper : BagPopBase
 
     /// <summary>The spells' items, by index.</summary>
     [Names(ContentKind.GivenItem)]
-    public string[] m_SpellNames { get; } = ["M5Spell1", "M5Spell2", "M5Spell3", "M5Spell4", "M5Spell5"];
+    public string[] m_SpellNames => SpellNames;
+
+    private static readonly string[] SpellNames = ["M5Spell1", "M5Spell2", "M5Spell3", "M5Spell4", "M5Spell5"];
 
     /// <summary>The story step that taking this paper's spell completes; -1 for none.</summary>
     public int m_Step = -1;
@@ -85,11 +87,17 @@ public sealed class M5SpellPaper : BagPopBase
         MarkForDeletion();
         MissionManager.Instance.ClosePop();
         Data.SaveOperationData("DrawSpellFirst");
-        if (m_SpellNames.All(Data.m_BagData.Contains))
-        {
-            Window_Chat.StartChat(AllSpellsChat, save: true);
-        }
+        StartAllSpellsChat();
     }
+
+    /// <summary>
+    /// "51" once all five spells are held and until it has been heard to its end. Scenes ask again as they check, since a
+    /// quit during it would otherwise lose it for good.
+    /// </summary>
+    public static bool StartAllSpellsChat() =>
+        Window_Chat.FindWindow() is not { IsOpen: true }
+        && SpellNames.All(Data.m_BagData.Contains)
+        && Window_Chat.StartChat(AllSpellsChat, save: true);
 
     public override void Close()
     {
