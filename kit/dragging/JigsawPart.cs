@@ -15,6 +15,15 @@ public interface IJigsawLock
 
     /// <summary>A piece has been let go.</summary>
     void ChargeCorrect();
+
+    /// <summary>The keys under which a piece is saved; by default the lock's name and the piece's.</summary>
+    JigsawKeys KeysOf(string piece) => JigsawKeys.Of(Node.Name + piece);
+}
+
+/// <summary>Where a piece keeps whether it was brought, whether it lies right, and where it was left.</summary>
+public sealed record JigsawKeys(string Set, string Complete, string X, string Y)
+{
+    public static JigsawKeys Of(string name) => new("Set" + name, name + "Complete", name + "PosX", name + "PosY");
 }
 
 /// <summary>A jigsaw piece that snaps to its place, and remembers where it was left.</summary>
@@ -35,7 +44,7 @@ public class JigsawPart : DragBase
 
     private IJigsawLock m_Controller => Node.GetComponentInParent<IJigsawLock>()!;
 
-    private string m_KeyName => m_Controller.Node.Name + Node.Name;
+    private JigsawKeys m_Keys => m_Controller.KeysOf(Node.Name);
 
     /// <summary>The piece that an item stands for: the prefix and then its number, from 1.</summary>
     public static JigsawPart? ForItem(string? item, string prefix, JigsawPart[] pieces) =>
@@ -46,26 +55,26 @@ public class JigsawPart : DragBase
     public override void Init()
     {
         base.Init();
-        if (m_Controller.Load(m_KeyName + "Complete", 0) == 1)
+        if (m_Controller.Load(m_Keys.Complete, 0) == 1)
         {
             m_Trigger.Alpha = 1;
             Node.AnchoredPosition = m_RegionPos;
             Fix();
         }
-        else if (!m_Controller.NeedsPiecesSet || m_Controller.Load("Set" + m_KeyName, 0) == 1)
+        else if (!m_Controller.NeedsPiecesSet || m_Controller.Load(m_Keys.Set, 0) == 1)
         {
             m_Trigger.Alpha = 1;
             m_Trigger.RaycastTarget = true;
             Node.AnchoredPosition = new Vector2(
-                m_Controller.Load(m_KeyName + "PosX", Node.AnchoredPosition.X),
-                m_Controller.Load(m_KeyName + "PosY", Node.AnchoredPosition.Y));
+                m_Controller.Load(m_Keys.X, Node.AnchoredPosition.X),
+                m_Controller.Load(m_Keys.Y, Node.AnchoredPosition.Y));
         }
     }
 
     /// <summary>Lays the piece on the board when it is brought from the bag.</summary>
     public void PutOnBoard()
     {
-        m_Controller.Save("Set" + m_KeyName, 1);
+        m_Controller.Save(m_Keys.Set, 1);
         m_Trigger.RaycastTarget = true;
         m_Trigger.TweenAlpha(1, FadeSeconds);
         Node.SetAsLastSibling();
@@ -85,7 +94,7 @@ public class JigsawPart : DragBase
 
     public void SetComplete()
     {
-        m_Controller.Save(m_KeyName + "Complete", 1);
+        m_Controller.Save(m_Keys.Complete, 1);
         m_Trigger.Alpha = 1;
         Node.TweenAnchoredMove(m_RegionPos, SnapSeconds);
         Fix();
@@ -99,8 +108,8 @@ public class JigsawPart : DragBase
 
     public override void OnEndDrag(PointerEvent pointer)
     {
-        m_Controller.Save(m_KeyName + "PosX", Node.AnchoredPosition.X);
-        m_Controller.Save(m_KeyName + "PosY", Node.AnchoredPosition.Y);
+        m_Controller.Save(m_Keys.X, Node.AnchoredPosition.X);
+        m_Controller.Save(m_Keys.Y, Node.AnchoredPosition.Y);
         ChargeCorrect();
         m_Controller.ChargeCorrect();
     }

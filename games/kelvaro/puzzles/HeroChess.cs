@@ -1,10 +1,18 @@
 namespace kelvaro;
 
+/// <summary>What holds a block board: its cells, and the check that the big piece has escaped.</summary>
+public interface IHeroBoardOwner
+{
+    HeroBoard Board { get; }
+
+    void ChargeWarlordEscape();
+}
+
 /// <summary>
 /// A piece of the box's block board. A drag opens the ways whose cells are free, follows the finger one axis at a time,
 /// and the drop moves the piece one whole cell; the big piece's drop asks the box whether it has escaped.
 /// </summary>
-public sealed class HeroChess : DragBase
+public class HeroChess : DragBase
 {
     public const float CellSize = 75;
 
@@ -14,7 +22,8 @@ public sealed class HeroChess : DragBase
     /// <summary>The type of the big piece, whose drop runs the box's check.</summary>
     private const int BigPiece = 1;
 
-    [Required] public M4Box m_BagPop = null!;
+    /// <summary>The box or the scene whose board the piece stands on.</summary>
+    public IHeroBoardOwner m_BagPop => Node.GetComponentInParent<IHeroBoardOwner>()!;
 
     /// <summary>The start position, for a reset.</summary>
     public Vector2 m_RegionPos;
@@ -132,3 +141,6 @@ public sealed class HeroChess : DragBase
         _ => new Vector2(0, -CellSize),
     };
 }
+
+/// <summary>A piece of the extra scene's block board.</summary>
+public sealed class HeroChessExtra : HeroChess;

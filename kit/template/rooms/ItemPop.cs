@@ -38,4 +38,7 @@ public abstract class ItemPop : PopFrame
     }
 
     public virtual void ChargeDelete() => m_IsDelete |= m_Operations.Length > 0 && m_Operations.All(target => target.IsDone);
+
+    /// <summary>Uses the item up, with this pop, when it next closes.</summary>
+    protected void MarkForDeletion() => m_IsDelete = true;
 }

@@ -23,6 +23,20 @@ public sealed class HeroBoardTests
         Assert.Equal(29, ShortestEscape(BoxLayout));
     }
 
+    // The extra board's pieces as its template lays them; the fox first.
+    private static readonly (int Type, int X, int Y)[] ExtraLayout =
+    [
+        (1, 0, 1), (3, 0, 0), (2, 1, 0), (3, 3, 0), (3, 2, 1), (3, 3, 1), (0, 2, 2), (3, 3, 2), (3, 0, 3), (3, 1, 3), (3, 3, 3), (3, 0, 4), (3, 3, 4),
+    ];
+
+    [Fact]
+    public void TheExtraBoardIsLaidOtherwiseAndItsFoxReachesTheExitIn18Moves()
+    {
+        Laid(ExtraLayout);
+        Assert.NotEqual(BoxLayout[0], ExtraLayout[0]);
+        Assert.Equal(18, ShortestEscape(ExtraLayout));
+    }
+
     [Theory]
     [InlineData(3, 0, 0, HeroMove.Down, false)]   // the upright below it
     [InlineData(3, 0, 0, HeroMove.Left, false)]   // the board's edge

@@ -53,7 +53,7 @@ public sealed class PlayTests
         using var play = new TestPlay("kelvaro").Start().Play("scroll");
         var scene = MissionManager.Instance.m_MissionNow!;
         var checking = scene.m_ChargeChat;
-        Assert.False(Window_Chat.StartChat("2", save: false));
+        Assert.False(Window_Chat.StartChat("2", save: true));
         Assert.False(Window_Chat.StartChat("no such paragraph", save: false));
 
         Assert.False(Window_Chat.FindWindow()!.IsOpen);

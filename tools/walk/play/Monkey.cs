@@ -77,7 +77,8 @@ public sealed class Monkey(Sitting sitting, Random random)
     {
         var targets = NodePath.AllActive().Where(node => Sight.Receiver(node) == node).ToArray();
         random.Shuffle(targets);
-        return targets.Where(node => Sight.Receiver(Sight.Top(Sight.Center(node))) == node)
+        // Only what lies on the screen: a finger cannot reach a panel slid off its edge.
+        return targets.Where(node => Screen.Bounds.Contains(Sight.Center(node)) && Sight.Receiver(Sight.Top(Sight.Center(node))) == node)
             .Select(node => (Vector2?)Sight.Center(node))
             .FirstOrDefault();
     }

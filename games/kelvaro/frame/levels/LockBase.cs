@@ -6,6 +6,9 @@ public class LockBase : BagPopBase
     /// <summary>The puzzle's progress key.</summary>
     public string m_OpreationName = "";
 
+    /// <summary>The story step that solving it completes, by play or by a skip; -1 for none.</summary>
+    public int m_SolvedStep = -1;
+
     /// <summary>Whether the puzzle is solved.</summary>
     public bool m_LockOpen { get; private set; }
 
@@ -38,6 +41,10 @@ public class LockBase : BagPopBase
     {
         GameDataManager.Instance.SaveOperationData(m_OpreationName);
         m_LockOpen = true;
+        if (m_SolvedStep != -1)
+        {
+            GameDataManager.Instance.StepNow = m_SolvedStep;
+        }
     }
 
     public override void MakeLockOpen() => LockOpen();

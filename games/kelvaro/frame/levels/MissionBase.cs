@@ -17,9 +17,17 @@ public abstract class MissionBase : MissionBase<MissionName>
 
     protected static GameDataManager Data => GameDataManager.Instance;
 
+    /// <summary>Whether the scene belongs to the story, with the HUD, the dialogue and the chapter's checks.</summary>
+    protected virtual bool IsStory => true;
+
     public override void Init(MissionName name)
     {
         base.Init(name);
+        if (!IsStory)
+        {
+            return;
+        }
+
         m_Common = Window_Common.GetWindow();
         m_Chat = Window_Chat.FindWindow() ?? Window_Chat.CreateHidden();
     }
@@ -43,6 +51,11 @@ public abstract class MissionBase : MissionBase<MissionName>
     public override void Open()
     {
         base.Open();
+        if (!IsStory)
+        {
+            return;
+        }
+
         m_Common.RefreshName();
         m_ChargeChat = true;
         Window_Common.ShowChangeLatern();
@@ -81,7 +94,7 @@ public abstract class MissionBase : MissionBase<MissionName>
 
     protected override void OnUpdate()
     {
-        if (IsChecking)
+        if (IsChecking && !M5SpellPaper.StartAllSpellsChat())
         {
             ChargeChat();
         }

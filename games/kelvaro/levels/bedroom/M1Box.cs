@@ -4,7 +4,7 @@ namespace kelvaro;
 /// Grandfather's bead box: four bamboo rods, each bead sliding from joint to joint. Closed unsolved during the tutorial,
 /// it says what to try; opened, it says so once.
 /// </summary>
-public sealed class M1Box : LockBase
+public class M1Box : LockBase
 {
     private const int Joints = 8;
     private const float JointWidth = 26.5f;
@@ -29,6 +29,11 @@ public sealed class M1Box : LockBase
     {
         m_OpenGo.SetActive(true);
         m_SkipGo.SetActive(false);
+        DisarmTriggers();
+    }
+
+    protected void DisarmTriggers()
+    {
         foreach (var trigger in m_Triggers)
         {
             trigger.RaycastTarget = false;
@@ -58,11 +63,17 @@ public sealed class M1Box : LockBase
 
     public override void LockOpen()
     {
+        OpenBox();
+        GameAnalysis.OnCompleted("2_打开盒子");
+        GameAnalysis.OnBegin("3_拿到画笔");
+    }
+
+    /// <summary>Stores the box as open and shows it so.</summary>
+    protected void OpenBox()
+    {
         base.LockOpen();
         OpenInit();
         SoundManager.Instance.PlayEffect(SoundName.effect_opendoor);
-        GameAnalysis.OnCompleted("2_打开盒子");
-        GameAnalysis.OnBegin("3_拿到画笔");
     }
 
     public override void Close()

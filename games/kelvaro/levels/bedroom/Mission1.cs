@@ -163,9 +163,9 @@ public sealed partial class Mission1 : MissionBase
         });
     }
 
-    // The vase, the abacus and the paint blocks are chapter 5's; their targets come with that chapter's scenes.
     public void SetM1Vase() => m_ModTrans.TweenPunchPosition(new Vector2(8, 8), 1, vibrato: 5);
 
+    [CalledByName]
     public void GetM1Abacus()
     {
         if (Data.GetOpreationData("GetM6TableBox"))
@@ -174,8 +174,10 @@ public sealed partial class Mission1 : MissionBase
         }
     }
 
+    [CalledByName]
     public void GetM1PaintBlock3() => BothBlocks("GetM1PaintBlock4");
 
+    [CalledByName]
     public void GetM1PaintBlock4() => BothBlocks("GetM1PaintBlock3");
 
     private static bool HasWritingTools =>
@@ -188,7 +190,6 @@ public sealed partial class Mission1 : MissionBase
             Data.StepNow = 58;
         }
     }
-
 
     private void ShowDoor(bool fade)
     {

@@ -5,7 +5,7 @@ namespace kelvaro;
 /// compartment opens on six buttons pressed in the painted window's order, and the left one when the big piece of its
 /// block board reaches the bottom.
 /// </summary>
-public sealed class M4Box : BagPopBase
+public sealed class M4Box : BagPopBase, IHeroBoardOwner
 {
     private const int Strings = 5;
     private const string Sword = "M7Sword";

@@ -12,6 +12,9 @@ public sealed class M10Bowl : BagPopBase
     /// <summary>The colour of this bowl's water, an index into the pens.</summary>
     public int m_ColorIndex;
 
+    /// <summary>The story step that a brush dipped here marks; none where 0.</summary>
+    public int m_Step;
+
     public Window_Bag m_Bag { get; private set; } = null!;
 
     public override void Init(params string[] parameters)
@@ -41,6 +44,10 @@ public sealed class M10Bowl : BagPopBase
         if (dipped == RedPen)
         {
             GameDataManager.Instance.StepNow = RedPenStep;
+        }
+        else if (m_Step > 0)
+        {
+            GameDataManager.Instance.StepNow = m_Step;
         }
     }
 }

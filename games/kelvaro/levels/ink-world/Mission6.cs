@@ -8,6 +8,8 @@ public sealed class Mission6 : InkWorldMission
 {
     /// <summary>The lamps' lock, whose burning gives the brazier its second stick.</summary>
     private const string LampsKey = "OpenM7Lamps";
+    private const int TableBoxStep = 51;
+    private const int BothReopenedStep = 57;
 
     /// <summary>The brazier's second stick, which waits for the lamps.</summary>
     [Required] public Image m_SecondFireTrigger = null!;
@@ -40,6 +42,22 @@ public sealed class Mission6 : InkWorldMission
     public void OpenM6RightTable() => TakeKeyOnceBothOpen("OpenM6LeftTable", "M6Key");
 
     [CalledByName]
+    public void OpenM6LeftTable2() => TakeKeyOnceBothOpen("OpenM6RightTable2", "M6Key2", BothReopenedStep);
+
+    [CalledByName]
+    public void OpenM6RightTable2() => TakeKeyOnceBothOpen("OpenM6LeftTable2", "M6Key2", BothReopenedStep);
+
+    /// <summary>Grandfather's table box; with the abacus from the bedroom, both are found.</summary>
+    [CalledByName]
+    public void GetM6TableBox()
+    {
+        if (Data.GetOpreationData("GetM1Abacus"))
+        {
+            Data.StepNow = TableBoxStep;
+        }
+    }
+
+    [CalledByName]
     public void GetM6Gear() => MarkOnceBothFound("GetM6RightMask");
 
     [CalledByName]
@@ -54,11 +72,17 @@ public sealed class Mission6 : InkWorldMission
         }
     }
 
-    private static void TakeKeyOnceBothOpen(string other, [Names(ContentKind.Item)] string key)
+    private static void TakeKeyOnceBothOpen(string other, [Names(ContentKind.Item)] string key, int? step = null)
     {
-        if (Data.GetOpreationData(other))
+        if (!Data.GetOpreationData(other))
         {
-            Window_Bag.GetWindow().DeleteItem(key);
+            return;
+        }
+
+        Window_Bag.GetWindow().DeleteItem(key);
+        if (step is { } done)
+        {
+            Data.StepNow = done;
         }
     }
 

@@ -22,6 +22,12 @@ public sealed class Mission7 : InkWorldMission
     /// <summary>The key that slides into the house door and turns.</summary>
     [Required] public Node m_KeyTrans = null!;
 
+    /// <summary>The fight with the demon.</summary>
+    [Required] public Panel7_Fight m_PanelFight = null!;
+
+    /// <summary>The five drawn spells that the fight needs.</summary>
+    private static readonly string[] Spells = ["M5Spell1", "M5Spell2", "M5Spell3", "M5Spell4", "M5Spell5"];
+
     protected override Ripple Ripples => new(1, 0.2f, 0.25f, 0.1f, 0, 0, 0.5f, WholeSeconds: false);
 
     public override void Open()
@@ -51,18 +57,45 @@ public sealed class Mission7 : InkWorldMission
             return;
         }
 
-        Window_Chat.StartChat("26", save: true);
+        if (Window_Chat.StartChat("26", save: true) || !Data.GetOpreationData("FightBoss"))
+        {
+            return;
+        }
+
+        if (!Window_Chat.StartChat("30", save: true, IntoTheFoxMemory))
+        {
+            Window_Chat.StartChat("31", save: true);
+        }
+    }
+
+    private static void IntoTheFoxMemory()
+    {
+        MissionManager.Instance.CloseAllPanel();
+        GameManager.Instance.GoTo(MissionName.Mission13, save: true);
     }
 
     /// <summary>
     /// The demon's stele. From chapter 3 it answers with the fox's warning, whose end takes the story into the painted
-    /// candle hall; once heard, she says again what is still wanting.
+    /// candle hall; once heard, she says again what is still wanting. With the five spells it starts the fight, and once
+    /// the demon is beaten it leads to the ending that the mended paintings have earned.
     /// </summary>
     public void Btn_Fight()
     {
         Data.StepNow = FightStep;
+        if (Data.GetOpreationData("FightBoss"))
+        {
+            ToTheEnding();
+            return;
+        }
+
         if (Data.ChapterIndex <= PaintedWorldChapter)
         {
+            return;
+        }
+
+        if (Spells.All(Data.m_BagData.Contains))
+        {
+            Window_Chat.StartChat("28", save: false, () => Window_Chat.StartChat("29", save: false, m_PanelFight.Btn_Open));
             return;
         }
 
@@ -70,6 +103,21 @@ public sealed class Mission7 : InkWorldMission
         {
             Window_Chat.StartChat("47", save: false);
         }
+    }
+
+    /// <summary>Ending 3 with both torn paintings mended, 2 with one, 1 with neither; one reached before may be chosen again.</summary>
+    private static void ToTheEnding()
+    {
+        var mended = new[] { "CompleteJigsaw1Part", "CompleteJigsaw2Part" }.Count(Data.GetOpreationData);
+        var ending = mended + 1;
+        if (Data.GetPurchaseInfo($"UnlockEnd{ending}"))
+        {
+            WindowManager.Instance.OpenWindow<Window_EndSelect>(WindowName.Window_EndSelect);
+            return;
+        }
+
+        Data.m_EndIndex = ending;
+        GameManager.Instance.GoTo(MissionName.Mission12, save: false);
     }
 
     /// <summary>The key shows at the lock, slides in and turns; the door opens once the target's delay is over.</summary>

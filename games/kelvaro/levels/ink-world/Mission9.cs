@@ -80,4 +80,8 @@ public sealed class Mission9 : InkWorldMission
 
     public void Btn_PaintClick() =>
         Window_Chat.StartChat("16", save: true, () => GameManager.Instance.GoTo(MissionName.Mission2, save: true));
+
+    /// <summary>Grandfather's letter from the drawer under the zither.</summary>
+    [CalledByName]
+    public void ReadM9Letter() => Window_Chat.StartChat("48", save: true);
 }

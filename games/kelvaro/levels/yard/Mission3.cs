@@ -8,4 +8,13 @@ public sealed class Mission3 : MissionBase
         base.Open();
         SoundManager.Instance.PlayBGM(m_ChapterIndex <= 3 ? SoundName.bgm_dreamscene : SoundName.bgm_realscene);
     }
+
+    /// <summary>On the ending's tour, the memory of this yard, then the bedroom.</summary>
+    public override void ChargeChat()
+    {
+        if (Data.m_IsEndTime)
+        {
+            Window_Chat.StartChat("35", save: false, () => GameManager.Instance.GoTo(MissionName.Mission1, save: false));
+        }
+    }
 }

@@ -29,4 +29,13 @@ public sealed class Window_EndSelect : TemplateWindow<WindowName>
         GameDataManager.Instance.m_EndIndex = ending;
         GameManager.Instance.GoTo(MissionName.Mission12, save: false);
     }
+
+    /// <summary>The painted yard again, straight into the fight.</summary>
+    public void Btn_ReFight()
+    {
+        SoundManager.Instance.PlayEffect(SoundName.effect_button);
+        MissionManager.Instance.OpenMission(MissionName.Mission7);
+        (MissionManager.Instance.m_MissionNow as Mission7)?.m_PanelFight.Open();
+        Close();
+    }
 }

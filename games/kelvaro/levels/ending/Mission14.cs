@@ -1,0 +1,59 @@
+namespace kelvaro;
+
+/// <summary>
+/// The verse of the ending reached, which stays unlocked for good. A tap at its end starts the next playthrough of the
+/// same house and goes back to the title.
+/// </summary>
+public sealed class Mission14 : MissionBase
+{
+    private const int SecondPlaythrough = 6;
+    private const int ThirdPlaythrough = 7;
+    private const int ThirdPlaythroughStep = 105;
+    private const float VerseDelay = 1;
+    private const float VerseSeconds = 5;
+    private const float BlackSeconds = 1;
+
+    [Required] public Image m_Trigger = null!;
+
+    /// <summary>One background and one verse for each ending.</summary>
+    public Image[] m_EndBgs = [], m_EndVerses = [];
+
+    public override void Open()
+    {
+        base.Open();
+        Data.SaveMissionData("ScriptChapter", ThirdPlaythrough);
+        SoundManager.Instance.PauseRain();
+        m_Trigger.RaycastTarget = false;
+        Array.ForEach([.. m_EndBgs, .. m_EndVerses], image => image.Enabled = false);
+        var ending = Math.Max(Data.m_EndIndex, 1);
+        Data.SavePurchaseInfo($"UnlockEnd{ending}");
+        var verse = m_EndVerses[ending - 1];
+        verse.Color = Color.White.WithAlpha(0);
+        m_EndBgs[ending - 1].Enabled = true;
+        verse.Enabled = true;
+        verse.TweenAlpha(1, VerseSeconds).SetDelay(VerseDelay).SetEase(Ease.InCirc).OnComplete(() => m_Trigger.RaycastTarget = true);
+        Window_Common.FindWindow()?.m_LuckyObj.SetActive(false);
+    }
+
+    public void Btn_End()
+    {
+        m_Trigger.RaycastTarget = false;
+        if (Data.ChapterIndex == SecondPlaythrough - 1)
+        {
+            Data.ChapterIndex = SecondPlaythrough;
+        }
+        else if (Data.ChapterIndex == SecondPlaythrough)
+        {
+            Data.ChapterIndex = ThirdPlaythrough;
+            Data.StepNow = ThirdPlaythroughStep;
+        }
+
+        m_Common.ShowBlackScreen(rightNow: false);
+        CoroutineManager.Instance.DelayStart(BlackSeconds, () =>
+        {
+            Data.m_IsEndTime = false;
+            Data.m_EndIndex = 0;
+            GameManager.Instance.BackToStart();
+        });
+    }
+}
