@@ -74,7 +74,7 @@ public sealed class ShutteredHouseTests : IDisposable
     [Fact]
     public void SnakeStepsFasterThanItsMovesStillEatAndFinish()
     {
-        _play.PlayChapter("house", until: "sliders");
+        _play.PlayChapter("house", until: "poster");
         _play.Do("[{ tap: snake-panel }, { wait: 1 }]");
         const string Path = "arrow-up, arrow-right, arrow-right, arrow-down, arrow-down, arrow-right, arrow-right, "
             + "arrow-up, arrow-up, arrow-right, arrow-right, arrow-right, arrow-up, arrow-up";
@@ -82,5 +82,20 @@ public sealed class ShutteredHouseTests : IDisposable
         _play.Do($"[{{ tap: [{Path}], quick: true }}, {{ wait: 1 }}]");
 
         Assert.True(GameDataManager.GetOpreationData("WMBedWardrobeLock"));
+    }
+
+    [Fact]
+    public void PosterStripsSnapWholeCellsFromTenUnitsAndStopAtTheNextStrip()
+    {
+        _play.PlayChapter("house", until: "sliders");
+        _play.Do("[{ tap: poster-panel }, { wait: 1 }]");
+        var strips = UIRoot.Instance.Node.GetComponentsInChildren<WMB2JigsawDragItem>().ToDictionary(strip => strip.Node.Name);
+
+        _play.Do("[{ drag: strip-a, by: [-200, 0] }, { drag: strip-b, by: [0, 5] }]");
+        Assert.Equal((1, 0), (strips["strip-a"].m_PosX, strips["strip-b"].m_PosY));
+
+        _play.Do("[{ drag: strip-b, by: [0, 15] }, { drag: strip-a, by: [-300, 0] }]");
+        Assert.Equal((0, 1), (strips["strip-a"].m_PosX, strips["strip-b"].m_PosY));
+        Assert.False(GameDataManager.GetOpreationData("WMB2WardrobeJigsaw"));
     }
 }
