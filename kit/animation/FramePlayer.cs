@@ -50,6 +50,18 @@ public abstract class FramePlayer : Component
 
     public void Stop() => _running.ForEach(routine => routine.Stop());
 
+    /// <summary>Stops, and shows the last frame for good.</summary>
+    public void ShowLast()
+    {
+        Stop();
+        if (m_SpriteList.Length > 0)
+        {
+            Picture.Sprite = m_SpriteList[^1];
+        }
+
+        Picture.Enabled = true;
+    }
+
     public void End()
     {
         switch (m_EndType)

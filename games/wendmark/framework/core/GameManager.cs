@@ -45,6 +45,7 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         }
 
         GameDataManager.GetMissionDatas(scene);
+        WMSmallGame1.FinishInterruptedEnding(scene);
         if (!GameDataManager.GetSetttingData(FinishedTutorial, false))
         {
             WipeFirstRun();

@@ -1,7 +1,7 @@
 namespace Velmora.Kit.Steps;
 
 /// <summary>A button that keeps firing while it is held.</summary>
-public abstract class RepeatButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+public class RepeatButton : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
     /// <summary>Off, holding does nothing.</summary>
     public bool interactable = true;
