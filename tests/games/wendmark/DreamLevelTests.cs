@@ -11,18 +11,20 @@ public sealed class DreamLevelTests : IDisposable
 {
     private const string Title = "OBK_GameManager/Window_Start";
 
+    private static readonly string[] Levels = ["level-1", "level-2"];
+
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
 
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void TheFirstLevelPlaysFromThePartsStartToItsOpenDoor()
+    public void TheLevelsPlayFromThePartsStart()
     {
         ToPartStart();
 
-        _play.PlayChapter("level-1");
+        Array.ForEach(Levels, level => _play.PlayChapter(level));
 
-        Assert.Equal(MissionName.P2_2Level1, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.Equal(MissionName.P2_2Level2, MissionManager.Instance.m_MissionNow?.m_MissionName);
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_L1_Key"));
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(32011)!.unlock);
     }
@@ -30,11 +32,11 @@ public sealed class DreamLevelTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, null)]
-    public void TheFirstLevelSurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    public void TheLevelsSurviveQuitsAndRandomTaps(bool afterSteps, int? monkey)
     {
         ToPartStart();
 
-        var faults = _play.WalkChapter("level-1", options => options with { ShotsFolder = "/tmp/wm12/shots", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+        var faults = _play.WalkChapters(Levels, options => options with { ShotsFolder = "/tmp/wm12/shots", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
 
         Assert.Empty(faults);
     }
