@@ -67,6 +67,19 @@ public sealed class TestPlay : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Quits, and walks chapters as a route from the folder as it stands, with restarts or a monkey as the options say;
+    /// gives all that went wrong.
+    /// </summary>
+    public IReadOnlyList<string> WalkChapters(IEnumerable<string> chapters, Func<WalkOptions, WalkOptions> configure)
+    {
+        Sitting.Quit();
+        var route = new Route(string.Join("+", chapters), [.. chapters.SelectMany(_walkthrough.ChapterBeats)]);
+        var faults = new Walk(_walkthrough, route, configure(_options with { From = Folder })).Run();
+        Sitting = Boot();
+        return faults;
+    }
+
     /// <summary>Carries out a beat's steps but its last few, without proving it.</summary>
     public TestPlay PlayPartOf(string chapter, string beat, int leaving)
     {
