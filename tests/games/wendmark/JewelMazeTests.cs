@@ -25,6 +25,14 @@ public sealed class JewelMazeTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
     public void EverySeededBoardCanBePlayedThrough(int seed)
     {
         var maze = _bench.Lock<JewelsMazeLock>("jewels", 0, (lockOf, bench) => SetUpMaze(lockOf, bench, seed));
@@ -162,6 +170,7 @@ public sealed class JewelMazeTests : IDisposable
             }
 
             var kinds = Kinds2D(board);
+            Assert.All(Enumerable.Range(0, Size * Size).Where(cell => cell != maze.HeadCell), cell => Assert.NotNull(kinds[cell]));
             var swaps = Swaps().Where(swap => Selectable(board, swap)).ToList();
             (int A, int B)? pick = swaps.Where(swap => MakesLine(kinds, swap, maze.NextCell)).Select(swap => ((int, int)?)swap).FirstOrDefault()
                 ?? swaps.Where(swap => MakesLine(kinds, swap)).Select(swap => ((int, int)?)swap).FirstOrDefault();
