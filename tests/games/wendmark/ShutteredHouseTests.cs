@@ -5,18 +5,9 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>Chapter 4's shuttered house, begun from the developer window's preset by pointer and played by hand.</summary>
 public sealed class ShutteredHouseTests : IDisposable
 {
-    private const string Area = "OBK_GameManager/Window_Start/test-area";
     private const string Knife = "Window_Bag/@WM_4KT_FruitKnife";
 
-    private readonly TestPlay _play = new TestPlay("wendmark").Start();
-
-    public ShutteredHouseTests()
-    {
-        _play.Play("arrival");
-        GameManager.Instance.ShowStartWindow(() => true);
-        _play.Do($"[{{ wait: reach {Area} }}, {{ tap: {Area}, times: 101, quick: true }}, {{ tap: WindowTest/part-4-3 }}]");
-        _play.Do("[{ tap: OBK_GameManager/Window_Start/start }]");
-    }
+    private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-4-3");
 
     public void Dispose() => _play.Dispose();
 
@@ -97,5 +88,15 @@ public sealed class ShutteredHouseTests : IDisposable
         _play.Do("[{ drag: strip-b, by: [0, 15] }, { drag: strip-a, by: [-300, 0] }]");
         Assert.Equal((0, 1), (strips["strip-a"].m_PosX, strips["strip-b"].m_PosY));
         Assert.False(GameDataManager.GetOpreationData("WMB2WardrobeJigsaw"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, null)]
+    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    {
+        var faults = _play.WalkChapters(["house"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+
+        Assert.Empty(faults);
     }
 }
