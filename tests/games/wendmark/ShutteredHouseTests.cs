@@ -88,6 +88,10 @@ public sealed class ShutteredHouseTests : IDisposable
         _play.Do("[{ drag: strip-b, by: [0, 15] }, { drag: strip-a, by: [-300, 0] }]");
         Assert.Equal((0, 1), (strips["strip-a"].m_PosX, strips["strip-b"].m_PosY));
         Assert.False(GameDataManager.GetOpreationData("WMB2WardrobeJigsaw"));
+        Assert.False(Input.MultiTouchEnabled);
+
+        _play.Do("[{ tap: close-pop }]");
+        Assert.True(Input.MultiTouchEnabled);
     }
 
     [Theory]

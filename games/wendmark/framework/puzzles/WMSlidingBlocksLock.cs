@@ -16,6 +16,8 @@ public abstract class WMSlidingBlocksLock : LockBase, ISlidingBoard
 
     public SlidingPiece[] m_AllItems { get; private set; } = [];
 
+    private bool m_multiTouchBefore = true;
+
     protected SlidingBlocks Blocks => field ??= new SlidingBlocks(m_SizeX, m_SizeY, m_GridSize, rowsSlide: true);
 
     /// <summary>Whether drags move the blocks now.</summary>
@@ -25,7 +27,6 @@ public abstract class WMSlidingBlocksLock : LockBase, ISlidingBoard
     {
         m_AllItems = [.. m_Triggers.Select(trigger => trigger.Node.Require<SlidingPiece>())];
         Blocks.Enter(m_AllItems, this);
-        Input.MultiTouchEnabled = false;
         base.Init(parameters);
     }
 
@@ -58,9 +59,18 @@ public abstract class WMSlidingBlocksLock : LockBase, ISlidingBoard
         }
     }
 
+    // A second finger must not drag a second block; the switch is the engine's, so the rest of the game gets it back.
     protected override void OnEnable()
     {
         base.OnEnable();
         Blocks.RecordStart();
+        m_multiTouchBefore = Input.MultiTouchEnabled;
+        Input.MultiTouchEnabled = false;
+    }
+
+    protected override void OnDisable()
+    {
+        Input.MultiTouchEnabled = m_multiTouchBefore;
+        base.OnDisable();
     }
 }
