@@ -30,9 +30,31 @@ public sealed class TowerWalkPlayTests : IDisposable
     {
         ToPartStart();
 
-        var faults = _play.WalkChapter("tower-walk", options => options with { ShotsFolder = "/tmp/wm14/shots", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+        var faults = _play.WalkChapter("tower-walk", options => options with { ShotsFolder = $"/tmp/wm14/shots-{afterSteps}", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The terrace's far end has a loose stone ball: the restart goes back to the gate's checkpoint and undoes what came
+    // since, the switch and the key among it; a revive costs two gold and leaves him where he fell.
+    [Theory]
+    [InlineData("restart-button", false, 3)]
+    [InlineData("revive-button", true, 1)]
+    public void AFallOnTheTerraceRestartsAtTheGateOrRevivesOnTheSpot(string button, bool switchKept, int goldLeft)
+    {
+        ToPartStart();
+        _play.PlayChapter("tower-walk", until: "switch");
+        var gate = GameDataManager.GetMissionData("WMScene1PlayerX", 0f);
+
+        _play.Do("[{ press: rightMoveButton }, { wait: reach fallen/fallen-buttons/restart-button, limit: 10 }, release]");
+        _play.Do($"[{{ tap: fallen/fallen-buttons/{button} }}, {{ wait: 1 }}]");
+
+        var level = UIRoot.Instance.Node.GetComponentInChildren<WMSmallGame1>()!;
+        Assert.Equal(switchKept, GameDataManager.GetOpreationData("WMP4SwitchPeristeleMove"));
+        Assert.Equal(switchKept, GameDataManager.GetOpreationData("WMGet4CJ1Key"));
+        Assert.Equal(goldLeft, GameDataManager.Gold);
+        Assert.False(level.m_isGameOver);
+        Assert.Equal(!switchKept, Math.Abs(level.m_playerImage.Node.AnchoredPosition.X - gate) < 1);
     }
 
     private void ToPartStart()

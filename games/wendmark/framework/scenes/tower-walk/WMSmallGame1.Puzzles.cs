@@ -6,6 +6,7 @@ public sealed partial class WMSmallGame1
 {
     private const string OpeningChat = "S10307";
     private const string GateChat = "S10308";
+    private const string GateCheckpoint = "SaveDot1";
     private const string SwitchValue = "WMScene1SwitchOff";
     private const string SwitchUsed = "WMP4SwitchPeristeleMove";
     private const string LaserOff = "WMSceneCloseLaser";
@@ -149,6 +150,15 @@ public sealed partial class WMSmallGame1
             SaveDot(1);
             Player.SetShowHeadTip(true);
         });
+    }
+
+    // A quit in the moment between the gate's talk and its checkpoint would lose the checkpoint for good.
+    private void TakeMissedGateCheckpoint()
+    {
+        if (GameDataManager.GetWatchChat(GateChat) && !GameDataManager.GetOpreationData(GateCheckpoint))
+        {
+            SaveDot(1);
+        }
     }
 
     private void MeetFly()

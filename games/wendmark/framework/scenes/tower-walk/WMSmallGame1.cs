@@ -215,7 +215,9 @@ public sealed partial class WMSmallGame1 : WMSmallGamePanelBase
         GameDataManager.m_isSave4P2 = true;
         if (GameDataManager.GetOpreationData(DoorClosedKey))
         {
+            m_playerFlayAnim.Node.SetActive(false);
             m_playerImage.Node.SetActive(true);
+            TakeMissedGateCheckpoint();
             return;
         }
 
