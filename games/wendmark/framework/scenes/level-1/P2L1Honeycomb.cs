@@ -23,13 +23,14 @@ public sealed class P2L1Honeycomb : MPanelBase
 
     public L1GameItem? nowItem;
 
-    public static P2L1Honeycomb? Instance { get; private set; }
+    /// <summary>The honeycomb now in use, kept by the running world.</summary>
+    public static P2L1Honeycomb? Instance => Hosted<P2L1Honeycomb>.Existing;
 
     public bool IsSolved => DataMgr.IsDo(m_GameOperInfo.m_OperationName);
 
     public override void Init()
     {
-        Instance = this;
+        Hosted<P2L1Honeycomb>.Adopt(this);
         base.Init();
         m_AllItem = Node.GetComponentsInChildren<L1GameItem>(includeInactive: true).ToArray();
         Array.ForEach(m_AllItem, cell => cell.Prepare());
@@ -52,7 +53,7 @@ public sealed class P2L1Honeycomb : MPanelBase
 
     public override void Open()
     {
-        Instance = this;
+        Hosted<P2L1Honeycomb>.Adopt(this);
         base.Open();
         if (GameDataManager.GetOpreationData(RewardTaken))
         {
