@@ -68,17 +68,21 @@ public sealed class TestPlay : IDisposable
     }
 
     /// <summary>
-    /// Quits, and walks a chapter as a route from the folder as it stands, with restarts or a monkey as the options say;
+    /// Quits, and walks chapters as a route from the folder as it stands, with restarts or a monkey as the options say;
     /// gives all that went wrong.
     /// </summary>
-    public IReadOnlyList<string> WalkChapter(string chapter, Func<WalkOptions, WalkOptions> configure)
+    public IReadOnlyList<string> WalkChapters(IEnumerable<string> chapters, Func<WalkOptions, WalkOptions> configure)
     {
         Sitting.Quit();
-        var route = new Route(chapter, _walkthrough.ChapterBeats(chapter));
+        var route = new Route(string.Join("+", chapters), [.. chapters.SelectMany(_walkthrough.ChapterBeats)]);
         var faults = new Walk(_walkthrough, route, configure(_options with { From = Folder })).Run();
         Sitting = Boot();
         return faults;
     }
+
+    /// <summary>Walks one chapter so; see <see cref="WalkChapters"/>.</summary>
+    public IReadOnlyList<string> WalkChapter(string chapter, Func<WalkOptions, WalkOptions> configure) =>
+        WalkChapters([chapter], configure);
 
     /// <summary>Carries out a beat's steps but its last few, without proving it.</summary>
     public TestPlay PlayPartOf(string chapter, string beat, int leaving)

@@ -5,18 +5,9 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>Chapter 4's shuttered house, begun from the developer window's preset by pointer and played by hand.</summary>
 public sealed class ShutteredHouseTests : IDisposable
 {
-    private const string Area = "OBK_GameManager/Window_Start/test-area";
     private const string Knife = "Window_Bag/@WM_4KT_FruitKnife";
 
-    private readonly TestPlay _play = new TestPlay("wendmark").Start();
-
-    public ShutteredHouseTests()
-    {
-        _play.Play("arrival");
-        GameManager.Instance.ShowStartWindow(() => true);
-        _play.Do($"[{{ wait: reach {Area} }}, {{ tap: {Area}, times: 101, quick: true }}, {{ tap: WindowTest/part-4-3 }}]");
-        _play.Do("[{ tap: OBK_GameManager/Window_Start/start }]");
-    }
+    private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-4-3");
 
     public void Dispose() => _play.Dispose();
 
@@ -74,7 +65,7 @@ public sealed class ShutteredHouseTests : IDisposable
     [Fact]
     public void SnakeStepsFasterThanItsMovesStillEatAndFinish()
     {
-        _play.PlayChapter("house", until: "sliders");
+        _play.PlayChapter("house", until: "poster");
         _play.Do("[{ tap: snake-panel }, { wait: 1 }]");
         const string Path = "arrow-up, arrow-right, arrow-right, arrow-down, arrow-down, arrow-right, arrow-right, "
             + "arrow-up, arrow-up, arrow-right, arrow-right, arrow-right, arrow-up, arrow-up";
@@ -82,5 +73,34 @@ public sealed class ShutteredHouseTests : IDisposable
         _play.Do($"[{{ tap: [{Path}], quick: true }}, {{ wait: 1 }}]");
 
         Assert.True(GameDataManager.GetOpreationData("WMBedWardrobeLock"));
+    }
+
+    [Fact]
+    public void PosterStripsSnapWholeCellsFromTenUnitsAndStopAtTheNextStrip()
+    {
+        _play.PlayChapter("house", until: "sliders");
+        _play.Do("[{ tap: poster-panel }, { wait: 1 }]");
+        var strips = UIRoot.Instance.Node.GetComponentsInChildren<WMB2JigsawDragItem>().ToDictionary(strip => strip.Node.Name);
+
+        _play.Do("[{ drag: strip-a, by: [-200, 0] }, { drag: strip-b, by: [0, 5] }]");
+        Assert.Equal((1, 0), (strips["strip-a"].m_PosX, strips["strip-b"].m_PosY));
+
+        _play.Do("[{ drag: strip-b, by: [0, 15] }, { drag: strip-a, by: [-300, 0] }]");
+        Assert.Equal((0, 1), (strips["strip-a"].m_PosX, strips["strip-b"].m_PosY));
+        Assert.False(GameDataManager.GetOpreationData("WMB2WardrobeJigsaw"));
+        Assert.False(Input.MultiTouchEnabled);
+
+        _play.Do("[{ tap: close-pop }]");
+        Assert.True(Input.MultiTouchEnabled);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, null)]
+    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    {
+        var faults = _play.WalkChapters(["house"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+
+        Assert.Empty(faults);
     }
 }

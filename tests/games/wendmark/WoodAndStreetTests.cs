@@ -5,17 +5,8 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>Chapter 4's wood and street, begun from the developer window's preset by pointer and played by hand.</summary>
 public sealed class WoodAndStreetTests : IDisposable
 {
-    private const string Area = "OBK_GameManager/Window_Start/test-area";
 
-    private readonly TestPlay _play = new TestPlay("wendmark").Start();
-
-    public WoodAndStreetTests()
-    {
-        _play.Play("arrival");
-        GameManager.Instance.ShowStartWindow(() => true);
-        _play.Do($"[{{ wait: reach {Area} }}, {{ tap: {Area}, times: 101, quick: true }}, {{ tap: WindowTest/part-4-1 }}]");
-        _play.Do("[{ tap: OBK_GameManager/Window_Start/start }]");
-    }
+    private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-4-1");
 
     public void Dispose() => _play.Dispose();
 
@@ -59,5 +50,15 @@ public sealed class WoodAndStreetTests : IDisposable
 
         _play.Do("[{ tap: [key-3, key-9, key-1, key-7] }]");
         Assert.True(GameDataManager.GetOpreationData("WMBlockedStreetPasswordLock"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, null)]
+    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    {
+        var faults = _play.WalkChapters(["wood", "street"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+
+        Assert.Empty(faults);
     }
 }

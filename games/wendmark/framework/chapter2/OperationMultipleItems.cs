@@ -49,11 +49,17 @@ public sealed class OperationInfo
         SwitchOff = m_ObjActiveFalse,
     };
 
-    /// <summary>The part's look, its event, and the key it undoes.</summary>
-    public void CompleteTween()
+    /// <summary>The part's look alone.</summary>
+    public void ShowLook()
     {
         Array.ForEach(m_ShowImages, image => image.OrNull()?.Node.SetActive(true));
         Look.Play();
+    }
+
+    /// <summary>The part's look, its event, and the key it undoes.</summary>
+    public void CompleteTween()
+    {
+        ShowLook();
         m_CompleteCall?.Invoke();
         if (m_DeleteOperationName != "")
         {

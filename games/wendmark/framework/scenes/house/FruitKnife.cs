@@ -8,12 +8,20 @@ public static class FruitKnife
     public const string Apple = "WMUse4KTFruitKnifeApple";
     public const string Foot = "WMUseFruitKnifeFoot";
 
-    public static readonly string[] AppleDoneOthers = [Apple, Foot];
-    public static readonly string[] QuiltDoneOthers = [Quilt, Foot];
-    public static readonly string[] FootDoneOthers = [Quilt, Apple];
+    private static readonly string[] AfterQuilt = [Apple, Foot];
+    private static readonly string[] AfterApple = [Quilt, Foot];
+    private static readonly string[] AfterFoot = [Quilt, Apple];
 
-    /// <summary>Takes the knife from the bag once every one of these uses is done.</summary>
-    public static void DeleteIfDone(IEnumerable<string> uses)
+    /// <summary>After the quilt's use: the knife goes once the apple and the foot are done too.</summary>
+    public static void QuiltUsed() => DeleteIfDone(AfterQuilt);
+
+    /// <summary>After the apple's use: the knife goes once the quilt and the foot are done too.</summary>
+    public static void AppleUsed() => DeleteIfDone(AfterApple);
+
+    /// <summary>After the foot's use: the knife goes once the quilt and the apple are done too.</summary>
+    public static void FootUsed() => DeleteIfDone(AfterFoot);
+
+    private static void DeleteIfDone(string[] uses)
     {
         if (uses.All(GameDataManager.GetOpreationData))
         {

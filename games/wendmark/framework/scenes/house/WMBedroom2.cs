@@ -8,7 +8,7 @@ public sealed class WMBedroom2 : MissionBase
     private const float HeldBlackSeconds = 1;
 
     /// <summary>After the knife's use on the quilt.</summary>
-    public void OnClickDeleteKnife() => FruitKnife.DeleteIfDone(FruitKnife.FootDoneOthers);
+    public void OnClickDeleteKnife() => FruitKnife.FootUsed();
 
     public void OpenNotebook()
     {

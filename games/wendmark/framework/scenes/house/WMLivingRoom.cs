@@ -32,18 +32,16 @@ public sealed class WMLivingRoom : MissionBase
         }
     }
 
-    /// <summary>After a use of the knife here: 1 the apple, 0 the quilt's use seen from here.</summary>
+    /// <summary>After a use of the knife here: 1 after the quilt (the apple and the foot checked), 0 after the apple.</summary>
     public void OnClickDeleteKnife(int use)
     {
-        var others = use switch
+        if (use == 1)
         {
-            1 => FruitKnife.AppleDoneOthers,
-            0 => FruitKnife.QuiltDoneOthers,
-            _ => null,
-        };
-        if (others != null)
+            FruitKnife.QuiltUsed();
+        }
+        else if (use == 0)
         {
-            FruitKnife.DeleteIfDone(others);
+            FruitKnife.AppleUsed();
         }
     }
 

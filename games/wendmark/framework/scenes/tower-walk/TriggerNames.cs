@@ -24,5 +24,7 @@ public static class TriggerNames
     public const string VineDown = "下蔓藤触发器";
 
     /// <summary>The stone ball, three spikes and the laser barrier.</summary>
-    public static readonly string[] Deadly = ["石球碰撞", "地刺1", "地刺2", "地刺3", "激光阻挡"];
+    private static readonly string[] Deadly = ["石球碰撞", "地刺1", "地刺2", "地刺3", "激光阻挡"];
+
+    public static bool IsDeadly(string name) => Deadly.Contains(name);
 }

@@ -200,7 +200,7 @@ public sealed partial class WMSmallGame1 : WMSmallGamePanelBase
             case TriggerNames.Bridge:
                 GapBridge();
                 break;
-            case var deadly when TriggerNames.Deadly.Contains(deadly):
+            case var deadly when TriggerNames.IsDeadly(deadly):
                 ShowGameOver();
                 break;
             default:

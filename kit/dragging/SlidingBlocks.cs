@@ -1,11 +1,11 @@
-namespace Scrpts.Game01;
+namespace Velmora.Kit;
 
 /// <summary>
 /// Blocks that slide in whole cells over a board, each as far as the free cells let it, and come back to where the
 /// scene put them on a reset. Positions are kept in the blocks' own layout, never on screen.
 /// </summary>
 /// <param name="rowsSlide">Whether blocks may slide along rows, or only along columns.</param>
-internal sealed class SlidingBlocks(int columns, int rows, float cellSize, bool rowsSlide)
+public sealed class SlidingBlocks(int columns, int rows, float cellSize, bool rowsSlide)
 {
     private readonly BlockBoard _board = new(columns, rows);
     private SlidingPiece[] _pieces = [];
@@ -14,6 +14,7 @@ internal sealed class SlidingBlocks(int columns, int rows, float cellSize, bool 
     private Vector2 _from;
     private float _least;
     private float _most;
+    private (int Before, int After) _free;
 
     public BlockBoard Board => _board;
 
@@ -51,12 +52,13 @@ internal sealed class SlidingBlocks(int columns, int rows, float cellSize, bool 
     public void Begin(SlidingPiece piece)
     {
         _from = piece.Node.AnchoredPosition;
-        (_least, _most) = Axis(piece) switch
+        _free = Axis(piece) switch
         {
-            SlidingPiece.AlongColumn => Range(_from.Y, _board.FreeDown(piece.Place), down: true),
-            SlidingPiece.AlongRow => Range(_from.X, _board.FreeAcross(piece.Place), down: false),
+            SlidingPiece.AlongColumn => _board.FreeDown(piece.Place),
+            SlidingPiece.AlongRow => _board.FreeAcross(piece.Place),
             _ => (0, 0),
         };
+        (_least, _most) = Range(Axis(piece) == SlidingPiece.AlongColumn ? _from.Y : _from.X, _free, Axis(piece) == SlidingPiece.AlongColumn);
     }
 
     public void Move(SlidingPiece piece, Vector2 by)
@@ -70,15 +72,18 @@ internal sealed class SlidingBlocks(int columns, int rows, float cellSize, bool 
         };
     }
 
-    /// <summary>Settles a dropped block on a whole cell; false when it went back to where it was.</summary>
+    /// <summary>
+    /// Settles a dropped block on a whole cell; false when it went back to where it was. The cells are held to the free
+    /// run that the drag began with, as the picture is, so that a rounding at the end of the range never overlaps a block.
+    /// </summary>
     public bool End(SlidingPiece piece)
     {
         var axis = Axis(piece);
         var moved = piece.Node.AnchoredPosition - _from;
         var cells = axis switch
         {
-            SlidingPiece.AlongColumn => BlockBoard.CellsMoved(moved.Y, cellSize),
-            SlidingPiece.AlongRow => BlockBoard.CellsMoved(moved.X, cellSize),
+            SlidingPiece.AlongColumn => -Math.Clamp(-BlockBoard.CellsMoved(moved.Y, cellSize), -_free.Before, _free.After),
+            SlidingPiece.AlongRow => Math.Clamp(BlockBoard.CellsMoved(moved.X, cellSize), -_free.Before, _free.After),
             _ => 0,
         };
         if (cells == 0)

@@ -1,4 +1,4 @@
-namespace Scrpts.Game01;
+namespace Velmora.Kit;
 
 /// <summary>A straight block of a <see cref="SlidingBlocks"/> board, which slides along its row or its column.</summary>
 public abstract class SlidingPiece : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
@@ -26,7 +26,7 @@ public abstract class SlidingPiece : Component, IBeginDragHandler, IDragHandler,
 
     private Vector2 _last;
 
-    internal ISlidingBoard? Board { get; set; }
+    public ISlidingBoard? Board { get; set; }
 
     public BlockPlace Place => new(m_PosX, m_PosY, m_SizeX, m_SizeY);
 
@@ -50,7 +50,7 @@ public abstract class SlidingPiece : Component, IBeginDragHandler, IDragHandler,
 }
 
 /// <summary>The puzzle that a <see cref="SlidingPiece"/> reports its drags to.</summary>
-internal interface ISlidingBoard
+public interface ISlidingBoard
 {
     void DragBegin(SlidingPiece piece);
 

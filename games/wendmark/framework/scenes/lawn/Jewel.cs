@@ -1,0 +1,69 @@
+namespace Wendmark;
+
+/// <summary>A cell of the garden game table: tapped to choose it, and a second time to let it go.</summary>
+public sealed class Jewel : Component, IPointerClickHandler, IPointerExitHandler
+{
+    private const string SelectName = "Select";
+
+    /// <summary>The frame shown while it is chosen.</summary>
+    public Image? m_selectImage;
+
+    /// <summary>The jewel it began with.</summary>
+    public JewelPicture? jewelChild;
+
+    /// <summary>Its row and column.</summary>
+    public (int Row, int Column) locationJewel;
+
+    public bool isSelected;
+
+    /// <summary>The head stands here: it cannot be chosen.</summary>
+    public bool m_noMove;
+
+    /// <summary>The board it lies on.</summary>
+    public JewelsMazeManager? Board { get; set; }
+
+    public int Index => locationJewel.Column + (JewelsMazeManager.Size * locationJewel.Row);
+
+    /// <summary>The jewel it holds now, if any.</summary>
+    public JewelPicture? Picture =>
+        Node.Children.FirstOrDefault(child => child.Name == JewelPicture.NodeName)?.GetComponent<JewelPicture>();
+
+    public void Setup(JewelsMazeManager board, int row, int column)
+    {
+        Board = board;
+        locationJewel = (row, column);
+        m_selectImage = Node.Children.FirstOrDefault(child => child.Name == SelectName)?.GetComponent<Image>();
+        jewelChild = Picture;
+        ShowFrame(false);
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (Board is not { canSelect: true } board || m_noMove)
+        {
+            return;
+        }
+
+        board.Tapped(this);
+    }
+
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        if (!m_noMove && !isSelected)
+        {
+            ShowFrame(false);
+        }
+    }
+
+    public void Select(bool selected)
+    {
+        isSelected = selected;
+        ShowFrame(selected);
+        if (selected)
+        {
+            Node.SetAsLastSibling();
+        }
+    }
+
+    private void ShowFrame(bool shown) => m_selectImage?.Node.SetActive(shown);
+}

@@ -1,0 +1,64 @@
+using Velmora.Tools;
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>
+/// Chapter two's dream levels, played by pointer from the developer window's start of the part, as the title that the
+/// box's front end would show reaches it.
+/// </summary>
+public sealed class DreamLevelTests : IDisposable
+{
+    private const string Title = "OBK_GameManager/Window_Start";
+
+    private static readonly string[] Levels = ["level-1", "level-2", "level-3", "level-4"];
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheLevelsPlayFromThePartsStart()
+    {
+        ToPartStart();
+
+        Array.ForEach(Levels, level => _play.PlayChapter(level));
+
+        Assert.Equal(MissionName.P2_2Level4, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_L1_Key"));
+        Assert.True(GameDataManager.tipData!.GetTipInfoByID(32011)!.unlock);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, null)]
+    public void TheLevelsSurviveQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    {
+        ToPartStart();
+
+        var faults = _play.WalkChapters(Levels, options => options with { ShotsFolder = "/tmp/wm12/shots", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void AHintsRowMarksItsStepsDoneAndOnlyTheWalkieTalkieEndsThePart()
+    {
+        ToPartStart();
+        var level = (MMissionBase)MissionManager.Instance.m_MissionNow!;
+
+        level.RunCompleteTip(32012);
+        level.BagItemCompound("WM_L1_Key");
+
+        Assert.True(GameDataManager.tipData!.GetTipInfoByID(32012)!.unlock);
+        Assert.True(GameDataManager.GetOpreationData(P2L1Honeycomb.RewardTaken));
+        Assert.False(GameDataManager.GetOpreationData(MMissionBase.PartOver));
+    }
+
+    private void ToPartStart()
+    {
+        _play.Play("arrival");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ tap: {Title}/test-area, times: 101 }}, {{ tap: WindowTest/part-2-2 }}, {{ tap: {Title}/start }}]");
+    }
+}
