@@ -11,7 +11,7 @@ public sealed class DreamLevelTests : IDisposable
 {
     private const string Title = "OBK_GameManager/Window_Start";
 
-    private static readonly string[] Levels = ["level-1", "level-2"];
+    private static readonly string[] Levels = ["level-1", "level-2", "level-3", "level-4"];
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
 
@@ -24,7 +24,7 @@ public sealed class DreamLevelTests : IDisposable
 
         Array.ForEach(Levels, level => _play.PlayChapter(level));
 
-        Assert.Equal(MissionName.P2_2Level2, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.Equal(MissionName.P2_2Level4, MissionManager.Instance.m_MissionNow?.m_MissionName);
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_L1_Key"));
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(32011)!.unlock);
     }
