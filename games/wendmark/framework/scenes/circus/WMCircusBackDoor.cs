@@ -67,22 +67,12 @@ public sealed class OneGameOverCG : Component
 {
     private const string GameOverKey = "WMP2GameOver";
     private const string PartOver = "P2Over";
-    private const float BlackSeconds = 1.5f;
 
     /// <summary>Called by the clip at its end.</summary>
-    public void GameOver()
+    public void GameOver() => GameManager.CrossIntoPart(PartOver, SoundName.p2_1Bg, MissionName.WMCircusPostern, () =>
     {
-        UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
-        {
-            GameDataManager.SaveOperationData(GameOverKey);
-            GameDataManager.SaveOperationData(PartOver);
-            GameDataManager.SaveOverForChapter(PartOver);
-            SoundManager.Instance.PlayBGM(SoundName.p2_1Bg);
-            GameManager.ClearBag();
-            MissionManager.Instance.OpenMission(MissionName.WMCircusPostern);
-            // The closing panel hid them; the next chapter is played with them.
-            UIRoot.Instance.ShowHideBagForCommon(true);
-            UIRoot.Instance.HideBlackEx(BlackSeconds);
-        });
-    }
+        GameDataManager.SaveOperationData(GameOverKey);
+        // The closing panel hid them; the next chapter is played with them.
+        UIRoot.Instance.ShowHideBagForCommon(true);
+    });
 }

@@ -11,7 +11,6 @@ public sealed class WMJollenPostern : MissionBase
     private const string CrowLines = "S10223";
     private const string NoWayBack = "S10284";
     private const string DoorLines = "S10171";
-    private const float BlackSeconds = 1.5f;
 
     [Required] public BagPopBase m_circularPop = null!;
     [Required] public BagPopBase m_circularFallPop = null!;
@@ -72,13 +71,5 @@ public sealed class WMJollenPostern : MissionBase
         base.Btn_OnClickOpenMission(missionName);
     }
 
-    private static void EndPart() => UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
-    {
-        GameDataManager.SaveOperationData(PartOver);
-        GameDataManager.SaveOverForChapter(PartOver);
-        SoundManager.Instance.PlayBGM(SoundName.p2_2Bg);
-        GameManager.ClearBag();
-        MissionManager.Instance.OpenMission(MissionName.P2_2Level1);
-        UIRoot.Instance.HideBlackEx(BlackSeconds);
-    });
+    private static void EndPart() => GameManager.CrossIntoPart(PartOver, SoundName.p2_2Bg, MissionName.P2_2Level1);
 }

@@ -1,0 +1,24 @@
+namespace Wendmark;
+
+// The crossing from one part of a chapter into the next.
+public sealed partial class GameManager
+{
+    private const float PartBlackSeconds = 1.5f;
+
+    /// <summary>
+    /// Fades to black, stores the part's flag as an operation and a chapter end, empties the bag and opens the next
+    /// part's first scene to its music; then the black fades away.
+    /// </summary>
+    /// <param name="alsoStored">What else is kept or shown with the flag, before the next scene opens.</param>
+    public static void CrossIntoPart(string partOver, SoundName music, MissionName next, Action? alsoStored = null) =>
+        UIRoot.Instance.ShowBlackEx(PartBlackSeconds, () =>
+        {
+            GameDataManager.SaveOperationData(partOver);
+            GameDataManager.SaveOverForChapter(partOver);
+            alsoStored?.Invoke();
+            SoundManager.Instance.PlayBGM(music);
+            ClearBag();
+            MissionManager.Instance.OpenMission(next);
+            UIRoot.Instance.HideBlackEx(PartBlackSeconds);
+        });
+}
