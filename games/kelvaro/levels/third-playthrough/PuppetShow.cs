@@ -9,7 +9,7 @@ public sealed record PuppetShow(float BobY, int BobLoops, PuppetTurn[] Turns)
     private const float SwingSeconds = 0.5f;
 
     /// <summary>The walks of puppets 1 to 3.</summary>
-    public static readonly PuppetShow[] All =
+    public static IReadOnlyList<PuppetShow> All { get; } =
     [
         new(40, 26, [new(0, true, 15, 10, -10, 5), new(5, false, -15, 6, -70, 3), new(8, true, 15, 4, -30, 2), new(10, false, -15, 6, -90, 3)]),
         new(-55, 20, [new(0, true, 15, 6, -50, 3), new(3, false, -15, 4, -90, 2), new(5, true, 15, 8, -10, 4), new(9, false, -15, 2, -30, 1)]),
