@@ -130,10 +130,7 @@ public sealed class BetweenGamesTests : IDisposable
     private void Leave()
     {
         var sounds = Heard;
-        var nodes = Game.GameManager.Instance.m_GameRoot.Children.SelectMany(root => root.Subtree()).ToList();
-        _play.Sitting.Performer.Perform(_walkthrough.Leave);
-
-        Assert.DoesNotContain(nodes, node => node.IsAlive());
+        var screen = LeaveAndFollowTheScreen();
         Assert.Empty(Heard.Intersect(sounds));
         Assert.Equal((LauncherStepRate, 1f), (Time.StepRate, Time.Scale));
         Assert.False(_play.Holds("RewardVideo") || _play.Holds("Window_Lucky"));
@@ -143,6 +140,27 @@ public sealed class BetweenGamesTests : IDisposable
 
         // Any timer that is left has time to fire, and the error that it logs fails the test.
         _play.Do("[{ wait: 10 }]");
+        AssertCollected(screen);
+    }
+
+    /// <returns>The left game's screen, held only weakly.</returns>
+    private List<WeakReference<Component>> LeaveAndFollowTheScreen()
+    {
+        var nodes = Game.GameManager.Instance.m_GameRoot.Children.SelectMany(root => root.Subtree()).ToList();
+        _play.Sitting.Performer.Perform(_walkthrough.Leave);
+        Assert.DoesNotContain(nodes, node => node.IsAlive());
+        return [.. nodes.SelectMany(node => node.Components).Select(component => new WeakReference<Component>(component))];
+    }
+
+    /// <summary>What is destroyed but still held is memory that every entry into a game adds to.</summary>
+    private static void AssertCollected(List<WeakReference<Component>> screen)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var held = screen.Select(reference => reference.TryGetTarget(out var component) ? component : null).OfType<Component>();
+        var names = held.Select(component => component.GetType().FullName).Distinct().Order().ToList();
+        Assert.True(names.Count == 0, $"still held: {string.Join(", ", names)}");
     }
 
     private void AssertNothingRemainsOf(IEnumerable<string> games)
