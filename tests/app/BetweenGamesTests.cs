@@ -144,22 +144,24 @@ public sealed class BetweenGamesTests : IDisposable
     }
 
     /// <returns>The left game's screen, held only weakly.</returns>
-    private List<WeakReference<Component>> LeaveAndFollowTheScreen()
+    private List<WeakReference<WorldObject>> LeaveAndFollowTheScreen()
     {
         var nodes = Game.GameManager.Instance.m_GameRoot.Children.SelectMany(root => root.Subtree()).ToList();
+
+        // Taken before leaving, since a destroyed component leaves its node.
+        var things = nodes.Concat<WorldObject>(nodes.SelectMany(node => node.Components));
+        List<WeakReference<WorldObject>> screen = [.. things.Select(thing => new WeakReference<WorldObject>(thing))];
         _play.Sitting.Performer.Perform(_walkthrough.Leave);
         Assert.DoesNotContain(nodes, node => node.IsAlive());
-        return [.. nodes.SelectMany(node => node.Components).Select(component => new WeakReference<Component>(component))];
+        return screen;
     }
 
-    /// <summary>What is destroyed but still held is memory that every entry into a game adds to.</summary>
-    private static void AssertCollected(List<WeakReference<Component>> screen)
+    /// <summary>What is destroyed but still held keeps a left game's screen in memory.</summary>
+    private static void AssertCollected(List<WeakReference<WorldObject>> screen)
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        var held = screen.Select(reference => reference.TryGetTarget(out var component) ? component : null).OfType<Component>();
-        var names = held.Select(component => component.GetType().FullName).Distinct().Order().ToList();
+        Collection.Full();
+        var held = screen.Select(reference => reference.TryGetTarget(out var thing) ? thing : null).OfType<WorldObject>();
+        var names = held.Select(thing => thing is Component ? thing.GetType().FullName : $"{thing}").Distinct().Order().ToList();
         Assert.True(names.Count == 0, $"still held: {string.Join(", ", names)}");
     }
 
