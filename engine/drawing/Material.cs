@@ -44,6 +44,11 @@ public sealed class Material
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, Texture?> _textures = [];
 
+    internal Material(Graphic owner) => Owner = owner;
+
+    /// <summary>The graphic that this material belongs to, with which its tweens die.</summary>
+    internal Graphic Owner { get; }
+
     public bool Has(string name) => _values.ContainsKey(name) || _textures.ContainsKey(name);
 
     public float GetFloat(string name) => GetVector(name).X;

@@ -67,8 +67,12 @@ internal sealed class PointerRouter
         _hovered = pointer.Position;
         pointer.Hit = HitTest.Top(pointer.Position);
         var clicked = PointerEvents.FindHandler<IPointerClickHandler>(pointer.Hit);
+        var candidate = _clickCandidate;
+
+        // Kept, the last button pressed would hold the screen that it was on after that screen is gone.
+        _clickCandidate = null;
         SendUp(pointer);
-        if (clicked == _clickCandidate)
+        if (clicked == candidate)
         {
             PointerEvents.Click(clicked, pointer);
         }

@@ -102,7 +102,7 @@ public sealed class Sequence : Tween
 
     private void Move(Tween tween, double time, bool backwards, Callbacks callbacks)
     {
-        if (tween.Target is WorldObject { IsDestroyed: true })
+        if (IsLost(tween.Target))
         {
             Kill();
         }

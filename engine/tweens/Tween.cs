@@ -15,7 +15,9 @@ public abstract class Tween : IWait
     /// <summary>The length of one leg.</summary>
     public float Duration { get; private protected set; }
 
-    /// <summary>What the tween is completed, killed and paused by. It dies with a node or a component.</summary>
+    /// <summary>
+    /// What the tween is completed, killed and paused by. It dies with a node or a component, and a material with its graphic.
+    /// </summary>
     public object? Target { get; internal set; }
 
     public bool IsPlaying { get; private set; } = true;
@@ -63,7 +65,7 @@ public abstract class Tween : IWait
 
     internal double Total => Loops < 0 ? double.PositiveInfinity : (double)Duration * Loops;
 
-    internal virtual bool HasLostTarget => Target is WorldObject { IsDestroyed: true };
+    internal virtual bool HasLostTarget => IsLost(Target);
 
     private protected int Jumps => _jumps;
 
@@ -182,6 +184,10 @@ public abstract class Tween : IWait
             Call(Rewound, callbacks != Callbacks.None);
         }
     }
+
+    /// <summary>Whether a target has died: a node, a component, or the material of a graphic.</summary>
+    internal static bool IsLost(object? target) =>
+        target is WorldObject { IsDestroyed: true } or Material { Owner.IsDestroyed: true };
 
     /// <summary>Tells every part of this tween that changes the same thing as the later one to leave it alone.</summary>
     internal abstract void GiveWayTo(ValueTween later);

@@ -19,7 +19,7 @@ public abstract class Graphic : Component
     }
 
     /// <summary>This graphic's own material, made on first use.</summary>
-    public Material Material => MaterialInUse ??= new Material();
+    public Material Material => MaterialInUse ??= new Material(this);
 
     /// <summary>The rectangle that takes taps, in local coordinates.</summary>
     public Rect TapArea => Rect.Between(

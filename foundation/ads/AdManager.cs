@@ -192,6 +192,9 @@ public sealed class AdManager : SceneSingleton<AdManager>
     private void OnAdRewardClose(object? args)
     {
         AdLog("====:激励广告关闭回调!");
+
+        // A reward that comes with the video is queued before its close. One closed early would keep its game otherwise.
+        callbackQueue.Enqueue(() => OnAdRewarded = null);
         callbackQueue.Enqueue(() => OnRewardClose?.Invoke());
         callbackQueue.Enqueue(AdClose);
     }

@@ -39,12 +39,13 @@ public sealed class DamageNotice : IStepSystem
 
     public void Step()
     {
+        // A left game's root would otherwise keep its whole destroyed screen alive.
+        _roots.RemoveAll(static root => !root.IsAlive());
         if (_waiting.Count == 0)
         {
             return;
         }
 
-        _roots.RemoveAll(root => !root.IsAlive());
         foreach (var root in _roots.Where(IsInFront).Reverse())
         {
             var mine = _waiting.Where(message => message.Root == root.GetType()).ToList();

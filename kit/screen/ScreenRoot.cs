@@ -44,6 +44,9 @@ public abstract class ScreenRoot : Component
         }
     }
 
+    /// <summary>The message's tween is kept for reuse, and so stays with the tweens until it is killed.</summary>
+    protected override void OnDestroy() => m_FloatingTweener?.Kill();
+
     protected virtual Tween FadeFloatingText(float seconds) => m_FloatingText.TweenAlpha(0, seconds);
 
     /// <summary>Fits the canvas and prepares the floating message; the first step of every root's set-up.</summary>

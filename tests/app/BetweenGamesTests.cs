@@ -130,10 +130,7 @@ public sealed class BetweenGamesTests : IDisposable
     private void Leave()
     {
         var sounds = Heard;
-        var nodes = Game.GameManager.Instance.m_GameRoot.Children.SelectMany(root => root.Subtree()).ToList();
-        _play.Sitting.Performer.Perform(_walkthrough.Leave);
-
-        Assert.DoesNotContain(nodes, node => node.IsAlive());
+        var screen = LeaveAndFollowTheScreen();
         Assert.Empty(Heard.Intersect(sounds));
         Assert.Equal((LauncherStepRate, 1f), (Time.StepRate, Time.Scale));
         Assert.False(_play.Holds("RewardVideo") || _play.Holds("Window_Lucky"));
@@ -143,6 +140,29 @@ public sealed class BetweenGamesTests : IDisposable
 
         // Any timer that is left has time to fire, and the error that it logs fails the test.
         _play.Do("[{ wait: 10 }]");
+        AssertCollected(screen);
+    }
+
+    /// <returns>The left game's screen, held only weakly.</returns>
+    private List<WeakReference<WorldObject>> LeaveAndFollowTheScreen()
+    {
+        var nodes = Game.GameManager.Instance.m_GameRoot.Children.SelectMany(root => root.Subtree()).ToList();
+
+        // Taken before leaving, since a destroyed component leaves its node.
+        var things = nodes.Concat<WorldObject>(nodes.SelectMany(node => node.Components));
+        List<WeakReference<WorldObject>> screen = [.. things.Select(thing => new WeakReference<WorldObject>(thing))];
+        _play.Sitting.Performer.Perform(_walkthrough.Leave);
+        Assert.DoesNotContain(nodes, node => node.IsAlive());
+        return screen;
+    }
+
+    /// <summary>What is destroyed but still held keeps a left game's screen in memory.</summary>
+    private static void AssertCollected(List<WeakReference<WorldObject>> screen)
+    {
+        Collection.Full();
+        var held = screen.Select(reference => reference.TryGetTarget(out var thing) ? thing : null).OfType<WorldObject>();
+        var names = held.Select(thing => thing is Component ? thing.GetType().FullName : $"{thing}").Distinct().Order().ToList();
+        Assert.True(names.Count == 0, $"still held: {string.Join(", ", names)}");
     }
 
     private void AssertNothingRemainsOf(IEnumerable<string> games)

@@ -32,11 +32,15 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void TweensAndSequencesDieSilentlyWithTheirTarget()
+    public void TweensAndSequencesDieSilentlyWithTheirTargetAndAMaterialWithItsGraphic()
     {
+        var material = _node.AddComponent<Image>().Material;
         _node.TweenScale(2, 1).OnComplete(Note("tween"));
         Tweens.Sequence().AppendInterval(0.5f).Append(_node.TweenScale(2, 1)).AppendCallback(Note("sequence"));
         Tweens.Sequence().Append(_node.TweenScale(2, 1)).SetAutoKill(false).Paused();
+        material.TweenFloat(Material.BlurDistance, 4, 1).SetLoops(-1).OnLoop(Note("endless"));
+        material.TweenFloat(Material.HoleRadius, 4, 1).SetAutoKill(false).Paused();
+        Tweens.Sequence().Append(material.TweenFloat(Material.Progress, 1, 1)).SetAutoKill(false).Paused();
         _node.Destroy();
         _test.Run(2);
         Assert.Equal("", _calls);

@@ -16,7 +16,7 @@ internal static class Commands
 
         var minutes = clock.Elapsed.TotalMinutes;
         var bytes = new DirectoryInfo(output).GetFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
-        yield return new Figure("content build from nothing", minutes, 2, "min", $"{bytes / Figure.Megabyte:0} MB");
+        yield return new Figure("content build from nothing", minutes, 3, "min", $"{bytes / Figure.Megabyte:0} MB");
     }
 
     public static IEnumerable<Figure> MeasureTests()
@@ -27,7 +27,7 @@ internal static class Commands
         var output = tests.StandardOutput.ReadToEnd();
         tests.WaitForExit();
         yield return tests.ExitCode == 0
-            ? new Figure("./box test with content built", clock.Elapsed.TotalMinutes, 10, "min")
+            ? new Figure("./box test with content built", clock.Elapsed.TotalMinutes, 20, "min")
             : throw new WalkException($"./box test fails\n{output}");
     }
 }

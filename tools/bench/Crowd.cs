@@ -16,13 +16,13 @@ internal static class Crowd
         screen.AddComponent<Canvas>();
         var groups = Enumerable.Range(0, Groups).Select(_ => AddGroup(screen)).ToList();
 
-        yield return new Figure("allocated in an unchanged step", BytesPerStep(world, renderer) / Figure.Kilobyte, 1, "KB");
+        yield return new Figure("allocated in an unchanged step", BytesPerStep(world, renderer) / Figure.Kilobyte, 0.5, "KB");
 
         groups.ForEach(group => group.TweenLocalMove(Screen.Size, Seconds));
         var clock = Stopwatch.StartNew();
         world.Run(Seconds);
         var speed = Seconds / clock.Elapsed.TotalSeconds;
-        yield return new Figure("stepping 2,000 nodes, against real time", speed, 50, "x") { MoreIsBetter = true };
+        yield return new Figure("stepping 2,000 nodes, against real time", speed, 200, "x") { MoreIsBetter = true };
     }
 
     private static Node AddGroup(Node screen)

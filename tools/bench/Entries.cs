@@ -20,7 +20,7 @@ internal static class Entries
         var after = MemoryAfter(Rounds, sitting, games);
         var note = $"from {before:0} to {after:0} MB";
         yield return new Figure(
-            $"growth over {Rounds} entries into each game", ((after / before) - 1) * Figure.Percent, 5, "%", note);
+            $"growth over {Rounds} entries into each game", ((after / before) - 1) * Figure.Percent, 2, "%", note);
     }
 
     /// <summary>Plays a game's first chapter, after which no tutorial bars the way out.</summary>

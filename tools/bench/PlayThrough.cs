@@ -19,16 +19,16 @@ internal static class PlayThrough
         var (_, load, room) = stands.MaxBy(stand => stand.Later);
         var (least, most) = (stands.Min(stand => stand.AtFirst), stands.Max(stand => stand.AtFirst));
         yield return new Figure(
-            "logic and capture, busiest scene, 99th percentile", busiest.Steps.Percentile(Tail), 2, "ms", busiest.Name);
+            "logic and capture, busiest scene, 99th percentile", busiest.Steps.Percentile(Tail), 1, "ms", busiest.Name);
         yield return new Figure(
-            "its whole frame against its bare sprites", whole / straight, 1.5, "x", $"{whole:0.0} and {straight:0.0} ms");
+            "its whole frame against its bare sprites", whole / straight, 1.25, "x", $"{whole:0.0} and {straight:0.0} ms");
         var longest = recorder.Openings.Longest;
         yield return new Figure(
-            "longest frame when a room or close-up opens", longest?.Slowest.Total ?? 0, 50, "ms", longest?.Beat ?? "");
+            "longest frame when a room or close-up opens", longest?.Slowest.Total ?? 0, 33, "ms", longest?.Beat ?? "");
         yield return Allocation(recorder);
         yield return new Figure(
             "processor use standing in a room, the highest",
-            load * Figure.Percent, 5, "%", $"{room}; {least:P0} to {most:P0} before the loop dozes");
+            load * Figure.Percent, 3, "%", $"{room}; {least:P0} to {most:P0} before the loop dozes");
         if (listsOpenings)
         {
             foreach (var line in recorder.Openings.Report())
@@ -39,10 +39,10 @@ internal static class PlayThrough
     }
 
     private static Figure Allocation(Recorder recorder) => recorder.QuietBytes.Count > 0
-        ? new("allocated in an unchanged step, 99th percentile", recorder.QuietBytes.Percentile(Tail) / Figure.Kilobyte, 1, "KB")
+        ? new("allocated in an unchanged step, 99th percentile", recorder.QuietBytes.Percentile(Tail) / Figure.Kilobyte, 0.5, "KB")
         : new(
             "allocated in an untouched step, median",
-            recorder.UntouchedBytes.Median / Figure.Kilobyte, 1, "KB", "something always moves");
+            recorder.UntouchedBytes.Median / Figure.Kilobyte, 0.5, "KB", "something always moves");
 
     private static List<(double AtFirst, double Later, string Where)> Play(Rig rig, Walkthrough walkthrough, Recorder recorder)
     {

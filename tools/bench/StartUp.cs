@@ -36,7 +36,7 @@ internal static class StartUp
             display.Click(button with { Y = Host.StandardScreen.Y - button.Y });
             var ready = clock.Elapsed.TotalSeconds;
             Await(display, clock, "the game list", seen => Likeness.Share(seen, list, ofList) > Agreement);
-            yield return new Figure("process start to the title ready for a click", ready, 5, "s");
+            yield return new Figure("process start to the title ready for a click", ready, 3.5, "s");
         }
         finally
         {

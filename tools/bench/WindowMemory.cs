@@ -30,7 +30,7 @@ internal static class WindowMemory
         }
 
         var note = $"{Rounds} entries into each game; at the end {status["RssAnon"]:0} MB its own, {status["RssFile"]:0} MB of files";
-        return new Figure("peak memory in the real window", status["VmHWM"], 500, "MB", note);
+        return new Figure("peak memory in the real window", status["VmHWM"], 450, "MB", note);
     }
 
     private static void PassTutorials(DataFolder saves, IReadOnlyList<Walkthrough> games)

@@ -108,6 +108,7 @@ public sealed class GameManager : Component, Game.ITitledGame
         }
 
         MissionManager.Instance.ClearAll();
+        MissionManagerEx.Instance.ClearAll();
         Node.Destroy();
         Game.GameManager.Instance.BackToStart();
     }

@@ -54,6 +54,12 @@ public abstract class RoomGame : Component
 
     private sealed class Running
     {
-        public RoomGame? Game { get; set; }
+        private readonly ComponentSlot<RoomGame> _slot = new();
+
+        public RoomGame? Game
+        {
+            get => _slot.Value;
+            set => _slot.Value = value;
+        }
     }
 }

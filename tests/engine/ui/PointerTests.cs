@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velmora.Tests;
@@ -97,6 +98,14 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void ATappedButtonIsNotHeldOnceItsScreenIsGone()
+    {
+        var screen = TappedAndDestroyed();
+        Collection.Full();
+        Assert.False(screen.TryGetTarget(out _));
+    }
+
+    [Fact]
     public void PollingSeesBothHalvesOfATapThatCameBetweenTwoSteps()
     {
         _stage.Hand.PressPointer();
@@ -122,6 +131,17 @@ public sealed class PointerTests : IDisposable
 
         Assert.Equal(new Vector2(0, 640), box.ToScreen(new Vector2(0, 100)));
         Assert.Equal(new Vector2(1136, 0), box.ToScreen(new Vector2(2272, 1380)));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Node> TappedAndDestroyed()
+    {
+        var screen = Box("screen").Node;
+        Box("button", screen).Node.AddComponent<Button>();
+        _stage.Tap(50, 50);
+        screen.Destroy();
+        _stage.World.Step();
+        return new(screen);
     }
 
     private static string NamesAt(float x, float y) => string.Join(' ', HitTest.All(new Vector2(x, y)).Select(node => node.Name));

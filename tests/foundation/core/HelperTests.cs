@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Tests.Foundation;
 
 public sealed class HelperTests
@@ -34,6 +36,18 @@ public sealed class HelperTests
         placed.Dispose();
         test.Step();
         Assert.False(V_SDK.TimeMgr.Instance.IsAlive());
+    }
+
+    [Fact]
+    public void AHostedManagerIsMadeAgainAfterItsDestructionAndTheDestroyedOneIsLetGo()
+    {
+        using var test = new TestWorld();
+        var first = DestroyedManager(test);
+        Assert.Null(Hosted<Manager>.Existing);
+
+        Collection.Full();
+        Assert.False(first.TryGetTarget(out _));
+        Assert.True(Hosted<Manager>.On(() => new Node("host")).IsAlive());
     }
 
     [Fact]
@@ -94,6 +108,18 @@ public sealed class HelperTests
     [InlineData("3000000000", 99)]
     [InlineData(null, 99)]
     public void ToIntCutsAtOnePointAndFallsBack(string? text, int expected) => Assert.Equal(expected, text.ToInt(99));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Manager> DestroyedManager(TestWorld test)
+    {
+        var manager = Hosted<Manager>.On(() => new Node("host"));
+        Assert.Same(manager, Hosted<Manager>.Existing);
+        manager.Node.Destroy();
+        test.Step();
+        return new(manager);
+    }
+
+    private sealed class Manager : Component;
 
     private sealed class Hidden : Core.Singleton<Hidden>
     {

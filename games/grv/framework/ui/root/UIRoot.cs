@@ -76,7 +76,11 @@ public sealed partial class UIRoot : ScreenRoot
         EventCenter.AddEvent(this, "GRV_ShowStartWindow", ShowStartWindow);
     }
 
-    protected override void OnDestroy() => EventCenter.RemoveEvent(this);
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        EventCenter.RemoveEvent(this);
+    }
 
     private Tween Shake() => m_RegionResolutionTran.TweenShakePosition(new Vector2(8, 0), 0.5f, 50).SetEase(Ease.Linear);
 
