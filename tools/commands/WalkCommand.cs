@@ -67,9 +67,22 @@ public static class WalkCommand
         var walkthrough = Walkthrough.Of(game);
         var jobs = walkthrough.Routes
             .Where(route => routeName == null || route.Name == routeName)
-            .Select(route => new Job($"{game} {route.Name} ({options.Manner})", new Walk(walkthrough, route, options)))
+            .Select(route => JobOf($"{game} {route.Name} ({options.Manner})", walkthrough, route, options))
             .ToList();
         return jobs.Count > 0 ? jobs : throw new UsageException($"{game} has no route {routeName}");
+    }
+
+    /// <summary>A whole route walked with a quit after every step is walked in parts, side by side.</summary>
+    private static Job JobOf(string name, Walkthrough walkthrough, Route route, WalkOptions options)
+    {
+        if (options is { StepRestarts: true, From: null, At: null, Until: null })
+        {
+            var parted = new PartedWalk(walkthrough, route, options);
+            return new(name + ", in parts", parted.Run, () => parted.BeatCount, () => parted.Quits);
+        }
+
+        var walk = new Walk(walkthrough, route, options);
+        return new(name, walk.Run, () => walk.BeatCount, () => walk.Quits);
     }
 
     /// <summary>Every route with restarts and the monkey, and in every language; the longest also quits after every step.</summary>
@@ -79,7 +92,7 @@ public static class WalkCommand
         var plain = walkthrough.Languages.SelectMany(language => Jobs(game, null, options with { Language = language }));
         var longest = walkthrough.Routes.MaxBy(route => route.Beats.Count)!.Name;
         var steps = Jobs(game, longest, options with { Restarts = true, StepRestarts = true });
-        return steps.Concat(Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed })).Concat(plain);
+        return steps.Concat(Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed })).Concat(Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed })).Concat(plain);
     }
 
     private static int Play(List<Job> jobs)
@@ -88,9 +101,9 @@ public static class WalkCommand
         Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
         {
             var watch = Stopwatch.StartNew();
-            var faults = job.Walk.Run();
-            var quits = job.Walk.Quits > 0 ? $", {job.Walk.Quits} quits" : "";
-            var outcome = faults.Count == 0 ? $"all {job.Walk.BeatCount} beats played{quits}" : "FAILED";
+            var faults = job.Run();
+            var quits = job.Quits() > 0 ? $", {job.Quits()} quits" : "";
+            var outcome = faults.Count == 0 ? $"all {job.BeatCount()} beats played{quits}" : "FAILED";
             Console.WriteLine(string.Join("\n- ", [$"{job.Name}: {outcome}, {watch.Elapsed.TotalSeconds:0.0} s", .. faults]));
             Interlocked.Add(ref failed, Math.Sign(faults.Count));
         });
@@ -100,5 +113,5 @@ public static class WalkCommand
 
     private delegate bool Parser<T>(string text, out T value);
 
-    private sealed record Job(string Name, Walk Walk);
+    private sealed record Job(string Name, Func<IReadOnlyList<string>> Run, Func<int> BeatCount, Func<int> Quits);
 }

@@ -4,8 +4,8 @@ namespace Velmora.Tools;
 public sealed partial class Walk(Walkthrough walkthrough, Route route, WalkOptions options)
 {
     private readonly List<string> _faults = [];
-    private readonly int _first = options.At == null ? 0 : route.FirstIndexOf(options.At);
-    private readonly int _last = options.Until == null ? route.Beats.Count - 1 : route.LastIndexOf(options.Until);
+    private readonly int _first = options.Part?.Start.Value ?? (options.At == null ? 0 : route.FirstIndexOf(options.At));
+    private readonly int _last = options.Part?.End.Value - 1 ?? (options.Until == null ? route.Beats.Count - 1 : route.LastIndexOf(options.Until));
     private readonly SaveKeeper? _saves = options.SavesFolder == null ? null : new(Path.Combine(options.SavesFolder, route.Name));
 
     public int BeatCount => _last - _first + 1;

@@ -30,6 +30,9 @@ public sealed record WalkOptions
     /// <summary>The last beat or chapter to play.</summary>
     public string? Until { get; init; }
 
+    /// <summary>The beats to play by their places in the route, for a part played from a save kept before it.</summary>
+    public Range? Part { get; init; }
+
     /// <summary>Where the picture of a failure goes.</summary>
     public string FailuresFolder { get; init; } = Path.GetTempPath();
 

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Tools;
+
+/// <summary>
+/// Quits after every step of a long route in parts that play side by side. A plain walk keeps the save after each beat
+/// first, and each part starts from the save kept before its first beat, so every step is still quit after once.
+/// </summary>
+public sealed class PartedWalk(Walkthrough walkthrough, Route route, WalkOptions options)
+{
+    /// <summary>About how many beats one part plays; a quit after every step costs a few seconds each.</summary>
+    private const int BeatsInAPart = 30;
+
+    public int BeatCount => route.Beats.Count;
+
+    /// <summary>How many times the application was quit, over all the parts.</summary>
+    public int Quits { get; private set; }
+
+    public IReadOnlyList<string> Run()
+    {
+        var saves = Directory.CreateTempSubdirectory("velmora-parts").FullName;
+        try
+        {
+            var keeping = new Walk(walkthrough, route, options with { Restarts = false, StepRestarts = false, SavesFolder = saves });
+            var faults = keeping.Run();
+            return faults.Count > 0 ? [$"the plain walk that keeps the saves for the parts: {faults[0]}", .. faults.Skip(1)] : PlayParts(saves);
+        }
+        finally
+        {
+            Directory.Delete(saves, recursive: true);
+        }
+    }
+
+    private List<string> PlayParts(string saves)
+    {
+        var parts = Parts().Select(part => (part, walk: new Walk(walkthrough, route, options with { Part = part, From = SaveBefore(saves, part) }))).ToList();
+        var faults = new ConcurrentDictionary<int, IReadOnlyList<string>>();
+        Parallel.ForEach(parts, entry => faults[entry.part.Start.Value] = entry.walk.Run());
+        Quits = parts.Sum(entry => entry.walk.Quits);
+        return [.. faults.OrderBy(entry => entry.Key).SelectMany(entry => entry.Value)];
+    }
+
+    private IEnumerable<Range> Parts()
+    {
+        var beats = route.Beats.Count;
+        var count = Math.Max(1, (int)Math.Round(beats / (double)BeatsInAPart));
+        var starts = Enumerable.Range(1, beats - 1).Where(CanStartAt).ToList();
+        var chosen = Enumerable.Range(1, count - 1)
+            .Where(_ => starts.Count > 0)
+            .Select(part => starts.MinBy(start => Math.Abs(start - (part * beats / count))))
+            .Prepend(0)
+            .Append(beats)
+            .Distinct()
+            .Order()
+            .ToList();
+        return chosen.Zip(chosen.Skip(1), (start, end) => start..end);
+    }
+
+    /// <summary>A part starts with a chapter that a restart after the beat before it resumes at.</summary>
+    private bool CanStartAt(int index) =>
+        route.Beats[index].Chapter != route.Beats[index - 1].Chapter && route.ResumeAfter(index - 1) == index;
+
+    /// <summary>The data folder as the plain walk left it after the beat before the part, or the walk's own start.</summary>
+    private string? SaveBefore(string saves, Range part)
+    {
+        var first = part.Start.Value;
+        return first == 0 ? options.From : Path.Combine(saves, route.Name, Album.FileName($"{first:00}-{route.Beats[first - 1].Name}"));
+    }
+}
