@@ -25,6 +25,13 @@ public readonly struct Dials(int[] values, int[] answer, int steps)
         return values[index];
     }
 
+    /// <summary>Steps one of them forwards, passing over a value that is shown only before the first step.</summary>
+    public int StepOver(int index, int skipped)
+    {
+        var value = Step(index);
+        return value == skipped ? Step(index) : value;
+    }
+
     /// <summary>
     /// A slider that runs to one end of its track and back, 0 1 2 3 2 1 0 1 ... on a track of 4: the next place, and
     /// whether it is now on its way back.
