@@ -11,7 +11,7 @@ public sealed class DreamLevelTests : IDisposable
 {
     private const string Title = "OBK_GameManager/Window_Start";
 
-    private static readonly string[] Levels = ["level-1", "level-2", "level-3", "level-4"];
+    private static readonly string[] Levels = ["level-1", "level-2", "level-3", "level-4", "level-5", "level-6"];
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
 
@@ -24,9 +24,11 @@ public sealed class DreamLevelTests : IDisposable
 
         Array.ForEach(Levels, level => _play.PlayChapter(level));
 
-        Assert.Equal(MissionName.P2_2Level4, MissionManager.Instance.m_MissionNow?.m_MissionName);
-        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_L1_Key"));
+        Assert.Equal(MissionName.P2_2Level6, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.True(GameDataManager.IsP2_2Over);
+        Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(32011)!.unlock);
+        Assert.True(GameDataManager.tipData!.GetTipInfoByID(32047)!.unlock);
     }
 
     [Theory]
@@ -36,9 +38,9 @@ public sealed class DreamLevelTests : IDisposable
     {
         ToPartStart();
 
-        var faults = _play.WalkChapters(Levels, options => options with { ShotsFolder = "/tmp/wm12/shots", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+        var faults = _play.WalkChapters(Levels, options => options with { ShotsFolder = "/tmp/wm15/shots", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class P2L5MainPanel : MPanelBase
     private const float DoorFadeSeconds = 1;
     private const float DoorWhiteDelay = 1.1f;
     private const float WaterDelay = 0.2f;
+    private const float PillarViewSeconds = 1.6f;
 
     public Image? m_Door;
 
@@ -32,6 +33,9 @@ public sealed class P2L5MainPanel : MPanelBase
         SoundManager.Instance.StopEffect2();
     }
 
+    /// <summary>The second pillar is set: the door comes once its close-up has gone, so that it is seen.</summary>
+    public void PillarSet() => Running.Delays.DelayStart(PillarViewSeconds, OpenDoor);
+
     public void OpenDoor()
     {
         if (m_Door == null || !GameDataManager.GetOpreationData(P2Leve4.PillarDone) || !GameDataManager.GetOpreationData(P2Leve4.NextPillarDone))
@@ -41,15 +45,21 @@ public sealed class P2L5MainPanel : MPanelBase
 
         var door = m_Door;
         door.Node.SetActive(true);
-        door.TweenAlpha(1, DoorFadeSeconds).OnComplete(() =>
-        {
-            SoundManager.Instance.PlayEffect(SoundName.menkai);
-            Window_Chat.ChargeStartChat(DoorLines, null, save: true);
-        });
+        door.TweenAlpha(1, DoorFadeSeconds);
+        Running.Delays.DelayStart(DoorFadeSeconds, DoorOpened);
         door.RaycastTarget = true;
         Running.Bag.DeleteItem(SlipOfPaper);
         Running.Delays.DelayStart(DoorWhiteDelay, () => door.Color = Color.White);
     }
+
+    private static void DoorOpened()
+    {
+        SoundManager.Instance.PlayEffect(SoundName.menkai);
+        Window_Chat.ChargeStartChat(DoorLines, null, save: true);
+    }
+
+    /// <summary>The pipe is in: the roar stops at once.</summary>
+    public void WaterStopped() => SoundManager.Instance.StopEffect2();
 
     protected override void OnDisable()
     {

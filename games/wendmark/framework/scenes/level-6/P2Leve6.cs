@@ -42,6 +42,7 @@ public sealed class P2Leve6 : MMissionBase
         if (GameDataManager.GetOpreationData(OpeningShown) || !PartOverNow)
         {
             m_StartAnim.Node.SetActive(false);
+            ResumeTheCall();
             return;
         }
 
@@ -61,7 +62,7 @@ public sealed class P2Leve6 : MMissionBase
     {
         if (PartOverNow)
         {
-            Btn_OnClickOpenMission(nameof(MissionName.WMSewerEnd));
+            MissionManager.Instance.OpenMission(MissionName.WMSewerEnd);
         }
         else
         {
@@ -129,10 +130,27 @@ public sealed class P2Leve6 : MMissionBase
         m_StartAnim?.Node.SetActive(false);
         UIRoot.Instance.ShowUi();
         Window_Common.FindWindow()?.RefreshName(this);
-        Window_Chat.ChargeStartChat(FirstCall, () => Running.NextFrame(ThenRoleLesson), save: true);
+        TheCall();
     }
 
-    private void ThenRoleLesson() => Window_Chat.ChargeStartChat(RoleLesson, PointAtRoleButton, save: true);
+    // A quit during the first call would otherwise lose the rest of it, and the way to the hero button with it.
+    private void ResumeTheCall()
+    {
+        if (PartOverNow && GameDataManager.GetOpreationData(OpeningShown) && !DataMgr.IsChatDo(RoleLesson))
+        {
+            TheCall();
+        }
+    }
+
+    private void TheCall() => StartThen(FirstCall, () => Running.NextFrame(() => StartThen(RoleLesson, PointAtRoleButton)));
+
+    private static void StartThen([Names(ContentKind.Paragraph)] string paragraphId, Action next)
+    {
+        if (!Window_Chat.ChargeStartChat(paragraphId, next, save: true))
+        {
+            next();
+        }
+    }
 
     private static void PointAtRoleButton()
     {
