@@ -92,7 +92,7 @@ public sealed class WML5DeliveryPortLock : LockBase
             return;
         }
 
-        UIRoot.Instance.SetTouchRaycastTarget(true);
+        Running.BlockInput(true);
         if (m_Skip)
         {
             LockReset();
@@ -112,7 +112,7 @@ public sealed class WML5DeliveryPortLock : LockBase
 
     private void Risen()
     {
-        UIRoot.Instance.SetTouchRaycastTarget(false);
+        Running.BlockInput(false);
         base.LockOpen();
         if (Locks.GetOpreationData(FigureLock))
         {
