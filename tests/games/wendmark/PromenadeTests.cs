@@ -1,0 +1,54 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>
+/// Mira's side of chapter three on the promenade, played by pointer from the developer window's start of the chapter
+/// and the hero button.
+/// </summary>
+public sealed class PromenadeTests : IDisposable
+{
+    private const string Title = "OBK_GameManager/Window_Start";
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void MiraReadsBothLightsWithTheTelescopeKept()
+    {
+        ToMira();
+
+        _play.PlayChapter("promenade");
+
+        Assert.Equal(MissionName.WMThePromenade2, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
+    }
+
+    // Without the telescope the lantern only says it is too far; nothing is stored.
+    [Fact]
+    public void TheFarLanternWantsTheTelescope()
+    {
+        ToMira();
+
+        _play.Do("[{ wait: reach far-light, limit: 10 }, { tap: far-light }, { tap: far-lantern }]");
+
+        Assert.False(GameDataManager.GetOpreationData("WMLightUse3HBZLTelescope"));
+        Assert.False(Node.FindActive("lens-mark")?.ActiveInHierarchy ?? false);
+    }
+
+    [Fact]
+    public void TheNearLightBlinksItsFixedCode()
+    {
+        Assert.Equal([(2, 3), (3, 5), (1, 3), (2, 4), (0, 2)], WMPromenadeNearLight.Code);
+    }
+
+    private void ToMira()
+    {
+        _play.Play("arrival");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ tap: {Title}/test-area, times: 101 }}, {{ tap: WindowTest/part-3 }}, {{ tap: {Title}/start }}]");
+        _play.Do("[{ if: Window_Chat/advance, do: [talk] }, { tap: Window_Common/role }]");
+        Assert.Equal(MissionName.WMThePromenade1, MissionManager.Instance.m_MissionNow?.m_MissionName);
+    }
+}
