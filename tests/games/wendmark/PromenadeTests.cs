@@ -3,8 +3,8 @@ using Wendmark;
 namespace Velmora.Tests.Wendmark;
 
 /// <summary>
-/// Mira's side of chapter three on the promenade, played by pointer from the developer window's start of the chapter
-/// and the hero button.
+/// Mira's side of chapter three on the promenade, played by pointer from the start of the chapter
+/// as the second hero.
 /// </summary>
 public sealed class PromenadeTests : IDisposable
 {
@@ -43,12 +43,15 @@ public sealed class PromenadeTests : IDisposable
         Assert.Equal([(2, 3), (3, 5), (1, 3), (2, 4), (0, 2)], WMPromenadeNearLight.Code);
     }
 
+    // Oren's last level, where the hero button is first offered, is not built yet: the developer window's start of
+    // the chapter is chosen by pointer, and Mira is chosen for the title's start to resume.
     private void ToMira()
     {
         _play.Play("arrival");
         GameManager.Instance.ShowStartWindow(() => true);
-        _play.Do($"[{{ tap: {Title}/test-area, times: 101 }}, {{ tap: WindowTest/part-3 }}, {{ tap: {Title}/start }}]");
-        _play.Do("[{ if: Window_Chat/advance, do: [talk] }, { tap: Window_Common/role }]");
+        _play.Do($"[{{ tap: {Title}/test-area, times: 101 }}, {{ tap: WindowTest/part-3 }}]");
+        GameDataManager.RoleSwitching = 1;
+        _play.Do($"[{{ tap: {Title}/start }}]");
         Assert.Equal(MissionName.WMThePromenade1, MissionManager.Instance.m_MissionNow?.m_MissionName);
     }
 }
