@@ -25,6 +25,19 @@ public sealed class PromenadeTests : IDisposable
         Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
     }
 
+    // Random taps wait for Oren's last level: the hero button sends them there.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePromenadeSurvivesQuits(bool afterSteps)
+    {
+        ToMira();
+
+        var faults = _play.WalkChapters(["promenade"], options => options with { ShotsFolder = "/tmp/wm16/shots", Restarts = true, StepRestarts = afterSteps });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // Without the telescope the lantern only says it is too far; nothing is stored.
     [Fact]
     public void TheFarLanternWantsTheTelescope()
