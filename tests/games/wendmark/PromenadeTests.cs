@@ -15,14 +15,15 @@ public sealed class PromenadeTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void MiraReadsBothLightsWithTheTelescopeKept()
+    public void MiraReadsTheLightsAndSendsTheTelescopeDownTheWell()
     {
         ToMira();
 
         _play.PlayChapter("promenade");
 
-        Assert.Equal(MissionName.WMThePromenade2, MissionManager.Instance.m_MissionNow?.m_MissionName);
-        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
+        Assert.Equal(MissionName.WMFountainPlazaa, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3CK_Insecticide"));
     }
 
     // Random taps wait for Oren's last level: the hero button sends them there.
@@ -48,6 +49,18 @@ public sealed class PromenadeTests : IDisposable
 
         Assert.False(GameDataManager.GetOpreationData("WMLightUse3HBZLTelescope"));
         Assert.False(Node.FindActive("lens-mark")?.ActiveInHierarchy ?? false);
+    }
+
+    // The well takes only its four things, and the telescope only once it has shown the far light's mark.
+    [Fact]
+    public void TheWellRefusesWhatItShouldNotTake()
+    {
+        ToMira();
+        _play.Do("[{ tap: telescope }, { tap: plaza-steps }, { tap: well-mouth }, { pick: WM_3HBZL_Telescope }, { tap: well-mouth }, talk]");
+
+        Assert.True(GameDataManager.GetOpreationData("WMOpenWMFountainPlazaa"));
+        Assert.False(GameDataManager.GetOpreationData("WMThrow3HBZLTelescope"));
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
     }
 
     [Fact]
