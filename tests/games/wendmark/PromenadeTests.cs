@@ -24,6 +24,8 @@ public sealed class PromenadeTests : IDisposable
         Assert.Equal(MissionName.WMFountainPlazaa, MissionManager.Instance.m_MissionNow?.m_MissionName);
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3CK_Insecticide"));
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Beetle"));
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3HBZL2_CorkStopper"));
     }
 
     // Random taps wait for Oren's last level: the hero button sends them there.
