@@ -1,0 +1,85 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>
+/// Mira's side of chapter three on the promenade, played by pointer from the start of the chapter
+/// as the second hero.
+/// </summary>
+public sealed class PromenadeTests : IDisposable
+{
+    private const string Title = "OBK_GameManager/Window_Start";
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void MiraReadsTheLightsAndSendsTheTelescopeDownTheWell()
+    {
+        ToMira();
+
+        _play.PlayChapter("promenade");
+
+        Assert.Equal(MissionName.WMFountainPlazaa, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3CK_Insecticide"));
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Beetle"));
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3HBZL2_CorkStopper"));
+    }
+
+    // Random taps wait for Oren's last level: the hero button sends them there.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePromenadeSurvivesQuits(bool afterSteps)
+    {
+        ToMira();
+
+        var faults = _play.WalkChapters(["promenade"], options => options with { ShotsFolder = "/tmp/wm16/shots", Restarts = true, StepRestarts = afterSteps });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Without the telescope the lantern only says it is too far; nothing is stored.
+    [Fact]
+    public void TheFarLanternWantsTheTelescope()
+    {
+        ToMira();
+
+        _play.Do("[{ wait: reach far-light, limit: 10 }, { tap: far-light }, { tap: far-lantern }]");
+
+        Assert.False(GameDataManager.GetOpreationData("WMLightUse3HBZLTelescope"));
+        Assert.False(Node.FindActive("lens-mark")?.ActiveInHierarchy ?? false);
+    }
+
+    // The well takes only its four things, and the telescope only once it has shown the far light's mark.
+    [Fact]
+    public void TheWellRefusesWhatItShouldNotTake()
+    {
+        ToMira();
+        _play.Do("[{ tap: telescope }, { tap: plaza-steps }, { tap: well-mouth }, { pick: WM_3HBZL_Telescope }, { tap: well-mouth }, talk]");
+
+        Assert.True(GameDataManager.GetOpreationData("WMOpenWMFountainPlazaa"));
+        Assert.False(GameDataManager.GetOpreationData("WMThrow3HBZLTelescope"));
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
+    }
+
+    [Fact]
+    public void TheNearLightBlinksItsFixedCode()
+    {
+        Assert.Equal([(2, 3), (3, 5), (1, 3), (2, 4), (0, 2)], WMPromenadeNearLight.Code);
+    }
+
+    // Oren's last level, where the hero button is first offered, is not built yet: the developer window's start of
+    // the chapter is chosen by pointer, and Mira is chosen for the title's start to resume.
+    private void ToMira()
+    {
+        _play.Play("arrival");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ tap: {Title}/test-area, times: 101 }}, {{ tap: WindowTest/part-3 }}]");
+        GameDataManager.RoleSwitching = 1;
+        _play.Do($"[{{ tap: {Title}/start }}]");
+        Assert.Equal(MissionName.WMThePromenade1, MissionManager.Instance.m_MissionNow?.m_MissionName);
+    }
+}
