@@ -57,6 +57,24 @@ public sealed class DreamLevelTests : IDisposable
         Assert.False(GameDataManager.GetOpreationData(MMissionBase.PartOver));
     }
 
+    // The cabinet's closing thought and the quay's shut places wait for the water to stop and the part to end.
+    [Fact]
+    public void TheQuayAndTheCabinetWaitForTheirSteps()
+    {
+        ToPartStart();
+        Array.ForEach(Levels[..4], level => _play.PlayChapter(level));
+        _play.PlayChapter("level-5", until: "cabinet-under-water");
+
+        Assert.False(DataMgr.IsChatDo("S10206"));
+        _play.PlayChapter("level-5", from: "pillar").PlayChapter("level-6", until: "ballast");
+        var quay = (P2Leve6)MissionManager.Instance.m_MissionNow!;
+        quay.OnClickCargo();
+
+        Assert.False(quay.m_cargoImage!.Node.ActiveSelf);
+        _play.PlayChapter("level-6", from: "pipe", until: "walkie-body");
+        Assert.True(DataMgr.IsChatDo("S10206"));
+    }
+
     private void ToPartStart()
     {
         _play.Play("arrival");
