@@ -36,7 +36,7 @@ public sealed class PromenadeTests : IDisposable
     {
         ToMira();
 
-        var faults = _play.WalkChapters(["promenade"], options => options with { ShotsFolder = "/tmp/wm16/shots", Restarts = true, StepRestarts = afterSteps });
+        var faults = _play.WalkChapters(["promenade"], options => options with { ShotsFolder = afterSteps ? null : "/tmp/wm16/shots", Restarts = true, StepRestarts = afterSteps });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
