@@ -21,10 +21,10 @@ public sealed class PromenadeTests : IDisposable
 
         _play.PlayChapter("promenade");
 
-        Assert.Equal(MissionName.WMThePromenade1, MissionManager.Instance.m_MissionNow?.m_MissionName);
-        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL2_Rope2"));
-        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3XSDSC_Cut"));
-        Assert.Null(Node.FindActive("MainPanel/lake-bag"));
+        Assert.Equal(MissionName.WMFountainPlazaa, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3HBZL2_Rope2"));
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3XSDSC_Cut"));
+        Assert.All(WMFountainPlaza.Throws, entry => Assert.True(GameDataManager.GetOpreationData(entry.Key)));
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3CK_Insecticide"));
         Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Beetle"));
