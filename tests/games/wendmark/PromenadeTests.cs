@@ -22,6 +22,9 @@ public sealed class PromenadeTests : IDisposable
         _play.PlayChapter("promenade");
 
         Assert.Equal(MissionName.WMFountainPlazaa, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3HBZL2_Rope2"));
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3XSDSC_Cut"));
+        Assert.All(WMFountainPlaza.Throws, entry => Assert.True(GameDataManager.GetOpreationData(entry.Key)));
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_3CK_Insecticide"));
         Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Beetle"));
@@ -36,7 +39,7 @@ public sealed class PromenadeTests : IDisposable
     {
         ToMira();
 
-        var faults = _play.WalkChapters(["promenade"], options => options with { ShotsFolder = "/tmp/wm16/shots", Restarts = true, StepRestarts = afterSteps });
+        var faults = _play.WalkChapters(["promenade"], options => options with { ShotsFolder = afterSteps ? null : "/tmp/wm16/shots", Restarts = true, StepRestarts = afterSteps });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -51,6 +54,7 @@ public sealed class PromenadeTests : IDisposable
 
         Assert.False(GameDataManager.GetOpreationData("WMLightUse3HBZLTelescope"));
         Assert.False(Node.FindActive("lens-mark")?.ActiveInHierarchy ?? false);
+        Assert.NotNull(Node.FindActive("MainPanel/lake-bag"));
     }
 
     // The well takes only its four things, and the telescope only once it has shown the far light's mark.
@@ -63,6 +67,22 @@ public sealed class PromenadeTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData("WMOpenWMFountainPlazaa"));
         Assert.False(GameDataManager.GetOpreationData("WMThrow3HBZLTelescope"));
         Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Telescope"));
+    }
+
+    // A throw, here one too fast to stop at anything on the water, reels back to where it left and swings again.
+    [Fact]
+    public void AThrowReelsBackToItsStartAndSwingsAgain()
+    {
+        ToMira();
+        _play.Do("[{ tap: lake-bag }, { wait: 0.5 }]");
+        var hook = Node.FindActive("fishing-view/water/hook")!.Require<FishhookPlayer>();
+        hook.moveSpeed = hook.startSpeed = 300;
+
+        _play.Do("[{ tap: sea-tap, quick: true }, { wait: 1 }]");
+
+        var pivot = hook.startTrans.AnchoredPosition;
+        Assert.False(hook.isFire);
+        Assert.Equal(Vector2.Distance(hook.playStartPoint, pivot), Vector2.Distance(hook.m_fishhookTrans.AnchoredPosition, pivot), 0.5f);
     }
 
     [Fact]

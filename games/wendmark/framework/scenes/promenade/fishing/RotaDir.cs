@@ -1,0 +1,7 @@
+namespace Wendmark;
+
+public enum RotaDir
+{
+    left,
+    right,
+}
