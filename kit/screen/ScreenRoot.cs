@@ -14,6 +14,7 @@ public abstract class ScreenRoot : Component
     [Required] public Text m_FloatingText = null!;
 
     private Tween m_FloatingTweener = null!;
+    private float _templateFontSize;
 
     public Canvas m_Canvas { get; private set; } = null!;
 
@@ -29,8 +30,12 @@ public abstract class ScreenRoot : Component
     public Vector2 m_FullScreenSize => Fit.Size;
 
     /// <summary>Sets the floating message. Without a restart, one that is on its way only changes its words.</summary>
-    public void ShowFloatingText(string text, bool restart = true)
+    public void ShowFloatingText(string text, bool restart = true) => ShowFloatingText(text, restart, _templateFontSize);
+
+    /// <summary>The same in a size of its own; the next message without one is in the template's size again.</summary>
+    public void ShowFloatingText(string text, bool restart, float fontSize)
     {
+        m_FloatingText.FontSize = fontSize;
         m_FloatingText.Value = text;
 
         // The width comes first, because the height depends on where the lines break.
@@ -54,6 +59,7 @@ public abstract class ScreenRoot : Component
     {
         m_Canvas = Node.Require<Canvas>();
         Fit = ScreenFit.Apply(Node.Require<CanvasScaler>());
+        _templateFontSize = m_FloatingText.FontSize;
         var banner = m_FloatingTrans;
         banner.SetActive(false);
         m_FloatingTweener = Tweens.Sequence()

@@ -88,6 +88,14 @@ public abstract class LockMazeBase : LockBase
         }
     }
 
+    /// <summary>Puts the token on a cell at once, its slide ended first, as a game's reset does.</summary>
+    protected void PlaceToken(int cell)
+    {
+        m_NowIndex = cell;
+        m_ItemImage.Node.MoveTo(Grid.PositionOf(cell), atOnce: true);
+        Locks.SaveMissionData(CellKey, cell);
+    }
+
     public void Btn_SetItem()
     {
         if (Locks.Bag.SelectedName != m_SetItemName)

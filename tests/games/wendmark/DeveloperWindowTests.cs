@@ -30,6 +30,17 @@ public sealed class DeveloperWindowTests : IDisposable
         Assert.Equal(0, Window_Start.FindWindow()!.count);
     }
 
+    [Fact]
+    public void TheLaunchersDebugPanelOffersTheWindowWhileTheGameRuns()
+    {
+        V_SDK.VelmoraDebugPanel.ShowVelmoraDebugPanel().SetInitAction(Game.DebugPanel.Init);
+        _play.Do("[{ tap: BtnGroup/Wendmark调试 }, { tap: Btn_Close }]");
+        Assert.True(_play.Holds("reach WindowTest/part-1"));
+
+        _play.Do("[{ tap: WindowTest/part-4-3 }]");
+        Assert.Equal((int)MissionName.WMLivingRoom, GameDataManager.LastMission);
+    }
+
     [Theory]
     [InlineData("part-4-3", false)]
     [InlineData("part-5-1", true)]

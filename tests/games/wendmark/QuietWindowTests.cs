@@ -79,6 +79,7 @@ public sealed class QuietWindowTests : IDisposable
     public void ThePurseOpensTheGoldPanelWhichPaysForARatingAndAVideo()
     {
         var gold = GameDataManager.Gold;
+        var templateSize = UIRoot.Instance.m_FloatingText.FontSize;
 
         _play.Do("[{ tap: Window_Common/purse }, { wait: Window_Store/=Gold }, { tap: [Window_Store/appraise, Window_CW/yes] }, { wait: 1 }]");
         Assert.Equal(gold + 2, GameDataManager.Gold);
@@ -88,6 +89,10 @@ public sealed class QuietWindowTests : IDisposable
         _play.Do("[{ tap: Window_Store/free-gold }, { wait: 8 }]");
         Assert.Equal(gold + 3, GameDataManager.Gold);
         Assert.Equal(1, GameDataManager.AdCount);
+        Assert.Equal((50f, "You got 1 gold."), (UIRoot.Instance.m_FloatingText.FontSize, UIRoot.Instance.m_FloatingText.Value));
+
+        UIRoot.Instance.ShowFloatingTextId("108", restart: true);
+        Assert.Equal(templateSize, UIRoot.Instance.m_FloatingText.FontSize);
     }
 
     [Fact]
@@ -145,6 +150,7 @@ public sealed class QuietWindowTests : IDisposable
 
         _play.Do("[{ wait: Window_Lucky/=No draws left }]");
         Assert.Equal(gold + wheel.m_Spin.Prize!.Gold, GameDataManager.Gold);
+        Assert.Equal(50, UIRoot.Instance.m_FloatingText.FontSize);
         Assert.Equal(0, GameDataManager.LuckyCount);
         Assert.False(_play.Holds("reach Window_Lucky/video"));
 

@@ -6,6 +6,7 @@ public sealed partial class GameManager : Component, Game.ITitledGame
     public static GameManager Instance => Hosted<GameManager>.Existing!;
 
     private const string FinishedTutorial = "WMUsePoliceWorkPermit";
+    private const string DebugTitle = "Wendmark";
 
     public static bool IsRunning => Hosted<GameManager>.Existing != null;
 
@@ -86,6 +87,7 @@ public sealed partial class GameManager : Component, Game.ITitledGame
     protected override void OnCreate()
     {
         Hosted<GameManager>.Adopt(this);
+        Game.DebugPanel.TestWindow = new Game.DebugTestWindow(DebugTitle, () => WindowTest.OpenWindow());
         var answers = new TemplateAnswers();
         TemplateGame.Run(answers);
         LockGame.Run(answers);
@@ -100,6 +102,7 @@ public sealed partial class GameManager : Component, Game.ITitledGame
 
     protected override void OnDestroy()
     {
+        Game.DebugPanel.TestWindow = null;
         var bundles = GetComponent<AssetBundleManager>();
         bundles?.UnloadForce();
         bundles?.UnloadUnusedAssets();

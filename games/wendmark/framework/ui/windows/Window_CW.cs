@@ -22,6 +22,7 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const string ConnectionFailedContent = "113";
     private const string AppraiseContent = "118";
     private const int AdMaxCount = 10;
+    private const float FloatingSize = 50;
     private const int RewardAfterFrames = 5;
 
     protected override ScreenFit Fit => UIRoot.Instance.Fit;
@@ -61,7 +62,7 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
         Close();
         if (!AdManager.Instance.IsRewardAdOk())
         {
-            UIRoot.Instance.ShowFloatingTextId(AdNotReady, restart: true);
+            UIRoot.Instance.ShowFloatingText(LanguageManager.Instance.GetText(AdNotReady), restart: true, FloatingSize);
             return;
         }
 
@@ -132,6 +133,6 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
         GameDataManager.Gold += amount;
         Window_Store.GetWindow()?.RefreshTotalGold();
         var said = LanguageManager.Instance.GetText(RewardGold).Replace("[num]", $"{amount}", StringComparison.Ordinal);
-        UIRoot.Instance.ShowFloatingText(said, restart: true);
+        UIRoot.Instance.ShowFloatingText(said, restart: true, FloatingSize);
     }
 }

@@ -7,6 +7,7 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
 
     private const int JadeType = 1;
     private const int GoldType = 2;
+    private const float PrizeTextSize = 50;
     private const string GoldWord = "金币";
     private const string GoldWordText = "2079";
     private const string JadeWordText = "2080";
@@ -165,7 +166,7 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
         }
 
         var won = Words(m_Type == JadeType ? WonJadeText : WonGoldText);
-        UIRoot.Instance.ShowFloatingText(won.Replace(Count, $"{prize.Gold}", StringComparison.Ordinal));
+        UIRoot.Instance.ShowFloatingText(won.Replace(Count, $"{prize.Gold}", StringComparison.Ordinal), restart: true, PrizeTextSize);
         GameDataManager.Gold += prize.Gold;
         GameAnalysis.LuckyEvent($"{prize.Gold}{GoldWord}");
     }
