@@ -11,7 +11,8 @@ public class DragBase : Component, IBeginDragHandler, IDragHandler, IEndDragHand
     /// <summary>The lower limits of the anchored position.</summary>
     public Vector2 m_Min = new(-NoLimit);
 
-    private Vector2 m_Offset;
+    /// <summary>From the finger to the anchored position, as it was gripped.</summary>
+    protected Vector2 m_Offset { get; set; }
     private bool m_Init;
 
     /// <summary>Where the last step of the drag put it.</summary>

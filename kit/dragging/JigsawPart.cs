@@ -38,6 +38,9 @@ public class JigsawPart : DragBase
     /// <summary>How near it must be dropped, on each axis.</summary>
     public float m_MistakeValue = 10;
 
+    /// <summary>Whether the piece's pivot jumps under the finger, rather than keeping the point where it was gripped.</summary>
+    public bool m_PivotUnderFinger;
+
     public bool m_Complete { get; private set; }
 
     private Image m_Trigger => Node.Require<Image>();
@@ -98,6 +101,15 @@ public class JigsawPart : DragBase
         m_Trigger.Alpha = 1;
         Node.TweenAnchoredMove(m_RegionPos, SnapSeconds);
         Fix();
+    }
+
+    public override void OnBeginDrag(PointerEvent pointer)
+    {
+        base.OnBeginDrag(pointer);
+        if (m_PivotUnderFinger)
+        {
+            m_Offset = Vector2.Zero;
+        }
     }
 
     public override void OnDrag(PointerEvent pointer)

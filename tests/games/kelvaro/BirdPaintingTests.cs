@@ -6,6 +6,7 @@ namespace Velmora.Tests.KelvaroGame;
 public sealed class BirdPaintingTests : IDisposable
 {
     private const string Chapter = "bird-painting";
+    private const float ScreenHeight = 640;
 
     private readonly TestPlay _play = KelvaroPlay.ThirdPlaythrough();
 
@@ -63,4 +64,20 @@ public sealed class BirdPaintingTests : IDisposable
         Assert.Equal(other, box.m_NowSelectIndex);
         Assert.DoesNotContain(-1, box.m_CandyKeys);
     }
+
+    [Fact]
+    public void ASecondPaintingPieceDraggedFromItsEdgeBringsItsCentreUnderTheFinger()
+    {
+        _play.PlayChapter(Chapter, until: "stage-pieces")
+            .Do("""[{ if: reach close-pop, do: [back] }, { tap: "Window_Bag/@M9TornPaint2" }, { use: Jigsaw2Part1, on: painting-area }]""");
+        var painting = MissionManager.Instance.OpenedPops.OfType<Jigsaw>().Single();
+        var piece = painting.m_Parts[0].Node;
+        var grip = ToSheet(piece.ToWorld(Vector2.Zero)) + new Vector2(24, 18);
+
+        _play.Do(FormattableString.Invariant($"[{{ press: [{grip.X}, {grip.Y}] }}, {{ move: [520, 300] }}, release]"));
+        var centre = ToSheet(piece.ToWorld(Vector2.Zero));
+        Assert.True(Vector2.Distance(centre, new Vector2(520, 300)) < 1, $"the centre stopped at {centre}");
+    }
+
+    private static Vector2 ToSheet(Vector2 screen) => new(screen.X, ScreenHeight - screen.Y);
 }

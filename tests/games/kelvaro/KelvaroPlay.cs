@@ -111,21 +111,30 @@ public static class KelvaroPlay
     /// <summary>After the second ending and its tour of the title: the third playthrough begins in the painted yard.</summary>
     public static TestPlay ThirdPlaythrough() => AfterEnding(2);
 
+    /// <summary>Back in the painted yard from the fox's memory, her leg bound: the stele leads to the first ending.</summary>
+    public static TestPlay AfterTheFox() => AfterEnding(0);
+
     private static TestPlay AfterEnding(int ending)
     {
         var play = new TestPlay("kelvaro").Start().Play("titles");
         play.Sitting.World.MakeCurrent();
         var store = GameDataManager.Instance;
         Array.ForEach([.. FirstChaptersKeys, .. FirstEndingKeys], key => store.SaveOperationData(key));
-        for (var step = 1; step <= FirstEndingSteps; step++)
+        var steps = ending > 0 ? FirstEndingSteps : FirstEndingSteps - 1;
+        for (var step = 1; step <= steps; step++)
         {
             store.StepNow = step;
         }
 
         store.ChapterIndex = FirstEndingChapter + ending - 1;
-        store.SaveMissionData("ScriptChapter", 7);
+        store.SaveMissionData("ScriptChapter", ending > 0 ? 7 : SpellsChapter);
         store.SaveMissionData(AppConst.LastSceneTag, (int)MissionName.Mission7);
-        Array.ForEach([.. TutorialFlags, "UnlockEnd1", "GuideEnd1", "GuideEnd"], store.SavePurchaseInfo);
+        Array.ForEach(TutorialFlags, store.SavePurchaseInfo);
+        if (ending > 0)
+        {
+            Array.ForEach(["UnlockEnd1", "GuideEnd1", "GuideEnd"], store.SavePurchaseInfo);
+        }
+
         if (ending > 1)
         {
             Array.ForEach(SecondEndingKeys, key => store.SaveOperationData(key));

@@ -8,6 +8,7 @@ public sealed class Mission14 : MissionBase
 {
     private const int SecondPlaythrough = 6;
     private const int ThirdPlaythrough = 7;
+    private const int SecondPlaythroughStep = 96;
     private const int ThirdPlaythroughStep = 105;
     private const float VerseDelay = 1;
     private const float VerseSeconds = 5;
@@ -33,6 +34,14 @@ public sealed class Mission14 : MissionBase
         verse.Enabled = true;
         verse.TweenAlpha(1, VerseSeconds).SetDelay(VerseDelay).SetEase(Ease.InCirc).OnComplete(() => m_Trigger.RaycastTarget = true);
         Window_Common.FindWindow()?.m_LuckyObj.SetActive(false);
+        ClearOfTheVerse();
+    }
+
+    /// <summary>The verse fills the screen alone; the HUD keeps only its black screen, for the fade of the end.</summary>
+    private void ClearOfTheVerse()
+    {
+        Window_Bag.CloseWindow();
+        m_Common.ShowControls(false);
     }
 
     public void Btn_End()
@@ -41,6 +50,7 @@ public sealed class Mission14 : MissionBase
         if (Data.ChapterIndex == SecondPlaythrough - 1)
         {
             Data.ChapterIndex = SecondPlaythrough;
+            Data.StepNow = SecondPlaythroughStep;
         }
         else if (Data.ChapterIndex == SecondPlaythrough)
         {

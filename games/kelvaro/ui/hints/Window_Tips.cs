@@ -11,6 +11,8 @@ public sealed class Window_Tips : TemplateWindow<WindowName>
     private const float ArrowDelay = 0.1f;
     private const string TutorialChat = "63";
     private const string TutorialBox = "OpenM1Box";
+    private const string FoxCured = "CureM13Fox";
+    private const int FirstEndingHint = 96;
 
     [Required] public Image m_TipImage = null!;
 
@@ -43,10 +45,13 @@ public sealed class Window_Tips : TemplateWindow<WindowName>
 
     private static int StepNow => Data.StepNow;
 
-    /// <summary>The last hint of the phase the story is in.</summary>
+    /// <summary>
+    /// The last hint of the phase the story is in. Once the fox is cured the first ending's stele is the step in hand,
+    /// so its hint stays within reach back in the painted yard.
+    /// </summary>
     private static int LastHint =>
-        MissionManager.Instance.m_MissionNow?.m_MissionName == MissionName.Mission13 ? 96
-        : Data.ChapterIndex < 6 ? 94
+        MissionManager.Instance.m_MissionNow?.m_MissionName == MissionName.Mission13 ? FirstEndingHint
+        : Data.ChapterIndex < 6 ? (Data.GetOpreationData(FoxCured) ? FirstEndingHint : 94)
         : Data.ChapterIndex == 6 ? 105
         : 114;
 

@@ -83,6 +83,7 @@ public sealed class Window_Common : TemplateWindow<WindowName>
     public override void Open()
     {
         base.Open();
+        ShowControls(true);
         RefreshGold();
         m_LuckyObj.SetActive(V_SDK.Tools.IsShowLuckyBtn());
         if (GameDataManager.Instance.CloseChange || GameDataManager.Instance.ChapterIndex < LetterChapter)
@@ -92,6 +93,15 @@ public sealed class Window_Common : TemplateWindow<WindowName>
         }
 
         ShowChangeMail();
+    }
+
+    /// <summary>The lanterns, jade, map, letter and wheel; the black screen and the floating line are not controls.</summary>
+    public void ShowControls(bool shown)
+    {
+        foreach (var control in Node.Children.Where(child => child != m_ScreenImage.Node && child != m_FloatingGo))
+        {
+            control.SetActive(shown);
+        }
     }
 
     /// <summary>The change letter, nodding for attention.</summary>

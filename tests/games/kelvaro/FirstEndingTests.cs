@@ -1,0 +1,44 @@
+using kelvaro;
+
+namespace Velmora.Tests.KelvaroGame;
+
+/// <summary>From the fox's cure to the second playthrough: the stele's hint, the verse and the step it marks.</summary>
+public sealed class FirstEndingTests
+{
+    private const int SteleStep = 96;
+    private const int WainStep = 97;
+
+    private static GameDataManager Store => GameDataManager.Instance;
+
+    [Fact]
+    public void BackFromTheFoxTheHintWindowSellsAndShowsTheStelesHint()
+    {
+        using var play = KelvaroPlay.AfterTheFox();
+        Assert.Equal(SteleStep, Store.StepNow);
+        Store.SavePurchaseInfo("UnLockTip95");
+        GameDataManager.GoldCount = 1;
+
+        play.Do("[{ tap: hint-button }, { wait: '@Tip95' }, { tap: Window_Tips/hint-buy }, { wait: '@Tip96' }]");
+        Assert.Equal((true, 0), (Window_Tips.IsUnlocked(SteleStep), GameDataManager.GoldCount));
+    }
+
+    [Fact]
+    public void TheVerseShowsAloneAndItsTapMarksTheStelesStepAndBringsTheHudBack()
+    {
+        using var play = KelvaroPlay.AfterTheFox();
+        play.Do("""
+            [chat, { tap: fight },
+             { until: reach end-tap, most: 400, do: [{ if: reach Window_Chat/advance, do: [talk] }, { wait: 0.5 }] }]
+            """);
+        Assert.False(play.Holds("reach hint-button"));
+        Assert.False(play.Holds("reach Window_Bag/@M1Pen"));
+
+        play.Do("""
+            [{ tap: end-tap }, { wait: reach Window_CW/ok, limit: 10 }, gallery-tour, play-on,
+             { wait: reach Window_CW/ok, limit: 10 }, { tap: Window_CW/ok }]
+            """);
+        Assert.Equal((6, WainStep), (Store.ChapterIndex, Store.StepNow));
+        Assert.True(play.Holds("reach hint-button"));
+        Assert.True(play.Holds("reach Window_Bag/@M1Pen"));
+    }
+}
