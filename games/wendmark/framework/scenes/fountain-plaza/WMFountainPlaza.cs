@@ -15,7 +15,7 @@ public sealed class WMFountainPlaza : MissionBase
     private const float FallenScale = 0.1f;
 
     /// <summary>What may go down the well: the item, the picture that falls, the key, and what is said after.</summary>
-    public static readonly (string Item, int Throw, string Key)[] Throws =
+    public static IReadOnlyList<(string Item, int Throw, string Key)> Throws { get; } =
     [
         (Telescope, 0, "WMThrow3HBZLTelescope"),
         ("WM_3CK_Insecticide", 3, "WMThrow3CK_Insecticide"),
@@ -31,7 +31,7 @@ public sealed class WMFountainPlaza : MissionBase
 
     public void ONClickThrowThings()
     {
-        var chosen = Array.Find(Throws, entry => Running.Bag.IsSelect(entry.Item));
+        var chosen = Throws.FirstOrDefault(entry => Running.Bag.IsSelect(entry.Item));
         if (chosen.Item == null)
         {
             Running.ShowTop(NothingToThrow);

@@ -8,7 +8,7 @@ public sealed class WMPromenadeNearLight : BagPopBase
     public const float RoundPauseSeconds = 1;
 
     /// <summary>The colours shown in turn (by picture index), and how often each blinks.</summary>
-    public static readonly (int Colour, int Blinks)[] Code = [(2, 3), (3, 5), (1, 3), (2, 4), (0, 2)];
+    public static IReadOnlyList<(int Colour, int Blinks)> Code { get; } = [(2, 3), (3, 5), (1, 3), (2, 4), (0, 2)];
 
     [Required] public Image m_nearLightImage = null!;
 
