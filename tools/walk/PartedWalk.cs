@@ -40,20 +40,35 @@ public sealed class PartedWalk(Walkthrough walkthrough, Route route, WalkOptions
         return [.. faults.OrderBy(entry => entry.Key).SelectMany(entry => entry.Value)];
     }
 
+    /// <summary>Parts of about equal work: a quit after every step makes a beat's cost its count of steps.</summary>
     private IEnumerable<Range> Parts()
     {
         var beats = route.Beats.Count;
         var count = Math.Max(1, (int)Math.Round(beats / (double)BeatsInAPart));
+        var stepsBefore = StepsBeforeEachBeat();
+        var total = stepsBefore[beats];
         var starts = Enumerable.Range(1, beats - 1).Where(CanStartAt).ToList();
         var chosen = Enumerable.Range(1, count - 1)
             .Where(_ => starts.Count > 0)
-            .Select(part => starts.MinBy(start => Math.Abs(start - (part * beats / count))))
+            .Select(part => starts.MinBy(start => Math.Abs(stepsBefore[start] - (part * total / count))))
             .Prepend(0)
             .Append(beats)
             .Distinct()
             .Order()
             .ToList();
         return chosen.Zip(chosen.Skip(1), (start, end) => start..end);
+    }
+
+    /// <summary>How many steps the route has before each beat, and in all at the end.</summary>
+    private int[] StepsBeforeEachBeat()
+    {
+        var before = new int[route.Beats.Count + 1];
+        for (var beat = 0; beat < route.Beats.Count; beat++)
+        {
+            before[beat + 1] = before[beat] + route.Beats[beat].Do.Count;
+        }
+
+        return before;
     }
 
     /// <summary>A part starts with a chapter that a restart after the beat before it resumes at.</summary>
