@@ -17,6 +17,9 @@ public sealed class Window_Illustration : PictureStory<IllustrationImage>
 
     public Window_Illustration() => m_PerWordSpeed = TypingSeconds;
 
+    /// <summary>Closes on the next frame: a level sets what follows just after opening the scene, which may have been seen.</summary>
+    public override void Close() => Tweens.Sequence().SetTarget(this).AppendCallback(base.Close);
+
     protected override void OnSilentPicture()
     {
     }
