@@ -3,7 +3,7 @@ using Velmora.Kit.Locks;
 namespace Game02;
 
 /// <summary>How the shared levels, pop-ups, click targets and locks reach this game.</summary>
-public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGame
+public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGame
 {
     /// <summary>"There is nothing more to see here."</summary>
     private const string NothingMore = "2004";

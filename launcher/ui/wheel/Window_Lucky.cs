@@ -3,7 +3,7 @@ using Velmora.SDK;
 namespace Game;
 
 /// <summary>The lucky wheel: a few draws a day, each armed by a video and paid in gold.</summary>
-public sealed class Window_Lucky : WindowBase, ILuckyPurse
+public sealed class Window_Lucky : LuckyWindow<WindowName>, ILuckyPurse
 {
     /// <summary>The currency of a game that calls its gold jade.</summary>
     public const int JadeType = 1;
@@ -18,50 +18,9 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
     /// <summary>The child of a sector's label that names the prize for readers of English.</summary>
     private const string EnglishLine = "english";
 
-    /// <summary>The disc that turns.</summary>
-    [Required] public Node node = null!;
-
-    [Required] public Node m_BtnStart = null!;
-
-    /// <summary>The button that shows a video, and so arms a spin.</summary>
-    [Required] public Node m_LockVidoBtn = null!;
-
-    [Required] public Node m_CloseBtn = null!;
-
-    /// <summary>Shown when no draw is left.</summary>
-    [Required] public Text m_NotCountText = null!;
-
-    /// <summary>Shows how many draws are left.</summary>
-    [Required] public Text m_SyCountText = null!;
-
-    /// <summary>The sectors' labels, which name the currency.</summary>
-    public Text[] m_LuckyText = [];
-
-    /// <summary>How the disc moves.</summary>
-    public WheelSpin m_Spin = new();
-
     private int m_Type = GoldType;
 
-    /// <summary>The stage of the spin. Once it has started, no button shows until the prize is paid.</summary>
-    public WheelSpin.State CurState
-    {
-        get => Rounds.CurState;
-        set => Rounds.CurState = value;
-    }
-
-    /// <summary>Where the wheel comes to rest, in degrees; setting it adds two turns past zero.</summary>
-    public float EndAngle
-    {
-        get => m_Spin.EndAngle;
-        set => m_Spin.EndAngle = value;
-    }
-
-    /// <summary>The prize of the last draw, or -1 before the first.</summary>
-    public int GetLuckyID => m_Spin.GetLuckyID;
-
     private string Currency => m_Type == JadeType ? JadeWord : GoldWord;
-
-    private LuckyWheel Rounds => field ??= new(this, node, m_Spin, new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText), this);
 
     int ILuckyPurse.Spins
     {
@@ -72,6 +31,8 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
     long ILuckyPurse.LockedUntil => DataManager.LuckyTime;
 
     private string EnglishCurrency => m_Type == JadeType ? EnglishJade : EnglishGold;
+
+    protected override ILuckyPurse Purse => this;
 
     public static Window_Lucky OpenWindow(int type = GoldType)
     {
@@ -101,27 +62,6 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
         }
     }
 
-    /// <summary>Shows the wheel at rest. With no draw left, it looks again every second.</summary>
-    public void OpenShow() => Rounds.OpenShow();
-
-    public void Btn_LockVideo()
-    {
-        SoundManager.BtnEffect();
-        Rounds.ShowVideo();
-    }
-
-    public void OnStartClick()
-    {
-        SoundManager.BtnEffect();
-        Rounds.Start();
-    }
-
-    public void OnStopClick() => m_Spin.Draw();
-
-    public void OnRandomClick() => m_Spin.StopAnywhere();
-
-    public float GetCurClockwiseAngle() => WheelSpin.GetCurClockwiseAngle(node);
-
     void ILuckyPurse.ShowVideo(Action armed)
     {
         if (!AdManager.Instance.IsRewardAdOk())
@@ -150,5 +90,5 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
         NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshGlod);
     }
 
-    protected override void OnUpdate() => Rounds.Update();
+    protected override void PlayButtonSound() => SoundManager.BtnEffect();
 }

@@ -1,4 +1,5 @@
 using Carrowick;
+using Velmora.Kit.Steps;
 
 namespace Velmora.Tests.CarrowickGame;
 
@@ -40,7 +41,7 @@ public class CutSceneTests
 
     // The first picture has no subtitle, and gives way by itself.
     private static T Film<T>(Bench bench, params string[] subtitles)
-        where T : Window_Illustration, new()
+        where T : PictureStory<IllustrationImage>, new()
     {
         var film = bench.Node.AddComponent<T>();
         film.m_OpreationName = "Film";

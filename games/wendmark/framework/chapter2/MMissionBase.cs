@@ -7,7 +7,6 @@ public class MMissionBase : MissionBase
     public const string PartOver = "P2_2Over";
 
     private const string EndParagraph = "S10212";
-    private const float BlackSeconds = 1.5f;
 
     public override void BagItemCompound([Names(ContentKind.Item)] string itemName)
     {
@@ -45,12 +44,8 @@ public class MMissionBase : MissionBase
         GameDataManager.SaveTipData(GameDataManager.tipData);
     }
 
-    private static void IntoChapterThree() => UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
-    {
-        GameManager.ClearBag();
-        MissionManager.Instance.OpenMission(MissionName.P2_2Level6);
-        SoundManager.Instance.PlayBGM(SoundName.p3_Bg);
-        GameDataManager.GetMissionDatas(GameDataManager.LastMission);
-        UIRoot.Instance.HideBlackEx(BlackSeconds);
-    });
+    // The reload follows the opening, which makes the new scene the last one.
+    private static void IntoChapterThree() =>
+        GameManager.CrossInto(
+            SoundName.p3_Bg, MissionName.P2_2Level6, opened: () => GameDataManager.GetMissionDatas(GameDataManager.LastMission));
 }

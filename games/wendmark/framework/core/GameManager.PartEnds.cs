@@ -11,14 +11,24 @@ public sealed partial class GameManager
     /// </summary>
     /// <param name="alsoStored">What else is kept or shown with the flag, before the next scene opens.</param>
     public static void CrossIntoPart(string partOver, SoundName music, MissionName next, Action? alsoStored = null) =>
-        UIRoot.Instance.ShowBlackEx(PartBlackSeconds, () =>
+        CrossInto(music, next, stored: () =>
         {
             GameDataManager.SaveOperationData(partOver);
             GameDataManager.SaveOverForChapter(partOver);
             alsoStored?.Invoke();
+        });
+
+    /// <summary>Fades to black, empties the bag and opens a part's first scene to its music; then the black fades away.</summary>
+    /// <param name="stored">What is kept in the black, before the bag empties.</param>
+    /// <param name="opened">What follows once the scene has opened.</param>
+    public static void CrossInto(SoundName music, MissionName next, Action? stored = null, Action? opened = null) =>
+        UIRoot.Instance.ShowBlackEx(PartBlackSeconds, () =>
+        {
+            stored?.Invoke();
             SoundManager.Instance.PlayBGM(music);
             ClearBag();
             MissionManager.Instance.OpenMission(next);
+            opened?.Invoke();
             UIRoot.Instance.HideBlackEx(PartBlackSeconds);
         });
 }

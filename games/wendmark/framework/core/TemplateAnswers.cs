@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wendmark;
 
 /// <summary>How the shared scenes, pop-ups, click targets and puzzles reach this game.</summary>
-public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGame
+public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGame
 {
     /// <summary>"There is nothing more to do here."</summary>
     private const string NothingMore = "535";

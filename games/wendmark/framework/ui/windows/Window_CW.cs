@@ -12,6 +12,7 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const string BreakGuideContent = "705";
     private const string UseGoldContent = "105";
     private const string TipTitle = "126";
+    private const string SkipStoryContent = "212";
     private const string LookBackContent = "1113";
     private const string ContinueText = "1056";
     private const string RestartText = "1114";
@@ -115,6 +116,9 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
         m_CWYesText.Value = TextOf(ContinueText);
         m_CWNoText.Value = TextOf(RestartText);
     }
+
+    /// <summary>Asks whether a picture story should be skipped.</summary>
+    public void ShowSkipIllustration(Action skip) => Ask(TipTitle, TextOf(SkipStoryContent), skip);
 
     /// <summary>Asks whether the chapter should start again from its beginning.</summary>
     public void DeleteChapter(Action yes) => Ask(DeleteChapterTitle, TextOf(DeleteChapterContent), yes);

@@ -1,7 +1,7 @@
 namespace Wendmark;
 
 /// <summary>The game's own lucky wheel: a few draws a day, each armed by a video, paid in gold. The HUD opens the box's.</summary>
-public sealed class Window_Lucky : WindowBase, ILuckyPurse
+public sealed class Window_Lucky : LuckyWindow<WindowName>, ILuckyPurse
 {
     public delegate void OnFinishCallback();
 
@@ -23,28 +23,6 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
     /// <summary>The video button's label.</summary>
     private const string VideoLabel = "Text";
 
-    /// <summary>The disc that turns.</summary>
-    [Required] public Node node = null!;
-
-    [Required] public Node m_BtnStart = null!;
-
-    /// <summary>The button that shows a video, and so arms a spin.</summary>
-    [Required] public Node m_LockVidoBtn = null!;
-
-    [Required] public Node m_CloseBtn = null!;
-
-    /// <summary>Shown when no draw is left.</summary>
-    [Required] public Text m_NotCountText = null!;
-
-    /// <summary>Shows how many draws are left.</summary>
-    [Required] public Text m_SyCountText = null!;
-
-    /// <summary>The sectors' currency words.</summary>
-    public Text[] m_LuckyText = [];
-
-    /// <summary>How the disc moves.</summary>
-    public WheelSpin m_Spin = new();
-
     public int m_Type;
 
     private OnFinishCallback? _onFinish;
@@ -56,21 +34,6 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
         remove => _onFinish -= value;
     }
 
-    public WheelSpin.State CurState
-    {
-        get => Rounds.CurState;
-        set => Rounds.CurState = value;
-    }
-
-    /// <summary>Where the wheel comes to rest, in degrees; setting it adds two turns past zero.</summary>
-    public float EndAngle
-    {
-        get => m_Spin.EndAngle;
-        set => m_Spin.EndAngle = value;
-    }
-
-    public int GetLuckyID => m_Spin.GetLuckyID;
-
     int ILuckyPurse.Spins
     {
         get => GameDataManager.LuckyCount;
@@ -79,10 +42,10 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
 
     long ILuckyPurse.LockedUntil => GameDataManager.LuckyTime;
 
-    private LuckyWheel Rounds => field ??= new(this, node, m_Spin, Panel, this);
+    protected override WheelWords PanelWords =>
+        new(Words(SpinsLeftText).Replace(Count, "{0}", StringComparison.Ordinal), Words(UsedUpText));
 
-    private WheelPanel Panel =>
-        new(m_LockVidoBtn, m_BtnStart, m_CloseBtn, m_SyCountText, m_NotCountText, new(Words(SpinsLeftText).Replace(Count, "{0}", StringComparison.Ordinal), Words(UsedUpText)));
+    protected override ILuckyPurse Purse => this;
 
     public static Window_Lucky OpenWindow(int type)
     {
@@ -114,28 +77,13 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
         }
     }
 
-    /// <summary>Shows the wheel at rest. With no draw left, it looks again every second.</summary>
-    public void OpenShow() => Rounds.OpenShow();
-
     public void StrarTimeDown() => Rounds.CheckSpins();
 
-    public void Btn_LockVideo()
+    public override void Close()
     {
-        SoundManager.Instance.PlayButtonEffect();
-        Rounds.ShowVideo();
+        base.Close();
+        AdManager.Instance.HideBannerAd();
     }
-
-    public void OnStartClick()
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Rounds.Start();
-    }
-
-    public void OnStopClick() => m_Spin.Draw();
-
-    public void OnRandomClick() => m_Spin.StopAnywhere();
-
-    public float GetCurClockwiseAngle() => WheelSpin.GetCurClockwiseAngle(node);
 
     void ILuckyPurse.ShowVideo(Action armed)
     {
@@ -171,7 +119,7 @@ public sealed class Window_Lucky : WindowBase, ILuckyPurse
         GameAnalysis.LuckyEvent($"{prize.Gold}{GoldWord}");
     }
 
-    protected override void OnUpdate() => Rounds.Update();
+    protected override void PlayButtonSound() => SoundManager.Instance.PlayButtonEffect();
 
     private static string Words(string id) => LanguageManager.Instance.GetText(id);
 }
