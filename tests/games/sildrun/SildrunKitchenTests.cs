@@ -157,7 +157,7 @@ public sealed class SildrunKitchenTests
         using var play = InKitchen();
         play.PlayChapter("kitchen", until: "store-room");
         play.Do("[{ tap: [M10Stealth/point-0, M10Stealth/point-1, M10Stealth/point-10] }, { wait: reach Window_Chat/advance }, talk, { wait: 1 }]");
-        Assert.True(play.Holds("=Caught!"));
+        Assert.True(play.Holds("=Failed!"));
         Assert.False(play.Holds("Window_Common"));
         play.Do("[{ tap: M10Stealth/stealth-shade }, { wait: 1.2 }]");
         Assert.True(play.Holds("Window_Common"));
