@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Game02;
+using Velmora.Tools;
 
 namespace Velmora.Tests.SildrunGame;
 
@@ -188,6 +189,19 @@ public sealed class SildrunKitchenTests
         using var play = InKitchen().PlayChapter("kitchen", until: "match");
         play.Restart(() => SaveFlag(play.Folder, key)).Start().Do(ArriveAgain);
         Assert.True(play.Holds(holds));
+    }
+
+    [Fact]
+    public void AStripTappedWithoutTheSpoonShakesAndStays()
+    {
+        using var play = InKitchen().PlayChapter("kitchen", until: "spoon");
+        play.Do("[{ tap: room-pan }, { tap: M10Pan/pan-beef-1, quick: true }]");
+        var strip = NodePath.Find("M10Pan/pan-beef-1").Single();
+        Assert.True(Tweens.IsTweening(strip), "the strip answers the tap");
+
+        play.Do("[{ wait: 1 }]");
+        Assert.True(play.Holds("reach M10Pan/pan-beef-1"));
+        Assert.Equal(0, strip.GetComponentInParent<BeefMgr>()!.ClickIndex);
     }
 
     [Fact]
