@@ -116,6 +116,7 @@ public abstract partial class BagWindow<TName, TInfo>
         if (RecipeFor(info, first.ItemName) is not { } recipe)
         {
             Journal.Warning($"不存在组合／拆解道具：{info.m_ItemName}");
+            m_CSIcon.Node.Refuse();
             return;
         }
 

@@ -106,6 +106,15 @@ public abstract class PopFrame : LookHolder
 
     public virtual void ShowTop([Names(ContentKind.Text)] string textId) => Running.ShowTop(textId);
 
+    /// <summary>Answers a wrong try with a paragraph heard once; after that, the close-up shakes.</summary>
+    protected void SayOrShake([Names(ContentKind.Paragraph)] string paragraphId)
+    {
+        if (!Running.StartChat(paragraphId, save: true))
+        {
+            Node.Refuse();
+        }
+    }
+
     // A clear button over the whole pop-up, made the first time a pop-up with nothing more to see opens.
     private Image NothingMoreCover()
     {

@@ -7,6 +7,7 @@ namespace Velmora.Tests.SildrunGame;
 public sealed class SildrunFrameTests
 {
     private const int Gallery = 7;
+    private const int Machines = 4;
 
     private const string IntoTheGallery = "[{ wait: G2_Mission8 }, talk, { if: not saved M8TalkOver, do: [talk] }]";
 
@@ -38,6 +39,19 @@ public sealed class SildrunFrameTests
         Assert.True(Caption.Enabled && Sight.CanSee(Caption.Node), "the close-up shows its caption");
         Assert.True(Sight.CanSee(SildrunPlay.Hud.m_TimerImage.Node), "the countdown shows");
         Assert.Empty(Covering(NodePath.Find("pop-floor").Single()));
+    }
+
+    [Fact]
+    public void ABigPictureTappedWithoutItsPartnerShakes()
+    {
+        using var play = SildrunPlay.GoneTo(Machines).PlayChapter("machines", from: "sudoku", until: "wires");
+        play.Do("[{ pick: M5LemonJuice }, { if: not reach Window_Bag/big-picture, do: [{ pick: M5LemonJuice }] }]");
+        var picture = Window_Bag.GetWindow().m_CSIcon.Node;
+        Assert.False(Tweens.IsTweening(picture));
+
+        play.Do("[{ tap: Window_Bag/big-picture, quick: true }]");
+        Assert.True(Tweens.IsTweening(picture), "the lone half answers the tap");
+        Assert.False(play.Holds("saved Combine_M5Decontaminate"));
     }
 
     // The caption and the parts of the HUD in sight that lie over the close-up.

@@ -40,7 +40,7 @@ public sealed class SildrunGalleryTests
 
         play.Do(ToTheCamera);
         play.Do("[{ use: M8Videocamera, on: stairs }, talk, back, { tap: gallery-red-line-1 }, talk, { wait: 1 }]");
-        Assert.True(play.Holds("=Caught!"));
+        Assert.True(play.Holds("=Failed!"));
         play.Do("[{ tap: shade }]");
         Assert.False(play.Holds("saved PCM8DoorOpen"));
         play.Do(Arrive);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Game02;
+using Velmora.Tools;
 
 namespace Velmora.Tests.SildrunGame;
 
@@ -157,7 +158,7 @@ public sealed class SildrunKitchenTests
         using var play = InKitchen();
         play.PlayChapter("kitchen", until: "store-room");
         play.Do("[{ tap: [M10Stealth/point-0, M10Stealth/point-1, M10Stealth/point-10] }, { wait: reach Window_Chat/advance }, talk, { wait: 1 }]");
-        Assert.True(play.Holds("=Caught!"));
+        Assert.True(play.Holds("=Failed!"));
         Assert.False(play.Holds("Window_Common"));
         play.Do("[{ tap: M10Stealth/stealth-shade }, { wait: 1.2 }]");
         Assert.True(play.Holds("Window_Common"));
@@ -188,6 +189,19 @@ public sealed class SildrunKitchenTests
         using var play = InKitchen().PlayChapter("kitchen", until: "match");
         play.Restart(() => SaveFlag(play.Folder, key)).Start().Do(ArriveAgain);
         Assert.True(play.Holds(holds));
+    }
+
+    [Fact]
+    public void AStripTappedWithoutTheSpoonShakesAndStays()
+    {
+        using var play = InKitchen().PlayChapter("kitchen", until: "spoon");
+        play.Do("[{ tap: room-pan }, { tap: M10Pan/pan-beef-1, quick: true }]");
+        var strip = NodePath.Find("M10Pan/pan-beef-1").Single();
+        Assert.True(Tweens.IsTweening(strip), "the strip answers the tap");
+
+        play.Do("[{ wait: 1 }]");
+        Assert.True(play.Holds("reach M10Pan/pan-beef-1"));
+        Assert.Equal(0, strip.GetComponentInParent<BeefMgr>()!.ClickIndex);
     }
 
     [Fact]

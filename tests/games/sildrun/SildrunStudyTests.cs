@@ -1,4 +1,5 @@
 using Game02;
+using Velmora.Tools;
 
 namespace Velmora.Tests.SildrunGame;
 
@@ -113,6 +114,19 @@ public sealed class SildrunStudyTests
     private static Node Level => UIRoot.Instance.Node;
 
     /// <summary>Into the study from the washroom, as the picker would take the player once the rooms between are played.</summary>
+    [Fact]
+    public void TheBoardTappedAgainWithoutTheStickShakesOnceItsWordsWereHeard()
+    {
+        using var play = AtTheStart().PlayChapter("study", until: "dagger");
+        play.Do("[{ tap: room-board }, { tap: M12Board/board }, talk]");
+        var board = NodePath.Find("M12Board").Single();
+        Assert.False(Tweens.IsTweening(board));
+
+        play.Do("[{ tap: M12Board/board, quick: true }]");
+        Assert.True(Tweens.IsTweening(board), "the close-up answers the second tap");
+        Assert.False(play.Holds("reach Window_Chat/advance"));
+    }
+
     private static TestPlay AtTheStart()
     {
         var play = SildrunPlay.InWashroom();

@@ -54,6 +54,7 @@ public sealed class BeefMgr : Component
     {
         if (!bag.IsSelect(Spoon))
         {
+            Strips[strip].Node.Refuse();
             return;
         }
 

@@ -31,7 +31,7 @@ public sealed class BoardBg : BagPopBase
         SoundManager.Instance.PlayButtonEffect();
         if (!bag.IsSelect(Stick))
         {
-            Window_Chat.ChargeStartChat(Backwards, save: true);
+            SayOrShake(Backwards);
             return;
         }
 

@@ -54,7 +54,7 @@ public sealed class LightingPop : BagPopBase
 
         if (!bag.IsSelect(Cable))
         {
-            Window_Chat.ChargeStartChat(NoCable, save: true);
+            SayOrShake(NoCable);
             return;
         }
 

@@ -52,6 +52,7 @@ public sealed class WaterDispenserPop : BagPopBase
     {
         if (!bag.IsSelect(Cup))
         {
+            Node.Refuse();
             return;
         }
 
