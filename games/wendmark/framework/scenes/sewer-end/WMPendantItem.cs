@@ -13,6 +13,7 @@ public sealed class WMPendantItem : BagPopBase
 
     public override void Open()
     {
+        base.Open();
         if (GameDataManager.GetWatchChat(FirstLook))
         {
             ShowFace();
@@ -25,8 +26,6 @@ public sealed class WMPendantItem : BagPopBase
                 Running.StartChat(AfterFirstLook, save: false);
             });
         }
-
-        base.Open();
     }
 
     private void ShowFace() => m_pendantImage.Sprite = m_pendantSprite[0];
