@@ -89,7 +89,8 @@ public sealed class PromenadeTests : IDisposable
         Assert.Equal(Vector2.Distance(hook.playStartPoint, pivot), Vector2.Distance(hook.m_fishhookTrans.AnchoredPosition, pivot), 0.5f);
     }
 
-    // A welding cut short keeps nothing: after the quit the torch is still in the bag, and the cut plays again whole.
+    // A welding cut short keeps nothing: after the quit the torch is still in the bag, and the cut plays again whole;
+    // once done, the grille shows its cut ends after any quit.
     [Fact]
     public void AWeldingCutShortIsPlayedAgainWithTheTorch()
     {
@@ -107,6 +108,10 @@ public sealed class PromenadeTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData(Welded));
         Assert.False(Window_Bag.FindWindow()!.HasItem(Torch));
         Assert.True(Window_Bag.FindWindow()!.HasItem(IronCross));
+        Assert.Null(Node.FindActive("bars-view/bar-0"));
+
+        _play.Restart();
+        _play.Do("[{ open-game: OBK_Game }, { wait: 3 }, { tap: window-tap }]");
         Assert.All(["mark-0", "mark-1", "mark-2", "mark-3"], mark => Assert.Equal(1, Node.FindActive(mark)!.Require<Image>().Alpha));
         Assert.Null(Node.FindActive("bars-view/bar-0"));
     }

@@ -30,6 +30,16 @@ public sealed class WMFPWindows : BagPopBase
 
     [Required] public OperationAnimaion m_operationItem = null!;
 
+    /// <summary>Cut, the grille shows its four cut ends again, however it was left.</summary>
+    public override void Open()
+    {
+        base.Open();
+        if (m_operationItem.IsDone)
+        {
+            Array.ForEach(m_weldingSpot, mark => mark.Alpha = 1);
+        }
+    }
+
     public void WeldingAction()
     {
         MissionManager.Instance.Close2Pop();
