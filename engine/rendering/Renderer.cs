@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     private readonly FilterSurfaces _filterSurfaces = new();
     private readonly PicturesAhead _ahead = new();
     private readonly List<Texture> _toUpload = [];
+    private readonly Action<Texture> _startDecoding;
     private GRContext? _context;
     private DrawList _current = new();
     private DrawList _previous = new();
@@ -28,6 +29,7 @@ public sealed class Renderer : IDisposable
     {
         _pictures = new PictureCache(cacheBytes) { UsesStandIns = true };
         _painter = new Painter(_pictures);
+        _startDecoding = StartDecoding;
     }
 
     /// <summary>The memory that decoded pictures take.</summary>
@@ -51,6 +53,7 @@ public sealed class Renderer : IDisposable
     public bool Capture(World world)
     {
         (_current, _previous) = (_previous, _current);
+        world.State<PicturesSwitchedOn>().SwitchedOn = _startDecoding;
         _current.Collect(world);
         _current.MarkSettling(_previous);
         _ahead.Update(_current.Off);
@@ -162,6 +165,22 @@ public sealed class Renderer : IDisposable
     private bool PrepareSource(in DrawCommand command) => command.Source is Texture { Capture: { } capture }
         ? Prepare(capture.Commands)
         : _pictures.Choose(command) is not { } texture || _pictures.Request(texture);
+
+    /// <summary>
+    /// For a picture switched on in the middle of a step. The copy that stands in is what the next frame waits for; the sharp
+    /// one follows while the decoders have room.
+    /// </summary>
+    private void StartDecoding(Texture picture)
+    {
+        if (!picture.ShowsEncoded)
+        {
+            return;
+        }
+
+        var sharp = picture.CopyFor(_pictures.Density);
+        _pictures.Request(sharp.CopyFor(0));
+        _pictures.RequestAhead(sharp, MostDecodingAhead);
+    }
 
     /// <summary>
     /// Starts decoding what is likely to be shown soon, within a budget: what is faded out or covered first, then the
