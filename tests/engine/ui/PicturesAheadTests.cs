@@ -79,6 +79,20 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.Equal(1, _renderer.Decodings);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void APictureSwitchedOnInAStepStartsDecodingBeforeTheStepEndsUnlessItsImageIsOff(bool enabled, int decodings)
+    {
+        _renderer.Capture(_stage.World);
+        var room = ClosedPicture(_stage.Root, SKColors.Red);
+        room.Require<Image>().Enabled = enabled;
+
+        room.SetActive(true);
+
+        Assert.Equal(decodings, _renderer.Decodings);
+    }
+
     /// <summary>A switched-off node over most of the screen with a picture that is slow to decode.</summary>
     private Node ClosedPicture(Node parent, SKColor color)
     {
