@@ -105,6 +105,30 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>
+    /// Leaves out the pictures under a nearly opaque cover that are not ready to be drawn, and counts them as hidden: a room
+    /// that fades in from black is drawn without them for the few frames in which they would barely show, and its first
+    /// frame does not wait for their decoding.
+    /// </summary>
+    public void DropUnreadyUnderCover(Predicate<DrawCommand> isReady)
+    {
+        var cover = ScreenCover.FindLast(Commands, ScreenSize, ScreenCover.NearlyOpaque);
+        var kept = 0;
+        for (var index = 0; index < _commands.Count; index++)
+        {
+            var command = _commands[index];
+            if (index < cover && command is { Source: Texture { Capture: null } texture, Effect.Previous: null } && !isReady(command))
+            {
+                _hidden.Add(texture);
+                continue;
+            }
+
+            _commands[kept++] = command;
+        }
+
+        _commands.RemoveRange(kept, _commands.Count - kept);
+    }
+
     private List<DrawCommand> Layer(int order) => _layers.TryGetValue(order, out var layer) ? layer : _layers[order] = [];
 
     private void Visit(Node node, Context context)

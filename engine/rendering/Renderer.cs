@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     private readonly PicturesAhead _ahead = new();
     private readonly List<Texture> _toUpload = [];
     private readonly Action<Texture> _startDecoding;
+    private readonly Predicate<DrawCommand> _isDecoded;
     private GRContext? _context;
     private DrawList _current = new();
     private DrawList _previous = new();
@@ -30,6 +31,7 @@ public sealed class Renderer : IDisposable
         _pictures = new PictureCache(cacheBytes) { UsesStandIns = true };
         _painter = new Painter(_pictures);
         _startDecoding = StartDecoding;
+        _isDecoded = IsDecoded;
     }
 
     /// <summary>The memory that decoded pictures take.</summary>
@@ -55,6 +57,7 @@ public sealed class Renderer : IDisposable
         (_current, _previous) = (_previous, _current);
         world.State<PicturesSwitchedOn>().SwitchedOn = _startDecoding;
         _current.Collect(world);
+        _current.DropUnreadyUnderCover(_isDecoded);
         _current.MarkSettling(_previous);
         _ahead.Update(_current.Off);
         return !_current.ShowsTheSameAs(_previous) | _pictures.SharperCopiesArrived();
@@ -165,6 +168,9 @@ public sealed class Renderer : IDisposable
     private bool PrepareSource(in DrawCommand command) => command.Source is Texture { Capture: { } capture }
         ? Prepare(capture.Commands)
         : _pictures.Choose(command) is not { } texture || _pictures.Request(texture);
+
+    /// <summary>Starts decoding the command's picture unless that has been done.</summary>
+    private bool IsDecoded(DrawCommand command) => _pictures.Choose(command) is not { } texture || _pictures.Request(texture);
 
     /// <summary>
     /// For a picture switched on in the middle of a step. The copy that stands in is what the next frame waits for; the sharp

@@ -93,6 +93,29 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.Equal(decodings, _renderer.Decodings);
     }
 
+    [Theory]
+    [InlineData(0.97f, true)]
+    [InlineData(0.5f, false)]
+    public void AFrameUnderANearlyBlackCoverDoesNotWaitForWhatItHidesWhichComesOnceDecoded(float coverAlpha, bool isReady)
+    {
+        var room = ClosedPicture(_stage.Root, SKColors.Red);
+        _stage.Add<Image>(0, 0, 1136, 640, name: "fade").Color = Color.Black.WithAlpha(coverAlpha);
+        _renderer.Capture(_stage.World);
+        _renderer.Prepare();
+
+        room.SetActive(true);
+        _renderer.Capture(_stage.World);
+
+        Assert.Equal(isReady, _renderer.Prepare());
+        Settle();
+        _renderer.Capture(_stage.World);
+        using var bitmap = new SKBitmap(1136, 640);
+        using var canvas = new SKCanvas(bitmap);
+        _renderer.Paint(canvas);
+        Assert.True(bitmap.GetPixel(568, 320).Red > 0, "the decoded room shows through the cover");
+        Assert.Equal(1, _renderer.Decodings);
+    }
+
     /// <summary>A switched-off node over most of the screen with a picture that is slow to decode.</summary>
     private Node ClosedPicture(Node parent, SKColor color)
     {
