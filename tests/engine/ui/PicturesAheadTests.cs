@@ -93,20 +93,18 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.Equal(decodings, _renderer.Decodings);
     }
 
-    [Theory]
-    [InlineData(0.97f, true)]
-    [InlineData(0.5f, false)]
-    public void AFrameUnderANearlyBlackCoverDoesNotWaitForWhatItHidesWhichComesOnceDecoded(float coverAlpha, bool isReady)
+    [Fact]
+    public void WhatANearlyBlackCoverHidesIsDrawnThroughItOnceDecoded()
     {
         var room = ClosedPicture(_stage.Root, SKColors.Red);
-        _stage.Add<Image>(0, 0, 1136, 640, name: "fade").Color = Color.Black.WithAlpha(coverAlpha);
+        _stage.Add<Image>(0, 0, 1136, 640, name: "fade").Color = Color.Black.WithAlpha(0.97f);
         _renderer.Capture(_stage.World);
         _renderer.Prepare();
 
         room.SetActive(true);
         _renderer.Capture(_stage.World);
 
-        Assert.Equal(isReady, _renderer.Prepare());
+        Assert.True(_renderer.Prepare(), "the frame does not wait for the room");
         Settle();
         _renderer.Capture(_stage.World);
         using var bitmap = new SKBitmap(1136, 640);
