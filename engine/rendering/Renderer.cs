@@ -80,18 +80,7 @@ public sealed class Renderer : IDisposable
     public void WorkAhead()
     {
         Prefetch();
-        if (_context is null)
-        {
-            return;
-        }
-
-        foreach (var texture in _toUpload)
-        {
-            if (_pictures.UploadAhead(texture, _context))
-            {
-                return;
-            }
-        }
+        UploadOneAhead();
     }
 
     /// <summary>Paints the capture over the canvas's rectangle from (0, 0) to the screen's size.</summary>
@@ -105,6 +94,13 @@ public sealed class Renderer : IDisposable
         _warmUp.PaintNext(canvas, _painter);
         PaintThrough(canvas, _current.Filters);
         canvas.Restore();
+
+        // A frame under a cover costs little, and the room being made beneath it is the next to be shown.
+        if (_current.IsCovered)
+        {
+            UploadOneAhead();
+        }
+
         _pictures.EndFrame();
     }
 
@@ -148,6 +144,23 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
         _filterSurfaces.Dispose();
         _pictures.Dispose();
+    }
+
+    /// <summary>Moves one picture that is decoded ahead to the graphics card, on an accelerated canvas.</summary>
+    private void UploadOneAhead()
+    {
+        if (_context is null)
+        {
+            return;
+        }
+
+        foreach (var texture in _toUpload)
+        {
+            if (_pictures.UploadAhead(texture, _context))
+            {
+                return;
+            }
+        }
     }
 
     private bool Prepare(ReadOnlySpan<DrawCommand> commands)
