@@ -34,6 +34,9 @@ internal sealed class PhysicsScene
         _world.ContactManager.CollideMultithreadThreshold = int.MaxValue;
     }
 
+    /// <summary>The physics library's own code.</summary>
+    public static System.Reflection.Assembly LibraryCode => typeof(AetherWorld).Assembly;
+
     public Vector2 Gravity { get; set; } = Physics.EarthGravity;
 
     private bool IsIdle => _bodies.Count == 0 && _solids.Count == 0;

@@ -177,6 +177,11 @@ public sealed partial class Node : WorldObject
         var nodes = Subtree(includeInactive: false);
         nodes.ForEach(node => node.ActiveInHierarchy = active);
         var components = nodes.SelectMany(node => node._components).ToList();
+        if (active)
+        {
+            World.FindState<PicturesSwitchedOn>()?.Announce(components);
+        }
+
         components.ForEach(active ? component => component.CreateIfActive() : component => component.StopAllRoutines());
         components.ForEach(component => component.RefreshEnabled());
     }

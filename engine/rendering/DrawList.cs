@@ -23,6 +23,9 @@ internal sealed class DrawList
     /// <summary>Pictures that are faded out now, and so likely to be shown soon.</summary>
     public ReadOnlySpan<Texture> Hidden => CollectionsMarshal.AsSpan(_hidden);
 
+    /// <summary>Whether a cover over the whole screen hides pictures that are to be shown soon.</summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>The switched-off nodes among the shown ones: closed close-ups, rooms not entered, looks not yet taken.</summary>
     public ReadOnlySpan<Node> Off => CollectionsMarshal.AsSpan(_off);
 
@@ -41,6 +44,7 @@ internal sealed class DrawList
         _filters.Clear();
         _hidden.Clear();
         _off.Clear();
+        IsCovered = false;
         var view = Matrix3x2.CreateTranslation(-(world.FindState<Camera>().OrNull()?.Node.LocalPosition ?? Vector2.Zero));
         for (var index = 0; index < world.Roots.Count; index++)
         {
@@ -102,7 +106,33 @@ internal sealed class DrawList
         if (cover > 0)
         {
             _commands.RemoveRange(0, cover);
+            IsCovered = true;
         }
+    }
+
+    /// <summary>
+    /// Leaves out the pictures under a nearly opaque cover that are not ready to be drawn, and counts them as hidden: a room
+    /// that fades in from black is drawn without them for the few frames in which they would barely show, and its first
+    /// frame does not wait for their decoding.
+    /// </summary>
+    public void DropUnreadyUnderCover(Predicate<DrawCommand> isReady)
+    {
+        var cover = ScreenCover.FindLast(Commands, ScreenSize, ScreenCover.NearlyOpaque);
+        var kept = 0;
+        for (var index = 0; index < _commands.Count; index++)
+        {
+            var command = _commands[index];
+            if (index < cover && command is { Source: Texture { Capture: null } texture, Effect.Previous: null } && !isReady(command))
+            {
+                _hidden.Add(texture);
+                IsCovered = true;
+                continue;
+            }
+
+            _commands[kept++] = command;
+        }
+
+        _commands.RemoveRange(kept, _commands.Count - kept);
     }
 
     private List<DrawCommand> Layer(int order) => _layers.TryGetValue(order, out var layer) ? layer : _layers[order] = [];

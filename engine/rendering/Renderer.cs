@@ -20,6 +20,8 @@ public sealed class Renderer : IDisposable
     private readonly FilterSurfaces _filterSurfaces = new();
     private readonly PicturesAhead _ahead = new();
     private readonly List<Texture> _toUpload = [];
+    private readonly Action<Texture> _startDecoding;
+    private readonly Predicate<DrawCommand> _isDecoded;
     private GRContext? _context;
     private DrawList _current = new();
     private DrawList _previous = new();
@@ -28,6 +30,8 @@ public sealed class Renderer : IDisposable
     {
         _pictures = new PictureCache(cacheBytes) { UsesStandIns = true };
         _painter = new Painter(_pictures);
+        _startDecoding = StartDecoding;
+        _isDecoded = IsDecoded;
     }
 
     /// <summary>The memory that decoded pictures take.</summary>
@@ -51,7 +55,9 @@ public sealed class Renderer : IDisposable
     public bool Capture(World world)
     {
         (_current, _previous) = (_previous, _current);
+        world.State<PicturesSwitchedOn>().SwitchedOn = _startDecoding;
         _current.Collect(world);
+        _current.DropUnreadyUnderCover(_isDecoded);
         _current.MarkSettling(_previous);
         _ahead.Update(_current.Off);
         return !_current.ShowsTheSameAs(_previous) | _pictures.SharperCopiesArrived();
@@ -74,18 +80,7 @@ public sealed class Renderer : IDisposable
     public void WorkAhead()
     {
         Prefetch();
-        if (_context is null)
-        {
-            return;
-        }
-
-        foreach (var texture in _toUpload)
-        {
-            if (_pictures.UploadAhead(texture, _context))
-            {
-                return;
-            }
-        }
+        UploadOneAhead();
     }
 
     /// <summary>Paints the capture over the canvas's rectangle from (0, 0) to the screen's size.</summary>
@@ -99,6 +94,13 @@ public sealed class Renderer : IDisposable
         _warmUp.PaintNext(canvas, _painter);
         PaintThrough(canvas, _current.Filters);
         canvas.Restore();
+
+        // A frame under a cover costs little, and the room being made beneath it is the next to be shown.
+        if (_current.IsCovered)
+        {
+            UploadOneAhead();
+        }
+
         _pictures.EndFrame();
     }
 
@@ -144,6 +146,23 @@ public sealed class Renderer : IDisposable
         _pictures.Dispose();
     }
 
+    /// <summary>Moves one picture that is decoded ahead to the graphics card, on an accelerated canvas.</summary>
+    private void UploadOneAhead()
+    {
+        if (_context is null)
+        {
+            return;
+        }
+
+        foreach (var texture in _toUpload)
+        {
+            if (_pictures.UploadAhead(texture, _context))
+            {
+                return;
+            }
+        }
+    }
+
     private bool Prepare(ReadOnlySpan<DrawCommand> commands)
     {
         var isReady = true;
@@ -162,6 +181,25 @@ public sealed class Renderer : IDisposable
     private bool PrepareSource(in DrawCommand command) => command.Source is Texture { Capture: { } capture }
         ? Prepare(capture.Commands)
         : _pictures.Choose(command) is not { } texture || _pictures.Request(texture);
+
+    /// <summary>Starts decoding the command's picture unless that has been done.</summary>
+    private bool IsDecoded(DrawCommand command) => _pictures.Choose(command) is not { } texture || _pictures.Request(texture);
+
+    /// <summary>
+    /// For a picture switched on in the middle of a step. The copy that stands in is what the next frame waits for; the sharp
+    /// one follows while the decoders have room.
+    /// </summary>
+    private void StartDecoding(Texture picture)
+    {
+        if (!picture.ShowsEncoded)
+        {
+            return;
+        }
+
+        var sharp = picture.CopyFor(_pictures.Density);
+        _pictures.Request(sharp.CopyFor(0));
+        _pictures.RequestAhead(sharp, MostDecodingAhead);
+    }
 
     /// <summary>
     /// Starts decoding what is likely to be shown soon, within a budget: what is faded out or covered first, then the

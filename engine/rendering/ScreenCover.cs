@@ -3,11 +3,15 @@ namespace Velmora.Engine;
 /// <summary>Finds a plain opaque rectangle over the whole screen, such as a fade at its darkest, which hides all below it.</summary>
 internal static class ScreenCover
 {
+    /// <summary>A cover at least this dark lets so little through that what lies under it may come a few frames late.</summary>
+    public const float NearlyOpaque = 0.95f;
+
     // Rounding in the layout may leave a full-screen node this far short of an edge.
     private const float Slack = 0.01f;
 
+    /// <param name="leastAlpha">How opaque it must be.</param>
     /// <returns>The index of the frontmost cover, or -1.</returns>
-    public static int FindLast(ReadOnlySpan<DrawCommand> commands, Vector2 screenSize)
+    public static int FindLast(ReadOnlySpan<DrawCommand> commands, Vector2 screenSize, float leastAlpha = 1)
     {
         var last = -1;
         var depth = 0;
@@ -23,7 +27,7 @@ internal static class ScreenCover
                     break;
                 default:
                     // Inside a clip it might cover less than it seems.
-                    last = depth == 0 && Covers(commands[index], screenSize) ? index : last;
+                    last = depth == 0 && Covers(commands[index], screenSize, leastAlpha) ? index : last;
                     break;
             }
         }
@@ -31,10 +35,10 @@ internal static class ScreenCover
         return last;
     }
 
-    private static bool Covers(in DrawCommand command, Vector2 screenSize)
+    private static bool Covers(in DrawCommand command, Vector2 screenSize, float leastAlpha)
     {
         if (command is not { Kind: DrawKind.Picture, Source: null, Additive: false, Effect: var effect }
-            || effect != default || command.Color.A < 1 || !command.Fill.IsWhole || !command.Matrix.IsUpright())
+            || effect != default || command.Color.A < leastAlpha || !command.Fill.IsWhole || !command.Matrix.IsUpright())
         {
             return false;
         }

@@ -21,10 +21,13 @@ public sealed class CodeWarmUp : IDisposable
     /// <summary>Done once every assembly begun so far is compiled.</summary>
     public Task Warming { get; private set; } = Task.CompletedTask;
 
-    /// <summary>Compiles the assemblies not begun before, one after another, after any begun before.</summary>
+    /// <summary>
+    /// Compiles the assemblies not begun before, one after another, after any begun before. The engine's brings the physics
+    /// library that it drives, whose code otherwise compiles in the step in which a room's first body moves.
+    /// </summary>
     public void Begin(params Assembly[] assemblies)
     {
-        var fresh = assemblies.Where(_begun.Add).ToList();
+        var fresh = assemblies.SelectMany(WithLibraries).Where(_begun.Add).ToList();
         if (fresh.Count > 0)
         {
             var stopping = _stopping.Token;
@@ -37,6 +40,9 @@ public sealed class CodeWarmUp : IDisposable
     }
 
     public void Dispose() => _stopping.Cancel();
+
+    private static IEnumerable<Assembly> WithLibraries(Assembly assembly) =>
+        assembly == typeof(World).Assembly ? [assembly, PhysicsScene.LibraryCode] : [assembly];
 
     private static void Compile(Assembly assembly, CancellationToken stopping)
     {

@@ -219,10 +219,11 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData(1136, 1, false, true)]
-    [InlineData(1136, 0.99f, false, false)]
+    [InlineData(1136, 0.96f, false, true)]
+    [InlineData(1136, 0.9f, false, false)]
     [InlineData(1135, 1, false, false)]
     [InlineData(1136, 1, true, false)]
-    public void AFrameDoesNotWaitForAPictureUnderAWholeScreenCover(int coverWidth, float coverAlpha, bool clipped, bool isReady)
+    public void AFrameDoesNotWaitForAPictureUnderAWholeScreenNearlyBlackCover(int coverWidth, float coverAlpha, bool clipped, bool isReady)
     {
         const int SlowSide = 2000;
         var below = _stage.Add<Image>(0, 0, 1136, 640);

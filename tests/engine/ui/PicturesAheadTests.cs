@@ -79,6 +79,41 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.Equal(1, _renderer.Decodings);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void APictureSwitchedOnInAStepStartsDecodingBeforeTheStepEndsUnlessItsImageIsOff(bool enabled, int decodings)
+    {
+        _renderer.Capture(_stage.World);
+        var room = ClosedPicture(_stage.Root, SKColors.Red);
+        room.Require<Image>().Enabled = enabled;
+
+        room.SetActive(true);
+
+        Assert.Equal(decodings, _renderer.Decodings);
+    }
+
+    [Fact]
+    public void WhatANearlyBlackCoverHidesIsDrawnThroughItOnceDecoded()
+    {
+        var room = ClosedPicture(_stage.Root, SKColors.Red);
+        _stage.Add<Image>(0, 0, 1136, 640, name: "fade").Color = Color.Black.WithAlpha(0.97f);
+        _renderer.Capture(_stage.World);
+        _renderer.Prepare();
+
+        room.SetActive(true);
+        _renderer.Capture(_stage.World);
+
+        Assert.True(_renderer.Prepare(), "the frame does not wait for the room");
+        Settle();
+        _renderer.Capture(_stage.World);
+        using var bitmap = new SKBitmap(1136, 640);
+        using var canvas = new SKCanvas(bitmap);
+        _renderer.Paint(canvas);
+        Assert.True(bitmap.GetPixel(568, 320).Red > 0, "the decoded room shows through the cover");
+        Assert.Equal(1, _renderer.Decodings);
+    }
+
     /// <summary>A switched-off node over most of the screen with a picture that is slow to decode.</summary>
     private Node ClosedPicture(Node parent, SKColor color)
     {
