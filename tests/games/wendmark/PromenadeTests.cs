@@ -3,12 +3,16 @@ using Wendmark;
 namespace Velmora.Tests.Wendmark;
 
 /// <summary>
-/// Mira's side of chapter three on the promenade, played by pointer from the start of the chapter
+/// Mira's side of chapter three on the promenade, the fountain plaza and in the storehouse, played by pointer from the start of the chapter
 /// as the second hero.
 /// </summary>
 public sealed class PromenadeTests : IDisposable
 {
     private const string Title = "OBK_GameManager/Window_Start";
+    private const string Torch = "WM_3CK_WeldingTorch";
+    private const string IronCross = "WM_3FP_IronBar";
+    private const string Welded = "WMFPWindows";
+    private const string LidMoved = "WMFPMoveWellLid";
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
 
@@ -39,7 +43,7 @@ public sealed class PromenadeTests : IDisposable
     {
         ToMira();
 
-        var faults = _play.WalkChapters(["promenade"], options => options with { ShotsFolder = afterSteps ? null : "/tmp/wm16/shots", Restarts = true, StepRestarts = afterSteps });
+        var faults = _play.WalkChapters(["promenade"], options => options with { ShotsFolder = afterSteps ? null : "/tmp/wm19/shots", Restarts = true, StepRestarts = afterSteps });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -83,6 +87,46 @@ public sealed class PromenadeTests : IDisposable
         var pivot = hook.startTrans.AnchoredPosition;
         Assert.False(hook.isFire);
         Assert.Equal(Vector2.Distance(hook.playStartPoint, pivot), Vector2.Distance(hook.m_fishhookTrans.AnchoredPosition, pivot), 0.5f);
+    }
+
+    // A welding cut short keeps nothing: after the quit the torch is still in the bag, and the cut plays again whole;
+    // once done, the grille shows its cut ends after any quit.
+    [Fact]
+    public void AWeldingCutShortIsPlayedAgainWithTheTorch()
+    {
+        ToMira();
+        _play.PlayChapter("promenade", until: "torch");
+        _play.Do("[{ tap: back-to-plaza }, { tap: window-tap }, { pick: WM_3CK_WeldingTorch }, { tap: grille, quick: true }, { wait: 1.5 }]");
+        Assert.False(GameDataManager.GetOpreationData(Welded));
+
+        _play.Restart();
+        _play.Do("[{ open-game: OBK_Game }, { wait: 3 }]");
+
+        Assert.Equal(MissionName.WMFountainPlazaa, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.True(Window_Bag.FindWindow()!.HasItem(Torch));
+        _play.Do("[{ tap: window-tap }, { pick: WM_3CK_WeldingTorch }, { tap: grille }, { wait: Window_Chat/advance, limit: 8 }, talk]");
+        Assert.True(GameDataManager.GetOpreationData(Welded));
+        Assert.False(Window_Bag.FindWindow()!.HasItem(Torch));
+        Assert.True(Window_Bag.FindWindow()!.HasItem(IronCross));
+        Assert.Null(Node.FindActive("bars-view/bar-0"));
+
+        _play.Restart();
+        _play.Do("[{ open-game: OBK_Game }, { wait: 3 }, { tap: window-tap }]");
+        Assert.All(["mark-0", "mark-1", "mark-2", "mark-3"], mark => Assert.Equal(1, Node.FindActive(mark)!.Require<Image>().Alpha));
+        Assert.Null(Node.FindActive("bars-view/bar-0"));
+    }
+
+    // Bars without the torch and a lid without the cross each say why, and nothing moves.
+    [Theory]
+    [InlineData("window-tap", "grille", "4014", Welded)]
+    [InlineData("lid-tap", "lid", "4013", LidMoved)]
+    public void TheBarsAndTheLidSayWhatTheyLack(string opener, string target, string said, string key)
+    {
+        ToMira();
+        _play.Do($"[{{ tap: plaza-steps }}, {{ tap: {opener} }}, {{ tap: {target} }}, {{ wait: 0.3 }}]");
+
+        Assert.Equal(LanguageManager.Instance.GetText(said), UIRoot.Instance.m_TopText.Value);
+        Assert.False(GameDataManager.GetOpreationData(key));
     }
 
     [Fact]

@@ -57,6 +57,29 @@ public sealed class TowerWalkPlayTests : IDisposable
         Assert.Equal(!switchKept, Math.Abs(level.m_playerImage.Node.AnchoredPosition.X - gate) < 1);
     }
 
+    // Left of the stone woman's head the rooftop ends in a spiked railing: walking off that end kills.
+    [Fact]
+    public void TheRooftopsLeftEndIsSpiked()
+    {
+        ToPartStart();
+        _play.PlayChapter("tower-walk", until: "pump");
+
+        _play.Do("[{ press: leftMoveButton }, { wait: reach fallen/fallen-buttons/restart-button, limit: 10 }, release]");
+
+        Assert.True(UIRoot.Instance.Node.GetComponentInChildren<WMSmallGame1>()!.m_isGameOver);
+    }
+
+    // The kettle's water goes into the tree once: the tree takes it from the bag as it blooms.
+    [Fact]
+    public void TheTreeDrinksTheKettlesWater()
+    {
+        ToPartStart();
+        _play.PlayChapter("tower-walk", until: "tree");
+
+        Assert.True(GameDataManager.GetOpreationData("WMUse4CJ3KettleWater"));
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_4CJ3_KettleWater"));
+    }
+
     private void ToPartStart()
     {
         _play.Play("arrival");

@@ -9,6 +9,20 @@ public sealed class WMStorehouse : MissionBase
     /// <summary>The machine's close-up, once the levels are behind.</summary>
     [Required] public BagPopBase m_machinePop = null!;
 
+    /// <summary>The way back for Oren, to the lawn he came from.</summary>
+    [Required] public Node m_backToLawn = null!;
+
+    /// <summary>The way back for Mira, to the fountain plaza she came from: the lawn is out of her reach.</summary>
+    [Required] public Node m_backToPlaza = null!;
+
+    public override void Open()
+    {
+        base.Open();
+        var mira = GameDataManager.RoleSwitching == 1;
+        m_backToLawn.SetActive(!mira);
+        m_backToPlaza.SetActive(mira);
+    }
+
     public void OnClickMachine()
     {
         if (GameDataManager.GetOpreationData(PartTwoOver))
