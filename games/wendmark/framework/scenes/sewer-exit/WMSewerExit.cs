@@ -14,6 +14,13 @@ public sealed class WMSewerExit : MissionBase
     public override void Open()
     {
         base.Open();
+        if (GameDataManager.GetOpreationData(ChapterOver))
+        {
+            // A quit during the closing scene: the chapter is over, so the run goes on in the wood.
+            Running.NextFrame(GoOnInTheWood);
+            return;
+        }
+
         Running.StartChat(Arrival, save: true);
     }
 
@@ -28,6 +35,13 @@ public sealed class WMSewerExit : MissionBase
             m_cgObject.SetActive(true);
             UIRoot.Instance.HideBlackEx(BlackSeconds);
         }));
+
+    private static void GoOnInTheWood()
+    {
+        GameManager.ClearBag();
+        MissionManager.Instance.OpenMission(MissionName.WMWood);
+        MissionManager.Instance.PlayBgSound(MissionName.WMWood);
+    }
 }
 
 /// <summary>The first half of the closing scene: its clip calls for Oren's last words over the radio.</summary>
