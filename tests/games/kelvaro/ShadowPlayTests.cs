@@ -45,7 +45,7 @@ public sealed class ShadowPlayTests : IDisposable
     public void APieceDroppedTenUnitsOffSnapsInAndOneElevenOffStaysWhereItWasLeft()
     {
         _play.PlayChapter(Chapter, until: "stage-pieces").Do(
-            """[{ tap: "Window_Bag/@M9TornPaint2" }, { use: Jigsaw2Part1, on: painting-area }, { use: Jigsaw2Part2, on: painting-area }, { drag: pieces/Jigsaw2Part1, by: [188, -6] }, { drag: pieces/Jigsaw2Part2, by: [312, -150] }]""");
+            """[{ tap: "Window_Bag/@M9TornPaint2" }, { use: Jigsaw2Part1, on: painting-area }, { use: Jigsaw2Part2, on: painting-area }, { drag: pieces/Jigsaw2Part1, by: [166.85, -5.325] }, { drag: pieces/Jigsaw2Part2, by: [276.9, -133.125] }]""");
         Assert.True(Store.GetOpreationData("CorrectJigsaw2Part1"));
         Assert.False(Store.GetOpreationData("CorrectJigsaw2Part2"));
         Assert.Equal(-106, Store.GetMissionData("Jigsaw2Part2X", 0));
