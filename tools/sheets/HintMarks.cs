@@ -16,6 +16,9 @@ public sealed class HintMarks(SKCanvas canvas, SheetBox frame)
     private const float IconShare = 0.76f;
     private const float AnswerShare = 0.13f;
 
+    // An answer of more lines is written smaller, so that its plate leaves most of the picture in sight.
+    private const float LinesAtFullSize = 1.6f;
+
     private static readonly SKColor Gold = new(0xff, 0xd2, 0x5e);
     private static readonly SKColor Paper = new(0xf1, 0xe6, 0xc8);
 
@@ -87,8 +90,13 @@ public sealed class HintMarks(SKCanvas canvas, SheetBox frame)
         // The CJK face also has the arrows and shapes that answers are written in.
         using var face = SKTypeface.FromFamilyName("Noto Sans CJK SC", SKFontStyle.Bold);
         using var font = new SKFont(face, frame.Size.Y * AnswerShare);
-        font.Size *= Math.Min(1, (frame.Size.X - (4 * Margin)) / font.MeasureText(answer));
-        var size = new Vector2(font.MeasureText(answer) + (2 * Margin), font.Size + Margin);
+        var lines = answer.Split('\n');
+        font.Size *= Math.Min(1, LinesAtFullSize / lines.Length);
+        float widest = lines.Max(line => font.MeasureText(line));
+        font.Size *= Math.Min(1, (frame.Size.X - (4 * Margin)) / widest);
+        widest = lines.Max(line => font.MeasureText(line));
+        float lineHeight = font.Size;
+        var size = new Vector2(widest + (2 * Margin), (lines.Length * lineHeight) + Margin);
         var plate = SheetBox.Around(new Vector2(frame.Centre.X, frame.Size.Y - Margin - (size.Y / 2)), size);
         var atTop = plate with { Corner = plate.Corner with { Y = Margin } };
         plate = rings.Count(plate.Overlaps) > rings.Count(atTop.Overlaps) ? atTop : plate;
@@ -96,6 +104,10 @@ public sealed class HintMarks(SKCanvas canvas, SheetBox frame)
         canvas.DrawRoundRect(plate.ToSkia(), OutlineWidth, OutlineWidth, fill);
         Outlined(paint => canvas.DrawRoundRect(plate.ToSkia(), OutlineWidth, OutlineWidth, paint));
         fill.Color = Ink;
-        canvas.DrawText(answer, plate.Centre.X, plate.Centre.Y + (font.Metrics.CapHeight / 2), SKTextAlign.Center, font, fill);
+        foreach (var (index, line) in lines.Index())
+        {
+            float middle = plate.Corner.Y + (Margin / 2) + ((index + 0.5f) * lineHeight);
+            canvas.DrawText(line, plate.Centre.X, middle + (font.Metrics.CapHeight / 2), SKTextAlign.Center, font, fill);
+        }
     }
 }

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Velmora.Tools;
 
-/// <summary>A declared picture: some layers, a crop, rings round what matters, and the item or the answer laid over it.</summary>
+/// <summary>
+/// A declared picture: some layers, a crop, rings round what matters, and the item or the answer laid over it. An answer
+/// given as a list is drawn a line for each entry.
+/// </summary>
 public sealed class HintPicture
 {
     /// <summary>Part of the cache key: raise it when the same declaration should give another picture.</summary>
@@ -31,7 +34,7 @@ public sealed class HintPicture
         _rings = ReadBoxes(source["ring"]);
         _crop = Crop(ReadBoxes(source["crop"]));
         _item = source["item"] is { } item ? sheets.Use(item, _sheet).Picture : null;
-        _answer = source["text"]?.Text;
+        _answer = source["text"] is { } answer ? string.Join('\n', answer.Items.Select(line => line.Text)) : null;
     }
 
     public Picture Render(ContentCache cache)

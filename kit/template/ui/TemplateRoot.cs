@@ -87,6 +87,16 @@ public abstract partial class TemplateRoot : ScreenRoot
         }
     }
 
+    /// <summary>
+    /// Where a point of an open pop-up, in the pop-up's own space, is drawn on the screen once the pop-up has grown to its
+    /// full size, wherever its frame places it.
+    /// </summary>
+    public Vector2 PopPointOnScreen(PopFrame pop, Vector2 point)
+    {
+        var inGrowing = Vector2.Transform(point, pop.Node.LocalMatrix * m_PopPanel.LocalMatrix);
+        return m_PopScaleTrans.Parent!.ToWorld(inGrowing + m_PopScaleTrans.LocalPosition);
+    }
+
     public void HidePops()
     {
         m_PopCloseMask.Enabled = false;

@@ -42,17 +42,18 @@ public sealed class ShadowPlayTests : IDisposable
     }
 
     [Fact]
-    public void APieceDroppedTenUnitsOffSnapsInAndOneElevenOffStaysWhereItWasLeft()
+    public void APieceDroppedWithinTenUnitsSnapsInAndOneElevenOffStaysWhereItWasLeft()
     {
+        // Screen moves over the close-up drawn at 0.8875: 9 units off its place on the sheet, and 11.
         _play.PlayChapter(Chapter, until: "stage-pieces").Do(
-            """[{ tap: "Window_Bag/@M9TornPaint2" }, { use: Jigsaw2Part1, on: painting-area }, { use: Jigsaw2Part2, on: painting-area }, { drag: pieces/Jigsaw2Part1, by: [188, -6] }, { drag: pieces/Jigsaw2Part2, by: [312, -150] }]""");
+            """[{ tap: "Window_Bag/@M9TornPaint2" }, { use: Jigsaw2Part1, on: painting-area }, { use: Jigsaw2Part2, on: painting-area }, { drag: pieces/Jigsaw2Part1, by: [166, -5] }, { drag: pieces/Jigsaw2Part2, by: [277, -133] }]""");
         Assert.True(Store.GetOpreationData("CorrectJigsaw2Part1"));
         Assert.False(Store.GetOpreationData("CorrectJigsaw2Part2"));
-        Assert.Equal(-106, Store.GetMissionData("Jigsaw2Part2X", 0));
+        Assert.Equal(-105, Store.GetMissionData("Jigsaw2Part2X", 0));
 
         _play.Restart().Start().Do("""[{ tap: "Window_Bag/@M9TornPaint2" }]""");
         var pieces = ((Jigsaw)MissionManager.Instance.OpenedPops.Single(pop => pop is Jigsaw)).m_Parts;
-        Assert.Equal((-240f, -106f), (pieces[0].Node.AnchoredPosition.X, pieces[1].Node.AnchoredPosition.X));
+        Assert.Equal((-240f, -105f), (pieces[0].Node.AnchoredPosition.X, pieces[1].Node.AnchoredPosition.X));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using System.Globalization;
 using kelvaro;
+using Velmora.Tools;
 
 namespace Velmora.Tests.KelvaroGame;
 
@@ -29,6 +31,25 @@ public sealed class ShadowWalkTests
         Assert.DoesNotContain(ShadowStep.Strayed, steps);
         Assert.Equal([1, 4, 2], walk.Places);
     }
+
+    [Fact]
+    public void TheStagesHintSpellsOutKnobPressesThatSolveIt()
+    {
+        var hints = Path.Combine(Checkout.Root, "games", "kelvaro", "content", "hints", "7-bird-painting.words.yaml");
+        var picture = (YamlMap)((YamlMap)((YamlMap)YamlFile.Read(hints).Single()).Need("pictures")).Need("Tip113");
+        var walk = new ShadowWalk(Paths);
+        var steps = picture.Need("text").Items.SelectMany((line, figure) => Presses(line.Text, figure, walk)).ToList();
+
+        Assert.Equal(ShadowStep.Solved, steps[^1]);
+        Assert.DoesNotContain(ShadowStep.Strayed, steps);
+    }
+
+    // A line reads "▶×5  ◀×3 ...": the right knob five times, then the left one three times.
+    private static IEnumerable<ShadowStep> Presses(string line, int figure, ShadowWalk walk) =>
+        from press in line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        let times = int.Parse(press[2..], CultureInfo.InvariantCulture)
+        from _ in Enumerable.Range(0, times)
+        select press[0] == '▶' ? walk.Next(figure) : walk.Pre(figure);
 
     [Theory]
     [InlineData(new[] { false }, 0, ShadowStep.Moved)]

@@ -88,6 +88,7 @@ public sealed class TornPaintingTests : IDisposable
         Assert.True(Store.GetPurchaseInfo("GuideEnd_1"));
         _play.Restart().Start().Do("[{ wait: 2 }, { tap: Window_CW/ok }, { tap: fight }]");
         Assert.True(_play.Holds("reach Window_EndSelect/ending-2"));
+        Assert.True(_play.Holds("Window_EndSelect/=Which ending") || _play.Holds("Window_EndSelect/=看哪个结局"));
         Assert.False(_play.Holds("Window_EndSelect/ending-3"));
 
         _play.Do("[{ tap: Window_EndSelect/fight-again }]");

@@ -32,13 +32,13 @@ public sealed partial class Mission1
         {
             OpenBed();
             OpenPop(m_PopVase);
-            Spot(-128, 15, 50, "Guide2");
+            Spot(m_PopVase, -128, 15, 50, "Guide2");
         }
         else if (!Done("Guide3"))
         {
             OpenBed();
             OpenPop(m_PopVase);
-            Replay("55", () => Spot(350, 0, 100, "Guide3"));
+            Replay("55", () => Spot(m_PopVase, 350, 0, 100, "Guide3"));
         }
         else if (!Done("Guide4"))
         {
@@ -60,12 +60,12 @@ public sealed partial class Mission1
         else if (!Done("Guide6"))
         {
             OpenPop(m_PopBoombo);
-            Spot(-166, -71, 39, "Guide6");
+            Spot(m_PopBoombo, -166, -71, 39, "Guide6");
         }
         else if (!Done("Guide7"))
         {
             OpenPop(m_PopBoombo);
-            Spot(-465, 0, 100, "Guide7");
+            Spot(m_PopBoombo, -465, 0, 100, "Guide7");
         }
         else if (!Done("Guide8"))
         {
@@ -74,17 +74,17 @@ public sealed partial class Mission1
         else if (!Done("Guide9"))
         {
             OpenPop(m_PopTable);
-            Spot(-280, 133, 60, "Guide9");
+            Spot(m_PopTable, -280, 133, 60, "Guide9");
         }
         else if (!Done("Guide11"))
         {
             OpenPop(m_PopTable);
-            Replay("57", () => Spot(505, -32, 42, "Guide10", () => Spot(-150, 96, 85, "Guide11")));
+            Replay("57", () => Spot(505, -32, 42, "Guide10", () => Spot(m_PopTable, -150, 96, 85, "Guide11")));
         }
         else if (!Done("Guide13"))
         {
             OpenPop(m_PopTable);
-            Spot(505, 83, 42, "Guide12", () => Spot(-112, 114, 33, "Guide13"));
+            Spot(505, 83, 42, "Guide12", () => Spot(m_PopTable, -112, 114, 33, "Guide13"));
         }
         else
         {
@@ -145,4 +145,13 @@ public sealed partial class Mission1
 
     private static void Spot(float x, float y, float radius, string step, Action? then = null) =>
         Guide.InitClick(x, y, radius, step, then);
+
+    /// <summary>A spot on a point of a close-up's own picture, which the frame draws smaller than the screen.</summary>
+    private static void Spot(PopBase pop, float x, float y, float radius, string step, Action? then = null)
+    {
+        var root = UIRoot.Instance;
+        var drawn = Guide.Node.ToLocal(root.PopPointOnScreen(pop, new Vector2(x, y)));
+        var scale = root.m_PopScaleTrans.Parent!.WorldScale.X;
+        Guide.InitClick(drawn.X, drawn.Y, radius * scale, step, then);
+    }
 }

@@ -1,0 +1,65 @@
+using kelvaro;
+using Velmora.Tools;
+
+namespace Velmora.Tests.KelvaroGame;
+
+/// <summary>The frame round the full-screen close-ups, by pointer: what the HUD and the bag leave in sight, and the tutorial's spots in them.</summary>
+public sealed class CloseUpFrameTests
+{
+    private const string ThirdChapter = "bird-painting";
+
+    // The lanterns of the settings and the hint stay where the tutorial points at them, and reach this far into a
+    // close-up's top left corner.
+    private static readonly Vector2 LanternCorner = new(92, 70);
+
+    private const float Faintest = 0.1f;
+
+    [Fact]
+    public void TheHudAndTheBagLeaveTheStagesInSightButForTheLanternsCorner()
+    {
+        using var play = KelvaroPlay.ThirdPlaythrough();
+        play.PlayChapter(ThirdChapter, until: "second-torn-painting").Do("[{ tap: puppet-stage }, { wait: 0.5 }]");
+        Assert.Empty(Covering(OpenPop<Pop9_Table>()));
+
+        play.Do("[back, { tap: shadow-stage }, { wait: 0.5 }]");
+        Assert.Empty(Covering(OpenPop<Pop9_ShadowPlay>()));
+    }
+
+    [Fact]
+    public void TheTutorialsSpotsInACloseUpLieWhereTheirTargetsAreDrawn()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("titles");
+        play.Do("[chat, { tap: shelf-vase }, { wait: 0.5 }]");
+        Assert.Equal("Guide2", Guide.m_GuideName);
+        Assert.True(Sight.VisibleBounds(NodePath.Find("ink-stone-dirty").Single()).Contains(Hole), $"the spot at {Hole}");
+    }
+
+    private static Guide Guide => UIRoot.Instance.m_Guide;
+
+    // What was tapped is named over the close-up on purpose.
+    private static Node Caption => Window_Common.FindWindow()!.m_FloatingGo;
+
+    private static Vector2 Hole => Guide.Node.ToWorld(Guide.m_TargetPos);
+
+    private static T OpenPop<T>()
+        where T : PopBase => (T)MissionManager.Instance.OpenedPops.Single(pop => pop is T);
+
+    // A plain colour counts as seen at any alpha by the walk's sight, so the black screen faded out needs its own test.
+    private static bool Shows(Graphic graphic) => graphic.Enabled && graphic.Alpha >= Faintest && Sight.CanSee(graphic.Node);
+
+    // The HUD's and the bag's pictures in sight that lie over the close-up, but for the lanterns in its top left corner.
+    private static List<string> Covering(PopBase pop)
+    {
+        var whole = Sight.VisibleBounds(pop.Node);
+        var corner = new Rect(new Vector2(whole.X, whole.Max.Y - LanternCorner.Y), LanternCorner);
+        Node[] hud = [Window_Common.FindWindow()!.Node, Window_Bag.FindWindow()!.Node];
+        return
+        [
+            .. from graphic in hud.SelectMany(window => window.GetComponentsInChildren<Graphic>())
+               where Shows(graphic) && !graphic.Node.IsWithin(Caption)
+               let over = Sight.VisibleBounds(graphic.Node).Intersect(whole)
+               where !over.IsEmpty && over.Intersect(corner) != over
+               select graphic.Node.Name,
+        ];
+    }
+}

@@ -1,0 +1,35 @@
+using kelvaro;
+using Velmora.Kit;
+
+namespace Velmora.Tests.KelvaroGame;
+
+/// <summary>The HUD's plate of the scene's name, with the game's own words.</summary>
+public sealed class HudPlateTests
+{
+    // The names of the six pairs of scenes and the map room.
+    private const int FirstName = 200;
+    private const int LastName = 205;
+
+    [Fact]
+    public void EveryScenesNameFitsItsPlateInEveryLanguage()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("titles");
+        var name = Window_Common.FindWindow()!.m_MissionNameText;
+        List<string> overflowing = [];
+        for (var language = Languages.Chinese; language <= Languages.Korean; language++)
+        {
+            GameDataManager.Instance.Language = language;
+            LanguageManager.Instance.InitTexts();
+            for (var id = FirstName; id <= LastName; id++)
+            {
+                name.Value = LanguageManager.Instance.GetText($"{id}");
+                if (name.Overflows)
+                {
+                    overflowing.Add(name.Value);
+                }
+            }
+        }
+
+        Assert.Empty(overflowing);
+    }
+}
