@@ -92,7 +92,8 @@ public static class WalkCommand
         var plain = walkthrough.Languages.SelectMany(language => Jobs(game, null, options with { Language = language }));
         var longest = walkthrough.Routes.MaxBy(route => route.Beats.Count)!.Name;
         var steps = Jobs(game, longest, options with { Restarts = true, StepRestarts = true });
-        return steps.Concat(Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed })).Concat(Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed })).Concat(plain);
+        var monkey = Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed });
+        return steps.Concat(monkey).Concat(plain);
     }
 
     private static int Play(List<Job> jobs)
