@@ -64,7 +64,7 @@ public sealed class WM5R2DoorLock : LockBase
             return;
         }
 
-        ShowTop(Wrong);
+        Locks.ShowTop(Wrong);
         Refuse(Node);
     }
 
