@@ -176,6 +176,78 @@ public sealed class TowerRoomTests : IDisposable
         Assert.Contains(OilCan, _game.Held);
     }
 
+    [Theory]
+    [InlineData(150, 0, true)]
+    [InlineData(151, 0, false)]
+    [InlineData(120, 30, false)]
+    [InlineData(120, 29, true)]
+    public void TheCardCountsWithinItsReachInclusiveAcrossAndExclusiveUpAndDown(float x, float y, bool placed)
+    {
+        var card = TargetFixture.Make<WM5R1CardMove>(_stage, "tower-card");
+        (card.m_NeedSelectItemName, card.m_lastOperationName) = ("", "");
+        (card.width, card.height, card.m_targetPoint, card.m_excursion) = (600, 400, new Vector2(120, 0), 30);
+        card.m_completeSaveOperationName = ["WM5R1CardMove"];
+        card.Node.AnchoredPosition = Vector2.Zero;
+        card.Init();
+
+        Drag(card.Node, new Vector2(x, y));
+        _stage.World.Run(0.5f);
+
+        Assert.Equal(placed, _game.GetOpreationData("WM5R1CardMove"));
+        Assert.Equal(placed, card.Node.AnchoredPosition == card.m_targetPoint);
+    }
+
+    [Fact]
+    public void TheGramophoneHoldsInputUntilFullSpeedThenFlickersItsNumberAndKeepsItStarted()
+    {
+        var gramophone = Gramophone();
+        gramophone.TouchDisc();
+        gramophone.TouchDisc();
+        Assert.Equal("cover on, WM5L3Gramophone=1", _game.TakeLog());
+
+        _stage.World.Run(0.9f);
+        Assert.Equal("", _game.TakeLog());
+        _stage.World.Run(0.2f);
+        Assert.Equal("sound phonograph, WM5L3Gramophonenumber=1, cover off", _game.TakeLog());
+
+        var shown = new HashSet<bool>();
+        for (var step = 0; step < 10; step++)
+        {
+            _stage.World.Run(0.1f);
+            shown.Add(gramophone.m_greenNumber.Node.ActiveSelf);
+        }
+
+        Assert.Equal(2, shown.Count);
+        Assert.True(Gramophone().m_greenNumber.Node.ActiveSelf);
+    }
+
+    private WM5L3GramophonePop Gramophone()
+    {
+        var pop = GameScreen.Add<WM5L3GramophonePop>(_stage, "gramophone");
+        (pop.m_discImage, pop.m_discHeadImage) = (Picture("disc", pop.Node), Picture("arm", pop.Node));
+        (pop.m_dotImage, pop.m_greenNumber) = (Picture("dot", pop.Node), Picture("number", pop.Node));
+        pop.m_greenNumber.Node.SetActive(false);
+        pop.m_SaveOperationName = "WM5L3Gramophone";
+        pop.Init();
+        pop.Open();
+        _game.TakeLog();
+        return pop;
+    }
+
+    private void Drag(Node node, Vector2 by)
+    {
+        const int Steps = 6;
+        var from = node.ToWorld(node.Rect.Center);
+        _stage.Press(from.X, from.Y);
+        for (var step = 1; step <= Steps; step++)
+        {
+            var at = from + (by * step / Steps);
+            _stage.Move(at.X, at.Y);
+        }
+
+        _stage.Release();
+    }
+
     private void BothRoomsReached()
     {
         _game.SaveOperationData(WM5ConveyorPop.LeftRoomReached);
