@@ -1,4 +1,37 @@
 namespace Wendmark;
 
-/// <summary>The offices hall of the tower district, where chapter 5 begins.</summary>
-public sealed class WMOfficesHall : MissionBase;
+/// <summary>
+/// The offices' ground-floor hall, where chapter 5 begins. Until its intro has played to the end, every opening plays it:
+/// Oren comes through the revolving door with his torch.
+/// </summary>
+public sealed class WMOfficesHall : MissionBase
+{
+    private const string IntroShown = "WMOfficesHallShowText";
+    private const string Arrived = "S10321";
+
+    [Required] public AnimBase m_StartAnim = null!;
+
+    public override void Open()
+    {
+        base.Open();
+        if (GameDataManager.GetOpreationData(IntroShown))
+        {
+            m_StartAnim.Node.SetActive(false);
+            return;
+        }
+
+        UIRoot.Instance.SetTouchRaycastTarget(true);
+        UIRoot.Instance.HideUi();
+        m_StartAnim.Node.SetActive(true);
+        m_StartAnim.PlayAnim(EndIntro);
+    }
+
+    private void EndIntro()
+    {
+        UIRoot.Instance.SetTouchRaycastTarget(false);
+        GameDataManager.SaveOperationData(IntroShown);
+        m_StartAnim.Node.SetActive(false);
+        UIRoot.Instance.ShowUi();
+        Running.StartChat(Arrived, save: false);
+    }
+}
