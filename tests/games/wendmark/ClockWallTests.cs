@@ -17,7 +17,7 @@ public sealed class ClockWallTests : IDisposable
     public void Dispose() => _bench.Dispose();
 
     [Fact]
-    public void ClocksSetWhereEachWaveReachesTheNextRingTheChainThroughToTheOffice()
+    public void ClocksSetWhereEachWaveReachesTheNextRingTheChainThroughToTheOfficeOnce()
     {
         var pad = Pad(40, 170);
         pad.OnClickSwitch();
@@ -27,6 +27,10 @@ public sealed class ClockWallTests : IDisposable
         _bench.Wait(6);
         Assert.Equal(1, pad.m_officeImage.Alpha);
         Assert.True(pad.IsSolved);
+
+        pad.OnClickSwitch();
+        _bench.Wait(7);
+        Assert.Equal(1, _bench.Game.Log.Count(entry => entry == "give pen"));
     }
 
     [Fact]
