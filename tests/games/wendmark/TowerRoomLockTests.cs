@@ -172,6 +172,34 @@ public sealed class TowerRoomLockTests : IDisposable
         Assert.DoesNotContain("give pen", _bench.Game.TakeLog(), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void TheLaserBeamsShineOnOpeningOnlyOnceTheFuseIsInAndTheTableUnsolved(bool fused, bool solved, bool shining)
+    {
+        if (fused)
+        {
+            _bench.Game.SaveOperationData(WMClinicLockLaserIntersect.SwitchKey);
+        }
+
+        if (solved)
+        {
+            _bench.Game.SaveOperationData("laser");
+        }
+
+        var table = _bench.Lock<WMClinicLockLaserIntersect>("laser", 8, (l, b) =>
+        {
+            Array.ForEach(l.m_Triggers, pin => pin.Node.AddComponent<WMClinicLockIntersectItem>());
+            (l.Type, l.m_TriggerRect, l.TypeLine, l.m_Sprite) = (1, [.. l.m_Triggers.Select(t => t.Node)], b.Pictures(12), LockBench.Sprites(2));
+            l.m_ligatureObejct = new Node("beams", b.Pop, active: false);
+        });
+
+        table.Open();
+
+        Assert.Equal(shining, table.m_ligatureObejct.ActiveSelf);
+    }
+
     private static readonly int[] PhonographStart = [1, 0, 0, 1, 0, 1, 1, 0, 1, 0, 0, 1, 1];
 
     private static string Face(WM5R1SafeBoxLock box) => string.Concat(box.m_MyKey);

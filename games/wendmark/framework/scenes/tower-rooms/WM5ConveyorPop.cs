@@ -5,7 +5,7 @@ namespace Wendmark;
 /// what the other room sent. The two instances talk only through progress keys, since each character has a bag of its
 /// own; the belt works once both characters have reached their third room.
 /// </summary>
-public sealed class WM5ConveyorPop : BagPopBase
+public class WM5ConveyorPop : BagPopBase
 {
     public const string LeftRoomReached = "WMOpenWM5LeftRoom3";
     public const string RightRoomReached = "WMOpenWM5RightRoom3";
@@ -42,9 +42,9 @@ public sealed class WM5ConveyorPop : BagPopBase
     private readonly List<string> m_pickupItem = [];
 
     private static bool IsWorking =>
-        GameDataManager.GetOpreationData(LeftRoomReached) && GameDataManager.GetOpreationData(RightRoomReached);
+        Running.Progress.GetOpreationData(LeftRoomReached) && Running.Progress.GetOpreationData(RightRoomReached);
 
-    private static Window_Bag Bag => Window_Bag.OpenWindow();
+    private static ITemplateBag Bag => Running.Bag;
 
     public override void Open()
     {
@@ -85,10 +85,10 @@ public sealed class WM5ConveyorPop : BagPopBase
             return;
         }
 
-        UIRoot.Instance.SetTouchRaycastTarget(true);
+        Running.BlockInput(true);
         foreach (var item in m_putInItem)
         {
-            GameDataManager.SaveOperationData(m_OperationName + SendWord + item);
+            Running.Progress.SaveOperationData(m_OperationName + SendWord + item);
             Clear(m_OperationName + PutInWord + item);
         }
 
@@ -106,7 +106,7 @@ public sealed class WM5ConveyorPop : BagPopBase
         foreach (var item in m_pickupItem)
         {
             Bag.Give(item);
-            GameDataManager.SaveOperationData(m_OppositeOperationName + GetWord + item);
+            Running.Progress.SaveOperationData(m_OppositeOperationName + GetWord + item);
         }
 
         Empty(m_pickupObject);
@@ -116,19 +116,23 @@ public sealed class WM5ConveyorPop : BagPopBase
 
     private static void Clear(string key)
     {
-        if (GameDataManager.GetOpreationData(key))
+        if (Running.Progress.GetOpreationData(key))
         {
-            GameDataManager.SaveMissionData(key, "0");
+            Running.Progress.SaveMissionData(key, 0);
         }
     }
 
     private static void Empty(Node container) => Array.ForEach([.. container.Children], picture => picture.Destroy());
 
-    private static Image Picture(string item, string name, Node parent)
+    /// <summary>An item's picture: the asset named like it in the chapter's textures.</summary>
+    protected virtual Sprite? PictureOf(string item) =>
+        AssetBundleManager.Instance.LoadAssetStr<Sprite>(GameManager.GetChapterTexture(), item);
+
+    private Image Picture(string item, string name, Node parent)
     {
         var picture = new Node(name, parent).AddComponent<Image>();
         picture.RaycastTarget = false;
-        picture.Sprite = AssetBundleManager.Instance.LoadAssetStr<Sprite>(GameManager.GetChapterTexture(), item);
+        picture.Sprite = PictureOf(item);
         picture.SetNativeSize();
         return picture;
     }
@@ -139,13 +143,13 @@ public sealed class WM5ConveyorPop : BagPopBase
         m_pickupItem.Clear();
         Empty(m_itemObject);
         Empty(m_pickupObject);
-        foreach (var item in m_putInItemName.Where(item => GameDataManager.GetOpreationData(m_OppositeOperationName + SendWord + item)))
+        foreach (var item in m_putInItemName.Where(item => Running.Progress.GetOpreationData(m_OppositeOperationName + SendWord + item)))
         {
             m_pickupItem.Add(item);
             Picture(item, "PickupItem", m_pickupObject);
         }
 
-        foreach (var item in m_putInItemName.Where(item => GameDataManager.GetOpreationData(m_OperationName + PutInWord + item)))
+        foreach (var item in m_putInItemName.Where(item => Running.Progress.GetOpreationData(m_OperationName + PutInWord + item)))
         {
             m_putInItem.Add(item);
             Picture(item, "PutInItem", m_itemObject);
@@ -163,7 +167,7 @@ public sealed class WM5ConveyorPop : BagPopBase
         m_putInItem.Add(item);
         Picture(item, "PutInItem", m_itemObject);
         Bag.DeleteItem(item);
-        GameDataManager.SaveOperationData(m_OperationName + PutInWord + item);
+        Running.Progress.SaveOperationData(m_OperationName + PutInWord + item);
     }
 
     private void TakeAllBack()
@@ -191,14 +195,14 @@ public sealed class WM5ConveyorPop : BagPopBase
 
     private void RunBelt()
     {
-        SoundManager.Instance.PlayEffect(SoundName.elevator);
+        Running.PlaySound(nameof(SoundName.elevator));
         m_itemObject.TweenScale(BeltFarScale, BeltSeconds);
         m_itemObject.TweenLocalMove(BeltFar, BeltSeconds).OnComplete(() =>
         {
             Empty(m_itemObject);
             RestBelt();
             m_putInItem.Clear();
-            UIRoot.Instance.SetTouchRaycastTarget(false);
+            Running.BlockInput(false);
         });
     }
 

@@ -12,18 +12,18 @@ public abstract class WM5FirstRoom : MissionBase
     /// <summary>The wall switch: input waits while it flashes, then the top bar says it is dead.</summary>
     public void TouchSwitch()
     {
-        UIRoot.Instance.SetTouchRaycastTarget(true);
+        Running.BlockInput(true);
         Tweens.Sequence().SetTarget(this)
             .AppendCallback(() =>
             {
-                SoundManager.Instance.PlayEffect(SoundName.light_up);
+                Running.PlaySound(nameof(SoundName.light_up));
                 m_swtichImage.Visiable();
             })
             .AppendInterval(FlashSeconds)
             .AppendCallback(() =>
             {
                 m_swtichImage.InVisiable();
-                UIRoot.Instance.SetTouchRaycastTarget(false);
+                Running.BlockInput(false);
                 ShowTip(Dead);
             });
     }

@@ -41,7 +41,7 @@ public sealed class WM5L3GramophonePop : BagPopBase
     private bool m_isShowDot;
     private float m_flickerTime;
 
-    private bool IsStarted => GameDataManager.GetOpreationData(m_SaveOperationName);
+    private bool IsStarted => Running.Progress.GetOpreationData(m_SaveOperationName);
 
     public override void Init(params string[] parameters)
     {
@@ -62,7 +62,7 @@ public sealed class WM5L3GramophonePop : BagPopBase
         base.Open();
         if (IsStarted)
         {
-            SoundManager.Instance.PlayEffect(SoundName.phonograph);
+            Running.PlaySound(nameof(SoundName.phonograph));
         }
     }
 
@@ -74,12 +74,12 @@ public sealed class WM5L3GramophonePop : BagPopBase
             return;
         }
 
-        UIRoot.Instance.SetTouchRaycastTarget(true);
+        Running.BlockInput(true);
         (m_isShowDot, isRunDisc, rotateTime) = (false, true, 0);
         m_dotImage.Node.SetActive(true);
         m_greenNumber.Node.SetActive(false);
         m_discHeadImage.Node.TweenLocalMoveY(ArmPlaying, ArmSeconds);
-        GameDataManager.SaveOperationData(m_SaveOperationName);
+        Running.Progress.SaveOperationData(m_SaveOperationName);
     }
 
     /// <summary>Lifts the arm: the record stops and the number goes out.</summary>
@@ -131,9 +131,9 @@ public sealed class WM5L3GramophonePop : BagPopBase
         m_isShowDot = true;
         m_dotImage.Node.SetActive(false);
         m_greenNumber.Node.SetActive(true);
-        SoundManager.Instance.PlayEffect(SoundName.phonograph);
-        GameDataManager.SaveOperationData(m_SaveOperationName + NumberSuffix);
-        UIRoot.Instance.SetTouchRaycastTarget(false);
+        Running.PlaySound(nameof(SoundName.phonograph));
+        Running.Progress.SaveOperationData(m_SaveOperationName + NumberSuffix);
+        Running.BlockInput(false);
     }
 
     private void SetArm(float y) => m_discHeadImage.Node.LocalPosition = m_discHeadImage.Node.LocalPosition with { Y = y };

@@ -12,8 +12,8 @@ public sealed class WM5LeftRoom1 : WM5FirstRoom
     public override void Open()
     {
         base.Open();
-        Window_Chat.ChargeStartChat(Greeting, null, save: true);
-        if (GameDataManager.GetOpreationData(ReleasePressed))
+        Running.StartChat(Greeting, save: true);
+        if (Running.Progress.GetOpreationData(ReleasePressed))
         {
             m_doorImage.Node.SetActive(true);
         }

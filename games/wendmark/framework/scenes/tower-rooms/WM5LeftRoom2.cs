@@ -19,9 +19,9 @@ public sealed class WM5LeftRoom2 : MissionBase
     /// <summary>Shows the projection once both its causes are done; bound to both, so it appears as the second is.</summary>
     public void ShowStarProjection()
     {
-        if (GameDataManager.GetOpreationData(StarIn) && GameDataManager.GetOpreationData(CircuitOn))
+        if (Running.Progress.GetOpreationData(StarIn) && Running.Progress.GetOpreationData(CircuitOn))
         {
-            GameDataManager.SaveOperationData(Projected);
+            Running.Progress.SaveOperationData(Projected);
             m_starProjection.Node.SetActive(true);
         }
     }

@@ -37,7 +37,7 @@ public sealed class WM5R1IronBoxLock : LockBase
     public override void CloseInit()
     {
         m_MyKey = new int[m_initKey.Length];
-        m_Triggers = [.. m_buttonObject.Subtree().Skip(1).Select(node => node.GetComponent<Image>()).OfType<Image>()];
+        m_Triggers = PicturesUnder(m_buttonObject);
         base.CloseInit();
         ShowButtons();
         for (var pattern = 1; pattern <= Patterns.Length; pattern++)

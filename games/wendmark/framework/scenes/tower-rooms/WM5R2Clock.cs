@@ -35,7 +35,7 @@ public class WM5R2Clock : Component, IContactEnter
             return;
         }
 
-        SoundManager.Instance.PlayEffect(SoundName.ring);
+        TemplateGame.Current.PlaySound(nameof(SoundName.ring));
         m_isAction = true;
         var wave = m_soundWave.Node;
         var image = wave.Require<Image>();

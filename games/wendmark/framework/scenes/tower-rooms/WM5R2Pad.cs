@@ -47,7 +47,7 @@ public sealed class WM5R2Pad : LockBase
         }
 
         m_birdFrame?.Play();
-        CoroutineManager.Instance.DelayStart(BirdLead, m_clocks[0].PlaySoundWave);
+        Locks.Delays.DelayStart(BirdLead, m_clocks[0].PlaySoundWave);
     }
 
     /// <summary>Whether any clock's wave is running.</summary>

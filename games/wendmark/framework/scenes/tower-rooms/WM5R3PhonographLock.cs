@@ -25,7 +25,7 @@ public sealed class WM5R3PhonographLock : LockBase
 
     public override void CloseInit()
     {
-        m_Triggers = [.. m_buttonObject.Subtree().Skip(1).Select(node => node.GetComponent<Image>()).OfType<Image>()];
+        m_Triggers = PicturesUnder(m_buttonObject);
         base.CloseInit();
         m_initKey = [.. m_myKey];
         LockReset();

@@ -28,7 +28,7 @@ public abstract class WM5ThirdRoom : MissionBase
     /// <summary>The double door: swings open once both halves are free.</summary>
     public void OnClickDoor()
     {
-        if (GameDataManager.GetOpreationData(LeftHalfFree) && GameDataManager.GetOpreationData(RightHalfFree))
+        if (Running.Progress.GetOpreationData(LeftHalfFree) && Running.Progress.GetOpreationData(RightHalfFree))
         {
             m_doorAnim.OnPointerClick(null!);
         }
@@ -36,7 +36,7 @@ public abstract class WM5ThirdRoom : MissionBase
 
     /// <summary>What this side says of the door, once for each state of the other side's glass door.</summary>
     public void DoorLock() =>
-        Window_Chat.ChargeStartChat(GameDataManager.GetOpreationData(OtherGlassDoor) ? OtherThrough : OtherStillShut, null, save: true);
+        Running.StartChat(Running.Progress.GetOpreationData(OtherGlassDoor) ? OtherThrough : OtherStillShut, save: true);
 
     /// <summary>The open doorway: a fade to black, then the end of the part.</summary>
     public void EnterDoor() => UIRoot.Instance.ShowBlackEx(FadeSeconds, () =>

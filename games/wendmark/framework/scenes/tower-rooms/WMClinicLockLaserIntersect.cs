@@ -18,7 +18,7 @@ public sealed class WMClinicLockLaserIntersect : UntangleLock<WMClinicLockInters
     public override void Open()
     {
         base.Open();
-        if (GameDataManager.GetOpreationData(SwitchKey) && !IsSolved)
+        if (Locks.GetOpreationData(SwitchKey) && !IsSolved)
         {
             m_ligatureObejct.SetActive(true);
         }
