@@ -14,24 +14,6 @@ public sealed class WMOfficesHall : MissionBase
     public override void Open()
     {
         base.Open();
-        if (GameDataManager.GetOpreationData(IntroShown))
-        {
-            m_StartAnim.Node.SetActive(false);
-            return;
-        }
-
-        UIRoot.Instance.SetTouchRaycastTarget(true);
-        UIRoot.Instance.HideUi();
-        m_StartAnim.Node.SetActive(true);
-        m_StartAnim.PlayAnim(EndIntro);
-    }
-
-    private void EndIntro()
-    {
-        UIRoot.Instance.SetTouchRaycastTarget(false);
-        GameDataManager.SaveOperationData(IntroShown);
-        m_StartAnim.Node.SetActive(false);
-        UIRoot.Instance.ShowUi();
-        Running.StartChat(Arrived, save: false);
+        SceneIntro.PlayOnce(IntroShown, m_StartAnim, () => Running.StartChat(Arrived, save: false));
     }
 }
