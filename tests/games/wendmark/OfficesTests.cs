@@ -47,6 +47,20 @@ public sealed class OfficesTests : IDisposable
     }
 
     [Fact]
+    public void TheKeyCardOpensTheGlassDoorAndTheOfficeInEitherOrderAndGoesOnceBothAreOpen()
+    {
+        _play.PlayChapter("offices", until: "photo-board");
+        _play.Do("[{ pick: WM_5OH_KeyCard }, { tap: passage-reader }]");
+        Assert.True(GameDataManager.GetOpreationData("WMUse5OHGlassDoor"));
+        Assert.True(GameDataManager.IsContainBagItem("WM_5OH_KeyCard"));
+
+        _play.Do("[{ choose: WM_5OH_KeyCard }, { tap: office-reader }, { wait: 1 }]");
+
+        Assert.True(GameDataManager.GetOpreationData("WMUse5OHKeyCard"));
+        Assert.False(GameDataManager.IsContainBagItem("WM_5OH_KeyCard"));
+    }
+
+    [Fact]
     public void AnIntroLeftBeforeItsEndPlaysAgainAndAFinishedOneNever()
     {
         _play.Do("[{ wait: 2 }]");
