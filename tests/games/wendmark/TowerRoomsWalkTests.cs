@@ -1,0 +1,41 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>Chapter 5's second part, the tower rooms, begun from the developer window's preset by pointer.</summary>
+public sealed class TowerRoomsWalkTests : IDisposable
+{
+    private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-5-2");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void OrenStartsInTheDrawingOfficeAndMiraDragsTheTowerCardIntoItsFrame()
+    {
+        _play.PlayChapter("tower-rooms");
+
+        Assert.True(GameDataManager.GetOpreationData("WM5R1CardMove"));
+        Assert.Equal(1, GameDataManager.RoleSwitching);
+        Assert.True(_play.Holds("safe-box"));
+    }
+
+    [Fact]
+    public void ACardDroppedShortOfTheFrameStaysWhereItFell()
+    {
+        _play.PlayChapter("tower-rooms", until: "to-mira");
+        _play.Do("[{ drag: tower-card, by: [200, -100], seconds: 0.4 }, { wait: 1 }]");
+
+        Assert.False(GameDataManager.GetOpreationData("WM5R1CardMove"));
+        Assert.False(_play.Holds("safe-box"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, null)]
+    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    {
+        var faults = _play.WalkChapters(["tower-rooms"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+
+        Assert.Empty(faults);
+    }
+}
