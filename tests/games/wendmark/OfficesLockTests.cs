@@ -187,6 +187,24 @@ public sealed class OfficesLockTests : IDisposable
     }
 
     [Fact]
+    public void ASecondPressOfTheSwitchAfterTheLiftHasPowerGivesNothingAgain()
+    {
+        _bench.Game.SolvesOnce = true;
+        foreach (var socket in new[] { 0, 2, 3 })
+        {
+            _bench.Game.SaveMissionData($"panelSlot{socket}", 1);
+        }
+
+        var panel = ResistorPanel();
+        _bench.Game.TakeLog();
+
+        panel.OnClickSwitch();
+        panel.OnClickSwitch();
+
+        Assert.Single(_bench.Game.TakeLog().Split(", "), line => line == "give pen");
+    }
+
+    [Fact]
     public void TheResistorPanelShowsItsSavedSocketsWhenItIsMadeAgain()
     {
         _bench.Game.SaveMissionData("panelSlot2", 3);
