@@ -10,19 +10,20 @@ public sealed class TowerRoomsWalkTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void OrenStartsInTheDrawingOfficeAndMiraDragsTheTowerCardIntoItsFrame()
+    public void OrenStartsInTheDrawingOfficeAndMiraOpensTheSafeBoxBehindTheTowerCard()
     {
         _play.PlayChapter("tower-rooms");
 
         Assert.True(GameDataManager.GetOpreationData("WM5R1CardMove"));
         Assert.Equal(1, GameDataManager.RoleSwitching);
-        Assert.True(_play.Holds("safe-box"));
+        Assert.True(_play.Holds("Window_Bag/@WM_5R1_RedBall"));
     }
 
     [Fact]
     public void ACardDroppedShortOfTheFrameStaysWhereItFell()
     {
         _play.PlayChapter("tower-rooms", until: "to-mira");
+        Assert.True(_play.Holds("tower-card"));
         _play.Do("[{ drag: tower-card, by: [200, -100], seconds: 0.4 }, { wait: 1 }]");
 
         Assert.False(GameDataManager.GetOpreationData("WM5R1CardMove"));
