@@ -10,13 +10,15 @@ public sealed class TowerRoomsWalkTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void OrenStartsInTheDrawingOfficeAndMiraOpensTheSafeBoxBehindTheTowerCard()
+    public void MiraOpensTheParlourBoxesAndHerReleaseOpensOrensDoor()
     {
-        _play.PlayChapter("tower-rooms");
-
-        Assert.True(GameDataManager.GetOpreationData("WM5R1CardMove"));
-        Assert.Equal(1, GameDataManager.RoleSwitching);
+        _play.PlayChapter("tower-rooms", until: "release");
         Assert.True(_play.Holds("Window_Bag/@WM_5R1_RedBall"));
+
+        _play.PlayChapter("tower-rooms", from: "back-to-oren");
+        Assert.Equal(0, GameDataManager.RoleSwitching);
+        Assert.True(_play.Holds("door-open"));
+        Assert.False(_play.Holds("Window_Bag/@WM_5R1_RedBall"));
     }
 
     [Fact]
