@@ -10,19 +10,22 @@ public sealed class TowerRoomsWalkTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void OrenStartsInTheDrawingOfficeAndMiraDragsTheTowerCardIntoItsFrame()
+    public void MiraOpensTheParlourBoxesAndHerReleaseOpensOrensDoor()
     {
-        _play.PlayChapter("tower-rooms");
+        _play.PlayChapter("tower-rooms", until: "release");
+        Assert.True(_play.Holds("Window_Bag/@WM_5R1_RedBall"));
 
-        Assert.True(GameDataManager.GetOpreationData("WM5R1CardMove"));
-        Assert.Equal(1, GameDataManager.RoleSwitching);
-        Assert.True(_play.Holds("safe-box"));
+        _play.PlayChapter("tower-rooms", from: "back-to-oren");
+        Assert.Equal(0, GameDataManager.RoleSwitching);
+        Assert.True(_play.Holds("door-open"));
+        Assert.False(_play.Holds("Window_Bag/@WM_5R1_RedBall"));
     }
 
     [Fact]
     public void ACardDroppedShortOfTheFrameStaysWhereItFell()
     {
         _play.PlayChapter("tower-rooms", until: "to-mira");
+        Assert.True(_play.Holds("tower-card"));
         _play.Do("[{ drag: tower-card, by: [200, -100], seconds: 0.4 }, { wait: 1 }]");
 
         Assert.False(GameDataManager.GetOpreationData("WM5R1CardMove"));

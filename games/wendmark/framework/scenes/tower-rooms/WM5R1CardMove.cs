@@ -21,8 +21,10 @@ public sealed class WM5R1CardMove : OperationBase, IBeginDragHandler, IDragHandl
     private bool dragging;
     private bool isMove = true;
 
+    // The base restores the solved look too, or a restart would lose what the card brought out.
     public override void Init()
     {
+        base.Init();
         if (m_Value == 1)
         {
             Node.AnchoredPosition = m_targetPoint;
