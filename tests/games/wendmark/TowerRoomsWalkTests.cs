@@ -15,10 +15,20 @@ public sealed class TowerRoomsWalkTests : IDisposable
         _play.PlayChapter("tower-rooms", until: "release");
         Assert.True(_play.Holds("Window_Bag/@WM_5R1_RedBall"));
 
-        _play.PlayChapter("tower-rooms", from: "back-to-oren");
+        _play.PlayChapter("tower-rooms", from: "back-to-oren", until: "back-to-oren");
         Assert.Equal(0, GameDataManager.RoleSwitching);
         Assert.True(_play.Holds("door-open"));
         Assert.False(_play.Holds("Window_Bag/@WM_5R1_RedBall"));
+    }
+
+    [Fact]
+    public void OrensFuseLightsTheLaserTableWhoseUntangledBeamsGiveThePlasticStar()
+    {
+        _play.PlayChapter("tower-rooms");
+
+        Assert.True(GameDataManager.GetOpreationData("WMClinicLockLaserIntersect"));
+        Assert.True(_play.Holds("Window_Bag/@WM_5ZCFJ2_PlasticStar"));
+        Assert.False(_play.Holds("Window_Bag/@WM_5ZCFJ1_Fuse"));
     }
 
     [Fact]
