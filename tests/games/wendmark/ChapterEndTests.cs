@@ -33,6 +33,19 @@ public sealed class ChapterEndTests : IDisposable
     }
 
     [Fact]
+    public void AReviewOfChapterFiveStoresNoSceneOfChapterSixAndLeavesTheMainRunAsItWas()
+    {
+        GameDataManager.ReviewChapterIndex = 5;
+
+        EventsOf<WM5P2OverAnim>(end => end.m_anim = end.Node.AddComponent<ClipPlayer>()).GoWmAdvance();
+        _play.Do(PackAsked);
+
+        Assert.NotEqual((int)MissionName.WMChatPuzzle, GameDataManager.LastMission);
+        GameDataManager.ReviewChapterIndex = 0;
+        Assert.Equal((int)MissionName.WMOfficesHall, GameDataManager.LastMission);
+    }
+
+    [Fact]
     public void ChapterSixEndsWithMiraInTheFirstFloorCorridorAndHerOwnBag()
     {
         EventsOf<VornEnd6Anim>().GoWmAdvance();
