@@ -1,15 +1,19 @@
 namespace Velmora.Kit;
 
-/// <summary>Slots that each want an item: slot n is right when it holds item n. An empty one is a picture at alpha 0.</summary>
+/// <summary>
+/// Slots that each want an item: slot n is right when it holds item n, or the item that the answer names for it. An empty
+/// one is a picture at alpha 0.
+/// </summary>
 /// <param name="pictures">How each item looks in a slot; needed only where items are <paramref name="loose"/>.</param>
 /// <param name="loose">Any item fits any slot, and can be taken out again.</param>
-public sealed class ItemSlots(Image[] slots, string[] items, Sprite[] pictures, bool loose)
+/// <param name="answer">The number of the item that each slot wants, where it is not the slot's own.</param>
+public sealed class ItemSlots(Image[] slots, string[] items, Sprite[] pictures, bool loose, int[]? answer = null)
 {
     public const int Empty = -1;
 
     private readonly int[] m_MyKey = [.. slots.Select(_ => Empty)];
 
-    public bool IsSolved => m_MyKey.SequenceEqual(Enumerable.Range(0, slots.Length));
+    public bool IsSolved => m_MyKey.SequenceEqual(answer ?? Enumerable.Range(0, slots.Length));
 
     public bool IsEmpty(int slot) => m_MyKey[slot] == Empty;
 

@@ -52,6 +52,27 @@ public static class CodeEntry
         return EntryResult.Wrong;
     }
 
+    /// <summary>
+    /// Taps watched for the code anywhere in them: right as soon as the entry holds it, and begun again, wrong, once the
+    /// entry has reached the limit without it.
+    /// </summary>
+    public static EntryResult Contain(ref string entry, int tapped, string code, int limit)
+    {
+        entry += Digits(tapped);
+        if (entry.Contains(code, StringComparison.Ordinal))
+        {
+            return EntryResult.Right;
+        }
+
+        if (entry.Length < limit)
+        {
+            return EntryResult.Incomplete;
+        }
+
+        entry = "";
+        return EntryResult.Wrong;
+    }
+
     /// <summary>Drops the last character; false when there is none.</summary>
     public static bool Delete(ref string entry)
     {

@@ -21,7 +21,7 @@ public readonly struct Dials(int[] values, int[] answer, int steps)
     public int Step(int index, int by = 1)
     {
         var value = values[index] + by;
-        values[index] = steps == 0 ? value : ((value % steps) + steps) % steps;
+        values[index] = steps == 0 ? value : Wrap(value, steps);
         return values[index];
     }
 
@@ -45,4 +45,20 @@ public readonly struct Dials(int[] values, int[] answer, int steps)
 
         return value - 1 < 0 ? (1, false) : (value - 1, true);
     }
+
+    /// <summary>
+    /// An arm that swings round its positions between two stops and turns back on meeting one: the next position, and
+    /// whether it is now on its way down. Stops are met only by landing on them, so an arm outside them swings round.
+    /// </summary>
+    public static (int Value, bool Down) Swing(int value, bool down, int low, int high, int steps)
+    {
+        if (down)
+        {
+            return value == low ? (low + 1, false) : (Wrap(value - 1, steps), true);
+        }
+
+        return value == high ? (high - 1, true) : (Wrap(value + 1, steps), false);
+    }
+
+    private static int Wrap(int value, int steps) => ((value % steps) + steps) % steps;
 }

@@ -3,8 +3,6 @@ namespace Velmora.Kit.Locks;
 /// <summary>A picture in tiles, each with a highlight for when it is picked.</summary>
 public abstract class ExchangeLock : TileSwapLock
 {
-    private const float HighlightAlpha = 120 / 255f;
-
     /// <summary>The tiles' pictures.</summary>
     public Sprite[] m_Sprites = [];
 
@@ -18,6 +16,9 @@ public abstract class ExchangeLock : TileSwapLock
     }
 
     protected override void ShowTile(int index, int value) => m_Triggers[index].Sprite = m_Sprites[value];
+
+    /// <summary>How strongly a picked tile's highlight shows.</summary>
+    protected virtual float HighlightAlpha => 120 / 255f;
 
     protected override void Highlight(int index, bool picked) => m_shadow[index].Shadow(picked ? HighlightAlpha : 0);
 }

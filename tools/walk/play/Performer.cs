@@ -4,6 +4,7 @@ namespace Velmora.Tools;
 public sealed class Performer
 {
     private const int MostRounds = 40;
+    private const float LitAlpha = 0.5f;
 
     private static readonly string[] Pointing = ["tap", "hold", "drag", "press", "hover", "scratch"];
 
@@ -157,7 +158,7 @@ public sealed class Performer
     }
 
     /// <summary>
-    /// Watches a node as a player would, remembering which of the pictures it shows each time one appears, then does the
+    /// Watches a node as a player would, remembering which of the pictures it shows each time one lights up, then does the
     /// steps once for each, with $it its index: a sequence shown, then repeated.
     /// </summary>
     private void Copy(YamlMap step)
@@ -169,7 +170,7 @@ public sealed class Performer
         var last = -1;
         var watched = _hand.WaitUntil(() =>
         {
-            var shown = pictures.FindIndex(picture => NodePath.Find($"{path}/@{picture}").Count > 0);
+            var shown = pictures.FindIndex(picture => NodePath.Find($"{path}/@{picture}").Any(IsLit));
             if (shown >= 0 && shown != last)
             {
                 seen.Add(shown);
@@ -188,6 +189,9 @@ public sealed class Performer
             PerformWith(step.Need("do"), YamlMap.Of(Steps.It, new YamlText(step.Place, $"{index}")));
         }
     }
+
+    // A picture faded out is not there for the eye; one past half its strength is.
+    private static bool IsLit(Node node) => node.GetComponent<Image>() is not { } image || image.Alpha >= LitAlpha;
 
     private void Repeat(YamlMap step)
     {

@@ -55,7 +55,10 @@ public static partial class GameDataManager
         Array.ForEach(ChapterTwoSolved, SaveOperationData);
     }
 
-    /// <summary>The save of a run entering chapter 7, played by the second hero.</summary>
+    /// <summary>
+    /// The save of a run entering chapter 7, played by the second hero. Her files are loaded again once she plays, and the
+    /// bag shows her own, so that nothing she picks up goes into his bag.
+    /// </summary>
     public static void SaveChater7AllOperationData()
     {
         GetMissionDatas((int)MissionName.WMApartment2Corridor);
@@ -63,6 +66,8 @@ public static partial class GameDataManager
         LastHQYMission = (int)MissionName.WMApartment2Corridor;
         LastMission = (int)MissionName.WMApartment2Corridor2;
         Array.ForEach(ChapterSixSolved, SaveOperationData);
+        GetMissionDatas((int)MissionName.WMApartment2Corridor);
+        Window_Bag.FindWindow()?.ResetBagInfo();
     }
 
     /// <summary>Builds the save as at the start of a chapter; below 1, nothing.</summary>

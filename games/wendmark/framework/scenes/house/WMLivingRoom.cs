@@ -17,14 +17,7 @@ public sealed class WMLivingRoom : MissionBase
     public override void Open()
     {
         base.Open();
-        if (GameDataManager.GetOpreationData(IntroShown))
-        {
-            m_StartAnim.Node.SetActive(false);
-        }
-        else
-        {
-            PlayIntro();
-        }
+        SceneIntro.PlayOnce(IntroShown, m_StartAnim, () => Running.StartChat(InsideAt, save: false));
 
         if (GameDataManager.GetOpreationData(Balcony))
         {
@@ -43,20 +36,5 @@ public sealed class WMLivingRoom : MissionBase
         {
             FruitKnife.AppleUsed();
         }
-    }
-
-    private void PlayIntro()
-    {
-        UIRoot.Instance.SetTouchRaycastTarget(true);
-        UIRoot.Instance.HideUi();
-        m_StartAnim.Node.SetActive(true);
-        m_StartAnim.PlayAnim(() =>
-        {
-            UIRoot.Instance.SetTouchRaycastTarget(false);
-            GameDataManager.SaveOperationData(IntroShown);
-            m_StartAnim.Node.SetActive(false);
-            UIRoot.Instance.ShowUi();
-            Running.StartChat(InsideAt, save: false);
-        });
     }
 }

@@ -1,4 +1,4 @@
-namespace Carrowick;
+namespace Velmora.Kit.Locks;
 
 /// <summary>Straight lines made of stretched pictures.</summary>
 public static class Lines

@@ -1,0 +1,21 @@
+namespace Wendmark;
+
+/// <summary>The events of chapter 6's end: chapter 7 begins with Mira in the first-floor corridor, beyond the fire.</summary>
+public sealed class VornEnd6Anim : Component
+{
+    private const string ChapterOver = "P6_2over";
+
+    /// <summary>The animation pauses for no paragraph here.</summary>
+    public void PlayChat()
+    {
+    }
+
+    public void GoWmAdvance()
+    {
+        GameDataManager.SaveOverForChapter(ChapterOver);
+        GameManager.ClearBag();
+        GameDataManager.SaveChater7AllOperationData();
+        MissionManager.Instance.OpenMission(MissionName.WMApartment2Corridor);
+        SoundManager.Instance.PlayBGM(SoundName.P7_P1Bg);
+    }
+}

@@ -1,0 +1,105 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>
+/// The ends of chapters 5 to 9, each run from the offices as its cut-scene's last event would run it. Every next chapter
+/// needs the later chapters' pack: the run must already stand where it goes on when the pack is asked for.
+/// </summary>
+public sealed class ChapterEndTests : IDisposable
+{
+    private const string PackAsked = "[{ wait: Window_Down/download, limit: 10 }]";
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-5-1");
+
+    public ChapterEndTests()
+    {
+        _play.Do("[{ wait: reach photo-board, limit: 20 }]");
+        GameDataManager.SaveGetBagData("WM_5OH_KeyCard");
+    }
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void ChapterFiveEndsInChapterSixWithEmptyBags()
+    {
+        EventsOf<WM5P2OverAnim>(end => end.m_anim = end.Node.AddComponent<ClipPlayer>()).GoWmAdvance();
+        _play.Do(PackAsked);
+
+        Assert.Equal((0, (int)MissionName.WMChatPuzzle), (GameDataManager.RoleSwitching, GameDataManager.LastMission));
+        Assert.True(GameDataManager.IsOverForChapter("P5_2over"));
+        Assert.True(GameDataManager.GetOpreationData("P5_2over"));
+        Assert.Empty(GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void AReviewOfChapterFiveStoresNoSceneOfChapterSixAndLeavesTheMainRunAsItWas()
+    {
+        GameDataManager.ReviewChapterIndex = 5;
+
+        EventsOf<WM5P2OverAnim>(end => end.m_anim = end.Node.AddComponent<ClipPlayer>()).GoWmAdvance();
+        _play.Do(PackAsked);
+
+        Assert.NotEqual((int)MissionName.WMChatPuzzle, GameDataManager.LastMission);
+        GameDataManager.ReviewChapterIndex = 0;
+        Assert.Equal((int)MissionName.WMOfficesHall, GameDataManager.LastMission);
+    }
+
+    [Fact]
+    public void ChapterSixEndsWithMiraInTheFirstFloorCorridorAndHerOwnBag()
+    {
+        EventsOf<VornEnd6Anim>().GoWmAdvance();
+        _play.Do(PackAsked);
+
+        Assert.True(GameDataManager.IsOverForChapter("P6_2over"));
+        Assert.Equal(
+            (1, (int)MissionName.WMApartment2Corridor, (int)MissionName.WMApartment2Corridor2),
+            (GameDataManager.RoleSwitching, GameDataManager.LastHQYMission, GameDataManager.LastMission));
+        Assert.EndsWith("BagHQX", GameDataManager.m_BagFileName, StringComparison.Ordinal);
+        Assert.Empty(GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void ChapterSevensOpeningIsWatchedOnceAndEndsInItsCorridor()
+    {
+        var pop = new Node("start-7", UIRoot.Instance.Node).AddComponent<PopBase>();
+        EventsOf<VornStart7Anim>(start => start.m_pop = pop).EndAction();
+        Assert.True(GameDataManager.GetOpreationData("WMVornStart7Over"));
+
+        _play.Do(PackAsked);
+
+        Assert.Empty(GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void ChapterSevenEndsAtTheMansionDoor()
+    {
+        EventsOf<VornEnd7Anim>().EndAction();
+        _play.Do(PackAsked);
+
+        Assert.True(GameDataManager.GetOpreationData("WM7Over"));
+        Assert.True(GameDataManager.IsOverForChapter("P7over"));
+        Assert.Empty(GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void ChapterNineEndsInTheCellarWithOrensBag()
+    {
+        GameDataManager.RoleSwitching = 1;
+        EventsOf<WM9OverAnim>(end => end.m_anim = end.Node.AddComponent<ClipPlayer>()).GoWmAdvance();
+        _play.Do(PackAsked);
+
+        Assert.True(GameDataManager.GetOpreationData("WM9over"));
+        Assert.True(GameDataManager.IsOverForChapter("P9over"));
+        Assert.Equal((0, (int)MissionName.WMP10Room1), (GameDataManager.RoleSwitching, GameDataManager.LastMission));
+        Assert.EndsWith("Bag", GameDataManager.m_BagFileName, StringComparison.Ordinal);
+    }
+
+    private static T EventsOf<T>(Action<T>? setUp = null)
+        where T : Component, new()
+    {
+        var events = new Node("cut-scene").AddComponent<T>();
+        setUp?.Invoke(events);
+        return events;
+    }
+}

@@ -1,0 +1,270 @@
+using Velmora.Kit;
+using Velmora.Tests.Kit.Locks;
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The locks of the tower rooms, played on the bench by their rules and with the boards of the story.</summary>
+public sealed class TowerRoomLockTests : IDisposable
+{
+    private readonly LockBench _bench = new();
+
+    // Wendmark's locks solve once, as its game answers.
+    public TowerRoomLockTests() => _bench.Game.SolvesOnce = true;
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void TheSafeBoxTakesItsThreeStagesInTurnAndSavesHowManyAreDone()
+    {
+        var box = SafeBox();
+        _bench.Tap(box, 3, 9, 1, 6);
+        Assert.Equal(("1", "000111222"), (_bench.Game["safem_CompleteIndex"], Face(box)));
+
+        _bench.Tap(box, 4);
+        box.LockReset();
+        Assert.Equal("000111222", Face(box));
+
+        _bench.Tap(box, 0, 7, 3, 10, 4, 9);
+        Assert.Equal("3", _bench.Game["safem_CompleteIndex"]);
+        Assert.True(box.IsSolved);
+    }
+
+    [Fact]
+    public void ASafeBoxBuiltAgainShowsTheLastStageDoneAndItsLights()
+    {
+        _bench.Game.SaveMissionData("safem_CompleteIndex", 2);
+        var box = SafeBox();
+
+        Assert.Equal("012012012", Face(box));
+        Assert.Equal([1, 1, 0], box.m_lightImage.Select(light => Array.IndexOf(box.m_lightSprite, light.Sprite)));
+    }
+
+    [Fact]
+    public void ThreePressesOfOneArrowBringTheFaceBackAndALaterStagesFaceDoesNotCount()
+    {
+        var box = SafeBox();
+        _bench.Tap(box, 5, 5, 5);
+        Assert.Equal("210102021", Face(box));
+
+        box.m_MyKey = [0, 1, 2, 0, 1, 2, 0, 1, 2];
+        _bench.Tap(box, 3, 3, 3);
+        Assert.Equal("012012012", Face(box));
+        Assert.Null(_bench.Game["safem_CompleteIndex"]);
+    }
+
+    [Fact]
+    public void TheIronBoxWantsEachPatternExactlyAndDarkensAfterEach()
+    {
+        var box = IronBox();
+        _bench.Tap(box, 0, 4, 1, 8);
+        Assert.False(_bench.Game.GetOpreationData("ironkey1"));
+
+        _bench.Tap(box, 1);
+        Assert.True(_bench.Game.GetOpreationData("ironkey1"));
+        Assert.All(box.m_Triggers, button => Assert.Same(box.m_lightSprites[0], button.Sprite));
+
+        _bench.Tap(box, 0, 4, 8);
+        Assert.Same(box.m_touchLightSprites[0], box.m_Triggers[0].Sprite);
+
+        box.LockReset();
+        _bench.Tap(box, 2, 4, 6, 1, 3, 5, 7);
+        Assert.False(box.IsSolved);
+        _bench.Tap(box, 0, 2, 6, 8);
+        Assert.True(box.IsSolved);
+    }
+
+    [Fact]
+    public void StraightPipesFitTwoStepsPastTheirAnswerWithoutWrapping()
+    {
+        var pipes = Pipes();
+        _bench.Tap(pipes, 0, 1, 2, 2, 4);
+        Assert.True(pipes.IsSolved);
+        Assert.Equal([1, 0, 2, 1, 3], pipes.m_MyKey);
+
+        var again = Pipes(start: [1, 2, 2, 3, 3]);
+        _bench.Tap(again, 3, 3, 3, 3, 4, 4, 4);
+        Assert.True(again.IsSolved);
+    }
+
+    [Fact]
+    public void ThePhonographsHornChecksOnlyWhenLitAndNoPressFlipsIt()
+    {
+        var panel = Phonograph();
+        _bench.Tap(panel, 12);
+        _bench.Tap(panel, 1);
+        Assert.Equal(0, panel.m_myKey[1]);
+
+        _bench.Tap(panel, 0, 5, 9, 10, 6, 2, 1, 0);
+        Assert.Equal(panel.m_Key, panel.m_myKey);
+        Assert.False(panel.IsSolved);
+
+        _bench.Tap(panel, 12);
+        Assert.True(panel.IsSolved);
+    }
+
+    [Fact]
+    public void APhonographResetBringsTheStartPatternBack()
+    {
+        var panel = Phonograph();
+        _bench.Tap(panel, 0, 3);
+        panel.LockReset();
+
+        Assert.Equal(PhonographStart, panel.m_myKey);
+        Assert.Equal(1, panel.m_Triggers[0].Alpha);
+    }
+
+    [Fact]
+    public void TheColourDoorBoundToItsOwnOpeningOpensOnceAndLaterPressesChangeNothing()
+    {
+        var door = ColourDoor();
+        var opened = 0;
+        door.Opened += () => opened++;
+
+        _bench.Tap(door, 0, 0, 0, 0, 0, 1, 2, 2);
+        Assert.Equal(("0", "0"), (_bench.Game["colourMatch"], _bench.Game["colourkey0"]));
+        Assert.False(door.IsSolved);
+
+        _bench.Tap(door, 2);
+        Assert.True(door.IsSolved);
+        Assert.Equal(1, opened);
+
+        _bench.Tap(door, 0);
+        Assert.Equal(("1", "0"), (_bench.Game["colourMatch"], _bench.Game["colourkey0"]));
+    }
+
+    [Fact]
+    public void ColourDoorDialsMatchInAnyOrderFollowEveryPressAndAreRestored()
+    {
+        var door = ColourDoor(start: [4, 2, 5], bound: false);
+        _bench.Tap(door, 2);
+        Assert.Equal("1", _bench.Game["colourMatch"]);
+        _bench.Tap(door, 1);
+        Assert.Equal("0", _bench.Game["colourMatch"]);
+
+        var again = ColourDoor(start: [4, 2, 5], bound: false);
+        Assert.Equal([4, 3, 0], again.m_MyKey);
+        var triangle = again.m_triangleImage.Color;
+        Assert.Equal([1.3f, 1, 1.3f, 3], [triangle.R, triangle.G, triangle.B, triangle.A], (a, b) => Math.Abs(a - b) < 1e-4);
+    }
+
+    [Fact]
+    public void TheBallDoorTakesBallsFromTheBagGivesThemBackAndRefusesAWrongFilling()
+    {
+        var door = BallDoor();
+        Put(door, 0, "RedBall");
+        _bench.Tap(door, 1);
+        Assert.Equal(("1", null), (_bench.Game["ballsSlot0"], _bench.Game["ballsSlot1"]));
+
+        door.OnClickSwitch();
+        Assert.Contains("top 515", _bench.Game.TakeLog(), StringComparison.Ordinal);
+
+        Put(door, 0, "BlueBall");
+        Assert.Equal("0", _bench.Game["ballsSlot0"]);
+        Assert.Contains("RedBall", _bench.Game.Held);
+        Put(door, 0, "BlueBall");
+        Put(door, 1, "YellowBall");
+        Put(door, 2, "RedBall");
+
+        Assert.True(door.IsSolved);
+        _bench.Game.TakeLog();
+        door.OnClickSwitch();
+        Assert.DoesNotContain("give pen", _bench.Game.TakeLog(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void TheLaserBeamsShineOnOpeningOnlyOnceTheFuseIsInAndTheTableUnsolved(bool fused, bool solved, bool shining)
+    {
+        if (fused)
+        {
+            _bench.Game.SaveOperationData(WMClinicLockLaserIntersect.SwitchKey);
+        }
+
+        if (solved)
+        {
+            _bench.Game.SaveOperationData("laser");
+        }
+
+        var table = _bench.Lock<WMClinicLockLaserIntersect>("laser", 8, (l, b) =>
+        {
+            Array.ForEach(l.m_Triggers, pin => pin.Node.AddComponent<WMClinicLockIntersectItem>());
+            (l.Type, l.m_TriggerRect, l.TypeLine, l.m_Sprite) = (1, [.. l.m_Triggers.Select(t => t.Node)], b.Pictures(12), LockBench.Sprites(2));
+            l.m_ligatureObejct = new Node("beams", b.Pop, active: false);
+        });
+
+        table.Open();
+
+        Assert.Equal(shining, table.m_ligatureObejct.ActiveSelf);
+    }
+
+    private static readonly int[] PhonographStart = [1, 0, 0, 1, 0, 1, 1, 0, 1, 0, 0, 1, 1];
+
+    private static string Face(WM5R1SafeBoxLock box) => string.Concat(box.m_MyKey);
+
+    private WM5R1SafeBoxLock SafeBox() => _bench.Lock<WM5R1SafeBoxLock>("safe", 12, (l, b) =>
+    {
+        (l.m_MagicCubes, l.m_ItemSprites, l.m_lightImage, l.m_lightSprite) = (b.Pictures(9), LockBench.Sprites(3), b.Pictures(3), LockBench.Sprites(2));
+        (l.m_Key, l.m_MyKey) = (["000111222", "012012012", "012201120"], [2, 1, 0, 1, 0, 2, 0, 2, 1]);
+    });
+
+    private WM5R1IronBoxLock IronBox() => _bench.Lock<WM5R1IronBoxLock>("iron", 0, (l, b) =>
+    {
+        l.m_buttonObject = new Node("buttons", b.Pop);
+        foreach (var index in Enumerable.Range(0, 9))
+        {
+            b.Picture($"lamp{index}", (index % 3 * 60) - 60, (index / 3 * 60) - 60, l.m_buttonObject).Node.AddComponent<Button>();
+        }
+
+        (l.m_initKey, l.m_lightSprites, l.m_touchLightSprites) = (new int[9], LockBench.Sprites(1), LockBench.Sprites(1));
+        (l.m_Key1, l.m_Key2, l.m_Key3, l.m_Key4) = ([0, 4, 8], [2, 4, 6], [1, 3, 5, 7], [0, 2, 6, 8]);
+        l.m_completeLight = b.Pictures(4);
+    });
+
+    private WM5R2WaterPipeLock Pipes(int[]? start = null) => _bench.Lock<WM5R2WaterPipeLock>("pipes", 5, (l, _) =>
+        (l.m_MaxKey, l.m_MyKey, l.m_Key, l.isStraightPipe) = (4, start ?? [0, 1, 0, 3, 2], [1, 0, 2, 1, 3], [false, true, false, true, false]));
+
+    private WM5R3PhonographLock Phonograph() => _bench.Lock<WM5R3PhonographLock>("phonograph", 0, (l, b) =>
+    {
+        l.m_buttonObject = new Node("lamps", b.Pop);
+        foreach (var index in Enumerable.Range(0, 13))
+        {
+            b.Picture($"lamp{index}", (index % 4 * 60) - 90, (index / 4 * 60) - 60, l.m_buttonObject).Node.AddComponent<Button>();
+        }
+
+        (l.m_myKey, l.m_Key) = ([.. PhonographStart], [0, 1, 1, 0, 1, 1, 1, 1, 0, 1, 1, 0, 1]);
+        l.m_info = [.. Enumerable.Range(0, 13).Select(lamp => new PhonographDirectionInfo { m_MoveIndex = Neighbours(lamp) })];
+    });
+
+    // Above, below, left and right in rows of four; the horn (12) stands for none.
+    private static int[] Neighbours(int lamp) => lamp == 12 ? [12, 12, 12, 12] :
+        [lamp >= 4 ? lamp - 4 : 12, lamp < 8 ? lamp + 4 : 12, lamp % 4 > 0 ? lamp - 1 : 12, lamp % 4 < 3 ? lamp + 1 : 12];
+
+    private WM5DoorColorLock ColourDoor(int[]? start = null, bool bound = true) => _bench.Lock<WM5DoorColorLock>("colour", 3, (l, b) =>
+    {
+        (l.m_MaxKey, l.m_Key, l.m_MyKey, l.m_completeName) = (6, [0, 2, 4], start ?? [1, 1, 1], "colourMatch");
+        l.m_colors = [new(1, 0.1f, 0.1f), new(1, 0.5f, 0.1f), new(1, 0.9f, 0.1f), new(0.2f, 0.8f, 0.2f), new(0.1f, 0.1f, 1), new(0.6f, 0.2f, 0.8f)];
+        l.m_triangleImage = b.Picture("triangle");
+        if (bound)
+        {
+            l.m_CompleteCall = new EventTrigger();
+            l.m_CompleteCall.m_CallBackEvent.AddListener(l.LockOpen);
+        }
+    });
+
+    private WM5R2DoorLock BallDoor() => _bench.Lock<WM5R2DoorLock>("balls", 3, (l, b) =>
+    {
+        (l.m_saveButtonName, l.m_oceanBallName, l.m_Key) = (["Slot0", "Slot1", "Slot2"], ["RedBall", "BlueBall", "YellowBall"], [2, 3, 1]);
+        (l.m_oceanBallSprite, l.m_oceanBall) = (LockBench.Sprites(3), [.. l.m_Triggers.Select(slot => b.Picture("ball", 0, 0, slot.Node))]);
+        b.Game.Held.AddRange(l.m_oceanBallName);
+    });
+
+    private void Put(WM5R2DoorLock door, int slot, string ball)
+    {
+        _bench.Game.SelectedName = _bench.Game.Held.Contains(ball) ? ball : null;
+        _bench.Tap(door, slot);
+        _bench.Game.SelectedName = null;
+    }
+}
