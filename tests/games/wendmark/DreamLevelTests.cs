@@ -75,6 +75,24 @@ public sealed class DreamLevelTests : IDisposable
         Assert.True(DataMgr.IsChatDo("S10206"));
     }
 
+    // A quit while the guide points at the hero button brings the guide back, until the button has been pressed through it.
+    [Fact]
+    public void AQuitDuringTheHeroGuideShowsItAgain()
+    {
+        ToPartStart();
+        Array.ForEach(Levels, level => _play.PlayChapter(level));
+        Assert.True(Guide.Instance.Node.ActiveSelf);
+
+        _play.Restart().Start();
+        _play.Do("[{ wait: reach Window_Common/role, limit: 10 }]");
+        Assert.True(Guide.Instance.Node.ActiveSelf);
+
+        _play.Do("[{ tap: Window_Common/role }, { wait: reach telescope, limit: 10 }, { tap: Window_Common/role }, { wait: 2 }]");
+        Assert.True(GameDataManager.GetQuidData(P2Leve6.RoleGuide));
+        Assert.Equal(MissionName.P2_2Level6, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.False(Guide.Instance.Node.ActiveSelf);
+    }
+
     private void ToPartStart()
     {
         _play.Play("arrival");

@@ -26,4 +26,23 @@ public sealed class SewerEndTests : IDisposable
         _play.Do("[{ tap: back-to-quay }]");
         Assert.Equal(MissionName.P2_2Level6, MissionManager.Instance.m_MissionNow?.m_MissionName);
     }
+
+    // The chapter is over once the closing scene shows: a quit there goes on in the wood, with Oren and an empty bag, and
+    // the wood plays on from there as from the end of the scene.
+    [Fact]
+    public void AQuitDuringTheClosingSceneGoesOnInTheWood()
+    {
+        _play.Play("rope-on-the-door");
+        _play.Do("[{ tap: door-free }, talk, { wait: Window_Chat/advance, limit: 10 }]");
+        Assert.True(GameDataManager.IsOverForChapter("P3_over"));
+
+        _play.Restart().Start();
+        _play.Do("[{ wait: saved WatchChatS10303, limit: 20 }]");
+
+        Assert.Equal(MissionName.WMWood, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.Equal(0, GameDataManager.RoleSwitching);
+        Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
+        _play.PlayChapter("wood").PlayChapter("street");
+        Assert.True(GameDataManager.IsOverForChapter("P4_1over"));
+    }
 }

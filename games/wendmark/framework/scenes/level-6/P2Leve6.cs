@@ -133,12 +133,21 @@ public sealed class P2Leve6 : MMissionBase
         TheCall();
     }
 
-    // A quit during the first call would otherwise lose the rest of it, and the way to the hero button with it.
+    // A quit during the first call, or while the guide points at the hero button, would otherwise lose the way to it.
     private void ResumeTheCall()
     {
-        if (PartOverNow && GameDataManager.GetOpreationData(OpeningShown) && !DataMgr.IsChatDo(RoleLesson))
+        if (!PartOverNow || !GameDataManager.GetOpreationData(OpeningShown))
+        {
+            return;
+        }
+
+        if (!DataMgr.IsChatDo(RoleLesson))
         {
             TheCall();
+        }
+        else if (!GameDataManager.GetQuidData(RoleGuide) && Window_Common.BothHeroesPlay)
+        {
+            PointAtRoleButton();
         }
     }
 
