@@ -83,6 +83,15 @@ public abstract class MissionBase<TName> : Component
     /// <summary>For scenery that has something to say.</summary>
     public void Say([Names(ContentKind.Paragraph)] string paragraphId) => Running.StartChat(paragraphId, save: false);
 
+    /// <summary>Answers a wrong try with a paragraph heard once; after that, with a short line at the top.</summary>
+    protected static void SayOrShowTip([Names(ContentKind.Paragraph)] string paragraphId, [Names(ContentKind.Text)] string textId)
+    {
+        if (!Running.StartChat(paragraphId, save: true))
+        {
+            Running.ShowTop(textId);
+        }
+    }
+
     public void Btn_ClosePanel()
     {
         Running.PlayClick();

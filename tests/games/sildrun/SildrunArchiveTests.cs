@@ -50,6 +50,23 @@ public sealed class SildrunArchiveTests
         Assert.False(play.Holds("saved PCM14Map"));
     }
 
+    [Fact]
+    public void TheSolvedShelvesKeepTheirBoardAndTheRoomShowsThemApart()
+    {
+        using var play = AtTheStart();
+        play.Do("""
+            [{ arrive: G2_Mission14 }, { tap: shelves },
+             { tap: [M14Shelves/place-4, M14Shelves/place-2, M14Shelves/place-4, M14Shelves/place-1, M14Shelves/place-3] },
+             { tap: M14Shelves/place-5, quick: true }, { wait: 0.5 }]
+            """);
+        Assert.True(play.Holds("saved PCM14Shelves"));
+        Assert.True(play.Holds("M14Shelves/board"));
+
+        play.Do("[{ wait: 1.5 }]");
+        Assert.True(play.Holds("reach scale"));
+        Assert.False(play.Holds("reach shelves"));
+    }
+
     private static int ShortestWay(int[] from, int[] to)
     {
         var seen = new Dictionary<string, int> { [Key(from)] = 0 };

@@ -284,6 +284,14 @@ public sealed class SildrunKitchenTests
     }
 
     /// <summary>Into the kitchen from the washroom, as the picker would take the player once the rooms between are played.</summary>
+    [Fact]
+    public void TheShutStoreRoomDoorAnswersEveryTime()
+    {
+        using var play = InKitchen().PlayChapter("kitchen", until: "match");
+        play.Do("[{ tap: doorway }, { wait: =something to cut it }, talk, { wait: 1 }, { tap: doorway }]");
+        Assert.Contains("still padlocked", UIRoot.Instance.m_TopText.Value);
+    }
+
     private static TestPlay InKitchen()
     {
         var play = SildrunPlay.InWashroom();

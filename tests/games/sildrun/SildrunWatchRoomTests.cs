@@ -113,6 +113,15 @@ public sealed class SildrunWatchRoomTests
         Assert.False(play.Holds("saved WatchChat271"));
     }
 
+    [Fact]
+    public void TheWindowTappedUnarmedAnswersEveryTime()
+    {
+        using var play = AtTheStart().PlayChapter("watchroom", until: "right-computer");
+        play.Do("[{ tap: window }, { wait: =whole island hears it }, talk, { wait: 1 }, { tap: window }]");
+        Assert.Contains("silent one", UIRoot.Instance.m_TopText.Value);
+        Assert.False(play.Holds("saved M11UseGun"));
+    }
+
     private const string Arrive = "[{ arrive: G2_Mission11 }]";
 
     private static void StepUntil(SniperScope scope, Func<bool> holds)

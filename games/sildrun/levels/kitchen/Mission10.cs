@@ -26,6 +26,7 @@ public sealed class Mission10 : MissionBase
     private const string Sneak = "231";
     private const string NoFire = "232";
     private const string DoorShut = "233";
+    private const string DoorStillShut = "21010";
     private const int NextLevel = 10;
     private const int SkipPrice = 2;
     private const string ReachedLevel = "10";
@@ -161,7 +162,7 @@ public sealed class Mission10 : MissionBase
     {
         if (!IsDoorOpen)
         {
-            Window_Chat.ChargeStartChat(DoorShut, save: true);
+            SayOrShowTip(DoorShut, DoorStillShut);
             return;
         }
 

@@ -10,6 +10,7 @@ public sealed class Mission11 : MissionBase
 
     private const string Arrival = "240";
     private const string Unarmed = "250";
+    private const string UnarmedAgain = "21106";
     private const string Pistol = "M11Pistolwithasilencer";
     private const string GunUsed = "M11UseGun";
     private const string Won = "IWin";
@@ -66,7 +67,7 @@ public sealed class Mission11 : MissionBase
 
         if (!bag.IsSelect(Pistol) && !GameDataManager.GetOpreationData(GunUsed))
         {
-            Window_Chat.ChargeStartChat(Unarmed, save: true);
+            SayOrShowTip(Unarmed, UnarmedAgain);
             return;
         }
 
