@@ -39,6 +39,18 @@ internal readonly struct StoredBytes
         return bytes;
     }
 
+    public bool StartsWith(ReadOnlySpan<byte> prefix)
+    {
+        if (Length < prefix.Length)
+        {
+            return false;
+        }
+
+        Span<byte> start = stackalloc byte[prefix.Length];
+        Slice(0, prefix.Length).ReadInto(start);
+        return start.SequenceEqual(prefix);
+    }
+
     public void ReadInto(Span<byte> target)
     {
         if (_file is null)

@@ -25,6 +25,7 @@ internal sealed class PhysicsScene
     private readonly List<Body> _bodies = [];
     private readonly Dictionary<Collider, Solid> _solids = [];
     private readonly List<Collider> _gone = [];
+    private readonly List<(Simulated Body, Vector2 Kept, bool Moved)> _moves = [];
 
     public PhysicsScene()
     {
@@ -73,15 +74,17 @@ internal sealed class PhysicsScene
         }
 
         MatchSolids(colliders);
-        var moves = PrepareBodies(seconds);
+        PrepareBodies(seconds);
         _world.Step(seconds);
-        FinishBodies(moves);
+        FinishBodies();
     }
 
     /// <summary>Adds both orders of every pair of solid colliders that touch.</summary>
     public void AddTouching(List<(Collider, Collider, bool)> touching)
     {
-        foreach (var contact in _world.ContactList)
+        // The list's own enumerator would allocate in every step.
+        var head = _world.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (contact.IsTouching && contact.Enabled
                 && contact.FixtureA.Tag is Collider a && contact.FixtureB.Tag is Collider b)
@@ -128,17 +131,27 @@ internal sealed class PhysicsScene
 
     private void MatchSolids(IReadOnlyList<Collider> colliders)
     {
-        foreach (var collider in colliders)
+        for (var i = 0; i < colliders.Count; i++)
         {
-            if (!collider.IsTrigger)
+            if (!colliders[i].IsTrigger)
             {
-                MatchSolid(collider);
+                MatchSolid(colliders[i]);
             }
         }
 
         _gone.Clear();
-        _gone.AddRange(_solids.Keys.Where(collider => collider.IsTrigger || !colliders.Contains(collider)));
-        _gone.ForEach(collider => Drop(collider));
+        foreach (var collider in _solids.Keys)
+        {
+            if (collider.IsTrigger || !colliders.Contains(collider))
+            {
+                _gone.Add(collider);
+            }
+        }
+
+        foreach (var collider in _gone)
+        {
+            Drop(collider);
+        }
     }
 
     private void MatchSolid(Collider collider)
@@ -204,14 +217,17 @@ internal sealed class PhysicsScene
 
     private static AetherVector Library(Vector2 screenUnits) => ToLibrary(Screen.ToWorldUnits(screenUnits));
 
-    private List<(Simulated Body, Vector2 Kept, bool Moved)> PrepareBodies(float seconds)
+    private void PrepareBodies(float seconds)
     {
-        foreach (var solid in _solids.Values.Where(solid => solid.OwnsBody))
+        foreach (var solid in _solids.Values)
         {
-            solid.Body.FollowNode();
+            if (solid.OwnsBody)
+            {
+                solid.Body.FollowNode();
+            }
         }
 
-        var moves = new List<(Simulated, Vector2, bool)>(_bodies.Count);
+        _moves.Clear();
         foreach (var body in _bodies)
         {
             var simulated = body.Simulated!;
@@ -225,15 +241,13 @@ internal sealed class PhysicsScene
             var moved = body.PendingMove != default && seconds > 0;
             simulated.Velocity = moved ? kept + (body.PendingMove / seconds) : kept;
             body.TakeMove();
-            moves.Add((simulated, kept, moved));
+            _moves.Add((simulated, kept, moved));
         }
-
-        return moves;
     }
 
-    private static void FinishBodies(List<(Simulated Body, Vector2 Kept, bool Moved)> moves)
+    private void FinishBodies()
     {
-        foreach (var (body, kept, moved) in moves)
+        foreach (var (body, kept, moved) in _moves)
         {
             body.MoveNode();
             if (moved)

@@ -16,6 +16,7 @@ public sealed class Texture : Asset
     private readonly StoredBytes _encoded;
     private byte[]? _pixels;
     private Texture? _half;
+    private bool? _isJpeg;
 
     /// <summary>Makes a transparent texture to write into.</summary>
     public Texture(int width, int height)
@@ -54,8 +55,13 @@ public sealed class Texture : Asset
     /// <summary>True once its bundle is unloaded: it can still be drawn, but is not worth keeping decoded.</summary>
     internal bool IsRetired { get; private set; }
 
+    /// <summary>Whether no pixel lets anything through: a JPEG has no alpha, and a large opaque picture is stored as one.</summary>
+    internal bool IsOpaque => ShowsEncoded && (_isJpeg ??= _encoded.StartsWith(JpegSignature));
+
     /// <summary>Whether it is large enough to be stored in two sizes.</summary>
     internal bool IsLarge => _half is not null;
+
+    private static ReadOnlySpan<byte> JpegSignature => [0xFF, 0xD8, 0xFF];
 
     private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

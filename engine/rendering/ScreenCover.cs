@@ -1,6 +1,9 @@
 namespace Velmora.Engine;
 
-/// <summary>Finds a plain opaque rectangle over the whole screen, such as a fade at its darkest, which hides all below it.</summary>
+/// <summary>
+/// Finds a plain opaque rectangle or an opaque picture over the whole screen, such as a fade at its darkest or a loading
+/// screen, which hides all below it.
+/// </summary>
 internal static class ScreenCover
 {
     /// <summary>A cover at least this dark lets so little through that what lies under it may come a few frames late.</summary>
@@ -37,7 +40,7 @@ internal static class ScreenCover
 
     private static bool Covers(in DrawCommand command, Vector2 screenSize, float leastAlpha)
     {
-        if (command is not { Kind: DrawKind.Picture, Source: null, Additive: false, Effect: var effect }
+        if (command is not { Kind: DrawKind.Picture, Source: null or Texture { IsOpaque: true }, Additive: false, Effect: var effect }
             || effect != default || command.Color.A < leastAlpha || !command.Fill.IsWhole || !command.Matrix.IsUpright())
         {
             return false;

@@ -10,9 +10,20 @@ internal sealed class TweenRunner : IStepSystem
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    /// <summary>A snapshot, so that callbacks may make and end tweens while it is walked.</summary>
-    public List<Tween> Of(object? target) =>
-        _tweens.FindAll(tween => !tween.IsNested && !tween.IsKilled && (target == null || target.Equals(tween.Target)));
+    /// <summary>A snapshot, so that callbacks may make and end tweens while it is walked. None allocates nothing.</summary>
+    public IReadOnlyList<Tween> Of(object? target)
+    {
+        List<Tween>? found = null;
+        foreach (var tween in _tweens)
+        {
+            if (!tween.IsNested && !tween.IsKilled && (target == null || target.Equals(tween.Target)))
+            {
+                (found ??= []).Add(tween);
+            }
+        }
+
+        return found ?? (IReadOnlyList<Tween>)[];
+    }
 
     public void Outrank(ValueTween later)
     {

@@ -25,16 +25,56 @@ public static class Tweens
     public static Tween To(Func<Color> get, Action<Color> set, Color end, float duration) =>
         Between(get, set, end, duration, Color.Lerp);
 
-    public static void Complete(object target, Callbacks callbacks = Callbacks.End) =>
-        Runner.Of(target).ForEach(tween => tween.Complete(callbacks));
+    // A script may settle its graphics in every step, so these allocate nothing for a target without tweens.
+    public static void Complete(object target, Callbacks callbacks = Callbacks.End)
+    {
+        var tweens = Runner.Of(target);
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            tweens[i].Complete(callbacks);
+        }
+    }
 
-    public static void Kill(object target, bool complete = false) => Runner.Of(target).ForEach(tween => tween.Kill(complete));
+    public static void Kill(object target, bool complete = false)
+    {
+        var tweens = Runner.Of(target);
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            tweens[i].Kill(complete);
+        }
+    }
 
-    public static void Pause(object target) => Runner.Of(target).ForEach(tween => tween.Pause());
+    public static void Pause(object target)
+    {
+        var tweens = Runner.Of(target);
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            tweens[i].Pause();
+        }
+    }
 
-    public static void Play(object target) => Runner.Of(target).ForEach(tween => tween.Play());
+    public static void Play(object target)
+    {
+        var tweens = Runner.Of(target);
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            tweens[i].Play();
+        }
+    }
 
-    public static bool IsTweening(object target) => Runner.Of(target).Exists(tween => tween.IsPlaying);
+    public static bool IsTweening(object target)
+    {
+        var tweens = Runner.Of(target);
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            if (tweens[i].IsPlaying)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Every tween of the world that has not been killed.</summary>
     public static IReadOnlyList<Tween> All() => Runner.Of(null);

@@ -79,6 +79,12 @@ public class Text : Graphic, ILayoutElement
     /// </summary>
     internal void ShowStartOf(string whole, int count)
     {
+        // Typing spans several steps a character, which need not make the same prefix anew.
+        if (_typing is var (prefix, typed, typedCount) && ReferenceEquals(prefix, Value) && typed == whole && typedCount == count)
+        {
+            return;
+        }
+
         Value = RichText.Prefix(whole, count);
         _typing = count > 0 ? (Value, whole, count) : null;
     }

@@ -73,6 +73,28 @@ public sealed class PhysicsTests
         Assert.Equal(50, body.Node.WorldPosition.X, 0.5f);
     }
 
+    /// <summary>
+    /// A puzzle's ball rolls for minutes, and a step that changes nothing on the screen should allocate next to nothing: the
+    /// physics library's own step takes under a hundred bytes, and the scene around it takes none.
+    /// </summary>
+    [Fact]
+    public void AStepOfABodyRollingAlongASolidAllocatesNextToNothing()
+    {
+        const int Steps = 60;
+        const int LibraryBytesPerStep = 100;
+        using var test = new TestWorld();
+        _ = Solid("floor", new(0, 0), new(4000, 20));
+        var ball = new Node("ball") { LocalPosition = new(0, 20), Size = new(20) }.AddComponent<CircleCollider>();
+        ball.IsTrigger = false;
+        ball.Node.AddComponent<Body>().Velocity = new(0.5f, 0);
+        test.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        test.Step(Steps);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Steps * LibraryBytesPerStep);
+    }
+
     private static (Vector2 Velocity, Vector2 Place, string Heard) BounceOffWall()
     {
         using var test = new TestWorld();

@@ -148,6 +148,22 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(25, X, 0.01);
     }
 
+    /// <summary>Scripts settle a graphic's tweens before they set it, some of them in every step.</summary>
+    [Fact]
+    public void SettlingATargetThatHasNoTweensAllocatesNothing()
+    {
+        var image = _node.AddComponent<Image>();
+        _node.TweenLocalMoveX(100, 1);
+        Tweens.Complete(image, Callbacks.None);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Tweens.Complete(image, Callbacks.None);
+        Tweens.Kill(image);
+
+        Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, Tweens.IsTweening(image)));
+        Assert.True(Tweens.IsTweening(_node));
+    }
+
     private Action Note(string text) => () => _calls += text;
 
     private Sequence TwoMoves() => Tweens.Sequence()

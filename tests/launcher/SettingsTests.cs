@@ -51,6 +51,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("2026#2#3", true)]
     [InlineData("2026#1", true)]
     [InlineData("2026#x#5", true)]
+    [InlineData("2026#1#5#0", true)]
     public void TheDrawsAreRenewedUnlessEveryFieldOfTheStoredDayHasReachedToday(string stored, bool renewed)
     {
         DataManager.ServerTime = Time.UtcNow.ToUnixTimeSeconds();
@@ -61,5 +62,19 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(renewed ? 5 : 2, DataManager.LuckyCount);
         Assert.Equal(renewed ? "2026#1#5" : stored, DataManager.GetSetttingData("DayTime", ""));
+    }
+
+    /// <summary>The day is asked for every second of play, and a step in which nothing changes allocates nothing.</summary>
+    [Fact]
+    public void ADayThatHasNotEndedIsReadWithoutAllocating()
+    {
+        DataManager.ServerTime = Time.UtcNow.ToUnixTimeSeconds();
+        DataManager.FunUpdate();
+        DataManager.FunUpdate();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DataManager.FunUpdate();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

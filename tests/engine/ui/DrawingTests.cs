@@ -227,7 +227,7 @@ public sealed class DrawingTests : IDisposable
     {
         const int SlowSide = 2000;
         var below = _stage.Add<Image>(0, 0, 1136, 640);
-        below.Sprite = new Sprite("slow", Texture.FromEncoded(Png(SlowSide, SKColors.Red, clearLeft: false), SlowSide, SlowSide));
+        below.Sprite = new Sprite("slow", Texture.FromEncoded(Encoded(SlowSide, SKColors.Red, clearLeft: false), SlowSide, SlowSide));
         var parent = clipped ? _stage.Add<RectMask>(0, 0, 1136, 640).Node : null;
         _stage.Add<Image>(0, 0, coverWidth, 640, parent).Color = Color.Black.WithAlpha(coverAlpha);
         using var renderer = new Renderer();
@@ -236,6 +236,26 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal(isReady, renderer.Prepare());
         Assert.True(renderer.CachedBytes > 0, "the picture below is decoded ahead");
+    }
+
+    /// <summary>A loading screen is such a cover: a picture over the whole screen stored without alpha.</summary>
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Jpeg, true)]
+    [InlineData(SKEncodedImageFormat.Png, false)]
+    public void AWholeScreenPictureWithoutAlphaIsACoverToo(SKEncodedImageFormat format, bool isReady)
+    {
+        const int SlowSide = 2000;
+        var cover = _stage.Add<Image>(0, 0, 1136, 640);
+        cover.Sprite = new Sprite("cover", Texture.FromEncoded(Encoded(16, SKColors.Blue, clearLeft: false, format), 16, 16));
+        using var renderer = new Renderer();
+        using var decoded = renderer.Snapshot(_stage.World);
+        var below = _stage.Add<Image>(0, 0, 1136, 640);
+        below.Sprite = new Sprite("slow", Texture.FromEncoded(Encoded(SlowSide, SKColors.Red, clearLeft: false), SlowSide, SlowSide));
+        below.Node.SetAsFirstSibling();
+
+        renderer.Capture(_stage.World);
+
+        Assert.Equal(isReady, renderer.Prepare());
     }
 
     [Fact]
@@ -262,13 +282,13 @@ public sealed class DrawingTests : IDisposable
     private static Sprite TwoCopies(
         SKColor sharp, SKColor small, bool clearLeft = false, int sharpSide = 40, int smallSide = 20)
     {
-        var (full, half) = (Png(sharpSide, sharp, clearLeft), Png(smallSide, small, clearLeft));
+        var (full, half) = (Encoded(sharpSide, sharp, clearLeft), Encoded(smallSide, small, clearLeft));
         var header = new SpriteHeader(sharpSide, sharpSide, full.Length, 2, Vector2.Zero, new Vector2(0.5f), default);
         var bundle = new Bundle([new BundleEntry(AssetKind.Sprite, "two", header.Before(full, half))]);
         return bundle.Load<Sprite>("two")!;
     }
 
-    private static byte[] Png(int side, SKColor color, bool clearLeft)
+    private static byte[] Encoded(int side, SKColor color, bool clearLeft, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
     {
         using var bitmap = new SKBitmap(side, side);
         bitmap.Erase(color);
@@ -277,7 +297,7 @@ public sealed class DrawingTests : IDisposable
             bitmap.Erase(SKColors.Transparent, SKRectI.Create(side / 2, side));
         }
 
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var png = bitmap.Encode(format, 100);
         return png.ToArray();
     }
 

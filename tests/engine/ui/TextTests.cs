@@ -85,4 +85,19 @@ public sealed class TextTests : IDisposable
         _stage.World.Run(0.5f);
         Assert.Equal("✓", _text.Value);
     }
+
+    /// <summary>A line types at a few characters a second, and the steps between two characters allocate nothing.</summary>
+    [Fact]
+    public void TypingAllocatesOnlyWhenACharacterComes()
+    {
+        _text.TweenText("slow words", 10).SetEase(Ease.Linear);
+        _stage.World.Run(1.05f);
+        var shown = _text.Value;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _stage.World.Step();
+        _stage.World.Step();
+
+        Assert.Equal((shown, 0L), (_text.Value, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
 }
