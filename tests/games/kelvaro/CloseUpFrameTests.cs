@@ -8,14 +8,10 @@ public sealed class CloseUpFrameTests
 {
     private const string ThirdChapter = "bird-painting";
 
-    // The lanterns of the settings and the hint stay where the tutorial points at them, and reach this far into a
-    // close-up's top left corner.
-    private static readonly Vector2 LanternCorner = new(92, 70);
-
     private const float Faintest = 0.1f;
 
     [Fact]
-    public void TheHudAndTheBagLeaveTheStagesInSightButForTheLanternsCorner()
+    public void TheHudAndTheBagLeaveTheStagesWholeInSight()
     {
         using var play = KelvaroPlay.ThirdPlaythrough();
         play.PlayChapter(ThirdChapter, until: "second-torn-painting").Do("[{ tap: puppet-stage }, { wait: 0.5 }]");
@@ -47,18 +43,16 @@ public sealed class CloseUpFrameTests
     // A plain colour counts as seen at any alpha by the walk's sight, so the black screen faded out needs its own test.
     private static bool Shows(Graphic graphic) => graphic.Enabled && graphic.Alpha >= Faintest && Sight.CanSee(graphic.Node);
 
-    // The HUD's and the bag's pictures in sight that lie over the close-up, but for the lanterns in its top left corner.
+    // The HUD's and the bag's pictures in sight that lie over the close-up.
     private static List<string> Covering(PopBase pop)
     {
         var whole = Sight.VisibleBounds(pop.Node);
-        var corner = new Rect(new Vector2(whole.X, whole.Max.Y - LanternCorner.Y), LanternCorner);
         Node[] hud = [Window_Common.FindWindow()!.Node, Window_Bag.FindWindow()!.Node];
         return
         [
             .. from graphic in hud.SelectMany(window => window.GetComponentsInChildren<Graphic>())
                where Shows(graphic) && !graphic.Node.IsWithin(Caption)
-               let over = Sight.VisibleBounds(graphic.Node).Intersect(whole)
-               where !over.IsEmpty && over.Intersect(corner) != over
+               where Sight.VisibleBounds(graphic.Node).Overlaps(whole)
                select graphic.Node.Name,
         ];
     }

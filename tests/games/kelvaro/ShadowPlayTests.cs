@@ -1,4 +1,5 @@
 using kelvaro;
+using Velmora.Tools;
 
 namespace Velmora.Tests.KelvaroGame;
 
@@ -39,6 +40,21 @@ public sealed class ShadowPlayTests : IDisposable
         _play.Do("[{ wait: not reach close-pop, limit: 5 }, { tap: shadow-stage }]");
         Assert.True(_play.Holds("reach piece-5"));
         Assert.False(_play.Holds("reach skip"));
+    }
+
+    [Fact]
+    public void TheSkipAndItsCaptionLieClearOfEveryKnob()
+    {
+        _play.PlayChapter(Chapter, until: "puppets-on-stage").Do("[{ tap: shadow-stage }, { wait: 0.5 }]");
+        Node[] skip = [.. NodePath.Find("skip"), .. NodePath.Find("skip/caption")];
+        var knobs = NodePath.Find("knob-*");
+        Assert.Equal(6, knobs.Count);
+        Assert.Equal(2, skip.Length);
+        Assert.Empty(
+            from part in skip
+            from knob in knobs
+            where Sight.VisibleBounds(part).Overlaps(Sight.VisibleBounds(knob))
+            select $"{part.Name} over {knob.Name}");
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public class M1Box : LockBase
         base.Close();
         if (!m_LockOpen)
         {
-            Window_Chat.StartChat("64", save: false, () => UIRoot.Instance.m_Guide.InitClick(-503.5f, 220, 30, "Guide20", null));
+            Window_Chat.StartChat("64", save: false, () => Window_Common.SpotHintLantern("Guide20"));
         }
         else
         {

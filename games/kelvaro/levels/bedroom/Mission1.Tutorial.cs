@@ -96,7 +96,7 @@ public sealed partial class Mission1
     {
         if (!Done("Guide14"))
         {
-            Replay("58", () => Spot(-503.5f, 220, 30, "Guide14"));
+            Replay("58", () => Window_Common.SpotHintLantern("Guide14"));
         }
         else if (!Done("Guide17"))
         {
@@ -106,7 +106,7 @@ public sealed partial class Mission1
         }
         else if (!Done("Guide18"))
         {
-            Spot(-503.5f, 220, 30, "Guide18", () =>
+            Window_Common.SpotHintLantern("Guide18", () =>
             {
                 GiveGift();
                 Replay("63", () => Spot(502, 87, 40, "Guide19"));

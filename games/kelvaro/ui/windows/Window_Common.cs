@@ -16,6 +16,11 @@ public sealed class Window_Common : TemplateWindow<WindowName>
     private const int LetterChapter = 5;
     private const string FloatingRoutine = "DelayCloseFloating";
 
+    // The hint lantern's middle from the screen's middle, y up: it sits at the right of the top row, so that close-ups,
+    // drawn below that row, and the hint window lie clear of it.
+    private static readonly Vector2 HintLanternSpot = new(502, 280);
+    private const float HintLanternRadius = 30;
+
     /// <summary>The black screen, which takes taps while it is shown.</summary>
     [Required] public Image m_ScreenImage = null!;
 
@@ -56,6 +61,10 @@ public sealed class Window_Common : TemplateWindow<WindowName>
     public static Window_Common GetWindow() => WindowManager.Instance.GetWindow<Window_Common>(WindowName.Window_Common)!;
 
     public static Window_Common? FindWindow() => WindowManager.Instance.FindWindow<Window_Common>(WindowName.Window_Common);
+
+    /// <summary>The tutorial's spot on the hint lantern.</summary>
+    public static void SpotHintLantern(string step, Action? then = null) =>
+        UIRoot.Instance.m_Guide.InitClick(HintLanternSpot.X, HintLanternSpot.Y, HintLanternRadius, step, then);
 
     /// <summary>Plain lanterns in this world, purple in the painted one; nothing before the HUD is made.</summary>
     public static void ShowChangeLatern()
