@@ -3,7 +3,10 @@ using Velmora.Tools;
 
 namespace Velmora.Tests.KelvaroGame;
 
-/// <summary>The frame round the full-screen close-ups, by pointer: what the HUD and the bag leave in sight, and the tutorial's spots in them.</summary>
+/// <summary>
+/// The frame round the full-screen close-ups and panels, by pointer: what the HUD and the bag leave in sight, and the
+/// tutorial's spots in them.
+/// </summary>
 public sealed class CloseUpFrameTests
 {
     private const string ThirdChapter = "bird-painting";
@@ -15,17 +18,31 @@ public sealed class CloseUpFrameTests
     {
         using var play = KelvaroPlay.ThirdPlaythrough();
         play.PlayChapter(ThirdChapter, until: "second-torn-painting").Do("[{ tap: puppet-stage }, { wait: 0.5 }]");
-        Assert.Empty(Covering(OpenPop<Pop9_Table>()));
+        Assert.Empty(Covering(OpenPop<Pop9_Table>().Node));
 
         play.Do("[back, { tap: shadow-stage }, { wait: 0.5 }]");
-        Assert.Empty(Covering(OpenPop<Pop9_ShadowPlay>()));
+        Assert.Empty(Covering(OpenPop<Pop9_ShadowPlay>().Node));
     }
 
     [Fact]
-    public void TheTutorialsSpotsInACloseUpLieWhereTheirTargetsAreDrawn()
+    public void TheHudAndTheBagLeaveTheTreeWholeInSight()
+    {
+        using var play = KelvaroPlay.ThirdPlaythrough();
+        play.PlayChapter(ThirdChapter, until: "puppets")
+            .Do("[{ tap: map-button }, { tap: tai-chi }, { tap: door-open }, { tap: tree-crown }, { wait: 0.5 }]");
+        Assert.Empty(Covering(NodePath.Find("tree-view").Single()));
+    }
+
+    [Fact]
+    public void TheBedLiesClearOfTheHudAndTheTutorialsSpotsInItAndItsCloseUpLieOnTheirTargets()
     {
         using var play = new TestPlay("kelvaro").Start().Play("titles");
-        play.Do("[chat, { tap: shelf-vase }, { wait: 0.5 }]");
+        play.Do("[chat, { wait: 0.5 }]");
+        Assert.Empty(Covering(NodePath.Find("bed-view").Single()));
+        Assert.Equal("Guide1", Guide.m_GuideName);
+        Assert.True(Sight.VisibleBounds(NodePath.Find("shelf-vase").Single()).Contains(Hole), $"the spot at {Hole}");
+
+        play.Do("[{ tap: shelf-vase }, { wait: 0.5 }]");
         Assert.Equal("Guide2", Guide.m_GuideName);
         Assert.True(Sight.VisibleBounds(NodePath.Find("ink-stone-dirty").Single()).Contains(Hole), $"the spot at {Hole}");
     }
@@ -43,10 +60,10 @@ public sealed class CloseUpFrameTests
     // A plain colour counts as seen at any alpha by the walk's sight, so the black screen faded out needs its own test.
     private static bool Shows(Graphic graphic) => graphic.Enabled && graphic.Alpha >= Faintest && Sight.CanSee(graphic.Node);
 
-    // The HUD's and the bag's pictures in sight that lie over the close-up.
-    private static List<string> Covering(PopBase pop)
+    // The HUD's and the bag's pictures in sight that lie over a close-up or a panel.
+    private static List<string> Covering(Node view)
     {
-        var whole = Sight.VisibleBounds(pop.Node);
+        var whole = Sight.VisibleBounds(view);
         Node[] hud = [Window_Common.FindWindow()!.Node, Window_Bag.FindWindow()!.Node];
         return
         [

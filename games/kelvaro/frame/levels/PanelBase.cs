@@ -15,11 +15,25 @@ public class PanelBase : PanelFrame
         }
     }
 
+    /// <summary>Drawn where close-ups are, below the HUD's top row and left of the bag, unless it hides them.</summary>
+    public override void Open()
+    {
+        if (KeepsHud)
+        {
+            UIRoot.Instance.StagePanel(this);
+        }
+
+        base.Open();
+    }
+
     public override void Close()
     {
         base.Close();
         Running.OfferInterstitial();
     }
+
+    /// <summary>Whether the HUD and the bag stay over the panel; one that closes them keeps the whole screen.</summary>
+    protected virtual bool KeepsHud => true;
 
     protected override void OnCreate() => m_IsDrakOpenClose = [false, false];
 }

@@ -24,7 +24,7 @@ public sealed partial class Mission1
             OpenBed();
             Replay("54", () =>
             {
-                Spot(-332, 150, 51, "Guide1");
+                SpotOnBed(-332, 150, 51, "Guide1");
                 GameAnalysis.OnBegin("1_引导");
             });
         }
@@ -43,7 +43,7 @@ public sealed partial class Mission1
         else if (!Done("Guide4"))
         {
             OpenBed();
-            Replay("56", () => Spot(-518, 0, 50, "Guide4"));
+            Replay("56", () => SpotOnBed(-518, 0, 50, "Guide4"));
         }
         else if (Data.GetOpreationData("WatchChat45"))
         {
@@ -145,6 +145,14 @@ public sealed partial class Mission1
 
     private static void Spot(float x, float y, float radius, string step, Action? then = null) =>
         Guide.InitClick(x, y, radius, step, then);
+
+    /// <summary>A spot on a point of the bed, given as on the whole screen, which the frame draws where close-ups are.</summary>
+    private static void SpotOnBed(float x, float y, float radius, string step)
+    {
+        var root = UIRoot.Instance;
+        var drawn = Guide.Node.ToLocal(root.StagedPoint(Guide.Node.ToWorld(new Vector2(x, y))));
+        Guide.InitClick(drawn.X, drawn.Y, radius * root.m_PopScaleTrans.Parent!.WorldScale.X, step, null);
+    }
 
     /// <summary>A spot on a point of a close-up's own picture, which the frame draws smaller than the screen.</summary>
     private static void Spot(PopBase pop, float x, float y, float radius, string step, Action? then = null)

@@ -104,6 +104,8 @@ public sealed class Panel7_Fight : PanelBase
             .SetAutoKill(false).Paused();
     }
 
+    protected override bool KeepsHud => false;
+
     public override void Open()
     {
         base.Open();
