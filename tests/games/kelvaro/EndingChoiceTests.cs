@@ -1,4 +1,5 @@
 using kelvaro;
+using Velmora.Kit;
 using Velmora.Tools;
 
 namespace Velmora.Tests.KelvaroGame;
@@ -34,5 +35,25 @@ public sealed class EndingChoiceTests
         var middle = (buttons[0].X + buttons[^1].Max.X) / 2;
         Assert.InRange(middle, ScreenMiddle - Slack, ScreenMiddle + Slack);
         Assert.All(buttons.Zip(buttons.Skip(1)), pair => Assert.True(pair.First.Max.X < pair.Second.X, "the buttons overlap"));
+    }
+
+    // The walks never open the choice, so its words are proofread here, in each of the game's languages.
+    [Fact]
+    public void ItsHeadingAndItsFightAgainFitInEveryLanguage()
+    {
+        using var play = KelvaroPlay.SecondPlaythrough();
+        play.Do("[{ wait: 2 }, { if: reach Window_CW/ok, do: [{ tap: Window_CW/ok }] }, { tap: fight }]");
+        var labels = NodePath.Find("Window_EndSelect").Single().GetComponentsInChildren<LanguageText>().ToList();
+        List<string> overflowing = [];
+        for (var language = Languages.Chinese; language <= Languages.Korean; language++)
+        {
+            GameDataManager.Instance.Language = language;
+            LanguageManager.Instance.InitTexts();
+            labels.ForEach(label => label.Refresh());
+            overflowing.AddRange(labels.Where(label => label.m_Text.Overflows).Select(label => label.m_Text.Value));
+        }
+
+        Assert.Equal(2, labels.Count);
+        Assert.Empty(overflowing);
     }
 }
