@@ -1,5 +1,4 @@
 using kelvaro;
-using Velmora.Kit;
 using Velmora.Tools;
 
 namespace Velmora.Tests.KelvaroGame;
@@ -44,16 +43,11 @@ public sealed class EndingChoiceTests
         using var play = KelvaroPlay.SecondPlaythrough();
         play.Do("[{ wait: 2 }, { if: reach Window_CW/ok, do: [{ tap: Window_CW/ok }] }, { tap: fight }]");
         var labels = NodePath.Find("Window_EndSelect").Single().GetComponentsInChildren<LanguageText>().ToList();
-        List<string> overflowing = [];
-        for (var language = Languages.Chinese; language <= Languages.Korean; language++)
-        {
-            GameDataManager.Instance.Language = language;
-            LanguageManager.Instance.InitTexts();
-            labels.ForEach(label => label.Refresh());
-            overflowing.AddRange(labels.Where(label => label.m_Text.Overflows).Select(label => label.m_Text.Value));
-        }
-
         Assert.Equal(2, labels.Count);
-        Assert.Empty(overflowing);
+        Assert.Empty(KelvaroWords.Overflowing(() => labels.Select(label =>
+        {
+            label.Refresh();
+            return label.m_Text;
+        })));
     }
 }

@@ -1,5 +1,4 @@
 using kelvaro;
-using Velmora.Kit;
 
 namespace Velmora.Tests.KelvaroGame;
 
@@ -15,21 +14,10 @@ public sealed class HudPlateTests
     {
         using var play = new TestPlay("kelvaro").Start().Play("titles");
         var name = Window_Common.FindWindow()!.m_MissionNameText;
-        List<string> overflowing = [];
-        for (var language = Languages.Chinese; language <= Languages.Korean; language++)
+        Assert.Empty(KelvaroWords.Overflowing(() => Enumerable.Range(FirstName, LastName - FirstName + 1).Select(id =>
         {
-            GameDataManager.Instance.Language = language;
-            LanguageManager.Instance.InitTexts();
-            for (var id = FirstName; id <= LastName; id++)
-            {
-                name.Value = LanguageManager.Instance.GetText($"{id}");
-                if (name.Overflows)
-                {
-                    overflowing.Add(name.Value);
-                }
-            }
-        }
-
-        Assert.Empty(overflowing);
+            name.Value = LanguageManager.Instance.GetText($"{id}");
+            return name;
+        })));
     }
 }
