@@ -61,6 +61,20 @@ public sealed class TowerRoomsWalkTests : IDisposable
         Assert.True(_play.Holds("Window_Down/=Chapter 6 is not here yet"));
     }
 
+    [Fact]
+    public void TheClimbIsToldOnceAndTheDoorwayLeadsStraightToTheRoundRoomAfterAQuit()
+    {
+        _play.PlayChapter("tower-rooms", until: "door-wheel");
+        _play.Do("[{ tap: double-door }, { wait: reach doorway, limit: 5 }, { tap: doorway }, { wait: tower-story/=narrow stair, limit: 5 }]");
+        _play.Do("[{ until: not tower-story, do: [{ tap: tower-story/next }, { wait: 1 }], most: 20 }]");
+        Assert.True(GameDataManager.GetOpreationData("WMStoryTowerStair"));
+
+        _play.Restart().Start().Do("[{ tap: doorway }, { wait: 2 }]");
+
+        Assert.False(_play.Holds("tower-story"));
+        Assert.True(_play.Holds("end-room"));
+    }
+
     // A quit after the chapter's end resumes in the pack's first scene, and the pack holds no scene yet: the quits and
     // the monkey stop short of the double door.
     [Theory]
