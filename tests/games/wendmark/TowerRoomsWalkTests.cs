@@ -24,7 +24,7 @@ public sealed class TowerRoomsWalkTests : IDisposable
     [Fact]
     public void OrensFuseLightsTheLaserTableWhoseUntangledBeamsGiveThePlasticStar()
     {
-        _play.PlayChapter("tower-rooms");
+        _play.PlayChapter("tower-rooms", until: "laser-lines");
 
         Assert.True(GameDataManager.GetOpreationData("WMClinicLockLaserIntersect"));
         Assert.True(_play.Holds("Window_Bag/@WM_5ZCFJ2_PlasticStar"));
@@ -42,12 +42,47 @@ public sealed class TowerRoomsWalkTests : IDisposable
         Assert.False(_play.Holds("safe-box"));
     }
 
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, null)]
-    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    [Fact]
+    public void BothHalvesFreeTheDoubleDoorOpensOnTheChaptersEndAndThePackOffer()
     {
-        var faults = _play.WalkChapters(["tower-rooms"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+        _play.PlayChapter("tower-rooms");
+
+        Assert.True(GameDataManager.IsOverForChapter("P5_2over"));
+        Assert.Equal((0, (int)MissionName.WMChatPuzzle), (GameDataManager.RoleSwitching, GameDataManager.LastMission));
+        Assert.True(_play.Holds("Window_Down/=Chapter 6 is not here yet"));
+    }
+
+    [Fact]
+    public void AStartAfterTheChaptersEndOffersThePackWithoutLoadingItsPicturesFirst()
+    {
+        _play.PlayChapter("tower-rooms");
+        _play.Restart().Do("[open-list, { tap: Window_Select/OBK_Game }, { wait: Window_Down, limit: 10 }]");
+
+        Assert.True(_play.Holds("Window_Down/=Chapter 6 is not here yet"));
+    }
+
+    [Fact]
+    public void TheClimbIsToldOnceAndTheDoorwayLeadsStraightToTheRoundRoomAfterAQuit()
+    {
+        _play.PlayChapter("tower-rooms", until: "door-wheel");
+        _play.Do("[{ tap: double-door }, { wait: reach doorway, limit: 5 }, { tap: doorway }, { wait: tower-story/=narrow stair, limit: 5 }]");
+        _play.Do("[{ until: not tower-story, do: [{ tap: tower-story/next }, { wait: 1 }], most: 20 }]");
+        Assert.True(GameDataManager.GetOpreationData("WMStoryTowerStair"));
+
+        _play.Restart().Start().Do("[{ tap: doorway }, { wait: 2 }]");
+
+        Assert.False(_play.Holds("tower-story"));
+        Assert.True(_play.Holds("end-room"));
+    }
+
+    // A quit after the chapter's end resumes in the pack's first scene, and the pack holds no scene yet: the quits and
+    // the monkey stop short of the double door.
+    [Theory]
+    [InlineData(false, 1, "her-bolt")]
+    [InlineData(true, null, "door-wheel")]
+    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey, string until)
+    {
+        var faults = _play.WalkChapters(["tower-rooms"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey, Until = until });
 
         Assert.Empty(faults);
     }

@@ -52,8 +52,9 @@ public sealed partial class GameManager : Component, Game.ITitledGame
             WipeFirstRun();
         }
 
-        // The icons of what the bag holds come from the chapter's own pictures.
-        MissionManager.LoadChapterBundles(MissionManager.GetChapterForName((MissionName)scene));
+        // The icons of what the bag holds come from the chapter's own pictures; a chapter of the pack that is not yet
+        // on disk waits for the pack check of the scene's opening.
+        MissionManager.LoadChapterBundlesIfPresent(MissionManager.GetChapterForName((MissionName)scene));
         Window_Bag.FindWindow()?.ResetBagInfo();
         Window_Bag.OpenWindow();
         Window_Common.OpenWindow();

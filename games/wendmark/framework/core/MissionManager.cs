@@ -129,4 +129,13 @@ public sealed partial class MissionManager : RoomManager<MissionName, MissionBas
         AssetBundleManager.Instance.LoadAssetBundleName(AssetBundleManager.ChapterTextures(chapter));
         AssetBundleManager.Instance.LoadAssetBundleName(AssetBundleManager.ChapterPrefabs(chapter));
     }
+
+    /// <summary>Loads a bundle chapter's pictures and templates when their files are there, built in or unpacked.</summary>
+    public static void LoadChapterBundlesIfPresent(int chapter)
+    {
+        if (AssetBundleManager.Instance.HaveABRes([AssetBundleManager.ChapterTextures(chapter), AssetBundleManager.ChapterPrefabs(chapter)]))
+        {
+            LoadChapterBundles(chapter);
+        }
+    }
 }
