@@ -3,7 +3,7 @@ using Wendmark;
 namespace Velmora.Tests.Wendmark;
 
 /// <summary>
-/// The ends of chapters 5 to 9, each run from the offices as its cut-scene's last event would run it. Every next chapter
+/// The ends of the later parts and chapters, each run from the offices as its cut-scene's last event or its room would run it. Every next chapter
 /// needs the later chapters' pack: the run must already stand where it goes on when the pack is asked for.
 /// </summary>
 public sealed class ChapterEndTests : IDisposable
@@ -57,6 +57,84 @@ public sealed class ChapterEndTests : IDisposable
             (GameDataManager.RoleSwitching, GameDataManager.LastHQYMission, GameDataManager.LastMission));
         Assert.EndsWith("BagHQX", GameDataManager.m_BagFileName, StringComparison.Ordinal);
         Assert.Empty(GameDataManager.m_BagData);
+    }
+
+    // The screen stays black a second before Alder Court opens: until then nothing of the crossing is stored.
+    [Fact]
+    public void TheChatsEndOpensAlderCourtAfterTheBlackWithTheBagEmptied()
+    {
+        GameManager.CrossIntoAlderCourt();
+        _play.Do("[{ wait: 2 }]");
+        Assert.False(GameDataManager.IsOverForChapter("P6_1over"));
+        Assert.True(GameDataManager.IsContainBagItem("WM_5OH_KeyCard"));
+
+        _play.Do(PackAsked);
+
+        Assert.True(GameDataManager.IsOverForChapter("P6_1over"));
+        Assert.True(GameDataManager.GetOpreationData("WM6_1over"));
+        Assert.Empty(GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void MirasBatteryEndsHerShareAndRoutesHerAsksNoLonger()
+    {
+        GameDataManager.SaveOverForChapter("P6_2over");
+        GameDataManager.RoleSwitching = 1;
+        Assert.True(Window_Common.BothHeroesPlay);
+
+        GameManager.EndMirasShare();
+
+        Assert.False(Window_Common.BothHeroesPlay);
+        Assert.Equal(0, GameDataManager.RoleSwitching);
+        Assert.Equal(MissionName.WMWasherRoom, MissionManager.GetGrilMissionName(MissionName.WMWasherRoom));
+    }
+
+    // Nothing is emptied here: Oren's bag of the first part waits in his file while Mira plays.
+    [Fact]
+    public void ChapterTensSecondPartBeginsWithMiraAndKeepsOrensBag()
+    {
+        GameDataManager.SaveOverForChapter("P9over");
+
+        GameManager.CrossIntoTheLastRooms();
+        _play.Do(PackAsked);
+
+        Assert.Equal(
+            (1, (int)MissionName.WMPHostessRoom1, (int)MissionName.WMPMasterRoom1),
+            (GameDataManager.RoleSwitching, GameDataManager.LastHQYMission, GameDataManager.LastMission));
+        Assert.True(GameDataManager.IsOverForChapter("P10_P1Over"));
+        Assert.EndsWith("BagHQX", GameDataManager.m_BagFileName, StringComparison.Ordinal);
+        GameDataManager.RoleSwitching = 0;
+        GameDataManager.GetMissionDatas(GameDataManager.LastMission);
+        Assert.True(GameDataManager.IsContainBagItem("WM_5OH_KeyCard"));
+    }
+
+    [Fact]
+    public void TheGamesEndEmptiesTheBagsAndShowsTheEndPage()
+    {
+        GameDataManager.SaveOverForChapter("P10_P1Over");
+        GameDataManager.RoleSwitching = 1;
+
+        GameManager.EndTheGame();
+        _play.Do("[{ wait: 2 }]");
+
+        Assert.Equal((0, (int)MissionName.WmAdvance), (GameDataManager.RoleSwitching, GameDataManager.LastMission));
+        Assert.True(GameDataManager.IsOverForChapter("P10_P2Over"));
+        Assert.True(GameDataManager.GetOpreationData("P10_P2Over"));
+        Assert.Empty(GameDataManager.m_BagData);
+        Assert.True(_play.Holds("Window_End/=The fair is dark again"));
+    }
+
+    // With chapters still to come the page says so over the HUD, and its ticket leaves the game.
+    [Fact]
+    public void TheAdvancePageBeforeTheLastChapterSaysMoreIsComingAndLeaves()
+    {
+        MissionManager.Instance.OpenMission(MissionName.WmAdvance);
+        _play.Do("[{ wait: reach leave, limit: 5 }]");
+
+        Assert.True(_play.Holds("caption-2/=You have played every chapter"));
+        Assert.False(_play.Holds("caption-1") || _play.Holds("follow-news") || _play.Holds("Window_End"));
+
+        _play.Do("[{ tap: leave }, back-at-title]");
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class TowerWalkPlayTests : IDisposable
     {
         ToPartStart();
 
-        var faults = _play.WalkChapter("tower-walk", options => options with { ShotsFolder = $"/tmp/wm14/shots-{afterSteps}", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+        var faults = _play.WalkChapter("tower-walk", options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -78,6 +78,21 @@ public sealed class TowerWalkPlayTests : IDisposable
 
         Assert.True(GameDataManager.GetOpreationData("WMUse4CJ3KettleWater"));
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_4CJ3_KettleWater"));
+    }
+
+    // The opening talk is remembered as heard, so it does not play again after a quit: he walks on to the gate all the same.
+    [Fact]
+    public void AQuitAfterTheOpeningTalkStillSendsHimToTheGate()
+    {
+        ToPartStart();
+        _play.Do("[{ wait: Window_Chat/advance, limit: 20 }, talk]");
+        Assert.True(GameDataManager.GetWatchChat("S10307"));
+        Assert.False(GameDataManager.GetOpreationData("SaveDot1"));
+
+        _play.Restart();
+        _play.Do("[{ open-game: OBK_Game }, { wait: saved SaveDot1, limit: 30 }]");
+
+        Assert.True(_play.Holds("reach player"));
     }
 
     private void ToPartStart()

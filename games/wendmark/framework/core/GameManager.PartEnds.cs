@@ -21,8 +21,10 @@ public sealed partial class GameManager
     /// <summary>Fades to black, empties the bag and opens a part's first scene to its music; then the black fades away.</summary>
     /// <param name="stored">What is kept in the black, before the bag empties.</param>
     /// <param name="opened">What follows once the scene has opened.</param>
-    public static void CrossInto(SoundName music, MissionName next, Action? stored = null, Action? opened = null) =>
-        UIRoot.Instance.ShowBlackEx(PartBlackSeconds, () =>
+    /// <param name="held">How long the screen stays black before anything changes.</param>
+    public static void CrossInto(SoundName music, MissionName next, Action? stored = null, Action? opened = null, float held = 0)
+    {
+        void Cross()
         {
             stored?.Invoke();
             SoundManager.Instance.PlayBGM(music);
@@ -30,5 +32,8 @@ public sealed partial class GameManager
             MissionManager.Instance.OpenMission(next);
             opened?.Invoke();
             UIRoot.Instance.HideBlackEx(PartBlackSeconds);
-        });
+        }
+
+        UIRoot.Instance.ShowBlackEx(PartBlackSeconds, held > 0 ? () => CoroutineManager.Instance.DelayStart(held, Cross) : Cross);
+    }
 }

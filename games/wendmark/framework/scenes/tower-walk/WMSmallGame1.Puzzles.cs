@@ -26,8 +26,17 @@ public sealed partial class WMSmallGame1
     private const int KettleSide = 0;
     private const int PumpSide = 1;
 
-    /// <summary>The talk at the start, after which he walks up to the gate by himself.</summary>
-    public void BeginFlyChat() => Running.StartChat(OpeningChat, save: true, OnClickFlayChatOver);
+    /// <summary>
+    /// The talk at the start, after which he walks up to the gate by himself. A talk already heard before a quit still
+    /// sends him on, or he would wait out of sight at the alley door.
+    /// </summary>
+    public void BeginFlyChat()
+    {
+        if (!Running.StartChat(OpeningChat, save: true, OnClickFlayChatOver))
+        {
+            OnClickFlayChatOver();
+        }
+    }
 
     public void OnClickFlayChatOver()
     {
