@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Velmora.Engine;
@@ -44,18 +45,19 @@ internal sealed class TintedPictures : IDisposable
     }
 
     /// <summary>The sheet and the place on it of the picture in this tint, if a copy has been made.</summary>
-    public bool TryGet(SKCanvas canvas, SKImage image, Color tint, out SKImage sheet, out SKRect place)
+    public bool TryGet(SKCanvas canvas, SKImage image, Color tint, [NotNullWhen(true)] out SKImage? sheet, out SKRect place)
     {
-        (sheet, place) = (null!, default);
+        (sheet, place) = (null, default);
         if (image.Width > Largest || image.Height > Largest)
         {
             return false;
         }
 
-        if (canvas.Context as GRContext != _context)
+        var context = canvas.Context as GRContext;
+        if (context?.Handle != _context?.Handle)
         {
             Clear();
-            _context = canvas.Context as GRContext;
+            _context = context;
         }
 
         var key = new Key(image, tint);
