@@ -117,7 +117,13 @@ internal sealed class TintedPictures : IDisposable
 
     private bool TryMake(Key key, Copy copy)
     {
+        // A canvas that cannot make the sheet keeps its filters.
         var (image, tint) = key;
+        if ((_sheet ??= NewSheet()) is not { } sheet)
+        {
+            return false;
+        }
+
         if (Room(image.Width, image.Height) is not { } corner)
         {
             // Copies that are no longer drawn leave their places, which are taken again once the sheet is full.
@@ -130,7 +136,6 @@ internal sealed class TintedPictures : IDisposable
             return TryMake(key, copy);
         }
 
-        _sheet ??= NewSheet();
         var place = SKRect.Create(corner.X, corner.Y, image.Width, image.Height);
         using var filter = Filter(tint);
         using var edges = image.ToShader(
@@ -139,7 +144,7 @@ internal sealed class TintedPictures : IDisposable
         using var paint = new SKPaint { Shader = edges, ColorFilter = filter, BlendMode = SKBlendMode.Src };
 
         // The gutter repeats the edge, which smoothing then reads as it would beyond the edge of the picture itself.
-        _sheet.Canvas.DrawRect(SKRect.Inflate(place, Gutter, Gutter), paint);
+        sheet.Canvas.DrawRect(SKRect.Inflate(place, Gutter, Gutter), paint);
         copy.Place = place;
         return true;
     }
@@ -164,11 +169,11 @@ internal sealed class TintedPictures : IDisposable
         return corner;
     }
 
-    private SKSurface NewSheet()
+    private SKSurface? NewSheet()
     {
         var format = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        var sheet = _context is null ? SKSurface.Create(format) : SKSurface.Create(_context, false, format);
-        sheet.Canvas.Clear(SKColors.Transparent);
+        SKSurface? sheet = _context is null ? SKSurface.Create(format) : SKSurface.Create(_context, false, format);
+        sheet?.Canvas.Clear(SKColors.Transparent);
         return sheet;
     }
 
