@@ -8,6 +8,14 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     private const float VeilSoftness = 6;
 
     private readonly SKPaint _paint = new();
+    private readonly TintedPictures _tinted = new();
+    private int _filtered;
+
+    /// <summary>How many tinted copies of pictures are kept for the next frame.</summary>
+    public int TintedCopies => _tinted.Count;
+
+    /// <summary>How many pictures the last frame drew through a colour filter.</summary>
+    public int FilteredPictures { get; private set; }
 
     public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands)
     {
@@ -37,7 +45,17 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
         }
     }
 
-    public void Dispose() => _paint.Dispose();
+    public void EndFrame()
+    {
+        _tinted.EndFrame();
+        (FilteredPictures, _filtered) = (_filtered, 0);
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _tinted.Dispose();
+    }
 
     private static void BeginClip(SKCanvas canvas, in DrawCommand command, SKMatrix screen)
     {
@@ -95,7 +113,34 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
         }
 
         var image = pictures.Get(command, canvas, out var hasMipmaps);
+        if (image is not null && IsTinted(command))
+        {
+            if (TryPaintTinted(canvas, command, image))
+            {
+                return;
+            }
+
+            _filtered++;
+        }
+
         PicturePainter.Paint(canvas, command, image, hasMipmaps, _paint);
+    }
+
+    private static bool IsTinted(in DrawCommand command) => command.Color.WithAlpha(1) != Color.White;
+
+    /// <summary>Paints a plain picture from its tinted copy, once there is one.</summary>
+    private bool TryPaintTinted(SKCanvas canvas, in DrawCommand command, SKImage image)
+    {
+        // A copy has no mipmaps, and a sliced or shaded picture needs its own whole image.
+        var isPlain = command.Border == default && !command.Effect.NeedsShader && command.Effect.Blur <= 0;
+        if (!isPlain || PicturePainter.NeedsMipmaps(canvas, command, image.Width)
+            || !_tinted.TryGet(canvas, image, command.Color.WithAlpha(1), out var sheet, out var place))
+        {
+            return false;
+        }
+
+        PicturePainter.PaintPart(canvas, command, sheet, place, _paint);
+        return true;
     }
 
     /// <summary>Paints the screen as it was, background and all, into the command's box.</summary>

@@ -11,13 +11,7 @@ internal static class PicturePainter
     /// <param name="hasMipmaps">Whether the picture may be drawn through its mipmaps.</param>
     public static void Paint(SKCanvas canvas, in DrawCommand command, SKImage? image, bool hasMipmaps, SKPaint paint)
     {
-        if (!command.Fill.IsWhole)
-        {
-            command.Fill.Clip(canvas, command.Box);
-        }
-
-        // Smoothed edges would show as seams between upright neighbours.
-        paint.IsAntialias = !command.Matrix.IsUpright();
+        Prepare(canvas, command, paint);
         if (image is null)
         {
             canvas.DrawRect(command.Box, paint);
@@ -26,7 +20,7 @@ internal static class PicturePainter
 
         var tint = command.Color.WithAlpha(1);
         var blurRadius = command.Effect.Blur;
-        using var filter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var filter = tint == Color.White ? null : TintedPictures.Filter(tint);
         using var blur = blurRadius > 0 ? SKImageFilter.CreateBlur(blurRadius, blurRadius) : null;
         paint.ColorFilter = filter;
         paint.ImageFilter = blur;
@@ -42,6 +36,24 @@ internal static class PicturePainter
         {
             canvas.DrawImage(image, command.Box, SamplingFor(canvas, command, image, hasMipmaps), paint);
         }
+    }
+
+    /// <summary>Paints a plain picture, untinted, from a part of a larger image.</summary>
+    public static void PaintPart(SKCanvas canvas, in DrawCommand command, SKImage image, SKRect part, SKPaint paint)
+    {
+        Prepare(canvas, command, paint);
+        canvas.DrawImage(image, part, command.Box, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    private static void Prepare(SKCanvas canvas, in DrawCommand command, SKPaint paint)
+    {
+        if (!command.Fill.IsWhole)
+        {
+            command.Fill.Clip(canvas, command.Box);
+        }
+
+        // Smoothed edges would show as seams between upright neighbours.
+        paint.IsAntialias = !command.Matrix.IsUpright();
     }
 
     /// <summary>Whether a picture of this many pixels across is drawn so small by the command that it needs its mipmaps.</summary>

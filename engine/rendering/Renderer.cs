@@ -46,6 +46,12 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether any picture is being decoded, for the frame or ahead of it.</summary>
     public bool IsDecoding => _pictures.IsDecoding;
 
+    /// <inheritdoc cref="Painter.TintedCopies"/>
+    public int TintedCopies => _painter.TintedCopies;
+
+    /// <inheritdoc cref="Painter.FilteredPictures"/>
+    public int FilteredPictures => _painter.FilteredPictures;
+
     internal DrawList Captured => _current;
 
     internal PictureCache Pictures => _pictures;
@@ -101,6 +107,7 @@ public sealed class Renderer : IDisposable
             UploadOneAhead();
         }
 
+        _painter.EndFrame();
         _pictures.EndFrame();
     }
 

@@ -8,6 +8,7 @@ public sealed class GameManager : Component, Game.ITitledGame
     private const string UIRootTemplate = "UIRoot";
     private const string NoLevelAfter = "-----------已经是最后一关了";
     private const int LevelCount = 18;
+    private const float TitleCoverSeconds = 0.25f;
 
     public static GameManager Instance => Hosted<GameManager>.Existing!;
 
@@ -90,6 +91,12 @@ public sealed class GameManager : Component, Game.ITitledGame
     /// <summary>Back from a level to the title; what is loaded of the level stays for a quick return.</summary>
     public void BackToStart()
     {
+        // The title's pictures lie behind those of every level kept in the line to be read ahead, so they are read when it
+        // opens: under the cover for a moment, as a level opens, they decode and move to the card unseen.
+        UIRoot.Instance.ShowBlack(rightNow: true);
+        Tweens.Sequence().SetTarget(this)
+            .AppendInterval(TitleCoverSeconds)
+            .AppendCallback(() => UIRoot.Instance.HideBlack(rightNow: false));
         MissionManager.Instance.CloseMissionNow();
         UIRoot.Instance.HideTop();
         Windows.CloseWindow(WindowName.Window_Bag);

@@ -120,6 +120,54 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void PicturesTintedAsInTheFrameBeforeAreDrawnFromTintedCopiesWithoutAFilter()
+    {
+        var sprite = Stage.Picture(4, 4, (x, _) => x < 2 ? SKColors.White : SKColors.Gray);
+        Color[] tints = [Color.Red, Color.Green];
+        var cells = Enumerable.Range(0, 12).Select(index => _stage.Add<Image>(index * 20, 0, 16, 16)).ToArray();
+        foreach (var (index, cell) in cells.Index())
+        {
+            (cell.Sprite, cell.Color) = (sprite, tints[index % 2] with { A = 0.5f });
+        }
+
+        (int X, int Y)[] points = [(2, 8), (14, 8), (22, 8), (34, 8)];
+        const string Tinted = "800000 400000 008000 004000";
+        Assert.Equal((Tinted, 12, 0), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
+        Assert.Equal((Tinted, 12, 2), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
+        Assert.Equal((Tinted, 0), (_stage.Look(points), _stage.Renderer.FilteredPictures));
+
+        // A tint that changes in every frame stays filtered, and no copy is made for it.
+        foreach (var red in (byte[])[192, 128, 64])
+        {
+            cells[0].Color = new Color(red / 255f, 0, 0);
+            Assert.Equal(($"{red:x2}0000", 1), (_stage.Look((2, 8)), _stage.Renderer.FilteredPictures));
+        }
+
+        Assert.Equal(2, _stage.Renderer.TintedCopies);
+        foreach (var cell in cells)
+        {
+            cell.Node.SetActive(false);
+        }
+
+        _stage.Look(points);
+        Assert.Equal(0, _stage.Renderer.TintedCopies);
+    }
+
+    [Fact]
+    public void CopiesOfTintsNoLongerDrawnMakeRoomForNewOnes()
+    {
+        var image = _stage.Add<Image>(0, 0, 250, 250);
+        image.Sprite = Stage.Picture(250, 250, (_, _) => SKColors.White);
+        foreach (var red in Enumerable.Range(1, 20).Select(step => (byte)(step * 10)))
+        {
+            image.Color = new Color(red / 255f, 0, 0);
+            _stage.Look((1, 1));
+            _stage.Look((1, 1));
+            Assert.Equal(($"{red:x2}0000", 0), (_stage.Look((100, 100)), _stage.Renderer.FilteredPictures));
+        }
+    }
+
+    [Fact]
     public void TheCacheKeepsToItsBudgetAndDecodesDroppedPicturesAgain()
     {
         const int Budget = 2 * 10 * 10 * 4;

@@ -87,6 +87,21 @@ public sealed class SildrunHudTests
         Assert.True(play.Holds("Window_Start/play"));
     }
 
+    /// <summary>Its pictures are not read ahead in a level, so the title opens under the cover while they are read.</summary>
+    [Fact]
+    public void TheTitleComesBackUnderTheCoverWhichThenClears()
+    {
+        using var play = SildrunPlay.InWashroom();
+        play.Do("[{ tap: Window_Common/drawer/settings }, { wait: reach Window_Common/drawer/go-home }]");
+        play.Do("[{ tap: Window_Common/drawer/go-home, quick: true }]");
+        using var renderer = new Renderer();
+        renderer.Capture(play.Sitting.World);
+
+        Assert.True(renderer.Prepare(), "the first frame of the title waits for no picture");
+        play.Do("[{ wait: reach Window_Start/play, limit: 2 }, { wait: 0.6 }]");
+        Assert.Equal(0, UIRoot.Instance.m_LoadingBg.Alpha);
+    }
+
     [Fact]
     public void TheSoundSwitchsLabelAndSlashFollowIt()
     {
