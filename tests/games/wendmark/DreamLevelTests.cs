@@ -38,7 +38,7 @@ public sealed class DreamLevelTests : IDisposable
     {
         ToPartStart();
 
-        var faults = _play.WalkChapters(Levels, options => options with { ShotsFolder = "/tmp/wm15/shots", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+        var faults = _play.WalkChapters(Levels, options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

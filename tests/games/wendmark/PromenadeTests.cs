@@ -43,7 +43,7 @@ public sealed class PromenadeTests : IDisposable
     {
         ToMira();
 
-        var faults = _play.WalkChapters(["promenade"], options => options with { ShotsFolder = afterSteps ? null : "/tmp/wm19/shots", Restarts = true, StepRestarts = afterSteps });
+        var faults = _play.WalkChapters(["promenade"], options => options with { Restarts = true, StepRestarts = afterSteps });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

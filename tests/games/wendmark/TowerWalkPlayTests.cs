@@ -30,7 +30,7 @@ public sealed class TowerWalkPlayTests : IDisposable
     {
         ToPartStart();
 
-        var faults = _play.WalkChapter("tower-walk", options => options with { ShotsFolder = $"/tmp/wm14/shots-{afterSteps}", Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+        var faults = _play.WalkChapter("tower-walk", options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
