@@ -10,8 +10,10 @@ public static class BundleFolders
 
     public static string BuiltIn => Path.Combine(Application.StreamingFolder, AssetBundlesFodlerName, PlatformName) + "/";
 
-    /// <summary>Where resource packs are unpacked.</summary>
-    public static string Downloaded => Path.Combine(Application.DataFolder, "DownRes");
+    /// <summary>The folder in the data folder where resource packs are unpacked.</summary>
+    public const string DownloadedName = "DownRes";
+
+    public static string Downloaded => Path.Combine(Application.DataFolder, DownloadedName);
 
     public static string DownloadedFile(string name) => Path.Combine(Downloaded, name);
 }

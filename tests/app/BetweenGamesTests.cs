@@ -2,8 +2,12 @@ using Velmora.Tools;
 
 namespace Velmora.Tests;
 
-/// <summary>From each game to each other and back, leaving at the worst moments that a hand can find.</summary>
-public sealed class BetweenGamesTests : IDisposable
+/// <summary>
+/// From the first game to each other and back, leaving at the worst moments that a hand can find. Each game entered first
+/// has a class of its own, in <see cref="BetweenGamesTests"/>, so that the pairs run side by side.
+/// </summary>
+public abstract class BetweenGamesTests<TFirst> : IDisposable
+    where TFirst : IFirstGame
 {
     private const int LauncherStepRate = 60;
 
@@ -32,25 +36,25 @@ public sealed class BetweenGamesTests : IDisposable
         ["wendmark"] = new(["OBK_*", "MissionPolice*", "SaveWM*", "DeleteWM*"], null, () => global::Wendmark.GameDataManager.Gold),
     };
 
-    private readonly TestPlay _play = new("grv");
+    protected TestPlay Player { get; } = new("grv");
     private string _game = "";
     private Walkthrough _walkthrough = new([]);
 
-    public static TheoryData<string, string> Pairs =>
-        [.. from first in Layers.Games from second in Layers.Games where first != second select (first, second)];
+    public static TheoryData<string> Seconds => [.. Layers.Games.Where(game => game != TFirst.Name)];
 
-    private IReadOnlyList<AudioClip> Heard => _play.Sitting.World.State<AudioMixer>().Playing;
+    protected IReadOnlyList<AudioClip> Heard => Player.Sitting.World.State<AudioMixer>().Playing;
 
     private int Gold => Visits[_game].Gold();
 
-    public void Dispose() => _play.Dispose();
+    public void Dispose() => Player.Dispose();
 
     [Theory]
-    [MemberData(nameof(Pairs))]
-    public void NothingOutlivesItsGameButItsSaveAndTheGold(string first, string second)
+    [MemberData(nameof(Seconds))]
+    public void NothingOutlivesItsGameButItsSaveAndTheGold(string second)
     {
+        var first = TFirst.Name;
         Enter(first);
-        PlayUntil(() => _play.Holds(_walkthrough.DialogueNext!));
+        PlayUntil(() => Player.Holds(_walkthrough.DialogueNext!));
         Game.DataManager.Gold += 40;
         var gold = Gold;
         Leave();
@@ -72,25 +76,11 @@ public sealed class BetweenGamesTests : IDisposable
         Assert.Equal(gold, Game.DataManager.Gold);
     }
 
-    [Fact]
-    public void TheMusicWaitsWhileTheExitDialogIsUp()
-    {
-        Enter("rwpn");
-        _play.Do("[talk, { wait: 3 }]");
-        var music = Assert.Single(Heard);
-
-        _play.Do("[{ key: Escape }, { wait: ExitDialog }]");
-        Assert.Empty(Heard);
-
-        _play.Do("[{ tap: Btn_Stay }]");
-        Assert.Contains(music, Heard);
-    }
-
-    private void Enter(string game)
+    protected void Enter(string game)
     {
         _game = game;
         _walkthrough = Walkthrough.Of(game);
-        _play.Follow(_walkthrough).Start();
+        Player.Follow(_walkthrough).Start();
         AssertNothingRemainsOf(Layers.Games.Where(other => other != game));
     }
 
@@ -98,9 +88,9 @@ public sealed class BetweenGamesTests : IDisposable
     private void PlayUntil(Func<bool> moment)
     {
         var route = _walkthrough.Routes[0];
-        var advance = _play.Sitting.Advance;
-        _play.Play(until: route.Opening.Last().ToString());
-        _play.Sitting.Advance = world =>
+        var advance = Player.Sitting.Advance;
+        Player.Play(until: route.Opening.Last().ToString());
+        Player.Sitting.Advance = world =>
         {
             advance(world);
             if (!Input.IsPointerHeld && moment())
@@ -109,8 +99,8 @@ public sealed class BetweenGamesTests : IDisposable
             }
         };
         var (next, last) = (route.Beats[route.Opening.Count()], route.Beats[^1]);
-        Assert.Throws<Interruption>(() => _play.Play(until: $"{last}", from: $"{next}"));
-        _play.Sitting.Advance = advance;
+        Assert.Throws<Interruption>(() => Player.Play(until: $"{last}", from: $"{next}"));
+        Player.Sitting.Advance = advance;
     }
 
     /// <summary>The video covers the way out, so the most that a hand can do is to close it early and leave at once.</summary>
@@ -121,10 +111,10 @@ public sealed class BetweenGamesTests : IDisposable
             return;
         }
 
-        _play.Do($"[{{ tap: [{Visits[_game].WayToAVideo}] }}, {{ wait: RewardVideo }}, {{ wait: 2 }}]");
+        Player.Do($"[{{ tap: [{Visits[_game].WayToAVideo}] }}, {{ wait: RewardVideo }}, {{ wait: 2 }}]");
         Assert.DoesNotContain(Heard, clip => clip.Length > 5);
-        _play.Do("[{ tap: RewardVideo/Btn_Close, quick: true }]");
-        _play.Do("[{ if: Window_Lucky, do: [{ tap: Window_Lucky/close, quick: true }] }]");
+        Player.Do("[{ tap: RewardVideo/Btn_Close, quick: true }]");
+        Player.Do("[{ if: Window_Lucky, do: [{ tap: Window_Lucky/close, quick: true }] }]");
     }
 
     private void Leave()
@@ -133,13 +123,13 @@ public sealed class BetweenGamesTests : IDisposable
         var screen = LeaveAndFollowTheScreen();
         Assert.Empty(Heard.Intersect(sounds));
         Assert.Equal((LauncherStepRate, 1f), (Time.StepRate, Time.Scale));
-        Assert.False(_play.Holds("RewardVideo") || _play.Holds("Window_Lucky"));
+        Assert.False(Player.Holds("RewardVideo") || Player.Holds("Window_Lucky"));
 
         // The front end has started anew by now; its turn comes inside the next game.
         AssertNothingRemainsOf(Layers.Games.Where(game => game != "grv"));
 
         // Any timer that is left has time to fire, and the error that it logs fails the test.
-        _play.Do("[{ wait: 10 }]");
+        Player.Do("[{ wait: 10 }]");
         AssertCollected(screen);
     }
 
@@ -151,7 +141,7 @@ public sealed class BetweenGamesTests : IDisposable
         // Taken before leaving, since a destroyed component leaves its node.
         var things = nodes.Concat<WorldObject>(nodes.SelectMany(node => node.Components));
         List<WeakReference<WorldObject>> screen = [.. things.Select(thing => new WeakReference<WorldObject>(thing))];
-        _play.Sitting.Performer.Perform(_walkthrough.Leave);
+        Player.Sitting.Performer.Perform(_walkthrough.Leave);
         Assert.DoesNotContain(nodes, node => node.IsAlive());
         return screen;
     }
@@ -167,15 +157,15 @@ public sealed class BetweenGamesTests : IDisposable
 
     private void AssertNothingRemainsOf(IEnumerable<string> games)
     {
-        var remains = games.SelectMany(game => Remains.Of(Layers.Load(game), _play.Sitting.World)).ToList();
+        var remains = games.SelectMany(game => Remains.Of(Layers.Load(game), Player.Sitting.World)).ToList();
         Assert.True(remains.Count == 0, string.Join('\n', remains));
     }
 
     private Dictionary<string, string> SavesOf(string game)
     {
         var visit = Visits[game];
-        var others = visit.Others.SelectMany(pattern => Directory.GetFiles(_play.Folder, pattern)).ToHashSet();
-        var saves = visit.SaveFiles.SelectMany(pattern => Directory.GetFiles(_play.Folder, pattern))
+        var others = visit.Others.SelectMany(pattern => Directory.GetFiles(Player.Folder, pattern)).ToHashSet();
+        var saves = visit.SaveFiles.SelectMany(pattern => Directory.GetFiles(Player.Folder, pattern))
             .Where(path => !others.Contains(path))
             .ToDictionary(path => path, File.ReadAllText);
         Assert.NotEmpty(saves);
@@ -191,4 +181,75 @@ public sealed class BetweenGamesTests : IDisposable
     }
 
     private sealed class Interruption : Exception;
+}
+
+/// <summary>The game whose class enters it first.</summary>
+public interface IFirstGame
+{
+    static abstract string Name { get; }
+}
+
+/// <summary>One class for each game entered first.</summary>
+public static class BetweenGamesTests
+{
+    public sealed class FromBrackwen : BetweenGamesTests<FromBrackwen>, IFirstGame
+    {
+        public static string Name => "brackwen";
+    }
+
+    public sealed class FromCarrowick : BetweenGamesTests<FromCarrowick>, IFirstGame
+    {
+        public static string Name => "carrowick";
+    }
+
+    public sealed class FromGrv : BetweenGamesTests<FromGrv>, IFirstGame
+    {
+        public static string Name => "grv";
+    }
+
+    public sealed class FromKelvaro : BetweenGamesTests<FromKelvaro>, IFirstGame
+    {
+        public static string Name => "kelvaro";
+    }
+
+    public sealed class FromSildrun : BetweenGamesTests<FromSildrun>, IFirstGame
+    {
+        public static string Name => "sildrun";
+    }
+
+    public sealed class FromTossim : BetweenGamesTests<FromTossim>, IFirstGame
+    {
+        public static string Name => "tossim";
+    }
+
+    public sealed class FromWendmark : BetweenGamesTests<FromWendmark>, IFirstGame
+    {
+        public static string Name => "wendmark";
+    }
+
+    public sealed class FromRwpn : BetweenGamesTests<FromRwpn>, IFirstGame
+    {
+        public static string Name => "rwpn";
+
+        [Fact]
+        public void EveryGameIsEnteredFirstByOneClass()
+        {
+            var firsts = typeof(BetweenGamesTests).GetNestedTypes().Select(type => type.GetProperty(nameof(Name))!.GetValue(null));
+            Assert.Equal(Layers.Games.Order(), firsts.OfType<string>().Order());
+        }
+
+        [Fact]
+        public void TheMusicWaitsWhileTheExitDialogIsUp()
+        {
+            Enter("rwpn");
+            Player.Do("[talk, { wait: 3 }]");
+            var music = Assert.Single(Heard);
+
+            Player.Do("[{ key: Escape }, { wait: ExitDialog }]");
+            Assert.Empty(Heard);
+
+            Player.Do("[{ tap: Btn_Stay }]");
+            Assert.Contains(music, Heard);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Velmora.App;
 
@@ -11,6 +12,11 @@ public static class WalkCommand
 
     /// <summary>After "--restarts": quit after every step.</summary>
     private const string StepsWord = "steps";
+
+    // About how many plain walks of a route a walk of it costs with restarts and the monkey, or with a quit after every
+    // step, as the walk set measured them.
+    private const int MonkeyCost = 5;
+    private const int StepsCost = 4;
 
     public static int Run(CommandLine line)
     {
@@ -67,7 +73,10 @@ public static class WalkCommand
         var walkthrough = Walkthrough.Of(game);
         var jobs = walkthrough.Routes
             .Where(route => routeName == null || route.Name == routeName)
-            .Select(route => JobOf($"{game} {route.Name} ({options.Manner})", walkthrough, route, options))
+            .Select(route => JobOf($"{game} {route.Name} ({options.Manner})", walkthrough, route, options) with
+            {
+                Cost = route.Beats.Count * (options.StepRestarts ? StepsCost : options.MonkeySeed != null ? MonkeyCost : 1),
+            })
             .ToList();
         return jobs.Count > 0 ? jobs : throw new UsageException($"{game} has no route {routeName}");
     }
@@ -99,7 +108,9 @@ public static class WalkCommand
     private static int Play(List<Job> jobs)
     {
         var failed = 0;
-        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
+        // The longest first, so that the set does not wait at its end for a long walk that started late.
+        var inOrder = Partitioner.Create(jobs.OrderByDescending(job => job.Cost), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(inOrder, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
         {
             var watch = Stopwatch.StartNew();
             var faults = job.Run();
@@ -114,5 +125,9 @@ public static class WalkCommand
 
     private delegate bool Parser<T>(string text, out T value);
 
-    private sealed record Job(string Name, Func<IReadOnlyList<string>> Run, Func<int> BeatCount, Func<int> Quits);
+    private sealed record Job(string Name, Func<IReadOnlyList<string>> Run, Func<int> BeatCount, Func<int> Quits)
+    {
+        /// <summary>About how long it takes, in plain beats.</summary>
+        public int Cost { get; init; }
+    }
 }

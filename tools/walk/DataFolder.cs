@@ -13,19 +13,29 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; } = Directory.CreateTempSubdirectory("velmora-walk").FullName;
 
-    public static void Copy(string from, string to)
+    /// <summary>
+    /// Copies a data folder, sharing a downloaded pack with the original: copied, it cost a tenth of a gigabyte each
+    /// time a monkey or a part of a walk began.
+    /// </summary>
+    public static void Copy(string from, string to) => Copy(from, to, "");
+
+    private static void Copy(string from, string to, string relative)
     {
         Directory.CreateDirectory(to);
         foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
         {
             var target = System.IO.Path.Combine(to, entry.Name);
-            if (entry is FileInfo file)
+            var name = System.IO.Path.Combine(relative, entry.Name);
+            if (entry is not FileInfo file)
             {
-                file.CopyTo(target, overwrite: true);
+                Copy(entry.FullName, target, name);
+                continue;
             }
-            else
+
+            File.Delete(target);
+            if (!DownloadedPack.IsPart(name) || !HardLink.TryMake(file.FullName, target))
             {
-                Copy(entry.FullName, target);
+                file.CopyTo(target);
             }
         }
     }

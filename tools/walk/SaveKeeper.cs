@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
-
 namespace Velmora.Tools;
 
 /// <summary>
 /// Keeps a copy of the data folder after each beat. A file that has not changed since the copy before is linked to that
 /// copy rather than copied again, since a downloaded pack in every beat's copy would fill the disk.
 /// </summary>
-internal sealed partial class SaveKeeper(string folder)
+internal sealed class SaveKeeper(string folder)
 {
     private readonly Dictionary<string, Kept> _kept = [];
 
@@ -22,7 +20,7 @@ internal sealed partial class SaveKeeper(string folder)
 
             // A copy kept before in the same place may be linked to others, which writing over it would change too.
             File.Delete(copy);
-            if (_kept.TryGetValue(relative, out var before) && before.IsSameFile(now) && Link(before.Copy, copy))
+            if (_kept.TryGetValue(relative, out var before) && before.IsSameFile(now) && HardLink.TryMake(before.Copy, copy))
             {
                 continue;
             }
@@ -31,11 +29,6 @@ internal sealed partial class SaveKeeper(string folder)
             _kept[relative] = now;
         }
     }
-
-    private static bool Link(string existing, string link) => OperatingSystem.IsLinux() && HardLink(existing, link) == 0;
-
-    [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int HardLink(string existing, string link);
 
     private sealed record Kept(string Copy, long Length, DateTime Written)
     {

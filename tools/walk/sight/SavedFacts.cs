@@ -7,15 +7,13 @@ namespace Velmora.Tools;
 /// <summary>Reads what a game has written to disk, without the game's help.</summary>
 public static partial class SavedFacts
 {
-    /// <summary>A downloaded pack lies beside the saves; read as text at every wait it cost seconds a look.</summary>
-    private const string PackExtension = ".zip";
-
     /// <summary>Tests "Key", "Key=value", either after "File:", or "File~text".</summary>
     public static bool Hold(string folder, string fact)
     {
         var parts = FactPattern().Match(fact).Groups;
         var texts = Directory.GetFiles(folder, parts["file"].Success ? parts["file"].Value : "*")
-            .Where(path => !path.EndsWith(PackExtension, StringComparison.OrdinalIgnoreCase))
+            // A downloaded pack lies beside the saves; read as text at every wait it cost seconds a look.
+            .Where(path => !DownloadedPack.IsPack(path))
             .Select(File.ReadAllText);
         if (parts["text"].Success)
         {
