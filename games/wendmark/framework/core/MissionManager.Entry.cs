@@ -22,7 +22,7 @@ public sealed partial class MissionManager
     public static SceneEntry? EnterScene(MissionName scene)
     {
         var chapter = GetChapterForIndex((int)scene);
-        if (GameDataManager.IsReviewing && chapter != GameDataManager.ReviewChapterIndex)
+        if (EndsTheReview(scene))
         {
             GameDataManager.DeleteReviewChapte();
             return null;
@@ -44,6 +44,10 @@ public sealed partial class MissionManager
 
         return new SceneEntry(shown, reloads);
     }
+
+    /// <summary>Whether entering the scene takes a review out of its chapter, and so back to the title.</summary>
+    public static bool EndsTheReview(MissionName scene) =>
+        GameDataManager.IsReviewing && GetChapterForIndex((int)scene) != GameDataManager.ReviewChapterIndex;
 
     private static MissionName EnterAsSecondHero(MissionName scene)
     {

@@ -72,6 +72,17 @@ public sealed partial class MissionManager : RoomManager<MissionName, MissionBas
         Window_Common.FindWindow()?.PlayTipsAnimation();
     }
 
+    /// <summary>Opens a scene and starts its music, unless the scene ends a review: the title has dropped its sounds.</summary>
+    public void OpenMissionWithMusic(MissionName scene)
+    {
+        var endsTheReview = EndsTheReview(scene);
+        OpenMission(scene);
+        if (!endsTheReview)
+        {
+            PlayBgSound(scene);
+        }
+    }
+
     public void PlayBgSound(MissionName scene)
     {
         var music = MusicOf(scene);

@@ -39,8 +39,7 @@ public sealed class WMSewerExit : MissionBase
     private static void GoOnInTheWood()
     {
         GameManager.ClearBag();
-        MissionManager.Instance.OpenMission(MissionName.WMWood);
-        MissionManager.Instance.PlayBgSound(MissionName.WMWood);
+        MissionManager.Instance.OpenMissionWithMusic(MissionName.WMWood);
     }
 }
 
@@ -68,8 +67,7 @@ public sealed class VornEnd3b : Component
         {
             GameManager.ClearBag();
             UIRoot.Instance.ShowUi();
-            MissionManager.Instance.OpenMission(MissionName.WMWood);
-            MissionManager.Instance.PlayBgSound(MissionName.WMWood);
+            MissionManager.Instance.OpenMissionWithMusic(MissionName.WMWood);
             UIRoot.Instance.HideBlackEx(BlackSeconds);
         });
     });
