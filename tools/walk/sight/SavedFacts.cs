@@ -7,13 +7,25 @@ namespace Velmora.Tools;
 /// <summary>Reads what a game has written to disk, without the game's help.</summary>
 public static partial class SavedFacts
 {
+    private static readonly AsyncLocal<IReadOnlySet<string>?> Ignored = new();
+
+    /// <summary>
+    /// Files left unread from now on in this flow of control: the saves of another run, whose keys a replay of the same
+    /// steps must not take for its own.
+    /// </summary>
+    public static IReadOnlySet<string> Ignoring
+    {
+        get => Ignored.Value ?? new HashSet<string>();
+        set => Ignored.Value = value;
+    }
+
     /// <summary>Tests "Key", "Key=value", either after "File:", or "File~text".</summary>
     public static bool Hold(string folder, string fact)
     {
         var parts = FactPattern().Match(fact).Groups;
         var texts = Directory.GetFiles(folder, parts["file"].Success ? parts["file"].Value : "*")
             // A downloaded pack lies beside the saves; read as text at every wait it cost seconds a look.
-            .Where(path => !DownloadedPack.IsPack(path))
+            .Where(path => !DownloadedPack.IsPack(path) && !Ignoring.Contains(Path.GetFileName(path)))
             .Select(File.ReadAllText);
         if (parts["text"].Success)
         {

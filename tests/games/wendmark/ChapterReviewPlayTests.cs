@@ -1,0 +1,99 @@
+using Velmora.Tools;
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>
+/// Each chapter's review played from its first scene to its end by pointer, after the main run has passed chapter 4: the
+/// review plays the route's own beats, ends on the title when it leaves its chapter, and leaves the main run untouched.
+/// The beats' proofs read only the review's saves, since the main run has long made them all hold.
+/// </summary>
+public sealed class ChapterReviewPlayTests : IDisposable
+{
+    private const string Panel = "Window_Start/Window_ChooseChapter";
+    private const string MainRunEnd = "notebook";
+    private const string HintsBought = "OBK_TipConsume";
+    private const string BackAtTitle =
+        "[{ until: reach GRV_GameManager/Window_Start/play, do: [{ if: Window_Chat/advance, do: [talk] }, { wait: 1 }], most: 40 }]";
+
+    // The chapter-3 review opens on the quay, where the first call plays before the hero button hands over to Mira.
+    private const string QuayOpening =
+        "[{ wait: 3 }, { until: reach Window_Common/role, do: [{ if: Window_Chat/advance, do: [talk] }, { wait: 1 }], most: 40 }, " +
+        "{ tap: Window_Common/role }, { wait: reach telescope, limit: 10 }]";
+
+    private static readonly string[] MainRunFiles =
+        ["MissionPolice", "MissionPoliceBag", "MissionPoliceBagHQX", "SaveWMScene1", "SaveWMScene1Bag", "DeleteWMScene1", "SaveWM10P1"];
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public void Dispose()
+    {
+        SavedFacts.Ignoring = new HashSet<string>();
+        _play.Dispose();
+    }
+
+    /// <summary>
+    /// The chapter; the stretches of the route's beats played, from and to, up to the last but one (the sound is left as
+    /// the main run set it); the chapter and the beat that ends it, and how many of its steps lie past its end.
+    /// </summary>
+    public static TheoryData<int, string[], string, string, int> Chapters => new()
+    {
+        { 1, ["entrance", "arrival", "hut", "back-door-discs"], "wheel", "through-the-door", 4 },
+        { 2, ["backlot", "walkie-body"], "level-6", "walkie-talkie", 3 },
+        { 3, ["promenade", "rope-on-the-door"], "sewer", "the-door", 2 },
+        { 4, ["wood", "snake"], "house", "notebook", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void AReviewPlaysToItsChaptersEndAndLeavesTheMainRunAsItWas(
+        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
+    {
+        _play.Play(MainRunEnd);
+        var before = MainRun();
+        SavedFacts.Ignoring = MainRunFiles.ToHashSet();
+
+        // The review's steps buy the same hints again.
+        _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
+        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+
+        OpenReview(chapter);
+        Assert.Equal(chapter, GameDataManager.ReviewChapterIndex);
+        if (chapter == 3)
+        {
+            _play.Do(QuayOpening);
+        }
+
+        foreach (var stretch in stretches.Chunk(2))
+        {
+            _play.Play(stretch[1], from: stretch[0]);
+        }
+
+        _play.PlayPartOf(lastChapter, last, leaving: stepsAfterItsEnd);
+        _play.Do(BackAtTitle);
+        SavedFacts.Ignoring = new HashSet<string>();
+
+        Assert.Equal(0, GameDataManager.ReviewChapterIndex);
+        Assert.Equal(before, MainRun());
+    }
+
+    private void OpenReview(int chapter)
+    {
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do(
+            $"[{{ tap: Window_Start/review }}, {{ tap: {Panel}/chapter-{chapter} }}, {{ tap: {Panel}/review-start }}, " +
+            "{ wait: not Window_Start, limit: 30 }]");
+    }
+
+    // The run's files as a quit leaves them, and where the card resumes it.
+    private string MainRun()
+    {
+        _play.Restart();
+        var files = MainRunFiles
+            .Select(name => Path.Combine(_play.Folder, name))
+            .Select(path => File.Exists(path) ? File.ReadAllText(path) : "");
+        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        var position = $"{Game.DataManager.GetInt(GameDataManager.LastMissionKey)} {Game.DataManager.GetInt(GameDataManager.LastHQYMissionKey)}";
+        return string.Join("\n", [position, .. files]);
+    }
+}
