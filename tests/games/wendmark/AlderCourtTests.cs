@@ -1,0 +1,54 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>Chapter 6 from the developer window's preset by pointer, the later chapters' pack fetched on the way in.</summary>
+public sealed class AlderCourtTests : IDisposable
+{
+    private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-6-1");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheTelephonePlaysToAlderCourtWhereTheCaretakersCardIsTheFirstFind()
+    {
+        _play.PlayChapter("alder-court");
+
+        Assert.True(GameDataManager.IsOverForChapter("P6_1over"));
+        Assert.Equal((int)MissionName.WMApartment1Corridor, GameDataManager.LastMission);
+        Assert.True(UIRoot.Instance.m_isShowUi);
+        Assert.Equal(["WM_6TZL1_Card"], GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void ALaterVisitSkipsTheStairsAndPlaysTheChatFromItsFirstPhase()
+    {
+        _play.PlayChapter("alder-court", until: "fire-stairs");
+        _play.Restart();
+        _play.Do("[{ open-game: OBK_Game }, { wait: reach sticker-ball, limit: 20 }]");
+
+        Assert.False(_play.Holds("start-anim"));
+        Assert.False(UIRoot.Instance.m_isShowUi);
+    }
+
+    [Fact]
+    public void AStickerDroppedOnAnotherOutlineGoesBackAndTheChatWaits()
+    {
+        _play.PlayChapter("alder-court", until: "fire-stairs");
+        _play.Do("[{ wait: reach sticker-ball, limit: 10 }, { drag: sticker-clock, to: outline-ball, seconds: 0.4 }, { wait: 1 }]");
+
+        Assert.True(_play.Holds("reach sticker-clock"));
+        Assert.True(_play.Holds("chat-0"));
+        Assert.False(_play.Holds("chat-1"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, null)]
+    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    {
+        var faults = _play.WalkChapters(["alder-court"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}
