@@ -10,14 +10,35 @@ public sealed class AlderCourtTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void TheTelephonePlaysToAlderCourtWhereTheCaretakersCardIsTheFirstFind()
+    public void TheTelephonePlaysToAlderCourtWhereTheKitchenFillsTheKettle()
     {
-        _play.PlayChapter("alder-court");
-
+        _play.PlayChapter("alder-court", until: "caretaker-card");
         Assert.True(GameDataManager.IsOverForChapter("P6_1over"));
-        Assert.Equal((int)MissionName.WMApartment1Corridor, GameDataManager.LastMission);
+        Assert.True(GameDataManager.GetOpreationData("WM6_1over"));
         Assert.True(UIRoot.Instance.m_isShowUi);
         Assert.Equal(["WM_6TZL1_Card"], GameDataManager.m_BagData);
+
+        _play.PlayChapter("alder-court", from: "kettle");
+
+        Assert.Equal((int)MissionName.WMCommonRooKitchen, GameDataManager.LastMission);
+        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJCF_KettleWater", "WM_6TZL1_MilkPan"], GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void TheKettleUnderTheTapFirstIsFilledByTheLeverAndOtherItemsAreTurnedAway()
+    {
+        _play.PlayChapter("alder-court", until: "kettle");
+        _play.Do("[{ tap: kitchen-door }, { tap: milk-pan }, { tap: sink }, { tap: kettle-spot }, { wait: 0.3 }]");
+        Assert.True(_play.Holds("=Something could go under the tap"));
+
+        _play.Do("[{ pick: WM_6TZL1_MilkPan }, { tap: kettle-spot }, { wait: 0.3 }]");
+        Assert.True(_play.Holds("=That won't help here"));
+
+        _play.Do("[{ pick: WM_6PTFJ_Kettle }, { tap: kettle-spot }, { wait: 1 }, { tap: tap-lever }, { wait: 3 }, { tap: tap-lever }, { wait: 3 }]");
+
+        Assert.True(GameDataManager.GetOpreationData("WMCRKTouchSwitch"));
+        Assert.False(GameDataManager.GetOpreationData("WMCRKTouchNoKettleWater"));
+        Assert.Equal(["WM_6TZL1_Card", "WM_6TZL1_MilkPan", "WM_6PTFJCF_KettleWater"], GameDataManager.m_BagData);
     }
 
     [Fact]
