@@ -10,7 +10,7 @@ public sealed class AlderCourtTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void TheTelephonePlaysToAlderCourtWhereTheKitchenFillsTheKettle()
+    public void TheTelephonePlaysToAlderCourtWhereTheKettleIsFilledAndTheBedGivesTheKnob()
     {
         _play.PlayChapter("alder-court", until: "caretaker-card");
         Assert.True(GameDataManager.IsOverForChapter("P6_1over"));
@@ -21,7 +21,7 @@ public sealed class AlderCourtTests : IDisposable
         _play.PlayChapter("alder-court", from: "kettle");
 
         Assert.Equal((int)MissionName.WMCommonRooKitchen, GameDataManager.LastMission);
-        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJCF_KettleWater", "WM_6TZL1_MilkPan"], GameDataManager.m_BagData);
+        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJCF_KettleWater", "WM_6TZL1_RotarySwitch", "WM_6TZL1_MilkPan"], GameDataManager.m_BagData);
     }
 
     [Fact]
