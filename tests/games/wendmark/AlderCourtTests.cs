@@ -10,7 +10,7 @@ public sealed class AlderCourtTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void TheTelephonePlaysToAlderCourtWhereTheKettleIsFilledAndTheBedGivesTheKnob()
+    public void TheTelephonePlaysToAlderCourtWhereTheKettleIsFilledAndBoiledAndThePanPutOnTheBurner()
     {
         _play.PlayChapter("alder-court", until: "caretaker-card");
         Assert.True(GameDataManager.IsOverForChapter("P6_1over"));
@@ -21,7 +21,8 @@ public sealed class AlderCourtTests : IDisposable
         _play.PlayChapter("alder-court", from: "kettle");
 
         Assert.Equal((int)MissionName.WMCommonRooKitchen, GameDataManager.LastMission);
-        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJCF_KettleWater", "WM_6TZL1_RotarySwitch", "WM_6TZL1_MilkPan"], GameDataManager.m_BagData);
+        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJCF_BoilingKettle"], GameDataManager.m_BagData);
+        Assert.True(GameDataManager.GetOpreationData("WMUse6PTFJCFKettleWater"));
     }
 
     [Fact]
@@ -39,6 +40,27 @@ public sealed class AlderCourtTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData("WMCRKTouchSwitch"));
         Assert.False(GameDataManager.GetOpreationData("WMCRKTouchNoKettleWater"));
         Assert.Equal(["WM_6TZL1_Card", "WM_6TZL1_MilkPan", "WM_6PTFJCF_KettleWater"], GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void TheKettleOnTheBurnerFirstBoilsWhenTheKnobIsFittedAndEveryWrongTryAnswers()
+    {
+        _play.PlayChapter("alder-court", until: "bed");
+        _play.Do("[{ tap: kitchen-door }, { tap: stove }, { tap: spindle }, { wait: 0.3 }]");
+        Assert.True(_play.Holds("=The knob is missing"));
+
+        _play.Do("[{ pick: WM_6TZL1_Card }, { tap: Window_Bag/close-big }, { tap: burner }, { wait: 0.3 }]");
+        Assert.True(_play.Holds("=The knob is missing"));
+
+        _play.Do("[{ pick: WM_6PTFJCF_KettleWater }, { tap: burner }, { wait: 1.5 }]");
+        Assert.True(GameDataManager.GetOpreationData("WMUse6PTFJCFKettleWater"));
+
+        _play.Do("[{ pick: WM_6TZL1_RotarySwitch }, { tap: spindle }, { wait: saved WMGet6PTFJCFBoilingKettle, limit: 10 }, { tap: burner }, { wait: 0.3 }]");
+
+        Assert.False(GameDataManager.GetWatchChat("S10605"));
+        Assert.True(GameDataManager.GetOpreationData("WMUse6TZL1RotarySwitch"));
+        Assert.True(_play.Holds("=A gas burner"));
+        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJCF_BoilingKettle"], GameDataManager.m_BagData);
     }
 
     [Fact]
