@@ -10,7 +10,7 @@ public sealed class AlderCourtTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void TheTelephonePlaysToAlderCourtWhereTheKettleIsFilledAndBoiledAndThePanPutOnTheBurner()
+    public void TheTelephonePlaysToAlderCourtWhereTheBoilingKettleFogsTheMirrorAndThePanGoesOnTheBurner()
     {
         _play.PlayChapter("alder-court", until: "caretaker-card");
         Assert.True(GameDataManager.IsOverForChapter("P6_1over"));
@@ -21,7 +21,7 @@ public sealed class AlderCourtTests : IDisposable
         _play.PlayChapter("alder-court", from: "kettle");
 
         Assert.Equal((int)MissionName.WMCommonRooKitchen, GameDataManager.LastMission);
-        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJCF_BoilingKettle"], GameDataManager.m_BagData);
+        Assert.Equal(["WM_6TZL1_Card"], GameDataManager.m_BagData);
         Assert.True(GameDataManager.GetOpreationData("WMUse6PTFJCFKettleWater"));
     }
 
@@ -61,6 +61,16 @@ public sealed class AlderCourtTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData("WMUse6TZL1RotarySwitch"));
         Assert.True(_play.Holds("=A gas burner"));
         Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJCF_BoilingKettle"], GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void TheSteamAndTheFoggedMirrorComeBackAfterAQuit()
+    {
+        _play.PlayChapter("alder-court", until: "steam");
+        _play.Restart();
+        _play.Do("[{ open-game: OBK_Game }, { wait: reach mirror-fogged, limit: 20 }, { wait: steam-0, limit: 5 }, { wait: steam-2, limit: 5 }]");
+
+        Assert.False(_play.Holds("mirror"));
     }
 
     [Fact]
