@@ -21,7 +21,7 @@ public sealed class AlderCourtTests : IDisposable
         _play.PlayChapter("alder-court", from: "kettle");
 
         Assert.Equal((int)MissionName.WMCommonRooKitchen, GameDataManager.LastMission);
-        Assert.Equal(["WM_6TZL1_Card"], GameDataManager.m_BagData);
+        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJ_CutterHandle"], GameDataManager.m_BagData);
         Assert.True(GameDataManager.GetOpreationData("WMUse6PTFJCFKettleWater"));
     }
 
@@ -71,6 +71,25 @@ public sealed class AlderCourtTests : IDisposable
         _play.Do("[{ open-game: OBK_Game }, { wait: reach mirror-fogged, limit: 20 }, { wait: steam-0, limit: 5 }, { wait: steam-2, limit: 5 }]");
 
         Assert.False(_play.Holds("mirror"));
+    }
+
+    [Fact]
+    public void TheHeadboardsLampsGoDarkWhenItIsOpenedAgainAndOnlyTheSeventhWrongPressBlinks()
+    {
+        _play.PlayChapter("alder-court", until: "steam");
+        _play.Do("[{ tap: headboard }, { tap: [button-left, button-left, button-left, button-right] }]");
+        Assert.True(_play.Holds("lamp-2/@lamp-on") && _play.Holds("lamp-10/@lamp-on"));
+
+        _play.Do("[{ tap: close-pop }, { tap: headboard }]");
+        Assert.False(_play.Holds("headboard-lock/@lamp-on"));
+
+        _play.Do("[{ tap: [button-right, button-right, button-right, button-right, button-right, button-right] }]");
+        Assert.True(_play.Holds("lamp-12/@lamp-on"));
+        _play.Do("[{ tap: button-left, quick: true }, { wait: 0.15 }]");
+        Assert.False(_play.Holds("lamp-12"));
+        _play.Do("[{ wait: 1.5 }]");
+        Assert.False(_play.Holds("headboard-lock/@lamp-on"));
+        Assert.False(GameDataManager.GetOpreationData("WMCRHeadboardLock"));
     }
 
     [Fact]
