@@ -10,7 +10,7 @@ public sealed class AlderCourtTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void TheTelephonePlaysToAlderCourtWhereTheBoilingKettleFogsTheMirrorAndThePanGoesOnTheBurner()
+    public void TheTelephonePlaysToAlderCourtWhereTheKitchenAndTheCommonRoomMakeTheGlassCutter()
     {
         _play.PlayChapter("alder-court", until: "caretaker-card");
         Assert.True(GameDataManager.IsOverForChapter("P6_1over"));
@@ -21,7 +21,7 @@ public sealed class AlderCourtTests : IDisposable
         _play.PlayChapter("alder-court", from: "kettle");
 
         Assert.Equal((int)MissionName.WMCommonRooKitchen, GameDataManager.LastMission);
-        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJ_CutterHandle"], GameDataManager.m_BagData);
+        Assert.Equal(["WM_6TZL1_Card", "WM_6DirtyRoom_GlassCutter"], GameDataManager.m_BagData);
         Assert.True(GameDataManager.GetOpreationData("WMUse6PTFJCFKettleWater"));
     }
 
@@ -90,6 +90,18 @@ public sealed class AlderCourtTests : IDisposable
         _play.Do("[{ wait: 1.5 }]");
         Assert.False(_play.Holds("headboard-lock/@lamp-on"));
         Assert.False(GameDataManager.GetOpreationData("WMCRHeadboardLock"));
+    }
+
+    [Fact]
+    public void AfterAQuitTheThawedPanStillHoldsTheDiamondWithItsWater()
+    {
+        _play.PlayChapter("alder-court", until: "cool-box");
+        _play.Do("[{ tap: stove }, { pick: WM_6PTFJCF_IceCubeTray }, { tap: burner }, { wait: saved WMMilkPanThaw, limit: 10 }]");
+        _play.Restart();
+        _play.Do("[{ open-game: OBK_Game }, { tap: stove }, { wait: 0.5 }]");
+
+        Assert.True(_play.Holds("pan-water") && _play.Holds("pan-body"));
+        Assert.True(_play.Holds("reach diamond"));
     }
 
     [Fact]
