@@ -22,8 +22,7 @@ public sealed class WM6LRDesk : BagPopBase
     private const float MixPause = 1;
     private const float MixHold = 0.5f;
     private const float SwitchHeld = 0.5f;
-    private const float BombDrop = 260;
-    private const float BombRest = 180;
+    private const float BombRise = 80;
     private const float BombSeconds = 1.5f;
 
     /// <summary>The display colour of each colour index.</summary>
@@ -58,16 +57,26 @@ public sealed class WM6LRDesk : BagPopBase
 
     public bool m_isAim { get; private set; }
 
+    private Vector2? _bombRest;
+
     private static int TakenColor => GameDataManager.GetMissionData(BeakerColorKey, 0);
+
+    // "0" is a beaker standing empty on the desk; nothing stored, or a mix taken, leaves the stand bare.
+    private static bool BeakerStands => GameDataManager.GetMissionData(BeakerColorKey, "") == "0";
 
     public override void Init(params string[] parameters)
     {
         base.Init(parameters);
-        if (TakenColor > 0)
+        m_beakerBottomImage.InVisiable();
+        if (BeakerStands)
+        {
+            m_mainBeakerImage.Visiable();
+            m_beakerImage.Visiable();
+        }
+        else
         {
             m_mainBeakerImage.InVisiable();
             m_beakerImage.InVisiable();
-            m_beakerBottomImage.InVisiable();
         }
     }
 
@@ -142,7 +151,7 @@ public sealed class WM6LRDesk : BagPopBase
     {
         m_isAim = false;
         EmptyMachine();
-        m_bombImage.Node.AnchoredPosition = m_bombImage.Node.AnchoredPosition with { Y = BombRest };
+        m_bombImage.Node.AnchoredPosition = _bombRest ?? m_bombImage.Node.AnchoredPosition;
         m_bombImage.Node.SetActive(false);
     }
 
@@ -219,8 +228,11 @@ public sealed class WM6LRDesk : BagPopBase
     private void Explode()
     {
         m_isAim = true;
-        m_bombImage.Node.SetActive(true);
-        m_bombImage.Node.TweenLocalMoveY(BombDrop, BombSeconds);
+        SoundManager.Instance.PlayEffect(SoundName.bomb);
+        var bomb = m_bombImage.Node;
+        _bombRest ??= bomb.AnchoredPosition;
+        bomb.SetActive(true);
+        bomb.TweenAnchoredMoveY(_bombRest.Value.Y + BombRise, BombSeconds);
     }
 
     private void EmptyMachine()

@@ -33,9 +33,12 @@ public sealed class WM6LRPourIntoColorLock : LockBase
 
     [Required] public Image m_bombImage = null!;
 
+    /// <summary>The explosion's rest and where it drifts to, as a pair: it drifts by their difference from where it lies.</summary>
     public Vector2 m_bombInitPoint;
 
     public Vector2 m_bombMovePoint;
+
+    private Vector2? _bombRest;
 
     public int m_chooseColorIndex { get; private set; } = -1;
 
@@ -55,7 +58,7 @@ public sealed class WM6LRPourIntoColorLock : LockBase
     /// <summary>The explosion has played: the wrong beaker is spent and an empty one comes back.</summary>
     public void BombOver()
     {
-        m_bombImage.Node.AnchoredPosition = m_bombInitPoint;
+        m_bombImage.Node.AnchoredPosition = _bombRest ?? m_bombImage.Node.AnchoredPosition;
         m_bombImage.Node.SetActive(false);
         Locks.Bag.UseItem(destroy: true);
         Locks.Bag.Give(EmptyBeaker);
@@ -87,8 +90,11 @@ public sealed class WM6LRPourIntoColorLock : LockBase
     {
         if (color != m_key)
         {
-            m_bombImage.Node.SetActive(true);
-            m_bombImage.Node.TweenLocalMove(m_bombMovePoint, BombSeconds);
+            Locks.PlaySound(nameof(SoundName.bomb));
+            var bomb = m_bombImage.Node;
+            _bombRest ??= bomb.AnchoredPosition;
+            bomb.SetActive(true);
+            bomb.TweenAnchoredMove(_bombRest.Value + m_bombMovePoint - m_bombInitPoint, BombSeconds);
             return;
         }
 
