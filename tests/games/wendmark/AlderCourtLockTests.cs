@@ -75,6 +75,28 @@ public sealed class AlderCourtLockTests : IDisposable
     }
 
     [Fact]
+    public void TheStairGatesBoardOpensAfterTenSwapsAndOnlyAtTheLast()
+    {
+        _bench.Game.SaveOperationData("WMUse6PTFJGateKey");
+        var gate = _bench.Lock<WM6A1GateLock>("gate", 25, (l, b) =>
+        {
+            Board(l, b);
+            l.m_NeedPreOperation = "WMUse6PTFJGateKey";
+            StairGateBoard(l);
+        });
+        (int From, int To)[] swaps = [(1, 6), (2, 8), (3, 12), (4, 13), (9, 6), (14, 11), (19, 18), (24, 12), (23, 16), (22, 20)];
+
+        foreach (var (from, to) in swaps.SkipLast(1))
+        {
+            _bench.Tap(gate, from, to);
+        }
+
+        Assert.False(gate.IsSolved);
+        _bench.Tap(gate, 22, 20);
+        Assert.True(gate.IsSolved);
+    }
+
+    [Fact]
     public void LightRunningRoundALoopEndsAndLightsEachTileOnce()
     {
         _bench.Game.SaveOperationData("WMUse6PTFJGateKey");
@@ -208,6 +230,23 @@ public sealed class AlderCourtLockTests : IDisposable
                 }
             }
         });
+    }
+
+    // The stair gate's start: lamps across and upright, two corners, a plain pipe, a cross and a junction, the rest blank.
+    private static void StairGateBoard(WM6A1GateLock gate)
+    {
+        var across = (Kind: 5, Top: false, Bottom: false, Left: true, Right: true);
+        var upright = (Kind: 5, Top: true, Bottom: true, Left: false, Right: false);
+        var pieces = new Dictionary<int, (int Kind, bool Top, bool Bottom, bool Left, bool Right)>
+        {
+            [1] = upright, [6] = across, [8] = across, [11] = upright, [12] = across, [16] = across, [18] = upright, [20] = across,
+            [2] = (1, false, false, true, true), [3] = (2, true, false, true, false), [13] = (2, false, true, true, false),
+            [7] = (3, true, true, true, true), [17] = (4, false, true, true, true),
+        };
+        foreach (var (cell, piece) in pieces)
+        {
+            Shape(gate, cell % 5, cell / 5, piece.Top, piece.Bottom, piece.Left, piece.Right, piece.Kind);
+        }
     }
 
     private static void Board(WM6A1GateLock gate, LockBench bench)
