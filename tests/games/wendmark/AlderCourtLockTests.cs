@@ -239,9 +239,19 @@ public sealed class AlderCourtLockTests : IDisposable
         var upright = (Kind: 5, Top: true, Bottom: true, Left: false, Right: false);
         var pieces = new Dictionary<int, (int Kind, bool Top, bool Bottom, bool Left, bool Right)>
         {
-            [1] = upright, [6] = across, [8] = across, [11] = upright, [12] = across, [16] = across, [18] = upright, [20] = across,
-            [2] = (1, false, false, true, true), [3] = (2, true, false, true, false), [13] = (2, false, true, true, false),
-            [7] = (3, true, true, true, true), [17] = (4, false, true, true, true),
+            [1] = upright,
+            [6] = across,
+            [8] = across,
+            [11] = upright,
+            [12] = across,
+            [16] = across,
+            [18] = upright,
+            [20] = across,
+            [2] = (1, false, false, true, true),
+            [3] = (2, true, false, true, false),
+            [13] = (2, false, true, true, false),
+            [7] = (3, true, true, true, true),
+            [17] = (4, false, true, true, true),
         };
         foreach (var (cell, piece) in pieces)
         {
