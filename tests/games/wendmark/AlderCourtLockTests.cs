@@ -75,7 +75,7 @@ public sealed class AlderCourtLockTests : IDisposable
     }
 
     [Fact]
-    public void TheStairGatesBoardOpensAfterTenSwapsAndOnlyAtTheLast()
+    public void TheStairGatesBoardOpensAtTheSecondOfItsTwoSwaps()
     {
         _bench.Game.SaveOperationData("WMUse6PTFJGateKey");
         var gate = _bench.Lock<WM6A1GateLock>("gate", 25, (l, b) =>
@@ -84,15 +84,13 @@ public sealed class AlderCourtLockTests : IDisposable
             l.m_NeedPreOperation = "WMUse6PTFJGateKey";
             StairGateBoard(l);
         });
-        (int From, int To)[] swaps = [(1, 6), (2, 8), (3, 12), (4, 13), (9, 6), (14, 11), (19, 18), (24, 12), (23, 16), (22, 20)];
+        Assert.Equal(1, LitLamps(gate));
 
-        foreach (var (from, to) in swaps.SkipLast(1))
-        {
-            _bench.Tap(gate, from, to);
-        }
-
+        _bench.Tap(gate, 0, 3);
+        Assert.Equal(6, LitLamps(gate));
         Assert.False(gate.IsSolved);
-        _bench.Tap(gate, 22, 20);
+
+        _bench.Tap(gate, 5, 18);
         Assert.True(gate.IsSolved);
     }
 
@@ -232,29 +230,21 @@ public sealed class AlderCourtLockTests : IDisposable
         });
     }
 
-    // The stair gate's start: lamps across and upright, two corners, a plain pipe, a cross and a junction, the rest blank.
+    // The stair gate's start, row by row: X lamp (all sides open), H and V pipes, J and Q corners, . blank.
     private static void StairGateBoard(WM6A1GateLock gate)
     {
-        var across = (Kind: 5, Top: false, Bottom: false, Left: true, Right: true);
-        var upright = (Kind: 5, Top: true, Bottom: true, Left: false, Right: false);
-        var pieces = new Dictionary<int, (int Kind, bool Top, bool Bottom, bool Left, bool Right)>
+        var kinds = new Dictionary<char, (int Kind, bool Top, bool Bottom, bool Left, bool Right)>
         {
-            [1] = upright,
-            [6] = across,
-            [8] = across,
-            [11] = upright,
-            [12] = across,
-            [16] = across,
-            [18] = upright,
-            [20] = across,
-            [2] = (1, false, false, true, true),
-            [3] = (2, true, false, true, false),
-            [13] = (2, false, true, true, false),
-            [7] = (3, true, true, true, true),
-            [17] = (4, false, true, true, true),
+            ['X'] = (5, true, true, true, true),
+            ['H'] = (0, false, false, true, true),
+            ['V'] = (1, true, true, false, false),
+            ['J'] = (2, true, false, true, false),
+            ['Q'] = (3, false, true, true, false),
+            ['.'] = (4, false, false, false, false),
         };
-        foreach (var (cell, piece) in pieces)
+        foreach (var (cell, mark) in "XXH.QX..VV..XHXXXH.X....J".Index())
         {
+            var piece = kinds[mark];
             Shape(gate, cell % 5, cell / 5, piece.Top, piece.Bottom, piece.Left, piece.Right, piece.Kind);
         }
     }
@@ -277,6 +267,8 @@ public sealed class AlderCourtLockTests : IDisposable
         (block.m_DirTop, block.m_DirBottom, block.m_DirLeft, block.m_DirRight) = (Side(top), Side(bottom), Side(left), Side(right));
         block.m_imageIndex = kind;
     }
+
+    private static int LitLamps(WM6A1GateLock gate) => Blocks(gate).Count(block => block.m_isLight);
 
     private static int Side(bool open) => open ? WM6A1GateBlock.Open : 0;
 
