@@ -130,6 +130,43 @@ public sealed class AlderCourtLockTests : IDisposable
     }
 
     [Fact]
+    public void TheTelephoneCallsThroughWhenTheEntryHoldsTheNumberAndASecondCallGivesNothingMore()
+    {
+        var phone = Telephone();
+        Type(phone, "9", "7", "3", "1", "6", "2", "5");
+        Assert.Equal("973162", phone.m_ContentText.Value);
+
+        phone.Dialing();
+        Type(phone, "4");
+        phone.Dialing();
+        _bench.Wait(3);
+
+        Assert.True(phone.IsSolved);
+        Assert.Equal(["pen"], _bench.Game.Held);
+        Assert.Contains("sound stopped", _bench.Game.Log);
+    }
+
+    [Fact]
+    public void APartOfTheNumberFailsTheCallAndTheEntryEmptiesAfterAMoment()
+    {
+        var phone = Telephone();
+        Type(phone, "7", "3", "1");
+
+        phone.Dialing();
+        _bench.Wait(2.6f);
+        Assert.False(phone.IsSolved);
+        Assert.True(phone.m_isDialing);
+
+        _bench.Wait(1.2f);
+        Assert.False(phone.m_isDialing);
+        Assert.Equal("", phone.m_ContentText.Value);
+        Type(phone, "7", "3", "1", "6");
+        phone.Dialing();
+        _bench.Wait(3);
+        Assert.True(phone.IsSolved);
+    }
+
+    [Fact]
     public void TheRightColourOpensItsLockAndGivesAnEmptyBeakerBack()
     {
         var cabinet = ColourLock("WM6LRCabinetDownLock", key: 4);
@@ -194,6 +231,11 @@ public sealed class AlderCourtLockTests : IDisposable
         Assert.True(door.IsSolved);
         Assert.Equal(["pen"], _bench.Game.Held);
     }
+
+    private static void Type(WMLRPhoneLock phone, params string[] keys) => Array.ForEach(keys, phone.Btn_TriggerClick);
+
+    private WMLRPhoneLock Telephone() => _bench.Lock<WMLRPhoneLock>("WMLRPhoneLock", 0, (l, b) =>
+        (l.m_ContentText, l.m_Key, l.m_maxKey) = (b.Texts(1)[0], "7316", 6));
 
     private WM6LRPourIntoColorLock ColourLock(string name, int key) => _bench.Lock<WM6LRPourIntoColorLock>(name, 1, (l, b) =>
     {

@@ -33,13 +33,13 @@ public sealed class WMLRPhoneLock : LockEnglishWordBase
     {
         m_isDialing = true;
         m_ContentText.SetText(DialingText);
-        SoundManager.Instance.PlayEffect(SoundName.phone_put_through);
+        Locks.PlaySound(nameof(SoundName.phone_put_through));
         Locks.Delays.DelayStart(RingSeconds, Answer);
     }
 
     private void Answer()
     {
-        SoundManager.Instance.StopEffect();
+        Locks.StopSound();
         if (m_CorrectKeys.Contains(m_Key, StringComparison.Ordinal))
         {
             LockOpen();
