@@ -170,6 +170,7 @@ public sealed class AlderCourtLockTests : IDisposable
     public void TheRightColourOpensItsLockAndGivesAnEmptyBeakerBack()
     {
         var cabinet = ColourLock("WM6LRCabinetDownLock", key: 4);
+        _bench.Game.Give(Purple);
         _bench.Game.SelectedName = Purple;
 
         _bench.Tap(cabinet, 0);
@@ -178,6 +179,18 @@ public sealed class AlderCourtLockTests : IDisposable
         Assert.True(cabinet.IsSolved);
         Assert.Equal(["pen", Beaker], _bench.Game.Held);
         Assert.EndsWith("cover off", _bench.Template.Log[^1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ASkippedColourLockStillTakesItsColourAndLeavesAnEmptyBeaker()
+    {
+        var cabinet = ColourLock("WM6LRCabinetDownLock", key: 4);
+        _bench.Game.Give(Purple);
+
+        _bench.Game.Skip!.Invoke();
+
+        Assert.True(cabinet.IsSolved);
+        Assert.Equal(["pen", Beaker], _bench.Game.Held);
     }
 
     [Fact]
@@ -245,6 +258,7 @@ public sealed class AlderCourtLockTests : IDisposable
         l.m_bottleLiquidImage = b.Pictures(2);
         l.m_bombImage = b.Picture("bomb");
         l.m_bombImage.Node.SetActive(false);
+        l.m_DeleteItemNames = [key == 4 ? Purple : Brown];
     });
 
     // A board of closed tiles; the lamp path runs right along the top row from the source and down the last column.

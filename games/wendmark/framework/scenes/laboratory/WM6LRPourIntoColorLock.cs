@@ -99,6 +99,22 @@ public sealed class WM6LRPourIntoColorLock : LockBase
         }
 
         LockOpen();
+        Running.BlockInput(false);
+    }
+
+    /// <summary>
+    /// A skip opens it too, so what follows the pour follows here: otherwise a skipped lock keeps the last empty beaker
+    /// and the next mix has nothing to stand in.
+    /// </summary>
+    public override void LockOpen()
+    {
+        var opening = !m_LockOpend;
+        base.LockOpen();
+        if (!opening)
+        {
+            return;
+        }
+
         if (ColorLocks.All(Locks.GetOpreationData))
         {
             Array.ForEach(m_errorItemName, Locks.Bag.DeleteItem);
@@ -107,7 +123,5 @@ public sealed class WM6LRPourIntoColorLock : LockBase
         {
             Locks.Bag.Give(EmptyBeaker);
         }
-
-        Running.BlockInput(false);
     }
 }
