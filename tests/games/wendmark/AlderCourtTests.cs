@@ -21,7 +21,7 @@ public sealed class AlderCourtTests : IDisposable
         _play.PlayChapter("alder-court", from: "kettle");
 
         Assert.Equal((int)MissionName.WMCommonRooKitchen, GameDataManager.LastMission);
-        Assert.Equal(["WM_6TZL1_Card", "WM_6DirtyRoom_GlassCutter"], GameDataManager.m_BagData);
+        Assert.Equal(["WM_6TZL1_Card", "WM_6PTFJ_GateKey", "WM_6DirtyRoom_GlassCutter"], GameDataManager.m_BagData);
         Assert.True(GameDataManager.GetOpreationData("WMUse6PTFJCFKettleWater"));
     }
 
