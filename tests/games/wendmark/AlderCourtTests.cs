@@ -26,6 +26,15 @@ public sealed class AlderCourtTests : IDisposable
     }
 
     [Fact]
+    public void TheWholeChapterPlaysFromTheTelephoneThroughBothFloorsToItsEnd()
+    {
+        _play.PlayChapter("alder-court").PlayChapter("alder-court-far");
+
+        Assert.True(GameDataManager.IsOverForChapter("P6_2over"));
+        Assert.DoesNotContain("WM_6PTFJ_GateKey", GameDataManager.m_BagData);
+    }
+
+    [Fact]
     public void TheKettleUnderTheTapFirstIsFilledByTheLeverAndOtherItemsAreTurnedAway()
     {
         _play.PlayChapter("alder-court", until: "kettle");
@@ -131,7 +140,7 @@ public sealed class AlderCourtTests : IDisposable
     [InlineData(true, null)]
     public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
     {
-        var faults = _play.WalkChapters(["alder-court"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+        var faults = _play.WalkChapters(["alder-court", "alder-court-far"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
