@@ -71,6 +71,7 @@ public sealed class ArcadeTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData("WMBreakTheBricksLock"));
         Assert.Contains("WM_6PTFJ_GateKey", GameDataManager.m_BagData);
         _play.Do("[{ wait: not arcade-lock, limit: 5 }]");
+        Assert.True(_play.Holds("MainPanel/arcade-won"));
     }
 
     private void OpenTheCabinet()
