@@ -30,6 +30,11 @@ public interface ILockGame
     /// <summary>Plays an effect that a template names; an empty name, or the game's name for silence, plays nothing.</summary>
     void PlaySound(string name);
 
+    /// <summary>Stops the effect that is sounding, such as a ringing line; a game without one has nothing to stop.</summary>
+    void StopSound()
+    {
+    }
+
     /// <summary>The button sound.</summary>
     void PlayClick();
 

@@ -35,7 +35,7 @@ public abstract class LockJigsawBase : LockBase, IJigsawLock
         }
     }
 
-    public void ChargeCorrect() => OpenIf(m_Parts.All(part => part.m_Complete));
+    public virtual void ChargeCorrect() => OpenIf(m_Parts.All(part => part.m_Complete));
 
     float IJigsawLock.Load(string key, float fallback) => Locks.GetMissionData(key, fallback);
 

@@ -75,14 +75,12 @@ public sealed class TowerRoomsWalkTests : IDisposable
         Assert.True(_play.Holds("end-room"));
     }
 
-    // A quit after the chapter's end resumes in the pack's first scene, and the pack holds no scene yet: the quits and
-    // the monkey stop short of the double door.
     [Theory]
-    [InlineData(false, 1, "her-bolt")]
-    [InlineData(true, null, "door-wheel")]
-    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey, string until)
+    [InlineData(false, 1)]
+    [InlineData(true, null)]
+    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
     {
-        var faults = _play.WalkChapters(["tower-rooms"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey, Until = until });
+        var faults = _play.WalkChapters(["tower-rooms"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
 
         Assert.Empty(faults);
     }

@@ -81,6 +81,8 @@ public sealed class LockGameFixture : ILockGame, ILockBag, IPuzzleButtons
 
     public void PlayClick() => Log.Add("click");
 
+    public void StopSound() => Log.Add("sound stopped");
+
     public void ShowTop(string textId) => Note(textId, $"top {textId}");
 
     public bool StartChat(string paragraphId, bool save, Action? ended = null)

@@ -129,16 +129,19 @@ public sealed partial class MissionManager : RoomManager<MissionName, MissionBas
     protected override bool HoldsBack(PopFrame top) =>
         top.m_OpenPopName == ToothbrushPop && !GameDataManager.GetOpreationData(ToothbrushLock);
 
-    /// <summary>Loads a bundle chapter's pictures and templates; the game's own chapter 0 has none.</summary>
+    /// <summary>
+    /// Loads a bundle chapter's pictures and templates; the game's own chapter 0 has none. A run resumed in a chapter
+    /// whose pack is not here yet loads nothing: the scene's own pack check fetches it and loads them then.
+    /// </summary>
     public static void LoadChapterBundles(int chapter)
     {
-        if (chapter < 1)
+        string[] bundles = [AssetBundleManager.ChapterTextures(chapter), AssetBundleManager.ChapterPrefabs(chapter)];
+        if (chapter < 1 || !AssetBundleManager.Instance.HaveABRes(bundles))
         {
             return;
         }
 
-        AssetBundleManager.Instance.LoadAssetBundleName(AssetBundleManager.ChapterTextures(chapter));
-        AssetBundleManager.Instance.LoadAssetBundleName(AssetBundleManager.ChapterPrefabs(chapter));
+        Array.ForEach(bundles, AssetBundleManager.Instance.LoadAssetBundleName);
     }
 
     /// <summary>Loads a bundle chapter's pictures and templates when their files are there, built in or unpacked.</summary>

@@ -43,6 +43,8 @@ public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress, 
         }
     }
 
+    public void StopSound() => SoundManager.Instance.StopEffect();
+
     public void RestartIdleFinger()
     {
     }

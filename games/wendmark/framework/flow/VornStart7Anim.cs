@@ -7,7 +7,7 @@ public sealed class VornStart7Anim : Component
     private const float BlackSeconds = 1.5f;
 
     /// <summary>The cut-scene's close-up.</summary>
-    [Required] public PopBase m_pop = null!;
+    [Required] public PopFrame m_pop = null!;
 
     public void EndAction()
     {

@@ -6,8 +6,11 @@ namespace Wendmark;
 /// </summary>
 public static class SceneIntro
 {
-    /// <summary>Plays the intro unless it was seen; <paramref name="ended"/> runs once the key is stored and the HUD is back.</summary>
-    public static void PlayOnce(string shownKey, AnimBase intro, Action ended)
+    /// <summary>
+    /// Plays the intro unless it was seen; <paramref name="ended"/> runs once the key is stored and, unless the scene keeps
+    /// it away, the HUD is back.
+    /// </summary>
+    public static void PlayOnce(string shownKey, AnimBase intro, Action ended, bool showHud = true)
     {
         if (GameDataManager.GetOpreationData(shownKey))
         {
@@ -23,7 +26,11 @@ public static class SceneIntro
             UIRoot.Instance.SetTouchRaycastTarget(false);
             GameDataManager.SaveOperationData(shownKey);
             intro.Node.SetActive(false);
-            UIRoot.Instance.ShowUi();
+            if (showHud)
+            {
+                UIRoot.Instance.ShowUi();
+            }
+
             ended();
         });
     }
