@@ -95,6 +95,18 @@ public sealed class OfficesLockTests : IDisposable
     }
 
     [Fact]
+    public void ASolvedFloorSelectorShownAgainIgnoresTapsOnItsDials()
+    {
+        _bench.Tap(Arms([6, 1, 4], [11, 5, 8], [11, 1, 8], [9, 3, 6]), 0, 0, 1, 1, 2, 2);
+        var again = Arms([6, 1, 4], [11, 5, 8], [11, 1, 8], [9, 3, 6]);
+
+        again.Btn_TriggerClick(1);
+
+        Assert.True(again.m_LockOpend);
+        Assert.Equal([9, 3, 6], again.m_MyKey);
+    }
+
+    [Fact]
     public void TheFloorSelectorOpensWithTwoTapsOfEachArmAndAResetKeepsTheirWays()
     {
         var arms = Arms([6, 1, 4], [11, 5, 8], [11, 1, 8], [9, 3, 6]);

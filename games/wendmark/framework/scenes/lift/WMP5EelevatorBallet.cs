@@ -21,8 +21,14 @@ public sealed class WMP5EelevatorBallet : LockRotateBase
         base.CloseInit();
     }
 
+    /// <summary>The dials' tap areas stay live once solved; a tap then changes nothing.</summary>
     public override void Btn_TriggerClick(int index)
     {
+        if (m_LockOpend)
+        {
+            return;
+        }
+
         PlayTouchSound();
         (m_MyKey[index], is_rightMove[index]) =
             Dials.Swing(m_MyKey[index], is_rightMove[index], m_minAngle[index], m_maxAngle[index], m_MaxKey);
