@@ -55,8 +55,11 @@ public sealed class Texture : Asset
     /// <summary>True once its bundle is unloaded: it can still be drawn, but is not worth keeping decoded.</summary>
     internal bool IsRetired { get; private set; }
 
-    /// <summary>Whether no pixel lets anything through: a JPEG has no alpha, and a large opaque picture is stored as one.</summary>
-    internal bool IsOpaque => ShowsEncoded && (_isJpeg ??= _encoded.StartsWith(JpegSignature));
+    /// <summary>
+    /// Whether no pixel lets anything through: a JPEG has no alpha, and a large opaque picture is stored as one; a capture of
+    /// the screen is drawn over black.
+    /// </summary>
+    internal bool IsOpaque => Capture is not null || (ShowsEncoded && (_isJpeg ??= _encoded.StartsWith(JpegSignature)));
 
     /// <summary>Whether it is large enough to be stored in two sizes.</summary>
     internal bool IsLarge => _half is not null;
@@ -74,9 +77,11 @@ public sealed class Texture : Asset
     /// </summary>
     public static Texture CaptureScreen()
     {
-        var capture = ScreenCapture.Take(World.Current);
-        return new Texture(capture.ScreenSize, 1, default) { Capture = capture, Name = "screen capture" };
+        return Of(ScreenCapture.Take(World.Current));
     }
+
+    internal static Texture Of(ScreenCapture capture) =>
+        new(capture.ScreenSize, 1, default) { Capture = capture, Name = "screen capture" };
 
     /// <summary>Wraps a PNG, JPEG or WebP file of the given pixel size without decoding it.</summary>
     public static Texture FromEncoded(ReadOnlyMemory<byte> encoded, int pixelWidth, int pixelHeight, float density = 1) =>

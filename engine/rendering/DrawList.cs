@@ -122,17 +122,60 @@ internal sealed class DrawList
         for (var index = 0; index < _commands.Count; index++)
         {
             var command = _commands[index];
-            if (index < cover && command is { Source: Texture { Capture: null } texture, Effect.Previous: null } && !isReady(command))
+            if (index < cover && IsDroppable(command) && !isReady(command))
             {
-                _hidden.Add(texture);
+                _hidden.Add((Texture)command.Source!);
                 IsCovered = true;
                 continue;
+            }
+
+            if (IsUnderItsOldPicture(command))
+            {
+                command = command with { Source = ReadyPart((Texture)command.Source!, isReady) };
             }
 
             _commands[kept++] = command;
         }
 
         _commands.RemoveRange(kept, _commands.Count - kept);
+    }
+
+    private static bool IsDroppable(in DrawCommand command) =>
+        command is { Source: Texture { Capture: null }, Effect.Previous: null };
+
+    /// <summary>
+    /// Whether a capture is mixed with an opaque old picture that still nearly hides it: the first frames of a cross-fade
+    /// into a new room.
+    /// </summary>
+    private static bool IsUnderItsOldPicture(in DrawCommand command) =>
+        command is { Source: Texture { Capture: not null }, Effect.Previous.IsOpaque: true }
+        && command.Color.A * (1 - Math.Clamp(command.Effect.Progress, 0, 1)) >= ScreenCover.NearlyOpaque;
+
+    /// <summary>The capture without its pictures that are not ready, which count as hidden; itself if all are.</summary>
+    private Texture ReadyPart(Texture captured, Predicate<DrawCommand> isReady)
+    {
+        var commands = captured.Capture!.Commands;
+        List<DrawCommand>? ready = null;
+        for (var index = 0; index < commands.Length; index++)
+        {
+            if (IsDroppable(commands[index]) && !isReady(commands[index]))
+            {
+                ready ??= [.. commands.AsSpan(0, index)];
+                _hidden.Add((Texture)commands[index].Source!);
+            }
+            else
+            {
+                ready?.Add(commands[index]);
+            }
+        }
+
+        if (ready is null)
+        {
+            return captured;
+        }
+
+        IsCovered = true;
+        return Texture.Of(new ScreenCapture([.. ready], captured.Capture.ScreenSize));
     }
 
     private List<DrawCommand> Layer(int order) => _layers.TryGetValue(order, out var layer) ? layer : _layers[order] = [];

@@ -41,11 +41,24 @@ internal static class ScreenCover
     private static bool Covers(in DrawCommand command, Vector2 screenSize, float leastAlpha)
     {
         if (command is not { Kind: DrawKind.Picture, Source: null or Texture { IsOpaque: true }, Additive: false, Effect: var effect }
-            || effect != default || command.Color.A < leastAlpha || !command.Fill.IsWhole || !command.Matrix.IsUpright())
+            || !IsPlainOrCrossFade(effect) || command.Color.A < leastAlpha || !command.Fill.IsWhole || !command.Matrix.IsUpright())
         {
             return false;
         }
 
+        return IsFullScreen(command, screenSize);
+    }
+
+    /// <summary>
+    /// Whether the picture is drawn as it is, or mixed with an opaque old one, as a room change cross-fades from a capture of
+    /// the room left: at every step of that mix what lies below is hidden.
+    /// </summary>
+    private static bool IsPlainOrCrossFade(in PictureEffect effect) =>
+        effect.Previous is null or { IsOpaque: true } && effect with { Previous = null, Progress = 0 } == default;
+
+    /// <summary>Whether an upright command's box spans the screen.</summary>
+    public static bool IsFullScreen(in DrawCommand command, Vector2 screenSize)
+    {
         // Commands have y turned over, so the screen runs from -height to 0.
         var corner = Vector2.Transform(new Vector2(command.Box.Left, command.Box.Top), command.Matrix);
         var opposite = Vector2.Transform(new Vector2(command.Box.Right, command.Box.Bottom), command.Matrix);

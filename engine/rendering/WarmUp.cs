@@ -37,10 +37,14 @@ internal sealed class WarmUp
         var hazy = picture with { Effect = new PictureEffect(Haze: PartShown, HazeScroll: default, Blur: 0, Shine: 0) };
         var shining = picture with { Effect = new PictureEffect(Haze: 0, HazeScroll: default, Blur: 0, Shine: PartShown) };
         var blurred = picture with { Effect = new PictureEffect(Haze: 0, HazeScroll: default, Blur: 1, Shine: 0) };
+
+        // A straight line and one with joints, thin and thick, as ropes, traces and strokes are drawn.
+        var straight = plain with { Kind = DrawKind.Line, Source = new SKPoint[] { new(4, 4), new(60, 40) }, Extent = 2 };
+        var bent = straight with { Source = new SKPoint[] { new(4, 60), new(30, 8), new(60, 50), new(40, 60) }, Extent = 12 };
         DrawCommand[] kinds =
         [
             picture, picture with { Additive = true }, small, sliced, ring, bar, hazy, shining, blurred, plain,
-            plain with { Kind = DrawKind.Dot },
+            plain with { Kind = DrawKind.Dot }, straight, straight with { Extent = 12 }, bent, bent with { Extent = 2 },
         ];
         var variants =
             from kind in kinds

@@ -114,6 +114,59 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.Equal(1, _renderer.Decodings);
     }
 
+    [Fact]
+    public void ARoomMadeUnderACaptureOfTheRoomLeftIsDecodedBehindItAndTheFrameDoesNotWait()
+    {
+        var old = _stage.Add<Image>(0, 0, 1136, 640, name: "old room");
+        old.Color = Color.Black;
+        var left = Texture.CaptureScreen();
+        old.Node.SetActive(false);
+        CrossFade(left, left, progress: 0);
+        var room = ClosedPicture(_stage.Root, SKColors.Red);
+        room.SetActive(true);
+        room.SetAsFirstSibling();
+        _renderer.Capture(_stage.World);
+
+        Assert.True(_renderer.Prepare(), "the capture hides the room");
+        Assert.Equal(1, _renderer.Decodings);
+    }
+
+    [Theory]
+    [InlineData(0.01f, true)]
+    [InlineData(0.04f, true)]
+    [InlineData(0.5f, false)]
+    public void ACrossFadeIntoANewRoomWaitsForItsPicturesOnlyOnceTheyShow(float progress, bool isReady)
+    {
+        var old = _stage.Add<Image>(0, 0, 1136, 640, name: "old room");
+        old.Color = Color.Black;
+        var left = Texture.CaptureScreen();
+        old.Node.SetActive(false);
+        var room = ClosedPicture(_stage.Root, SKColors.Red);
+        room.SetActive(true);
+        var entered = Texture.CaptureScreen();
+        room.SetActive(false);
+        CrossFade(entered, left, progress);
+        _renderer.Capture(_stage.World);
+
+        Assert.Equal(isReady, _renderer.Prepare());
+        Settle();
+        _renderer.Capture(_stage.World);
+        using var bitmap = new SKBitmap(1136, 640);
+        using var canvas = new SKCanvas(bitmap);
+        _renderer.Paint(canvas);
+        Assert.True(bitmap.GetPixel(568, 320).Red > 0, "the decoded room shows through the old one");
+        Assert.Equal(1, _renderer.Decodings);
+    }
+
+    /// <summary>A full-screen image mixing an old capture into a new one, as a room change shows them.</summary>
+    private void CrossFade(Texture entered, Texture left, float progress)
+    {
+        var material = _stage.Add<Image>(0, 0, 1136, 640, name: "cross-fade").Material;
+        material.SetTexture(Material.Picture, entered);
+        material.SetTexture(Material.PreviousPicture, left);
+        material.SetFloat(Material.Progress, progress);
+    }
+
     /// <summary>A switched-off node over most of the screen with a picture that is slow to decode.</summary>
     private Node ClosedPicture(Node parent, SKColor color)
     {
