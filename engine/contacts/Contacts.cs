@@ -7,8 +7,13 @@ namespace Velmora.Engine;
 internal sealed class Contacts : IStepSystem
 {
     private readonly List<Collider> _colliders = [];
+    private readonly List<ContactShape> _shapes = [];
     private List<(Collider, Collider, bool Solid)> _touching = [];
     private List<(Collider, Collider, bool Solid)> _before = [];
+
+    // The same pairs, to be looked up: a scene of many triggers would otherwise search the lists pair by pair.
+    private HashSet<(Collider, Collider, bool Solid)> _touchingSet = [];
+    private HashSet<(Collider, Collider, bool Solid)> _beforeSet = [];
 
     public StepPhase Phase => StepPhase.Contacts;
 
@@ -22,10 +27,17 @@ internal sealed class Contacts : IStepSystem
     {
         Physics.Step(_colliders, Time.Delta);
         (_before, _touching) = (_touching, _before);
+        (_beforeSet, _touchingSet) = (_touchingSet, _beforeSet);
         FindTouching();
+        _touchingSet.Clear();
+        foreach (var pair in _touching)
+        {
+            _touchingSet.Add(pair);
+        }
+
         foreach (var pair in _before)
         {
-            if (!_touching.Contains(pair))
+            if (!_touchingSet.Contains(pair))
             {
                 Tell<IContactExit>(pair, static (handler, other) => handler.OnContactExit(other));
             }
@@ -33,7 +45,7 @@ internal sealed class Contacts : IStepSystem
 
         foreach (var pair in _touching)
         {
-            if (_before.Contains(pair))
+            if (_beforeSet.Contains(pair))
             {
                 Tell<IContactStay>(pair, static (handler, other) => handler.OnContactStay(other));
             }
@@ -56,14 +68,23 @@ internal sealed class Contacts : IStepSystem
         }
     }
 
+    // Each shape is worked out once a step: it walks up the node's parents, and every collider meets every other.
     private void FindTouching()
     {
         _touching.Clear();
-        foreach (var own in _colliders)
+        _shapes.Clear();
+        foreach (var collider in _colliders)
         {
-            foreach (var other in _colliders)
+            _shapes.Add(collider.Shape);
+        }
+
+        for (var i = 0; i < _colliders.Count; i++)
+        {
+            var own = _colliders[i];
+            for (var j = 0; own.Reports && j < _colliders.Count; j++)
             {
-                if (own.Reports && own.Node != other.Node && (own.IsTrigger || other.IsTrigger) && own.Overlaps(other))
+                var other = _colliders[j];
+                if (own.Node != other.Node && (own.IsTrigger || other.IsTrigger) && _shapes[i].Overlaps(_shapes[j]))
                 {
                     _touching.Add((own, other, false));
                 }
