@@ -13,7 +13,9 @@ internal sealed class Doze(World world)
 
     private const double ShareOfACore = 0.025;
 
-    private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(1);
+    // On a software driver a pass paints for some 30 to 90 ms of processor time, whatever the number of its threads; with
+    // pauses in proportion that is a picture every one to four seconds.
+    private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(4);
 
     private double _lastStirred = world.Clock.UnscaledTime;
     private double _lastActed = world.Clock.UnscaledTime;

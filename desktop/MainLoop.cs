@@ -38,12 +38,13 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
     /// <summary>One pass of the loop, which ends when the next step is due.</summary>
     public void Turn()
     {
-        if (_events.Pump())
+        var isStirred = _events.Pump();
+        if (isStirred)
         {
             _doze.Stir(movedOnly: !_events.HasActed);
         }
 
-        RunDueSteps();
+        RunDueSteps(isStirred);
         if (!DrawIfChanged() && _nextStep - _clock.Elapsed > SpareForWorkAhead)
         {
             renderer.WorkAhead();
@@ -58,12 +59,17 @@ internal sealed class MainLoop(GameWindow window, World world, Renderer renderer
         signal.Cancel = SDL3.SDL_PushEvent(&close);
     }
 
-    private void RunDueSteps()
+    /// <param name="isStirred">
+    /// Whether an event came, which may have cut a pause short: the time dozed away is then dropped rather than stepped
+    /// through, so that a tap is answered at once.
+    /// </param>
+    private void RunDueSteps(bool isStirred)
     {
         var now = _clock.Elapsed;
-        if (now - _nextStep > LongestCatchUp + _pause)
+        var catchUp = LongestCatchUp + (isStirred ? TimeSpan.Zero : _pause);
+        if (now - _nextStep > catchUp)
         {
-            _nextStep = now - LongestCatchUp - _pause;
+            _nextStep = now - catchUp;
         }
 
         while (_nextStep <= now && !world.QuitRequested)

@@ -7,7 +7,8 @@ namespace Velmora.Bench;
 internal sealed class Rig : IDisposable
 {
     private static readonly TimeSpan FirstMoment = TimeSpan.FromSeconds(0.5);
-    private static readonly TimeSpan Standing = TimeSpan.FromSeconds(3);
+    // Several of the loop's pauses, which last up to a few seconds on a software driver.
+    private static readonly TimeSpan Standing = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan LongestScene = TimeSpan.FromSeconds(10);
 
     private VirtualDisplay? _display;
