@@ -58,6 +58,11 @@ public sealed class CodeWarmUp : IDisposable
                 Prepare(method);
             }
 
+            foreach (var (method, instantiation) in InheritedFromGenerics(type))
+            {
+                Prepare(method, instantiation);
+            }
+
             if (TemplateForm.IsComponent(type))
             {
                 LearnForTemplates(type);
@@ -70,6 +75,28 @@ public sealed class CodeWarmUp : IDisposable
     {
         _ = TemplateForm.Members(component);
         _ = TemplateForm.Handlers(component);
+    }
+
+    /// <summary>
+    /// The methods of the type's generic bases as the type closes them, such as a shared room manager over a game's own
+    /// names: nothing else compiles them before the runtime meets them in play. Each closed base is visited once per type
+    /// that names it; a second visit finds the methods compiled.
+    /// </summary>
+    private static IEnumerable<(MethodBase Method, RuntimeTypeHandle[] Instantiation)> InheritedFromGenerics(Type type)
+    {
+        for (var ancestor = type.BaseType; ancestor is not null; ancestor = ancestor.BaseType)
+        {
+            if (!ancestor.IsConstructedGenericType || ancestor.ContainsGenericParameters)
+            {
+                continue;
+            }
+
+            var instantiation = ancestor.GenericTypeArguments.Select(argument => argument.TypeHandle).ToArray();
+            foreach (var method in Compilable(ancestor))
+            {
+                yield return (method, instantiation);
+            }
+        }
     }
 
     private static IEnumerable<MethodBase> Compilable(Type type)
@@ -95,11 +122,11 @@ public sealed class CodeWarmUp : IDisposable
 
     // A method that cannot be compiled ahead, such as one that names a type missing here, is left to the runtime, which
     // reports it if it is ever called.
-    private static void Prepare(MethodBase method)
+    private static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation = null)
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
         }
         catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException
             or FileNotFoundException or MissingMethodException or InvalidProgramException)

@@ -20,6 +20,34 @@ public sealed class CodeWarmUpTests
         Assert.Equal((16, 0, 1), (sum + same, after - compiled, generic));
     }
 
+    [Fact]
+    public async Task TheMethodsOfAGenericBaseAreCompiledAsTheTypeClosesIt()
+    {
+        using var test = new TestWorld();
+        var warmUp = test.World.State<CodeWarmUp>();
+        warmUp.Begin(typeof(Fixture).Assembly);
+        await warmUp.Warming.WaitAsync(TestContext.Current.CancellationToken);
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var picked = new Named().Pick(Side.Right, Side.Left, takesFirst: false);
+        var compiledInPlay = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        Assert.Equal((Side.Left, 0L), (picked, compiledInPlay));
+    }
+
+    private enum Side
+    {
+        Left,
+        Right,
+    }
+
+    private class Chooser<T>
+        where T : struct, Enum
+    {
+        public T Pick(T first, T second, bool takesFirst) => takesFirst ? first : second;
+    }
+
+    private sealed class Named : Chooser<Side>;
+
     private sealed class Fixture
     {
         public static int Sum(int a, int b) => a + b;
