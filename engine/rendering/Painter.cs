@@ -9,7 +9,9 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly TintedPictures _tinted = new();
+    private readonly CapturePictures _captures = new();
     private int _filtered;
+    private int _withoutMipmaps;
 
     /// <summary>How many tinted copies of pictures are kept for the next frame.</summary>
     public int TintedCopies => _tinted.Count;
@@ -48,6 +50,7 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     public void EndFrame()
     {
         _tinted.EndFrame();
+        _captures.EndFrame();
         (FilteredPictures, _filtered) = (_filtered, 0);
     }
 
@@ -55,6 +58,7 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     {
         _paint.Dispose();
         _tinted.Dispose();
+        _captures.Dispose();
     }
 
     private static void BeginClip(SKCanvas canvas, in DrawCommand command, SKMatrix screen)
@@ -113,6 +117,7 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
         }
 
         var image = pictures.Get(command, canvas, out var hasMipmaps);
+        _withoutMipmaps += hasMipmaps ? 0 : 1;
         if (image is not null && IsTinted(command))
         {
             if (TryPaintTinted(canvas, command, image))
@@ -143,11 +148,75 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
         return true;
     }
 
-    /// <summary>Paints the screen as it was, background and all, into the command's box.</summary>
+    /// <summary>
+    /// Paints the screen as it was, background and all, into the command's box: from a picture of it that is painted once,
+    /// and kept once everything in it is drawn at its best.
+    /// </summary>
     private void PaintCapture(SKCanvas canvas, in DrawCommand command, ScreenCapture capture)
     {
+        var matrix = canvas.TotalMatrix;
+        var pixels = new SKSizeI(
+            (int)MathF.Ceiling(Math.Abs(command.Box.Width * matrix.ScaleX)),
+            (int)MathF.Ceiling(Math.Abs(command.Box.Height * matrix.ScaleY)));
+        var context = canvas.Context as GRContext;
+        var image = _captures.Get(capture, pixels, context);
+        var isKept = image is not null;
+        if (image is null && matrix.SkewX == 0 && matrix.SkewY == 0)
+        {
+            image = PaintOnce(capture, pixels, context, out isKept);
+        }
+
+        if (image is null)
+        {
+            PaintCommands(canvas, command, capture);
+            return;
+        }
+
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(AlphaOf(command)) };
+        canvas.DrawImage(image, command.Box, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        if (!isKept)
+        {
+            image.Dispose();
+        }
+    }
+
+    /// <param name="isKept">Whether it is kept for later frames: not while stand-ins or missing mipmaps show in it.</param>
+    /// <returns>None where no surface can be had.</returns>
+    private SKImage? PaintOnce(ScreenCapture capture, SKSizeI pixels, GRContext? context, out bool isKept)
+    {
+        isKept = false;
+
+        // In the pixel format of the screen, so that smoothed edges come out as they do there.
+        var format = context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+        var info = new SKImageInfo(pixels.Width, pixels.Height, format, SKAlphaType.Premul);
+        using var surface = pixels.Width <= 0 || pixels.Height <= 0 ? null
+            : context is null ? SKSurface.Create(info) : SKSurface.Create(context, budgeted: false, info);
+        if (surface is null)
+        {
+            return null;
+        }
+
+        var size = capture.ScreenSize;
+        var target = surface.Canvas;
+        target.Clear(SKColors.Black);
+        target.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+        target.Translate(0, size.Y);
+        var (standIns, withoutMipmaps) = (pictures.StandInsChosen, _withoutMipmaps);
+        Paint(target, capture.Commands);
+        var image = surface.Snapshot();
+        isKept = standIns == pictures.StandInsChosen && withoutMipmaps == _withoutMipmaps;
+        if (isKept)
+        {
+            _captures.Keep(capture, image, context);
+        }
+
+        return image;
+    }
+
+    private void PaintCommands(SKCanvas canvas, in DrawCommand command, ScreenCapture capture)
+    {
         var (box, size) = (command.Box, capture.ScreenSize);
-        using var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(command.Color.A * byte.MaxValue)) };
+        using var layer = new SKPaint { Color = SKColors.White.WithAlpha(AlphaOf(command)) };
         canvas.Save();
         canvas.ClipRect(box);
         canvas.SaveLayer(command.Color.A < 1 ? layer : null);
@@ -160,6 +229,8 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
         canvas.Restore();
         canvas.Restore();
     }
+
+    private static byte AlphaOf(in DrawCommand command) => (byte)MathF.Round(command.Color.A * byte.MaxValue);
 
     private void ResetPaint(in DrawCommand command)
     {

@@ -64,6 +64,9 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         }
     }
 
+    /// <summary>Counts the times that a smaller copy was chosen to stand in for a sharper one.</summary>
+    public int StandInsChosen { get; private set; }
+
     /// <summary>Whether a smaller copy is drawn while a sharper one is decoded.</summary>
     public bool HasStandIns => _standingIn.Count > 0;
 
@@ -98,6 +101,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
         Use(wanted);
         _standingIn.Add(wanted);
+        StandInsChosen++;
         return smaller;
     }
 
