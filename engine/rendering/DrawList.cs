@@ -113,7 +113,7 @@ internal sealed class DrawList
     /// <summary>
     /// Leaves out the pictures under a nearly opaque cover that are not ready to be drawn, and counts them as hidden: a room
     /// that fades in from black is drawn without them for the few frames in which they would barely show, and its first
-    /// frame does not wait for their decoding.
+    /// frame does not wait for their decoding. So does a room that cross-fades in from a capture of the room left.
     /// </summary>
     public void DropUnreadyUnderCover(Predicate<DrawCommand> isReady)
     {
