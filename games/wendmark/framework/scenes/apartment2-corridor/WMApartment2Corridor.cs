@@ -9,8 +9,6 @@ public sealed class WMApartment2Corridor : MissionBase
     private const string ChapterSixOver = "P6_2over";
     private const string ChapterSevenBegun = "WMVornStart7Over";
     private const string OpenedInChapter = "WMOpenP6_2_2";
-    private const string RockDoorFirst = "S10622";
-    private const string RockDoorAgain = "581";
     private const string OnFire = "S10700";
     private const string ExitClosed = "954";
     private const string WayDownClosed = "621";
@@ -76,16 +74,5 @@ public sealed class WMApartment2Corridor : MissionBase
     }
 
     /// <summary>The fire door, faced with stone: it does not move.</summary>
-    public void PlayRockDoorSound()
-    {
-        SoundManager.Instance.PlayEffect(SoundName.rock_door);
-        if (GameDataManager.GetWatchChat(RockDoorFirst))
-        {
-            ShowTip(RockDoorAgain);
-        }
-        else
-        {
-            Running.StartChat(RockDoorFirst, save: true);
-        }
-    }
+    public void PlayRockDoorSound() => RockDoor.Knock(this);
 }
