@@ -19,6 +19,9 @@ public sealed class WMApartment2Corridor : MissionBase
     /// <summary>The fire, once chapter 6 is over.</summary>
     public Image[] m_fireImage = [];
 
+    /// <summary>What the blast threw over, shown only before the fire.</summary>
+    public Image[] m_beforeFireImage = [];
+
     private static bool IsBurning => GameDataManager.IsOverForChapter(ChapterSixOver);
 
     public override void Open()
@@ -44,6 +47,7 @@ public sealed class WMApartment2Corridor : MissionBase
         if (IsBurning)
         {
             Array.ForEach(m_fireImage, fire => fire.Node.SetActive(true));
+            Array.ForEach(m_beforeFireImage, calm => calm.Node.SetActive(false));
         }
     }
 
