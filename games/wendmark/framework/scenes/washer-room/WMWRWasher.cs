@@ -33,6 +33,9 @@ public sealed class WMWRWasher : BagPopBase
     /// <summary>The open door; it shuts while the drum turns.</summary>
     [Required] public Image m_washerLib = null!;
 
+    /// <summary>The door shut over the turning drum, while it washes.</summary>
+    public Image? m_washerShut;
+
     /// <summary>The clothes in the drum.</summary>
     [Required] public Image m_clothingImage = null!;
 
@@ -81,6 +84,7 @@ public sealed class WMWRWasher : BagPopBase
         }
 
         m_washerLib.Node.SetActive(false);
+        m_washerShut?.Node.SetActive(true);
         GameTime = CountDownTime;
         timer = 0;
         GameCountTimeText.Value = CodeEntry.Digits((int)GameTime);
@@ -114,6 +118,7 @@ public sealed class WMWRWasher : BagPopBase
     private void FinishWash()
     {
         m_washerLib.Node.SetActive(true);
+        m_washerShut?.Node.SetActive(false);
         m_clothingImage.Hide(1);
         SoundManager.Instance.PlayEffect(SoundName.washerOver);
         if (Done(PowderIn))
