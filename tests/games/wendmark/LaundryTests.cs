@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
@@ -77,6 +78,36 @@ public sealed class LaundryTests : IDisposable
         _play.Do(ChainSolved);
         Assert.True(GameDataManager.GetOpreationData("WMA2C2BallLock"));
         Assert.True(_play.Holds("Window_Bag/@WM_7ZL4_BoxButton"));
+    }
+
+    [Fact]
+    public void ARunResumedAtTheEndOfChapterSixStartsChapterSevenWithMiraAndOrenBeyondTheDoor()
+    {
+        _play.Do(Arrive).Restart(() =>
+        {
+            Settings("OBK_Setting", ("LastMission", "15"), ("RoleSwitching", "0"), ("LastHQYMission", "48"));
+            Settings("Setting", (GameDataManager.LastMissionKey, "15"), (GameDataManager.LastHQYMissionKey, "48"));
+        });
+        _play.Do("[{ open-game: OBK_Game }, { wait: 3 }]");
+
+        Assert.Equal((1, (int)MissionName.WMApartment2Corridor2, (int)MissionName.WMApartment2Corridor),
+            (GameDataManager.RoleSwitching, GameDataManager.LastMission, GameDataManager.LastHQYMission));
+        _play.Do("[close, { tap: Window_Common/role }, { wait: reach overall, limit: 10 }]");
+        Assert.Equal(0, GameDataManager.RoleSwitching);
+    }
+
+    // A settings file as a run stopped in chapter 6's last transition leaves it.
+    private void Settings(string name, params (string Key, string Value)[] entries)
+    {
+        var path = Path.Combine(_play.Folder, name);
+        var file = JsonNode.Parse(File.ReadAllText(path).TrimStart('\uFEFF'))!;
+        var keys = file["keys"]!.AsArray().Select(key => (string)key!).ToList();
+        foreach (var (key, value) in entries)
+        {
+            file["values"]![keys.IndexOf(key)] = value;
+        }
+
+        File.WriteAllText(path, file.ToJsonString());
     }
 
     private static string TextOf(string id) => LanguageManager.Instance.GetText(id);
