@@ -62,6 +62,19 @@ public sealed class WMA3C3BallGameLock : LockMazeBase
         PlaceAt(m_ballInitIndex[0], atOnce: true);
     }
 
+    /// <summary>The finished box: the last map on its tray and every lamp lit.</summary>
+    public override void OpenInit()
+    {
+        m_ballLevel = Maps;
+        foreach (var (map, picture) in m_mapImages.Index())
+        {
+            picture.SetActive(map == Maps - 1);
+        }
+
+        Array.ForEach(m_lightImage, lamp => lamp.Alpha = 1);
+        base.OpenInit();
+    }
+
     public WMA3C3BallItem[] getCurrAllBallItem() => m_ballLevel switch
     {
         1 => m_allBallItem2,
