@@ -29,9 +29,14 @@ public abstract class TileSwapLock : LockBase
 
     public override void LockReset() => Arrange(m_initKey);
 
+    /// <summary>Shows the answer, unless the tiles already make one, and opens the lock.</summary>
     public override void LockOpen()
     {
-        Arrange(m_Key);
+        if (!IsArranged(m_MyKey))
+        {
+            Arrange(m_Key);
+        }
+
         OnArranged();
     }
 
@@ -48,8 +53,11 @@ public abstract class TileSwapLock : LockBase
             Arrange(m_MyKey);
         }
 
-        OpenIf(m_MyKey.SequenceEqual(m_Key));
+        OpenIf(IsArranged(m_MyKey));
     }
+
+    /// <summary>Whether the tiles make the answer; by default, the answer's own arrangement.</summary>
+    protected virtual bool IsArranged(int[] values) => values.SequenceEqual(m_Key);
 
     protected abstract void ShowTile(int index, int value);
 

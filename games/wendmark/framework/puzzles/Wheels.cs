@@ -114,21 +114,11 @@ public class LockRotateHexagon : LockBase
         }
         else if (picked >= 0 && index is ShiftLeft or ShiftRight)
         {
-            Shift(Rings[picked], index == ShiftLeft ? 1 : -1);
+            Ring.Turn(m_myKey, Rings[picked], index == ShiftLeft ? 1 : -1);
         }
 
         RefreshDots();
         OpenIf(m_Key.SequenceEqual(m_myKey));
-    }
-
-    // Each dot of the ring takes the value of the dot that many places further round it.
-    private void Shift(int[] ring, int by)
-    {
-        var before = ring.Select(place => m_myKey[place]).ToArray();
-        foreach (var (position, place) in ring.Index())
-        {
-            m_myKey[place] = before[(position + by + ring.Length) % ring.Length];
-        }
     }
 
     private void Pick(int index)

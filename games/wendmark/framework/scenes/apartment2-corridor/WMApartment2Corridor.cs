@@ -9,8 +9,6 @@ public sealed class WMApartment2Corridor : MissionBase
     private const string ChapterSixOver = "P6_2over";
     private const string ChapterSevenBegun = "WMVornStart7Over";
     private const string OpenedInChapter = "WMOpenP6_2_2";
-    private const string RockDoorFirst = "S10622";
-    private const string RockDoorAgain = "581";
     private const string OnFire = "S10700";
     private const string ExitClosed = "954";
     private const string WayDownClosed = "621";
@@ -20,6 +18,9 @@ public sealed class WMApartment2Corridor : MissionBase
 
     /// <summary>The fire, once chapter 6 is over.</summary>
     public Image[] m_fireImage = [];
+
+    /// <summary>What the blast threw over, shown only before the fire.</summary>
+    public Image[] m_beforeFireImage = [];
 
     private static bool IsBurning => GameDataManager.IsOverForChapter(ChapterSixOver);
 
@@ -46,6 +47,7 @@ public sealed class WMApartment2Corridor : MissionBase
         if (IsBurning)
         {
             Array.ForEach(m_fireImage, fire => fire.Node.SetActive(true));
+            Array.ForEach(m_beforeFireImage, calm => calm.Node.SetActive(false));
         }
     }
 
@@ -76,16 +78,5 @@ public sealed class WMApartment2Corridor : MissionBase
     }
 
     /// <summary>The fire door, faced with stone: it does not move.</summary>
-    public void PlayRockDoorSound()
-    {
-        SoundManager.Instance.PlayEffect(SoundName.rock_door);
-        if (GameDataManager.GetWatchChat(RockDoorFirst))
-        {
-            ShowTip(RockDoorAgain);
-        }
-        else
-        {
-            Running.StartChat(RockDoorFirst, save: true);
-        }
-    }
+    public void PlayRockDoorSound() => RockDoor.Knock(this);
 }
