@@ -8,6 +8,7 @@ namespace Velmora.Tests.Wendmark;
 /// </summary>
 public sealed class NightMansionTests : IDisposable
 {
+    private const string Title = "OBK_GameManager/Window_Start";
     private const string Chapter = "night";
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
@@ -59,6 +60,26 @@ public sealed class NightMansionTests : IDisposable
         var clock = World.Current.Roots.SelectMany(root => root.GetComponentsInChildren<WMP9ClockRotateLock>(includeInactive: true)).Single();
         Assert.Equal([3, 0], clock.m_MyKey);
         Assert.False(GameDataManager.GetOpreationData("WMP9LR2_1VideoHallLight"));
+    }
+
+    // A review of the chapter goes through the iron door: the stair down, Merrow's voice, and the counterweight.
+    [Fact]
+    public void AReviewOfTheNightGoesThroughTheIronDoorDownTheStair()
+    {
+        _play.Play("arrival");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ tap: {Title}/test-area, times: 101, quick: true }}, {{ tap: WindowTest/cleared-10 }}]");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ tap: {Title}/review }}, {{ tap: {Title}/Window_ChooseChapter/chapter-9 }}, {{ tap: {Title}/Window_ChooseChapter/review-start }}, {{ wait: not {Title}, limit: 30 }}]");
+        Assert.Equal(9, GameDataManager.ReviewChapterIndex);
+
+        _play.PlayChapter(Chapter);
+        _play.Do(
+            "[{ tap: iron-door-open, quick: true }, { wait: Window_Chat/advance, limit: 15 }, " +
+            "{ until: not Window_Chat/advance, do: [{ tap: Window_Chat/advance, quick: true }, { wait: 0.3 }], most: 10 }, { wait: 0.5 }]");
+
+        Assert.True(_play.Holds("night-end/end-weight"));
+        Assert.Equal(9, GameDataManager.ReviewChapterIndex);
     }
 
     private void ToChapterStart() => _play.StartFrom("part-9");
