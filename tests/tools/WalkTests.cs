@@ -78,6 +78,22 @@ public sealed class WalkTests : IDisposable
         Assert.Equal(["enter leaf", "exit leaf"], heard);
     }
 
+    [Theory]
+    [InlineData("moves", "knock: [{ tap: door }]")]
+    [InlineData("chapters", "hall: [{ beat: in, do: [{ tap: door }], saved: in }]")]
+    public void ANameWrittenInTwoFilesIsRefusedWithBothPlaces(string section, string entry)
+    {
+        var first = Path.Combine(_scratch.Path, "first.yaml");
+        var second = Path.Combine(_scratch.Path, "second.yaml");
+        File.WriteAllText(first, $"{section}:\n  {entry}\n");
+        File.WriteAllText(second, $"{section}:\n  {entry}\n");
+
+        var refused = Assert.Throws<ContentException>(() => new Walkthrough([.. YamlFile.Read(first), .. YamlFile.Read(second)]));
+
+        Assert.EndsWith("second.yaml:2", refused.Place.ToString());
+        Assert.Contains("first.yaml:2", refused.Message);
+    }
+
     private static World HoverBoot(Host host, List<string> heard)
     {
         var world = new World(host);

@@ -7,10 +7,14 @@ public sealed class Walkthrough
 
     private readonly YamlMap _all;
 
+    // Moves and chapters are looked up by name across all files, so a second one of a name would silently take the
+    // place of the first.
+    private static readonly string[] NamedOnce = ["moves", "chapters"];
+    private static readonly string[] Sections = ["start", "leave", "dialogue", "languages", "routes", .. NamedOnce];
+
     public Walkthrough(IEnumerable<Yaml> documents) => _all = documents.Aggregate(
         new YamlMap(default, []),
-        (all, document) =>
-            all.Merge(document.Map.Only("start", "leave", "dialogue", "languages", "routes", "moves", "chapters")));
+        (all, document) => Add(all, document.Map.Only(Sections)));
 
     public IReadOnlyList<Yaml> Start => _all["start"]?.Items ?? [];
 
@@ -42,6 +46,21 @@ public sealed class Walkthrough
     public IReadOnlyList<Beat> ChapterBeats(string chapter) => ReadChapter(new YamlText(default, chapter));
 
     private YamlMap Section(string key) => _all[key]?.Map ?? new YamlMap(default, []);
+
+    private static YamlMap Add(YamlMap all, YamlMap document)
+    {
+        foreach (var section in NamedOnce)
+        {
+            var earlier = all[section]?.Map;
+            var twice = document[section]?.Map.Entries.FirstOrDefault(entry => earlier?[entry.Key] is not null);
+            if (twice is { Key: { } name, Value: { } value })
+            {
+                throw value.Error($"'{name}' is already one of the {section}, at {earlier![name]!.Place}");
+            }
+        }
+
+        return all.Merge(document);
+    }
 
     private List<Beat> ReadChapter(Yaml entry)
     {
