@@ -59,6 +59,13 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         Window_Bag.OpenWindow();
         Window_Common.OpenWindow();
         MissionManager.Instance.OpenMission((MissionName)scene);
+
+        // A run that stopped in chapter 6's end resumes at the advance page; chapter 7 then begins as the end would
+        // have begun it, with Mira and her own bag.
+        if (mission == AdvancePage && scene == (int)MissionName.WMApartment2Corridor)
+        {
+            GameDataManager.SaveChater7AllOperationData();
+        }
     }
 
     // Until the tutorial is over, every start begins it afresh: no progress, an empty bag and the shipped hints.
