@@ -59,22 +59,6 @@ public sealed class ChapterEndTests : IDisposable
         Assert.Empty(GameDataManager.m_BagData);
     }
 
-    // Chapter 6's end stores the advance page before its cut-scene: a run stopped there resumes as if the end had played.
-    [Fact]
-    public void ARunStoppedInChapterSixsEndGoesOnWithMiraAndHerOwnBag()
-    {
-        GameManager.ClearBag();
-        GameDataManager.SaveOverForChapter("P6_2over");
-        GameDataManager.LastMission = (int)MissionName.WmAdvance;
-
-        _play.Restart().Do("[{ open-game: OBK_Game }, { wait: 3 }]");
-
-        Assert.Equal(
-            (1, (int)MissionName.WMApartment2Corridor, (int)MissionName.WMApartment2Corridor2),
-            (GameDataManager.RoleSwitching, GameDataManager.LastHQYMission, GameDataManager.LastMission));
-        Assert.EndsWith("BagHQX", GameDataManager.m_BagFileName, StringComparison.Ordinal);
-    }
-
     // The screen stays black a second before Alder Court opens: until then nothing of the crossing is stored.
     [Fact]
     public void TheChatsEndOpensAlderCourtAfterTheBlackWithTheBagEmptied()

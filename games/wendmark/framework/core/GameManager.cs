@@ -60,11 +60,14 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         Window_Common.OpenWindow();
         MissionManager.Instance.OpenMission((MissionName)scene);
 
-        // A run that stopped in chapter 6's end resumes at the advance page; chapter 7 then begins as the end would
-        // have begun it, with Mira and her own bag.
+        // Chapter 7 begins with the second hero, whichever way the run comes to it.
         if (mission == AdvancePage && scene == (int)MissionName.WMApartment2Corridor)
         {
             GameDataManager.SaveChater7AllOperationData();
+            if (MissionManager.Instance.m_MissionNow is { } opened)
+            {
+                Window_Common.FindWindow()?.RefreshName(opened);
+            }
         }
     }
 
