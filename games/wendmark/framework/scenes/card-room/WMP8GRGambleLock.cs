@@ -44,7 +44,7 @@ public sealed class WMP8GRGambleLock : LockBase
 
     public int m_Power => Dials.DegreesPerStep(m_MaxKey);
 
-    private static bool Done(string key) => GameDataManager.GetOpreationData(key);
+    private static bool Done(string key) => Locks.GetOpreationData(key);
 
     public override void Open()
     {
@@ -91,19 +91,19 @@ public sealed class WMP8GRGambleLock : LockBase
     /// <summary>The coin slot.</summary>
     public void OnClickInsertCoins()
     {
-        if (Running.Bag.IsSelect(Jetton) && !Done(JettonIn))
+        if (Locks.Bag.SelectedName == Jetton && !Done(JettonIn))
         {
-            Running.Bag.DeleteItem(Jetton);
-            GameDataManager.SaveOperationData(JettonIn);
+            Locks.Bag.DeleteItem(Jetton);
+            Locks.SaveOperationData(JettonIn);
         }
-        else if (Running.Bag.IsSelect(Chip) && !Done(ChipIn))
+        else if (Locks.Bag.SelectedName == Chip && !Done(ChipIn))
         {
-            Running.Bag.DeleteItem(Chip);
-            GameDataManager.SaveOperationData(ChipIn);
+            Locks.Bag.DeleteItem(Chip);
+            Locks.SaveOperationData(ChipIn);
         }
         else
         {
-            ShowTop(NoCoin);
+            Locks.ShowTop(NoCoin);
             return;
         }
 
@@ -120,11 +120,11 @@ public sealed class WMP8GRGambleLock : LockBase
             .Append(m_chipImage.TweenAlpha(0, CoinFade))
             .AppendCallback(() =>
             {
-                SoundManager.Instance.PlayEffect(SoundName.insert_coins);
+                Locks.PlaySound(nameof(SoundName.insert_coins));
                 Running.BlockInput(false);
                 if (Done(JettonIn) && Done(ChipIn))
                 {
-                    GameDataManager.SaveOperationData(BothIn);
+                    Locks.SaveOperationData(BothIn);
                 }
 
                 UpdateText();
@@ -148,7 +148,7 @@ public sealed class WMP8GRGambleLock : LockBase
     {
         if (!Done(BothIn))
         {
-            ShowTop(NeedsCoins);
+            Locks.ShowTop(NeedsCoins);
             return;
         }
 

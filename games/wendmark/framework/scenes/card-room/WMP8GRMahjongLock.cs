@@ -44,7 +44,7 @@ public sealed class WMP8GRMahjongLock : ExchangeLock
 
     public int m_initCount { get; private set; }
 
-    private static bool Done(string key) => GameDataManager.GetOpreationData(key);
+    private static bool Done(string key) => Locks.GetOpreationData(key);
 
     public override void OpenInit()
     {
@@ -67,7 +67,7 @@ public sealed class WMP8GRMahjongLock : ExchangeLock
     /// <summary>The board's empty slots.</summary>
     public void OnClickMahjong()
     {
-        if (Running.Bag.IsSelect(Eight))
+        if (Locks.Bag.SelectedName == Eight)
         {
             m_eightItem.OnPointerClick();
             if (Done(FiveIn))
@@ -75,7 +75,7 @@ public sealed class WMP8GRMahjongLock : ExchangeLock
                 OpenBoard();
             }
         }
-        else if (Running.Bag.IsSelect(Five))
+        else if (Locks.Bag.SelectedName == Five)
         {
             m_fiveItem.OnPointerClick();
             if (Done(EightIn))
@@ -85,7 +85,7 @@ public sealed class WMP8GRMahjongLock : ExchangeLock
         }
         else
         {
-            ShowTop(NoTile);
+            Locks.ShowTop(NoTile);
         }
     }
 
@@ -93,14 +93,14 @@ public sealed class WMP8GRMahjongLock : ExchangeLock
     {
         var before = m_MyKey.ToArray();
         base.Btn_TriggerClick(index);
-        if (before.SequenceEqual(m_MyKey) || m_LockOpend || IsSolved)
+        if (before.SequenceEqual(m_MyKey))
         {
             return;
         }
 
         m_touchCount--;
         ShowCount();
-        if (m_touchCount < 1)
+        if (m_touchCount < 1 && !IsSolved)
         {
             LightAction();
         }
@@ -131,10 +131,11 @@ public sealed class WMP8GRMahjongLock : ExchangeLock
             {
                 SetLight(Playing);
                 Running.BlockInput(false);
-                if (GameDataManager.GetWatchChat(OutOfSwaps) || !Running.StartChat(OutOfSwaps, save: true, LockReset))
+                // Only the first time says why; later failures only say so at the top.
+                if (!Locks.StartChat(OutOfSwaps, save: true, LockReset))
                 {
                     LockReset();
-                    ShowTop(OutAgain);
+                    Locks.ShowTop(OutAgain);
                 }
             });
     }
@@ -155,7 +156,7 @@ public sealed class WMP8GRMahjongLock : ExchangeLock
     {
         m_touchItem.SetActive(false);
         m_touchCountText.Node.SetActive(true);
-        GameDataManager.SaveOperationData(BothIn);
+        Locks.SaveOperationData(BothIn);
         SetLight(Playing);
     }
 

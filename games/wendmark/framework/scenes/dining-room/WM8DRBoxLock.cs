@@ -64,9 +64,9 @@ public sealed class WM8DRBoxLock : LockBase
         Keys.Clear();
         Keys.Sound(key);
         Lamp(m_MyKey.Length, Entered);
-        if (m_MyKey.Length >= NotesBeforeWinding && !GameDataManager.GetOpreationData(Wound))
+        if (m_MyKey.Length >= NotesBeforeWinding && !Locks.GetOpreationData(Wound))
         {
-            Running.StartChat(Stuck, save: false);
+            Locks.StartChat(Stuck, save: false);
             return;
         }
 
