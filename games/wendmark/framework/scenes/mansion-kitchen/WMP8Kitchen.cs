@@ -52,14 +52,9 @@ public sealed class WMP8Kitchen : MissionBase
         }
     }
 
-    /// <summary>The end of the hand-over. A restored target replays its steps' calls, so a done one gives nothing.</summary>
+    /// <summary>The end of the hand-over, on its step rather than its completion, which a restored target plays again.</summary>
     public void ChatOver()
     {
-        if (m_useEggbeater.IsDone)
-        {
-            return;
-        }
-
         Running.Bag.Give(Milk);
         Running.Bag.DeleteItem(Eggbeater);
     }
