@@ -59,6 +59,16 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         Window_Bag.OpenWindow();
         Window_Common.OpenWindow();
         MissionManager.Instance.OpenMission((MissionName)scene);
+
+        // Chapter 7 begins with the second hero, whichever way the run comes to it.
+        if (mission == AdvancePage && scene == (int)MissionName.WMApartment2Corridor)
+        {
+            GameDataManager.SaveChater7AllOperationData();
+            if (MissionManager.Instance.m_MissionNow is { } opened)
+            {
+                Window_Common.FindWindow()?.RefreshName(opened);
+            }
+        }
     }
 
     // Until the tutorial is over, every start begins it afresh: no progress, an empty bag and the shipped hints.

@@ -26,6 +26,13 @@ public sealed class WMApartment3Corridor1 : MissionBase
         Running.StartChat(LiftPower, save: false, ended: GoDark);
     }
 
+    /// <summary>The door to the landing behind the shutter, which the lift's power unlocks.</summary>
+    public void OnClickLanding()
+    {
+        Running.PlayClick();
+        OpenMission(MissionName.WMApartment3Corridor2);
+    }
+
     private void GoDark()
     {
         var root = UIRoot.Instance;

@@ -1,0 +1,148 @@
+using Velmora.Tests.Kit.Locks;
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>Oren's side of the fire: the partition's pip tiles, the dispenser's tablet and the brooch case's rings.</summary>
+public sealed class LaundryLockTests : IDisposable
+{
+    private readonly LockBench _bench = new();
+
+    public LaundryLockTests() => _bench.Game.SolvesOnce = true;
+
+    public void Dispose() => _bench.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 2, 4, 1, 4, 3, 1 }, true)]
+    [InlineData(new[] { 1, 4, 2, 4, 3, 1 }, false)]
+    [InlineData(new[] { 3, 1, 1, 4, 2, 4 }, true)]
+    [InlineData(new[] { 1, 1, 4, 4, 2, 3 }, false)]
+    [InlineData(new[] { 5, 5, 0, 5, 0, 0 }, true)]
+    public void ThePartitionOpensWhenEveryLinkedPairMakesFive(int[] tiles, bool opens) =>
+        Assert.Equal(opens, WMA2C2SlidingDoorLock.IsLinkedToFive(tiles));
+
+    [Fact]
+    public void AResetLetsThePickedTileGoSoThatTheNextTapPicksAgain()
+    {
+        var tiles = Partition([1, 1, 4, 4, 2, 3]);
+
+        _bench.Tap(tiles, 0);
+        Assert.NotEqual(Color.White, tiles.m_shadow[0].Color);
+        tiles.LockReset();
+        Assert.Equal(Color.White, tiles.m_shadow[0].Color);
+
+        _bench.Tap(tiles, 2);
+        Assert.Equal([1, 1, 4, 4, 2, 3], tiles.m_MyKey);
+        _bench.Tap(tiles, 0);
+        Assert.Equal([4, 1, 1, 4, 2, 3], tiles.m_MyKey);
+        Assert.False(tiles.IsSolved);
+    }
+
+    [Fact]
+    public void TwoSwapsOpenThePartitionAndItKeepsThePlayersOwnArrangement()
+    {
+        var tiles = Partition([1, 4, 2, 4, 3, 1]);
+
+        _bench.Tap(tiles, 0, 2);
+
+        Assert.True(tiles.IsSolved);
+        Assert.Equal([2, 4, 1, 4, 3, 1], tiles.m_MyKey);
+        Assert.Equal(tiles.m_Sprites[2], tiles.m_Triggers[0].Sprite);
+    }
+
+    [Fact]
+    public void TheTabletWheelsCountRoundAndTheDispenserOpensASecondAfterThePin()
+    {
+        var tablet = Tablet();
+
+        _bench.Tap(tablet, [.. Enumerable.Repeat(0, 9)]);
+        Assert.Equal("9", tablet.m_Texts0[0].Value);
+        _bench.Tap(tablet, 0);
+        Assert.Equal(["0", "0"], tablet.m_Texts0.Select(text => text.Value));
+
+        _bench.Tap(tablet, [0, 0, .. Enumerable.Repeat(1, 3)]);
+        Assert.Equal(["2", "2", "3"], tablet.m_Texts0.Concat(tablet.m_Texts1).Select(text => text.Value));
+        Assert.True(tablet.IsSolved);
+        _bench.Wait(0.5f);
+        Assert.False(tablet.m_LockOpend);
+        _bench.Wait(0.7f);
+        Assert.True(tablet.m_LockOpend);
+    }
+
+    [Fact]
+    public void SixTurnsOfARingOrATurnAndItsUndoBringEveryGemBack()
+    {
+        var brooch = Brooch();
+        var start = (Kinds: brooch.m_MyKey.ToArray(), Gems: brooch.m_Gem.ToArray());
+
+        Turn(brooch, 2, 2, 2, 2, 2, 2);
+        Assert.Equal(start.Kinds, brooch.m_MyKey);
+        Assert.Equal(start.Gems.Select(gem => gem.Name), brooch.m_Gem.Select(gem => gem.Name));
+
+        Turn(brooch, 4, 5);
+        Assert.Equal(start.Kinds, brooch.m_MyKey);
+        Assert.Equal(start.Gems.Select(gem => gem.Name), brooch.m_Gem.Select(gem => gem.Name));
+    }
+
+    [Fact]
+    public void AGemOnTwoRingsGoesWithWhicheverTurnsAndAPressDuringATurnIsDropped()
+    {
+        var brooch = Brooch();
+        var shared = brooch.m_Gem[1];
+
+        Turn(brooch, 2);
+        Assert.Same(shared, brooch.m_Gem[8]);
+        Assert.Same(brooch.m_Circle[1], shared.Parent);
+
+        _bench.Tap(brooch, 0, 0);
+        _bench.Wait(0.3f);
+        Assert.Same(shared, brooch.m_Gem[8]);
+        Assert.Equal(300, brooch.m_Circle[0].Rotation, 1);
+    }
+
+    [Fact]
+    public void TheLidsBroochTakesSevenTurnsAndAResetSetsTheGemsUpright()
+    {
+        var brooch = Brooch();
+        var home = brooch.m_Gem.Select(gem => gem.AnchoredPosition).ToArray();
+
+        Turn(brooch, 1, 2, 2, 5, 5, 3);
+        Assert.False(brooch.IsSolved);
+        brooch.LockReset();
+        Assert.Equal(home, brooch.m_Gem.Select(gem => gem.AnchoredPosition));
+        Assert.All(brooch.m_Gem, gem => Assert.Equal(0, gem.Rotation, 1));
+        Assert.All(brooch.m_Circle, ring => Assert.Equal(0, ring.Rotation, 1));
+
+        Turn(brooch, 1, 2, 2, 5, 5, 3, 3);
+        Assert.True(brooch.IsSolved);
+    }
+
+    private WMA2C2SlidingDoorLock Partition(int[] start) => _bench.Lock<WMA2C2SlidingDoorLock>("partition", 6, (l, b) =>
+        (l.m_Sprites, l.m_shadow, l.m_Key, l.m_MyKey) = (LockBench.Sprites(5), b.Pictures(6), [3, 1, 1, 4, 2, 4], start));
+
+    private WMWRTabletPC Tablet() => _bench.Lock<WMWRTabletPC>("tablet", 2, (l, b) =>
+        (l.m_Texts0, l.m_Texts1, l.m_Key) = (b.Texts(2), b.Texts(1), [2, 3]));
+
+    // Three rings of six settings round three centres, as on the case, at 60 units to the circle.
+    private WMWRRotateClockwiseLock Brooch() => _bench.Lock<WMWRRotateClockwiseLock>("brooch", 6, (l, b) =>
+    {
+        (float X, float Y)[] dots =
+            [(1, 0), (0.5f, -0.87f), (-0.5f, -0.87f), (-1, 0), (-0.5f, 0.87f), (0.5f, 0.87f), (2, 0), (1.5f, -0.87f), (0, 0),
+             (1.5f, 0.87f), (0, 1.73f), (1, 1.73f)];
+        (float X, float Y)[] centres = [(0, 0), (1, 0), (0.5f, 0.87f)];
+        l.m_Circle = [.. centres.Select((c, i) => b.Picture($"ring{i}", c.X * 60, c.Y * 60).Node)];
+        l.m_gemObject = new Node("gems", b.Pop);
+        l.m_Gem = [.. dots.Select((d, i) => b.Picture($"gem{i}", d.X * 60, d.Y * 60, l.m_gemObject).Node)];
+        (l.hexagonDot1, l.hexagonDot2, l.hexagonDot3) = ([0, 1, 2, 3, 4, 5], [6, 7, 1, 8, 5, 9], [9, 0, 8, 4, 10, 11]);
+        (l.m_MyKey, l.m_Key) = ([0, 2, 1, 0, 0, 0, 1, 2, 2, 1, 1, 2], [0, 1, 0, 0, 2, 0, 1, 1, 2, 1, 2, 2]);
+    });
+
+    private void Turn(WMWRRotateClockwiseLock brooch, params int[] keys)
+    {
+        foreach (var key in keys)
+        {
+            _bench.Tap(brooch, key);
+            _bench.Wait(0.25f);
+        }
+    }
+}
