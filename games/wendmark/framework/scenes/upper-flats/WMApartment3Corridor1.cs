@@ -6,7 +6,6 @@ namespace Wendmark;
 /// </summary>
 public sealed class WMApartment3Corridor1 : MissionBase
 {
-    private const string BatteryIn = "WMUse27ZL32_Battery";
     private const string HandedOver = "WMUseBatteryChatOver";
     private const string Paper = "WM_7ZL33_Paper";
     private const string LiftPower = "S10717";
@@ -21,8 +20,7 @@ public sealed class WMApartment3Corridor1 : MissionBase
     /// </summary>
     public void OnClickBattery()
     {
-        GameDataManager.SaveOperationData(BatteryIn);
-        GameDataManager.RoleSwitching = 0;
+        GameManager.EndMirasShare();
         Running.StartChat(LiftPower, save: false, ended: GoDark);
     }
 
