@@ -5,10 +5,6 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>The second-floor landing, played by Oren from the chapter-7 preset with his scene moved up to it.</summary>
 public sealed class TopFloorsTests : IDisposable
 {
-    private const string Arrive =
-        "[{ wait: 2 }, { if: reach Window_Down/download, do: [{ tap: Window_Down/download }, { wait: reach Window_Down/go, limit: 60 }, " +
-        "{ tap: Window_Down/go }] }, { wait: saved WMVornStart7Over, limit: 15 }, { wait: 2 }, talk]";
-
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-7");
 
     public void Dispose() => _play.Dispose();
@@ -16,7 +12,7 @@ public sealed class TopFloorsTests : IDisposable
     [Fact]
     public void TheLiftIsDeadUntilMirasBatteryAndTheLandingShowsItPoweredOnTheNextVisit()
     {
-        _play.Do(Arrive);
+        _play.Do(FirstFloorCorridorTests.Arrive);
         _play.Sitting.World.MakeCurrent();
         GameDataManager.RoleSwitching = 0;
         GameDataManager.LastMission = (int)MissionName.WMApartment3Corridor2;
