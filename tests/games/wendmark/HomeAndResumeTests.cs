@@ -19,6 +19,7 @@ public sealed class HomeAndResumeTests : IDisposable
         { "far-light", 1 },
         { "spray", 0 },
         { "fingerprint", 0 },
+        { "shutter-lever", 1 },
     };
 
     [Theory]

@@ -36,6 +36,9 @@ public sealed class WMCRGasStove : BagPopBase
     /// <summary>The pan (0 and 4), the tray melting on it (1) and the thawed water with the diamond (2 and 3).</summary>
     public Image[] m_fryingPanImage = [];
 
+    /// <summary>The pan on the stove as the kitchen shows it, once it is on the burner.</summary>
+    [Required] public Image m_roomPanImage = null!;
+
     /// <summary>The diamond, touchable once the ice has gone.</summary>
     [Required] public Image m_diamondImage = null!;
 
@@ -174,6 +177,7 @@ public sealed class WMCRGasStove : BagPopBase
         if (Done(m_savefryingPanName))
         {
             Array.ForEach(PanOnBurner, image => image.Alpha = 1);
+            m_roomPanImage.Visiable();
         }
 
         if (Done(Thawed))
@@ -219,6 +223,7 @@ public sealed class WMCRGasStove : BagPopBase
         if (Selected(m_usefryingPanName))
         {
             Array.ForEach(PanOnBurner, image => image.Show());
+            m_roomPanImage.Visiable();
             UseSelected();
             GameDataManager.SaveOperationData(m_savefryingPanName);
         }

@@ -10,6 +10,7 @@ public sealed class WMChatPuzzleLock : LockJigsawBase
     private const float PanelInSeconds = 2;
     private const float PanelOutSeconds = 1;
     private const float PanelOutX = -400;
+    private const float PhoneAwayX = -1000;
     private const float ChatSeconds = 0.5f;
     private const float ChatScale = 0.75f;
     private const float JointSeconds = 2;
@@ -167,6 +168,8 @@ public sealed class WMChatPuzzleLock : LockJigsawBase
     /// <summary>The viewfinder: its frame slides in, then the bars part.</summary>
     public void JointMove()
     {
+        // The telephone is the camera now: it leaves the screen to its viewfinder rather than show an empty thread.
+        m_childMoveImage.Node.TweenLocalMoveX(PhoneAwayX, PanelOutSeconds);
         m_jointTrans[1].TweenLocalMoveX(-45, JointSeconds).OnComplete(() =>
         {
             m_jointTrans[0].TweenLocalMoveY(226, JointSeconds);
