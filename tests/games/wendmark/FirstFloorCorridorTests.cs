@@ -6,7 +6,7 @@ namespace Velmora.Tests.Wendmark;
 public sealed class FirstFloorCorridorTests : IDisposable
 {
     // The chapter's pictures come in the pack, which the title fetches from the stand-in on the way in.
-    private const string Arrive =
+    internal const string Arrive =
         "[{ wait: 2 }, { if: reach Window_Down/download, do: [{ tap: Window_Down/download }, { wait: reach Window_Down/go, limit: 60 }, " +
         "{ tap: Window_Down/go }] }, { wait: saved WMVornStart7Over, limit: 15 }, { wait: 2 }, talk]";
 

@@ -8,6 +8,12 @@ public class PopBase : PopFrame
     public void PlaySound(SoundName sound) => SoundManager.Instance.PlayEffect(sound);
 
     public void CloseAllPop() => Running.Frame.CloseAllPop();
+
+    /// <summary>Keeps a found clue in the casebook's next free slot.</summary>
+    public void SaveClue(int clue) => WM8DMNote.SaveClue(clue);
+
+    /// <summary>Opens the casebook from the bag and writes the clue into it.</summary>
+    public void ShowClue(int clue) => WM8DMNote.ShowClue(clue);
 }
 
 /// <summary>A close-up of an item, or one holding click targets: the item is used up once all of them are done.</summary>

@@ -68,6 +68,7 @@ public sealed class WMA4CWindmillPop : BagPopBase
         }
 
         UIRoot.Instance.SetTouchRaycastTarget(true);
+        SoundManager.Instance.PlayEffect(SoundName.metal_turn);
         Fans.Spin(fan, endless: false);
         Fans.Round(Tweens.Sequence().SetTarget(this), fan)
             .AppendCallback(() => LightActionShow(fan))

@@ -62,11 +62,17 @@ public sealed class WMApartment4Corridor : MissionBase
     }
 
     /// <summary>The door's handle: behind black, the chapter's end.</summary>
-    public void OnClickOpenDoor() => UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
+    public void OnClickOpenDoor()
+    {
+        SoundManager.Instance.PlayEffect(SoundName.open_door);
+        UIRoot.Instance.ShowBlackEx(BlackSeconds, OpenEnd);
+    }
+
+    private void OpenEnd()
     {
         SoundManager.Instance.PlayBGM(SoundName.P7_OverCGBg);
         UIRoot.Instance.HideUi();
         m_endAnim.Open();
         UIRoot.Instance.HideBlackEx(ClearSeconds);
-    });
+    }
 }

@@ -1,0 +1,42 @@
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>
+/// Chapter 8's dining room, kitchen and card room, begun from the developer window's preset by pointer: the sideboard,
+/// the coffee maker's lid, the cook's trade of the eggbeater for milk, and the milk in the maker.
+/// </summary>
+public sealed class MansionRoomsWalkTests : IDisposable
+{
+    private static readonly string[] Chapters = ["mansion-hall", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook", "mansion-milk"];
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-8");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheCookTradesOnceAndARestartNeitherGivesTheMilkAgainNorBringsBackTheEggbeater()
+    {
+        foreach (var chapter in Chapters[..^1])
+        {
+            _play.PlayChapter(chapter);
+        }
+
+        Assert.True(_play.Holds("Window_Bag/@WM_8CF_Milk"));
+        _play.Restart().Start().Do("[{ wait: 3 }, { tap: chef }]");
+
+        Assert.True(_play.Holds("Window_Bag/@WM_8CF_Milk"));
+        Assert.False(_play.Holds("Window_Bag/@WM_8CF_Milk#2"));
+        Assert.False(_play.Holds("Window_Bag/@WM_8CT_Eggbeater"));
+        Assert.False(_play.Holds("Window_Chat/advance"));
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(false, 1)]
+    public void TheCooksTradePlaysThroughQuitsAndRandomTaps(bool restarts, int? monkey)
+    {
+        var faults = _play.WalkChapters(Chapters, options => options with { Restarts = restarts, MonkeySeed = monkey });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}

@@ -1,0 +1,34 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The second-floor landing, played by Oren from the chapter-7 preset with his scene moved up to it.</summary>
+public sealed class TopFloorsTests : IDisposable
+{
+    private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-7");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheLiftIsDeadUntilMirasBatteryAndTheLandingShowsItPoweredOnTheNextVisit()
+    {
+        _play.Do(FirstFloorCorridorTests.Arrive);
+        _play.Sitting.World.MakeCurrent();
+        GameDataManager.RoleSwitching = 0;
+        GameDataManager.LastMission = (int)MissionName.WMApartment3Corridor2;
+        _play.Restart().Start();
+        _play.Do("[{ wait: reach lift-doors, limit: 20 }, { tap: lift-doors }, { wait: 0.5 }]");
+
+        Assert.True(_play.Holds($"={LanguageManager.Instance.GetText("7101")}"));
+        Assert.False(_play.Holds("powered"));
+
+        // Mira puts the battery in while the landing, made already, waits behind Oren.
+        _play.Do("[{ wait: 3 }, { tap: coal-door }, { wait: reach back-to-landing }]");
+        _play.Sitting.World.MakeCurrent();
+        GameManager.EndMirasShare();
+        _play.Do("[{ tap: back-to-landing }, { wait: reach power-box-full }, { tap: power-box-full }, { wait: 0.5 }]");
+
+        Assert.True(_play.Holds("powered"));
+        Assert.True(_play.Holds($"={LanguageManager.Instance.GetText("7185")}"));
+    }
+}
