@@ -41,12 +41,16 @@ public sealed class MansionWalkTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, null)]
-    [InlineData(true, null)]
-    [InlineData(false, 1)]
-    public void TheChapterPlaysThroughQuitsAndRandomTaps(bool restarts, int? monkey)
+    [InlineData(false, false, null)]
+    [InlineData(true, false, null)]
+    [InlineData(true, true, null)]
+    [InlineData(false, false, 1)]
+    public void TheChapterPlaysThroughQuitsAndRandomTaps(bool restarts, bool afterSteps, int? monkey)
     {
-        var faults = _play.WalkChapters(Chapter, options => options with { Restarts = restarts, MonkeySeed = monkey }, name: "mansion");
+        var faults = _play.WalkChapters(
+            Chapter,
+            options => options with { Restarts = restarts, StepRestarts = afterSteps, MonkeySeed = monkey },
+            name: "mansion");
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
