@@ -5,7 +5,7 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>Chapter 8, the mansion by day, begun from the developer window's preset by pointer.</summary>
 public sealed class MansionWalkTests : IDisposable
 {
-    private static readonly string[] Chapter = ["mansion-hall"];
+    private static readonly string[] Chapter = ["mansion-hall", "mansion-parlour"];
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-8");
 
@@ -20,6 +20,18 @@ public sealed class MansionWalkTests : IDisposable
         _play.Restart().Start().Do("[{ wait: 3 }, { tap: back-to-hall }, { wait: 2 }]");
         Assert.True(_play.Holds("Window_Bag/@WM_8DM_Note"));
         Assert.False(_play.Holds("Window_Chat/advance"));
+    }
+
+    [Fact]
+    public void TheFirstClueIsWrittenOnceAndTheCasebookCountsIt()
+    {
+        _play.PlayChapter("mansion-hall").PlayChapter("mansion-parlour");
+
+        Assert.Equal(1, GameDataManager.GetMissionData("WM8DMNoteClue0", 0));
+        Assert.Equal(0, GameDataManager.GetMissionData("WM8DMNoteClue1", 0));
+        Assert.False(_play.Holds("ticket-clue"));
+        _play.Do("[{ pick: WM_8DM_Note }, { wait: 1 }]");
+        Assert.True(_play.Holds("WM_8DM_Note/progress/=Found 25%"));
     }
 
     [Theory]

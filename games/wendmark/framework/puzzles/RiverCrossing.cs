@@ -1,0 +1,99 @@
+namespace Wendmark;
+
+/// <summary>Where a figure of the river crossing stands.</summary>
+public enum Bank
+{
+    Right,
+    Boat,
+    Left,
+}
+
+/// <summary>
+/// Three angels and three demons cross a river in a boat of two seats. After a crossing, a bank where angels stand
+/// outnumbered by demons (the boat's passengers counted with the bank it lies at) loses them. All six on the left bank
+/// wins. Figures 0 to 2 are the angels, 3 to 5 the demons.
+/// </summary>
+public sealed class RiverCrossing
+{
+    public const int Figures = 6;
+    public const int Angels = 3;
+    public const int NoSeat = -1;
+
+    private readonly Bank[] _at = new Bank[Figures];
+    private readonly int[] _seat = new int[Figures];
+
+    public RiverCrossing() => Reset();
+
+    /// <summary>The bank the boat lies at.</summary>
+    public Bank BoatAt { get; private set; }
+
+    public bool IsSolved => Enumerable.Range(0, Figures).All(figure => _at[figure] == Bank.Left);
+
+    public int Passengers => _at.Count(at => at == Bank.Boat);
+
+    public static bool IsAngel(int figure) => figure < Angels;
+
+    public Bank At(int figure) => _at[figure];
+
+    /// <summary>The seat a figure in the boat holds, or <see cref="NoSeat"/>.</summary>
+    public int SeatOf(int figure) => _seat[figure];
+
+    /// <summary>Whether a tap moves the figure: it stands at the boat's bank, or in the boat.</summary>
+    public bool CanMove(int figure) => _at[figure] == Bank.Boat || _at[figure] == BoatAt;
+
+    /// <summary>Takes the figure aboard: seat 1 if seat 0 is held, else seat 0. No room: <see cref="NoSeat"/>.</summary>
+    public int Board(int figure)
+    {
+        if (Passengers > 1)
+        {
+            return NoSeat;
+        }
+
+        var seat = _seat.Contains(0) ? 1 : 0;
+        _at[figure] = Bank.Boat;
+        _seat[figure] = seat;
+        return seat;
+    }
+
+    /// <summary>Puts the figure ashore at the boat's bank.</summary>
+    public void Leave(int figure)
+    {
+        _at[figure] = BoatAt;
+        _seat[figure] = NoSeat;
+    }
+
+    /// <summary>Crosses, if anyone is aboard; then says whether it lost.</summary>
+    public bool Sail()
+    {
+        if (Passengers == 0)
+        {
+            return false;
+        }
+
+        BoatAt = BoatAt == Bank.Right ? Bank.Left : Bank.Right;
+        return true;
+    }
+
+    /// <summary>A bank where angels are outnumbered, after a crossing.</summary>
+    public bool IsLost => Outnumbered(Bank.Right) || Outnumbered(Bank.Left);
+
+    /// <summary>The angels that die: those of an outnumbered bank, with the boat's when it lies there.</summary>
+    public IEnumerable<int> Dying() =>
+        Enumerable.Range(0, Angels).Where(angel => OnSide(angel) is { } side && Outnumbered(side));
+
+    public void Reset()
+    {
+        Array.Fill(_at, Bank.Right);
+        Array.Fill(_seat, NoSeat);
+        BoatAt = Bank.Right;
+    }
+
+    private Bank? OnSide(int figure) => _at[figure] == Bank.Boat ? BoatAt : _at[figure];
+
+    private bool Outnumbered(Bank side)
+    {
+        var angels = Enumerable.Range(0, Angels).Count(angel => OnSide(angel) == side);
+        var demons = Enumerable.Range(Angels, Figures - Angels).Count(demon => OnSide(demon) == side);
+        return angels >= 1 && angels < demons;
+    }
+}
