@@ -2,11 +2,14 @@ namespace Velmora.Tests.Wendmark;
 
 /// <summary>
 /// Chapter 8's dining room, kitchen and card room, begun from the developer window's preset by pointer: the sideboard,
-/// the coffee maker's lid, the cook's trade of the eggbeater for milk, and the milk in the maker.
+/// the coffee maker's lid, the cook's trade of the eggbeater for milk, the mahjong table and the coffee with milk.
 /// </summary>
 public sealed class MansionRoomsWalkTests : IDisposable
 {
-    private static readonly string[] Chapters = ["mansion-hall", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook", "mansion-milk"];
+    private static readonly string[] ToTheMilk = ["mansion-hall", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook"];
+
+    private static readonly string[] Chapters =
+        ["mansion-hall", "mansion-parlour", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook", "mansion-milk", "mansion-mahjong", "mansion-coffee"];
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-8");
 
@@ -15,7 +18,7 @@ public sealed class MansionRoomsWalkTests : IDisposable
     [Fact]
     public void TheCookTradesOnceAndARestartNeitherGivesTheMilkAgainNorBringsBackTheEggbeater()
     {
-        foreach (var chapter in Chapters[..^1])
+        foreach (var chapter in ToTheMilk)
         {
             _play.PlayChapter(chapter);
         }
@@ -33,7 +36,7 @@ public sealed class MansionRoomsWalkTests : IDisposable
     [InlineData(false, null)]
     [InlineData(true, null)]
     [InlineData(false, 1)]
-    public void TheCooksTradePlaysThroughQuitsAndRandomTaps(bool restarts, int? monkey)
+    public void TheCardRoomsCoffeePlaysThroughQuitsAndRandomTaps(bool restarts, int? monkey)
     {
         var faults = _play.WalkChapters(Chapters, options => options with { Restarts = restarts, MonkeySeed = monkey });
 
