@@ -10,6 +10,7 @@ public sealed class WM8DMNote : BagPopBase
 {
     private const string Notebook = "WM_8DM_Note";
     private const string SlotPrefix = "WM8DMNoteClue";
+    private const string FoundPrefix = "WM8DMNoteFound";
     private const int Slots = 4;
     private const string Title = "1019";
     private const string Found = "1020";
@@ -54,11 +55,16 @@ public sealed class WM8DMNote : BagPopBase
 
     public Sequence? noteSeq { get; private set; }
 
-    /// <summary>Keeps clue n in the first free slot.</summary>
+    /// <summary>
+    /// Keeps clue n in the first free slot. A slot holds the clue's number, which no hint can count as done, so the
+    /// clue is also marked found under a key of its own.
+    /// </summary>
     public static void SaveClue(int clue)
     {
         var filled = Enumerable.Range(0, Slots).Count(slot => SlotValue(slot) > 0);
-        GameDataManager.SaveMissionData(SlotPrefix + filled.ToString(CultureInfo.InvariantCulture), clue.ToString(CultureInfo.InvariantCulture));
+        var number = clue.ToString(CultureInfo.InvariantCulture);
+        GameDataManager.SaveMissionData(SlotPrefix + filled.ToString(CultureInfo.InvariantCulture), number);
+        GameDataManager.SaveOperationData(FoundPrefix + number);
     }
 
     /// <summary>Opens the casebook from the bag and writes clue n into it.</summary>
