@@ -78,6 +78,30 @@ public sealed class WalkTests : IDisposable
         Assert.Equal(["enter leaf", "exit leaf"], heard);
     }
 
+    [Fact]
+    public void AStepTakesTheMoveOfItsOwnFileOverOneOfTheSameNameElsewhere()
+    {
+        var first = Path.Combine(_scratch.Path, "a.yaml");
+        var second = Path.Combine(_scratch.Path, "b.yaml");
+        File.WriteAllText(first, """
+            routes: { main: [hall, cellar] }
+            moves: { open: [{ tap: drawer }] }
+            chapters:
+              hall: [{ beat: drawer, do: [open], saved: drawer }]
+            """);
+        File.WriteAllText(second, """
+            moves: { open: [{ tap: key }], elsewhere: [open] }
+            chapters:
+              cellar: [{ beat: key, do: [elsewhere], saved: key }]
+            """);
+        var walkthrough = new Walkthrough([.. YamlFile.Read(first), .. YamlFile.Read(second)]);
+        var options = new WalkOptions { Boot = host => Boot(host, Flaw.None), FailuresFolder = _scratch.Path };
+
+        var faults = new Walk(walkthrough, walkthrough.Routes[0], options).Run();
+
+        Assert.Equal("", string.Join('\n', faults));
+    }
+
     private static World HoverBoot(Host host, List<string> heard)
     {
         var world = new World(host);

@@ -46,7 +46,7 @@ public sealed class MansionWalkTests : IDisposable
     [InlineData(false, 1)]
     public void TheChapterPlaysThroughQuitsAndRandomTaps(bool restarts, int? monkey)
     {
-        var faults = _play.WalkChapters(Chapter, options => options with { Restarts = restarts, MonkeySeed = monkey });
+        var faults = _play.WalkChapters(Chapter, options => options with { Restarts = restarts, MonkeySeed = monkey }, name: "mansion");
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -7,10 +7,21 @@ public sealed class Walkthrough
 
     private readonly YamlMap _all;
 
-    public Walkthrough(IEnumerable<Yaml> documents) => _all = documents.Aggregate(
-        new YamlMap(default, []),
-        (all, document) =>
-            all.Merge(document.Map.Only("start", "leave", "dialogue", "languages", "routes", "moves", "chapters")));
+    // Each file's own moves: a step finds a move of its own file before one of the same name elsewhere.
+    private readonly Dictionary<string, YamlMap> _ownMoves;
+
+    public Walkthrough(IEnumerable<Yaml> documents)
+    {
+        var read = documents.ToList();
+        _all = read.Aggregate(
+            new YamlMap(default, []),
+            (all, document) =>
+                all.Merge(document.Map.Only("start", "leave", "dialogue", "languages", "routes", "moves", "chapters")));
+        _ownMoves = read
+            .Where(document => document.Map["moves"] is YamlMap)
+            .GroupBy(document => document.Place.File)
+            .ToDictionary(file => file.Key, file => file.Select(document => document.Map["moves"]!.Map).Aggregate((all, more) => all.Merge(more)));
+    }
 
     public IReadOnlyList<Yaml> Start => _all["start"]?.Items ?? [];
 
@@ -37,6 +48,10 @@ public sealed class Walkthrough
             .SelectMany(YamlFile.Read));
 
     public Yaml? Move(string name) => Section("moves")[name];
+
+    /// <summary>The move of that name in the file of the step that names it, else any file's.</summary>
+    public Yaml? Move(string name, Place from) =>
+        (_ownMoves.TryGetValue(from.File, out var own) ? own[name] : null) ?? Move(name);
 
     /// <summary>The beats of one chapter, for a test that plays a stretch which no route reaches yet.</summary>
     public IReadOnlyList<Beat> ChapterBeats(string chapter) => ReadChapter(new YamlText(default, chapter));

@@ -43,6 +43,9 @@ public readonly struct DiscRing(int[] positions, RotateInfo[] discs)
         return carried;
     }
 
+    /// <summary>Whether the balls, which look alike, fill exactly the targets, whichever sits where.</summary>
+    public bool Fills(int[] targets) => positions.Order().SequenceEqual(targets.Order());
+
     /// <summary>Whether balls 2k and 2k + 1 sit on targets 2k and 2k + 1, in either order.</summary>
     public bool PairsHome(int[] targets)
     {

@@ -9,6 +9,7 @@ namespace Wendmark;
 public sealed class WM8DMNote : BagPopBase
 {
     private const string Notebook = "WM_8DM_Note";
+    private const string TopLayer = "Top";
     private const string SlotPrefix = "WM8DMNoteClue";
     private const string FoundPrefix = "WM8DMNoteFound";
     private const int Slots = 4;
@@ -155,7 +156,12 @@ public sealed class WM8DMNote : BagPopBase
         UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
         {
             UIRoot.Instance.HideUi();
-            m_starAnim?.Open();
+            if (m_starAnim != null)
+            {
+                OverTheScreen(m_starAnim.Node);
+                m_starAnim.Open();
+            }
+
             m_endAnim?.PlayAnim(EndOfDay);
             UIRoot.Instance.HideBlackEx(BlackSeconds);
         });
@@ -172,8 +178,23 @@ public sealed class WM8DMNote : BagPopBase
     private static int SlotValue(int slot, string prefix = SlotPrefix) =>
         GameDataManager.GetMissionData(prefix + slot.ToString(CultureInfo.InvariantCulture), 0);
 
+    // The cut-scene covers the whole screen, not the frame of the pop-ups, under the dialogue and the black cover.
+    private static void OverTheScreen(Node cutScene)
+    {
+        var root = UIRoot.Instance.Node;
+        cutScene.SetParent(root, keepPlace: false);
+        cutScene.SiblingIndex = root.Find(TopLayer)?.SiblingIndex ?? root.Children.Count - 1;
+    }
+
     private void EndOfDay()
     {
+        if (m_starAnim != null)
+        {
+            m_starAnim.Node.SetActive(false);
+            m_starAnim.Node.SetParent(Node, keepPlace: false);
+        }
+
+        Close();
         UIRoot.Instance.SetTouchRaycastTarget(false);
         GameDataManager.SaveOverForChapter(ChapterOver);
         UIRoot.Instance.ShowUi();
@@ -181,7 +202,6 @@ public sealed class WM8DMNote : BagPopBase
         GameDataManager.LastMission = (int)MissionName.WMNightMansionDoor;
         MissionManager.Instance.OpenMission(MissionName.WMNightMansionDoor);
         SoundManager.Instance.PlayBGM(SoundName.P9_Bg);
-        Close();
     }
 
     private void ShowLine(int row, int clue)
