@@ -32,6 +32,25 @@ public sealed class MansionRoomsWalkTests : IDisposable
         Assert.False(_play.Holds("Window_Chat/advance"));
     }
 
+    [Fact]
+    public void TheCookIsBusyUntilTheMakerIsOpenAndAnEggbeaterOfferedEarlyFirstHearsHisRequest()
+    {
+        _play.PlayChapter("mansion-hall").PlayChapter("mansion-sideboard");
+        _play.Do("[m8-to-kitchen, { if: Window_Chat/advance, do: [talk] }, { tap: chef }, talk]");
+        Assert.False(_play.Holds("saved WatchChatS10739"));
+        Assert.False(_play.Holds("saved WatchChatS10740"));
+
+        _play.PlayChapter("mansion-coffee-lid");
+        _play.Do("[m8-to-kitchen, { pick: WM_8CT_Eggbeater }, { tap: chef }, talk]");
+        Assert.True(_play.Holds("saved WatchChatS10740"));
+        Assert.False(_play.Holds("saved WMUse8CTEggbeater"));
+        Assert.True(_play.Holds("Window_Bag/@WM_8CT_Eggbeater"));
+
+        _play.Do("[{ tap: chef }, { wait: 1.5 }]");
+        Assert.True(_play.Holds("saved WMUse8CTEggbeater"));
+        Assert.True(_play.Holds("Window_Bag/@WM_8CF_Milk"));
+    }
+
     [Theory]
     [InlineData(false, null)]
     [InlineData(true, null)]
