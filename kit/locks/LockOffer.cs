@@ -6,7 +6,7 @@ public abstract class LockOffer : Component
     /// <summary>The puzzle.</summary>
     [Required] public LockBase m_Lock = null!;
 
-    /// <summary>A progress flag that must be set before the button shows.</summary>
+    /// <summary>The progress flags, separated by commas, that must all be set before the button shows.</summary>
     public string m_NeedPreOperation = "";
 
     /// <summary>Uses the pop-up frame's button rather than the HUD's.</summary>
@@ -36,7 +36,7 @@ public abstract class LockOffer : Component
 
     private void ChargeCondition()
     {
-        if (_shownOn == null && !m_Lock.IsSolved && (m_NeedPreOperation == "" || Locks.GetOpreationData(m_NeedPreOperation)))
+        if (_shownOn == null && !m_Lock.IsSolved && m_NeedPreOperation.Split(',', StringSplitOptions.RemoveEmptyEntries).All(Locks.GetOpreationData))
         {
             _shownOn = Locks.Buttons(isPop);
             Offer(_shownOn);

@@ -27,22 +27,60 @@ public sealed class NightMansionTests : IDisposable
         Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
     }
 
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, null)]
-    public void TheNightSurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    [Fact]
+    public void TheNightSurvivesAQuitAfterEveryStep()
     {
         ToChapterStart();
 
-        var faults = _play.WalkChapter(Chapter, options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+        var faults = _play.WalkChapter(Chapter, options => options with { Restarts = true, StepRestarts = true });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    private void ToChapterStart()
+    // Random taps stop short of the second stone block: the open iron door leads down into chapter 10, not built yet.
+    [Fact]
+    public void TheNightSurvivesQuitsAndRandomTaps()
+    {
+        ToChapterStart();
+
+        var faults = _play.WalkChapter(Chapter, options => options with { Restarts = true, MonkeySeed = 1, Until = "ring-wiped" });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Three steps come free; the fourth waits for the film to have shown the time, so the hands cannot be tried round.
+    [Fact]
+    public void TheClockRefusesAFourthStepBeforeTheProjectorsLight()
+    {
+        ToChapterStart();
+        _play.PlayChapter(Chapter, until: "scissors").PlayChapter(Chapter, from: "portraits", until: "clock-hands");
+
+        _play.Do("[{ if: reach clock, do: [{ tap: clock }] }, { tap: knob-hour, times: 3 }, { tap: knob-minute }, { wait: Window_Chat/advance, limit: 5 }, talk]");
+
+        var clock = World.Current.Roots.SelectMany(root => root.GetComponentsInChildren<WMP9ClockRotateLock>(includeInactive: true)).Single();
+        Assert.Equal([3, 0], clock.m_MyKey);
+        Assert.False(GameDataManager.GetOpreationData("WMP9LR2_1VideoHallLight"));
+    }
+
+    // A review of the chapter goes through the iron door: the stair down, Merrow's voice, and the counterweight.
+    [Fact]
+    public void AReviewOfTheNightGoesThroughTheIronDoorDownTheStair()
     {
         _play.Play("arrival");
         GameManager.Instance.ShowStartWindow(() => true);
-        _play.Do($"[{{ tap: {Title}/test-area, times: 101 }}, {{ tap: WindowTest/part-9 }}, {{ tap: {Title}/start }}]");
+        _play.Do($"[{{ tap: {Title}/test-area, times: 101, quick: true }}, {{ tap: WindowTest/cleared-10 }}]");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ tap: {Title}/review }}, {{ tap: {Title}/Window_ChooseChapter/chapter-9 }}, {{ tap: {Title}/Window_ChooseChapter/review-start }}, {{ wait: not {Title}, limit: 30 }}]");
+        Assert.Equal(9, GameDataManager.ReviewChapterIndex);
+
+        _play.PlayChapter(Chapter);
+        _play.Do(
+            "[{ tap: iron-door-open, quick: true }, { wait: Window_Chat/advance, limit: 15 }, " +
+            "{ until: not Window_Chat/advance, do: [{ tap: Window_Chat/advance, quick: true }, { wait: 0.3 }], most: 10 }, { wait: 0.5 }]");
+
+        Assert.True(_play.Holds("night-end/end-weight"));
+        Assert.Equal(9, GameDataManager.ReviewChapterIndex);
     }
+
+    private void ToChapterStart() => _play.StartFrom("part-9");
 }

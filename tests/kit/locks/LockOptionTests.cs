@@ -236,6 +236,20 @@ public sealed class LockOptionTests : IDisposable
         Assert.Null(_bench.Game.Skip);
     }
 
+    [Fact]
+    public void ASkipThatWaitsForSeveralFlagsShowsOnlyOnceAllAreSet()
+    {
+        _bench.Lock<Cells>("hands", 1, (_, _) => { }, offeredAfter: "hour,minute");
+
+        _bench.Game.SaveOperationData("minute");
+        _bench.World.Step();
+        Assert.Equal("minute=1", _bench.Game.TakeLog());
+
+        _bench.Game.SaveOperationData("hour");
+        _bench.World.Step();
+        Assert.Equal("hour=1, skip for 1", _bench.Game.TakeLog());
+    }
+
     // A keypad that takes more keys than the code has answers once the entry is as long as the code.
     private (LockBase Puzzle, Node Shaken, Action WrongTry) Word(int longest)
     {

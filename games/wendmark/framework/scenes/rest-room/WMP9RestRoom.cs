@@ -9,6 +9,14 @@ public sealed class WMP9RestRoom : MissionBase
     /// <summary>The machine at work, off in the template.</summary>
     [Required] public Image m_autoWash = null!;
 
+    // A room made again after a quit shows the machine still at work.
+    public override void Init(MissionName name)
+    {
+        base.Init(name);
+        AutoWash(0);
+        AutoWash(1);
+    }
+
     /// <summary>Starts the wash once its cause is done: 0 the valve, 1 the rag.</summary>
     public void AutoWash(int cause)
     {
