@@ -71,10 +71,11 @@ public sealed class TestPlay : IDisposable
     /// Quits, and walks chapters as a route from the folder as it stands, with restarts or a monkey as the options say;
     /// gives all that went wrong.
     /// </summary>
-    public IReadOnlyList<string> WalkChapters(IEnumerable<string> chapters, Func<WalkOptions, WalkOptions> configure)
+    /// <param name="name">The route's name, for its pictures; the chapters' names joined otherwise.</param>
+    public IReadOnlyList<string> WalkChapters(IEnumerable<string> chapters, Func<WalkOptions, WalkOptions> configure, string? name = null)
     {
         Sitting.Quit();
-        var route = new Route(string.Join("+", chapters), [.. chapters.SelectMany(_walkthrough.ChapterBeats)]);
+        var route = new Route(name ?? string.Join("+", chapters), [.. chapters.SelectMany(_walkthrough.ChapterBeats)]);
         var faults = new Walk(_walkthrough, route, configure(_options with { From = Folder })).Run();
         Sitting = Boot();
         return faults;

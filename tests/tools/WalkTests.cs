@@ -78,20 +78,43 @@ public sealed class WalkTests : IDisposable
         Assert.Equal(["enter leaf", "exit leaf"], heard);
     }
 
-    [Theory]
-    [InlineData("moves", "knock: [{ tap: door }]")]
-    [InlineData("chapters", "hall: [{ beat: in, do: [{ tap: door }], saved: in }]")]
-    public void ANameWrittenInTwoFilesIsRefusedWithBothPlaces(string section, string entry)
+    [Fact]
+    public void AChapterWrittenInTwoFilesIsRefusedWithBothPlaces()
     {
+        const string Chapter = "chapters:\n  hall: [{ beat: in, do: [{ tap: door }], saved: in }]\n";
         var first = Path.Combine(_scratch.Path, "first.yaml");
         var second = Path.Combine(_scratch.Path, "second.yaml");
-        File.WriteAllText(first, $"{section}:\n  {entry}\n");
-        File.WriteAllText(second, $"{section}:\n  {entry}\n");
+        File.WriteAllText(first, Chapter);
+        File.WriteAllText(second, Chapter);
 
         var refused = Assert.Throws<ContentException>(() => new Walkthrough([.. YamlFile.Read(first), .. YamlFile.Read(second)]));
 
         Assert.EndsWith("second.yaml:2", refused.Place.ToString());
         Assert.Contains("first.yaml:2", refused.Message);
+    }
+
+    [Fact]
+    public void AStepTakesTheMoveOfItsOwnFileOverOneOfTheSameNameElsewhere()
+    {
+        var first = Path.Combine(_scratch.Path, "a.yaml");
+        var second = Path.Combine(_scratch.Path, "b.yaml");
+        File.WriteAllText(first, """
+            routes: { main: [hall, cellar] }
+            moves: { open: [{ tap: drawer }] }
+            chapters:
+              hall: [{ beat: drawer, do: [open], saved: drawer }]
+            """);
+        File.WriteAllText(second, """
+            moves: { open: [{ tap: key }], elsewhere: [open] }
+            chapters:
+              cellar: [{ beat: key, do: [elsewhere], saved: key }]
+            """);
+        var walkthrough = new Walkthrough([.. YamlFile.Read(first), .. YamlFile.Read(second)]);
+        var options = new WalkOptions { Boot = host => Boot(host, Flaw.None), FailuresFolder = _scratch.Path };
+
+        var faults = new Walk(walkthrough, walkthrough.Routes[0], options).Run();
+
+        Assert.Equal("", string.Join('\n', faults));
     }
 
     private static World HoverBoot(Host host, List<string> heard)

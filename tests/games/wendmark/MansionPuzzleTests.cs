@@ -197,3 +197,44 @@ public sealed class MansionPuzzleTests
         return new LampGrid(7, [.. Enumerable.Range(0, 49).Select(cell => Black.Contains(cell))], counts);
     }
 }
+
+/// <summary>The casebook's slots: clues fill them in the order found, each also marked found for its hint.</summary>
+public sealed class CasebookSlotTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+
+    public CasebookSlotTests()
+    {
+        Game.DataManager.InitSettingData();
+        GameDataManager.EnsureSettings();
+        GameDataManager.GetMissionDatas((int)MissionName.WMMansionDoor);
+    }
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void CluesFoundInTheOrderThreeOneFourTwoFillTheSlotsSo()
+    {
+        foreach (var clue in new[] { 3, 1, 4, 2 })
+        {
+            Assert.False(WM8DMNote.IsFound(clue));
+            WM8DMNote.SaveClue(clue);
+            Assert.True(WM8DMNote.IsFound(clue));
+            Assert.True(GameDataManager.GetOpreationData($"WM8DMNoteFound{clue}"));
+        }
+
+        Assert.Equal([3, 1, 4, 2], Enumerable.Range(0, 4).Select(slot => GameDataManager.GetMissionData($"WM8DMNoteClue{slot}", 0)));
+    }
+
+    [Fact]
+    public void AFifthSaveGoesPastTheFourSlotsTheCasebookReads()
+    {
+        foreach (var clue in new[] { 1, 2, 3, 4, 1 })
+        {
+            WM8DMNote.SaveClue(clue);
+        }
+
+        Assert.Equal(1, GameDataManager.GetMissionData("WM8DMNoteClue4", 0));
+        Assert.Equal([1, 2, 3, 4], Enumerable.Range(0, 4).Select(slot => GameDataManager.GetMissionData($"WM8DMNoteClue{slot}", 0)));
+    }
+}

@@ -177,6 +177,59 @@ public sealed class MansionRoomLockTests : IDisposable
         Assert.False(box.IsSolved);
     }
 
+    [Fact]
+    public void WoundThePianoLightsEachKeyOfItsTuneForATenthOfASecondEveryFourTenths()
+    {
+        var piano = Piano();
+        piano.OnClickKey();
+        _bench.Wait(1.35f);
+        piano.OnClickKey();
+
+        var lit = new List<int>();
+        for (var note = 0; note < 7; note++)
+        {
+            lit.Add(Array.FindIndex(piano.m_keyImage, key => key.Alpha > 0.5f));
+            _bench.Wait(0.2f);
+            Assert.DoesNotContain(piano.m_keyImage, key => key.Alpha > 0.5f);
+            _bench.Wait(0.2f);
+        }
+
+        Assert.Equal([0, 2, 4, 2, 5, 3, 1], lit);
+        _bench.Wait(0.3f);
+        var log = _bench.Template.TakeLog();
+        Assert.Equal(7, log.Split("sound pc_piano").Length - 1);
+        Assert.EndsWith("chat S10766 again", log, StringComparison.Ordinal);
+        Assert.False(piano.m_isAutoPlay);
+    }
+
+    [Fact]
+    public void ClosingThePianoMidTuneSilencesTheRestAndSetsTheSpringAtRest()
+    {
+        var piano = Piano();
+        piano.OnClickKey();
+        _bench.Wait(1.8f);
+
+        piano.Close();
+        _bench.Template.TakeLog();
+        _bench.Wait(4);
+
+        Assert.DoesNotContain("pc_piano", _bench.Template.TakeLog(), StringComparison.Ordinal);
+        Assert.False(piano.m_isAutoPlay);
+        Assert.Equal(0, piano.m_springImage.Rotation);
+        Assert.DoesNotContain(piano.m_keyImage, key => key.Alpha > 0.5f);
+    }
+
+    private WM8YCPiano Piano()
+    {
+        var piano = _bench.NewPop("piano").AddComponent<WM8YCPiano>();
+        (piano.m_key, piano.m_keyImage) = ([0, 2, 4, 2, 5, 3, 1], _bench.Pictures(7));
+        piano.m_keySound = [SoundName.pc_piano1, SoundName.pc_piano2, SoundName.pc_piano3, SoundName.pc_piano4, SoundName.pc_piano5, SoundName.pc_piano6, SoundName.pc_piano7];
+        piano.m_springImage = _bench.Picture("spring", 0, 300).Node;
+        piano.InitKey();
+        _bench.Pop.SetActive(true);
+        return piano;
+    }
+
     private WMP8GRMahjongLock Mahjong(bool tilesIn = true)
     {
         if (tilesIn)

@@ -2,11 +2,14 @@ namespace Velmora.Tests.Wendmark;
 
 /// <summary>
 /// Chapter 8's dining room, kitchen and card room, begun from the developer window's preset by pointer: the sideboard,
-/// the coffee maker's lid, the cook's trade of the eggbeater for milk, and the milk in the maker.
+/// the coffee maker's lid, the cook's trade of the eggbeater for milk, the mahjong table and the coffee with milk.
 /// </summary>
 public sealed class MansionRoomsWalkTests : IDisposable
 {
-    private static readonly string[] Chapters = ["mansion-hall", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook", "mansion-milk"];
+    private static readonly string[] ToTheMilk = ["mansion-hall", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook"];
+
+    private static readonly string[] Chapters =
+        ["mansion-hall", "mansion-parlour", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook", "mansion-milk", "mansion-mahjong", "mansion-coffee"];
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-8");
 
@@ -15,7 +18,7 @@ public sealed class MansionRoomsWalkTests : IDisposable
     [Fact]
     public void TheCookTradesOnceAndARestartNeitherGivesTheMilkAgainNorBringsBackTheEggbeater()
     {
-        foreach (var chapter in Chapters[..^1])
+        foreach (var chapter in ToTheMilk)
         {
             _play.PlayChapter(chapter);
         }
@@ -29,11 +32,30 @@ public sealed class MansionRoomsWalkTests : IDisposable
         Assert.False(_play.Holds("Window_Chat/advance"));
     }
 
+    [Fact]
+    public void TheCookIsBusyUntilTheMakerIsOpenAndAnEggbeaterOfferedEarlyFirstHearsHisRequest()
+    {
+        _play.PlayChapter("mansion-hall").PlayChapter("mansion-sideboard");
+        _play.Do("[m8-to-kitchen, { if: Window_Chat/advance, do: [talk] }, { tap: chef }, talk]");
+        Assert.False(_play.Holds("saved WatchChatS10739"));
+        Assert.False(_play.Holds("saved WatchChatS10740"));
+
+        _play.PlayChapter("mansion-coffee-lid");
+        _play.Do("[m8-to-kitchen, { pick: WM_8CT_Eggbeater }, { tap: chef }, talk]");
+        Assert.True(_play.Holds("saved WatchChatS10740"));
+        Assert.False(_play.Holds("saved WMUse8CTEggbeater"));
+        Assert.True(_play.Holds("Window_Bag/@WM_8CT_Eggbeater"));
+
+        _play.Do("[{ tap: chef }, { wait: 1.5 }]");
+        Assert.True(_play.Holds("saved WMUse8CTEggbeater"));
+        Assert.True(_play.Holds("Window_Bag/@WM_8CF_Milk"));
+    }
+
     [Theory]
     [InlineData(false, null)]
     [InlineData(true, null)]
     [InlineData(false, 1)]
-    public void TheCooksTradePlaysThroughQuitsAndRandomTaps(bool restarts, int? monkey)
+    public void TheCardRoomsCoffeePlaysThroughQuitsAndRandomTaps(bool restarts, int? monkey)
     {
         var faults = _play.WalkChapters(Chapters, options => options with { Restarts = restarts, MonkeySeed = monkey });
 

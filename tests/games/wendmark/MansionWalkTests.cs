@@ -5,7 +5,13 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>Chapter 8, the mansion by day, begun from the developer window's preset by pointer.</summary>
 public sealed class MansionWalkTests : IDisposable
 {
-    private static readonly string[] Chapter = ["mansion-hall", "mansion-parlour"];
+    // The chapter's sections in the order of its steps, the card room's, dining room's and kitchen's among them.
+    private static readonly string[] Chapter =
+    [
+        "mansion-hall", "mansion-parlour", "mansion-mahjong", "mansion-coffee-lid", "mansion-sideboard", "mansion-cook",
+        "mansion-milk", "mansion-coffee", "mansion-trades", "mansion-pool", "mansion-music-box", "mansion-wheels",
+        "mansion-fish", "mansion-shrine",
+    ];
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-8");
 
@@ -35,12 +41,16 @@ public sealed class MansionWalkTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, null)]
-    [InlineData(true, null)]
-    [InlineData(false, 1)]
-    public void TheChapterPlaysThroughQuitsAndRandomTaps(bool restarts, int? monkey)
+    [InlineData(false, false, null)]
+    [InlineData(true, false, null)]
+    [InlineData(true, true, null)]
+    [InlineData(false, false, 1)]
+    public void TheChapterPlaysThroughQuitsAndRandomTaps(bool restarts, bool afterSteps, int? monkey)
     {
-        var faults = _play.WalkChapters(Chapter, options => options with { Restarts = restarts, MonkeySeed = monkey });
+        var faults = _play.WalkChapters(
+            Chapter,
+            options => options with { Restarts = restarts, StepRestarts = afterSteps, MonkeySeed = monkey },
+            name: "mansion");
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -79,7 +79,7 @@ public sealed class Performer
             return targets.Select(target => target.Text);
         }
 
-        return _verbs.ContainsKey(verb) || _walkthrough.Move(verb) is not { } move
+        return _verbs.ContainsKey(verb) || _walkthrough.Move(verb, map.Place) is not { } move
             ? []
             : Steps.Fill(move, Variables.None.And(map.With(Steps.It, value))).Items.SelectMany(Targets);
     }
@@ -120,7 +120,7 @@ public sealed class Performer
         }
         else
         {
-            var move = _walkthrough.Move(verb) ?? throw step.Error($"'{verb}' is neither a step nor a move");
+            var move = _walkthrough.Move(verb, step.Place) ?? throw step.Error($"'{verb}' is neither a step nor a move");
             PerformWith(move, step.With(Steps.It, value));
         }
     }

@@ -7,14 +7,20 @@ public sealed class Walkthrough
 
     private readonly YamlMap _all;
 
-    // Moves and chapters are looked up by name across all files, so a second one of a name would silently take the
-    // place of the first.
-    private static readonly string[] NamedOnce = ["moves", "chapters"];
-    private static readonly string[] Sections = ["start", "leave", "dialogue", "languages", "routes", .. NamedOnce];
+    // Each file's own moves: a step finds a move of its own file before one of the same name elsewhere.
+    private readonly Dictionary<string, YamlMap> _ownMoves;
 
-    public Walkthrough(IEnumerable<Yaml> documents) => _all = documents.Aggregate(
-        new YamlMap(default, []),
-        (all, document) => Add(all, document.Map.Only(Sections)));
+    public Walkthrough(IEnumerable<Yaml> documents)
+    {
+        var read = documents.ToList();
+        _all = read.Aggregate(
+            new YamlMap(default, []),
+            (all, document) => Add(all, document.Map.Only("start", "leave", "dialogue", "languages", "routes", "moves", "chapters")));
+        _ownMoves = read
+            .Where(document => document.Map["moves"] is YamlMap)
+            .GroupBy(document => document.Place.File)
+            .ToDictionary(file => file.Key, file => file.Select(document => document.Map["moves"]!.Map).Aggregate((all, more) => all.Merge(more)));
+    }
 
     public IReadOnlyList<Yaml> Start => _all["start"]?.Items ?? [];
 
@@ -42,24 +48,23 @@ public sealed class Walkthrough
 
     public Yaml? Move(string name) => Section("moves")[name];
 
+    /// <summary>The move of that name in the file of the step that names it, else any file's.</summary>
+    public Yaml? Move(string name, Place from) =>
+        (_ownMoves.TryGetValue(from.File, out var own) ? own[name] : null) ?? Move(name);
+
     /// <summary>The beats of one chapter, for a test that plays a stretch which no route reaches yet.</summary>
     public IReadOnlyList<Beat> ChapterBeats(string chapter) => ReadChapter(new YamlText(default, chapter));
 
     private YamlMap Section(string key) => _all[key]?.Map ?? new YamlMap(default, []);
 
+    // Routes name chapters across all files, so a second chapter of a name would silently take the place of the first.
     private static YamlMap Add(YamlMap all, YamlMap document)
     {
-        foreach (var section in NamedOnce)
-        {
-            var earlier = all[section]?.Map;
-            var twice = document[section]?.Map.Entries.FirstOrDefault(entry => earlier?[entry.Key] is not null);
-            if (twice is { Key: { } name, Value: { } value })
-            {
-                throw value.Error($"'{name}' is already one of the {section}, at {earlier![name]!.Place}");
-            }
-        }
-
-        return all.Merge(document);
+        var earlier = all["chapters"]?.Map;
+        var twice = document["chapters"]?.Map.Entries.FirstOrDefault(entry => earlier?[entry.Key] is not null);
+        return twice is { Key: { } name, Value: { } value }
+            ? throw value.Error($"there is a chapter '{name}' already, at {earlier![name]!.Place}")
+            : all.Merge(document);
     }
 
     private List<Beat> ReadChapter(Yaml entry)

@@ -42,7 +42,7 @@ public sealed class WM8DRBoxLock : LockBase
     /// <summary>The tune entered so far.</summary>
     public string m_MyKey => _entry;
 
-    private Keyboard Keys => field ??= new Keyboard(m_keyImage, m_touch1Image, m_keySound);
+    private Keyboard Keys => field ??= new Keyboard(m_keyImage, m_touch1Image, m_keySound, Locks.PlaySound);
 
     public override void CloseInit()
     {

@@ -9,7 +9,9 @@ namespace Wendmark;
 public sealed class WM8DMNote : BagPopBase
 {
     private const string Notebook = "WM_8DM_Note";
+    private const string TopLayer = "Top";
     private const string SlotPrefix = "WM8DMNoteClue";
+    private const string FoundPrefix = "WM8DMNoteFound";
     private const int Slots = 4;
     private const string Title = "1019";
     private const string Found = "1020";
@@ -54,11 +56,16 @@ public sealed class WM8DMNote : BagPopBase
 
     public Sequence? noteSeq { get; private set; }
 
-    /// <summary>Keeps clue n in the first free slot.</summary>
+    /// <summary>
+    /// Keeps clue n in the first free slot. A slot holds the clue's number, which no hint can count as done, so the
+    /// clue is also marked found under a key of its own.
+    /// </summary>
     public static void SaveClue(int clue)
     {
         var filled = Enumerable.Range(0, Slots).Count(slot => SlotValue(slot) > 0);
-        GameDataManager.SaveMissionData(SlotPrefix + filled.ToString(CultureInfo.InvariantCulture), clue.ToString(CultureInfo.InvariantCulture));
+        var number = clue.ToString(CultureInfo.InvariantCulture);
+        GameDataManager.SaveMissionData(SlotPrefix + filled.ToString(CultureInfo.InvariantCulture), number);
+        GameDataManager.SaveOperationData(FoundPrefix + number);
     }
 
     /// <summary>Opens the casebook from the bag and writes clue n into it.</summary>
@@ -149,7 +156,12 @@ public sealed class WM8DMNote : BagPopBase
         UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
         {
             UIRoot.Instance.HideUi();
-            m_starAnim?.Open();
+            if (m_starAnim != null)
+            {
+                OverTheScreen(m_starAnim.Node);
+                m_starAnim.Open();
+            }
+
             m_endAnim?.PlayAnim(EndOfDay);
             UIRoot.Instance.HideBlackEx(BlackSeconds);
         });
@@ -166,8 +178,23 @@ public sealed class WM8DMNote : BagPopBase
     private static int SlotValue(int slot, string prefix = SlotPrefix) =>
         GameDataManager.GetMissionData(prefix + slot.ToString(CultureInfo.InvariantCulture), 0);
 
+    // The cut-scene covers the whole screen, not the frame of the pop-ups, under the dialogue and the black cover.
+    private static void OverTheScreen(Node cutScene)
+    {
+        var root = UIRoot.Instance.Node;
+        cutScene.SetParent(root, keepPlace: false);
+        cutScene.SiblingIndex = root.Find(TopLayer)?.SiblingIndex ?? root.Children.Count - 1;
+    }
+
     private void EndOfDay()
     {
+        if (m_starAnim != null)
+        {
+            m_starAnim.Node.SetActive(false);
+            m_starAnim.Node.SetParent(Node, keepPlace: false);
+        }
+
+        Close();
         UIRoot.Instance.SetTouchRaycastTarget(false);
         GameDataManager.SaveOverForChapter(ChapterOver);
         UIRoot.Instance.ShowUi();
@@ -175,7 +202,6 @@ public sealed class WM8DMNote : BagPopBase
         GameDataManager.LastMission = (int)MissionName.WMNightMansionDoor;
         MissionManager.Instance.OpenMission(MissionName.WMNightMansionDoor);
         SoundManager.Instance.PlayBGM(SoundName.P9_Bg);
-        Close();
     }
 
     private void ShowLine(int row, int clue)

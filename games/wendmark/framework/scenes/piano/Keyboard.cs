@@ -1,7 +1,7 @@
 namespace Wendmark;
 
 /// <summary>The keys of the wind-up piano and of the music box: a highlight and a note for each.</summary>
-public sealed class Keyboard(Image[] highlights, Image? firstKeyExtra, SoundName[] notes)
+public sealed class Keyboard(Image[] highlights, Image? firstKeyExtra, SoundName[] notes, Action<string> play)
 {
     /// <summary>Lights a key and sounds its note.</summary>
     public void Sound(int key)
@@ -14,7 +14,7 @@ public sealed class Keyboard(Image[] highlights, Image? firstKeyExtra, SoundName
 
         if (key >= 0 && key < notes.Length)
         {
-            SoundManager.Instance.PlayEffect(notes[key]);
+            play(notes[key].ToString());
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class WM8YCPiano : BagPopBase
 
     public bool m_isAutoPlay { get; private set; }
 
-    private Keyboard Keys => field ??= new Keyboard(m_keyImage, m_touch1Image, m_keySound);
+    private Keyboard Keys => field ??= new Keyboard(m_keyImage, m_touch1Image, m_keySound, Running.PlaySound);
 
     /// <summary>Every key dark.</summary>
     public void InitKey() => Keys.Clear();
