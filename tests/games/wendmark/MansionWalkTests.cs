@@ -40,6 +40,19 @@ public sealed class MansionWalkTests : IDisposable
         Assert.True(_play.Holds("WM_8DM_Note/progress/=Found 25%"));
     }
 
+    [Fact]
+    public void TwoAngelsSailingFirstLeaveTheThirdBeatenAndTheLineStartsTheGameOver()
+    {
+        _play.PlayChapter("mansion-hall").PlayChapter("mansion-parlour", until: "mansion-guests");
+        _play.Do("[{ tap: board-game }, { tap: [ship-game/angel-0, ship-game/angel-1, ship-game/sail-button] }, { wait: Window_Chat/advance }]");
+
+        Assert.True(_play.Holds("ship-game/angel-dead-2"));
+        Assert.False(_play.Holds("ship-game/angel-dead-0"));
+        _play.Do("[talk, { wait: 1 }]");
+        Assert.False(_play.Holds("ship-game/angel-dead-2"));
+        Assert.True(_play.Holds("ship-game/right-angel-0/angel-0"));
+    }
+
     [Theory]
     [InlineData(false, false, null)]
     [InlineData(true, false, null)]
