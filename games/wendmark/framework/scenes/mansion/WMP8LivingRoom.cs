@@ -126,8 +126,14 @@ public sealed class WMP8LivingRoom : MissionBase
         Again(next);
     }
 
-    private void Again(Action next) =>
-        CoroutineManager.Instance.DelayStart(m_minTime + ((float)Dice.Source.NextDouble() * (m_maxTime - m_minTime)), next);
+    // A room that is gone stops its idle animations.
+    private void Again(Action next)
+    {
+        if (this.IsAlive())
+        {
+            CoroutineManager.Instance.DelayStart(m_minTime + ((float)Dice.Source.NextDouble() * (m_maxTime - m_minTime)), next);
+        }
+    }
 
     private sealed record Guest(string Wanted, string Given, string Thanks, string Refusal, string Reward, string Item);
 }
