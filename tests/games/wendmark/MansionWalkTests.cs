@@ -53,6 +53,24 @@ public sealed class MansionWalkTests : IDisposable
         Assert.True(_play.Holds("ship-game/right-angel-0/angel-0"));
     }
 
+    [Fact]
+    public void AHandOverCutShortByAQuitEndsWithTheBadgeOnTheNextTap()
+    {
+        foreach (var chapter in Chapter.TakeWhile(chapter => chapter != "mansion-trades"))
+        {
+            _play.PlayChapter(chapter);
+        }
+
+        _play.Do("[to-parlour, { pick: WM_8DT_CoffeeInGlass }, { tap: lydia }, { wait: Window_Chat/advance }]");
+        Assert.False(_play.Holds("Window_Bag/@WM_8DT_CoffeeInGlass"));
+        _play.Restart().Start().Do("[{ wait: 3 }, to-parlour, { tap: lydia }, talk, { wait: 1.5 }]");
+
+        Assert.True(_play.Holds("Window_Bag/@WM_8KT_Badge"));
+        Assert.True(GameDataManager.GetOpreationData("WMGet8KTBadge"));
+        _play.Do("[{ tap: lydia }, { wait: 1 }]");
+        Assert.False(_play.Holds("Window_Chat/advance"));
+    }
+
     [Theory]
     [InlineData(false, false, null)]
     [InlineData(true, false, null)]
