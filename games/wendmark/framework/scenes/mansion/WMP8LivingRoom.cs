@@ -90,28 +90,16 @@ public sealed class WMP8LivingRoom : MissionBase
         {
             Running.StartChat(guest.Refusal, save: false);
         }
-        else if (!GameDataManager.GetWatchChat(guest.Thanks) || !GameDataManager.GetOpreationData(guest.Reward))
+        else if (!GameDataManager.GetWatchChat(guest.Thanks))
         {
             HandOver(guest, reward);
         }
     }
 
-    // A thank-you already seen plays nothing; the reward still follows.
-    private void HandOver(Guest guest, Func<Tween?> reward)
-    {
-        if (!Running.StartChat(guest.Thanks, save: true, () => reward()))
-        {
-            reward();
-        }
-    }
+    private void HandOver(Guest guest, Func<Tween?> reward) => Running.StartChat(guest.Thanks, save: true, () => reward());
 
     private static void Reward(Guest guest)
     {
-        if (GameDataManager.GetOpreationData(guest.Reward))
-        {
-            return;
-        }
-
         GameDataManager.SaveOperationData(guest.Reward);
         TemplateGame.Current.Bag.Give(guest.Item);
     }
