@@ -40,6 +40,37 @@ public sealed class MansionWalkTests : IDisposable
         Assert.True(_play.Holds("WM_8DM_Note/progress/=Found 25%"));
     }
 
+    [Fact]
+    public void TwoAngelsSailingFirstLeaveTheThirdBeatenAndTheLineStartsTheGameOver()
+    {
+        _play.PlayChapter("mansion-hall").PlayChapter("mansion-parlour", until: "mansion-guests");
+        _play.Do("[{ tap: board-game }, { tap: [ship-game/angel-0, ship-game/angel-1, ship-game/sail-button] }, { wait: Window_Chat/advance }]");
+
+        Assert.True(_play.Holds("ship-game/angel-dead-2"));
+        Assert.False(_play.Holds("ship-game/angel-dead-0"));
+        _play.Do("[talk, { wait: 1 }]");
+        Assert.False(_play.Holds("ship-game/angel-dead-2"));
+        Assert.True(_play.Holds("ship-game/right-angel-0/angel-0"));
+    }
+
+    [Fact]
+    public void AHandOverCutShortByAQuitEndsWithTheBadgeOnTheNextTap()
+    {
+        foreach (var chapter in Chapter.TakeWhile(chapter => chapter != "mansion-trades"))
+        {
+            _play.PlayChapter(chapter);
+        }
+
+        _play.Do("[to-parlour, { pick: WM_8DT_CoffeeInGlass }, { tap: lydia }, { wait: Window_Chat/advance }]");
+        Assert.False(_play.Holds("Window_Bag/@WM_8DT_CoffeeInGlass"));
+        _play.Restart().Start().Do("[{ wait: 3 }, to-parlour, { tap: lydia }, talk, { wait: 1.5 }]");
+
+        Assert.True(_play.Holds("Window_Bag/@WM_8KT_Badge"));
+        Assert.True(GameDataManager.GetOpreationData("WMGet8KTBadge"));
+        _play.Do("[{ tap: lydia }, { wait: 1 }]");
+        Assert.False(_play.Holds("Window_Chat/advance"));
+    }
+
     [Theory]
     [InlineData(false, false, null)]
     [InlineData(true, false, null)]

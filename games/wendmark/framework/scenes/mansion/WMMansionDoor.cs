@@ -22,14 +22,7 @@ public sealed class WMMansionDoor : MissionBase
             return;
         }
 
-        // A greeting already seen (a quit inside it) plays nothing and would never hand the casebook over.
-        SceneIntro.PlayOnce(IntroShown, m_StartAnim, () =>
-        {
-            if (!Running.StartChat(Arrived, save: true, GiveNotebook))
-            {
-                GiveNotebook();
-            }
-        });
+        SceneIntro.PlayOnce(IntroShown, m_StartAnim, () => Running.StartChat(Arrived, save: true, GiveNotebook));
     }
 
     /// <summary>The front door shutting behind him, in the intro.</summary>

@@ -90,28 +90,16 @@ public sealed class WMP8LivingRoom : MissionBase
         {
             Running.StartChat(guest.Refusal, save: false);
         }
-        else if (!GameDataManager.GetWatchChat(guest.Thanks) || !GameDataManager.GetOpreationData(guest.Reward))
+        else if (!GameDataManager.GetWatchChat(guest.Thanks))
         {
             HandOver(guest, reward);
         }
     }
 
-    // A thank-you already seen plays nothing; the reward still follows.
-    private void HandOver(Guest guest, Func<Tween?> reward)
-    {
-        if (!Running.StartChat(guest.Thanks, save: true, () => reward()))
-        {
-            reward();
-        }
-    }
+    private void HandOver(Guest guest, Func<Tween?> reward) => Running.StartChat(guest.Thanks, save: true, () => reward());
 
     private static void Reward(Guest guest)
     {
-        if (GameDataManager.GetOpreationData(guest.Reward))
-        {
-            return;
-        }
-
         GameDataManager.SaveOperationData(guest.Reward);
         TemplateGame.Current.Bag.Give(guest.Item);
     }
@@ -126,8 +114,14 @@ public sealed class WMP8LivingRoom : MissionBase
         Again(next);
     }
 
-    private void Again(Action next) =>
-        CoroutineManager.Instance.DelayStart(m_minTime + ((float)Dice.Source.NextDouble() * (m_maxTime - m_minTime)), next);
+    // A room that is gone stops its idle animations.
+    private void Again(Action next)
+    {
+        if (this.IsAlive())
+        {
+            CoroutineManager.Instance.DelayStart(m_minTime + ((float)Dice.Source.NextDouble() * (m_maxTime - m_minTime)), next);
+        }
+    }
 
     private sealed record Guest(string Wanted, string Given, string Thanks, string Refusal, string Reward, string Item);
 }
