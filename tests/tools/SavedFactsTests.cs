@@ -12,7 +12,11 @@ public sealed class SavedFactsTests : IDisposable
         File.WriteAllText(Path.Combine(_folder.Path, "sildrun1.2.zip"), """{ "InPack": "1" }""");
     }
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        SavedFacts.Renamed = new Dictionary<string, string>();
+        _folder.Dispose();
+    }
 
     [Theory]
     [InlineData("PCM11FullWater", true)]
@@ -23,4 +27,15 @@ public sealed class SavedFactsTests : IDisposable
     [InlineData("sildrun1.2.zip~InPack", false)]
     public void ReadsSavesAndNeverTheDownloadedPack(string fact, bool holds) =>
         Assert.Equal(holds, SavedFacts.Hold(_folder.Path, fact));
+
+    [Theory]
+    [InlineData("Role=1", true)]
+    [InlineData("Role=0", false)]
+    [InlineData("Role5=1", true)]
+    public void ReadsARenamedKeyUnderItsOtherName(string fact, bool holds)
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, "Settings"), """{ "Role": "0", "Role5": "1" }""");
+        SavedFacts.Renamed = new Dictionary<string, string> { ["Role"] = "Role5" };
+        Assert.Equal(holds, SavedFacts.Hold(_folder.Path, fact));
+    }
 }

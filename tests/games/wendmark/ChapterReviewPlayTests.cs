@@ -4,14 +4,19 @@ using Wendmark;
 namespace Velmora.Tests.Wendmark;
 
 /// <summary>
-/// Each chapter's review played from its first scene to its end by pointer, after the main run has passed chapter 4: the
-/// review plays the route's own beats, ends on the title when it leaves its chapter, and leaves the main run untouched.
-/// The beats' proofs read only the review's saves, since the main run has long made them all hold.
+/// Each chapter's review played from its first scene to its end by pointer, after the main run has passed it: the review
+/// plays the route's own beats, ends on the title when it leaves its chapter, and leaves the main run untouched. The beats'
+/// proofs read only the review's saves, since the main run has long made them all hold, and its hero under the review's
+/// own key.
 /// </summary>
 public sealed class ChapterReviewPlayTests : IDisposable
 {
     private const string Panel = "Window_Start/Window_ChooseChapter";
     private const string MainRunEnd = "notebook";
+    private const string MainRunInChapterSeven = "fire-opening";
+    private const string Role = "RoleSwitching";
+    private const string MainRunSettings = "OBK_Setting";
+    private const int ChapterThreePreset = 3;
     private const string HintsBought = "OBK_TipConsume";
     private const string BackAtTitle =
         "[{ until: reach GRV_GameManager/Window_Start/play, do: [{ if: Window_Chat/advance, do: [talk] }, { wait: 1 }], most: 40 }]";
@@ -29,6 +34,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
     public void Dispose()
     {
         SavedFacts.Ignoring = new HashSet<string>();
+        SavedFacts.Renamed = new Dictionary<string, string>();
         _play.Dispose();
     }
 
@@ -44,14 +50,34 @@ public sealed class ChapterReviewPlayTests : IDisposable
         { 4, ["wood", "snake"], "house", "notebook", 2 },
     };
 
+    /// <summary>Chapters that only a main run past them opens for review: it stands in chapter 7, played by Mira.</summary>
+    public static TheoryData<int, string[], string, string, int> LaterChapters => new()
+    {
+        { 5, ["offices", "door-wheel"], "tower-rooms", "double-door", 5 },
+        { 6, ["alder-court", "camera"], "alder-court-far", "fire-door-release", 3 },
+    };
+
     [Theory]
     [MemberData(nameof(Chapters))]
     public void AReviewPlaysToItsChaptersEndAndLeavesTheMainRunAsItWas(
-        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
+        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
+        Review(MainRunEnd, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
+
+    [Theory]
+    [MemberData(nameof(LaterChapters))]
+    public void AReviewOfAChapterWithBothHeroesPlaysToItsEndAndLeavesTheMainRunAsItWas(
+        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
+        Review(MainRunInChapterSeven, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
+
+    private void Review(string mainRunEnd, int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
     {
-        _play.Play(MainRunEnd);
+        _play.Play(mainRunEnd);
         var before = MainRun();
-        SavedFacts.Ignoring = MainRunFiles.ToHashSet();
+        // The main run's settings hold its flags and its hero too.
+        SavedFacts.Ignoring = MainRunFiles.Append(MainRunSettings).ToHashSet();
+
+        // A review keeps the hero under a key of its own.
+        SavedFacts.Renamed = new Dictionary<string, string> { [Role] = Role + chapter };
 
         // The review's steps buy the same hints again.
         _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
@@ -72,8 +98,10 @@ public sealed class ChapterReviewPlayTests : IDisposable
         _play.PlayPartOf(lastChapter, last, leaving: stepsAfterItsEnd);
         _play.Do(BackAtTitle);
         SavedFacts.Ignoring = new HashSet<string>();
+        SavedFacts.Renamed = new Dictionary<string, string>();
 
         Assert.Equal(0, GameDataManager.ReviewChapterIndex);
+        Assert.Empty(LaterReviewRuns(chapter));
         Assert.Equal(before, MainRun());
     }
 
@@ -84,6 +112,13 @@ public sealed class ChapterReviewPlayTests : IDisposable
             $"[{{ tap: Window_Start/review }}, {{ tap: {Panel}/chapter-{chapter} }}, {{ tap: {Panel}/review-start }}, " +
             "{ wait: not Window_Start, limit: 30 }]");
     }
+
+    // Files of a review run of a chapter after this one: what the review left for another review to find. The chapter-3
+    // preset's run is written alike by every review that presets chapter 3, and kept.
+    private IEnumerable<string> LaterReviewRuns(int chapter) =>
+        Directory.GetFiles(_play.Folder, "Mission*")
+            .Select(Path.GetFileName)
+            .Where(name => int.TryParse(new string([.. name!.Skip("Mission".Length).TakeWhile(char.IsAsciiDigit)]), out var run) && run > chapter && run != ChapterThreePreset)!;
 
     // The run's files as a quit leaves them, and where the card resumes it.
     private string MainRun()

@@ -8,6 +8,7 @@ namespace Velmora.Tools;
 public static partial class SavedFacts
 {
     private static readonly AsyncLocal<IReadOnlySet<string>?> Ignored = new();
+    private static readonly AsyncLocal<IReadOnlyDictionary<string, string>?> Renames = new();
 
     /// <summary>
     /// Files left unread from now on in this flow of control: the saves of another run, whose keys a replay of the same
@@ -17,6 +18,16 @@ public static partial class SavedFacts
     {
         get => Ignored.Value ?? new HashSet<string>();
         set => Ignored.Value = value;
+    }
+
+    /// <summary>
+    /// Keys that another run keeps under a name of its own, read under that name from now on in this flow of control: a
+    /// replay of the same steps proves them where the game actually keeps them.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> Renamed
+    {
+        get => Renames.Value ?? new Dictionary<string, string>();
+        set => Renames.Value = value;
     }
 
     /// <summary>Tests "Key", "Key=value", either after "File:", or "File~text".</summary>
@@ -32,7 +43,8 @@ public static partial class SavedFacts
             return texts.Any(text => text.Contains(parts["text"].Value));
         }
 
-        return texts.Select(text => ValueOf(text, parts["key"].Value))
+        var key = Renamed.GetValueOrDefault(parts["key"].Value, parts["key"].Value);
+        return texts.Select(text => ValueOf(text, key))
             .Any(value => parts["value"].Success ? value == parts["value"].Value : value is not (null or "" or "0"));
     }
 

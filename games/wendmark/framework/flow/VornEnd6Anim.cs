@@ -20,6 +20,13 @@ public sealed class VornEnd6Anim : Component
     {
         GameDataManager.SaveOverForChapter(ChapterOver);
         GameManager.ClearBag();
+        if (MissionManager.EndsTheReview(MissionName.WMApartment2Corridor))
+        {
+            // A review of this chapter ends here: chapter 7's preset would leave a run of that chapter's review behind.
+            MissionManager.Instance.OpenMission(MissionName.WMApartment2Corridor);
+            return;
+        }
+
         GameDataManager.SaveChater7AllOperationData();
         MissionManager.Instance.OpenMission(MissionName.WMApartment2Corridor);
         SoundManager.Instance.PlayBGM(SoundName.P7_P1Bg);

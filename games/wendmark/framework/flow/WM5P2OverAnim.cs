@@ -30,7 +30,14 @@ public sealed class WM5P2OverAnim : Component
         GameDataManager.SaveOverForChapter(ChapterOver);
         GameDataManager.RoleSwitching = 0;
         GameManager.ClearBag();
+        var endsTheReview = MissionManager.EndsTheReview(MissionName.WMChatPuzzle);
         MissionManager.Instance.OpenMission(MissionName.WMChatPuzzle);
+        if (endsTheReview)
+        {
+            // The review is over and the title is back: the next chapter's music is not loaded.
+            return;
+        }
+
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
         SoundManager.Instance.PlayBGM(SoundName.p6_P1Bg);
     }

@@ -99,6 +99,9 @@ public sealed class Window_ChooseChapter : WindowBase
 
     public void GameBegin() => UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
     {
+        // Scenes made for the run played before the title carry that run's progress: the review makes its own.
+        MissionManager.Instance.CloseMissionNow();
+        MissionManager.Instance.ClearAll();
         SetMissionData();
         GameManager.Instance.StartMission(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastHQYMission : GameDataManager.LastMission);
         WindowManager.Instance.CloseWindow(WindowName.Window_Start, destroy: true);
