@@ -14,6 +14,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
     private const string Panel = "Window_Start/Window_ChooseChapter";
     private const string MainRunEnd = "notebook";
     private const string MainRunInChapterSeven = "fire-opening";
+    private const string MainRunInChapterEight = "mansion-corridor";
     private const string Role = "RoleSwitching";
     private const string MainRunSettings = "OBK_Setting";
     private const int ChapterThreePreset = 3;
@@ -57,6 +58,12 @@ public sealed class ChapterReviewPlayTests : IDisposable
         { 6, ["alder-court", "camera"], "alder-court-far", "fire-door-release", 3 },
     };
 
+    /// <summary>Chapter 7, both heroes apart on the burning floors, opens for review once the main run is in the mansion.</summary>
+    public static TheoryData<int, string[], string, string, int> ChapterSeven => new()
+    {
+        { 7, ["fire-opening", "door-pieces"], "roof", "onto-the-roof", 7 },
+    };
+
     [Theory]
     [MemberData(nameof(Chapters))]
     public void AReviewPlaysToItsChaptersEndAndLeavesTheMainRunAsItWas(
@@ -68,6 +75,12 @@ public sealed class ChapterReviewPlayTests : IDisposable
     public void AReviewOfAChapterWithBothHeroesPlaysToItsEndAndLeavesTheMainRunAsItWas(
         int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
         Review(MainRunInChapterSeven, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
+
+    [Theory]
+    [MemberData(nameof(ChapterSeven))]
+    public void AReviewOfTheFirePlaysToItsEndAndLeavesTheMainRunAsItWas(
+        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
+        Review(MainRunInChapterEight, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
 
     private void Review(string mainRunEnd, int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
     {

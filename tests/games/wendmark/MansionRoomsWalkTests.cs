@@ -6,10 +6,10 @@ namespace Velmora.Tests.Wendmark;
 /// </summary>
 public sealed class MansionRoomsWalkTests : IDisposable
 {
-    private static readonly string[] ToTheMilk = ["mansion-hall", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook"];
+    private static readonly string[] ToTheMilk = ["mansion-arrival", "mansion-hall", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook"];
 
     private static readonly string[] Chapters =
-        ["mansion-hall", "mansion-parlour", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook", "mansion-milk", "mansion-mahjong", "mansion-coffee"];
+        ["mansion-arrival", "mansion-hall", "mansion-parlour", "mansion-sideboard", "mansion-coffee-lid", "mansion-cook", "mansion-milk", "mansion-mahjong", "mansion-coffee"];
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-8");
 
@@ -35,7 +35,7 @@ public sealed class MansionRoomsWalkTests : IDisposable
     [Fact]
     public void TheCookIsBusyUntilTheMakerIsOpenAndAnEggbeaterOfferedEarlyFirstHearsHisRequest()
     {
-        _play.PlayChapter("mansion-hall").PlayChapter("mansion-sideboard");
+        _play.PlayChapter("mansion-arrival").PlayChapter("mansion-hall").PlayChapter("mansion-sideboard");
         _play.Do("[m8-to-kitchen, { if: Window_Chat/advance, do: [talk] }, { tap: chef }, talk]");
         Assert.False(_play.Holds("saved WatchChatS10739"));
         Assert.False(_play.Holds("saved WatchChatS10740"));

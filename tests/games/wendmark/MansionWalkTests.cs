@@ -8,7 +8,7 @@ public sealed class MansionWalkTests : IDisposable
     // The chapter's sections in the order of its steps, the card room's, dining room's and kitchen's among them.
     private static readonly string[] Chapter =
     [
-        "mansion-hall", "mansion-parlour", "mansion-mahjong", "mansion-coffee-lid", "mansion-sideboard", "mansion-cook",
+        "mansion-arrival", "mansion-hall", "mansion-parlour", "mansion-mahjong", "mansion-coffee-lid", "mansion-sideboard", "mansion-cook",
         "mansion-milk", "mansion-coffee", "mansion-trades", "mansion-pool", "mansion-music-box", "mansion-wheels",
         "mansion-fish", "mansion-shrine",
     ];
@@ -20,7 +20,7 @@ public sealed class MansionWalkTests : IDisposable
     [Fact]
     public void TheHallHandsOverTheCasebookOnceAndTheCorridorGreetsOnce()
     {
-        _play.PlayChapter("mansion-hall");
+        _play.PlayChapter("mansion-arrival").PlayChapter("mansion-hall");
 
         Assert.True(_play.Holds("Window_Bag/@WM_8DM_Note"));
         _play.Restart().Start().Do("[{ wait: 3 }, { tap: back-to-hall }, { wait: 2 }]");
@@ -31,7 +31,7 @@ public sealed class MansionWalkTests : IDisposable
     [Fact]
     public void TheFirstClueIsWrittenOnceAndTheCasebookCountsIt()
     {
-        _play.PlayChapter("mansion-hall").PlayChapter("mansion-parlour");
+        _play.PlayChapter("mansion-arrival").PlayChapter("mansion-hall").PlayChapter("mansion-parlour");
 
         Assert.Equal(1, GameDataManager.GetMissionData("WM8DMNoteClue0", 0));
         Assert.Equal(0, GameDataManager.GetMissionData("WM8DMNoteClue1", 0));
@@ -43,7 +43,7 @@ public sealed class MansionWalkTests : IDisposable
     [Fact]
     public void TwoAngelsSailingFirstLeaveTheThirdBeatenAndTheLineStartsTheGameOver()
     {
-        _play.PlayChapter("mansion-hall").PlayChapter("mansion-parlour", until: "mansion-guests");
+        _play.PlayChapter("mansion-arrival").PlayChapter("mansion-hall").PlayChapter("mansion-parlour", until: "mansion-guests");
         _play.Do("[{ tap: board-game }, { tap: [ship-game/angel-0, ship-game/angel-1, ship-game/sail-button] }, { wait: Window_Chat/advance }]");
 
         Assert.True(_play.Holds("ship-game/angel-dead-2"));

@@ -119,6 +119,9 @@ public static partial class GameDataManager
         ReviewSettings.Entries.Remove("LastMission" + chapter);
         ReviewSettings.Entries.Remove("LastHQYMission" + chapter);
         ReviewChapterIndex = 0;
+
+        // The review's chapter bundles are not the main run's: its pictures come from its resume point again.
+        NowChapter = NoChapter;
     }
 
     /// <summary>Deletes the main run's progress and bag files, and its rollback records.</summary>

@@ -7,6 +7,7 @@ namespace Wendmark;
 public sealed class WMApartment3Corridor1 : MissionBase
 {
     private const string HandedOver = "WMUseBatteryChatOver";
+    private const string BatteryIn = "WMUse27ZL32_Battery";
     private const string Paper = "WM_7ZL33_Paper";
     private const string LiftPower = "S10717";
     private const string Parting = "S10710";
@@ -18,10 +19,17 @@ public sealed class WMApartment3Corridor1 : MissionBase
     /// <summary>
     /// The battery is in the lift's power box, whose target has taken it: Oren plays on in his own scene, with his own bag.
     /// </summary>
-    public void OnClickBattery()
+    public void OnClickBattery() => Running.StartChat(LiftPower, save: false, ended: GoDark);
+
+    /// <summary>A quit during her first line leaves the battery in and Mira still playing: the hand-over starts again.</summary>
+    public override void Open()
     {
-        GameManager.EndMirasShare();
-        Running.StartChat(LiftPower, save: false, ended: GoDark);
+        base.Open();
+        if (GameDataManager.GetOpreationData(BatteryIn) && !GameDataManager.GetOpreationData(HandedOver) &&
+            GameDataManager.RoleSwitching == 1)
+        {
+            OnClickBattery();
+        }
     }
 
     /// <summary>The door to the landing behind the shutter, which the lift's power unlocks.</summary>
@@ -46,6 +54,11 @@ public sealed class WMApartment3Corridor1 : MissionBase
         Running.Frame.CloseAllPop();
         Running.BlockInput(false);
         UIRoot.Instance.HideBlackEx(0);
+
+        // The chapter is his from here, all at once, so that a quit in the dark resumes with Oren and his own bag.
+        GameManager.EndMirasShare();
+        GameDataManager.GetMissionDatas(GameDataManager.LastMission);
+        GameDataManager.SaveUseBagData(Paper);
         GameDataManager.SaveOperationData(HandedOver);
         Running.StartChat(Parting, save: false, ended: ToOren);
     }
@@ -57,8 +70,6 @@ public sealed class WMApartment3Corridor1 : MissionBase
         root.ShowUi();
         root.HideBlackEx(BlackSeconds);
         MissionManager.Instance.OpenMission((MissionName)GameDataManager.LastMission);
-        GameDataManager.GetMissionDatas(GameDataManager.LastMission);
-        GameDataManager.SaveUseBagData(Paper);
         var bag = Window_Bag.OpenWindow();
         bag.Clear();
         bag.ResetBagInfo();
