@@ -22,7 +22,10 @@ public sealed class ScratchSurface
     private readonly int _radius;
     private readonly Texture _source;
     private readonly Texture _working;
-    private readonly float _fullAlpha;
+
+    // Decoding the picture and copying it takes longer than a frame, so it is done beside them; yields the full alpha.
+    private readonly Task<float> _preparing;
+    private bool _isShown;
     private Vector2 _last;
 
     /// <param name="brush">The width of the brush, in pixels of the picture.</param>
@@ -31,14 +34,17 @@ public sealed class ScratchSurface
         (_image, _type, _radius) = (image, type, brush / 2);
         _source = image.Sprite!.Texture;
         _working = new Texture(_source.Width, _source.Height);
-        _fullAlpha = _source.TotalAlpha();
-        for (var index = 0; index < _source.Width * _source.Height; index++)
+
+        // A painting starts from nothing, which a blank copy already shows. An erasing starts whole, which the picture
+        // itself shows until the first stroke, so nothing but the worker touches the copy before then.
+        if (type == DrawType.Draw)
         {
-            Paint(index % _source.Width, index / _source.Width, shown: type == DrawType.Eraser);
+            Show();
         }
 
-        _working.Apply();
-        image.Material.SetTexture(Material.Picture, _working);
+        Func<float> prepare = type == DrawType.Eraser ? CopyWhole : _source.TotalAlpha;
+        _preparing = Task.Run(prepare);
+        World.Current.Background.Track(_preparing);
     }
 
     /// <summary>Keeps the brush off the first row and the first and last column.</summary>
@@ -64,6 +70,13 @@ public sealed class ScratchSurface
 
     public void Begin(Vector2 screenPoint, DrawShape shape)
     {
+        // A finger rarely comes down before the copy is made; it then waits for it rather than scratch a part-made one.
+        _preparing.Wait();
+        if (!_isShown)
+        {
+            Show();
+        }
+
         IsStroking = true;
         _last = screenPoint;
         Stamp(screenPoint, shape);
@@ -89,7 +102,32 @@ public sealed class ScratchSurface
     }
 
     /// <summary>The share of the picture that shows now: all of it before an erasing starts, none before a painting.</summary>
-    public float Shown => _working.TotalAlpha() / _fullAlpha;
+    public float Shown
+    {
+        get
+        {
+            // The worker writes the copy until it is done.
+            var full = _preparing.Result;
+            return _working.TotalAlpha() / full;
+        }
+    }
+
+    private float CopyWhole()
+    {
+        for (var index = 0; index < _source.Width * _source.Height; index++)
+        {
+            Paint(index % _source.Width, index / _source.Width, shown: true);
+        }
+
+        return _source.TotalAlpha();
+    }
+
+    private void Show()
+    {
+        _isShown = true;
+        _working.Apply();
+        _image.Material.SetTexture(Material.Picture, _working);
+    }
 
     private void Stamp(Vector2 screenPoint, DrawShape shape)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 using SkiaSharp;
@@ -37,6 +39,29 @@ public sealed class RoomWidgetTests
         var working = image.Material.GetTexture(Material.Picture)!;
         (int X, int Y)[] nearCentre = [(5, 5), (6, 4), (6, 5)];
         Assert.Equal(erased, string.Concat(nearCentre.Select(at => working.GetPixel(at.X, at.Y).A == 0 ? 1 : 0)));
+    }
+
+    [Theory]
+    [InlineData(DrawType.Eraser, "ffffff", "000000")]
+    [InlineData(DrawType.Draw, "000000", "ffffff")]
+    public void AScratchSurfaceDecodesItsPictureBesideTheFrame(DrawType type, string before, string scratched)
+    {
+        using var stage = new Stage();
+        var image = stage.Add<Image>(0, 0, 9, 9);
+        using var bitmap = new SKBitmap(9, 9);
+        bitmap.Erase(SKColors.White);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var encoded = new WatchedBytes(png.ToArray());
+        image.Sprite = new Sprite("crust", Texture.FromEncoded(encoded.Memory, 9, 9));
+
+        var surface = new ScratchSurface(image, type, 4);
+
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, encoded.Readers);
+        Assert.Equal(before, stage.Look((4, 4)));
+        stage.World.Step();
+        surface.Begin(new Vector2(4.5f, 4.5f), DrawShape.Circle);
+        Assert.Equal(scratched, stage.Look((4, 4)));
+        Assert.Equal(before, stage.Look((0, 8)));
     }
 
     [Fact]
@@ -93,5 +118,29 @@ public sealed class RoomWidgetTests
     private sealed class OpenFramePlayer : RangeFramePlayer
     {
         public IEnumerable<int> Order => Frames();
+    }
+
+    /// <summary>Picture bytes that note which threads read them.</summary>
+    private sealed class WatchedBytes(byte[] bytes) : MemoryManager<byte>
+    {
+        public ConcurrentBag<int> Readers { get; } = [];
+
+        public override Memory<byte> Memory => CreateMemory(bytes.Length);
+
+        public override Span<byte> GetSpan()
+        {
+            Readers.Add(Environment.CurrentManagedThreadId);
+            return bytes;
+        }
+
+        public override MemoryHandle Pin(int elementIndex = 0) => throw new NotSupportedException();
+
+        public override void Unpin()
+        {
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+        }
     }
 }

@@ -105,9 +105,9 @@ public sealed class SildrunTargetTests
     {
         using var play = SildrunPlay.AfterTutorial();
         var crust = Crust();
-        var working = crust.Material.GetTexture(Material.Picture)!;
 
         play.Do("[{ pick: M1Knife }, { press: crust }]");
+        var working = crust.Material.GetTexture(Material.Picture)!;
         Window_Bag.GetWindow().UseItem(destroy: false);
         play.Do("[release]");
         var left = Erased(working);

@@ -70,8 +70,7 @@ public sealed class ScreenTests
         stage.Move(24, 24);
         stage.Release();
 
-        var centre = cover.Material.GetTexture(Material.Picture)!.GetPixel(20, 20);
-        Assert.Equal(scratchable, centre.A == 0);
+        Assert.Equal(scratchable ? "000000" : "ffffff", stage.Look((20, 20)));
     }
 
     [Fact]

@@ -18,10 +18,10 @@ public sealed class ScratchTargetTests : IDisposable
         var target = picture.Node.AddComponent<Scratch>();
         (target.m_OperationName, target.m_NeedSelectItemName, target.m_BrushScale) = ("crust", "shovel", 8);
         target.Init();
-        var working = picture.Material.GetTexture(Material.Picture)!;
 
         _game.Selected = "shovel";
         _stage.Press(420, 220);
+        var working = picture.Material.GetTexture(Material.Picture)!;
         _game.Selected = "";
         _stage.Release();
         var left = Erased(working);
