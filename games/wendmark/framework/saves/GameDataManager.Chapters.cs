@@ -121,7 +121,10 @@ public static partial class GameDataManager
         ReviewChapterIndex = 0;
 
         // The review's chapter bundles are not the main run's: its pictures come from its resume point again.
-        NowChapter = NoChapter;
+        if (NowChapter != NoChapter)
+        {
+            NowChapter = NoChapter;
+        }
     }
 
     /// <summary>Deletes the main run's progress and bag files, and its rollback records.</summary>
