@@ -45,7 +45,7 @@ public sealed class JewelMazeTests : IDisposable
         Assert.Equal(maze.m_headBgColorImage[1].Node.LocalPosition, maze.m_headImage.Node.LocalPosition);
     }
 
-    // After every fall the board is judged again; at rest that finds no line and must make nothing.
+    // After every fall the board is judged again and the choice let go; at rest that finds no line and must make nothing.
     [Fact]
     public void JudgingABoardAtRestMakesNothing()
     {
@@ -53,9 +53,11 @@ public sealed class JewelMazeTests : IDisposable
         var board = maze.m_manager;
         var kinds = Kinds2D(board);
         board.ReMatchGameBorad();
+        board.m_jewelsManager.ClearSelection(board);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         board.ReMatchGameBorad();
+        board.m_jewelsManager.ClearSelection(board);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(kinds, Kinds2D(board));

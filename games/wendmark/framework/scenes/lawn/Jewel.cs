@@ -80,5 +80,11 @@ public sealed class Jewel : Component, IPointerClickHandler, IPointerExitHandler
         }
     }
 
-    private void ShowFrame(bool shown) => m_selectImage?.Node.SetActive(shown);
+    private void ShowFrame(bool shown)
+    {
+        if (m_selectImage is { } frame && frame.Node.ActiveSelf != shown)
+        {
+            frame.Node.SetActive(shown);
+        }
+    }
 }

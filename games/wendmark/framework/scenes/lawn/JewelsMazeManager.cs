@@ -133,11 +133,12 @@ public sealed class JewelsMazeManager : Component
             ? cell.Node.LocalPosition + gamePlayPanel.LocalPosition
             : Vector2.Zero;
 
+    // Runs at every judging of a swap, so it reads the cells straight from the array.
     public void SetAllJewelSelectedIsFalse()
     {
-        foreach (var cell in Cells())
+        foreach (var node in jewelObjects)
         {
-            cell.Select(false);
+            node?.GetComponent<Jewel>()?.Select(false);
         }
     }
 
