@@ -45,6 +45,25 @@ public sealed class JewelMazeTests : IDisposable
         Assert.Equal(maze.m_headBgColorImage[1].Node.LocalPosition, maze.m_headImage.Node.LocalPosition);
     }
 
+    // After every fall the board is judged again and the choice let go; at rest that finds no line and must make nothing.
+    [Fact]
+    public void JudgingABoardAtRestMakesNothing()
+    {
+        var maze = _bench.Lock<JewelsMazeLock>("jewels", 0, SetUpMaze);
+        var board = maze.m_manager;
+        var kinds = Kinds2D(board);
+        board.ReMatchGameBorad();
+        board.m_jewelsManager.ClearSelection(board);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        board.ReMatchGameBorad();
+        board.m_jewelsManager.ClearSelection(board);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(kinds, Kinds2D(board));
+        Assert.True(board.IsIdle);
+    }
+
     [Fact]
     public void CellsApartOrTappedTwiceAreLetGoWithoutASwap()
     {

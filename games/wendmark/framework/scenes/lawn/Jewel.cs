@@ -25,8 +25,23 @@ public sealed class Jewel : Component, IPointerClickHandler, IPointerExitHandler
     public int Index => locationJewel.Column + (JewelsMazeManager.Size * locationJewel.Row);
 
     /// <summary>The jewel it holds now, if any.</summary>
-    public JewelPicture? Picture =>
-        Node.Children.FirstOrDefault(child => child.Name == JewelPicture.NodeName)?.GetComponent<JewelPicture>();
+    /// <remarks>Read for every cell each time the board is judged, so it walks the children without an enumerator.</remarks>
+    public JewelPicture? Picture
+    {
+        get
+        {
+            var children = Node.Children;
+            for (var index = 0; index < children.Count; index++)
+            {
+                if (children[index].Name == JewelPicture.NodeName)
+                {
+                    return children[index].GetComponent<JewelPicture>();
+                }
+            }
+
+            return null;
+        }
+    }
 
     public void Setup(JewelsMazeManager board, int row, int column)
     {
@@ -65,5 +80,11 @@ public sealed class Jewel : Component, IPointerClickHandler, IPointerExitHandler
         }
     }
 
-    private void ShowFrame(bool shown) => m_selectImage?.Node.SetActive(shown);
+    private void ShowFrame(bool shown)
+    {
+        if (m_selectImage is { } frame && frame.Node.ActiveSelf != shown)
+        {
+            frame.Node.SetActive(shown);
+        }
+    }
 }

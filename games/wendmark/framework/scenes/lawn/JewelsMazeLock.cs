@@ -110,7 +110,15 @@ public sealed class JewelsMazeLock : LockBase
     }
 
     /// <summary>Covers the board; a solved board stays covered.</summary>
-    public void Shield(bool on) => m_shieldImage.Node.SetActive(on || m_LockOpend);
+    /// <remarks>The board is uncovered again after every fall, mostly when it already is: that asks nothing of the node.</remarks>
+    public void Shield(bool on)
+    {
+        var covered = on || m_LockOpend;
+        if (m_shieldImage.Node.ActiveSelf != covered)
+        {
+            m_shieldImage.Node.SetActive(covered);
+        }
+    }
 
     private void NewSequence()
     {

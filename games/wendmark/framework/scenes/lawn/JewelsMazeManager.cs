@@ -17,6 +17,9 @@ public sealed class JewelsMazeManager : Component
     private const float SwellSeconds = 0.4f;
     private const float ClearedAfter = 0.7f;
     private const float RefillPause = 0.1f;
+    private static readonly (int Row, int Column) Down = (1, 0);
+    private static readonly (int Row, int Column) Across = (0, 1);
+    private static readonly int[] BothWays = [1, -1];
 
     /// <summary>The cell nodes, by row and column.</summary>
     public Node?[,] jewelObjects = new Node?[Size, Size];
@@ -130,11 +133,12 @@ public sealed class JewelsMazeManager : Component
             ? cell.Node.LocalPosition + gamePlayPanel.LocalPosition
             : Vector2.Zero;
 
+    // Runs at every judging of a swap, so it reads the cells straight from the array.
     public void SetAllJewelSelectedIsFalse()
     {
-        foreach (var cell in Cells())
+        foreach (var node in jewelObjects)
         {
-            cell.Select(false);
+            node?.GetComponent<Jewel>()?.Select(false);
         }
     }
 
@@ -198,8 +202,20 @@ public sealed class JewelsMazeManager : Component
         }
 
         var (row, column) = cell.locationJewel;
-        var vertical = Run(row, column, picture.Kind, (1, 0));
-        var horizontal = Run(row, column, picture.Kind, (0, 1));
+        var kind = picture.Kind;
+
+        // Most cells lie on no line: they are judged without making anything.
+        if (LineLength(row, column, kind, Down) < RunLength && LineLength(row, column, kind, Across) < RunLength)
+        {
+            return false;
+        }
+
+        return MarkLines(cell, Run(row, column, kind, Across), Run(row, column, kind, Down));
+    }
+
+    // Apart from the judging, so that a cell on no line makes no closure.
+    private bool MarkLines(Jewel cell, List<Jewel> horizontal, List<Jewel> vertical)
+    {
         var runs = (horizontal.Count >= RunLength, vertical.Count >= RunLength) switch
         {
             (true, false) => [horizontal],
@@ -274,9 +290,11 @@ public sealed class JewelsMazeManager : Component
     {
         Maze.Shield(false);
         var matched = false;
-        foreach (var cell in Cells())
+
+        // Judged once per fall while the board stands still, so the cells are read straight from the array.
+        foreach (var node in jewelObjects)
         {
-            if (cell.Picture is { } jewel && !needRemoveJewels.Contains(jewel))
+            if (node?.GetComponent<Jewel>() is { } cell && cell.Picture is { } jewel && !needRemoveJewels.Contains(jewel))
             {
                 matched |= MatchJewel(cell);
             }
@@ -391,10 +409,9 @@ public sealed class JewelsMazeManager : Component
     private List<Jewel> Run(int row, int column, string kind, (int Row, int Column) step)
     {
         List<Jewel> run = [Cell(row, column)!];
-        foreach (var sign in (int[])[1, -1])
+        foreach (var sign in BothWays)
         {
-            for (var at = 1; Cell(row + (sign * step.Row * at), column + (sign * step.Column * at)) is { } next
-                && next.Picture?.Kind == kind; at++)
+            for (var at = 1; Alike(row, column, kind, step, sign * at) is { } next; at++)
             {
                 run.Add(next);
             }
@@ -402,4 +419,23 @@ public sealed class JewelsMazeManager : Component
 
         return run;
     }
+
+    // The length of the run through the cell, the cell included.
+    private int LineLength(int row, int column, string kind, (int Row, int Column) step)
+    {
+        var length = 1;
+        foreach (var sign in BothWays)
+        {
+            for (var at = sign; Alike(row, column, kind, step, at) != null; at += sign)
+            {
+                length++;
+            }
+        }
+
+        return length;
+    }
+
+    // The cell this many steps away, if its jewel is of the kind.
+    private Jewel? Alike(int row, int column, string kind, (int Row, int Column) step, int steps) =>
+        Cell(row + (steps * step.Row), column + (steps * step.Column)) is { } next && next.Picture?.Kind == kind ? next : null;
 }

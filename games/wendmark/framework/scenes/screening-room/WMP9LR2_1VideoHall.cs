@@ -56,9 +56,9 @@ public sealed class WMP9LR2_1VideoHall : BagPopBase
     protected override void OnFixedUpdate()
     {
         var turn = m_speed * Time.FixedDelta;
-        foreach (var (index, reel) in m_rotateTrans.Index())
+        for (var index = 0; index < m_rotateTrans.Length; index++)
         {
-            reel.Rotation += index < 2 ? -turn : turn;
+            m_rotateTrans[index].Rotation += index < 2 ? -turn : turn;
         }
     }
 }
