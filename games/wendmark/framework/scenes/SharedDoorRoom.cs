@@ -38,13 +38,13 @@ public abstract class SharedDoorRoom : MissionBase
     /// <summary>Shows the door as the two keys have it.</summary>
     protected void ShowDoor()
     {
-        if (!GameDataManager.GetOpreationData(OtherKey))
+        if (!Running.Progress.GetOpreationData(OtherKey))
         {
             return;
         }
 
         Array.ForEach(m_lockImage, key => key.Visiable());
-        if (GameDataManager.GetOpreationData(OwnKey))
+        if (Running.Progress.GetOpreationData(OwnKey))
         {
             WayThrough?.SetActive(true);
             m_doorPop?.SetActive(false);
@@ -86,7 +86,7 @@ public abstract class SharedDoorPop : BagPopBase
 
     public void OpenDoor()
     {
-        if (!GameDataManager.GetOpreationData(OtherKey))
+        if (!Running.Progress.GetOpreationData(OtherKey))
         {
             return;
         }

@@ -6,6 +6,7 @@ namespace Wendmark;
 /// </summary>
 public sealed class WMPMasterRoom2 : MissionBase
 {
+    public const string WheelStarted = "WMP10MR2TurnWheel";
     private const string OutOfReach = "610";
     private const float HorseSwing = 10;
     private const float ShadowSwing = 5;
@@ -42,6 +43,16 @@ public sealed class WMPMasterRoom2 : MissionBase
         }
     }
 
+    // A crank turned before a quit leaves the wheel turning: its target restores its look but calls nothing again.
+    public override void Open()
+    {
+        base.Open();
+        if (Running.Progress.GetOpreationData(WheelStarted))
+        {
+            TrunFerrisWheel();
+        }
+    }
+
     /// <summary>Starts the wheel: a turn every ten seconds, the cabins turning back as it goes.</summary>
     public void TrunFerrisWheel()
     {
@@ -58,7 +69,7 @@ public sealed class WMPMasterRoom2 : MissionBase
     /// <summary>A tap on an item on the wheel, which it gives only inside its window.</summary>
     public void OnClickTouchItem(int index)
     {
-        if (index is < 0 or > 1 || index >= m_angles.Length || GameDataManager.GetOpreationData(m_saveItemName[index]))
+        if (index is < 0 or > 1 || index >= m_angles.Length || Running.Progress.GetOpreationData(m_saveItemName[index]))
         {
             return;
         }

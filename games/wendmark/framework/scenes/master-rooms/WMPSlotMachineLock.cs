@@ -115,7 +115,7 @@ public sealed class WMPSlotMachineLock : LockBase
     public void StarButton()
     {
         m_isRocker = true;
-        var running = GameDataManager.GetOpreationData(SpecialButton) ? FastSpeed : Speed;
+        var running = Locks.GetOpreationData(SpecialButton) ? FastSpeed : Speed;
         Array.Fill(speed, running);
     }
 
