@@ -287,7 +287,7 @@ public sealed class MasterRoomTests : IDisposable
         room.m_inDoor.SetActive(false);
         room.m_doorPop = Picture("door", room.Node).Node;
         room.Init(MissionName.WMPMasterRoom3);
-        Array.ForEach(done, _game.SaveOperationData);
+        Array.ForEach(done, GameDataManager.SaveOperationData);
 
         room.Open();
 

@@ -4,7 +4,7 @@ namespace Wendmark;
 /// The master's bedroom: a swinging lamp, the crocodile toy, the cellar button under the canopy that unlocks the
 /// hostess's door, and the master's side of the shared door.
 /// </summary>
-public sealed class WMPMasterRoom3 : SharedDoorRoom
+public sealed class WMPMasterRoom3 : WMP10ThirdRoom
 {
     public const string ButtonUsed = "WMP10MR3TouchButton";
     public const string HostessDoorOpen = "WMPHR2OpenDoor";
@@ -18,11 +18,11 @@ public sealed class WMPMasterRoom3 : SharedDoorRoom
 
     [Required] public Node m_inDoor = null!;
 
-    protected override string OwnKey => "WMUse10M3Key";
+    protected override string OwnKey => MasterKeyIn;
 
-    protected override string OtherKey => "WMUse10W3Key2";
+    protected override string OtherKey => HostessKeyIn;
 
-    protected override Node? WayThrough => m_inDoor;
+    protected override Node WayThrough => m_inDoor;
 
     public override void Init(MissionName name)
     {
@@ -55,5 +55,5 @@ public sealed class WMPMasterRoom3 : SharedDoorRoom
 /// <summary>The master's side of the shared door.</summary>
 public sealed class WMPMR3Door : SharedDoorPop
 {
-    protected override string OtherKey => "WMUse10W3Key2";
+    protected override string OtherKey => WMP10ThirdRoom.HostessKeyIn;
 }
