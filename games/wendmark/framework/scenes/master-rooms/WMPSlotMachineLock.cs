@@ -295,6 +295,7 @@ public sealed class WMPSlotMachineLock : LockBase
         {
             (m_isStopButton, m_isRocker, m_isRunRocker) = (false, false, false);
             (m_moveIndex, m_MyKey) = (0, 0);
+            Refuse(Node);
             ShowTop(SpinLost);
         }
     }
