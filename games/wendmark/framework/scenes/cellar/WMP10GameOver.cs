@@ -70,9 +70,11 @@ public sealed class WMP10GameOver : BagPopBase
         });
     }
 
+    // The open room's clock goes on behind the black; the time is full again as play comes back.
     private static void AfterBlack(Action then) => UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
         CoroutineManager.Instance.DelayStart(HeldSeconds, () =>
         {
+            GameDataManager.P10BombTime = GameDataManager.MaxBombTime;
             then();
             UIRoot.Instance.HideBlackEx(BlackSeconds);
         }));
