@@ -38,6 +38,9 @@ public sealed partial class GameManager
         GameDataManager.LastHQYMission = (int)MissionName.WMPHostessRoom1;
         GameDataManager.LastMission = (int)MissionName.WMPMasterRoom1;
         GameDataManager.GetMissionDatas(GameDataManager.LastHQYMission);
+
+        // Her bag is loaded now; the window still shows his until it is filled again.
+        Window_Bag.FindWindow()?.ResetBagInfo();
         MissionManager.Instance.OpenMission((MissionName)GameDataManager.LastHQYMission);
         SoundManager.Instance.PlayBGM(SoundName.P10_P2Bg);
     }

@@ -104,6 +104,9 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         LockGame.Run(answers);
         AssetBundleManager.LoadTemplate(nameof(UIRoot)).Instantiate<UIRoot>(Node).Init();
         GameDataManager.Init();
+
+        // A bomb that went off in an earlier visit must not freeze the cellar's clock in this one.
+        GameDataManager.IsBomb = false;
         SoundManager.Instance.Init();
         LanguageManager.Instance.Init();
         ServerBackInfo(Velmora.SDK.Tools.Timestamp);

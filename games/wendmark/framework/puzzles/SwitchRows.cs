@@ -46,14 +46,7 @@ public static class HopRow
             return null;
         }
 
-        foreach (var target in new[] { index + way, index + (2 * way) })
-        {
-            if (target >= 0 && target < row.Count && row[target] == Gap)
-            {
-                return target;
-            }
-        }
-
-        return null;
+        int[] ahead = [.. new[] { index + way, index + (2 * way) }.Where(target => target >= 0 && target < row.Count)];
+        return Holes.FirstEmpty(row, ahead, Gap);
     }
 }

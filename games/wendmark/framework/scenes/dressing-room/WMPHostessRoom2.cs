@@ -17,7 +17,8 @@ public sealed class WMPHostessRoom2 : MissionBase
 
     [Required] public WMPHR2Flashlight m_light = null!;
 
-    [Required] public BagPopBase m_flashlightPop = null!;
+    /// <summary>The distribution box, close: the light gate.</summary>
+    [Required] public PopFrame m_flashlightPop = null!;
 
     [Required] public Image m_doorImage = null!;
 
