@@ -153,7 +153,7 @@ public sealed class WMPHR1PrizeClaw : LockBase
 
     public void OnClickGetBox() => OnClickPrizeClawMove(PrizeClawType.PrizeClawTypeDown, animated: true);
 
-    public void OnClickBackButton() => Close();
+    public void OnClickBackButton() => Btn_Close();
 
     public void OnClickPrizeClawMove(PrizeClawType view, bool animated)
     {
