@@ -47,11 +47,13 @@ public sealed class HostessRoomsWalkTests : IDisposable
         Assert.True(_play.Holds("typed-0/=M"));
     }
 
-    // Cornered on 9 with the police on 8, Merrow steps back to 5 and never onto the police's stone; the catch follows.
+    // Everything she found is used up by her key in the door. Cornered on 9 with the police on 8, Merrow steps back to 5,
+    // never onto the police's stone.
     [Fact]
     public void TheCorneredBossStepsAwayAndIsCaught()
     {
         PlayUpTo("hostess-bedroom", "h10-key-2");
+        Assert.Empty(GameDataManager.m_BagData);
 
         _play.Do("[{ tap: way-through }, { wait: Window_Chat/advance, limit: 10 }, talk, { tap: stone-7 }, { tap: stone-4 }, { tap: stone-8 }]");
         var chase = World.Current.Roots.SelectMany(root => root.GetComponentsInChildren<WMP10EscapeLock>(includeInactive: true)).Single(lock_ => lock_.Node.ActiveInHierarchy);
