@@ -27,10 +27,14 @@ public sealed class HostessRoomsWalkTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    [Fact]
-    public void BothSidesPlayToTheChaseTheEndingAndANewRun()
+    [Theory]
+    [InlineData(false, false, null)]
+    [InlineData(true, false, null)]
+    [InlineData(true, true, null)]
+    [InlineData(true, false, 1)]
+    public void BothSidesPlayToTheChaseTheEndingAndANewRun(bool restarts, bool steps, int? monkey)
     {
-        var faults = _play.WalkChapters(BothSides, options => options);
+        var faults = _play.WalkChapters(BothSides, options => options with { Restarts = restarts, StepRestarts = steps, MonkeySeed = monkey });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
