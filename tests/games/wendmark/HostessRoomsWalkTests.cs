@@ -66,6 +66,28 @@ public sealed class HostessRoomsWalkTests : IDisposable
         Assert.Equal(chase.m_initPoint[5], chase.m_moveTrigger[1].AnchoredPosition);
     }
 
+    // Over the back row a second push up only tilts the knob; a grab that catches the capsule by its side lifts it
+    // tilted and lets it fall back to its place as the tongs come home, and the controls are free again.
+    [Fact]
+    public void AGrabByTheCapsulesSideLetsItFallBack()
+    {
+        PlayUpTo("hostess-bedroom", "h10-claw-card");
+        _play.Do("[{ tap: pad-up }, { wait: 1.2 }, { tap: pad-up }, { wait: 1.2 }]");
+        var claw = World.Current.Roots.SelectMany(root => root.GetComponentsInChildren<WMPHR1PrizeClaw>(includeInactive: true)).Single();
+        var capsule = claw.m_giftItemImage[2].Node;
+        var home = capsule.AnchoredPosition;
+        Assert.Equal((false, 1f), (claw.isFront, claw.m_tongsImage.Node.LocalScale.X));
+
+        _play.Do("[{ hold: pad-right, seconds: 1.6 }, { tap: grab-button, quick: true }]");
+        _play.Sitting.Hand.Wait(2.5f);
+        Assert.Equal(350, (capsule.Rotation + 360) % 360, 1);
+
+        _play.Do("[{ wait: 5 }]");
+        Assert.Equal((home, 0f, false), (capsule.AnchoredPosition, capsule.Rotation, claw.m_isAction));
+        Assert.Equal((claw.m_machineGiftform, -300f), (capsule.Parent, claw.m_tongsImage.Node.AnchoredPosition.X));
+        Assert.False(GameDataManager.GetOpreationData("WMGet10W1KeyCap"));
+    }
+
     // Plays both sides to a beat in this sitting, past the chapters' pack that the preset's start asks for.
     private void PlayUpTo(string chapter, string beat)
     {
