@@ -37,6 +37,9 @@ public abstract class FramePlayer : Component
     /// <summary>Seconds to stay hidden before the first frame.</summary>
     public float m_Delay;
 
+    /// <summary>Runs once a run has shown its last frame.</summary>
+    public EventTrigger? m_EndCall;
+
     private readonly List<Routine> _running = [];
 
     protected Image Picture => m_MyImage ??= Node.Require<Image>();
@@ -112,5 +115,6 @@ public abstract class FramePlayer : Component
         }
 
         End();
+        m_EndCall?.Invoke();
     }
 }

@@ -1,31 +1,18 @@
 namespace Wendmark;
 
-/// <summary>
-/// A torch's circle of light over a dark picture: the dark is the node's own image, a veil with a round hole that follows
-/// the drag. A marker rides at the circle's rim; tapped while the light lies on the chalk sketch, it reads it.
-/// </summary>
-public sealed class MoveAperture : DragBase
+/// <summary>The torch over the dark mural: tapped while the light lies on the chalk sketch, its marker reads it.</summary>
+public sealed class MoveAperture : TorchCircle
 {
     private const string SketchText = "1117";
     private const float SketchRight = 210;
     private const float SketchTop = -118;
     private const float StartX = -70;
 
-    /// <summary>The marker that follows the circle.</summary>
-    [Required] public Node m_FingerTrans = null!;
-
-    public float m_TargetRadius = 70;
-
-    /// <summary>The marker's place from the circle's centre.</summary>
-    public Vector2 m_TargetPos = new(112, -32);
-
-    public Action? m_FinishCallBack { get; private set; }
+    public MoveAperture() => m_TargetPos = new Vector2(112, -32);
 
     public Node? m_Trans { get; private set; }
 
     public Image? m_FingerImage { get; private set; }
-
-    private Material m_Material => Node.Require<Image>().Material;
 
     public override void Init()
     {
@@ -33,29 +20,6 @@ public sealed class MoveAperture : DragBase
         m_Trans = Node;
         m_FingerImage = m_FingerTrans.GetComponent<Image>();
         InitClick(StartX, 0, m_TargetRadius, null);
-    }
-
-    /// <summary>Puts the circle's centre on a point of the picture, local to it.</summary>
-    public void InitClick(float x, float y, float radius, Action? callBack)
-    {
-        var centre = new Vector2(x, y);
-        m_FingerTrans.AnchoredPosition = centre + m_TargetPos;
-        m_TargetRadius = radius;
-        m_Material.SetVector(Material.HoleCenter, centre);
-        m_Material.SetFloat(Material.HoleRadius, radius);
-        m_FinishCallBack = callBack;
-        Node.SetActive(true);
-    }
-
-    // The picture stays where it is: only the circle moves, by the finger's travel.
-    public override void OnBeginDrag(PointerEvent pointer)
-    {
-    }
-
-    public override void OnDrag(PointerEvent pointer)
-    {
-        m_NowPos = Vector2.Clamp(m_NowPos + (pointer.Delta / UIRoot.Instance.m_screenMovescale), m_Min, m_Max);
-        InitClick(m_NowPos.X, m_NowPos.Y, m_TargetRadius, null);
     }
 
     public void OnClickText()

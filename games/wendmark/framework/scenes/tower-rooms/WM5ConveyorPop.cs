@@ -2,17 +2,15 @@ namespace Wendmark;
 
 /// <summary>
 /// The hatch between the two third rooms: a belt that sends what is laid on it to the other room's tray, and a tray for
-/// what the other room sent. The two instances talk only through progress keys, since each character has a bag of its
-/// own; the belt works once both characters have reached their third room.
+/// what the other room sent. The belt works once both characters have reached their third room.
 /// </summary>
-public class WM5ConveyorPop : BagPopBase
+public class WM5ConveyorPop : ConveyorPop
 {
     public const string LeftRoomReached = "WMOpenWM5LeftRoom3";
     public const string RightRoomReached = "WMOpenWM5RightRoom3";
     private const string BothReached = "S10352";
     private const string NotYet = "856";
     private const string NothingOnBelt = "848";
-    private const string DoesNotFit = "838";
     private const string PutInWord = "PutIn";
     private const string SendWord = "Send";
     private const string GetWord = "Get";
@@ -20,60 +18,22 @@ public class WM5ConveyorPop : BagPopBase
     private const float BeltFarScale = 0.8f;
     private static readonly Vector2 BeltFar = new(-40, 204);
 
-    /// <summary>This instance's key prefix.</summary>
-    public string m_OperationName = "";
-
-    /// <summary>The prefix of the instance in the other character's room.</summary>
-    public string m_OppositeOperationName = "";
-
-    /// <summary>The items the belt takes, in the order every search follows.</summary>
-    [Names(ContentKind.Item)] public string[] m_putInItemName = [];
-
-    /// <summary>The belt: one picture for each item on it.</summary>
-    [Required] public Node m_itemObject = null!;
-
     /// <summary>The tray: one picture for each item that arrived.</summary>
     [Required] public Node m_pickupObject = null!;
 
     /// <summary>The handle at rest, and pulled.</summary>
     public Image[] m_handleImage = [];
 
-    private readonly List<string> m_putInItem = [];
     private readonly List<string> m_pickupItem = [];
 
-    private static bool IsWorking =>
-        Running.Progress.GetOpreationData(LeftRoomReached) && Running.Progress.GetOpreationData(RightRoomReached);
+    private static bool IsWorking => IsDone(LeftRoomReached) && IsDone(RightRoomReached);
 
-    private static ITemplateBag Bag => Running.Bag;
+    protected override string? Refusal => IsWorking ? null : NotYet;
 
     public override void Open()
     {
         base.Open();
         Rebuild();
-    }
-
-    /// <summary>The belt: lays the selected item on it, or takes everything back when nothing is selected.</summary>
-    public void OnClickPutInItem()
-    {
-        if (!IsWorking)
-        {
-            Refuse(m_itemObject, NotYet);
-            return;
-        }
-
-        var item = m_putInItemName.FirstOrDefault(Bag.IsSelect);
-        if (item != null)
-        {
-            PutIn(item);
-        }
-        else if (Bag.IsSelectItem())
-        {
-            Refuse(m_itemObject, DoesNotFit);
-        }
-        else
-        {
-            TakeAllBack();
-        }
     }
 
     /// <summary>The handle: sends what lies on the belt.</summary>
@@ -89,7 +49,7 @@ public class WM5ConveyorPop : BagPopBase
         foreach (var item in m_putInItem)
         {
             Running.Progress.SaveOperationData(m_OperationName + SendWord + item);
-            Clear(m_OperationName + PutInWord + item);
+            Clear(PutInKey(item));
         }
 
         PullHandle().AppendCallback(RunBelt);
@@ -114,72 +74,26 @@ public class WM5ConveyorPop : BagPopBase
         m_pickupItem.Clear();
     }
 
-    private static void Clear(string key)
-    {
-        if (Running.Progress.GetOpreationData(key))
-        {
-            Running.Progress.SaveMissionData(key, 0);
-        }
-    }
+    protected override string PutInKey(string item) => m_OperationName + PutInWord + item;
 
-    private static void Empty(Node container) => Array.ForEach([.. container.Children], picture => picture.Destroy());
-
-    /// <summary>An item's picture: the asset named like it in the chapter's textures.</summary>
-    protected virtual Sprite? PictureOf(string item) =>
-        AssetBundleManager.Instance.LoadAssetStr<Sprite>(GameManager.GetChapterTexture(), item);
-
-    private Image Picture(string item, string name, Node parent)
-    {
-        var picture = new Node(name, parent).AddComponent<Image>();
-        picture.RaycastTarget = false;
-        picture.Sprite = PictureOf(item);
-        picture.SetNativeSize();
-        return picture;
-    }
+    protected override void TakeOut(string item) => Clear(PutInKey(item));
 
     private void Rebuild()
     {
-        m_putInItem.Clear();
         m_pickupItem.Clear();
-        Empty(m_itemObject);
         Empty(m_pickupObject);
-        foreach (var item in m_putInItemName.Where(item => Running.Progress.GetOpreationData(m_OppositeOperationName + SendWord + item)))
+        foreach (var item in m_putInItemName.Where(item => IsDone(m_OppositeOperationName + SendWord + item)))
         {
             m_pickupItem.Add(item);
             Picture(item, "PickupItem", m_pickupObject);
         }
 
-        foreach (var item in m_putInItemName.Where(item => Running.Progress.GetOpreationData(m_OperationName + PutInWord + item)))
-        {
-            m_putInItem.Add(item);
-            Picture(item, "PutInItem", m_itemObject);
-        }
-
+        ShowPutIn(item => IsDone(PutInKey(item)));
         RestBelt();
         if (IsWorking)
         {
             Running.StartChat(BothReached, save: true);
         }
-    }
-
-    private void PutIn(string item)
-    {
-        m_putInItem.Add(item);
-        Picture(item, "PutInItem", m_itemObject);
-        Bag.DeleteItem(item);
-        Running.Progress.SaveOperationData(m_OperationName + PutInWord + item);
-    }
-
-    private void TakeAllBack()
-    {
-        foreach (var item in m_putInItem)
-        {
-            Clear(m_OperationName + PutInWord + item);
-            Bag.Give(item);
-        }
-
-        Empty(m_itemObject);
-        m_putInItem.Clear();
     }
 
     private Sequence PullHandle()
@@ -210,11 +124,5 @@ public class WM5ConveyorPop : BagPopBase
     {
         m_itemObject.LocalScale = Vector2.One;
         m_itemObject.LocalPosition = Vector2.Zero;
-    }
-
-    private void Refuse(Node shaken, string textId)
-    {
-        shaken.Refuse();
-        ShowTop(textId);
     }
 }
