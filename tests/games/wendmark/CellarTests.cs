@@ -6,6 +6,8 @@ namespace Velmora.Tests.Wendmark;
 public sealed class CellarTests : IDisposable
 {
     private const string Chapter = "cellar";
+    private const string Pliers = "WM_10ROOM1_Pliers";
+    private const string LeftDoor = "cellar-left-door";
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-10-1");
 
@@ -14,10 +16,97 @@ public sealed class CellarTests : IDisposable
     [Fact]
     public void TheCellarPlaysThroughTheLostBombAndTheReviveToThePassage()
     {
-        _play.PlayChapter(Chapter);
+        _play.PlayChapter(Chapter, until: "cellar-ring-safe");
+        var gold = GameDataManager.Gold;
+
+        _play.PlayChapter(Chapter, from: "cellar-wrong-wire", until: LeftDoor);
 
         Assert.Equal(MissionName.WMP10Room2, MissionManager.Instance.m_MissionNow?.m_MissionName);
         Assert.True(_play.Holds("reach left-door-open"));
         Assert.True(GameDataManager.GetOpreationData("WMP10DefBombLock"));
+        Assert.True(GameDataManager.Gold < gold + 1, "the revive was paid for");
+    }
+
+    // The restart takes back every key of the part and makes both rooms afresh: nothing solved, taken or burst stays.
+    [Fact]
+    public void ARestartAfterProgressMakesTheRoomsAfreshWithTheClockFull()
+    {
+        _play.PlayChapter(Chapter, until: "cellar-ring-safe");
+
+        _play.Do($"[{{ tap: bomb }}, {{ pick: {Pliers} }}, {{ tap: wire-0 }}, {{ wait: reach WMP10GameOver/over-restart, limit: 20 }}]");
+        _play.Do("[{ tap: WMP10GameOver/over-restart }, { wait: Window_Chat/advance, limit: 30 }]");
+
+        Assert.Equal(GameDataManager.MaxBombTime, GameDataManager.P10BombTime);
+        Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
+        Assert.All(["WMP10BombLock", "WMP10ChineseChequersLock", "WMGet10ROOM1Paperclip", "WMP10R1CloseDoor"],
+            key => Assert.False(GameDataManager.GetOpreationData(key), key));
+
+        _play.Do("[talk, { wait: saved WMP10R1CloseDoor }, { wait: 1 }]");
+        Assert.True(_play.Holds("reach ledger-clip"));
+        Assert.False(_play.Holds("store-safe-open"));
+        Assert.False(_play.Holds("store-door-open"));
+        Assert.False(_play.Holds("store-flash"));
+        Assert.True(_play.Holds("store-clock-face/=7:5"));
+    }
+
+    [Fact]
+    public void OnceDefusedNoClockTicksInEitherRoom()
+    {
+        _play.PlayChapter(Chapter, until: LeftDoor);
+        var left = GameDataManager.P10BombTime;
+
+        _play.Do("[{ wait: 500 }, { tap: back-to-store }, { wait: 500 }]");
+
+        Assert.Equal(left, GameDataManager.P10BombTime);
+        Assert.False(_play.Holds("WMP10GameOver"));
+        Assert.False(_play.Holds("store-clock"));
+    }
+
+    // A cut wire takes no second cut, and the order goes on from the wires already cut when the bomb is looked at again.
+    [Fact]
+    public void ACutWireIgnoresTapsAndTheOrderGoesOnAfterTheBombIsReopened()
+    {
+        _play.PlayChapter(Chapter, until: "cellar-ring-safe");
+
+        _play.Do($"[{{ tap: bomb }}, {{ pick: {Pliers} }}, {{ tap: wire-2 }}, {{ wait: 2 }}, {{ tap: close-pop }}]");
+        _play.Do($"[{{ tap: bomb }}, {{ choose: {Pliers} }}, {{ tap: wire-2 }}, {{ wait: 2 }}, {{ tap: wire-0 }}, {{ wait: 2 }}]");
+
+        Assert.False(_play.Holds("WMP10GameOver"));
+        Assert.Equal(1, GameDataManager.GetMissionData("WMP10DefBombLine0", 0));
+        Assert.Equal(1, GameDataManager.GetMissionData("WMP10DefBombLine2", 0));
+    }
+
+    // Leaving for the launcher from the lost bomb and coming back: the clock, stored at nought, goes off again at once.
+    [Fact]
+    public void ALostBombLeftForTheLauncherGoesOffAgainOnTheReturn()
+    {
+        _play.PlayChapter(Chapter, until: "cellar-time-up");
+
+        _play.Do("[{ tap: [Window_Common/settings, Window_Setting/home], quick: true }, back-at-title, { open-game: OBK_Game }]");
+        _play.Do("[{ wait: reach WMP10GameOver/over-restart, limit: 30 }]");
+
+        Assert.Equal(0, GameDataManager.P10BombTime);
+    }
+
+    // The passage hands over to Mira: her room, her bag in the window, and what Oren carried kept for him upstairs.
+    [Fact]
+    public void ThePassageLandsMiraInHerRoomWithHerBagAndKeepsOrensForHim()
+    {
+        const string Carried = "WM_10ROOM1_Paperclip";
+        _play.PlayChapter(Chapter, until: LeftDoor);
+        Window_Bag.FindWindow()!.Give(Carried);
+
+        _play.PlayChapter(Chapter, from: "cellar-passage");
+        _play.Do("[{ wait: 3 }, { if: Window_Chat/advance, do: [talk] }]");
+
+        Assert.Equal(1, GameDataManager.RoleSwitching);
+        Assert.Equal(MissionName.WMPHostessRoom1, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.Equal((int)MissionName.WMPMasterRoom1, GameDataManager.LastMission);
+        Assert.False(Window_Bag.FindWindow()!.HasItem(Carried));
+
+        _play.Do("[{ tap: Window_Common/role }, { wait: reach slot-machine, limit: 20 }]");
+
+        Assert.Equal(MissionName.WMPMasterRoom1, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.True(Window_Bag.FindWindow()!.HasItem(Carried));
     }
 }

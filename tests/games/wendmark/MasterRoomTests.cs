@@ -153,6 +153,27 @@ public sealed class MasterRoomTests : IDisposable
     public void TheWheelsAngleIsReadWithinOneTurn(float rotation, float angle) =>
         Assert.Equal(angle, WMPMasterRoom2.WheelAngle(rotation), 3);
 
+    // The crank's target restores its look but calls nothing again, so after a quit the room itself starts the wheel.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWheelTurnsAgainOnOpeningOnceItsCrankWasTurned(bool cranked)
+    {
+        var room = GameScreen.Add<WMPMasterRoom2>(_stage, nameof(MissionName.WMPMasterRoom2));
+        (room.m_hobbyhorseImage, room.m_ferrisWheelImage) = (Picture("horse", room.Node), Picture("wheel", room.Node));
+        room.Init(MissionName.WMPMasterRoom2);
+        if (cranked)
+        {
+            _game.SaveOperationData(WMPMasterRoom2.WheelStarted);
+        }
+
+        room.Open();
+        _stage.World.Run(2.5f);
+
+        Assert.Equal(cranked, room.IsTurning);
+        Assert.Equal(cranked ? 90 : 0, room.m_ferrisWheelImage.Node.Rotation, 0);
+    }
+
     [Fact]
     public void AWrongToothBitesAndTheSameOrderMustBeStartedAgain()
     {

@@ -3,8 +3,8 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>Oren's side of chapter 10's second part, begun from the developer window's preset by pointer.</summary>
 public sealed class MasterRoomsWalkTests : IDisposable
 {
-    // His side alone: the steps that wait for hers (the line, the cellar button, the basket) are played on the main route.
-    private static readonly string[] Chapters = ["oren-games-room", "oren-toy-room", "oren-bedroom", "oren-key"];
+    // Her first steps open her window for his line; his cellar button hands play over to her in the dressing room.
+    private static readonly string[] Chapters = ["hostess-arrival", "hostess-start", "oren-games-room", "oren-toy-room", "oren-line", "oren-bedroom", "oren-cellar", "oren-key"];
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-10-2");
 

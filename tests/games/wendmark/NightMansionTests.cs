@@ -10,6 +10,8 @@ public sealed class NightMansionTests : IDisposable
 {
     private const string Title = "OBK_GameManager/Window_Start";
     private const string Chapter = "night";
+    private const string Arrival = "night-arrival";
+    private const string LastNightBeat = "grooves";
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
 
@@ -20,7 +22,7 @@ public sealed class NightMansionTests : IDisposable
     {
         ToChapterStart();
 
-        _play.PlayChapter(Chapter);
+        _play.PlayChapter(Chapter, until: LastNightBeat);
 
         Assert.Equal(MissionName.WMP9Corridor2, MissionManager.Instance.m_MissionNow?.m_MissionName);
         Assert.True(_play.Holds("reach iron-door-open"));
@@ -37,7 +39,7 @@ public sealed class NightMansionTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // Random taps stop short of the second stone block: the open iron door leads down into chapter 10, not built yet.
+    // Random taps stop short of the second stone block; the main route's walk goes on from there into the cellar.
     [Fact]
     public void TheNightSurvivesQuitsAndRandomTaps()
     {
@@ -73,7 +75,7 @@ public sealed class NightMansionTests : IDisposable
         _play.Do($"[{{ tap: {Title}/review }}, {{ tap: {Title}/Window_ChooseChapter/chapter-9 }}, {{ tap: {Title}/Window_ChooseChapter/review-start }}, {{ wait: not {Title}, limit: 30 }}]");
         Assert.Equal(9, GameDataManager.ReviewChapterIndex);
 
-        _play.PlayChapter(Chapter);
+        _play.PlayChapter(Arrival).PlayChapter(Chapter, until: LastNightBeat);
         _play.Do(
             "[{ tap: iron-door-open, quick: true }, { wait: Window_Chat/advance, limit: 15 }, " +
             "{ until: not Window_Chat/advance, do: [{ tap: Window_Chat/advance, quick: true }, { wait: 0.3 }], most: 10 }, { wait: 0.5 }]");
@@ -82,5 +84,5 @@ public sealed class NightMansionTests : IDisposable
         Assert.Equal(9, GameDataManager.ReviewChapterIndex);
     }
 
-    private void ToChapterStart() => _play.StartFrom("part-9");
+    private void ToChapterStart() => _play.StartFrom("part-9").PlayChapter(Arrival);
 }

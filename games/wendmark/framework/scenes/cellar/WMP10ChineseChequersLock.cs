@@ -33,7 +33,7 @@ public sealed class WMP10ChineseChequersLock : LockBase
 
     [Required] public Image m_screenImage = null!;
 
-    private static bool ClipUsed => GameDataManager.GetOpreationData(ClipIn);
+    private static bool ClipUsed => Locks.GetOpreationData(ClipIn);
 
     public override void CloseInit()
     {

@@ -138,6 +138,7 @@ public sealed class WMP10DefBombLock : LockBase
         }
     }
 
+    /// <summary>The disarm switch: it answers only once every wire is cut in order.</summary>
     public void Btn_StartClick()
     {
         SoundManager.Instance.PlayEffect(SoundName.button);
@@ -152,7 +153,9 @@ public sealed class WMP10DefBombLock : LockBase
             return;
         }
 
-        m_MyKey = "";
+        // The cut wires stay cut, so the order starts again from them, not from nothing.
+        m_MyKey = WireOrder.Derive(m_Key, IsCut);
+        Refuse(Node);
     }
 
     public override void OpenInit()

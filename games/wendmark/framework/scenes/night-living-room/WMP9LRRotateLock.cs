@@ -177,6 +177,12 @@ public sealed class WMP9LRRotateLock : LockBase
     /// <summary>The glass: a bead selected goes in at its place.</summary>
     public void OnClickTouchItem()
     {
+        // The glass of a cabinet restored open has nothing left to take, and no start to go back to.
+        if (m_LockOpend)
+        {
+            return;
+        }
+
         var bead = Array.FindIndex(Missing, missing => Running.Bag.IsSelect(missing.Item));
         if (bead >= 0)
         {
