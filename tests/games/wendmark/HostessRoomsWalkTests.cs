@@ -6,7 +6,7 @@ public sealed class HostessRoomsWalkTests : IDisposable
     // Both sides in the order that the route plays them, each waiting for what the other sends, to the box's card.
     private static readonly string[] BothSides =
     [
-        "hostess-start", "oren-games-room", "oren-toy-room", "oren-bedroom", "oren-key", "oren-cellar", "hostess-nell",
+        "hostess-arrival", "hostess-start", "oren-games-room", "oren-toy-room", "oren-bedroom", "oren-key", "oren-cellar", "hostess-nell",
         "oren-line", "hostess-pulley", "oren-basket", "hostess-basket", "hostess-bedroom", "courtyard",
     ];
 
@@ -20,7 +20,7 @@ public sealed class HostessRoomsWalkTests : IDisposable
     [InlineData(true, false, 1)]
     public void HerFirstRoomsPlayThroughQuitsAndRandomTaps(bool restarts, bool steps, int? monkey)
     {
-        var faults = _play.WalkChapter("hostess-start", options => options with { Restarts = restarts, StepRestarts = steps, MonkeySeed = monkey });
+        var faults = _play.WalkChapters(["hostess-arrival", "hostess-start"], options => options with { Restarts = restarts, StepRestarts = steps, MonkeySeed = monkey });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

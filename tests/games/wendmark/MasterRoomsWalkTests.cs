@@ -4,7 +4,7 @@ namespace Velmora.Tests.Wendmark;
 public sealed class MasterRoomsWalkTests : IDisposable
 {
     // Her first steps open her window for his line; his cellar button hands play over to her in the dressing room.
-    private static readonly string[] Chapters = ["hostess-start", "oren-games-room", "oren-toy-room", "oren-line", "oren-bedroom", "oren-cellar", "oren-key"];
+    private static readonly string[] Chapters = ["hostess-arrival", "hostess-start", "oren-games-room", "oren-toy-room", "oren-line", "oren-bedroom", "oren-cellar", "oren-key"];
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-10-2");
 
