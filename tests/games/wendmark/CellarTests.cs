@@ -7,6 +7,7 @@ public sealed class CellarTests : IDisposable
 {
     private const string Chapter = "cellar";
     private const string Pliers = "WM_10ROOM1_Pliers";
+    private const string LeftDoor = "cellar-left-door";
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-10-1");
 
@@ -18,7 +19,7 @@ public sealed class CellarTests : IDisposable
         _play.PlayChapter(Chapter, until: "cellar-ring-safe");
         var gold = GameDataManager.Gold;
 
-        _play.PlayChapter(Chapter, from: "cellar-wrong-wire");
+        _play.PlayChapter(Chapter, from: "cellar-wrong-wire", until: LeftDoor);
 
         Assert.Equal(MissionName.WMP10Room2, MissionManager.Instance.m_MissionNow?.m_MissionName);
         Assert.True(_play.Holds("reach left-door-open"));
@@ -51,7 +52,7 @@ public sealed class CellarTests : IDisposable
     [Fact]
     public void OnceDefusedNoClockTicksInEitherRoom()
     {
-        _play.PlayChapter(Chapter);
+        _play.PlayChapter(Chapter, until: LeftDoor);
         var left = GameDataManager.P10BombTime;
 
         _play.Do("[{ wait: 500 }, { tap: back-to-store }, { wait: 500 }]");
@@ -85,5 +86,27 @@ public sealed class CellarTests : IDisposable
         _play.Do("[{ wait: reach WMP10GameOver/over-restart, limit: 30 }]");
 
         Assert.Equal(0, GameDataManager.P10BombTime);
+    }
+
+    // The passage hands over to Mira: her room, her bag in the window, and what Oren carried kept for him upstairs.
+    [Fact]
+    public void ThePassageLandsMiraInHerRoomWithHerBagAndKeepsOrensForHim()
+    {
+        const string Carried = "WM_10ROOM1_Paperclip";
+        _play.PlayChapter(Chapter, until: LeftDoor);
+        Window_Bag.FindWindow()!.Give(Carried);
+
+        _play.PlayChapter(Chapter, from: "cellar-passage");
+        _play.Do("[{ wait: 3 }, { if: Window_Chat/advance, do: [talk] }]");
+
+        Assert.Equal(1, GameDataManager.RoleSwitching);
+        Assert.Equal(MissionName.WMPHostessRoom1, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.Equal((int)MissionName.WMPMasterRoom1, GameDataManager.LastMission);
+        Assert.False(Window_Bag.FindWindow()!.HasItem(Carried));
+
+        _play.Do("[{ tap: Window_Common/role }, { wait: reach slot-machine, limit: 20 }]");
+
+        Assert.Equal(MissionName.WMPMasterRoom1, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.True(Window_Bag.FindWindow()!.HasItem(Carried));
     }
 }

@@ -22,6 +22,13 @@ public sealed class BombCountDown : Component
 
     protected override void OnEnable()
     {
+        // A defused bomb's faces go dark.
+        if (GameDataManager.GetOpreationData(Defused))
+        {
+            Show("");
+            return;
+        }
+
         if (GameDataManager.P10BombTime >= 0)
         {
             Show(GameDataManager.P10BombTime);
@@ -51,9 +58,11 @@ public sealed class BombCountDown : Component
         }
     }
 
-    private void Show(int seconds)
+    private void Show(int seconds) => Show(SecondTick.Face(seconds));
+
+    private void Show(string face)
     {
-        m_timesText.Value = SecondTick.Face(seconds);
-        m_mainTimesText?.Value = m_timesText.Value;
+        m_timesText.Value = face;
+        m_mainTimesText?.Value = face;
     }
 }
