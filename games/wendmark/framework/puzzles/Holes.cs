@@ -27,19 +27,32 @@ public static class HopBoard
 {
     public const int Empty = 0;
 
-    /// <summary>Each cell's places in the order they are tried: up one, up two, down one, down two, left, right.</summary>
-    public static readonly int[][] Candidates =
-    [
-        [3, 6, 1, 2], [4, 7, 0, 2], [5, 8, 1, 0],
-        [0, 6, 4, 5], [1, 7, 3, 5], [2, 8, 11, 4, 3],
-        [3, 0, 9, 7, 8], [4, 1, 10, 6, 8, 9], [5, 2, 11, 14, 7, 6, 9, 10], [12, 15, 8, 7, 10], [13, 16, 9, 8],
-        [8, 5, 14, 12, 13], [9, 15, 11, 13], [10, 16, 12, 11],
-        [11, 8, 15, 16], [12, 9, 14, 16], [13, 10, 15, 14],
-    ];
+    /// <summary>A cell's places in the order they are tried: up one, up two, down one, down two, left, right.</summary>
+    public static int[] Candidates(int cell) => cell switch
+    {
+        0 => [3, 6, 1, 2],
+        1 => [4, 7, 0, 2],
+        2 => [5, 8, 1, 0],
+        3 => [0, 6, 4, 5],
+        4 => [1, 7, 3, 5],
+        5 => [2, 8, 11, 4, 3],
+        6 => [3, 0, 9, 7, 8],
+        7 => [4, 1, 10, 6, 8, 9],
+        8 => [5, 2, 11, 14, 7, 6, 9, 10],
+        9 => [12, 15, 8, 7, 10],
+        10 => [13, 16, 9, 8],
+        11 => [8, 5, 14, 12, 13],
+        12 => [9, 15, 11, 13],
+        13 => [10, 16, 12, 11],
+        14 => [11, 8, 15, 16],
+        15 => [12, 9, 14, 16],
+        16 => [13, 10, 15, 14],
+        _ => [],
+    };
 
     /// <summary>Where the piece on <paramref name="cell"/> would hop; null for an empty cell or a piece hemmed in.</summary>
     public static int? Target(IReadOnlyList<int> cells, int cell) =>
-        cells[cell] == Empty ? null : Holes.FirstEmpty(cells, Candidates[cell], Empty);
+        cells[cell] == Empty ? null : Holes.FirstEmpty(cells, Candidates(cell), Empty);
 
     /// <summary>Hops the piece; false when it cannot move.</summary>
     public static bool Hop(int[] cells, int cell)
