@@ -22,8 +22,7 @@ public sealed class HostessRoomsWalkTests : IDisposable
     [InlineData(true, false, 1)]
     public void HerFirstRoomsPlayThroughQuitsAndRandomTaps(bool restarts, bool steps, int? monkey)
     {
-        var faults = _play.WalkChapters(
-            ["hostess-arrival", "hostess-start"], options => options with { Restarts = restarts, StepRestarts = steps, MonkeySeed = monkey });
+        var faults = _play.WalkChapters(["hostess-arrival", "hostess-start"], options => options with { Restarts = restarts, StepRestarts = steps, MonkeySeed = monkey });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
