@@ -18,6 +18,11 @@ internal sealed class PicturesAhead
     private readonly HashSet<Texture> _found = [];
     private readonly HashSet<Texture> _drawnSmall = [];
 
+    // Kept from one search to the next: nodes are re-parented in play, and each time the search runs again.
+    private readonly List<(Texture Texture, int ParentDepth, int Order)> _level = [];
+    private List<Node> _nodes = [];
+    private List<Node> _below = [];
+
     /// <summary>Nearest first.</summary>
     public ReadOnlySpan<Texture> Pictures => CollectionsMarshal.AsSpan(_pictures);
 
@@ -37,38 +42,45 @@ internal sealed class PicturesAhead
         _pictures.Clear();
         _found.Clear();
         _drawnSmall.Clear();
-        List<Node> level = [.. off];
-        for (var depth = 1; depth <= FarthestOff && level.Count > 0; depth++)
+        _nodes.Clear();
+        _nodes.AddRange(off);
+        for (var depth = 1; depth <= FarthestOff && _nodes.Count > 0; depth++)
         {
-            level = FindBelow(level);
+            FindBelow();
+            (_nodes, _below) = (_below, _nodes);
+        }
+
+        _nodes.Clear();
+        _below.Clear();
+    }
+
+    /// <summary>Takes the pictures of the switched-off nodes in hand, nearest first, and gathers those switched off below them.</summary>
+    private void FindBelow()
+    {
+        _below.Clear();
+        _level.Clear();
+        foreach (var node in _nodes)
+        {
+            Visit(node, DepthOf(node.Parent));
+        }
+
+        _level.Sort(static (a, b) => a.ParentDepth != b.ParentDepth ? b.ParentDepth.CompareTo(a.ParentDepth)
+            : a.Texture.IsLarge != b.Texture.IsLarge ? b.Texture.IsLarge.CompareTo(a.Texture.IsLarge)
+            : a.Order.CompareTo(b.Order));
+        foreach (var picture in _level)
+        {
+            _pictures.Add(picture.Texture);
         }
     }
 
-    /// <summary>Takes the pictures of these switched-off nodes, nearest first.</summary>
-    /// <returns>The nodes switched off below them.</returns>
-    private List<Node> FindBelow(List<Node> level)
+    private void Visit(Node node, int parentDepth)
     {
-        List<Node> below = [];
-        List<(Texture Texture, int ParentDepth)> found = [];
-        foreach (var node in level)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            Visit(node, DepthOf(node.Parent), found, below);
-        }
-
-        _pictures.AddRange(found
-            .OrderByDescending(picture => picture.ParentDepth)
-            .ThenByDescending(picture => picture.Texture.IsLarge)
-            .Select(picture => picture.Texture));
-        return below;
-    }
-
-    private void Visit(Node node, int parentDepth, List<(Texture, int)> found, List<Node> below)
-    {
-        foreach (var component in node.Components)
-        {
-            if (component is Image { ShownSprite: { Texture: var texture } sprite } && _found.Add(texture))
+            if (components[i] is Image { ShownSprite: { Texture: var texture } sprite } && _found.Add(texture))
             {
-                found.Add((texture, parentDepth));
+                _level.Add((texture, parentDepth, _level.Count));
                 if (sprite.Border == default && node.Rect.Width < texture.Size.X * PicturePainter.MipmapScale)
                 {
                     _drawnSmall.Add(texture);
@@ -76,15 +88,16 @@ internal sealed class PicturesAhead
             }
         }
 
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.ActiveSelf)
+            if (children[i].ActiveSelf)
             {
-                Visit(child, parentDepth, found, below);
+                Visit(children[i], parentDepth);
             }
             else
             {
-                below.Add(child);
+                _below.Add(children[i]);
             }
         }
     }

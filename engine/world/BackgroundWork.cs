@@ -12,6 +12,9 @@ public sealed class BackgroundWork
 
     internal BackgroundWork(bool waits) => _waits = waits;
 
+    /// <summary>Whether any work runs whose result has not been handed over yet.</summary>
+    public bool IsBusy => _running.Count > 0;
+
     /// <summary>Cancelled when the world is disposed.</summary>
     public CancellationToken Stopping => _stopping.Token;
 

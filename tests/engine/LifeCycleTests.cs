@@ -187,6 +187,28 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal("{\"count", File.ReadAllText(path + AtomicFile.DamagedSuffix));
     }
 
+    // The window's loop never waits for a download or an unpacking; the bench keeps the window's time while one runs.
+    [Fact]
+    public void AStepThatDoesNotWaitForWorkBesideItGoesOnAndSaysTheWorkIsUnderWay()
+    {
+        using var test = new TestWorld(host => host with { WaitsForBackgroundWork = false });
+        using var gate = new ManualResetEventSlim();
+        var delivered = false;
+        test.World.Background.Run(() => gate.Wait(TimeSpan.FromSeconds(10)), _ => delivered = true);
+
+        test.Step(3);
+        Assert.Equal((true, false), (test.World.Background.IsBusy, delivered));
+
+        gate.Set();
+        for (var steps = 0; test.World.Background.IsBusy && steps < 1000; steps++)
+        {
+            Thread.Sleep(1);
+            test.Step();
+        }
+
+        Assert.Equal((false, true), (test.World.Background.IsBusy, delivered));
+    }
+
     private sealed class Probe : Component
     {
         public List<Node> Nodes = [];

@@ -47,7 +47,8 @@ internal static class PlayThrough
     private static List<(double AtFirst, double Later, string Where)> Play(Rig rig, Walkthrough walkthrough, Recorder recorder)
     {
         using var folder = new DataFolder();
-        using var sitting = Rig.Sit(folder, walkthrough);
+        // The recorder keeps the window's time while work runs beside the steps, so they need not wait for it.
+        using var sitting = Rig.Sit(folder, walkthrough, waitsForWork: false);
         sitting.Advance = recorder.Step;
         sitting.Performer.Perform(walkthrough.Start);
         List<(double, double, string)> stands = [];

@@ -107,12 +107,13 @@ internal sealed class Recorder(Rig rig)
     }
 
     /// <summary>
-    /// While pictures decode, a step takes as long as it does in the window, so that the decoders have the same head start.
+    /// While pictures decode or other work runs beside the steps, a step takes as long as it does in the window, so that the
+    /// decoders have the same head start and a download or an unpacking takes as many steps.
     /// </summary>
     private void KeepTime(World world, long start)
     {
         var rest = TimeSpan.FromSeconds(1.0 / world.Clock.StepRate) - Stopwatch.GetElapsedTime(start);
-        if (rig.Renderer.Pictures.IsDecoding && rest > TimeSpan.Zero)
+        if ((rig.Renderer.Pictures.IsDecoding || world.Background.IsBusy) && rest > TimeSpan.Zero)
         {
             Thread.Sleep(rest);
         }

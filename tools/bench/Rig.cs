@@ -18,12 +18,17 @@ internal sealed class Rig : IDisposable
 
     public Renderer Renderer { get; } = new();
 
-    public static Sitting Sit(DataFolder folder, Walkthrough walkthrough)
+    /// <param name="waitsForWork">
+    /// Whether a step waits for the work that runs beside it, as without a window, so that the steps alone tell when it ends.
+    /// In the window a download or an unpacking runs while the steps go on, which only a caller that keeps the window's time
+    /// can afford.
+    /// </param>
+    public static Sitting Sit(DataFolder folder, Walkthrough walkthrough, bool waitsForWork = true)
     {
         var options = WalkCommand.OptionsFor(ContentBuild.ForCheckout());
 
         // As in the window: a save does not hold the frame while it reaches the disk.
-        var host = options.HostOn(folder.Path) with { WritesFilesBehind = true };
+        var host = options.HostOn(folder.Path) with { WritesFilesBehind = true, WaitsForBackgroundWork = waitsForWork };
         return new Sitting(options.Boot, host, walkthrough);
     }
 

@@ -158,6 +158,42 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.Equal(1, _renderer.Decodings);
     }
 
+    // A board re-parents its pieces as they clear, and each time the switched-off nodes are looked through again.
+    [Fact]
+    public void NodesMovedAmongTheShownOnesAreLookedThroughAgainWithoutAllocating()
+    {
+        var room = _stage.Add<Image>(0, 0, 1136, 640, name: "room").Node;
+        var board = _stage.Add<Image>(100, 100, 600, 400, room, "board").Node;
+        var cells = Enumerable.Range(0, 12).Select(index =>
+        {
+            var cell = _stage.Add<Image>(100 + (40 * index), 300, 40, 40, board, "cell").Node;
+            _stage.Add<Image>(0, 0, 40, 40, cell, "mark").Node.SetActive(false);
+            return cell;
+        }).ToList();
+        var closeUp = ClosedPicture(room, SKColors.Red);
+        for (var warm = 0; warm < 2; warm++)
+        {
+            MoveAndCapture(cells[0], room);
+            MoveAndCapture(cells[0], board);
+        }
+
+        Assert.Equal(0, MoveAndCapture(cells[0], room) + MoveAndCapture(cells[0], board));
+
+        Settle();
+        closeUp.SetActive(true);
+        _renderer.Capture(_stage.World);
+        Assert.True(_renderer.Prepare(), "the close-up is still decoded ahead");
+    }
+
+    /// <returns>What the capture allocated.</returns>
+    private long MoveAndCapture(Node node, Node parent)
+    {
+        node.SetParent(parent);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _renderer.Capture(_stage.World);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>A full-screen image mixing an old capture into a new one, as a room change shows them.</summary>
     private void CrossFade(Texture entered, Texture left, float progress)
     {

@@ -2,7 +2,8 @@ namespace Wendmark;
 
 /// <summary>
 /// The residents' common room. Once the boiling kettle is in the humidifier, steam rises from it in two loops, one
-/// behind the other, for as long as the room lives; starting them again replaces them.
+/// behind the other, for as long as the room lives; starting them again replaces them. They stand while the room is
+/// closed, since each puff makes new tweens that nobody would see.
 /// </summary>
 public sealed class WMCommonRoom : MissionBase
 {
@@ -30,6 +31,20 @@ public sealed class WMCommonRoom : MissionBase
             HotAction();
             HotAction2();
         }
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        m_seq?.Play();
+        m_seq2?.Play();
+    }
+
+    public override void Close()
+    {
+        m_seq?.Pause();
+        m_seq2?.Pause();
+        base.Close();
     }
 
     /// <summary>Bound to the kettle's target.</summary>

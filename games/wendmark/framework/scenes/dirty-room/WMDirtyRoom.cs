@@ -1,6 +1,9 @@
 namespace Wendmark;
 
-/// <summary>The flat nobody cleans: two flies circle the lamp for as long as the scene lives; the key box hangs by the door.</summary>
+/// <summary>
+/// The flat nobody cleans: two flies circle the lamp for as long as the scene lives, standing while it is closed, since
+/// each flight makes new tweens that nobody would see; the key box hangs by the door.
+/// </summary>
 public sealed class WMDirtyRoom : MissionBase
 {
     private const string Arrived = "S10608";
@@ -26,7 +29,14 @@ public sealed class WMDirtyRoom : MissionBase
     public override void Open()
     {
         base.Open();
+        seq?.Play();
         Running.StartChat(Arrived, save: true);
+    }
+
+    public override void Close()
+    {
+        seq?.Pause();
+        base.Close();
     }
 
     /// <summary>The door back to the ground-floor corridor.</summary>

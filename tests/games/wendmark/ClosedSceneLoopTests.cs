@@ -1,0 +1,67 @@
+using Velmora.Tests.Kit.Template;
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>Scenes stay made while the player is elsewhere: their endless loops must stand meanwhile, and go on on return.</summary>
+public sealed class ClosedSceneLoopTests : IDisposable
+{
+    private const float Loops = 12;
+
+    private readonly Stage _stage = new();
+    private readonly FixtureGame _game = FixtureGame.Run();
+
+    public ClosedSceneLoopTests() => GameScreen.Lay(_stage);
+
+    public void Dispose() => _stage.Dispose();
+
+    public static TheoryData<string> Scenes => [nameof(WMCommonRoom), nameof(WMDirtyRoom)];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void AClosedScenesLoopMakesNothingAndMovesOnAgainOnceItOpens(string scene)
+    {
+        var (room, moving) = Make(scene);
+        room.Open();
+        _stage.World.Run(Loops);
+        room.Close();
+        _stage.World.Run(Loops);
+
+        var look = Look(moving);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _stage.World.Run(Loops);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(look, Look(moving));
+
+        room.Open();
+        var seen = new HashSet<string>();
+        for (var step = 0; step < 60 * Loops; step++)
+        {
+            _stage.World.Step();
+            seen.Add(Look(moving));
+        }
+
+        Assert.True(seen.Count > 10, $"the loop goes on: {seen.Count} looks");
+    }
+
+    private (MissionBase Room, Image[] Moving) Make(string scene)
+    {
+        var images = Enumerable.Range(0, 4).Select(index => _stage.Add<Image>(500, 300, 20, 20, name: $"puff-{index}")).ToArray();
+        if (scene == nameof(WMCommonRoom))
+        {
+            var common = GameScreen.Add<WMCommonRoom>(_stage, scene);
+            common.m_hotGasImage = images;
+            common.Init(MissionName.WMCommonRoom);
+            common.HotGasAction();
+            return (common, images);
+        }
+
+        var dirty = GameScreen.Add<WMDirtyRoom>(_stage, scene);
+        dirty.m_flyImage = images[..2];
+        dirty.Init(MissionName.WMDirtyRoom);
+        return (dirty, images[..2]);
+    }
+
+    private static string Look(Image[] moving) =>
+        string.Join(" ", moving.Select(image => $"{image.Node.LocalPosition.X:0.0},{image.Node.LocalPosition.Y:0.0},{image.Alpha:0.00}"));
+}
