@@ -110,7 +110,8 @@ public sealed class ChapterReviewPlayTests : IDisposable
         int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
         Review(MainRunInChapterNine, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
 
-    // The night is played from its own walk, off the main route; the review's end is the stair down to the cellar.
+    // The night is played from its own walk, off the main route; the review's end is the stair down to the cellar. The
+    // finished main run would resume in the cellar, so the run is read as it stands, with no quit between.
     [Fact]
     public void AReviewOfTheNightPlaysDownTheStairAndLeavesTheMainRunAsItWas()
     {
@@ -118,11 +119,11 @@ public sealed class ChapterReviewPlayTests : IDisposable
         _play.Play("arrival");
         GameManager.Instance.ShowStartWindow(() => true);
         _play.Do(MainRunFinished);
-        var before = EnterReview(Night);
+        var before = EnterReview(Night, quits: false);
 
         _play.PlayChapter("night").Do(DownTheStair);
 
-        LeaveReview(Night, before);
+        LeaveReview(Night, before, quits: false);
     }
 
     private void Review(string mainRunEnd, int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
@@ -139,9 +140,9 @@ public sealed class ChapterReviewPlayTests : IDisposable
     }
 
     // Opens the chapter's review from the title, over the main run as it stands; gives the main run as it was.
-    private string EnterReview(int chapter)
+    private string EnterReview(int chapter, bool quits = true)
     {
-        var before = MainRun();
+        var before = MainRun(quits);
         // The main run's settings hold its flags and its hero too.
         SavedFacts.Ignoring = MainRunFiles.Append(MainRunSettings).ToHashSet();
 
@@ -149,8 +150,11 @@ public sealed class ChapterReviewPlayTests : IDisposable
         SavedFacts.Renamed = new Dictionary<string, string> { [Role] = Role + chapter };
 
         // The review's steps buy the same hints again.
-        _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
-        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        if (quits)
+        {
+            _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
+            _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        }
 
         OpenReview(chapter);
         Assert.Equal(chapter, GameDataManager.ReviewChapterIndex);
@@ -162,7 +166,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
         return before;
     }
 
-    private void LeaveReview(int chapter, string before)
+    private void LeaveReview(int chapter, string before, bool quits = true)
     {
         _play.Do(BackAtTitle);
         SavedFacts.Ignoring = new HashSet<string>();
@@ -170,7 +174,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
 
         Assert.Equal(0, GameDataManager.ReviewChapterIndex);
         Assert.Empty(LaterReviewRuns(chapter));
-        Assert.Equal(before, MainRun());
+        Assert.Equal(before, MainRun(quits));
     }
 
     private void OpenReview(int chapter)
@@ -188,14 +192,23 @@ public sealed class ChapterReviewPlayTests : IDisposable
             .Select(Path.GetFileName)
             .Where(name => int.TryParse(new string([.. name!.Skip("Mission".Length).TakeWhile(char.IsAsciiDigit)]), out var run) && run > chapter && run != ChapterThreePreset)!;
 
-    // The run's files as a quit leaves them, and where the card resumes it.
-    private string MainRun()
+    // The run's files after a quit and the card's resuming of it, or as they stand, and where the card resumes it.
+    private string MainRun(bool quits = true)
     {
-        _play.Restart();
+        if (quits)
+        {
+            _play.Restart();
+        }
+
+        // Read below, once the card has resumed the run: its first scene's greeting is part of the run.
         var files = MainRunFiles
             .Select(name => Path.Combine(_play.Folder, name))
             .Select(path => File.Exists(path) ? File.ReadAllText(path) : "");
-        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        if (quits)
+        {
+            _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        }
+
         var position = $"{Game.DataManager.GetInt(GameDataManager.LastMissionKey)} {Game.DataManager.GetInt(GameDataManager.LastHQYMissionKey)}";
         return string.Join("\n", [position, .. files]);
     }
