@@ -28,7 +28,7 @@ public interface ILockGame
     ILockBag Bag { get; }
 
     /// <summary>Plays an effect that a template names; an empty name, or the game's name for silence, plays nothing.</summary>
-    void PlaySound(string name);
+    void PlaySound([Names(ContentKind.Sound)] string name);
 
     /// <summary>Stops the effect that is sounding, such as a ringing line; a game without one has nothing to stop.</summary>
     void StopSound()

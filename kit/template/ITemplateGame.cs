@@ -21,7 +21,7 @@ public interface ITemplateGame
     void PlayClick();
 
     /// <summary>Plays an effect that a template names; an empty name, or the game's name for silence, plays nothing.</summary>
-    void PlaySound(string name);
+    void PlaySound([Names(ContentKind.Sound)] string name);
 
     /// <summary>The idle finger starts counting again, as after a room is made or a window that held play closes.</summary>
     void RestartIdleFinger();

@@ -15,6 +15,8 @@ public sealed class ChapterReviewPlayTests : IDisposable
     private const string MainRunEnd = "notebook";
     private const string MainRunInChapterSeven = "fire-opening";
     private const string MainRunInChapterEight = "mansion-corridor";
+    private const string MainRunInChapterNine = "mansion-day-end";
+    private const string Title = "OBK_GameManager/Window_Start";
     private const string Role = "RoleSwitching";
     private const string MainRunSettings = "OBK_Setting";
     private const int ChapterThreePreset = 3;
@@ -26,6 +28,20 @@ public sealed class ChapterReviewPlayTests : IDisposable
     private const string QuayOpening =
         "[{ wait: 3 }, { until: reach Window_Common/role, do: [{ if: Window_Chat/advance, do: [talk] }, { wait: 1 }], most: 40 }, " +
         "{ tap: Window_Common/role }, { wait: reach telescope, limit: 10 }]";
+
+    // The chapter-8 review opens at the mansion's door, whose greeting leads into the hall.
+    private const string MansionOpening =
+        "[{ wait: 3 }, { if: Window_Down, do: [{ tap: Window_Down/download }, { wait: reach Window_Down/go, limit: 60 }, { tap: Window_Down/go }] }, " +
+        "{ wait: Window_Chat/advance, limit: 20 }, talk, { wait: 2 }, { wait: reach to-corridor, limit: 10 }]";
+
+    // Chapter 9 ends down the iron door's stair: its cut-scene hands over to the cellar of chapter 10.
+    private const string DownTheStair = "[{ tap: iron-door-open, quick: true }]";
+
+    // The developer window marks the main run finished, which opens every chapter for review.
+    private const string MainRunFinished =
+        $"[{{ tap: {Title}/test-area, times: 101, quick: true }}, {{ tap: WindowTest/cleared-10 }}]";
+
+    private static readonly Dictionary<int, string> Openings = new() { [3] = QuayOpening, [8] = MansionOpening };
 
     private static readonly string[] MainRunFiles =
         ["MissionPolice", "MissionPoliceBag", "MissionPoliceBagHQX", "SaveWMScene1", "SaveWMScene1Bag", "DeleteWMScene1", "SaveWM10P1"];
@@ -64,6 +80,12 @@ public sealed class ChapterReviewPlayTests : IDisposable
         { 7, ["fire-opening", "door-pieces"], "roof", "onto-the-roof", 7 },
     };
 
+    /// <summary>Chapter 8, the mansion by day, ends in the casebook's last clue; the main run is then at the night's door.</summary>
+    public static TheoryData<int, string[], string, string, int> ChapterEight => new()
+    {
+        { 8, ["mansion-corridor", "mansion-clue-photo"], "mansion-shrine", "mansion-day-end", 4 },
+    };
+
     [Theory]
     [MemberData(nameof(Chapters))]
     public void AReviewPlaysToItsChaptersEndAndLeavesTheMainRunAsItWas(
@@ -82,10 +104,45 @@ public sealed class ChapterReviewPlayTests : IDisposable
         int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
         Review(MainRunInChapterEight, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
 
+    [Theory]
+    [MemberData(nameof(ChapterEight))]
+    public void AReviewOfTheMansionByDayPlaysToItsEndAndLeavesTheMainRunAsItWas(
+        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
+        Review(MainRunInChapterNine, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
+
+    // The night is played from its own walk, off the main route; the review's end is the stair down to the cellar. The
+    // finished main run would resume in the cellar, so the run is read as it stands, with no quit between.
+    [Fact]
+    public void AReviewOfTheNightPlaysDownTheStairAndLeavesTheMainRunAsItWas()
+    {
+        const int Night = 9;
+        _play.Play("arrival");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do(MainRunFinished);
+        var before = EnterReview(Night, quits: false);
+
+        _play.PlayChapter("night").Do(DownTheStair);
+
+        LeaveReview(Night, before, quits: false);
+    }
+
     private void Review(string mainRunEnd, int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
     {
         _play.Play(mainRunEnd);
-        var before = MainRun();
+        var before = EnterReview(chapter);
+        foreach (var stretch in stretches.Chunk(2))
+        {
+            _play.Play(stretch[1], from: stretch[0]);
+        }
+
+        _play.PlayPartOf(lastChapter, last, leaving: stepsAfterItsEnd);
+        LeaveReview(chapter, before);
+    }
+
+    // Opens the chapter's review from the title, over the main run as it stands; gives the main run as it was.
+    private string EnterReview(int chapter, bool quits = true)
+    {
+        var before = MainRun(quits);
         // The main run's settings hold its flags and its hero too.
         SavedFacts.Ignoring = MainRunFiles.Append(MainRunSettings).ToHashSet();
 
@@ -93,29 +150,31 @@ public sealed class ChapterReviewPlayTests : IDisposable
         SavedFacts.Renamed = new Dictionary<string, string> { [Role] = Role + chapter };
 
         // The review's steps buy the same hints again.
-        _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
-        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        if (quits)
+        {
+            _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
+            _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        }
 
         OpenReview(chapter);
         Assert.Equal(chapter, GameDataManager.ReviewChapterIndex);
-        if (chapter == 3)
+        if (Openings.TryGetValue(chapter, out var opening))
         {
-            _play.Do(QuayOpening);
+            _play.Do(opening);
         }
 
-        foreach (var stretch in stretches.Chunk(2))
-        {
-            _play.Play(stretch[1], from: stretch[0]);
-        }
+        return before;
+    }
 
-        _play.PlayPartOf(lastChapter, last, leaving: stepsAfterItsEnd);
+    private void LeaveReview(int chapter, string before, bool quits = true)
+    {
         _play.Do(BackAtTitle);
         SavedFacts.Ignoring = new HashSet<string>();
         SavedFacts.Renamed = new Dictionary<string, string>();
 
         Assert.Equal(0, GameDataManager.ReviewChapterIndex);
         Assert.Empty(LaterReviewRuns(chapter));
-        Assert.Equal(before, MainRun());
+        Assert.Equal(before, MainRun(quits));
     }
 
     private void OpenReview(int chapter)
@@ -133,14 +192,23 @@ public sealed class ChapterReviewPlayTests : IDisposable
             .Select(Path.GetFileName)
             .Where(name => int.TryParse(new string([.. name!.Skip("Mission".Length).TakeWhile(char.IsAsciiDigit)]), out var run) && run > chapter && run != ChapterThreePreset)!;
 
-    // The run's files as a quit leaves them, and where the card resumes it.
-    private string MainRun()
+    // The run's files after a quit and the card's resuming of it, or as they stand, and where the card resumes it.
+    private string MainRun(bool quits = true)
     {
-        _play.Restart();
+        if (quits)
+        {
+            _play.Restart();
+        }
+
+        // Read below, once the card has resumed the run: its first scene's greeting is part of the run.
         var files = MainRunFiles
             .Select(name => Path.Combine(_play.Folder, name))
             .Select(path => File.Exists(path) ? File.ReadAllText(path) : "");
-        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        if (quits)
+        {
+            _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        }
+
         var position = $"{Game.DataManager.GetInt(GameDataManager.LastMissionKey)} {Game.DataManager.GetInt(GameDataManager.LastHQYMissionKey)}";
         return string.Join("\n", [position, .. files]);
     }

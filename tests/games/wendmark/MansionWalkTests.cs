@@ -71,6 +71,24 @@ public sealed class MansionWalkTests : IDisposable
         Assert.False(_play.Holds("Window_Chat/advance"));
     }
 
+    // The pool is not made again when the piano's close-up shuts: the key shows there by its own use.
+    [Fact]
+    public void TheWindingKeyShowsOnThePoolsPianoOnceTurnedAndAfterAQuit()
+    {
+        foreach (var chapter in Chapter.TakeWhile(chapter => chapter != "mansion-pool"))
+        {
+            _play.PlayChapter(chapter);
+        }
+
+        _play.PlayChapter("mansion-pool", until: "mansion-path-locker");
+        Assert.False(_play.Holds("reach pool-piano-key"));
+        _play.PlayChapter("mansion-pool", from: "mansion-piano", until: "mansion-piano");
+
+        Assert.True(_play.Holds("reach pool-piano-key"));
+        _play.Restart().Start().Do("[{ wait: 3 }, to-pool]");
+        Assert.True(_play.Holds("reach pool-piano-key"));
+    }
+
     [Theory]
     [InlineData(false, false, null)]
     [InlineData(true, false, null)]

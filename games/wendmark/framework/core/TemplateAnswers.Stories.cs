@@ -9,10 +9,27 @@ public sealed partial class TemplateAnswers : IEndingGame
 
     public void PlayMusic(string name)
     {
-        if (Enum.TryParse<SoundName>(name, out var music))
+        if (Named(name) is { } music)
         {
             SoundManager.Instance.PlayBGM(music);
         }
+    }
+
+    // A name that is no clip of the table would play nothing without a word: it is a fault, not a silence.
+    private static SoundName? Named(string name)
+    {
+        if (name == "")
+        {
+            return null;
+        }
+
+        if (Enum.TryParse<SoundName>(name, out var sound))
+        {
+            return sound;
+        }
+
+        Journal.Error($"no sound is called '{name}'");
+        return null;
     }
 
     public void AskSkipStory(Action skip) => Window_CW.OpenWindow().ShowSkipIllustration(skip);

@@ -37,7 +37,7 @@ public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress, 
 
     public void PlaySound(string name)
     {
-        if (Enum.TryParse<SoundName>(name, out var sound))
+        if (Named(name) is { } sound)
         {
             SoundManager.Instance.PlayEffect(sound);
         }

@@ -14,14 +14,9 @@ public sealed class VornEnd7Anim : Component
         UIRoot.Instance.ShowUi();
         GameManager.ClearBag();
         GameDataManager.SaveOverForChapter(ChapterOver);
-        var endsTheReview = MissionManager.EndsTheReview(MissionName.WMMansionDoor);
-        MissionManager.Instance.OpenMission(MissionName.WMMansionDoor);
-        if (!endsTheReview)
-        {
-            // After a review the title is back, and the next chapter's music is not loaded.
-            SoundManager.Instance.PlayBGM(SoundName.P8_Bg);
-        }
 
+        // After a review the title is back, and the next chapter's music is not loaded.
+        MissionManager.Instance.OpenMissionWithMusic(MissionName.WMMansionDoor);
         UIRoot.Instance.HideBlackEx(BlackSeconds);
     });
 }

@@ -24,7 +24,12 @@ public sealed class WM9OverAnim : Component
         GameDataManager.GetMissionDatas(Cellar);
         GameDataManager.LastMission = Cellar;
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
+        var endsTheReview = MissionManager.EndsTheReview(MissionName.WMP10Room1);
         GameManager.Instance.StartMission(GameDataManager.LastMission);
-        SoundManager.Instance.PlayBGM(SoundName.P10_P1Bg);
+        if (!endsTheReview)
+        {
+            // After a review the title is back, and the next chapter's music is not loaded.
+            SoundManager.Instance.PlayBGM(SoundName.P10_P1Bg);
+        }
     }
 }

@@ -318,7 +318,7 @@ public sealed class JewelsMazeManager : Component
         jewel.Node.TweenLocalMove(Vector2.Zero, moveDownTime);
     }
 
-    public void PlaySound(string name) => LockGame.Current.PlaySound(name);
+    public void PlaySound([Names(ContentKind.Sound)] string name) => LockGame.Current.PlaySound(name);
 
     private void Fall()
     {

@@ -199,16 +199,10 @@ public sealed class WM8DMNote : BagPopBase
         GameDataManager.SaveOverForChapter(ChapterOver);
         UIRoot.Instance.ShowUi();
         GameManager.ClearBag();
-        if (MissionManager.EndsTheReview(MissionName.WMNightMansionDoor))
-        {
-            // A review shares the main run's resume point, and its end brings the title back.
-            MissionManager.Instance.OpenMission(MissionName.WMNightMansionDoor);
-            return;
-        }
-
         GameDataManager.LastMission = (int)MissionName.WMNightMansionDoor;
-        MissionManager.Instance.OpenMission(MissionName.WMNightMansionDoor);
-        SoundManager.Instance.PlayBGM(SoundName.P9_Bg);
+
+        // A review ends here: the title is back, without the night's music.
+        MissionManager.Instance.OpenMissionWithMusic(MissionName.WMNightMansionDoor);
     }
 
     private void ShowLine(int row, int clue)
