@@ -8,6 +8,9 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 {
     private const int BytesPerPixel = 4;
 
+    // Half a second of painted frames: longer, and a room with large pictures would leave no room to decode ahead.
+    private const long RecentFrames = 30;
+
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly HashSet<Texture> _standingIn = [];
     private int _inFlight;
@@ -126,13 +129,41 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     /// <returns>Whether it is decoding or decoded.</returns>
     public bool RequestAhead(Texture texture, int mostDecoding)
     {
-        if (Volatile.Read(ref _inFlight) >= mostDecoding && !_entries.ContainsKey(texture))
+        if (!_entries.ContainsKey(texture)
+            && (Volatile.Read(ref _inFlight) >= mostDecoding || !HasRoomAhead(BytesOf(texture))))
         {
             return false;
         }
 
         Use(texture);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a picture not shown yet fits without pushing out one drawn in the last moments: the dialogue box, a portrait
+    /// or the room just left are likelier to come back than a far close-up, and decoding them again would hold that frame.
+    /// </summary>
+    private bool HasRoomAhead(long bytes)
+    {
+        var free = budgetBytes - Bytes;
+        if (free >= bytes)
+        {
+            return true;
+        }
+
+        foreach (var (texture, entry) in _entries)
+        {
+            if (_frame - entry.LastFrame > RecentFrames)
+            {
+                free += BytesOf(texture);
+                if (free >= bytes)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -194,6 +194,43 @@ public sealed class PicturesAheadTests : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    [Fact]
+    public void PicturesDecodedAheadLeaveInTheCacheOneShownAMomentAgo()
+    {
+        // Room for two and a half slow pictures: the one shown, and less than the three closed ones ahead.
+        const long SlowBytes = (long)SlowSide * SlowSide * 4;
+        using var renderer = new Renderer(cacheBytes: (2 * SlowBytes) + (SlowBytes / 2));
+        using var bitmap = new SKBitmap(1136, 640);
+        using var canvas = new SKCanvas(bitmap);
+        var dialogue = ClosedPicture(_stage.Root, SKColors.Red).Require<Image>();
+        dialogue.Node.SetActive(true);
+        PaintSettled(renderer, canvas);
+
+        var picture = dialogue.Sprite;
+        dialogue.Sprite = null;
+        for (var index = 0; index < 3; index++)
+        {
+            ClosedPicture(_stage.Root, SKColors.Blue);
+        }
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            PaintSettled(renderer, canvas);
+        }
+
+        dialogue.Sprite = picture;
+        renderer.Capture(_stage.World);
+        Assert.True(renderer.Prepare(), "the dialogue shows again without waiting for a decoder");
+        Assert.InRange(renderer.CachedBytes, 1, (2 * SlowBytes) + (SlowBytes / 2));
+    }
+
+    /// <summary>Paints a frame once everything asked for, shown or ahead, is decoded.</summary>
+    private void PaintSettled(Renderer renderer, SKCanvas canvas)
+    {
+        Settle(renderer);
+        renderer.Paint(canvas);
+    }
+
     /// <summary>A full-screen image mixing an old capture into a new one, as a room change shows them.</summary>
     private void CrossFade(Texture entered, Texture left, float progress)
     {
@@ -216,16 +253,17 @@ public sealed class PicturesAheadTests : IDisposable
     }
 
     /// <summary>Captures the scene, and works ahead between frames as a window would, until nothing is left to decode.</summary>
-    private void Settle()
+    private void Settle(Renderer? renderer = null)
     {
-        _renderer.Capture(_stage.World);
-        _renderer.Prepare();
-        for (var clock = Stopwatch.StartNew(); _renderer.IsDecoding && clock.Elapsed < LongestWait;)
+        renderer ??= _renderer;
+        renderer.Capture(_stage.World);
+        renderer.Prepare();
+        for (var clock = Stopwatch.StartNew(); renderer.IsDecoding && clock.Elapsed < LongestWait;)
         {
             Thread.Sleep(1);
-            _renderer.WorkAhead();
+            renderer.WorkAhead();
         }
 
-        Assert.False(_renderer.IsDecoding);
+        Assert.False(renderer.IsDecoding);
     }
 }
