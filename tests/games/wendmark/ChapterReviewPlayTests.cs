@@ -16,7 +16,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
     private const string MainRunInChapterSeven = "fire-opening";
     private const string MainRunInChapterEight = "mansion-corridor";
     private const string MainRunInChapterNine = "mansion-day-end";
-    private const string Title = "OBK_GameManager/Window_Start";
+    private const string MainRunInTheCellar = "cellar-defused";
     private const string Role = "RoleSwitching";
     private const string MainRunSettings = "OBK_Setting";
     private const int ChapterThreePreset = 3;
@@ -34,14 +34,11 @@ public sealed class ChapterReviewPlayTests : IDisposable
         "[{ wait: 3 }, { if: Window_Down, do: [{ tap: Window_Down/download }, { wait: reach Window_Down/go, limit: 60 }, { tap: Window_Down/go }] }, " +
         "{ wait: Window_Chat/advance, limit: 20 }, talk, { wait: 2 }, { wait: reach to-corridor, limit: 10 }]";
 
-    // Chapter 9 ends down the iron door's stair: its cut-scene hands over to the cellar of chapter 10.
-    private const string DownTheStair = "[{ tap: iron-door-open, quick: true }]";
+    // The chapter-9 review opens on the hill at the mansion's back door, whose greeting plays first.
+    private const string NightOpening =
+        "[fetch-pack, { wait: 1 }, { wait: Window_Chat/advance, limit: 20 }, talk, { wait: reach letterbox-film, limit: 10 }]";
 
-    // The developer window marks the main run finished, which opens every chapter for review.
-    private const string MainRunFinished =
-        $"[{{ tap: {Title}/test-area, times: 101, quick: true }}, {{ tap: WindowTest/cleared-10 }}]";
-
-    private static readonly Dictionary<int, string> Openings = new() { [3] = QuayOpening, [8] = MansionOpening };
+    private static readonly Dictionary<int, string> Openings = new() { [3] = QuayOpening, [8] = MansionOpening, [9] = NightOpening };
 
     private static readonly string[] MainRunFiles =
         ["MissionPolice", "MissionPoliceBag", "MissionPoliceBagHQX", "SaveWMScene1", "SaveWMScene1Bag", "DeleteWMScene1", "SaveWM10P1"];
@@ -86,6 +83,15 @@ public sealed class ChapterReviewPlayTests : IDisposable
         { 8, ["mansion-corridor", "mansion-clue-photo"], "mansion-shrine", "mansion-day-end", 4 },
     };
 
+    /// <summary>
+    /// Chapter 9, the mansion by night, ends down the iron door's stair; the main run is then in the cellar, its bomb defused
+    /// so that no clock runs on across the quits.
+    /// </summary>
+    public static TheoryData<int, string[], string, string, int> ChapterNine => new()
+    {
+        { 9, ["film", "grooves"], "night", "night-stair", 1 },
+    };
+
     [Theory]
     [MemberData(nameof(Chapters))]
     public void AReviewPlaysToItsChaptersEndAndLeavesTheMainRunAsItWas(
@@ -110,21 +116,11 @@ public sealed class ChapterReviewPlayTests : IDisposable
         int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
         Review(MainRunInChapterNine, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
 
-    // The night is played from its own walk, off the main route; the review's end is the stair down to the cellar. The
-    // finished main run would resume in the cellar, so the run is read as it stands, with no quit between.
-    [Fact]
-    public void AReviewOfTheNightPlaysDownTheStairAndLeavesTheMainRunAsItWas()
-    {
-        const int Night = 9;
-        _play.Play("arrival");
-        GameManager.Instance.ShowStartWindow(() => true);
-        _play.Do(MainRunFinished);
-        var before = EnterReview(Night, quits: false);
-
-        _play.PlayChapter("night").Do(DownTheStair);
-
-        LeaveReview(Night, before, quits: false);
-    }
+    [Theory]
+    [MemberData(nameof(ChapterNine))]
+    public void AReviewOfTheMansionByNightPlaysToItsEndAndLeavesTheMainRunAsItWas(
+        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
+        Review(MainRunInTheCellar, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
 
     private void Review(string mainRunEnd, int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
     {
@@ -140,9 +136,9 @@ public sealed class ChapterReviewPlayTests : IDisposable
     }
 
     // Opens the chapter's review from the title, over the main run as it stands; gives the main run as it was.
-    private string EnterReview(int chapter, bool quits = true)
+    private string EnterReview(int chapter)
     {
-        var before = MainRun(quits);
+        var before = MainRun();
         // The main run's settings hold its flags and its hero too.
         SavedFacts.Ignoring = MainRunFiles.Append(MainRunSettings).ToHashSet();
 
@@ -150,11 +146,8 @@ public sealed class ChapterReviewPlayTests : IDisposable
         SavedFacts.Renamed = new Dictionary<string, string> { [Role] = Role + chapter };
 
         // The review's steps buy the same hints again.
-        if (quits)
-        {
-            _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
-            _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
-        }
+        _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
+        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
 
         OpenReview(chapter);
         Assert.Equal(chapter, GameDataManager.ReviewChapterIndex);
@@ -166,7 +159,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
         return before;
     }
 
-    private void LeaveReview(int chapter, string before, bool quits = true)
+    private void LeaveReview(int chapter, string before)
     {
         _play.Do(BackAtTitle);
         SavedFacts.Ignoring = new HashSet<string>();
@@ -174,7 +167,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
 
         Assert.Equal(0, GameDataManager.ReviewChapterIndex);
         Assert.Empty(LaterReviewRuns(chapter));
-        Assert.Equal(before, MainRun(quits));
+        Assert.Equal(before, MainRun());
     }
 
     private void OpenReview(int chapter)
@@ -192,22 +185,16 @@ public sealed class ChapterReviewPlayTests : IDisposable
             .Select(Path.GetFileName)
             .Where(name => int.TryParse(new string([.. name!.Skip("Mission".Length).TakeWhile(char.IsAsciiDigit)]), out var run) && run > chapter && run != ChapterThreePreset)!;
 
-    // The run's files after a quit and the card's resuming of it, or as they stand, and where the card resumes it.
-    private string MainRun(bool quits = true)
+    // The run's files after a quit and the card's resuming of it, and where the card resumes it.
+    private string MainRun()
     {
-        if (quits)
-        {
-            _play.Restart();
-        }
+        _play.Restart();
 
         // Read below, once the card has resumed the run: its first scene's greeting is part of the run.
         var files = MainRunFiles
             .Select(name => Path.Combine(_play.Folder, name))
             .Select(path => File.Exists(path) ? File.ReadAllText(path) : "");
-        if (quits)
-        {
-            _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
-        }
+        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
 
         var position = $"{Game.DataManager.GetInt(GameDataManager.LastMissionKey)} {Game.DataManager.GetInt(GameDataManager.LastHQYMissionKey)}";
         return string.Join("\n", [position, .. files]);
