@@ -1,8 +1,7 @@
 namespace Wendmark;
 
 /// <summary>Music and effects, by their names in the sound bundle; 0 is silence.</summary>
-// The music and clips of chapter 10 are allowed unmade only until that chapter's rooms land with them.
-[Names(ContentKind.Sound, Except = "nullbgm,P10_P1Bg,P10_P2Bg,P10GameCGBg,grapnel_move,pat_display,send_hackbut_harquebus")]
+[Names(ContentKind.Sound, Except = "nullbgm")]
 public enum SoundName
 {
     nullbgm,
