@@ -120,4 +120,7 @@ public enum SoundName
 
     // The garden table's swap that makes no line; after the table's own clips, so no number above moves.
     jewel_back,
+
+    // The toy crocodile's bite, named by its template.
+    croc_bite,
 }
