@@ -18,6 +18,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
     private const string MainRunInChapterNine = "mansion-day-end";
     private const string MainRunInTheCellar = "cellar-defused";
     private const string Role = "RoleSwitching";
+    private const string Title = "OBK_GameManager/Window_Start";
     private const string MainRunSettings = "OBK_Setting";
     private const int ChapterThreePreset = 3;
     private const string HintsBought = "OBK_TipConsume";
@@ -37,6 +38,11 @@ public sealed class ChapterReviewPlayTests : IDisposable
     // The chapter-9 review opens on the hill at the mansion's back door, whose greeting plays first.
     private const string NightOpening =
         "[fetch-pack, { wait: 1 }, { wait: Window_Chat/advance, limit: 20 }, talk, { wait: reach letterbox-film, limit: 10 }]";
+
+    // The developer window marks every chapter cleared, the last one too, which opens each for review. It adds gold for
+    // the cellar's revive too: the main run has had the free gold already.
+    private const string MainRunFinished =
+        $"[{{ tap: {Title}/test-area, times: 101, quick: true }}, {{ tap: WindowTest/gold }}, {{ tap: WindowTest/cleared-all }}]";
 
     private static readonly Dictionary<int, string> Openings = new() { [3] = QuayOpening, [8] = MansionOpening, [9] = NightOpening };
 
@@ -122,6 +128,23 @@ public sealed class ChapterReviewPlayTests : IDisposable
         int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
         Review(MainRunInTheCellar, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
 
+    // Only a finished main run opens the last chapter for review, and a finished run cannot be quit and resumed: the card
+    // offers only to begin it again. The run is marked finished at the title and read as it stands, with no quit between.
+    [Fact]
+    public void AReviewOfTheLastNightPlaysToTheEndingAndLeavesTheFinishedMainRunAsItWas()
+    {
+        const int LastNight = 10;
+        _play.Play(MainRunInTheCellar);
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do(MainRunFinished);
+        var before = EnterReview(LastNight, quits: false);
+
+        _play.Play("c10-chase", from: "cellar-waking");
+        _play.PlayPartOf("courtyard", "c10-ending", leaving: 13);
+
+        LeaveReview(LastNight, before, quits: false);
+    }
+
     private void Review(string mainRunEnd, int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
     {
         _play.Play(mainRunEnd);
@@ -136,9 +159,9 @@ public sealed class ChapterReviewPlayTests : IDisposable
     }
 
     // Opens the chapter's review from the title, over the main run as it stands; gives the main run as it was.
-    private string EnterReview(int chapter)
+    private string EnterReview(int chapter, bool quits = true)
     {
-        var before = MainRun();
+        var before = MainRun(quits);
         // The main run's settings hold its flags and its hero too.
         SavedFacts.Ignoring = MainRunFiles.Append(MainRunSettings).ToHashSet();
 
@@ -146,8 +169,11 @@ public sealed class ChapterReviewPlayTests : IDisposable
         SavedFacts.Renamed = new Dictionary<string, string> { [Role] = Role + chapter };
 
         // The review's steps buy the same hints again.
-        _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
-        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        if (quits)
+        {
+            _play.Restart(() => File.Delete(Path.Combine(_play.Folder, HintsBought)));
+            _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        }
 
         OpenReview(chapter);
         Assert.Equal(chapter, GameDataManager.ReviewChapterIndex);
@@ -159,7 +185,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
         return before;
     }
 
-    private void LeaveReview(int chapter, string before)
+    private void LeaveReview(int chapter, string before, bool quits = true)
     {
         _play.Do(BackAtTitle);
         SavedFacts.Ignoring = new HashSet<string>();
@@ -167,7 +193,7 @@ public sealed class ChapterReviewPlayTests : IDisposable
 
         Assert.Equal(0, GameDataManager.ReviewChapterIndex);
         Assert.Empty(LaterReviewRuns(chapter));
-        Assert.Equal(before, MainRun());
+        Assert.Equal(before, MainRun(quits));
     }
 
     private void OpenReview(int chapter)
@@ -185,16 +211,22 @@ public sealed class ChapterReviewPlayTests : IDisposable
             .Select(Path.GetFileName)
             .Where(name => int.TryParse(new string([.. name!.Skip("Mission".Length).TakeWhile(char.IsAsciiDigit)]), out var run) && run > chapter && run != ChapterThreePreset)!;
 
-    // The run's files after a quit and the card's resuming of it, and where the card resumes it.
-    private string MainRun()
+    // The run's files after a quit and the card's resuming of it, or as they stand, and where the card resumes it.
+    private string MainRun(bool quits = true)
     {
-        _play.Restart();
+        if (quits)
+        {
+            _play.Restart();
+        }
 
         // Read below, once the card has resumed the run: its first scene's greeting is part of the run.
         var files = MainRunFiles
             .Select(name => Path.Combine(_play.Folder, name))
             .Select(path => File.Exists(path) ? File.ReadAllText(path) : "");
-        _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        if (quits)
+        {
+            _play.Start().Do("[{ wait: reach Window_Common/settings, limit: 30 }]");
+        }
 
         var position = $"{Game.DataManager.GetInt(GameDataManager.LastMissionKey)} {Game.DataManager.GetInt(GameDataManager.LastHQYMissionKey)}";
         return string.Join("\n", [position, .. files]);
