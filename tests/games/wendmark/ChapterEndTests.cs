@@ -122,6 +122,7 @@ public sealed class ChapterEndTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData("P10_P2Over"));
         Assert.Empty(GameDataManager.m_BagData);
         Assert.True(_play.Holds("Window_End/=The fair is dark again"));
+        Assert.False(_play.Holds("caption-2"));
     }
 
     // With chapters still to come the page says so over the HUD, and its ticket leaves the game.

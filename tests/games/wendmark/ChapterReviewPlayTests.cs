@@ -16,8 +16,9 @@ public sealed class ChapterReviewPlayTests : IDisposable
     private const string MainRunInChapterSeven = "fire-opening";
     private const string MainRunInChapterEight = "mansion-corridor";
     private const string MainRunInChapterNine = "mansion-day-end";
-    private const string Title = "OBK_GameManager/Window_Start";
+    private const string MainRunInTheCellar = "cellar-defused";
     private const string Role = "RoleSwitching";
+    private const string Title = "OBK_GameManager/Window_Start";
     private const string MainRunSettings = "OBK_Setting";
     private const int ChapterThreePreset = 3;
     private const string HintsBought = "OBK_TipConsume";
@@ -34,14 +35,16 @@ public sealed class ChapterReviewPlayTests : IDisposable
         "[{ wait: 3 }, { if: Window_Down, do: [{ tap: Window_Down/download }, { wait: reach Window_Down/go, limit: 60 }, { tap: Window_Down/go }] }, " +
         "{ wait: Window_Chat/advance, limit: 20 }, talk, { wait: 2 }, { wait: reach to-corridor, limit: 10 }]";
 
-    // Chapter 9 ends down the iron door's stair: its cut-scene hands over to the cellar of chapter 10.
-    private const string DownTheStair = "[{ tap: iron-door-open, quick: true }]";
+    // The chapter-9 review opens on the hill at the mansion's back door, whose greeting plays first.
+    private const string NightOpening =
+        "[fetch-pack, { wait: 1 }, { wait: Window_Chat/advance, limit: 20 }, talk, { wait: reach letterbox-film, limit: 10 }]";
 
-    // The developer window marks the main run finished, which opens every chapter for review.
+    // The developer window marks every chapter cleared, the last one too, which opens each for review. It adds gold for
+    // the cellar's revive too: the main run has had the free gold already.
     private const string MainRunFinished =
-        $"[{{ tap: {Title}/test-area, times: 101, quick: true }}, {{ tap: WindowTest/cleared-10 }}]";
+        $"[{{ tap: {Title}/test-area, times: 101, quick: true }}, {{ tap: WindowTest/gold }}, {{ tap: WindowTest/cleared-all }}]";
 
-    private static readonly Dictionary<int, string> Openings = new() { [3] = QuayOpening, [8] = MansionOpening };
+    private static readonly Dictionary<int, string> Openings = new() { [3] = QuayOpening, [8] = MansionOpening, [9] = NightOpening };
 
     private static readonly string[] MainRunFiles =
         ["MissionPolice", "MissionPoliceBag", "MissionPoliceBagHQX", "SaveWMScene1", "SaveWMScene1Bag", "DeleteWMScene1", "SaveWM10P1"];
@@ -86,6 +89,15 @@ public sealed class ChapterReviewPlayTests : IDisposable
         { 8, ["mansion-corridor", "mansion-clue-photo"], "mansion-shrine", "mansion-day-end", 4 },
     };
 
+    /// <summary>
+    /// Chapter 9, the mansion by night, ends down the iron door's stair; the main run is then in the cellar, its bomb defused
+    /// so that no clock runs on across the quits.
+    /// </summary>
+    public static TheoryData<int, string[], string, string, int> ChapterNine => new()
+    {
+        { 9, ["film", "grooves"], "night", "night-stair", 1 },
+    };
+
     [Theory]
     [MemberData(nameof(Chapters))]
     public void AReviewPlaysToItsChaptersEndAndLeavesTheMainRunAsItWas(
@@ -110,20 +122,27 @@ public sealed class ChapterReviewPlayTests : IDisposable
         int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
         Review(MainRunInChapterNine, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
 
-    // The night is played from its own walk, off the main route; the review's end is the stair down to the cellar. The
-    // finished main run would resume in the cellar, so the run is read as it stands, with no quit between.
+    [Theory]
+    [MemberData(nameof(ChapterNine))]
+    public void AReviewOfTheMansionByNightPlaysToItsEndAndLeavesTheMainRunAsItWas(
+        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
+        Review(MainRunInTheCellar, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
+
+    // Only a finished main run opens the last chapter for review, and a finished run cannot be quit and resumed: the card
+    // offers only to begin it again. The run is marked finished at the title and read as it stands, with no quit between.
     [Fact]
-    public void AReviewOfTheNightPlaysDownTheStairAndLeavesTheMainRunAsItWas()
+    public void AReviewOfTheLastNightPlaysToTheEndingAndLeavesTheFinishedMainRunAsItWas()
     {
-        const int Night = 9;
-        _play.Play("arrival");
+        const int LastNight = 10;
+        _play.Play(MainRunInTheCellar);
         GameManager.Instance.ShowStartWindow(() => true);
         _play.Do(MainRunFinished);
-        var before = EnterReview(Night, quits: false);
+        var before = EnterReview(LastNight, quits: false);
 
-        _play.PlayChapter("night").Do(DownTheStair);
+        _play.Play("c10-chase", from: "cellar-waking");
+        _play.PlayPartOf("courtyard", "c10-ending", leaving: 13);
 
-        LeaveReview(Night, before, quits: false);
+        LeaveReview(LastNight, before, quits: false);
     }
 
     private void Review(string mainRunEnd, int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)

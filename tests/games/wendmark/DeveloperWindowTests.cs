@@ -71,6 +71,19 @@ public sealed class DeveloperWindowTests : IDisposable
         Assert.False(GameDataManager.GetSetttingData("P1Over", false));
     }
 
+    // Only the last button stores the end of the game, which opens the last chapter for review.
+    [Fact]
+    public void ClearingEveryChapterFinishesTheGame()
+    {
+        Press("cleared-10");
+        Assert.False(GameDataManager.IsOverForChapter("P10_P2Over"));
+        Assert.Equal(9, MissionManager.GetUnLockChapter());
+
+        Press("cleared-all");
+        Assert.True(GameDataManager.IsOverForChapter("P10_P2Over"));
+        Assert.Equal((0, 15, 10), (GameDataManager.RoleSwitching, GameDataManager.LastMission, MissionManager.GetUnLockChapter()));
+    }
+
     private void Press(string button)
     {
         WindowTest.OpenWindow();

@@ -1,8 +1,7 @@
 namespace Wendmark;
 
 /// <summary>Music and effects, by their names in the sound bundle; 0 is silence.</summary>
-// The music and clips of chapter 10 are allowed unmade only until that chapter's rooms land with them.
-[Names(ContentKind.Sound, Except = "nullbgm,P10_P1Bg,P10_P2Bg,P10GameCGBg,grapnel_move,pat_display,send_hackbut_harquebus")]
+[Names(ContentKind.Sound, Except = "nullbgm")]
 public enum SoundName
 {
     nullbgm,
@@ -121,4 +120,7 @@ public enum SoundName
 
     // The garden table's swap that makes no line; after the table's own clips, so no number above moves.
     jewel_back,
+
+    // The toy crocodile's bite, named by its template.
+    croc_bite,
 }

@@ -24,7 +24,8 @@ public sealed class WmAdvance : MissionBase
     public override void Open()
     {
         base.Open();
-        if (GameDataManager.IsOverForChapter(GameOver))
+        var finished = GameDataManager.IsOverForChapter(GameOver);
+        if (finished)
         {
             UIRoot.Instance.HideUi();
             Window_End.OpenWindow().OpenTyep(0);
@@ -40,7 +41,8 @@ public sealed class WmAdvance : MissionBase
             hidden.SetActive(false);
         }
 
-        m_Text2.SetActive(true);
+        // The "more is coming" caption would read through the credits and be untrue after the last chapter.
+        m_Text2.SetActive(!finished);
     }
 
     public override void Close()
