@@ -44,6 +44,30 @@ public sealed class ClosedSceneLoopTests : IDisposable
         Assert.True(seen.Count > 10, $"the loop goes on: {seen.Count} looks");
     }
 
+    // The window dozes only while nothing that will end is moving: a fish that starts a new crossing at each end never lets it.
+    [Fact]
+    public void TheTanksFishSwimsToAndFroAsEndlessMotionTurningAtEachEnd()
+    {
+        var fish = _stage.Add<Image>(180, 320, 40, 20, name: "fish").Node.AddComponent<WMPHR3FishMove>();
+        fish.speed = 1;
+        fish.m_movePoint = [new Vector2(100, 300), new Vector2(260, 340)];
+        _stage.World.Run(1.5f);
+
+        var facings = new HashSet<float>();
+        var xs = new List<float>();
+        for (var step = 0; step < 60 * 4; step++)
+        {
+            _stage.World.Step();
+            Assert.DoesNotContain(Tweens.All(), tween => tween is { IsPlaying: true, IsEndless: false });
+            facings.Add(fish.Node.LocalScale.X);
+            xs.Add(fish.Node.AnchoredPosition.X);
+        }
+
+        Assert.Equal([1f, -1f], facings.Order().Reverse());
+        Assert.InRange(xs.Min(), 99.9f, 110);
+        Assert.InRange(xs.Max(), 250, 260.1f);
+    }
+
     private (MissionBase Room, Image[] Moving) Make(string scene)
     {
         var images = Enumerable.Range(0, 4).Select(index => _stage.Add<Image>(500, 300, 20, 20, name: $"puff-{index}")).ToArray();
