@@ -76,6 +76,20 @@ public sealed class CellarTests : IDisposable
         Assert.Equal(1, GameDataManager.GetMissionData("WMP10DefBombLine2", 0));
     }
 
+    // The room's view of the bomb follows the close-up: the wires cut there hang cut on the bench, the others stay whole,
+    // and a quit keeps it so.
+    [Fact]
+    public void TheRoomShowsEachWireCutInTheCloseUpAfterAQuitToo()
+    {
+        _play.PlayChapter(Chapter, until: "cellar-ring-safe");
+
+        _play.Do($"[{{ tap: bomb }}, {{ pick: {Pliers} }}, {{ tap: wire-2 }}, {{ wait: 2 }}, {{ tap: wire-0 }}, {{ wait: 2 }}, close]");
+        AssertCutInTheRoom(0, 2);
+
+        _play.Restart().Start().Do("[{ wait: reach bomb, limit: 30 }]");
+        AssertCutInTheRoom(0, 2);
+    }
+
     // Leaving for the launcher from the lost bomb and coming back: the clock, stored at nought, goes off again at once.
     [Fact]
     public void ALostBombLeftForTheLauncherGoesOffAgainOnTheReturn()
@@ -108,5 +122,15 @@ public sealed class CellarTests : IDisposable
 
         Assert.Equal(MissionName.WMPMasterRoom1, MissionManager.Instance.m_MissionNow?.m_MissionName);
         Assert.True(Window_Bag.FindWindow()!.HasItem(Carried));
+    }
+
+    private void AssertCutInTheRoom(params int[] cut)
+    {
+        Assert.False(_play.Holds("bomb-pop"));
+        foreach (var wire in Enumerable.Range(0, 5))
+        {
+            Assert.Equal(cut.Contains(wire), _play.Holds($"store-wire-cut-{wire}"));
+            Assert.NotEqual(cut.Contains(wire), _play.Holds($"store-wire-{wire}"));
+        }
     }
 }

@@ -122,7 +122,7 @@ public sealed class ChapterEndTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData("P10_P2Over"));
         Assert.Empty(GameDataManager.m_BagData);
         Assert.True(_play.Holds("Window_End/=The fair is dark again"));
-        Assert.False(_play.Holds("caption-2"));
+        Assert.False(_play.Holds("caption-2") || _play.Holds("caption-ribbon"));
     }
 
     // With chapters still to come the page says so over the HUD, and its ticket leaves the game.
@@ -132,7 +132,7 @@ public sealed class ChapterEndTests : IDisposable
         MissionManager.Instance.OpenMission(MissionName.WmAdvance);
         _play.Do("[{ wait: reach leave, limit: 5 }]");
 
-        Assert.True(_play.Holds("caption-2/=You have played every chapter"));
+        Assert.True(_play.Holds("caption-2/=You have played every chapter") && _play.Holds("caption-ribbon"));
         Assert.False(_play.Holds("caption-1") || _play.Holds("follow-news") || _play.Holds("Window_End"));
 
         _play.Do("[{ tap: leave }, back-at-title]");

@@ -59,74 +59,42 @@ public sealed class ChapterReviewPlayTests : IDisposable
     }
 
     /// <summary>
-    /// The chapter; the stretches of the route's beats played, from and to, up to the last but one (the sound is left as
-    /// the main run set it); the chapter and the beat that ends it, and how many of its steps lie past its end.
+    /// Where the main run stands when the review opens; the chapter; the stretches of the route's beats played, from and to,
+    /// up to the last but one (the sound is left as the main run set it); the chapter and the beat that ends it, and how many
+    /// of its steps lie past its end. A chapter opens for review only once the main run has passed it: chapters 1 to 4 over a
+    /// run at the casebook; 5 and 6, both heroes, over a run in chapter 7, played by Mira; the fire of chapter 7 over a run in
+    /// the mansion; the mansion by day, which ends in the casebook's last clue, over a run at the night's door; and the
+    /// mansion by night, which ends down the iron door's stair, over a run in the cellar, its bomb defused so that no clock
+    /// runs on across the quits.
     /// </summary>
-    public static TheoryData<int, string[], string, string, int> Chapters => new()
+    public static TheoryData<string, int, string[], string, string, int> Chapters => new()
     {
-        { 1, ["entrance", "arrival", "hut", "back-door-discs"], "wheel", "through-the-door", 4 },
-        { 2, ["backlot", "walkie-body"], "level-6", "walkie-talkie", 3 },
-        { 3, ["promenade", "rope-on-the-door"], "sewer", "the-door", 2 },
-        { 4, ["wood", "snake"], "house", "notebook", 2 },
-    };
-
-    /// <summary>Chapters that only a main run past them opens for review: it stands in chapter 7, played by Mira.</summary>
-    public static TheoryData<int, string[], string, string, int> LaterChapters => new()
-    {
-        { 5, ["offices", "door-wheel"], "tower-rooms", "double-door", 5 },
-        { 6, ["alder-court", "camera"], "alder-court-far", "fire-door-release", 3 },
-    };
-
-    /// <summary>Chapter 7, both heroes apart on the burning floors, opens for review once the main run is in the mansion.</summary>
-    public static TheoryData<int, string[], string, string, int> ChapterSeven => new()
-    {
-        { 7, ["fire-opening", "door-pieces"], "roof", "onto-the-roof", 7 },
-    };
-
-    /// <summary>Chapter 8, the mansion by day, ends in the casebook's last clue; the main run is then at the night's door.</summary>
-    public static TheoryData<int, string[], string, string, int> ChapterEight => new()
-    {
-        { 8, ["mansion-corridor", "mansion-clue-photo"], "mansion-shrine", "mansion-day-end", 4 },
-    };
-
-    /// <summary>
-    /// Chapter 9, the mansion by night, ends down the iron door's stair; the main run is then in the cellar, its bomb defused
-    /// so that no clock runs on across the quits.
-    /// </summary>
-    public static TheoryData<int, string[], string, string, int> ChapterNine => new()
-    {
-        { 9, ["film", "grooves"], "night", "night-stair", 1 },
+        { MainRunEnd, 1, ["entrance", "arrival", "hut", "back-door-discs"], "wheel", "through-the-door", 4 },
+        { MainRunEnd, 2, ["backlot", "walkie-body"], "level-6", "walkie-talkie", 3 },
+        { MainRunEnd, 3, ["promenade", "rope-on-the-door"], "sewer", "the-door", 2 },
+        { MainRunEnd, 4, ["wood", "snake"], "house", "notebook", 2 },
+        { MainRunInChapterSeven, 5, ["offices", "door-wheel"], "tower-rooms", "double-door", 5 },
+        { MainRunInChapterSeven, 6, ["alder-court", "camera"], "alder-court-far", "fire-door-release", 3 },
+        { MainRunInChapterEight, 7, ["fire-opening", "door-pieces"], "roof", "onto-the-roof", 7 },
+        { MainRunInChapterNine, 8, ["mansion-corridor", "mansion-clue-photo"], "mansion-shrine", "mansion-day-end", 4 },
+        { MainRunInTheCellar, 9, ["film", "grooves"], "night", "night-stair", 1 },
     };
 
     [Theory]
     [MemberData(nameof(Chapters))]
     public void AReviewPlaysToItsChaptersEndAndLeavesTheMainRunAsItWas(
-        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
-        Review(MainRunEnd, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
+        string mainRunEnd, int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
+    {
+        _play.Play(mainRunEnd);
+        var before = EnterReview(chapter);
+        foreach (var stretch in stretches.Chunk(2))
+        {
+            _play.Play(stretch[1], from: stretch[0]);
+        }
 
-    [Theory]
-    [MemberData(nameof(LaterChapters))]
-    public void AReviewOfAChapterWithBothHeroesPlaysToItsEndAndLeavesTheMainRunAsItWas(
-        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
-        Review(MainRunInChapterSeven, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
-
-    [Theory]
-    [MemberData(nameof(ChapterSeven))]
-    public void AReviewOfTheFirePlaysToItsEndAndLeavesTheMainRunAsItWas(
-        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
-        Review(MainRunInChapterEight, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
-
-    [Theory]
-    [MemberData(nameof(ChapterEight))]
-    public void AReviewOfTheMansionByDayPlaysToItsEndAndLeavesTheMainRunAsItWas(
-        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
-        Review(MainRunInChapterNine, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
-
-    [Theory]
-    [MemberData(nameof(ChapterNine))]
-    public void AReviewOfTheMansionByNightPlaysToItsEndAndLeavesTheMainRunAsItWas(
-        int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd) =>
-        Review(MainRunInTheCellar, chapter, stretches, lastChapter, last, stepsAfterItsEnd);
+        _play.PlayPartOf(lastChapter, last, leaving: stepsAfterItsEnd);
+        LeaveReview(chapter, before);
+    }
 
     // Only a finished main run opens the last chapter for review, and a finished run cannot be quit and resumed: the card
     // offers only to begin it again. The run is marked finished at the title and read as it stands, with no quit between.
@@ -143,19 +111,6 @@ public sealed class ChapterReviewPlayTests : IDisposable
         _play.PlayPartOf("courtyard", "c10-ending", leaving: 13);
 
         LeaveReview(LastNight, before, quits: false);
-    }
-
-    private void Review(string mainRunEnd, int chapter, string[] stretches, string lastChapter, string last, int stepsAfterItsEnd)
-    {
-        _play.Play(mainRunEnd);
-        var before = EnterReview(chapter);
-        foreach (var stretch in stretches.Chunk(2))
-        {
-            _play.Play(stretch[1], from: stretch[0]);
-        }
-
-        _play.PlayPartOf(lastChapter, last, leaving: stepsAfterItsEnd);
-        LeaveReview(chapter, before);
     }
 
     // Opens the chapter's review from the title, over the main run as it stands; gives the main run as it was.

@@ -21,6 +21,9 @@ public sealed class WmAdvance : MissionBase
 
     [Required] public Node m_Text3 = null!;
 
+    /// <summary>The ribbon that the captions sit on.</summary>
+    [Required] public Node m_captionRibbon = null!;
+
     public override void Open()
     {
         base.Open();
@@ -43,6 +46,9 @@ public sealed class WmAdvance : MissionBase
 
         // The "more is coming" caption would read through the credits and be untrue after the last chapter.
         m_Text2.SetActive(!finished);
+
+        // Without a caption the empty ribbon would show faintly through the credits' dimming.
+        m_captionRibbon.SetActive(m_Text2.ActiveSelf);
     }
 
     public override void Close()

@@ -23,6 +23,11 @@ public sealed class WMP10DefBombLock : LockBase
 
     public Image[] m_dismantleLine = [];
 
+    /// <summary>The wires whole and cut in the room's view of the bomb, which follows each cut.</summary>
+    public Image[] m_roomLine = [];
+
+    public Image[] m_roomCut = [];
+
     public Vector2[] m_pliersPoint = [];
 
     /// <summary>The pliers, and their two jaws.</summary>
@@ -39,9 +44,10 @@ public sealed class WMP10DefBombLock : LockBase
     public override void CloseInit()
     {
         base.CloseInit();
-        foreach (var cut in m_pliersAnim)
+        foreach (var (wire, cut) in m_pliersAnim.Index())
         {
             cut.OnEndCall += ShearBombOver;
+            ShowInRoom(wire, IsCut(wire));
         }
     }
 
@@ -105,6 +111,7 @@ public sealed class WMP10DefBombLock : LockBase
                 Array.ForEach(m_pliersImage, part => part.Hide(JawSeconds));
                 m_line[index].Hide(JawSeconds);
                 m_dismantleLine[index].Show(JawSeconds);
+                ShowInRoom(index, cut: true);
             });
         });
     }
@@ -124,6 +131,7 @@ public sealed class WMP10DefBombLock : LockBase
             m_pliersAnim[wire].m_Value = 0;
             m_line[wire].Visiable();
             m_dismantleLine[wire].InVisiable();
+            ShowInRoom(wire, cut: false);
             m_MyKey = WireOrder.Derive(m_Key, IsCut);
             SoundManager.Instance.PlayEffect(SoundName.bomb);
             UIRoot.Instance.SetTouchRaycastTarget(true);
@@ -161,10 +169,42 @@ public sealed class WMP10DefBombLock : LockBase
     public override void OpenInit()
     {
         base.OpenInit();
+        CutAll();
+    }
+
+    // A skip cuts what is left, so that the bomb reads defused in the close-up and in the room alike.
+    public override void LockOpen()
+    {
+        base.LockOpen();
+        CutAll();
+    }
+
+    private void CutAll()
+    {
         foreach (var (wire, line) in m_line.Index())
         {
             line.InVisiable();
             m_dismantleLine.ElementAtOrDefault(wire)?.Visiable();
+            ShowInRoom(wire, cut: true);
+        }
+    }
+
+    private void ShowInRoom(int wire, bool cut)
+    {
+        if (m_roomLine.ElementAtOrDefault(wire) is not { } line || m_roomCut.ElementAtOrDefault(wire) is not { } parted)
+        {
+            return;
+        }
+
+        if (cut)
+        {
+            line.InVisiable();
+            parted.Visiable();
+        }
+        else
+        {
+            line.Visiable();
+            parted.InVisiable();
         }
     }
 }
