@@ -7,8 +7,8 @@ namespace Velmora.Engine;
 /// Copies of small pictures, most with their tint applied, all on one sheet. Drawn through a colour filter, each picture is
 /// drawn on its own; drawn from the sheet, pictures of any tint are drawn together, as pictures that share a texture are. A
 /// copy is made before a frame is painted: for a picture drawn in the same tint as in the frame before, so that a tint that
-/// changes in every frame keeps its filter, and for one that the frame draws many times, such as the cells of a board, which
-/// a copy saves that many filters or, untinted, joins to its tinted neighbours.
+/// changes in every frame keeps its filter, and for one that the frame draws many times, such as the cells of a board, whose
+/// copies save that many filters or, untinted, join their tinted neighbours.
 /// </summary>
 internal sealed class TintedPictures : IDisposable
 {
@@ -21,7 +21,7 @@ internal sealed class TintedPictures : IDisposable
     // that no smoothed or smaller pixel of a copy mixes in its neighbour's.
     private const int Block = 8;
 
-    /// <summary>How many times one frame draws a picture in one tint for it to be copied at once.</summary>
+    /// <summary>How many times one frame draws a picture, in any tints, for it to be copied at once in each.</summary>
     public const int Repeated = 4;
 
     /// <summary>How small a copy may be drawn, beyond which its mipmaps would mix in neighbours.</summary>
@@ -29,6 +29,7 @@ internal sealed class TintedPictures : IDisposable
 
     private readonly Dictionary<Key, Copy> _copies = [];
     private readonly List<Key> _unused = [];
+    private readonly Dictionary<Texture, int> _uses = [];
     private GRContext? _context;
     private SKSurface? _sheet;
     private SKImage? _drawn;
@@ -73,13 +74,9 @@ internal sealed class TintedPictures : IDisposable
             _copies[key] = copy = new Copy(_frame);
         }
 
-        if (copy.LastFrame != _frame)
-        {
-            (copy.LastFrame, copy.Uses) = (_frame, 0);
-        }
-
+        copy.LastFrame = _frame;
         copy.Image = image;
-        copy.Uses++;
+        _uses[texture] = _uses.GetValueOrDefault(texture) + 1;
     }
 
     /// <summary>Makes the copies that the pictures noted for this frame call for.</summary>
@@ -88,7 +85,8 @@ internal sealed class TintedPictures : IDisposable
         var made = false;
         foreach (var (key, copy) in _copies)
         {
-            var isWanted = copy.Uses >= Repeated || (key.Tint != Color.White && copy.FirstFrame != _frame);
+            var isWanted = _uses.GetValueOrDefault(key.Texture) >= Repeated
+                || (key.Tint != Color.White && copy.FirstFrame != _frame);
             if (copy.Place is null && copy.LastFrame == _frame && isWanted && copy.Image is not null)
             {
                 made |= TryMake(key.Tint, copy);
@@ -120,6 +118,7 @@ internal sealed class TintedPictures : IDisposable
     public void EndFrame()
     {
         _unused.Clear();
+        _uses.Clear();
         foreach (var (key, copy) in _copies)
         {
             copy.Image = null;
@@ -225,6 +224,7 @@ internal sealed class TintedPictures : IDisposable
     private void Clear()
     {
         _copies.Clear();
+        _uses.Clear();
         _drawn?.Dispose();
         _sheet?.Dispose();
         (_drawn, _sheet, _free, _rowHeight) = (null, null, default, 0);
@@ -235,9 +235,6 @@ internal sealed class TintedPictures : IDisposable
     private sealed record Copy(long FirstFrame)
     {
         public long LastFrame { get; set; } = FirstFrame;
-
-        /// <summary>How many times the frame draws it.</summary>
-        public int Uses { get; set; }
 
         /// <summary>The picture as the frame has it, while it is being painted.</summary>
         public SKImage? Image { get; set; }

@@ -123,21 +123,21 @@ public sealed class DrawingTests : IDisposable
     public void TintedPicturesAreDrawnFromCopiesOnOneSheetOnceTheirTintHolds()
     {
         var sprite = Stage.Picture(4, 4, (x, _) => x < 2 ? SKColors.White : SKColors.Gray);
-        Color[] tints = [Color.Red, Color.Green];
+        Color[] tints = [Color.Red, Color.Green, Color.Blue, new Color(1, 1, 0)];
         var cells = Enumerable.Range(0, 12).Select(index => _stage.Add<Image>(index * 20, 0, 16, 16)).ToArray();
         foreach (var (index, cell) in cells.Index())
         {
-            (cell.Sprite, cell.Color) = (sprite, tints[index % 2] with { A = 0.5f });
+            (cell.Sprite, cell.Color) = (sprite, tints[index % 4] with { A = 0.5f });
         }
 
         var single = _stage.Add<Image>(0, 40, 16, 16);
-        (single.Sprite, single.Color) = (sprite, Color.Blue);
+        (single.Sprite, single.Color) = (Stage.Picture(4, 4, (x, _) => x < 2 ? SKColors.White : SKColors.Gray), Color.Blue);
 
-        // A board's cells are copied before its first frame; a picture drawn once in a tint waits for the frame after.
-        (int X, int Y)[] points = [(2, 8), (14, 8), (22, 8), (34, 8), (2, 48)];
-        const string Tinted = "800000 400000 008000 004000 0000ff";
-        Assert.Equal((Tinted, 1, 2), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
-        Assert.Equal((Tinted, 0, 3), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
+        // A board's cells are copied before its first frame, in every tint; a picture drawn once waits for the frame after.
+        (int X, int Y)[] points = [(2, 8), (14, 8), (22, 8), (34, 8), (42, 8), (62, 8), (2, 48)];
+        const string Tinted = "800000 400000 008000 004000 000080 808000 0000ff";
+        Assert.Equal((Tinted, 1, 4), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
+        Assert.Equal((Tinted, 0, 5), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
 
         // A tint that changes in every frame stays filtered, and no copy is made for it.
         foreach (var red in (byte[])[192, 128, 64])
@@ -146,7 +146,7 @@ public sealed class DrawingTests : IDisposable
             Assert.Equal(($"{red:x2}0000", 1), (_stage.Look((2, 48)), _stage.Renderer.FilteredPictures));
         }
 
-        Assert.Equal(2, _stage.Renderer.TintedCopies);
+        Assert.Equal(4, _stage.Renderer.TintedCopies);
         foreach (var cell in cells.Append(single))
         {
             cell.Node.SetActive(false);
