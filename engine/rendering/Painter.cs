@@ -22,6 +22,7 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands)
     {
         var screen = canvas.TotalMatrix;
+        CopyToSheet(canvas, commands, screen);
         foreach (ref readonly var command in commands)
         {
             switch (command.Kind)
@@ -118,33 +119,61 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
 
         var image = pictures.Get(command, canvas, out var hasMipmaps);
         _withoutMipmaps += hasMipmaps ? 0 : 1;
-        if (image is not null && IsTinted(command))
+        if (image is not null && TryPaintFromSheet(canvas, command, image))
         {
-            if (TryPaintTinted(canvas, command, image))
-            {
-                return;
-            }
-
-            _filtered++;
+            return;
         }
 
+        _filtered += image is not null && IsTinted(command) ? 1 : 0;
         PicturePainter.Paint(canvas, command, image, hasMipmaps, _paint);
     }
 
     private static bool IsTinted(in DrawCommand command) => command.Color.WithAlpha(1) != Color.White;
 
-    /// <summary>Paints a plain picture from its tinted copy, once there is one.</summary>
-    private bool TryPaintTinted(SKCanvas canvas, in DrawCommand command, SKImage image)
+    /// <summary>Whether a picture may be drawn from a copy: a sliced, shaded or cross-faded one needs its own whole image.</summary>
+    private static bool IsPlain(in DrawCommand command) =>
+        command is { Kind: DrawKind.Picture, Source: Texture { Capture: null }, Effect.Previous: null } && command.Border == default
+        && !command.Effect.NeedsShader && command.Effect.Blur <= 0;
+
+    /// <summary>
+    /// Counts the plain pictures that are about to be drawn, each in its tint, and makes the copies that they call for before
+    /// the first of them is drawn.
+    /// </summary>
+    private void CopyToSheet(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, SKMatrix screen)
     {
-        // A copy has no mipmaps, and a sliced or shaded picture needs its own whole image.
-        var isPlain = command.Border == default && !command.Effect.NeedsShader && command.Effect.Blur <= 0;
-        if (!isPlain || PicturePainter.NeedsMipmaps(canvas, command, image.Width)
-            || !_tinted.TryGet(canvas, image, command.Color.WithAlpha(1), out var sheet, out var place))
+        foreach (ref readonly var command in commands)
+        {
+            if (!IsPlain(command))
+            {
+                continue;
+            }
+
+            canvas.SetMatrix(screen.PreConcat(command.Matrix.ToSkia()));
+            if (pictures.Choose(command) is { } texture && pictures.Get(command, canvas, out _) is { } image
+                && PicturePainter.ScaleOf(canvas, command, image.Width) >= TintedPictures.SmallestScale)
+            {
+                _tinted.Note(canvas, texture, image, command.Color.WithAlpha(1));
+            }
+        }
+
+        canvas.SetMatrix(screen);
+        _tinted.MakeNoted();
+    }
+
+    /// <summary>Paints a plain picture from its copy on the sheet, once there is one.</summary>
+    private bool TryPaintFromSheet(SKCanvas canvas, in DrawCommand command, SKImage image)
+    {
+        if (!IsPlain(command) || PicturePainter.ScaleOf(canvas, command, image.Width) < TintedPictures.SmallestScale
+            || pictures.Choose(command) is not { } texture
+            || !_tinted.TryGet(texture, command.Color.WithAlpha(1), out var sheet, out var place))
         {
             return false;
         }
 
-        PicturePainter.PaintPart(canvas, command, sheet, place, _paint);
+        // The sheet has mipmaps of its own, made when it changes.
+        var needsMipmaps = PicturePainter.NeedsMipmaps(canvas, command, image.Width);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, needsMipmaps ? SKMipmapMode.Linear : SKMipmapMode.None);
+        PicturePainter.PaintPart(canvas, command, sheet, place, sampling, _paint);
         return true;
     }
 

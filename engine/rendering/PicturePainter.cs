@@ -39,10 +39,11 @@ internal static class PicturePainter
     }
 
     /// <summary>Paints a plain picture, untinted, from a part of a larger image.</summary>
-    public static void PaintPart(SKCanvas canvas, in DrawCommand command, SKImage image, SKRect part, SKPaint paint)
+    public static void PaintPart(
+        SKCanvas canvas, in DrawCommand command, SKImage image, SKRect part, SKSamplingOptions sampling, SKPaint paint)
     {
         Prepare(canvas, command, paint);
-        canvas.DrawImage(image, part, command.Box, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(image, part, command.Box, sampling, paint);
     }
 
     private static void Prepare(SKCanvas canvas, in DrawCommand command, SKPaint paint)
@@ -57,11 +58,14 @@ internal static class PicturePainter
     }
 
     /// <summary>Whether a picture of this many pixels across is drawn so small by the command that it needs its mipmaps.</summary>
-    public static bool NeedsMipmaps(SKCanvas canvas, in DrawCommand command, int imageWidth)
+    public static bool NeedsMipmaps(SKCanvas canvas, in DrawCommand command, int imageWidth) =>
+        ScaleOf(canvas, command, imageWidth) < MipmapScale && !command.IsSettling && command.Border == default;
+
+    /// <summary>The screen's pixels to each of the picture's across, as the command draws it.</summary>
+    public static float ScaleOf(SKCanvas canvas, in DrawCommand command, int imageWidth)
     {
         var matrix = canvas.TotalMatrix;
-        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * command.Box.Width / imageWidth;
-        return scale < MipmapScale && !command.IsSettling && command.Border == default;
+        return new Vector2(matrix.ScaleX, matrix.SkewY).Length() * command.Box.Width / imageWidth;
     }
 
     private static SKSamplingOptions SamplingFor(SKCanvas canvas, in DrawCommand command, SKImage image, bool hasMipmaps)

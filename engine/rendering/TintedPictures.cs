@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Velmora.Engine;
 
 /// <summary>
-/// Copies of small pictures with their tint applied, all on one sheet. Drawn through a colour filter, each picture is drawn
-/// on its own; drawn from the sheet, pictures of any tint are drawn together, as pictures that share a texture are. A copy
-/// is made at the end of the second frame in a row that draws the picture in that tint, so that a tint that changes in
-/// every frame keeps its filter instead.
+/// Copies of small pictures, most with their tint applied, all on one sheet. Drawn through a colour filter, each picture is
+/// drawn on its own; drawn from the sheet, pictures of any tint are drawn together, as pictures that share a texture are. A
+/// copy is made before a frame is painted: for a picture drawn in the same tint as in the frame before, so that a tint that
+/// changes in every frame keeps its filter, and for one that the frame draws many times, such as the cells of a board, whose
+/// copies save that many filters or, untinted, join their tinted neighbours.
 /// </summary>
 internal sealed class TintedPictures : IDisposable
 {
@@ -16,11 +17,19 @@ internal sealed class TintedPictures : IDisposable
     // Larger pictures are few on a screen, and would soon fill the sheet.
     private const int Largest = 256;
 
-    // A smoothed copy reads a pixel beyond its edge, and one more where it is drawn at half size.
-    private const int Gutter = 2;
+    // Copies start on and span whole blocks of the third mipmap level, and a gutter of one such block repeats their edges, so
+    // that no smoothed or smaller pixel of a copy mixes in its neighbour's.
+    private const int Block = 8;
+
+    /// <summary>How many times one frame draws a picture, in any tints, for it to be copied at once in each.</summary>
+    public const int Repeated = 4;
+
+    /// <summary>How small a copy may be drawn, beyond which its mipmaps would mix in neighbours.</summary>
+    public const float SmallestScale = 1f / Block;
 
     private readonly Dictionary<Key, Copy> _copies = [];
     private readonly List<Key> _unused = [];
+    private readonly Dictionary<Texture, int> _uses = [];
     private GRContext? _context;
     private SKSurface? _sheet;
     private SKImage? _drawn;
@@ -44,13 +53,12 @@ internal sealed class TintedPictures : IDisposable
         }
     }
 
-    /// <summary>The sheet and the place on it of the picture in this tint, if a copy has been made.</summary>
-    public bool TryGet(SKCanvas canvas, SKImage image, Color tint, [NotNullWhen(true)] out SKImage? sheet, out SKRect place)
+    /// <summary>Counts a picture that the frame is about to draw in this tint.</summary>
+    public void Note(SKCanvas canvas, Texture texture, SKImage image, Color tint)
     {
-        (sheet, place) = (null, default);
         if (image.Width > Largest || image.Height > Largest)
         {
-            return false;
+            return;
         }
 
         var context = canvas.Context as GRContext;
@@ -60,15 +68,44 @@ internal sealed class TintedPictures : IDisposable
             _context = context;
         }
 
-        var key = new Key(image, tint);
+        var key = new Key(texture, texture.Version, tint);
         if (!_copies.TryGetValue(key, out var copy))
         {
-            _copies[key] = new Copy(_frame) { LastFrame = _frame };
-            return false;
+            _copies[key] = copy = new Copy(_frame);
         }
 
         copy.LastFrame = _frame;
-        if (copy.Place is not { } placed || _drawn is null)
+        copy.Image = image;
+        _uses[texture] = _uses.GetValueOrDefault(texture) + 1;
+    }
+
+    /// <summary>Makes the copies that the pictures noted for this frame call for.</summary>
+    public void MakeNoted()
+    {
+        var made = false;
+        foreach (var (key, copy) in _copies)
+        {
+            var isWanted = _uses.GetValueOrDefault(key.Texture) >= Repeated
+                || (key.Tint != Color.White && copy.FirstFrame != _frame);
+            if (copy.Place is null && copy.LastFrame == _frame && isWanted && copy.Image is not null)
+            {
+                made |= TryMake(key.Tint, copy);
+            }
+        }
+
+        if (made)
+        {
+            _drawn?.Dispose();
+            _drawn = _sheet!.Snapshot();
+        }
+    }
+
+    /// <summary>The sheet and the place on it of the picture in this tint, if a copy has been made.</summary>
+    public bool TryGet(Texture texture, Color tint, [NotNullWhen(true)] out SKImage? sheet, out SKRect place)
+    {
+        (sheet, place) = (null, default);
+        var key = new Key(texture, texture.Version, tint);
+        if (_drawn is null || !_copies.TryGetValue(key, out var copy) || copy.Place is not { } placed)
         {
             return false;
         }
@@ -77,20 +114,17 @@ internal sealed class TintedPictures : IDisposable
         return true;
     }
 
-    /// <summary>Copies the pictures drawn in the same tint as in the frame before, and forgets those not drawn.</summary>
+    /// <summary>Forgets the pictures that the frame did not draw.</summary>
     public void EndFrame()
     {
-        var made = false;
         _unused.Clear();
+        _uses.Clear();
         foreach (var (key, copy) in _copies)
         {
+            copy.Image = null;
             if (copy.LastFrame != _frame)
             {
                 _unused.Add(key);
-            }
-            else if (copy.Place is null && copy.FirstFrame != _frame)
-            {
-                made |= TryMake(key, copy);
             }
         }
 
@@ -98,12 +132,6 @@ internal sealed class TintedPictures : IDisposable
         {
             _copies.Remove(key, out var copy);
             _hasDropped |= copy!.Place is not null;
-        }
-
-        if (made)
-        {
-            _drawn?.Dispose();
-            _drawn = _sheet!.Snapshot();
         }
 
         _frame++;
@@ -115,10 +143,10 @@ internal sealed class TintedPictures : IDisposable
     public static SKColorFilter Filter(Color tint) =>
         SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
 
-    private bool TryMake(Key key, Copy copy)
+    private bool TryMake(Color tint, Copy copy)
     {
         // A canvas that cannot make the sheet keeps its filters.
-        var (image, tint) = key;
+        var image = copy.Image!;
         if ((_sheet ??= NewSheet()) is not { } sheet)
         {
             return false;
@@ -133,46 +161,51 @@ internal sealed class TintedPictures : IDisposable
             }
 
             StartSheetAgain();
-            return TryMake(key, copy);
+            return TryMake(tint, copy);
         }
 
         var place = SKRect.Create(corner.X, corner.Y, image.Width, image.Height);
-        using var filter = Filter(tint);
+        using var filter = tint == Color.White ? null : Filter(tint);
         using var edges = image.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest),
             SKMatrix.CreateTranslation(corner.X, corner.Y));
         using var paint = new SKPaint { Shader = edges, ColorFilter = filter, BlendMode = SKBlendMode.Src };
 
         // The gutter repeats the edge, which smoothing then reads as it would beyond the edge of the picture itself.
-        sheet.Canvas.DrawRect(SKRect.Inflate(place, Gutter, Gutter), paint);
+        sheet.Canvas.DrawRect(SKRect.Inflate(place, Block, Block), paint);
         copy.Place = place;
         return true;
     }
 
-    /// <summary>Where a copy of this size goes, filling the sheet in rows.</summary>
+    /// <summary>Where a copy of this size goes, filling the sheet in rows of whole blocks.</summary>
     private SKPointI? Room(int width, int height)
     {
-        if (_free.X + width + (Gutter * 2) > Side)
+        var (across, down) = (Blocks(width), Blocks(height));
+        if (_free.X + across > Side)
         {
             _free = new SKPointI(0, _free.Y + _rowHeight);
             _rowHeight = 0;
         }
 
-        if (_free.Y + height + (Gutter * 2) > Side)
+        if (_free.Y + down > Side)
         {
             return null;
         }
 
-        var corner = new SKPointI(_free.X + Gutter, _free.Y + Gutter);
-        _free.X += width + (Gutter * 2);
-        _rowHeight = Math.Max(_rowHeight, height + (Gutter * 2));
+        var corner = new SKPointI(_free.X + Block, _free.Y + Block);
+        _free.X += across;
+        _rowHeight = Math.Max(_rowHeight, down);
         return corner;
     }
+
+    /// <summary>The pixels that a copy takes along one side, with its gutters, in whole blocks.</summary>
+    private static int Blocks(int length) => ((length + Block - 1) / Block * Block) + (Block * 2);
 
     private SKSurface? NewSheet()
     {
         var format = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        SKSurface? sheet = _context is null ? SKSurface.Create(format) : SKSurface.Create(_context, false, format);
+        SKSurface? sheet = _context is null ? SKSurface.Create(format)
+            : SKSurface.Create(_context, false, format, 0, GRSurfaceOrigin.TopLeft, null, shouldCreateWithMips: true);
         sheet?.Canvas.Clear(SKColors.Transparent);
         return sheet;
     }
@@ -191,16 +224,20 @@ internal sealed class TintedPictures : IDisposable
     private void Clear()
     {
         _copies.Clear();
+        _uses.Clear();
         _drawn?.Dispose();
         _sheet?.Dispose();
         (_drawn, _sheet, _free, _rowHeight) = (null, null, default, 0);
     }
 
-    private readonly record struct Key(SKImage Image, Color Tint);
+    private readonly record struct Key(Texture Texture, int Version, Color Tint);
 
     private sealed record Copy(long FirstFrame)
     {
-        public long LastFrame { get; set; }
+        public long LastFrame { get; set; } = FirstFrame;
+
+        /// <summary>The picture as the frame has it, while it is being painted.</summary>
+        public SKImage? Image { get; set; }
 
         public SKRect? Place { get; set; }
     }

@@ -120,37 +120,56 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void PicturesTintedAsInTheFrameBeforeAreDrawnFromTintedCopiesWithoutAFilter()
+    public void TintedPicturesAreDrawnFromCopiesOnOneSheetOnceTheirTintHolds()
     {
         var sprite = Stage.Picture(4, 4, (x, _) => x < 2 ? SKColors.White : SKColors.Gray);
-        Color[] tints = [Color.Red, Color.Green];
+        Color[] tints = [Color.Red, Color.Green, Color.Blue, new Color(1, 1, 0)];
         var cells = Enumerable.Range(0, 12).Select(index => _stage.Add<Image>(index * 20, 0, 16, 16)).ToArray();
         foreach (var (index, cell) in cells.Index())
         {
-            (cell.Sprite, cell.Color) = (sprite, tints[index % 2] with { A = 0.5f });
+            (cell.Sprite, cell.Color) = (sprite, tints[index % 4] with { A = 0.5f });
         }
 
-        (int X, int Y)[] points = [(2, 8), (14, 8), (22, 8), (34, 8)];
-        const string Tinted = "800000 400000 008000 004000";
-        Assert.Equal((Tinted, 12, 0), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
-        Assert.Equal((Tinted, 12, 2), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
-        Assert.Equal((Tinted, 0), (_stage.Look(points), _stage.Renderer.FilteredPictures));
+        var single = _stage.Add<Image>(0, 40, 16, 16);
+        (single.Sprite, single.Color) = (Stage.Picture(4, 4, (x, _) => x < 2 ? SKColors.White : SKColors.Gray), Color.Blue);
+
+        // A board's cells are copied before its first frame, in every tint; a picture drawn once waits for the frame after.
+        (int X, int Y)[] points = [(2, 8), (14, 8), (22, 8), (34, 8), (42, 8), (62, 8), (2, 48)];
+        const string Tinted = "800000 400000 008000 004000 000080 808000 0000ff";
+        Assert.Equal((Tinted, 1, 4), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
+        Assert.Equal((Tinted, 0, 5), (_stage.Look(points), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
 
         // A tint that changes in every frame stays filtered, and no copy is made for it.
         foreach (var red in (byte[])[192, 128, 64])
         {
-            cells[0].Color = new Color(red / 255f, 0, 0);
-            Assert.Equal(($"{red:x2}0000", 1), (_stage.Look((2, 8)), _stage.Renderer.FilteredPictures));
+            single.Color = new Color(red / 255f, 0, 0);
+            Assert.Equal(($"{red:x2}0000", 1), (_stage.Look((2, 48)), _stage.Renderer.FilteredPictures));
         }
 
-        Assert.Equal(2, _stage.Renderer.TintedCopies);
-        foreach (var cell in cells)
+        Assert.Equal(4, _stage.Renderer.TintedCopies);
+        foreach (var cell in cells.Append(single))
         {
             cell.Node.SetActive(false);
         }
 
         _stage.Look(points);
         Assert.Equal(0, _stage.Renderer.TintedCopies);
+    }
+
+    [Fact]
+    public void PicturesDrawnSmallFromTheSheetKeepTheirEdgesAndUntintedOnesDrawnManyTimesJoinIt()
+    {
+        // Drawn at under a fifth of its size, through mipmaps, each copy beside the other on the sheet.
+        var sprite = Stage.Picture(64, 64, (_, _) => SKColors.White, density: 4);
+        var cells = Enumerable.Range(0, 8).Select(index => _stage.Add<Image>(index * 20, 0, 12, 12)).ToArray();
+        foreach (var (index, cell) in cells.Index())
+        {
+            (cell.Sprite, cell.Color) = (sprite, index % 2 == 0 ? Color.White : Color.Blue);
+        }
+
+        (int X, int Y)[] edges = [(0, 0), (11, 11), (20, 0), (31, 11), (40, 11), (71, 0)];
+        const string Looks = "ffffff ffffff 0000ff 0000ff ffffff 0000ff";
+        Assert.Equal((Looks, 0, 2), (_stage.Look(edges), _stage.Renderer.FilteredPictures, _stage.Renderer.TintedCopies));
     }
 
     [Fact]
