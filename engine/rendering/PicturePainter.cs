@@ -60,9 +60,12 @@ internal static class PicturePainter
     public static bool NeedsMipmaps(SKCanvas canvas, in DrawCommand command, int imageWidth)
     {
         var matrix = canvas.TotalMatrix;
-        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * command.Box.Width / imageWidth;
-        return scale < MipmapScale && !command.IsSettling && command.Border == default;
+        return NeedsMipmaps(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), command, imageWidth);
     }
+
+    /// <param name="pixelsAcross">The screen's pixels to one of the box's units across.</param>
+    public static bool NeedsMipmaps(float pixelsAcross, in DrawCommand command, float imageWidth) =>
+        pixelsAcross * command.Box.Width / imageWidth < MipmapScale && !command.IsSettling && command.Border == default;
 
     private static SKSamplingOptions SamplingFor(SKCanvas canvas, in DrawCommand command, SKImage image, bool hasMipmaps)
     {
