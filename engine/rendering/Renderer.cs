@@ -182,7 +182,10 @@ public sealed class Renderer : IDisposable
         return isReady;
     }
 
-    /// <summary>Whether the frame is put off once more, because it shows large pictures that are not on the card yet.</summary>
+    /// <summary>
+    /// Whether the frame is put off once more, because it shows large pictures that are not on the card yet: a close-up's,
+    /// or those of a room that a cross-fade brings in from a capture, which would otherwise move inside its first frame.
+    /// </summary>
     private bool IsHeldForUploads()
     {
         _shownOffCard.Clear();
@@ -191,19 +194,36 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
-        foreach (ref readonly var command in _current.Commands)
-        {
-            if (command.Source is Texture { Capture: null } && _pictures.Choose(command) is { } texture
-                && PictureCache.BytesOf(texture) >= SlowUploadBytes && _pictures.IsWaitingForCard(texture))
-            {
-                var pixelsAcross = _pictures.Density * Vector2.TransformNormal(Vector2.UnitX, command.Matrix).Length();
-                var mipmapped = PicturePainter.NeedsMipmaps(pixelsAcross, command, texture.Size.X * texture.Density);
-                _shownOffCard.Add((texture, mipmapped));
-            }
-        }
-
+        FindOffCard(_current.Commands);
         _held = _shownOffCard.Count > 0 ? _held + 1 : 0;
         return _shownOffCard.Count > 0;
+    }
+
+    private void FindOffCard(ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            FindOffCard(command, command.Source);
+            if (command.Effect.Previous is { } previous)
+            {
+                FindOffCard(command, previous);
+            }
+        }
+    }
+
+    private void FindOffCard(in DrawCommand command, object? source)
+    {
+        if (source is Texture { Capture: { } capture })
+        {
+            FindOffCard(capture.Commands);
+        }
+        else if (source is Texture && _pictures.Choose(command with { Source = source }) is { } texture
+            && PictureCache.BytesOf(texture) >= SlowUploadBytes && _pictures.IsWaitingForCard(texture))
+        {
+            var pixelsAcross = _pictures.Density * Vector2.TransformNormal(Vector2.UnitX, command.Matrix).Length();
+            var mipmapped = PicturePainter.NeedsMipmaps(pixelsAcross, command, texture.Size.X * texture.Density);
+            _shownOffCard.Add((texture, mipmapped));
+        }
     }
 
     /// <summary>Moves the pictures that hold the frame back to the graphics card, for a while.</summary>

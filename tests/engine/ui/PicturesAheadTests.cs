@@ -185,9 +185,13 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.True(_renderer.Prepare(), "the close-up is still decoded ahead");
     }
 
-    // A close-up opens at a tap with no fade over it, often made from its template in the same step.
-    [Fact]
-    public void ACloseUpMadeAtATapMovesToTheCardBesideTheFramesBeforeItAndTheFrameThatShowsItMovesNothing()
+    // A close-up opens at a tap with no fade over it, often made from its template in the same step; a room that a
+    // cross-fade brings in shows first inside a capture of it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACloseUpOrRoomMadeInAStepMovesToTheCardBesideTheFramesBeforeItAndTheFrameThatShowsItMovesNothing(
+        bool inCapture)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
         using var card = new GraphicsCard();
@@ -195,7 +199,15 @@ public sealed class PicturesAheadTests : IDisposable
         Settle();
         _renderer.Paint(card.Canvas);
 
-        ClosedPicture(_stage.Root, SKColors.Red).SetActive(true);
+        var made = ClosedPicture(_stage.Root, SKColors.Red);
+        made.SetActive(true);
+        if (inCapture)
+        {
+            var entered = Texture.CaptureScreen();
+            made.Require<Image>().Enabled = false;
+            CrossFade(entered, entered, progress: 1);
+        }
+
         _renderer.Capture(_stage.World);
         var putOff = 0;
         for (var clock = Stopwatch.StartNew(); !_renderer.Prepare() && clock.Elapsed < LongestWait; putOff++)
