@@ -171,6 +171,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
+        _warmUp.Dispose();
         _filterSurfaces.Dispose();
         _pictures.Dispose();
     }
