@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Velmora.Engine;
@@ -24,6 +25,9 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
     /// <summary>How long moving pictures to the graphics card has taken so far, ahead of frames or in them.</summary>
     public TimeSpan Uploaded { get; private set; }
+
+    /// <summary>How many pictures a frame moved to the graphics card itself, rather than ahead of it.</summary>
+    public int UploadsInFrames { get; private set; }
 
     /// <summary>How many times a picture was decoded: once each, unless it was dropped and asked for again.</summary>
     public int Decodings { get; private set; }
@@ -190,6 +194,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         if (!image.IsTextureBacked)
         {
             _uploadedThisFrame = true;
+            UploadsInFrames++;
             return Upload(entry, image, context, wantsMipmaps);
         }
 
@@ -202,6 +207,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         if (entry.Remade.IsCompleted)
         {
             _uploadedThisFrame = true;
+            UploadsInFrames++;
             return Upload(entry, entry.Remade.Result, context, mipmapped: true);
         }
 
@@ -210,17 +216,18 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     }
 
     /// <summary>Moves a decoded picture to the graphics card before a frame asks for it.</summary>
+    /// <param name="mipmapped">Whether the frame will draw it small, and so needs its mipmaps made on the way.</param>
     /// <returns>Whether it moved now; not if it is there already, or still decoding.</returns>
-    public bool UploadAhead(Texture texture, GRContext context)
-    {
-        if (!_entries.TryGetValue(texture, out var entry) || entry.Version != texture.Version || !entry.Image.IsCompleted)
-        {
-            return false;
-        }
+    public bool UploadAhead(Texture texture, GRContext context, bool mipmapped = false) =>
+        IsWaitingForCard(texture, out var entry)
+        && Upload(entry, entry.Image.Result, context, mipmapped).IsTextureBacked;
 
-        var image = entry.Image.Result;
-        return !image.IsTextureBacked && Upload(entry, image, context, mipmapped: false).IsTextureBacked;
-    }
+    /// <summary>Whether a picture is decoded, but has yet to move to the graphics card.</summary>
+    public bool IsWaitingForCard(Texture texture) => IsWaitingForCard(texture, out _);
+
+    private bool IsWaitingForCard(Texture texture, [NotNullWhen(true)] out Entry? entry) =>
+        _entries.TryGetValue(texture, out entry) && entry.Version == texture.Version && entry.Image.IsCompleted
+        && !entry.Image.Result.IsTextureBacked;
 
     /// <summary>
     /// Drops the pictures of unloaded bundles, then those unused for longest until the budget holds. Those of this frame stay.

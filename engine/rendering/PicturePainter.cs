@@ -59,13 +59,20 @@ internal static class PicturePainter
 
     /// <summary>Whether a picture of this many pixels across is drawn so small by the command that it needs its mipmaps.</summary>
     public static bool NeedsMipmaps(SKCanvas canvas, in DrawCommand command, int imageWidth) =>
-        ScaleOf(canvas, command, imageWidth) < MipmapScale && !command.IsSettling && command.Border == default;
+        NeedsMipmaps(PixelsAcross(canvas), command, imageWidth);
+
+    /// <param name="pixelsAcross">The screen's pixels to one of the box's units across.</param>
+    public static bool NeedsMipmaps(float pixelsAcross, in DrawCommand command, float imageWidth) =>
+        pixelsAcross * command.Box.Width / imageWidth < MipmapScale && !command.IsSettling && command.Border == default;
 
     /// <summary>The screen's pixels to each of the picture's across, as the command draws it.</summary>
-    public static float ScaleOf(SKCanvas canvas, in DrawCommand command, int imageWidth)
+    public static float ScaleOf(SKCanvas canvas, in DrawCommand command, int imageWidth) =>
+        PixelsAcross(canvas) * command.Box.Width / imageWidth;
+
+    private static float PixelsAcross(SKCanvas canvas)
     {
         var matrix = canvas.TotalMatrix;
-        return new Vector2(matrix.ScaleX, matrix.SkewY).Length() * command.Box.Width / imageWidth;
+        return new Vector2(matrix.ScaleX, matrix.SkewY).Length();
     }
 
     private static SKSamplingOptions SamplingFor(SKCanvas canvas, in DrawCommand command, SKImage image, bool hasMipmaps)

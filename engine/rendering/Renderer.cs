@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmora.Engine;
@@ -11,8 +12,20 @@ public sealed class Renderer : IDisposable
     public const long PrefetchBytes = 40L << 20;
     private const int FastPngLevel = 1;
 
+    /// <summary>
+    /// How many times in a row a frame that shows new pictures may be put off while they move to the graphics card beside
+    /// it: two refreshes late is not seen as a stall, and one upload on a software driver can take a whole frame's time.
+    /// </summary>
+    public const int MostHeldFrames = 2;
+
     // Pictures not shown yet decode two at a time, each in bands side by side, and leave the other workers to the frame's.
     private const int MostDecodingAhead = 2;
+
+    // Pictures smaller than this move to the card in less time than a frame's slack.
+    private const long SlowUploadBytes = 512L << 10;
+
+    // Moving the shown pictures ahead stops once it has taken this long, so that the step around it keeps its time.
+    private static readonly TimeSpan ShownUploadTime = TimeSpan.FromMilliseconds(8);
 
     private readonly PictureCache _pictures;
     private readonly Painter _painter;
@@ -20,11 +33,13 @@ public sealed class Renderer : IDisposable
     private readonly FilterSurfaces _filterSurfaces = new();
     private readonly PicturesAhead _ahead = new();
     private readonly List<Texture> _toUpload = [];
+    private readonly List<(Texture Texture, bool Mipmapped)> _shownOffCard = [];
     private readonly Action<Texture> _startDecoding;
     private readonly Predicate<DrawCommand> _isDecoded;
     private GRContext? _context;
     private DrawList _current = new();
     private DrawList _previous = new();
+    private int _held;
 
     public Renderer(long cacheBytes = DefaultCacheBytes)
     {
@@ -42,6 +57,9 @@ public sealed class Renderer : IDisposable
 
     /// <inheritdoc cref="PictureCache.MostDecodingAtOnce"/>
     public int MostDecodingAtOnce => _pictures.MostDecodingAtOnce;
+
+    /// <inheritdoc cref="PictureCache.UploadsInFrames"/>
+    public int UploadsInFrames => _pictures.UploadsInFrames;
 
     /// <summary>Whether any picture is being decoded, for the frame or ahead of it.</summary>
     public bool IsDecoding => _pictures.IsDecoding;
@@ -70,13 +88,12 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Starts decoding what the capture needs.</summary>
-    /// <returns>Whether <see cref="Paint"/> can do its work without waiting for a decoder.</returns>
-    public bool Prepare()
-    {
-        var isReady = Prepare(_current.Commands);
-        Prefetch();
-        return isReady;
-    }
+    /// <returns>
+    /// Whether <see cref="Paint"/> can do its work without waiting for a decoder, and, for up to
+    /// <see cref="MostHeldFrames"/> calls in a row, without moving a large picture to the graphics card: those move in
+    /// <see cref="WorkAhead"/> meanwhile. A close-up opens at a tap, with no fade to hide its pictures' way there.
+    /// </returns>
+    public bool Prepare() => PrepareFrame() && !IsHeldForUploads();
 
     /// <summary>
     /// For a moment in which nothing is painted: starts decoding what is likely to be shown soon, and moves one such picture
@@ -86,7 +103,10 @@ public sealed class Renderer : IDisposable
     public void WorkAhead()
     {
         Prefetch();
-        UploadOneAhead();
+        if (!UploadShown())
+        {
+            UploadOneAhead();
+        }
     }
 
     /// <summary>Paints the capture over the canvas's rectangle from (0, 0) to the screen's size.</summary>
@@ -94,7 +114,9 @@ public sealed class Renderer : IDisposable
     {
         _pictures.Density = canvas.TotalMatrix.ScaleX;
         _context = canvas.Context as GRContext;
-        Prepare();
+        PrepareFrame();
+        _held = 0;
+        _shownOffCard.Clear();
         canvas.Save();
         canvas.ClipRect(SKRect.Create(_current.ScreenSize.X, _current.ScreenSize.Y));
         _warmUp.PaintNext(canvas, _painter);
@@ -149,8 +171,83 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
+        _warmUp.Dispose();
         _filterSurfaces.Dispose();
         _pictures.Dispose();
+    }
+
+    private bool PrepareFrame()
+    {
+        var isReady = Prepare(_current.Commands);
+        Prefetch();
+        return isReady;
+    }
+
+    /// <summary>
+    /// Whether the frame is put off once more, because it shows large pictures that are not on the card yet: a close-up's,
+    /// or those of a room that a cross-fade brings in from a capture, which would otherwise move inside its first frame.
+    /// </summary>
+    private bool IsHeldForUploads()
+    {
+        _shownOffCard.Clear();
+        if (_context is null || _held >= MostHeldFrames)
+        {
+            return false;
+        }
+
+        FindOffCard(_current.Commands);
+        _held = _shownOffCard.Count > 0 ? _held + 1 : 0;
+        return _shownOffCard.Count > 0;
+    }
+
+    private void FindOffCard(ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            FindOffCard(command, command.Source);
+            if (command.Effect.Previous is { } previous)
+            {
+                FindOffCard(command, previous);
+            }
+        }
+    }
+
+    private void FindOffCard(in DrawCommand command, object? source)
+    {
+        if (source is Texture { Capture: { } capture })
+        {
+            FindOffCard(capture.Commands);
+        }
+        else if (source is Texture && _pictures.Choose(command with { Source = source }) is { } texture
+            && PictureCache.BytesOf(texture) >= SlowUploadBytes && _pictures.IsWaitingForCard(texture))
+        {
+            var pixelsAcross = _pictures.Density * Vector2.TransformNormal(Vector2.UnitX, command.Matrix).Length();
+            var mipmapped = PicturePainter.NeedsMipmaps(pixelsAcross, command, texture.Size.X * texture.Density);
+            _shownOffCard.Add((texture, mipmapped));
+        }
+    }
+
+    /// <summary>Moves the pictures that hold the frame back to the graphics card, for a while.</summary>
+    /// <returns>Whether any moved.</returns>
+    private bool UploadShown()
+    {
+        if (_context is null)
+        {
+            return false;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        var moved = false;
+        foreach (var (texture, mipmapped) in _shownOffCard)
+        {
+            moved |= _pictures.UploadAhead(texture, _context, mipmapped);
+            if (moved && Stopwatch.GetElapsedTime(start) >= ShownUploadTime)
+            {
+                break;
+            }
+        }
+
+        return moved;
     }
 
     /// <summary>Moves one picture that is decoded ahead to the graphics card, on an accelerated canvas.</summary>

@@ -4,9 +4,11 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// A graphics driver compiles a program the first time that it meets a way of drawing, which can take several frames' time.
-/// These samples get that done behind the loading screen, one before each frame, which then covers it.
+/// These samples get that done behind the loading screen, one before each frame, which then covers it: on the screen, and
+/// in a picture of the card's own, as a capture of the screen is painted once for a cross-fade, which the driver draws
+/// with programs of its own.
 /// </summary>
-internal sealed class WarmUp
+internal sealed class WarmUp : IDisposable
 {
     private const int Side = 64;
 
@@ -16,14 +18,35 @@ internal sealed class WarmUp
     private static readonly SKRect Box = SKRect.Create(Side, Side);
 
     private readonly Queue<DrawCommand[]> _samples = new(Samples());
+    private SKSurface? _aside;
 
     public void PaintNext(SKCanvas canvas, Painter painter)
     {
-        if (canvas.Context is GRContext context && _samples.TryDequeue(out var sample))
+        if (canvas.Context is not GRContext context || !_samples.TryDequeue(out var sample))
         {
-            painter.Paint(canvas, sample);
-            context.Flush();
+            return;
         }
+
+        painter.Paint(canvas, sample);
+        _aside ??= SKSurface.Create(
+            context, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (_aside is not null)
+        {
+            _aside.Canvas.Clear();
+            painter.Paint(_aside.Canvas, sample);
+        }
+
+        context.Flush();
+        if (_samples.Count == 0)
+        {
+            Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        _aside?.Dispose();
+        _aside = null;
     }
 
     private static IEnumerable<DrawCommand[]> Samples()

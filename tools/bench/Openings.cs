@@ -17,7 +17,8 @@ internal sealed class Openings
     public Opening? Longest => _all.MaxBy(opening => opening.Slowest.Total);
 
     /// <param name="opened">The large pictures that this step shows for the first time in a row, if any.</param>
-    public void Add(StepTime step, string beat, IReadOnlyCollection<Texture> opened)
+    /// <param name="held">The frames by which the renderer put off showing them.</param>
+    public void Add(StepTime step, string beat, IReadOnlyCollection<Texture> opened, int held)
     {
         _recent.Enqueue(step);
         if (_recent.Count > StepsBefore)
@@ -29,7 +30,7 @@ internal sealed class Openings
         var isCounted = _all.Count > 0 && _all[^1].Slowest.Number == slowest.Number;
         if (opened.Count > 0 && !isCounted)
         {
-            _all.Add(new Opening(beat, slowest, string.Join(", ", opened.Select(texture => texture.Name).Order())));
+            _all.Add(new Opening(beat, slowest, held, string.Join(", ", opened.Select(texture => texture.Name).Order())));
         }
     }
 
@@ -37,13 +38,13 @@ internal sealed class Openings
     public IEnumerable<string> Report()
     {
         yield return $"  {"slowest openings, ms:",-22} {"total",7} {"world",7} {"capture",7} {"drawing",7} {"decode",7}"
-            + $" {"upload",7} {"jit",6} {"gc",3}  beat: new pictures";
-        foreach (var (beat, slowest, pictures) in _all.OrderByDescending(opening => opening.Slowest.Total).Take(Listed))
+            + $" {"upload",7} {"jit",6} {"gc",3} {"held",4}  beat: new pictures";
+        foreach (var (beat, slowest, held, pictures) in _all.OrderByDescending(opening => opening.Slowest.Total).Take(Listed))
         {
             var times = $"{slowest.Total,7:0.0} {slowest.World,7:0.0} {slowest.Capture,7:0.0} {slowest.Drawing,7:0.0}"
                 + $" {slowest.Decoding,7:0.0} {slowest.Uploading,7:0.0}";
             var collected = slowest.Collected < 0 ? "-" : slowest.Collected.ToString(CultureInfo.InvariantCulture);
-            yield return $"  {"",-22} {times} {slowest.Compiling,6:0.0} {collected,3}  {beat}: {pictures}";
+            yield return $"  {"",-22} {times} {slowest.Compiling,6:0.0} {collected,3} {held,4}  {beat}: {pictures}";
         }
     }
 }

@@ -21,6 +21,8 @@ internal sealed class Recorder(Rig rig)
     private readonly ConditionalWeakTable<Texture, object?> _shown = [];
     private HashSet<Texture> _large = [];
     private HashSet<Texture> _largeBefore = [];
+    private List<Texture>? _heldBack;
+    private int _heldFrames;
     private int _loadingFrames;
     private long _steps;
 
@@ -47,10 +49,12 @@ internal sealed class Recorder(Rig rig)
 
         var isNew = changed && ReadPictures();
         var opens = changed && !_large.IsSubsetOf(_largeBefore);
-        var shows = isNew || opens || (changed && (hadStandIns || (Beat is null && _loadingFrames++ < LoadingFrames)));
+        var shows = isNew || opens || _heldBack is not null
+            || (changed && (hadStandIns || (Beat is null && _loadingFrames++ < LoadingFrames)));
         var pictures = rig.Renderer.Pictures;
         var (waited, uploaded) = (pictures.Waited, pictures.Uploaded);
-        var drawing = shows ? Show() : WorkAhead(changed);
+        List<Texture> opened = opens ? [.. _large.Except(_largeBefore)] : [];
+        var (drawing, late) = shows ? ShowOrHold(opened) : (WorkAhead(changed), 0);
         var drawn = time with
         {
             Drawing = drawing,
@@ -68,8 +72,7 @@ internal sealed class Recorder(Rig rig)
             (changed ? UntouchedBytes : QuietBytes).Add(bytes);
         }
 
-        IReadOnlyCollection<Texture> opened = opens ? [.. _large.Except(_largeBefore)] : [];
-        Openings.Add(drawn, Beat, opened);
+        Openings.Add(drawn, Beat, _heldBack is null ? opened : [], late);
         RecordScene(time.World + time.Capture);
     }
 
@@ -162,6 +165,34 @@ internal sealed class Recorder(Rig rig)
         var start = Stopwatch.GetTimestamp();
         rig.Window.Present(rig.Renderer.Paint);
         return Since(start);
+    }
+
+    /// <summary>
+    /// As the window does, the frame is put off while its new pictures decode or move to the graphics card, for a frame or
+    /// two; then it is shown, waiting for what is left. The opening is the step that shows it, with those before it.
+    /// </summary>
+    /// <param name="opened">The large pictures that this step brings; those of a frame put off are kept for the one shown.</param>
+    /// <returns>The time it took, and the frames by which it was put off once shown.</returns>
+    private (double Time, int Late) ShowOrHold(List<Texture> opened)
+    {
+        var start = Stopwatch.GetTimestamp();
+        if (!rig.Renderer.Prepare() && _heldFrames < Renderer.MostHeldFrames)
+        {
+            rig.Renderer.WorkAhead();
+            (_heldBack ??= []).AddRange(opened);
+            _heldFrames++;
+            return (Since(start), 0);
+        }
+
+        if (_heldBack is not null)
+        {
+            opened.AddRange(_heldBack.Except(opened));
+            _heldBack = null;
+        }
+
+        var late = _heldFrames;
+        _heldFrames = 0;
+        return (Since(start) + Show(), late);
     }
 
     private void RecordScene(double logic)

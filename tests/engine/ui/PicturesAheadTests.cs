@@ -185,6 +185,66 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.True(_renderer.Prepare(), "the close-up is still decoded ahead");
     }
 
+    // A close-up opens at a tap with no fade over it, often made from its template in the same step; a room that a
+    // cross-fade brings in shows first inside a capture of it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACloseUpOrRoomMadeInAStepMovesToTheCardBesideTheFramesBeforeItAndTheFrameThatShowsItMovesNothing(
+        bool inCapture)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        using var card = new GraphicsCard();
+        _stage.Add<Image>(0, 0, 1136, 640, name: "room").Color = Color.Black;
+        Settle();
+        _renderer.Paint(card.Canvas);
+
+        var made = ClosedPicture(_stage.Root, SKColors.Red);
+        made.SetActive(true);
+        if (inCapture)
+        {
+            var entered = Texture.CaptureScreen();
+            made.Require<Image>().Enabled = false;
+            CrossFade(entered, entered, progress: 1);
+        }
+
+        _renderer.Capture(_stage.World);
+        var putOff = 0;
+        for (var clock = Stopwatch.StartNew(); !_renderer.Prepare() && clock.Elapsed < LongestWait; putOff++)
+        {
+            Thread.Sleep(1);
+            _renderer.WorkAhead();
+        }
+
+        var uploads = _renderer.UploadsInFrames;
+        _renderer.Paint(card.Canvas);
+        Assert.Equal((0, SKColors.Red), (_renderer.UploadsInFrames - uploads, card.PixelAt(568, 320)));
+        Assert.InRange(putOff, 1, 1000);
+    }
+
+    [Fact]
+    public void AFrameIsPutOffForItsUploadsOnlyAFewTimesAndThenMovesThemItself()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        using var card = new GraphicsCard();
+        _stage.Add<Image>(0, 0, 1136, 640, name: "room").Color = Color.Black;
+        Settle();
+        _renderer.Paint(card.Canvas);
+
+        ClosedPicture(_stage.Root, SKColors.Red).SetActive(true);
+        _renderer.Capture(_stage.World);
+        for (var clock = Stopwatch.StartNew(); _renderer.IsDecoding && clock.Elapsed < LongestWait;)
+        {
+            Thread.Sleep(1);
+        }
+
+        var answers = Enumerable.Range(0, Renderer.MostHeldFrames + 1).Select(_ => _renderer.Prepare()).ToList();
+        var uploads = _renderer.UploadsInFrames;
+        _renderer.Paint(card.Canvas);
+        Assert.Equal([.. Enumerable.Repeat(false, Renderer.MostHeldFrames), true], answers);
+        Assert.Equal((1, SKColors.Red), (_renderer.UploadsInFrames - uploads, card.PixelAt(568, 320)));
+    }
+
     /// <returns>What the capture allocated.</returns>
     private long MoveAndCapture(Node node, Node parent)
     {
