@@ -26,6 +26,8 @@ public sealed class Renderer : IDisposable
     private DrawList _current = new();
     private DrawList _previous = new();
 
+    static Renderer() => PixelMemory.GiveBackLargeBlocks();
+
     public Renderer(long cacheBytes = DefaultCacheBytes)
     {
         _pictures = new PictureCache(cacheBytes) { UsesStandIns = true };
