@@ -33,6 +33,33 @@ internal static partial class PixelMemory
         }
     }
 
+    /// <summary>
+    /// Hands the free pages inside the heaps back, beside the frame: a left game's smaller blocks lie scattered among those
+    /// still in use, where the allocator would keep them for the next game's.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(), null);
+        }
+    }
+
+    private static void Trim()
+    {
+        try
+        {
+            TrimHeaps(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not glibc.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeaps(nuint keptBytes);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }
