@@ -17,6 +17,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     private int _inFlight;
     private long _frame;
     private bool _uploadedThisFrame;
+    private bool _droppedRetired;
 
     public long Bytes { get; private set; }
 
@@ -234,11 +235,19 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     /// </summary>
     public void EndFrame()
     {
+        // A frame later, once the driver has let go of their copies too.
+        if (_droppedRetired)
+        {
+            PixelMemory.GiveBackFreed();
+        }
+
+        _droppedRetired = false;
         foreach (var (texture, entry) in _entries)
         {
             if (texture.IsRetired && entry.LastFrame != _frame)
             {
                 Remove(texture);
+                _droppedRetired = true;
             }
         }
 

@@ -41,6 +41,8 @@ public sealed class Renderer : IDisposable
     private DrawList _previous = new();
     private int _held;
 
+    static Renderer() => PixelMemory.GiveBackLargeBlocks();
+
     public Renderer(long cacheBytes = DefaultCacheBytes)
     {
         _pictures = new PictureCache(cacheBytes) { UsesStandIns = true };
