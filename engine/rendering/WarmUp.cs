@@ -15,6 +15,11 @@ internal sealed class WarmUp
 
     private static readonly SKRect Box = SKRect.Create(Side, Side);
 
+    // Most pictures are drawn larger or smaller than they are stored, and off the pixel grid: they are filtered, and a veil
+    // smooths its edges.
+    private static readonly Matrix3x2 Stretched =
+        Matrix3x2.CreateScale(1.37f, 0.73f) * Matrix3x2.CreateTranslation(PartShown, PartShown);
+
     private readonly Queue<DrawCommand[]> _samples = new(Samples());
 
     public void PaintNext(SKCanvas canvas, Painter painter)
@@ -48,11 +53,12 @@ internal sealed class WarmUp
         ];
         var variants =
             from kind in kinds
-            from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2))]
+            from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2)), Stretched]
             from color in (Color[])[Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)]
             select new[] { kind with { Matrix = matrix, Color = color } };
         return variants
             .Append([plain with { Kind = DrawKind.Veil, Color = Color.Black.WithAlpha(0.5f), Extent = 1 }])
+            .Append([plain with { Kind = DrawKind.Veil, Matrix = Stretched, Color = Color.Black, Extent = 1 }])
             .Append([plain with { Kind = DrawKind.BeginMask }, picture, picture with { Kind = DrawKind.EndMask }]);
     }
 }
