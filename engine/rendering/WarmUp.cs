@@ -48,7 +48,8 @@ internal sealed class WarmUp
         var bent = straight with { Source = new SKPoint[] { new(4, 60), new(30, 8), new(60, 50), new(40, 60) }, Extent = 12 };
         DrawCommand[] kinds =
         [
-            picture, picture with { Additive = true }, small, sliced, ring, bar, hazy, shining, blurred, plain,
+            picture, picture with { Source = Stored() }, picture with { Additive = true }, small, sliced, ring, bar, hazy,
+            shining, blurred, plain,
             plain with { Kind = DrawKind.Dot }, straight, straight with { Extent = 12 }, bent, bent with { Extent = 2 },
         ];
         var variants =
@@ -60,5 +61,14 @@ internal sealed class WarmUp
             .Append([plain with { Kind = DrawKind.Veil, Color = Color.Black.WithAlpha(0.5f), Extent = 1 }])
             .Append([plain with { Kind = DrawKind.Veil, Matrix = Stretched, Color = Color.Black, Extent = 1 }])
             .Append([plain with { Kind = DrawKind.BeginMask }, picture, picture with { Kind = DrawKind.EndMask }]);
+    }
+
+    // A picture decoded from a file reaches the graphics card in another pixel order than one written in memory.
+    private static Texture Stored()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.White.WithAlpha(byte.MaxValue / 2));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Texture.FromEncoded(png.ToArray(), Side, Side);
     }
 }
