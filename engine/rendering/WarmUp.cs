@@ -17,6 +17,11 @@ internal sealed class WarmUp : IDisposable
 
     private static readonly SKRect Box = SKRect.Create(Side, Side);
 
+    // Most pictures are drawn larger or smaller than they are stored, and off the pixel grid: they are filtered, and a veil
+    // smooths its edges.
+    private static readonly Matrix3x2 Stretched =
+        Matrix3x2.CreateScale(1.37f, 0.73f) * Matrix3x2.CreateTranslation(PartShown, PartShown);
+
     private readonly Queue<DrawCommand[]> _samples = new(Samples());
     private SKSurface? _aside;
 
@@ -66,16 +71,27 @@ internal sealed class WarmUp : IDisposable
         var bent = straight with { Source = new SKPoint[] { new(4, 60), new(30, 8), new(60, 50), new(40, 60) }, Extent = 12 };
         DrawCommand[] kinds =
         [
-            picture, picture with { Additive = true }, small, sliced, ring, bar, hazy, shining, blurred, plain,
+            picture, picture with { Source = Stored() }, picture with { Additive = true }, small, sliced, ring, bar, hazy,
+            shining, blurred, plain,
             plain with { Kind = DrawKind.Dot }, straight, straight with { Extent = 12 }, bent, bent with { Extent = 2 },
         ];
         var variants =
             from kind in kinds
-            from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2))]
+            from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2)), Stretched]
             from color in (Color[])[Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)]
             select new[] { kind with { Matrix = matrix, Color = color } };
         return variants
             .Append([plain with { Kind = DrawKind.Veil, Color = Color.Black.WithAlpha(0.5f), Extent = 1 }])
+            .Append([plain with { Kind = DrawKind.Veil, Matrix = Stretched, Color = Color.Black, Extent = 1 }])
             .Append([plain with { Kind = DrawKind.BeginMask }, picture, picture with { Kind = DrawKind.EndMask }]);
+    }
+
+    // A picture decoded from a file reaches the graphics card in another pixel order than one written in memory.
+    private static Texture Stored()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.White.WithAlpha(byte.MaxValue / 2));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Texture.FromEncoded(png.ToArray(), Side, Side);
     }
 }

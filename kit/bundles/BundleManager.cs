@@ -73,10 +73,14 @@ public abstract class BundleManager : Component
     public void UnloadAssets(string name) => UnloadWhere(loaded => loaded == name, withAssets: true);
 
     /// <summary>
-    /// Releases the assets that nothing references any more. The collection runs beside the game, so that a room that
-    /// opens meanwhile does not wait for it.
+    /// Lets go of the assets that nothing references any more. Unloading a bundle has already dropped its assets and retired
+    /// its pictures, whose decoded copies the renderer frees after the next frame; the memory left is the runtime's to
+    /// collect when it sees fit, because a forced collection of the oldest generation holds the frame that builds the next
+    /// room.
     /// </summary>
-    public void UnloadUnusedAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    public void UnloadUnusedAssets()
+    {
+    }
 
     protected void UnloadWhere(Func<string, bool> matches, bool withAssets)
     {

@@ -73,8 +73,6 @@ public sealed class DownFile : Component
         Log.i("threadDownload2");
         Log.i("StartDown");
 
-        // The blocks of an attempt that was cut off go before the next one takes memory of its own.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         var stop = _stop = new CancellationTokenSource();
         var path = Path.Combine(Application.DataFolder, m_FileName);
         _transfer = new PackTransfer(PlatformServices.Current.Http, m_Url, path, Patience);

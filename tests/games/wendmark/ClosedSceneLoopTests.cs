@@ -68,6 +68,33 @@ public sealed class ClosedSceneLoopTests : IDisposable
         Assert.InRange(xs.Max(), 250, 260.1f);
     }
 
+    // The recorder's waveform ran a new ten-second pass from each end, which kept the window from ever dozing in the room.
+    [Fact]
+    public void TheRecordersWaveformRunsOnAsEndlessMotion()
+    {
+        var room = GameScreen.Add<WMPHostessRoom3>(_stage, nameof(WMPHostessRoom3));
+        var strips = Enumerable.Range(0, 2).Select(index => _stage.Add<Image>(0, 0, 300, 40, room.Node, $"wave-{index}")).ToArray();
+        room.m_recordWaveformImage = strips;
+        room.Init(MissionName.WMPHostessRoom3);
+
+        var gaps = new HashSet<float>();
+        var firsts = new List<float>();
+        for (var step = 0; step < 60 * 25; step++)
+        {
+            _stage.World.Step();
+            Assert.DoesNotContain(Tweens.All(), tween => tween is { IsPlaying: true, IsEndless: false });
+            var (first, second) = (strips[0].Node.AnchoredPosition.X, strips[1].Node.AnchoredPosition.X);
+            gaps.Add(MathF.Round(second - first));
+            firsts.Add(first);
+        }
+
+        // The second strip follows the first a strip's width behind, and both start over each ten seconds.
+        Assert.Equal([300f], gaps);
+        Assert.InRange(firsts.Min(), -300, -290);
+        Assert.InRange(firsts.Max(), -10, 0);
+        Assert.Equal(2, firsts.Zip(firsts.Skip(1)).Count(pair => pair.Second > pair.First));
+    }
+
     private (MissionBase Room, Image[] Moving) Make(string scene)
     {
         var images = Enumerable.Range(0, 4).Select(index => _stage.Add<Image>(500, 300, 20, 20, name: $"puff-{index}")).ToArray();
