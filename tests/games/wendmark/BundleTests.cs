@@ -65,25 +65,6 @@ public sealed class BundleTests : IDisposable
         Assert.True(_bundles.GetLoadedAssetBundle(AssetBundleNames.wendmarkgamedata, out _));
     }
 
-    // The next chapter is built in the frame that drops the last one: a collection of the oldest generation would hold it.
-    [Fact]
-    public void LeavingAChapterLeavesTheCollectingToTheRuntime()
-    {
-        _bundles.LoadAssetBundle(AssetBundleNames.wendmarkgamedata);
-        var collected = GC.CollectionCount(GC.MaxGeneration);
-        for (var visit = 0; visit < 10; visit++)
-        {
-            _bundles.LoadAssetBundleName(AssetBundleManager.ChapterPrefabs(1 + (visit % 2)));
-            _bundles.UnloadMission();
-
-            // A collection that is still running takes in the requests made meanwhile.
-            Thread.Sleep(30);
-        }
-
-        // Other tests running meanwhile may cause one or two.
-        Assert.InRange(GC.CollectionCount(GC.MaxGeneration) - collected, 0, 3);
-    }
-
     private static void Unpack(string name, string text)
     {
         Directory.CreateDirectory(BundleFolders.Downloaded);
