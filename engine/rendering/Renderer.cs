@@ -41,7 +41,11 @@ public sealed class Renderer : IDisposable
     private DrawList _previous = new();
     private int _held;
 
-    static Renderer() => PixelMemory.GiveBackLargeBlocks();
+    static Renderer()
+    {
+        PixelMemory.GiveBackLargeBlocks();
+        Fonts.OpenAhead();
+    }
 
     public Renderer(long cacheBytes = DefaultCacheBytes)
     {

@@ -7,13 +7,53 @@ namespace Velmora.Engine;
 internal static class Fonts
 {
     private const float MeasuringSize = 256;
+    private const float SampleSize = 24;
+    private const int SampleSide = 32;
+
+    // One character of each script that the games write in: Latin, Cyrillic, kana, Han and Hangul.
+    private const string Scripts = "Wжあ漢한";
 
     private static readonly string[] SansNames = ["Noto Sans", "Noto Sans CJK {0}", "Segoe UI", "Helvetica Neue"];
     private static readonly string[] SerifNames = ["Noto Serif", "Noto Serif CJK {0}", "Georgia"];
     private static readonly ConcurrentDictionary<(string Name, bool Bold), SKTypeface?> Faces = new();
     private static readonly ConcurrentDictionary<GlyphKey, Glyph> Glyphs = new();
 
+    private static readonly Lazy<Task> Opened = new(() => Task.Factory.StartNew(
+        OpenEveryFace, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+
     public static Glyph Find(GlyphKey key) => Glyphs.GetOrAdd(key, Measure);
+
+    /// <summary>
+    /// Opens every face that the texts can use and draws a character of each script in it, on a thread of its own: the first
+    /// text in a face otherwise waits for its file to be read, as long as several frames for the large Chinese ones.
+    /// </summary>
+    public static Task OpenAhead() => Opened.Value;
+
+    private static void OpenEveryFace()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(SampleSide, SampleSide));
+        using var paint = new SKPaint();
+        foreach (var family in Enum.GetValues<FontFamily>())
+        {
+            foreach (var bold in (bool[])[false, true])
+            {
+                foreach (var japanese in (bool[])[false, true])
+                {
+                    DrawEach(surface.Canvas, paint, family, bold, japanese);
+                }
+            }
+        }
+    }
+
+    private static void DrawEach(SKCanvas canvas, SKPaint paint, FontFamily family, bool bold, bool japanese)
+    {
+        foreach (var codePoint in Scripts.EnumerateRunes())
+        {
+            var glyph = Find(new GlyphKey(codePoint.Value, family, bold, japanese));
+            using var font = Create(glyph.Face, SampleSize);
+            canvas.DrawText(codePoint.ToString(), 0, SampleSize, SKTextAlign.Left, font, paint);
+        }
+    }
 
     /// <summary>Unhinted, so that a line has the same width at every window size.</summary>
     public static SKFont Create(SKTypeface face, float size) => new(face, size)
