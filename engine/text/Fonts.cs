@@ -10,8 +10,9 @@ internal static class Fonts
     private const float SampleSize = 24;
     private const int SampleSide = 32;
 
-    // One character of each script that the games write in: Latin, Cyrillic, kana, Han and Hangul.
-    private const string Scripts = "Wжあ漢한";
+    // Latin and Cyrillic: the faces of Chinese, Japanese and Korean are large, so that opened ahead in every language they would
+    // hold some 20 MB; a game in those languages opens them with its first texts.
+    private const string Scripts = "Wж";
 
     private static readonly string[] SansNames = ["Noto Sans", "Noto Sans CJK {0}", "Segoe UI", "Helvetica Neue"];
     private static readonly string[] SerifNames = ["Noto Serif", "Noto Serif CJK {0}", "Georgia"];
@@ -24,8 +25,8 @@ internal static class Fonts
     public static Glyph Find(GlyphKey key) => Glyphs.GetOrAdd(key, Measure);
 
     /// <summary>
-    /// Opens every face that the texts can use and draws a character of each script in it, on a thread of its own: the first
-    /// text in a face otherwise waits for its file to be read, as long as several frames for the large Chinese ones.
+    /// Opens the faces of the western scripts and draws a character of each in them, on a thread of its own: the first text in
+    /// a face otherwise waits for its file to be read, 27 ms for the serif.
     /// </summary>
     public static Task OpenAhead() => Opened.Value;
 
@@ -37,19 +38,16 @@ internal static class Fonts
         {
             foreach (var bold in (bool[])[false, true])
             {
-                foreach (var japanese in (bool[])[false, true])
-                {
-                    DrawEach(surface.Canvas, paint, family, bold, japanese);
-                }
+                DrawEach(surface.Canvas, paint, family, bold);
             }
         }
     }
 
-    private static void DrawEach(SKCanvas canvas, SKPaint paint, FontFamily family, bool bold, bool japanese)
+    private static void DrawEach(SKCanvas canvas, SKPaint paint, FontFamily family, bool bold)
     {
         foreach (var codePoint in Scripts.EnumerateRunes())
         {
-            var glyph = Find(new GlyphKey(codePoint.Value, family, bold, japanese));
+            var glyph = Find(new GlyphKey(codePoint.Value, family, bold, Japanese: false));
             using var font = Create(glyph.Face, SampleSize);
             canvas.DrawText(codePoint.ToString(), 0, SampleSize, SKTextAlign.Left, font, paint);
         }
