@@ -95,6 +95,33 @@ public sealed class ClosedSceneLoopTests : IDisposable
         Assert.Equal(2, firsts.Zip(firsts.Skip(1)).Count(pair => pair.Second > pair.First));
     }
 
+    // The lamps' flicker began a new round with a fresh pause at each end, which kept the window from ever dozing there.
+    [Fact]
+    public void TheScreeningRoomsLampsFlickerOnAsEndlessMotion()
+    {
+        GameDataManager.SaveOperationData("WMUse9ZROOM1Rocker");
+        var room = GameScreen.Add<WMP9LeftRoom2_1>(_stage, nameof(WMP9LeftRoom2_1));
+        room.m_pendulumClockImage = _stage.Add<Image>(900, 200, 20, 120, room.Node, "pendulum").Node;
+        room.m_blinkImage = [.. Enumerable.Range(0, 2).Select(index => _stage.Add<Image>(100 + 200 * index, 100, 40, 40, room.Node, $"glow-{index}"))];
+        room.Init(MissionName.WMP9LeftRoom2_1);
+        _stage.World.Run(1.5f);
+
+        var darkenings = 0;
+        var lit = true;
+        for (var step = 0; step < 60 * 40; step++)
+        {
+            _stage.World.Step();
+            Assert.DoesNotContain(Tweens.All(), tween => tween is { IsPlaying: true, IsEndless: false });
+            var now = room.m_blinkImage[0].Node.ActiveSelf;
+            Assert.Equal(now, room.m_blinkImage[1].Node.ActiveSelf);
+            darkenings += lit && !now ? 1 : 0;
+            lit = now;
+        }
+
+        // Two dips a round, a round every two to three seconds and a little.
+        Assert.InRange(darkenings, 2 * 40 / 4, 2 * 40 / 2);
+    }
+
     private (MissionBase Room, Image[] Moving) Make(string scene)
     {
         var images = Enumerable.Range(0, 4).Select(index => _stage.Add<Image>(500, 300, 20, 20, name: $"puff-{index}")).ToArray();

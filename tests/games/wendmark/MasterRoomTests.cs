@@ -293,6 +293,23 @@ public sealed class MasterRoomTests : IDisposable
         Assert.Equal(start, slot.m_moveSprites.Select(symbol => symbol.LocalPosition));
     }
 
+    // A won machine opened again, or made anew after a restart, showed its idle symbols where the sevens had paid.
+    [Fact]
+    public void AWonMachineShowsThreeSevensOnThePayRowWheneverItOpens()
+    {
+        _locks.SaveOperationData("WMPSlotMachineLock");
+        var slot = SlotMachine();
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            var rows = new[] { slot.m_moveSprites, slot.m_moveSprites2, slot.m_moveSprites3 }
+                .Select(strip => SlotValues[Array.FindIndex(strip, symbol => symbol.LocalPosition.Y is > 32 and < 96)]);
+            Assert.Equal([7, 7, 7], rows);
+            Assert.All(slot.m_moveSprites, symbol => Assert.Equal(0, symbol.LocalPosition.Y % 64));
+            slot.Open();
+        }
+    }
+
     [Theory]
     [InlineData(new string[0], false, false)]
     [InlineData(new[] { "WMUse10M3Key" }, false, false)]

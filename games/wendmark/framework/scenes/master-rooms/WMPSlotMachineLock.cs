@@ -162,6 +162,32 @@ public sealed class WMPSlotMachineLock : LockBase
         }
 
         SetLastSprite();
+        if (IsSolved)
+        {
+            ShowWinningRow();
+        }
+    }
+
+    /// <summary>
+    /// A won machine keeps its winning symbols on the pay row, also when opened again or after a restart; only one symbol
+    /// repeated on every reel makes the house's number, and the reels never run again.
+    /// </summary>
+    public void ShowWinningRow()
+    {
+        var winner = Array.FindIndex(m_itemValue, value => value * Reels == m_Key);
+        if (winner < 0)
+        {
+            return;
+        }
+
+        foreach (var strip in Strips)
+        {
+            foreach (var (index, symbol) in strip.Index())
+            {
+                var row = (index - winner + 1 + strip.Length) % strip.Length;
+                symbol.LocalPosition = symbol.LocalPosition with { Y = row * m_space };
+            }
+        }
     }
 
     /// <summary>Every reel recycles from its first symbol again, the last one on top.</summary>

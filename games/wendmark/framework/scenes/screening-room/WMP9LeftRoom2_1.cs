@@ -13,6 +13,7 @@ public sealed class WMP9LeftRoom2_1 : MissionBase
     private const float ShortFlick = 0.05f;
     private const int FewestDarkSeconds = 2;
     private const int MostDarkSeconds = 4;
+    private const int Rounds = 5;
 
     [Required] public Node m_pendulumClockImage = null!;
 
@@ -32,20 +33,28 @@ public sealed class WMP9LeftRoom2_1 : MissionBase
         }
     }
 
+    /// <summary>
+    /// The lamps flicker, then stay lit for two or three seconds, over and over. The pauses are drawn once for a few rounds
+    /// and the rounds loop as one endless sequence, so that a room left alone lets the window doze.
+    /// </summary>
     public void BlinkImage()
     {
         blinkSeq?.Kill();
-        var pause = Dice.Source.Next(FewestDarkSeconds, MostDarkSeconds);
-        blinkSeq = Tweens.Sequence().SetTarget(this)
-            .AppendCallback(() => SetBlink(false))
-            .AppendInterval(Flick)
-            .AppendCallback(() => SetBlink(true))
-            .AppendInterval(Flick)
-            .AppendCallback(() => SetBlink(false))
-            .AppendInterval(ShortFlick)
-            .AppendCallback(() => SetBlink(true))
-            .AppendInterval(pause)
-            .AppendCallback(BlinkImage);
+        blinkSeq = Tweens.Sequence().SetTarget(this);
+        for (var round = 0; round < Rounds; round++)
+        {
+            blinkSeq
+                .AppendCallback(() => SetBlink(false))
+                .AppendInterval(Flick)
+                .AppendCallback(() => SetBlink(true))
+                .AppendInterval(Flick)
+                .AppendCallback(() => SetBlink(false))
+                .AppendInterval(ShortFlick)
+                .AppendCallback(() => SetBlink(true))
+                .AppendInterval(Dice.Source.Next(FewestDarkSeconds, MostDarkSeconds));
+        }
+
+        blinkSeq.SetLoops(-1, LoopType.Restart);
     }
 
     public void SetBlink(bool lit) => Array.ForEach(m_blinkImage, lamp => lamp.Node.SetActive(lit));
