@@ -149,10 +149,12 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
             }
 
             canvas.SetMatrix(screen.PreConcat(command.Matrix.ToSkia()));
-            if (pictures.Choose(command) is { } texture && pictures.Get(command, canvas, out _) is { } image
-                && PicturePainter.ScaleOf(canvas, command, image.Width) >= TintedPictures.SmallestScale)
+
+            // A picture whose mipmaps are still being made is shrunk from them once they are there.
+            if (pictures.Choose(command) is { } texture && pictures.Get(command, canvas, out var hasMipmaps) is { } image
+                && HalvingsFor(canvas, command, image) is var halvings && (hasMipmaps || halvings == 0))
             {
-                _tinted.Note(canvas, texture, image, command.Color.WithAlpha(1));
+                _tinted.Note(canvas, texture, image, command.Color.WithAlpha(1), halvings);
             }
         }
 
@@ -160,20 +162,20 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
         _tinted.MakeNoted();
     }
 
+    private static int HalvingsFor(SKCanvas canvas, in DrawCommand command, SKImage image) => TintedPictures.HalvingsFor(
+        PicturePainter.ScaleOf(canvas, command, image.Width), PicturePainter.NeedsMipmaps(canvas, command, image.Width));
+
     /// <summary>Paints a plain picture from its copy on the sheet, once there is one.</summary>
     private bool TryPaintFromSheet(SKCanvas canvas, in DrawCommand command, SKImage image)
     {
-        if (!IsPlain(command) || PicturePainter.ScaleOf(canvas, command, image.Width) < TintedPictures.SmallestScale
-            || pictures.Choose(command) is not { } texture
-            || !_tinted.TryGet(texture, command.Color.WithAlpha(1), out var sheet, out var place))
+        var halvings = HalvingsFor(canvas, command, image);
+        if (!IsPlain(command) || pictures.Choose(command) is not { } texture
+            || !_tinted.TryGet(texture, command.Color.WithAlpha(1), halvings, out var sheet, out var place))
         {
             return false;
         }
 
-        // The sheet has mipmaps of its own, made when it changes.
-        var needsMipmaps = PicturePainter.NeedsMipmaps(canvas, command, image.Width);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, needsMipmaps ? SKMipmapMode.Linear : SKMipmapMode.None);
-        PicturePainter.PaintPart(canvas, command, sheet, place, sampling, _paint);
+        PicturePainter.PaintPart(canvas, command, sheet, place, new SKSamplingOptions(SKFilterMode.Linear), _paint);
         return true;
     }
 

@@ -8,7 +8,9 @@ namespace Velmora.Engine;
 /// drawn on its own; drawn from the sheet, pictures of any tint are drawn together, as pictures that share a texture are. A
 /// copy is made before a frame is painted: for a picture drawn in the same tint as in the frame before, so that a tint that
 /// changes in every frame keeps its filter, and for one that the frame draws many times, such as the cells of a board, whose
-/// copies save that many filters or, untinted, join their tinted neighbours.
+/// copies save that many filters or, untinted, join their tinted neighbours. A picture drawn small is copied shrunk, by
+/// halves, to the size at which plain filtering shows it as its mipmaps would: the sheet has none, since making them again
+/// for the whole sheet whenever a copy joins it took several frames' time on a software driver.
 /// </summary>
 internal sealed class TintedPictures : IDisposable
 {
@@ -17,15 +19,15 @@ internal sealed class TintedPictures : IDisposable
     // Larger pictures are few on a screen, and would soon fill the sheet.
     private const int Largest = 256;
 
-    // Copies start on and span whole blocks of the third mipmap level, and a gutter of one such block repeats their edges, so
-    // that no smoothed or smaller pixel of a copy mixes in its neighbour's.
+    // Copies start on and span whole blocks, and a gutter of one block repeats their edges, so that no smoothed pixel of a
+    // copy mixes in its neighbour's.
     private const int Block = 8;
+
+    // Shrunk this many times, a copy of the largest picture is a pixel across.
+    private const int MostHalvings = 8;
 
     /// <summary>How many times one frame draws a picture, in any tints, for it to be copied at once in each.</summary>
     public const int Repeated = 4;
-
-    /// <summary>How small a copy may be drawn, beyond which its mipmaps would mix in neighbours.</summary>
-    public const float SmallestScale = 1f / Block;
 
     private readonly Dictionary<Key, Copy> _copies = [];
     private readonly List<Key> _unused = [];
@@ -53,8 +55,25 @@ internal sealed class TintedPictures : IDisposable
         }
     }
 
-    /// <summary>Counts a picture that the frame is about to draw in this tint.</summary>
-    public void Note(SKCanvas canvas, Texture texture, SKImage image, Color tint)
+    /// <summary>
+    /// How many times a picture drawn at this scale is halved for its copy, which is then drawn at no less than
+    /// <see cref="PicturePainter.MipmapScale"/>.
+    /// </summary>
+    /// <param name="isShrunk">Whether the picture would be drawn through its mipmaps.</param>
+    public static int HalvingsFor(float scale, bool isShrunk)
+    {
+        var halvings = 0;
+        while (isShrunk && halvings < MostHalvings && scale < PicturePainter.MipmapScale)
+        {
+            scale *= 2;
+            halvings++;
+        }
+
+        return halvings;
+    }
+
+    /// <summary>Counts a picture that the frame is about to draw in this tint, halved so many times.</summary>
+    public void Note(SKCanvas canvas, Texture texture, SKImage image, Color tint, int halvings)
     {
         if (image.Width > Largest || image.Height > Largest)
         {
@@ -68,7 +87,7 @@ internal sealed class TintedPictures : IDisposable
             _context = context;
         }
 
-        var key = new Key(texture, texture.Version, tint);
+        var key = new Key(texture, texture.Version, tint, halvings);
         if (!_copies.TryGetValue(key, out var copy))
         {
             _copies[key] = copy = new Copy(_frame);
@@ -89,7 +108,7 @@ internal sealed class TintedPictures : IDisposable
                 || (key.Tint != Color.White && copy.FirstFrame != _frame);
             if (copy.Place is null && copy.LastFrame == _frame && isWanted && copy.Image is not null)
             {
-                made |= TryMake(key.Tint, copy);
+                made |= TryMake(key, copy);
             }
         }
 
@@ -101,10 +120,10 @@ internal sealed class TintedPictures : IDisposable
     }
 
     /// <summary>The sheet and the place on it of the picture in this tint, if a copy has been made.</summary>
-    public bool TryGet(Texture texture, Color tint, [NotNullWhen(true)] out SKImage? sheet, out SKRect place)
+    public bool TryGet(Texture texture, Color tint, int halvings, [NotNullWhen(true)] out SKImage? sheet, out SKRect place)
     {
         (sheet, place) = (null, default);
-        var key = new Key(texture, texture.Version, tint);
+        var key = new Key(texture, texture.Version, tint, halvings);
         if (_drawn is null || !_copies.TryGetValue(key, out var copy) || copy.Place is not { } placed)
         {
             return false;
@@ -143,7 +162,7 @@ internal sealed class TintedPictures : IDisposable
     public static SKColorFilter Filter(Color tint) =>
         SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
 
-    private bool TryMake(Color tint, Copy copy)
+    private bool TryMake(Key key, Copy copy)
     {
         // A canvas that cannot make the sheet keeps its filters.
         var image = copy.Image!;
@@ -152,7 +171,9 @@ internal sealed class TintedPictures : IDisposable
             return false;
         }
 
-        if (Room(image.Width, image.Height) is not { } corner)
+        var shrink = 1f / (1 << key.Halvings);
+        var (width, height) = ((int)MathF.Ceiling(image.Width * shrink), (int)MathF.Ceiling(image.Height * shrink));
+        if (Room(width, height) is not { } corner)
         {
             // Copies that are no longer drawn leave their places, which are taken again once the sheet is full.
             if (!_hasDropped)
@@ -161,14 +182,17 @@ internal sealed class TintedPictures : IDisposable
             }
 
             StartSheetAgain();
-            return TryMake(tint, copy);
+            return TryMake(key, copy);
         }
 
-        var place = SKRect.Create(corner.X, corner.Y, image.Width, image.Height);
-        using var filter = tint == Color.White ? null : Filter(tint);
+        // Whole pixels are copied as they are; a shrunk copy is read through the picture's own mipmaps.
+        var place = SKRect.Create(corner.X, corner.Y, image.Width * shrink, image.Height * shrink);
+        var sampling = key.Halvings == 0 ? new SKSamplingOptions(SKFilterMode.Nearest)
+            : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        using var filter = key.Tint == Color.White ? null : Filter(key.Tint);
         using var edges = image.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest),
-            SKMatrix.CreateTranslation(corner.X, corner.Y));
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling,
+            SKMatrix.CreateScaleTranslation(shrink, shrink, corner.X, corner.Y));
         using var paint = new SKPaint { Shader = edges, ColorFilter = filter, BlendMode = SKBlendMode.Src };
 
         // The gutter repeats the edge, which smoothing then reads as it would beyond the edge of the picture itself.
@@ -205,7 +229,7 @@ internal sealed class TintedPictures : IDisposable
     {
         var format = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         SKSurface? sheet = _context is null ? SKSurface.Create(format)
-            : SKSurface.Create(_context, false, format, 0, GRSurfaceOrigin.TopLeft, null, shouldCreateWithMips: true);
+            : SKSurface.Create(_context, false, format, 0, GRSurfaceOrigin.TopLeft, null, shouldCreateWithMips: false);
         sheet?.Canvas.Clear(SKColors.Transparent);
         return sheet;
     }
@@ -230,7 +254,7 @@ internal sealed class TintedPictures : IDisposable
         (_drawn, _sheet, _free, _rowHeight) = (null, null, default, 0);
     }
 
-    private readonly record struct Key(Texture Texture, int Version, Color Tint);
+    private readonly record struct Key(Texture Texture, int Version, Color Tint, int Halvings);
 
     private sealed record Copy(long FirstFrame)
     {

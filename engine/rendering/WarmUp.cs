@@ -80,7 +80,14 @@ internal sealed class WarmUp : IDisposable
             from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2)), Stretched]
             from color in (Color[])[Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)]
             select new[] { kind with { Matrix = matrix, Color = color } };
-        return variants
+
+        // Drawn many times in a frame, a picture is drawn from a copy on a sheet, made in that frame: whole, or shrunk.
+        var repeated =
+            from kind in (DrawCommand[])[picture, small]
+            from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2)), Stretched]
+            from color in (Color[])[Color.White, Color.Black.WithAlpha(0.5f)]
+            select Enumerable.Repeat(kind with { Matrix = matrix, Color = color }, TintedPictures.Repeated).ToArray();
+        return variants.Concat(repeated)
             .Append([plain with { Kind = DrawKind.Veil, Color = Color.Black.WithAlpha(0.5f), Extent = 1 }])
             .Append([plain with { Kind = DrawKind.Veil, Matrix = Stretched, Color = Color.Black, Extent = 1 }])
             .Append([plain with { Kind = DrawKind.BeginMask }, picture, picture with { Kind = DrawKind.EndMask }]);
