@@ -16,6 +16,9 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     /// <summary>How many tinted copies of pictures are kept for the next frame.</summary>
     public int TintedCopies => _tinted.Count;
 
+    /// <inheritdoc cref="TintedPictures.HasSheet"/>
+    public bool HasTintedSheet => _tinted.HasSheet;
+
     /// <summary>How many pictures the last frame drew through a colour filter.</summary>
     public int FilteredPictures { get; private set; }
 

@@ -73,6 +73,9 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="Painter.TintedCopies"/>
     public int TintedCopies => _painter.TintedCopies;
 
+    /// <inheritdoc cref="Painter.HasTintedSheet"/>
+    public bool HasTintedSheet => _painter.HasTintedSheet;
+
     /// <inheritdoc cref="Painter.FilteredPictures"/>
     public int FilteredPictures => _painter.FilteredPictures;
 

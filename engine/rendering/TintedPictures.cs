@@ -29,6 +29,12 @@ internal sealed class TintedPictures : IDisposable
     /// <summary>How many times one frame draws a picture, in any tints, for it to be copied at once in each.</summary>
     public const int Repeated = 4;
 
+    /// <summary>
+    /// How many frames in a row the sheet may hold no copy before it is let go: it takes over 5 MB, which most rooms have no
+    /// use for, and a room that does makes it again. A second, so that a board that flickers out for a moment keeps it.
+    /// </summary>
+    public const int EmptyFramesKept = 60;
+
     private readonly Dictionary<Key, Copy> _copies = [];
     private readonly List<Key> _unused = [];
     private readonly Dictionary<Texture, int> _uses = [];
@@ -39,6 +45,10 @@ internal sealed class TintedPictures : IDisposable
     private int _rowHeight;
     private bool _hasDropped;
     private long _frame;
+    private long _lastHeld;
+
+    /// <summary>Whether the sheet is made, for copies on it now or a moment ago.</summary>
+    public bool HasSheet => _sheet is not null;
 
     /// <summary>How many copies are on the sheet.</summary>
     public int Count
@@ -153,6 +163,15 @@ internal sealed class TintedPictures : IDisposable
             _hasDropped |= copy!.Place is not null;
         }
 
+        if (Count > 0)
+        {
+            _lastHeld = _frame;
+        }
+        else if (_sheet is not null && _frame - _lastHeld >= EmptyFramesKept)
+        {
+            LetSheetGo();
+        }
+
         _frame++;
     }
 
@@ -249,9 +268,14 @@ internal sealed class TintedPictures : IDisposable
     {
         _copies.Clear();
         _uses.Clear();
+        LetSheetGo();
+    }
+
+    private void LetSheetGo()
+    {
         _drawn?.Dispose();
         _sheet?.Dispose();
-        (_drawn, _sheet, _free, _rowHeight) = (null, null, default, 0);
+        (_drawn, _sheet, _free, _rowHeight, _hasDropped) = (null, null, default, 0, false);
     }
 
     private readonly record struct Key(Texture Texture, int Version, Color Tint, int Halvings);

@@ -56,9 +56,31 @@ public static class TemplateForm
 
     private static MethodInfo[] FindHandlers(Type type)
     {
-        return [.. type.GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(method => type == typeof(Node)
-            ? method.Name == nameof(Node.SetActive)
-            : method.DeclaringType != typeof(object) && !method.IsGenericMethod && method.GetParameters().Length <= 1)];
+        if (type == typeof(Node))
+        {
+            return [.. type.GetMember(nameof(Node.SetActive), MemberTypes.Method, BindingFlags.Instance | BindingFlags.Public)
+                .Cast<MethodInfo>()];
+        }
+
+        // Each method is taken from the type that declares it, so that all components share those of their bases; an
+        // override hides the method that it overrides, as in reflection's list of the type's methods.
+        List<MethodInfo> handlers = [];
+        HashSet<RuntimeMethodHandle> overridden = [];
+        for (var declaring = type; declaring is not null && declaring != typeof(object); declaring = declaring.BaseType)
+        {
+            foreach (var declared in DeclaredMethods.Of(declaring))
+            {
+                if (declared is { IsPublicInstance: true, IsGeneric: false, Parameters: <= 1 }
+                    && MethodBase.GetMethodFromHandle(DeclaredMethods.Resolve(declaring, declared), declaring.TypeHandle)
+                        is MethodInfo method
+                    && (!method.IsVirtual || overridden.Add(method.GetBaseDefinition().MethodHandle)))
+                {
+                    handlers.Add(method);
+                }
+            }
+        }
+
+        return [.. handlers];
     }
 
     private static ConstructorInfo? FindNumberRow(Type type)

@@ -53,9 +53,9 @@ public sealed class CodeWarmUp : IDisposable
                 return;
             }
 
-            foreach (var method in Compilable(type))
+            foreach (var method in DeclaredMethods.Of(type).Where(IsCompilable))
             {
-                Prepare(method);
+                Prepare(type, method);
             }
 
             foreach (var (method, instantiation) in InheritedFromGenerics(type))
@@ -108,6 +108,10 @@ public sealed class CodeWarmUp : IDisposable
             && (method.MethodImplementationFlags & NotCompiled) == 0);
     }
 
+    private static bool IsCompilable(DeclaredMethod method) => !method.IsGeneric
+        && (method.Attributes & (MethodAttributes.Abstract | MethodAttributes.PinvokeImpl)) == 0
+        && (method.ImplAttributes & NotCompiled) == 0;
+
     private static IEnumerable<Type> Loadable(Assembly assembly)
     {
         try
@@ -120,6 +124,17 @@ public sealed class CodeWarmUp : IDisposable
         }
     }
 
+    private static void Prepare(Type type, DeclaredMethod method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(DeclaredMethods.Resolve(type, method));
+        }
+        catch (Exception failure) when (IsUncompilable(failure))
+        {
+        }
+    }
+
     // A method that cannot be compiled ahead, such as one that names a type missing here, is left to the runtime, which
     // reports it if it is ever called.
     private static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation = null)
@@ -128,9 +143,11 @@ public sealed class CodeWarmUp : IDisposable
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
         }
-        catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException
-            or FileNotFoundException or MissingMethodException or InvalidProgramException)
+        catch (Exception failure) when (IsUncompilable(failure))
         {
         }
     }
+
+    private static bool IsUncompilable(Exception failure) => failure is ArgumentException or TypeLoadException
+        or BadImageFormatException or FileNotFoundException or MissingMethodException or InvalidProgramException;
 }

@@ -17,8 +17,8 @@ public sealed class ArchitectureTests
     /// <summary>The world's own slot, and the caches whose answers never change.</summary>
     private static readonly string[] ProcessWide =
     [
-        "World.Running", "DataMember.Known", "Fonts.Faces", "Fonts.Glyphs", "Fonts.Opened", "LifeCycle.UpdatingTypes",
-        "ObjectLayout.FieldsByType", "ObjectLayout.HasBlankConstructor",
+        "World.Running", "DataMember.Known", "DeclaredMethods.Readers", "Fonts.Faces", "Fonts.Glyphs", "Fonts.Opened",
+        "LifeCycle.UpdatingTypes", "ObjectLayout.FieldsByType", "ObjectLayout.HasBlankConstructor",
         "ObjectLayout.ElementsByType", "Shaders.Compiled", "TemplateForm.MembersByType",
         "TemplateForm.ComponentsByName", "TemplateForm.HandlersByType", "TemplateForm.NumberRowsByType",
     ];

@@ -154,6 +154,19 @@ public sealed class DrawingTests : IDisposable
 
         _stage.Look(points);
         Assert.Equal(0, _stage.Renderer.TintedCopies);
+
+        // The emptied sheet is kept for a moment, then let go within two seconds, and made again for the next copies.
+        bool SheetAfterAFrame()
+        {
+            _stage.Look((0, 0));
+            return _stage.Renderer.HasTintedSheet;
+        }
+
+        var kept = Enumerable.Range(0, 120).Select(_ => SheetAfterAFrame()).ToList();
+        Assert.Equal((true, false), (kept[0], kept[^1]));
+        cells[0].Node.SetActive(true);
+        _stage.Look((2, 8));
+        Assert.Equal(("800000", 1, true), (_stage.Look((2, 8)), _stage.Renderer.TintedCopies, _stage.Renderer.HasTintedSheet));
     }
 
     [Fact]
