@@ -38,6 +38,9 @@ internal sealed class TintedPictures : IDisposable
     private readonly Dictionary<Key, Copy> _copies = [];
     private readonly List<Key> _unused = [];
     private readonly Dictionary<Texture, int> _uses = [];
+
+    // The pictures as this pass fetched them last: fetching one again, as for a smaller copy, may let go the one before.
+    private readonly Dictionary<Texture, SKImage> _images = [];
     private GRContext? _context;
     private SKSurface? _sheet;
     private SKImage? _drawn;
@@ -104,7 +107,7 @@ internal sealed class TintedPictures : IDisposable
         }
 
         copy.LastFrame = _frame;
-        copy.Image = image;
+        _images[texture] = image;
         _uses[texture] = _uses.GetValueOrDefault(texture) + 1;
     }
 
@@ -116,12 +119,14 @@ internal sealed class TintedPictures : IDisposable
         {
             var isWanted = _uses.GetValueOrDefault(key.Texture) >= Repeated
                 || (key.Tint != Color.White && copy.FirstFrame != _frame);
-            if (copy.Place is null && copy.LastFrame == _frame && isWanted && copy.Image is not null)
+            if (copy.Place is null && copy.LastFrame == _frame && isWanted && _images.TryGetValue(key.Texture, out var image))
             {
-                made |= TryMake(key, copy);
+                made |= TryMake(key, copy, image);
             }
         }
 
+        // A picture fetched for an earlier pass may have been let go since, as the frame fetched it again to draw it small.
+        _images.Clear();
         if (made)
         {
             _drawn?.Dispose();
@@ -148,9 +153,9 @@ internal sealed class TintedPictures : IDisposable
     {
         _unused.Clear();
         _uses.Clear();
+        _images.Clear();
         foreach (var (key, copy) in _copies)
         {
-            copy.Image = null;
             if (copy.LastFrame != _frame)
             {
                 _unused.Add(key);
@@ -181,10 +186,9 @@ internal sealed class TintedPictures : IDisposable
     public static SKColorFilter Filter(Color tint) =>
         SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
 
-    private bool TryMake(Key key, Copy copy)
+    private bool TryMake(Key key, Copy copy, SKImage image)
     {
         // A canvas that cannot make the sheet keeps its filters.
-        var image = copy.Image!;
         if ((_sheet ??= NewSheet()) is not { } sheet)
         {
             return false;
@@ -201,7 +205,7 @@ internal sealed class TintedPictures : IDisposable
             }
 
             StartSheetAgain();
-            return TryMake(key, copy);
+            return TryMake(key, copy, image);
         }
 
         // Whole pixels are copied as they are; a shrunk copy is read through the picture's own mipmaps.
@@ -268,6 +272,7 @@ internal sealed class TintedPictures : IDisposable
     {
         _copies.Clear();
         _uses.Clear();
+        _images.Clear();
         LetSheetGo();
     }
 
@@ -283,9 +288,6 @@ internal sealed class TintedPictures : IDisposable
     private sealed record Copy(long FirstFrame)
     {
         public long LastFrame { get; set; } = FirstFrame;
-
-        /// <summary>The picture as the frame has it, while it is being painted.</summary>
-        public SKImage? Image { get; set; }
 
         public SKRect? Place { get; set; }
     }

@@ -3,6 +3,8 @@ using SkiaSharp;
 
 namespace Velmora.Tests;
 
+// The virtual display and the graphics card are the process's own: two tests cannot open them at once.
+[Collection(Alone.Name)]
 public sealed class PicturesAheadTests : IDisposable
 {
     // Large enough that decoding takes many frames' time.

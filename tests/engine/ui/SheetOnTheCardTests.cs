@@ -4,6 +4,8 @@ using SkiaSharp;
 namespace Velmora.Tests;
 
 /// <summary>Pictures drawn from the shared sheet of copies, on a real graphics card.</summary>
+// The virtual display and the graphics card are the process's own: two tests cannot open them at once.
+[Collection(Alone.Name)]
 public sealed class SheetOnTheCardTests : IDisposable
 {
     private const int WarmUpFrames = 400;
