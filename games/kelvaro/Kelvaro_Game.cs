@@ -19,6 +19,9 @@ public sealed class Kelvaro_Game : Game.GameBase
 
     public override string abVer => ver;
 
+    /// <summary>The stored language; none before the game's store is made.</summary>
+    public override SystemLanguage? Language => Hosted<GameDataManager>.Existing is { } store ? Languages.Spoken(store.Language) : null;
+
     protected override int? GameType => 3;
 
     protected override string RootName => GameManager.RootName;

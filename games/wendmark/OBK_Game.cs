@@ -11,6 +11,8 @@ public sealed class OBK_Game : Game.GameStarter<GameManager>
 
     public override string m_AbSize => "50";
 
+    public override SystemLanguage? Language => Languages.Spoken(Languages.OfThree(GameDataManager.Language));
+
     /// <summary>The run has reached the advance page with no chapter left to play.</summary>
     public override bool IsFinished => !GameManager.IsNewChapter();
 

@@ -12,6 +12,9 @@ public sealed class GameLanguageTests
     [InlineData("tossim", SystemLanguage.English, SystemLanguage.English)]
     [InlineData("rwpn", SystemLanguage.Japanese, null)]
     [InlineData("sildrun", SystemLanguage.German, SystemLanguage.German)]
+    [InlineData("wendmark", SystemLanguage.Japanese, SystemLanguage.Japanese)]
+    [InlineData("wendmark", SystemLanguage.German, SystemLanguage.English)]
+    [InlineData("kelvaro", SystemLanguage.German, SystemLanguage.German)]
     public void ARunningGameTellsTheBoxItsLanguage(string game, SystemLanguage system, SystemLanguage? spoken)
     {
         using var play = new TestPlay(game, options => options with { Language = system });

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using V_SDK;
 
 namespace Game;
@@ -187,9 +188,21 @@ public abstract class GameBase
     {
     }
 
-    /// <summary>Compiles the game's code, and what it uses below it, while the loading screen is up.</summary>
-    private void WarmUp() => World.Current.State<CodeWarmUp>().Begin(
-        GetType().Assembly, typeof(GameBase).Assembly, typeof(SaveFile).Assembly, typeof(FileManager).Assembly, typeof(World).Assembly);
+    /// <summary>
+    /// Compiles the game's code, and what it uses below it, while the loading screen is up. The channel's code draws the
+    /// reward card and the exit dialog over the game, so it is compiled too.
+    /// </summary>
+    private void WarmUp()
+    {
+        List<Assembly> assemblies =
+            [GetType().Assembly, typeof(GameBase).Assembly, typeof(SaveFile).Assembly, typeof(FileManager).Assembly, typeof(World).Assembly];
+        if (PlatformServices.Current.Channel is { } channel)
+        {
+            assemblies.Add(channel.GetType().Assembly);
+        }
+
+        World.Current.State<CodeWarmUp>().Begin([.. assemblies]);
+    }
 
     private IEnumerator WaitForLoadAllAssetBundles(BundleManager bundles)
     {

@@ -249,17 +249,7 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(10, 630));
 
         image.Node.Size = new Vector2(40, 40);
-        var clock = Stopwatch.StartNew();
-        while (bitmap.GetPixel(10, 630) != SKColors.Red && clock.Elapsed < TimeSpan.FromSeconds(5))
-        {
-            if (renderer.Capture(_stage.World))
-            {
-                Assert.True(renderer.Prepare());
-                renderer.Paint(canvas);
-            }
-        }
-
-        Assert.Equal(SKColors.Red, bitmap.GetPixel(10, 630));
+        PaintUntilRed(renderer, canvas, bitmap);
         Assert.False(renderer.Capture(_stage.World));
 
         using var atHand = new Renderer();
@@ -285,16 +275,7 @@ public sealed class DrawingTests : IDisposable
         renderer.Paint(canvas);
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(10, 630));
 
-        var clock = Stopwatch.StartNew();
-        while (bitmap.GetPixel(10, 630) != SKColors.Red && clock.Elapsed < TimeSpan.FromSeconds(5))
-        {
-            if (renderer.Capture(_stage.World))
-            {
-                renderer.Paint(canvas);
-            }
-        }
-
-        Assert.Equal(SKColors.Red, bitmap.GetPixel(10, 630));
+        PaintUntilRed(renderer, canvas, bitmap);
     }
 
     [Theory]
@@ -356,6 +337,29 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((20, 20), (texture.Width, texture.Height));
         float[] alphas = [texture.GetPixel(0, 0).A, texture.GetPixel(8, 19).A, texture.GetPixel(11, 0).A, texture.GetPixel(19, 19).A];
         Assert.Equal([0f, 0f, 1f, 1f], alphas);
+    }
+
+    /// <summary>
+    /// Paints each capture that differs from the one before, until the sharp red copy shows: it may be drawn only once it is
+    /// decoded, and then without the frame waiting.
+    /// </summary>
+    private void PaintUntilRed(Renderer renderer, SKCanvas canvas, SKBitmap bitmap)
+    {
+        var clock = Stopwatch.StartNew();
+        while (bitmap.GetPixel(10, 630) != SKColors.Red && clock.Elapsed < Settling.LongestWait)
+        {
+            if (renderer.Capture(_stage.World))
+            {
+                Assert.True(renderer.Prepare());
+                renderer.Paint(canvas);
+            }
+            else
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(10, 630));
     }
 
     /// <summary>A sprite stored at two pixels a unit, 20 units square unless told, with a smaller copy of another colour.</summary>

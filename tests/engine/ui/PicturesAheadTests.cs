@@ -10,8 +10,6 @@ public sealed class PicturesAheadTests : IDisposable
     // Large enough that decoding takes many frames' time.
     private const int SlowSide = 1500;
 
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
-
     private readonly Stage _stage = new();
     private readonly Renderer _renderer = new();
 
@@ -212,7 +210,7 @@ public sealed class PicturesAheadTests : IDisposable
 
         _renderer.Capture(_stage.World);
         var putOff = 0;
-        for (var clock = Stopwatch.StartNew(); !_renderer.Prepare() && clock.Elapsed < LongestWait; putOff++)
+        for (var clock = Stopwatch.StartNew(); !_renderer.Prepare() && clock.Elapsed < Settling.LongestWait; putOff++)
         {
             Thread.Sleep(1);
             _renderer.WorkAhead();
@@ -235,7 +233,7 @@ public sealed class PicturesAheadTests : IDisposable
 
         ClosedPicture(_stage.Root, SKColors.Red).SetActive(true);
         _renderer.Capture(_stage.World);
-        for (var clock = Stopwatch.StartNew(); _renderer.IsDecoding && clock.Elapsed < LongestWait;)
+        for (var clock = Stopwatch.StartNew(); _renderer.IsDecoding && clock.Elapsed < Settling.LongestWait;)
         {
             Thread.Sleep(1);
         }
@@ -289,7 +287,7 @@ public sealed class PicturesAheadTests : IDisposable
     /// <summary>Paints a frame once everything asked for, shown or ahead, is decoded.</summary>
     private void PaintSettled(Renderer renderer, SKCanvas canvas)
     {
-        Settle(renderer);
+        renderer.Settle(_stage.World);
         renderer.Paint(canvas);
     }
 
@@ -314,18 +312,5 @@ public sealed class PicturesAheadTests : IDisposable
         return image.Node;
     }
 
-    /// <summary>Captures the scene, and works ahead between frames as a window would, until nothing is left to decode.</summary>
-    private void Settle(Renderer? renderer = null)
-    {
-        renderer ??= _renderer;
-        renderer.Capture(_stage.World);
-        renderer.Prepare();
-        for (var clock = Stopwatch.StartNew(); renderer.IsDecoding && clock.Elapsed < LongestWait;)
-        {
-            Thread.Sleep(1);
-            renderer.WorkAhead();
-        }
-
-        Assert.False(renderer.IsDecoding);
-    }
+    private void Settle() => _renderer.Settle(_stage.World);
 }

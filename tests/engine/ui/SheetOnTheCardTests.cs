@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmora.Tests;
@@ -9,8 +8,6 @@ namespace Velmora.Tests;
 public sealed class SheetOnTheCardTests : IDisposable
 {
     private const int WarmUpFrames = 400;
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
-
     private readonly Stage _stage = new();
     private readonly Renderer _renderer = new();
 
@@ -78,16 +75,5 @@ public sealed class SheetOnTheCardTests : IDisposable
     private static bool IsNear(SKColor one, SKColor other) =>
         Math.Abs(one.Red - other.Red) <= 8 && Math.Abs(one.Green - other.Green) <= 8 && Math.Abs(one.Blue - other.Blue) <= 8;
 
-    private void Settle()
-    {
-        _renderer.Capture(_stage.World);
-        _renderer.Prepare();
-        for (var clock = Stopwatch.StartNew(); _renderer.IsDecoding && clock.Elapsed < LongestWait;)
-        {
-            Thread.Sleep(1);
-            _renderer.WorkAhead();
-        }
-
-        Assert.False(_renderer.IsDecoding);
-    }
+    private void Settle() => _renderer.Settle(_stage.World);
 }
