@@ -52,10 +52,28 @@ public sealed class BacklotTests : IDisposable
         Assert.False(GameDataManager.GetOpreationData("WMUseStorehouseFuse"));
     }
 
-    private void ToChapterStart()
+    // With the lamp still chosen, a tap in the closing scene must not fade the shade back in over the night.
+    [Fact]
+    public void ATapDuringTheChaptersCloseLeavesNoShadeBehindTheCircus()
+    {
+        const string Lamp = "WM_CircusTroupe_LightLamp";
+        ToChapterStart("part-2");
+        GameDataManager.SaveOperationData("WMBackDoorLock");
+        Window_Bag.FindWindow()!.Give(Lamp);
+
+        _play.Do("[{ wait: reach Window_Common/settings, limit: 20 }, { wait: 2 }, { if: Window_Chat/advance, do: [talk] }]");
+        _play.Do($"[{{ pick: {Lamp} }}, {{ tap: back-door }}, {{ tap: door-button }}, {{ wait: reach back-door-panel/storeroom, limit: 3 }}]");
+        _play.Do("[{ wait: 0.5 }, { tap: back-door-panel/storeroom }, { wait: 1.2 }, { tap: back-door-panel/storeroom }]");
+        _play.Do("[{ wait: saved P2Over, limit: 20 }, { wait: reach Window_Common/settings, limit: 5 }, { wait: 3 }]");
+
+        Assert.Equal(MissionName.WMCircusPostern, MissionManager.Instance.m_MissionNow?.m_MissionName);
+        Assert.Equal(0, UIRoot.Instance.m_shadeImage!.Alpha, 0.01f);
+    }
+
+    private void ToChapterStart(string preset = "part-2-1")
     {
         _play.Play("arrival");
         GameManager.Instance.ShowStartWindow(() => true);
-        _play.Do($"[{{ tap: {Title}/test-area, times: 101 }}, {{ tap: WindowTest/part-2-1 }}, {{ tap: {Title}/start }}]");
+        _play.Do($"[{{ tap: {Title}/test-area, times: 101 }}, {{ tap: WindowTest/{preset} }}, {{ tap: {Title}/start }}]");
     }
 }

@@ -76,6 +76,23 @@ public sealed class CellarTests : IDisposable
         Assert.Equal(1, GameDataManager.GetMissionData("WMP10DefBombLine2", 0));
     }
 
+    // The last right cut solves the bomb; the disarm switch pressed while the close-up lingers solves nothing again.
+    [Fact]
+    public void TheDisarmSwitchAfterTheLastCutSolvesNothingASecondTime()
+    {
+        _play.PlayChapter(Chapter, until: "cellar-ring-safe");
+        _play.Do($"[{{ tap: bomb }}, {{ pick: {Pliers} }}, {{ tap: wire-2 }}, {{ wait: 2 }}, {{ tap: wire-0 }}, {{ wait: 2 }}, {{ tap: wire-4 }}, {{ wait: 2 }}, {{ tap: wire-1 }}, {{ wait: 2 }}]");
+        var bomb = UIRoot.Instance.Node.GetComponentInChildren<WMP10DefBombLock>()!;
+        var solved = 0;
+        bomb.Opened += () => solved++;
+
+        _play.Do("[{ tap: wire-3 }, { wait: saved WMP10DefBombLock, limit: 5 }, { tap: disarm-switch, quick: true }, { wait: 3 }]");
+
+        Assert.Equal(1, solved);
+        Assert.False(_play.Holds("bomb-pop"));
+        Assert.False(Window_Bag.FindWindow()!.HasItem(Pliers));
+    }
+
     // The room's view of the bomb follows the close-up: the wires cut there hang cut on the bench, the others stay whole,
     // and a quit keeps it so.
     [Fact]

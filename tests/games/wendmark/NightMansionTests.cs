@@ -57,7 +57,9 @@ public sealed class NightMansionTests : IDisposable
         ToChapterStart();
         _play.PlayChapter(Chapter, until: "scissors").PlayChapter(Chapter, from: "portraits", until: "clock-hands");
 
-        _play.Do("[{ if: reach clock, do: [{ tap: clock }] }, { tap: knob-hour, times: 3 }, { tap: knob-minute }, { wait: Window_Chat/advance, limit: 5 }, talk]");
+        _play.Do("[{ if: reach clock, do: [{ tap: clock }] }, { tap: knob-hour, times: 3 }, { tap: knob-minute }, { wait: Window_Chat/advance, limit: 5 }]");
+        Assert.True(_play.Holds("Window_Chat/=grime or guesswork"), "the refusal that the letter dial says too");
+        _play.Do("[talk]");
 
         var clock = World.Current.Roots.SelectMany(root => root.GetComponentsInChildren<WMP9ClockRotateLock>(includeInactive: true)).Single();
         Assert.Equal([3, 0], clock.m_MyKey);

@@ -112,6 +112,19 @@ public sealed class RideLockTests : IDisposable
         Assert.True(awls.IsSolved);
     }
 
+    // The key turns back once more at the top before the awl begins to sink: its first notch drops only after that.
+    [Fact]
+    public void AnAwlHoldsItsTopNotchWhileTheKeyTurnsBack()
+    {
+        var awls = _bench.Lock<WMBumperCarDoorLock>("awls", 4, SetUpAwls);
+
+        _bench.Tap(awls, 0);
+        _bench.Wait(1.5f);
+        Assert.Equal(awls.awlMaxCount, awls.m_MyKey[0]);
+        _bench.Wait(0.2f);
+        Assert.Equal(awls.awlMaxCount - 1, awls.m_MyKey[0]);
+    }
+
     [Fact]
     public void AnAwlThatMovesIgnoresItsButton()
     {
@@ -204,6 +217,23 @@ public sealed class RideLockTests : IDisposable
 
         Assert.Equal("3104", box.m_MyKey);
         Assert.All(box.m_Triggers, trigger => Assert.False(trigger.RaycastTarget));
+    }
+
+    // The lid raised by the four presses and the lid of the solved look at a later opening stand at the same place.
+    [Fact]
+    public void TheButtonBoxsLidStaysWhereThePressesRaisedIt()
+    {
+        var box = _bench.Lock<WMRollerCoasterRectBox>("buttons", 5, SetUpButtons);
+        box.m_clapboardImage = _bench.Picture("lid", -6, 135);
+        _bench.Tap(box, 3, 1, 0, 4);
+        _bench.Wait(1.5f);
+        Assert.Equal(new Vector2(-6, 250), box.m_clapboardImage.Node.AnchoredPosition);
+
+        box.m_clapboardImage.Node.AnchoredPosition = new Vector2(-6, 135);
+        box.OpenInit();
+
+        Assert.Equal(new Vector2(-6, 250), box.m_clapboardImage.Node.AnchoredPosition);
+        Assert.Equal([true, true, false, true, true], box.m_SclectBg.Select(mark => mark.Node.ActiveSelf));
     }
 
     private static void SetUpCubes(WMPlazaDoorLock cubes, LockBench bench)

@@ -75,6 +75,22 @@ public sealed class ShutteredHouseTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData("WMBedWardrobeLock"));
     }
 
+    // Eating turns the snake round: the tail's cell takes the head, the food's cell a new segment, in the pictures too.
+    [Fact]
+    public void AfterEatingTheSnakesPicturesStandWhereTheBoardHasIt()
+    {
+        _play.PlayChapter("house", until: "poster");
+        _play.Do("[{ tap: snake-panel }, { wait: 1 }, { tap: [arrow-up, arrow-right, arrow-right], quick: true }, { wait: 0.5 }]");
+        var snake = UIRoot.Instance.Node.GetComponentInChildren<WMBedWardrobeLock>()!;
+        Vector2 At(int cell) => snake.m_RegionPos + new Vector2(snake.m_OffsetDis.X * (cell % 5), -snake.m_OffsetDis.Y * (cell / 5));
+
+        Assert.Equal([5, 6, 7], snake.bodyList.Select(segment => segment.m_gridIndex));
+        Assert.Equal([At(5), At(6), At(7)], snake.bodyList.Select(segment => segment.Node.AnchoredPosition));
+        Assert.Equal(At(10), snake.m_ItemImage.Node.AnchoredPosition);
+        Assert.Equal((7, 10), (snake.m_addBodyIndex, snake.m_headIndex));
+        Assert.Equal([true, false, false], snake.m_isEat);
+    }
+
     [Fact]
     public void PosterStripsSnapWholeCellsFromTenUnitsAndStopAtTheNextStrip()
     {

@@ -29,6 +29,9 @@ public sealed class SnakeBoard(IReadOnlyList<MazePointInfo> cells, int columns, 
 
     public bool[] Eaten { get; } = new bool[food.Length];
 
+    /// <summary>The cell that the last accepted step took the head to, before any eating turned it round.</summary>
+    public int Target { get; private set; }
+
     public void Reset()
     {
         Head = start;
@@ -49,6 +52,7 @@ public sealed class SnakeBoard(IReadOnlyList<MazePointInfo> cells, int columns, 
             return SnakeStep.Refused;
         }
 
+        Target = target;
         var tail = Body[^1];
         Body.RemoveAt(Body.Count - 1);
         Body.Insert(0, Head);
@@ -62,7 +66,7 @@ public sealed class SnakeBoard(IReadOnlyList<MazePointInfo> cells, int columns, 
         return IsStuck ? Restart() : result;
     }
 
-    private bool IsStuck => Enumerable.Range(0, 4).All(IsBlocked);
+    public bool IsStuck => Enumerable.Range(0, 4).All(IsBlocked);
 
     private bool IsBlocked(int direction)
     {

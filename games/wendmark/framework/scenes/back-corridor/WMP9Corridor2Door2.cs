@@ -3,7 +3,7 @@ namespace Wendmark;
 /// <summary>The iron door's two grooves, close: each takes its block; the second block in turns both, and the bolts draw.</summary>
 public sealed class WMP9Corridor2Door2 : BagPopBase
 {
-    private const string NoItem = "9068";
+    private const string NoItem = "1068";
 
     /// <summary>The blocks that fit, in the order they are looked for.</summary>
     [Names(ContentKind.Item)] public string[] m_useItemName = [];

@@ -78,7 +78,8 @@ public sealed class WMBumperCarDoorLock : LockBase
             .Append(key.TweenRotate(0, KeyTurnSeconds))
             .Append(key.TweenRotate(KeyTurned, KeyTurnSeconds))
             .Join(awl.TweenLocalMoveY(m_movePoint.Y + Notch * awlMaxCount, JumpSeconds))
-            .AppendCallback(() => m_MyKey[index] = awlMaxCount);
+            .AppendCallback(() => m_MyKey[index] = awlMaxCount)
+            .Append(key.TweenRotate(KeyTurned, KeyTurnSeconds));
         for (var notch = awlMaxCount - 1; notch >= 0; notch--)
         {
             sequence.Append(awl.TweenLocalMoveY(m_movePoint.Y + Notch * notch, m_speed[index]))

@@ -35,10 +35,12 @@ public sealed class WMCircusBackDoor : MissionPanelBase
             return;
         }
 
-        shade.TweenAlpha(0, ShadeSeconds).OnComplete(() =>
+        // Black first and clear again after, as the door does: the other order would leave the night behind black.
+        Tweens.Kill(shade);
+        shade.TweenAlpha(1, ShadeSeconds).OnComplete(() =>
         {
             ShowScene();
-            shade.TweenAlpha(1, ShadeSeconds);
+            shade.Hide(ShadeSeconds);
         });
     }
 

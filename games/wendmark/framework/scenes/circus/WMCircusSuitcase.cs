@@ -37,7 +37,8 @@ public sealed class WMCircusSuitcase : LockBase
     public List<int> m_childLocation = [];
     public Sequence? m_moveSeq;
 
-    private readonly Random _random = new();
+    // The world's seeded source, so that a run with the same seed draws the same children.
+    private static Random Draws => Dice.Source;
 
     public override void Open()
     {
@@ -106,7 +107,7 @@ public sealed class WMCircusSuitcase : LockBase
 
     private void RandChild()
     {
-        m_childNumber = _random.Next(1, Places + 1);
+        m_childNumber = Draws.Next(1, Places + 1);
         m_childType = Draw(m_childNumber);
         m_childLocation = Draw(m_childNumber);
     }
@@ -118,7 +119,7 @@ public sealed class WMCircusSuitcase : LockBase
         var drawn = new List<int>();
         for (var draw = 0; draw < count; draw++)
         {
-            var at = _random.Next(left.Count);
+            var at = Draws.Next(left.Count);
             drawn.Add(left[at]);
             left.RemoveAt(at);
         }

@@ -48,7 +48,7 @@ public sealed class JewelsMazeManager : Component
     [Required] public JewelsManager m_jewelsManager = null!;
 
     /// <summary>Where the jewel kinds are drawn from.</summary>
-    public Random Draws { get; set; } = new();
+    public Random Draws { get; set; } = Dice.Source;
 
     /// <summary>Whether the board waits for the player: nothing swapping, clearing or falling.</summary>
     public bool IsIdle => canSelect && !m_jewelsMazeLock.IsShielded;

@@ -7,7 +7,7 @@ public sealed class WMP9RRBathtub : BagPopBase
 {
     private const string Shaken = "WMP9RRBathtubShake";
     private const string FirstLook = "S10778";
-    private const string NoItem = "9072";
+    private const string NoItem = "1072";
 
     /// <summary>What can be used on the puppet, in the order it is looked for, and the target of each.</summary>
     [Names(ContentKind.Item)] public string[] m_useItemName = [];

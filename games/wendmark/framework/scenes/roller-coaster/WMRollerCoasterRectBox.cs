@@ -8,6 +8,7 @@ public sealed class WMRollerCoasterRectBox : LockBase
     private const int UnusedButton = 2;
     private const float LidSeconds = 1;
     private const float LidRaised = 250;
+    private static readonly Vector2 RaisedLid = new(-6, LidRaised);
 
     /// <summary>The answer, four button indices.</summary>
     public string m_Key = "";
@@ -35,8 +36,7 @@ public sealed class WMRollerCoasterRectBox : LockBase
     public override void OpenInit()
     {
         base.OpenInit();
-        var lid = m_clapboardImage.Node;
-        lid.LocalPosition = new Vector2(lid.LocalPosition.X, LidRaised);
+        m_clapboardImage.Node.AnchoredPosition = RaisedLid;
         foreach (var (index, mark) in m_SclectBg.Index())
         {
             mark.Node.SetActive(index != UnusedButton);
@@ -65,6 +65,9 @@ public sealed class WMRollerCoasterRectBox : LockBase
                 break;
         }
     }
+
+    /// <summary>The lid itself: a click, nothing more.</summary>
+    public void Btn_StartClick() => Running.PlayClick();
 
     public override void LockOpen()
     {

@@ -7,8 +7,8 @@ namespace Wendmark;
 public sealed class WMP9ClockRotateLock : LockRotateNewBase
 {
     private const string LightOn = "WMP9LR2_1VideoHallLight";
-    private const string Refused = "S10760";
-    private const string NoHand = "9078";
+    private const string Refused = "S10758";
+    private const string NoHand = "1078";
     private const int FreeTaps = 3;
     private const float FadeSeconds = 1;
 
