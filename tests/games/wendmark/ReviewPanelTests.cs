@@ -61,4 +61,19 @@ public sealed class ReviewPanelTests : IDisposable
         Assert.Equal(1, GameDataManager.LastMission);
         Assert.Equal(MainRunAt, MainRunPosition);
     }
+
+    // Put away unanswered, the question leaves the title in the main run, and the next start asks again.
+    [Fact]
+    public void AQuestionClosedUnansweredLeavesReviewModeOff()
+    {
+        _play.Do($"[{{ tap: {Panel}/review-start }}, {{ wait: reach Window_Common/help, limit: 30 }}]");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ tap: Window_Start/review }}, {{ tap: {Panel}/review-start }}, {{ wait: Window_CW/=part of the way }}]");
+
+        _play.Do("[{ tap: Window_CW/mask }, { tap: Window_CW/close }]");
+
+        Assert.Equal(0, GameDataManager.ReviewChapterIndex);
+        Assert.Equal(MainRunAt, GameDataManager.LastMission);
+        _play.Do($"[{{ tap: {Panel}/review-start }}, {{ wait: Window_CW/=part of the way }}]");
+    }
 }

@@ -78,23 +78,33 @@ public sealed class Window_ChooseChapter : WindowBase
         }
     }
 
-    /// <summary>Review mode for the chosen chapter; a review left part-way asks whether to go on or start again.</summary>
+    /// <summary>
+    /// Review mode for the chosen chapter; a review left part-way asks whether to go on or start again, and review mode
+    /// begins only with the answer, so that a question put away changes nothing.
+    /// </summary>
     public void StarGame()
     {
         var chapter = chooseChapter + 1;
-        GameDataManager.ReviewChapterIndex = chapter;
-        if (!HasRun)
+        if (!GameDataManager.HasReviewRun(chapter))
         {
+            GameDataManager.ReviewChapterIndex = chapter;
             GameBegin();
             return;
         }
 
-        Window_CW.OpenWindow().ShowLookBackChapter(GameBegin, () =>
-        {
-            GameDataManager.DeleteReviewChapte();
-            GameDataManager.ReviewChapterIndex = chapter;
-            GameBegin();
-        });
+        Window_CW.OpenWindow().ShowLookBackChapter(
+            () =>
+            {
+                GameDataManager.ReviewChapterIndex = chapter;
+                GameBegin();
+            },
+            () =>
+            {
+                GameDataManager.ReviewChapterIndex = chapter;
+                GameDataManager.DeleteReviewChapte();
+                GameDataManager.ReviewChapterIndex = chapter;
+                GameBegin();
+            });
     }
 
     public void GameBegin() => UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
