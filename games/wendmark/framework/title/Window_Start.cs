@@ -4,7 +4,7 @@ namespace Wendmark;
 /// The title: the fair's gate at dusk. It decides how play begins: the first run plays the prologue and then opens the
 /// office; later runs go on where the hero who plays left off, once a downloaded chapter's pack is there.
 /// </summary>
-public sealed class Window_Start : WindowBase
+public sealed partial class Window_Start : WindowBase
 {
     private const string FinishedTutorial = "WMUsePoliceWorkPermit";
     private const string PrologueTemplate = "StartCG";
@@ -96,6 +96,22 @@ public sealed class Window_Start : WindowBase
         }
     }
 
+    /// <summary>Asks first; yes wipes the main run.</summary>
+    public void Btn_DeleteMissionInfo()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_CW.OpenWindow().ShowDeleteSave(this);
+    }
+
+    /// <summary>Wipes the main run; the next start goes on in the entrance, past the tutorial.</summary>
+    public void DeleteSave()
+    {
+        GameDataManager.DeleteSave();
+        GameDataManager.ClearMissionDatas(0);
+    }
+
+    public void Btn_MoveRecommend() => Window_MoreGame.OpenWindow();
+
     public void Btn_Store()
     {
         SoundManager.Instance.PlayButtonEffect();
@@ -113,10 +129,11 @@ public sealed class Window_Start : WindowBase
         }
     }
 
+    /// <summary>The settings, without the way home: the title is already the way out.</summary>
     public void Btn_SettingClick()
     {
         SoundManager.Instance.PlayButtonEffect();
-        Window_Setting.OpenWindow();
+        Window_Setting.OpenWindow().m_HorizontalGo.SetActive(false);
     }
 
     public void Btn_Like() => AppConst.Visit(AppConst.LikeUrl);
