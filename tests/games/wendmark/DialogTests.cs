@@ -142,6 +142,14 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(["after"], _ran);
     }
 
+    [Fact]
+    public void TheGameOverIsTheBoxsEndTipWhoseOkLeavesForTheBox()
+    {
+        Window_CW.ShowGameOver();
+
+        _play.Do("[{ tap: Window_EndTip/ok }, back-at-title]");
+    }
+
     private void Open(string form)
     {
         var box = Box;

@@ -49,6 +49,8 @@ public sealed partial class Window_Start : WindowBase
     /// <summary>Taps on the hidden test area; never reset but by opening the test window.</summary>
     public int count { get; private set; }
 
+    protected override bool HoldsPlay => true;
+
     public static Window_Start OpenWindow() => WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
 
     public static Window_Start? FindWindow() => WindowManager.Existing?.FindWindow<Window_Start>(WindowName.Window_Start);
