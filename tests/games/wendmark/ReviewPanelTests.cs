@@ -76,4 +76,22 @@ public sealed class ReviewPanelTests : IDisposable
         Assert.Equal(MainRunAt, GameDataManager.LastMission);
         _play.Do($"[{{ tap: {Panel}/review-start }}, {{ wait: Window_CW/=part of the way }}]");
     }
+
+    // The testers' row, off in the shipped panel: "clear all" passes every chapter before the last, which opens them for
+    // review; "wipe" starts the run again.
+    [Fact]
+    public void TheTestersButtonsClearTheRunOrWipeIt()
+    {
+        Window_Start.FindWindow()!.Node.Find("Window_ChooseChapter/review-plate/review-testing")!.SetActive(true);
+
+        _play.Do($"[{{ tap: {Panel}/test-cleared }}, {{ wait: not {Panel} }}, {{ tap: Window_Start/review }}]");
+        Assert.Equal(15, MainRunPosition);
+        Assert.True(GameDataManager.IsOverForChapter("P9over"));
+        Assert.False(_play.Holds(Panel + "/lock-9"));
+        Assert.True(_play.Holds(Panel + "/lock-10"));
+
+        _play.Do($"[{{ tap: {Panel}/test-review-wipe }}]");
+        Assert.Equal(1, MainRunPosition);
+        Assert.False(GameDataManager.IsOverForChapter("P1Over"));
+    }
 }

@@ -58,6 +58,23 @@ public sealed class TitleButtonsTests : IDisposable
     }
 
     [Fact]
+    public void TheSoundSwitchPausesTheMusicAndResumesTheSameTune()
+    {
+        var music = SoundManager.Instance.m_ASBGM;
+        var tune = music.Clip;
+        Assert.True(music.IsPlaying);
+
+        _play.Do($"[{{ tap: [{Title}/settings, Window_Setting/sound-on] }}, {{ wait: reach Window_Setting/sound-off }}]");
+        Assert.False(GameDataManager.IsOpenSound);
+        Assert.True(music.IsPaused);
+
+        _play.Do("[{ tap: Window_Setting/sound-off }, { wait: reach Window_Setting/sound-on }]");
+        Assert.True(GameDataManager.IsOpenSound);
+        Assert.True(music.IsPlaying);
+        Assert.Same(tune, music.Clip);
+    }
+
+    [Fact]
     public void TheMakersGamesShowInTheSettingsOnlyWhileAdvertsDo()
     {
         GameDataManager.IsShowAd = false;

@@ -73,17 +73,9 @@ public sealed class Window_Setting : SoundSwitchWindow<WindowName>
     {
     }
 
-    public void Btn_Like()
-    {
-        PlayButtonSound();
-        Application.OpenUrl(AppConst.LikeUrl);
-    }
+    public void Btn_Like() => AppConst.Visit(AppConst.LikeUrl);
 
-    public void Btn_MoreGame()
-    {
-        PlayButtonSound();
-        Application.OpenUrl(AppConst.MoreGameUrl);
-    }
+    public void Btn_MoreGame() => AppConst.Visit(AppConst.MoreGameUrl);
 
     public void Btn_Store()
     {
