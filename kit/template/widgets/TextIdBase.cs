@@ -9,13 +9,19 @@ public abstract class TextIdBase : Component
     /// <summary>The text to fill; the node's own when unset.</summary>
     public Text? m_text;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => RestText();
+
+    /// <summary>Reads the text again, after a change of language.</summary>
+    public void RestText()
     {
         if (textId != "")
         {
             (m_text ?? GetComponent<Text>())?.Value = TextOf(textId);
         }
     }
+
+    /// <summary>Reads every label under a node again, hidden ones too.</summary>
+    public static void RestTexts(Node root) => root.GetComponentsInChildren<TextIdBase>(includeInactive: true).ForEach(label => label.RestText());
 
     /// <summary>The text of an id in the player's language.</summary>
     protected abstract string TextOf(string id);

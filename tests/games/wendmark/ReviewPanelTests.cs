@@ -61,4 +61,37 @@ public sealed class ReviewPanelTests : IDisposable
         Assert.Equal(1, GameDataManager.LastMission);
         Assert.Equal(MainRunAt, MainRunPosition);
     }
+
+    // Put away unanswered, the question leaves the title in the main run, and the next start asks again.
+    [Fact]
+    public void AQuestionClosedUnansweredLeavesReviewModeOff()
+    {
+        _play.Do($"[{{ tap: {Panel}/review-start }}, {{ wait: reach Window_Common/help, limit: 30 }}]");
+        GameManager.Instance.ShowStartWindow(() => true);
+        _play.Do($"[{{ tap: Window_Start/review }}, {{ tap: {Panel}/review-start }}, {{ wait: Window_CW/=part of the way }}]");
+
+        _play.Do("[{ tap: Window_CW/mask }, { tap: Window_CW/close }]");
+
+        Assert.Equal(0, GameDataManager.ReviewChapterIndex);
+        Assert.Equal(MainRunAt, GameDataManager.LastMission);
+        _play.Do($"[{{ tap: {Panel}/review-start }}, {{ wait: Window_CW/=part of the way }}]");
+    }
+
+    // The testers' row, off in the shipped panel: "clear all" passes every chapter before the last, which opens them for
+    // review; "wipe" starts the run again.
+    [Fact]
+    public void TheTestersButtonsClearTheRunOrWipeIt()
+    {
+        Window_Start.FindWindow()!.Node.Find("Window_ChooseChapter/review-plate/review-testing")!.SetActive(true);
+
+        _play.Do($"[{{ tap: {Panel}/test-cleared }}, {{ wait: not {Panel} }}, {{ tap: Window_Start/review }}]");
+        Assert.Equal(15, MainRunPosition);
+        Assert.True(GameDataManager.IsOverForChapter("P9over"));
+        Assert.False(_play.Holds(Panel + "/lock-9"));
+        Assert.True(_play.Holds(Panel + "/lock-10"));
+
+        _play.Do($"[{{ tap: {Panel}/test-review-wipe }}]");
+        Assert.Equal(1, MainRunPosition);
+        Assert.False(GameDataManager.IsOverForChapter("P1Over"));
+    }
 }

@@ -101,6 +101,15 @@ public static partial class GameDataManager
         Array.ForEach(FirstKeys, SaveOperationData);
     }
 
+    /// <summary>The run as though played to the end page, with every chapter before the given one passed.</summary>
+    public static void ClearedBefore(int chapter)
+    {
+        DeleteSettingOver();
+        DeleteChapter(chapter);
+        RoleSwitching = 0;
+        LastMission = (int)MissionName.WmAdvance;
+    }
+
     private static void StartChapterOne()
     {
         SaveSetting(TutorialOver, Done);

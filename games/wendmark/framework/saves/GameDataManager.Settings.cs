@@ -102,6 +102,9 @@ public static partial class GameDataManager
         set => SaveResumePoint(LastHQYMissionKey, "LastHQYMission", value);
     }
 
+    /// <summary>Whether the review of a chapter has a place of its own to go on from, read without entering it.</summary>
+    public static bool HasReviewRun(int chapter) => ReviewSettings.GetInt("LastMission" + chapter, NoRun) != NoRun;
+
     // A review that has stored no place of its own has no run yet.
     private static int ResumePoint(string launcherKey, string settingKey) =>
         IsReviewing ? ReviewSettings.GetInt(settingKey + ReviewChapterIndex, NoRun) : Game.DataManager.GetInt(launcherKey);

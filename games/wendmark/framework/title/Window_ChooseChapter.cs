@@ -10,6 +10,7 @@ public sealed class Window_ChooseChapter : WindowBase
     private const float BlackSeconds = 1.5f;
     private const string Permit = "WMUsePoliceWorkPermit";
     private const int NoRun = -1;
+    private const string GameCleared = "通关成功";
 
     // The chapter flags in the order the chapters pass them; a chapter's preset stores those before it.
     private static readonly string[] Flags =
@@ -78,23 +79,33 @@ public sealed class Window_ChooseChapter : WindowBase
         }
     }
 
-    /// <summary>Review mode for the chosen chapter; a review left part-way asks whether to go on or start again.</summary>
+    /// <summary>
+    /// Review mode for the chosen chapter; a review left part-way asks whether to go on or start again, and review mode
+    /// begins only with the answer, so that a question put away changes nothing.
+    /// </summary>
     public void StarGame()
     {
         var chapter = chooseChapter + 1;
-        GameDataManager.ReviewChapterIndex = chapter;
-        if (!HasRun)
+        if (!GameDataManager.HasReviewRun(chapter))
         {
+            GameDataManager.ReviewChapterIndex = chapter;
             GameBegin();
             return;
         }
 
-        Window_CW.OpenWindow().ShowLookBackChapter(GameBegin, () =>
-        {
-            GameDataManager.DeleteReviewChapte();
-            GameDataManager.ReviewChapterIndex = chapter;
-            GameBegin();
-        });
+        Window_CW.OpenWindow().ShowLookBackChapter(
+            () =>
+            {
+                GameDataManager.ReviewChapterIndex = chapter;
+                GameBegin();
+            },
+            () =>
+            {
+                GameDataManager.ReviewChapterIndex = chapter;
+                GameDataManager.DeleteReviewChapte();
+                GameDataManager.ReviewChapterIndex = chapter;
+                GameBegin();
+            });
     }
 
     public void GameBegin() => UIRoot.Instance.ShowBlackEx(BlackSeconds, () =>
@@ -108,6 +119,21 @@ public sealed class Window_ChooseChapter : WindowBase
         Close();
         UIRoot.Instance.HideBlackEx(BlackSeconds);
     });
+
+    /// <summary>For testers: the main run as though passed up to the chapter after the index, on its end page.</summary>
+    public void Btn_OverGame(int index)
+    {
+        GameDataManager.ClearedBefore(index + 1);
+        Close();
+        UIRoot.Instance.ShowTopStr(GameCleared);
+    }
+
+    /// <summary>For testers: wipes the main run.</summary>
+    public void DeleteSave()
+    {
+        GameDataManager.DeleteSave();
+        GameDataManager.ClearMissionDatas(0);
+    }
 
     /// <summary>The earlier chapters' flags, and the chapter's first scene when the review has no place of its own.</summary>
     public void SetMissionData()

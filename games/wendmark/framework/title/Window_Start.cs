@@ -4,7 +4,7 @@ namespace Wendmark;
 /// The title: the fair's gate at dusk. It decides how play begins: the first run plays the prologue and then opens the
 /// office; later runs go on where the hero who plays left off, once a downloaded chapter's pack is there.
 /// </summary>
-public sealed class Window_Start : WindowBase
+public sealed partial class Window_Start : WindowBase
 {
     private const string FinishedTutorial = "WMUsePoliceWorkPermit";
     private const string PrologueTemplate = "StartCG";
@@ -48,6 +48,8 @@ public sealed class Window_Start : WindowBase
 
     /// <summary>Taps on the hidden test area; never reset but by opening the test window.</summary>
     public int count { get; private set; }
+
+    protected override bool HoldsPlay => true;
 
     public static Window_Start OpenWindow() => WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
 
@@ -96,6 +98,22 @@ public sealed class Window_Start : WindowBase
         }
     }
 
+    /// <summary>Asks first; yes wipes the main run.</summary>
+    public void Btn_DeleteMissionInfo()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_CW.OpenWindow().ShowDeleteSave(this);
+    }
+
+    /// <summary>Wipes the main run; the next start goes on in the entrance, past the tutorial.</summary>
+    public void DeleteSave()
+    {
+        GameDataManager.DeleteSave();
+        GameDataManager.ClearMissionDatas(0);
+    }
+
+    public void Btn_MoveRecommend() => Window_MoreGame.OpenWindow();
+
     public void Btn_Store()
     {
         SoundManager.Instance.PlayButtonEffect();
@@ -113,10 +131,11 @@ public sealed class Window_Start : WindowBase
         }
     }
 
+    /// <summary>The settings, without the way home: the title is already the way out.</summary>
     public void Btn_SettingClick()
     {
         SoundManager.Instance.PlayButtonEffect();
-        Window_Setting.OpenWindow();
+        Window_Setting.OpenWindow().m_HorizontalGo.SetActive(false);
     }
 
     public void Btn_Like() => AppConst.Visit(AppConst.LikeUrl);

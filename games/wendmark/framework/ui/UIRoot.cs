@@ -90,6 +90,13 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
         window.SetAsLastSibling();
     }
 
+    /// <summary>Reads the labels of the pop-ups' skip and reset buttons again.</summary>
+    public void SetRestText()
+    {
+        TextIdBase.RestTexts(m_SkipImage.Node);
+        TextIdBase.RestTexts(m_ResetImage.Node);
+    }
+
     public void Btn_PopSkip() => Buttons.Btn_Skip();
 
     public void Btn_PopReset() => Buttons.Btn_Reset();

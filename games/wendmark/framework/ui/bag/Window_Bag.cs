@@ -28,6 +28,9 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
     public Node? SlotNodeOf([Names(ContentKind.Item)] string name) => SlotOf(name)?.Node;
 
     /// <summary>Chooses the item, as a tap on its slot would, unless it is chosen already.</summary>
+    /// <summary>Reads the bag's labels again, after a change of language.</summary>
+    public void RefreshName() => TextIdBase.RestTexts(Node);
+
     public void SelectByName([Names(ContentKind.Item)] string name)
     {
         if (!IsSelect(name) && SlotOf(name) is { } slot)

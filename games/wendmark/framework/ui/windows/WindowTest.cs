@@ -13,7 +13,6 @@ public sealed class WindowTest : WindowBase
     private const string Permit = "WMUsePoliceWorkPermit";
     private const string PresetSet = "设置成功";
     private const string GameCleared = "通关成功";
-    private const int EndPage = 15;
     private const int GoldAdded = 100;
 
     // The chapter flags of chapters 1 to 4, stored in this order by the later presets.
@@ -42,10 +41,7 @@ public sealed class WindowTest : WindowBase
 
     public void Btn_OverGame(int index)
     {
-        GameDataManager.DeleteSettingOver();
-        GameDataManager.DeleteChapter(index + 1);
-        GameDataManager.RoleSwitching = 0;
-        GameDataManager.LastMission = EndPage;
+        GameDataManager.ClearedBefore(index + 1);
         CloseSaying(GameCleared);
     }
 

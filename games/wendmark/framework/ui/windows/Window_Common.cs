@@ -112,11 +112,15 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
         WindowManager.Instance.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
     }
 
-    public void Btn_Setting()
+    /// <summary>The settings, with the way home to the box.</summary>
+    public void Btn_BackToStart()
     {
         SoundManager.Instance.PlayButtonEffect();
-        Window_Setting.OpenWindow();
+        Window_Setting.OpenWindow().m_HorizontalGo.SetActive(true);
     }
+
+    /// <summary>Reads the bar's labels again, after a change of language.</summary>
+    public void RefreshLanguageText() => TextIdBase.RestTexts(Node);
 
     public void Btn_Skip() => Buttons.Btn_Skip();
 

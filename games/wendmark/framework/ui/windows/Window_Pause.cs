@@ -5,6 +5,8 @@ public sealed class Window_Pause : PauseWindow<WindowName>
 {
     protected override ScreenFit Fit => UIRoot.Instance.Fit;
 
+    public static Window_Pause OpenWindow() => WindowManager.Instance.OpenWindow<Window_Pause>(WindowName.Window_Pause);
+
     public override void Open()
     {
         base.Open();

@@ -1,0 +1,181 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The game's message box in each of its forms, opened over the entrance and answered by pointer.</summary>
+public sealed class DialogTests : IDisposable
+{
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+    private readonly List<string> _ran = [];
+
+    public DialogTests() => _play.Play("arrival");
+
+    public void Dispose() => _play.Dispose();
+
+    private static Window_CW Box => Window_CW.OpenWindow();
+
+    /// <summary>A form, the words it shows, and whether it asks (yes and no) or tells (OK).</summary>
+    public static TheoryData<string, string, bool> Forms => new()
+    {
+        { "skip", "Skip this puzzle for 4 gold?", true },
+        { "not-ready", "The video is not ready yet.", false },
+        { "delete-save", "Delete the whole save", true },
+        { "delete-game-save", "Delete this save?", true },
+        { "bird", "Choose this bird?", true },
+        { "quit", "Close the box and stop playing?", true },
+        { "prison", "是否现在需要越狱！", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void EachFormShowsItsWordsAndButtonsAndTheMaskMeansNo(string form, string words, bool asks)
+    {
+        Open(form);
+
+        Assert.True(_play.Holds($"Window_CW/={words}"));
+        Assert.Equal(asks, _play.Holds("reach Window_CW/no"));
+        Assert.Equal(!asks, _play.Holds("reach Window_CW/ok"));
+        Assert.False(_play.Holds("reach Window_CW/close"));
+
+        _play.Do("[{ tap: Window_CW/mask }]");
+
+        Assert.False(_play.Holds("Window_CW"));
+        Assert.Empty(_ran);
+    }
+
+    [Fact]
+    public void ASkipIsBoughtWithExactlyItsPriceAndRefusedOneShort()
+    {
+        var gold = GameDataManager.Gold;
+        Box.ShowSkipConfirm(gold + 1, () => _ran.Add("skip"));
+        _play.Do("[{ wait: Window_CW/yes/=Skip }, { tap: Window_CW/yes }, { wait: Window_CW/=Not enough }]");
+        Assert.Equal((gold, 0), (GameDataManager.Gold, _ran.Count));
+        _play.Do("[{ tap: Window_CW/ok }, { tap: Window_Store/close }]");
+
+        Box.ShowSkipConfirm(gold, () => _ran.Add("skip"));
+        _play.Do("[{ tap: Window_CW/yes }]");
+
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.Equal(["skip"], _ran);
+    }
+
+    // The review's question offers only its buttons and the close button; once closed, the next form is as usual.
+    [Fact]
+    public void TheReviewsQuestionIgnoresTheMaskAndItsCloseButtonAnswersNothing()
+    {
+        Box.ShowLookBackChapter(() => _ran.Add("continue"), () => _ran.Add("restart"));
+        Assert.True(_play.Holds("Window_CW/=Go on"));
+        Assert.True(_play.Holds("Window_CW/=Start again"));
+
+        _play.Do("[{ tap: Window_CW/mask }]");
+        Assert.True(_play.Holds("reach Window_CW/close"));
+
+        _play.Do("[{ tap: Window_CW/close }]");
+        Assert.False(_play.Holds("Window_CW"));
+        Assert.Empty(_ran);
+
+        Box.DeleteGameSave(() => _ran.Add("yes"), () => _ran.Add("no"));
+        Assert.False(_play.Holds("reach Window_CW/close"));
+        _play.Do("[{ tap: Window_CW/mask }]");
+        Assert.Equal(["no"], _ran);
+    }
+
+    [Fact]
+    public void TheRatingAloneReadsFromTheLeftAndPaysOneGoldAfterThePageOpens()
+    {
+        var gold = GameDataManager.Gold;
+        Box.ShowAppraiseConfirm();
+        var box = Box;
+        Assert.Equal(Alignment.Left, box.m_CWContent.Alignment);
+        Assert.True(_play.Holds("Window_CW/=Rate the fair and get 1 gold?"));
+        Assert.True(_play.Holds("Window_CW/ok/=Rate it"));
+        _play.Do("[{ tap: Window_CW/mask }]");
+        Assert.True(_play.Holds("reach Window_CW/ok"));
+
+        _play.Do("[{ tap: Window_CW/ok }, { wait: 0.5 }]");
+
+        Assert.Equal(gold + 1, GameDataManager.Gold);
+        Assert.Equal("You got 1 gold.", UIRoot.Instance.m_FloatingText.Value);
+        Box.ShowAdNotReady();
+        Assert.Equal(Alignment.Center, box.m_CWContent.Alignment);
+        Assert.False(_play.Holds("reach Window_CW/close"));
+    }
+
+    // With the period's videos used up, the free gold counts down to the next period and closes itself when it begins.
+    [Fact]
+    public void UsedUpVideosCountDownToTheNextPeriod()
+    {
+        GameDataManager.ServerTime = Velmora.SDK.Tools.Timestamp - (long)Time.RealSinceStart;
+        GameDataManager.AdCount = GameDataManager.AdMaxCount;
+        GameDataManager.AdRefenshTime = Velmora.SDK.Tools.Timestamp + 3;
+
+        _play.Do("[{ tap: [Window_Common/purse, Window_Store/free-gold] }, { wait: Window_CW/=More in 00:00:0 }]");
+        Assert.True(Box.isUpdateTime);
+
+        _play.Do("[{ wait: not Window_CW, limit: 5 }]");
+        Assert.Equal(GameDataManager.AdMaxCount, GameDataManager.AdCount);
+    }
+
+    [Fact]
+    public void TheTenthVideoStartsTheNextPeriodHalfADayOn()
+    {
+        GameDataManager.ServerTime = Velmora.SDK.Tools.Timestamp;
+        GameDataManager.AdCount = GameDataManager.AdMaxCount - 1;
+        GameDataManager.AdRefenshTime = Velmora.SDK.Tools.Timestamp + 100;
+
+        _play.Do("[{ tap: [Window_Common/purse, Window_Store/free-gold] }, { wait: 8 }]");
+
+        Assert.Equal(GameDataManager.AdMaxCount, GameDataManager.AdCount);
+        Assert.InRange(GameDataManager.AdRefenshTime - Velmora.SDK.Tools.Timestamp, 43000, 43200);
+    }
+
+    [Theory]
+    [InlineData("yes")]
+    [InlineData("no")]
+    public void EitherAnswerToTheCongratulationLeavesForTheBox(string answer)
+    {
+        Box.ShowCongratulation(() => _ran.Add("after"));
+        Assert.True(_play.Holds("Window_CW/=Well done!"));
+
+        _play.Do($"[{{ tap: Window_CW/{answer} }}, back-at-title]");
+
+        Assert.Equal(["after"], _ran);
+    }
+
+    [Fact]
+    public void TheGameOverIsTheBoxsEndTipWhoseOkLeavesForTheBox()
+    {
+        Window_CW.ShowGameOver();
+
+        _play.Do("[{ tap: Window_EndTip/ok }, back-at-title]");
+    }
+
+    private void Open(string form)
+    {
+        var box = Box;
+        switch (form)
+        {
+            case "skip":
+                box.ShowSkipConfirm(4, () => _ran.Add(form));
+                break;
+            case "not-ready":
+                box.ShowAdNotReady();
+                break;
+            case "delete-save":
+                box.ShowDeleteSave(Window_Start.OpenWindow());
+                break;
+            case "delete-game-save":
+                box.DeleteGameSave(() => _ran.Add(form), () => { });
+                break;
+            case "bird":
+                box.ConfirmChooseBird(() => _ran.Add(form));
+                break;
+            case "quit":
+                box.ShowBackToStartConfirm();
+                break;
+            case "prison":
+                box.ShowPrisonBreak(() => _ran.Add(form));
+                break;
+        }
+    }
+}
