@@ -27,7 +27,7 @@ public class RepeatButton : Component, IPointerDownHandler, IPointerUpHandler, I
 
     public Vector2 position { get; private set; }
 
-    public void OnPointerDown(PointerEvent pointer)
+    public virtual void OnPointerDown(PointerEvent pointer)
     {
         isPointerDown = true;
         recordTime = Time.Now;
@@ -60,7 +60,7 @@ public class RepeatButton : Component, IPointerDownHandler, IPointerUpHandler, I
 
     protected override void OnUpdate()
     {
-        if (interactable && isPointerDown && !(invokeOnce && hadInvoke) && Time.Now - recordTime > interval)
+        if (interactable && isPointerDown && !(invokeOnce && hadInvoke) && PressIsDue())
         {
             onPress.Invoke();
             hadInvoke = true;
@@ -68,4 +68,7 @@ public class RepeatButton : Component, IPointerDownHandler, IPointerUpHandler, I
     }
 
     protected override void OnDisable() => isPointerDown = false;
+
+    /// <summary>Whether this step of the hold fires <see cref="onPress"/>.</summary>
+    protected virtual bool PressIsDue() => Time.Now - recordTime > interval;
 }
