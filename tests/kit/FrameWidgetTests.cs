@@ -107,6 +107,32 @@ public sealed class FrameWidgetTests
         Assert.Equal(2, presses);
     }
 
+    [Theory]
+    [InlineData(false, 0, 1)]
+    [InlineData(true, 1, 0)]
+    public void AHeldButtonShowsItsPressedPictureAndALooseOneStaysHeldOffIt(bool loose, int pressesOff, int releasesOff)
+    {
+        using var stage = new Stage();
+        var image = stage.Add<Image>(100, 100, 80, 80);
+        var button = image.Node.AddComponent<RepeatButton>();
+        (button.isLoosen, button.isTouchImage, button.m_touchImage, button.interval) = (loose, true, Sprites(2), 0.5f);
+        var (presses, releases) = (0, 0);
+        button.onPress.AddListener(() => presses++);
+        button.onRelease.AddListener(() => releases++);
+
+        stage.Press(140, 140);
+        stage.World.Run(0.3f);
+        Assert.Same(button.m_touchImage[1], image.Sprite);
+        stage.Move(400, 400);
+        stage.World.Run(0.5f);
+        Assert.Equal((pressesOff > 0, releasesOff), (presses > 0, releases));
+
+        stage.Release();
+        stage.World.Step();
+        Assert.Equal(releasesOff + 1, releases);
+        Assert.Same(button.m_touchImage[0], image.Sprite);
+    }
+
     private static Sprite[] Sprites(int count) =>
         [.. Enumerable.Range(0, count).Select(_ => Stage.Picture(4, 4, (_, _) => SKColors.Red))];
 }

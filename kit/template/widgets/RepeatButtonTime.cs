@@ -8,6 +8,10 @@ public class RepeatButtonTime : RepeatButton
 
     private float pointerTime;
 
+    protected override bool KeepsHoldOnExit => false;
+
+    protected override bool SwapsPicture => false;
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         pointerTime = Time.Now;
