@@ -11,6 +11,9 @@ public enum PlayFrameEndType
 
     /// <summary>Fades the image out.</summary>
     Show,
+
+    /// <summary>Leaves the last frame showing.</summary>
+    ShowLast,
 }
 
 /// <summary>Flips an image through sprites. A subclass says in which order.</summary>
@@ -37,8 +40,11 @@ public abstract class FramePlayer : Component
     /// <summary>Seconds to stay hidden before the first frame.</summary>
     public float m_Delay;
 
-    /// <summary>Runs once a run has shown its last frame.</summary>
-    public EventTrigger? m_EndCall;
+    /// <summary>Runs once a run has shown its last frame, before <see cref="m_EndCall"/>.</summary>
+    public EventTrigger? m_EndCallEvent;
+
+    /// <summary>What the code that plays it wants done at the end.</summary>
+    public Action? m_EndCall;
 
     private readonly List<Routine> _running = [];
 
@@ -65,6 +71,17 @@ public abstract class FramePlayer : Component
         Picture.Enabled = true;
     }
 
+    /// <summary>Shows the last frame without stopping a run under way.</summary>
+    public void ShowLastImage()
+    {
+        if (m_SpriteList.Length > 0)
+        {
+            Picture.Sprite = m_SpriteList[^1];
+        }
+    }
+
+    public void SetEnabled(bool enabled) => Picture.Enabled = enabled;
+
     public void End()
     {
         switch (m_EndType)
@@ -78,7 +95,13 @@ public abstract class FramePlayer : Component
             case PlayFrameEndType.Show:
                 FadeTo(0);
                 break;
+            case PlayFrameEndType.ShowLast:
+                ShowLastImage();
+                break;
         }
+
+        m_EndCallEvent?.Invoke();
+        m_EndCall?.Invoke();
     }
 
     protected abstract IEnumerable<int> Frames();
@@ -115,6 +138,5 @@ public abstract class FramePlayer : Component
         }
 
         End();
-        m_EndCall?.Invoke();
     }
 }

@@ -5,6 +5,9 @@ public abstract class ImageAnimationBase : Component
 {
     private const int Endless = -1;
 
+    /// <summary>The image that shows the frames; the node's own when unset.</summary>
+    public Image? ImageSource;
+
     /// <summary>Frames a second.</summary>
     public float FPS = 5;
 
@@ -42,6 +45,8 @@ public abstract class ImageAnimationBase : Component
         tempLoopTime = LoopTime - 1;
     }
 
+    public void play() => Play();
+
     public void playByDelayTime(float seconds)
     {
         ShowFrame(0);
@@ -69,6 +74,15 @@ public abstract class ImageAnimationBase : Component
     {
         Stop();
         Play();
+    }
+
+    /// <summary>Shows one frame at its own size, whether or not it plays.</summary>
+    public void SetSprite(int index)
+    {
+        if (index >= 0 && index < FrameCount)
+        {
+            ShowFrame(index);
+        }
     }
 
     /// <summary>The callback runs once, at the next end.</summary>
@@ -130,7 +144,7 @@ public abstract class ImageAnimationBase : Component
     {
         if (index < FrameCount)
         {
-            var image = Node.Require<Image>();
+            var image = ImageSource ??= Node.Require<Image>();
             image.Sprite = SpriteFrames[index];
             image.SetNativeSize();
         }

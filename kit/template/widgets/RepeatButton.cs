@@ -21,18 +21,27 @@ public class RepeatButton : Component, IPointerDownHandler, IPointerUpHandler, I
     /// <summary>Raised on leaving the button, and on letting go.</summary>
     public EventList onRelease = new();
 
+    /// <summary>Leaving the button keeps it held; only letting go releases it.</summary>
+    public bool isLoosen;
+
+    /// <summary>Shows <see cref="m_touchImage"/>'s second picture while held and its first once let go.</summary>
+    public bool isTouchImage;
+
+    public Sprite[] m_touchImage = [];
+
     private bool hadInvoke;
     private bool isPointerDown;
     private float recordTime;
 
     public Vector2 position { get; private set; }
 
-    public void OnPointerDown(PointerEvent pointer)
+    public virtual void OnPointerDown(PointerEvent pointer)
     {
         isPointerDown = true;
         recordTime = Time.Now;
         position = pointer.Position;
         onClickDown.Invoke();
+        ShowHeld(true);
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -41,11 +50,12 @@ public class RepeatButton : Component, IPointerDownHandler, IPointerUpHandler, I
         hadInvoke = false;
         position = pointer.Position;
         onRelease.Invoke();
+        ShowHeld(false);
     }
 
     public void OnPointerExit(PointerEvent pointer)
     {
-        if (isPointerDown)
+        if (isPointerDown && !KeepsHoldOnExit)
         {
             OnPointerUp(pointer);
         }
@@ -60,7 +70,7 @@ public class RepeatButton : Component, IPointerDownHandler, IPointerUpHandler, I
 
     protected override void OnUpdate()
     {
-        if (interactable && isPointerDown && !(invokeOnce && hadInvoke) && Time.Now - recordTime > interval)
+        if (interactable && isPointerDown && !(invokeOnce && hadInvoke) && PressIsDue())
         {
             onPress.Invoke();
             hadInvoke = true;
@@ -68,4 +78,19 @@ public class RepeatButton : Component, IPointerDownHandler, IPointerUpHandler, I
     }
 
     protected override void OnDisable() => isPointerDown = false;
+
+    protected virtual bool KeepsHoldOnExit => isLoosen;
+
+    protected virtual bool SwapsPicture => isTouchImage;
+
+    /// <summary>Whether this step of the hold fires <see cref="onPress"/>.</summary>
+    protected virtual bool PressIsDue() => Time.Now - recordTime > interval;
+
+    private void ShowHeld(bool held)
+    {
+        if (SwapsPicture && m_touchImage.ElementAtOrDefault(held ? 1 : 0) is { } picture)
+        {
+            Node.Require<Image>().Sprite = picture;
+        }
+    }
 }

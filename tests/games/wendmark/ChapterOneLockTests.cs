@@ -86,11 +86,15 @@ public sealed class ChapterOneLockTests : IDisposable
     }
 
     [Fact]
-    public void APressWhileABarMovesIsIgnored()
+    public void AColourTakesItsSlotOnceItsBarHasGrownAndAPressWhileABarMovesIsIgnored()
     {
         var television = _bench.Lock<WMTvColorLock>("television", 4, SetUpColours);
 
         _bench.Tap(television, 2, 1);
+        _bench.Wait(BarSeconds / 5);
+        Assert.NotSame(television.m_centerSprite[2], television.m_centerImage[0].Sprite);
+        _bench.Wait(BarSeconds * 0.6f);
+        Assert.Same(television.m_centerSprite[2], television.m_centerImage[0].Sprite);
         _bench.Wait(BarSeconds);
 
         Assert.Equal("2", television.m_MyKey);

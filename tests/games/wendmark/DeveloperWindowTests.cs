@@ -84,6 +84,26 @@ public sealed class DeveloperWindowTests : IDisposable
         Assert.Equal((0, 15, 10), (GameDataManager.RoleSwitching, GameDataManager.LastMission, MissionManager.GetUnLockChapter()));
     }
 
+    [Fact]
+    public void TheConsoleButtonPausesTheGameUnderTheLogWhichClearsClosesAndComesBack()
+    {
+        Press("console");
+        Assert.True(_play.Holds("Window_Pause"));
+        Assert.True(_play.Holds("reach LogToScreen/console/close"));
+        var log = GameManager.Instance.Node.GetComponentInChildren<LogToScreen>()!;
+        Journal.Info("the console lists this");
+        _play.Do("[{ wait: 0.1 }]");
+        Assert.Contains("the console lists this", log.m_Lines.Value);
+
+        _play.Do("[{ tap: LogToScreen/console/clear }, { tap: LogToScreen/console/close }]");
+        Assert.Equal("", log.m_Lines.Value);
+        Assert.False(_play.Holds("LogToScreen/console"));
+
+        LogToScreen.Show();
+        Assert.Same(log, GameManager.Instance.Node.GetComponentInChildren<LogToScreen>());
+        Assert.True(_play.Holds("reach LogToScreen/console/collapse"));
+    }
+
     private void Press(string button)
     {
         WindowTest.OpenWindow();

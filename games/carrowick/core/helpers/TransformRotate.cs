@@ -1,8 +1,4 @@
 namespace Carrowick;
 
 /// <summary>An image, and the angles to turn it to.</summary>
-public sealed class TransformRotate
-{
-    public Image? m_RotateImages;
-    public Vector3 m_Rotate;
-}
+public sealed class TransformRotate : Velmora.Kit.Steps.TransformRotate;

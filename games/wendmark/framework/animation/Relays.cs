@@ -26,3 +26,6 @@ public class EndAnim : Component
 
 /// <summary>Makes its node's image, or else its text, blink a number of times.</summary>
 public sealed class BlinkAction : Blinking;
+
+/// <summary>In the prologue, money changes hands; the clip's last event hands over.</summary>
+public sealed class PayMoneyAnim : EndAnim;

@@ -109,7 +109,7 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         GameDataManager.IsBomb = false;
         SoundManager.Instance.Init();
         LanguageManager.Instance.Init();
-        ServerBackInfo(Velmora.SDK.Tools.Timestamp);
+        HttpRequestManager.Instance.GetServerTime(ServerBackInfo);
     }
 
     protected override void OnUpdate() => GameDataManager.Update(Time.Delta);

@@ -25,12 +25,24 @@ public sealed class WMBeforePlaza : MissionBase
                 return;
             }
 
-            GameDataManager.SaveOperationData(PartOver);
-            GameDataManager.SaveOverForChapter(PartOver);
-            SoundManager.Instance.PlayBGM(SoundName.p2Bg);
-            GameManager.ClearBag();
+            EndPartOne();
         }
 
         base.Btn_OnClickOpenMission(missionName);
+    }
+
+    /// <summary>A developer's way into the plaza, ending the first part without the gallery's key.</summary>
+    public void ButtonTest()
+    {
+        EndPartOne();
+        base.Btn_OnClickOpenMission(nameof(MissionName.WMPlaza));
+    }
+
+    private static void EndPartOne()
+    {
+        GameDataManager.SaveOperationData(PartOver);
+        GameDataManager.SaveOverForChapter(PartOver);
+        SoundManager.Instance.PlayBGM(SoundName.p2Bg);
+        GameManager.ClearBag();
     }
 }

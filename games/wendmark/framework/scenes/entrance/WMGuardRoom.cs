@@ -4,6 +4,7 @@ namespace Wendmark;
 public sealed class WMGuardRoom : MissionPanelBase
 {
     private const string Inside = "S10007";
+    private const float OpenPause = 1;
     private const float ZoomSeconds = 0.5f;
     private const float FadeDelay = 0.3f;
     private const float ShutRoomScale = 0.85f;
@@ -19,20 +20,27 @@ public sealed class WMGuardRoom : MissionPanelBase
 
     public bool m_isEnter;
 
-    /// <summary>The hut's door: the view goes in.</summary>
+    /// <summary>The hut's door, from the entrance: a moment later the view stands inside.</summary>
     public void OpenInterior()
     {
-        Btn_Open();
-        EnterAnimation();
+        Block(true);
+        CoroutineManager.Instance.DelayStart(OpenPause, () =>
+        {
+            Btn_Open();
+            m_outdoorImage.Node.LocalScale = ThroughTheDoor;
+            m_indoorImage.LocalScale = Vector2.One;
+            m_isEnter = true;
+            m_indoorTouch.SetActive(true);
+            m_outdoorImage.Node.SetActive(false);
+            Block(false);
+            Running.StartChat(Inside, save: true);
+        });
     }
 
+    /// <summary>The door, seen from outside within the hut's view: the view zooms in through it.</summary>
     public void EnterAnimation()
     {
         Block(true);
-        m_outdoorImage.Node.SetActive(true);
-        m_outdoorImage.Alpha = 1;
-        m_indoorTouch.SetActive(false);
-        m_indoorImage.LocalScale = new Vector2(ShutRoomScale);
         m_outdoorImage.Node.TweenScale(ThroughTheDoor, ZoomSeconds);
         m_indoorImage.TweenScale(1, ZoomSeconds);
         Tweens.Sequence().SetTarget(this)
@@ -44,12 +52,11 @@ public sealed class WMGuardRoom : MissionPanelBase
                 Block(false);
                 m_indoorTouch.SetActive(true);
                 m_outdoorImage.Node.SetActive(false);
-                Running.StartChat(Inside, save: true);
             });
     }
 
-    /// <summary>Out through the door, back to the entrance.</summary>
-    public void OutAnimation(Action? then = null)
+    /// <summary>The view comes back out through the door, which stays in sight.</summary>
+    public void OutAnimation()
     {
         m_outdoorImage.Node.SetActive(true);
         m_indoorTouch.SetActive(false);
@@ -60,16 +67,15 @@ public sealed class WMGuardRoom : MissionPanelBase
         {
             m_isEnter = false;
             Block(false);
-            then?.Invoke();
         });
     }
 
-    /// <summary>The way out: the view comes out of the hut, and the entrance shows again.</summary>
+    /// <summary>The way out: from inside, back to the door; from the door, back to the entrance.</summary>
     public void GetBack()
     {
         if (m_isEnter)
         {
-            OutAnimation(Running.Frame.ClosePanel);
+            OutAnimation();
         }
         else
         {

@@ -50,12 +50,10 @@ public sealed class WMTvColorLock : LockBase
 
         m_isAction = true;
         PlayTouchSound();
-        var slot = m_centerImage.ElementAtOrDefault(m_MyKey.Length);
-        slot?.Sprite = m_centerSprite.ElementAtOrDefault(index);
-        slot?.Visiable();
         var bar = m_barImages[index].Node;
         Tweens.Sequence().SetTarget(this)
             .Append(bar.TweenSize(m_maxSize[index], BarSeconds))
+            .AppendCallback(() => ShowColour(index))
             .Append(bar.TweenSize(Square(index), BarSeconds))
             .AppendCallback(() => Entered(index));
     }
@@ -79,8 +77,15 @@ public sealed class WMTvColorLock : LockBase
         m_isAction = false;
     }
 
-    // A bar at rest is a square of its shorter side.
+    // A bar at rest is a square of its shorter side, whichever way the template stands it.
     private Vector2 Square(int index) => new(Math.Min(m_maxSize[index].X, m_maxSize[index].Y));
+
+    private void ShowColour(int index)
+    {
+        var slot = m_centerImage.ElementAtOrDefault(m_MyKey.Length);
+        slot?.Sprite = m_centerSprite.ElementAtOrDefault(index);
+        slot?.Visiable();
+    }
 
     private void ClearSlots()
     {

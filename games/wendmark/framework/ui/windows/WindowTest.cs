@@ -85,6 +85,13 @@ public sealed class WindowTest : WindowBase
 
     public void Btn_Setting() => Window_Setting.OpenWindow();
 
+    /// <summary>Pauses the game under the log console.</summary>
+    public void Btn_OpenConsolo()
+    {
+        WindowManager.Instance.OpenWindow<Window_Pause>(WindowName.Window_Pause);
+        LogToScreen.Show();
+    }
+
     public void Btn_addGold() => GameDataManager.Gold += GoldAdded;
 
     public void BeginP1()

@@ -46,12 +46,16 @@ public sealed class Window_Store : WindowBase
         m_FingerTrans.Alpha = 0;
     }
 
-    /// <summary>The labels and the gold are brought up to date whenever the panel shows.</summary>
+    /// <summary>
+    /// The labels and the gold are brought up to date whenever the panel shows; without a server time the video's gold
+    /// cannot be paid, so the panel asks for one.
+    /// </summary>
     public override void Open()
     {
         base.Open();
         RefreshLanguage();
         RefreshTotalGold();
+        RequestServerTime();
     }
 
     public override void Close()
@@ -103,6 +107,21 @@ public sealed class Window_Store : WindowBase
     {
         Tweens.Kill(m_FingerTrans.Node);
         m_FingerTrans.TweenAlpha(0, FingerFade);
+    }
+
+    /// <summary>Asks only while no time is known; a source that fails or answers nonsense leaves it unknown.</summary>
+    public void RequestServerTime()
+    {
+        if (GameDataManager.ServerTime == 0)
+        {
+            HttpRequestManager.Instance.GetServerTime(seconds =>
+            {
+                if (seconds != 0)
+                {
+                    GameDataManager.ServerTime = seconds;
+                }
+            });
+        }
     }
 
     public void HideFreeGold()
