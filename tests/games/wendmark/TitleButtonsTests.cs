@@ -94,9 +94,9 @@ public sealed class TitleButtonsTests : IDisposable
         _play.Do($"[{{ tap: {Title}/test-gold }}, {{ tap: {Title}/test-console }}]");
         Assert.Equal(gold + 100, GameDataManager.Gold);
         Assert.True(_play.Holds("Window_Pause/=Paused"));
-        Assert.True(_play.Holds("reach OBK_GameManager/LogToScreen/clear"));
+        Assert.True(_play.Holds("reach LogToScreen/console/clear"));
 
-        _play.Do($"[{{ tap: [OBK_GameManager/LogToScreen/shut, Window_Pause/close, {Title}/test-circus] }}, {{ wait: 2 }}]");
+        _play.Do($"[{{ tap: [LogToScreen/console/close, Window_Pause/close, {Title}/test-circus] }}, {{ wait: 2 }}]");
 
         Assert.Equal(MissionName.WMCircus, MissionManager.Instance.m_MissionNow?.m_MissionName);
         Assert.True(Window_Bag.OpenWindow().HasItem("WM_CircusTroupe_LightLamp"));

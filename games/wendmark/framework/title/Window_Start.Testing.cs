@@ -14,7 +14,7 @@ public sealed partial class Window_Start
     public void Btn_OpenConsolo()
     {
         Window_Pause.OpenWindow();
-        LogToScreen.Show(GameManager.Instance.Node);
+        LogToScreen.Show();
     }
 
     /// <summary>Straight into the circus, past the tutorial, with its lamp in the bag.</summary>
