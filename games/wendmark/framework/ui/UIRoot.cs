@@ -31,6 +31,9 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     /// <summary>The tutorial's spotlight; the root lays it over the cover, so that its taps get through.</summary>
     [Required] public Guide m_Guide = null!;
 
+    /// <summary>The hand that points at the hint button when the player has long made no progress.</summary>
+    [Required] public FingerHint m_fingerHint = null!;
+
     /// <summary>A shade over the screen that scenes fade.</summary>
     public Image? m_shadeImage;
 

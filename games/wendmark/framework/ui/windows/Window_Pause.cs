@@ -5,6 +5,8 @@ public sealed class Window_Pause : PauseWindow<WindowName>
 {
     protected override ScreenFit Fit => UIRoot.Instance.Fit;
 
+    protected override bool HoldsPlay => true;
+
     public override void Open()
     {
         base.Open();
