@@ -9,7 +9,10 @@ public abstract class TextIdBase : Component
     /// <summary>The text to fill; the node's own when unset.</summary>
     public Text? m_text;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => RestText();
+
+    /// <summary>Fills the text again, as after a change of language.</summary>
+    public void RestText()
     {
         if (textId != "")
         {

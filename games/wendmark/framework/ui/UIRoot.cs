@@ -80,6 +80,17 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
 
     public void ShowUi() => ShowUi(true);
 
+    /// <summary>Of the bar only the gold, and no bag: for a page that has nothing to play.</summary>
+    public void ShowGold()
+    {
+        Window_Bag.FindWindow()?.Node.SetActive(false);
+        if (Window_Common.FindWindow() is { } hud)
+        {
+            hud.Node.SetActive(true);
+            hud.ShowGold();
+        }
+    }
+
     public void ShowGuidBreak(Action action) => ShowBreak(GuideBreakText, action);
 
     public void ShowChatBreak(Action action) => ShowBreak(ChatBreakText, action);
