@@ -2,38 +2,47 @@ using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
 
-/// <summary>A hint and a skip bought with the shared gold in the entrance, by pointer, and refused without enough.</summary>
+/// <summary>Hints and skips bought with the shared gold, by pointer, and refused without enough.</summary>
 public sealed class PaidHelpTests : IDisposable
 {
-    // The next picture hint of the entrance and the skip of the guard's television each cost 1.
-    private const int Price = 1;
     private const string Refused = "{ wait: Window_CW/=Not enough }, { tap: Window_CW/ok }";
 
-    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+    // Where each is bought, how, what it costs, and the step that a skip does.
+    private static readonly Dictionary<string, (string Beat, string Steps, int Price, string? Step)> Helps = new()
+    {
+        ["hint"] = ("arrival", "[{ tap: [Window_Common/help, arrow-right] }]", 1, null),
+        ["television"] = ("arrival", "[{ tap: [guard-door, television, pop-skip] }]", 1, "WMTvColorLock"),
+        ["knob-box"] = ("plank-bridge", "[{ if: reach manhole, do: [{ tap: manhole }] }, { tap: [reach-box, pop-skip] }]", 2, "WMSwerBoxLock"),
+    };
 
-    public PaidHelpTests() => _play.Play("arrival");
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
 
     public void Dispose() => _play.Dispose();
 
     [Theory]
     [InlineData("hint", 4)]
-    [InlineData("hint", Price)]
+    [InlineData("hint", 1)]
     [InlineData("hint", 0)]
-    [InlineData("skip", 3)]
-    [InlineData("skip", Price)]
-    [InlineData("skip", 0)]
+    [InlineData("television", 3)]
+    [InlineData("television", 1)]
+    [InlineData("television", 0)]
+    [InlineData("knob-box", 2)]
+    [InlineData("knob-box", 1)]
+    [InlineData("knob-box", 0)]
     public void HelpIsBoughtWithEnoughGoldAndRefusedWithout(string help, int gold)
     {
+        var (beat, steps, price, step) = Helps[help];
+        _play.Play(beat);
         Game.DataManager.Gold = gold;
-        var bought = gold >= Price;
+        var bought = gold >= price;
         var hintsBefore = BoughtHints();
 
-        _play.Do(help == "hint" ? "[{ tap: [Window_Common/help, arrow-right] }]" : "[{ tap: [guard-door, television, pop-skip] }]");
+        _play.Do(steps);
         _play.Do(bought ? "[{ wait: 1 }]" : $"[{Refused}]");
 
-        Assert.Equal(bought ? gold - Price : gold, GameDataManager.Gold);
-        Assert.Equal(help == "hint" && bought, BoughtHints() > hintsBefore);
-        Assert.Equal(help == "skip" && bought, GameDataManager.GetOpreationData("WMTvColorLock"));
+        Assert.Equal(bought ? gold - price : gold, GameDataManager.Gold);
+        Assert.Equal(step == null && bought, BoughtHints() > hintsBefore);
+        Assert.Equal(step != null && bought, step != null && GameDataManager.GetOpreationData(step));
     }
 
     private static int BoughtHints() => GameDataManager.tipData!.tipConsume.Count(hint => hint.unlock);

@@ -65,8 +65,8 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     {
         Hosted<UIRoot>.Adopt(this);
         InitRoot();
-        Buttons.HideSkipBtn();
-        Buttons.HideReset();
+        HideSkipBtn();
+        HideReset();
         CloseBreakButton();
         m_Guide.Init();
     }
@@ -104,9 +104,18 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
         window.SetAsLastSibling();
     }
 
-    public void Btn_PopSkip() => Buttons.Btn_Skip();
+    /// <summary>The frame's skip, at a price in gold.</summary>
+    public void ShowSkipBtn(int price, Action skip) => Buttons.ShowSkipBtn(price, skip);
 
-    public void Btn_PopReset() => Buttons.Btn_Reset();
+    public void HideSkipBtn() => Buttons.HideSkipBtn();
+
+    public void ShowResetBtn(Action reset) => Buttons.ShowResetBtn(reset);
+
+    public void HideReset() => Buttons.HideReset();
+
+    public void Btn_Skip() => Buttons.Btn_Skip();
+
+    public void Btn_Reset() => Buttons.Btn_Reset();
 
     public void OnClickBreakButton()
     {
