@@ -44,6 +44,24 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Contains(_content.Build.Build().Lines, line => line.Contains("Lines has no cell 'Mood'"));
     }
 
+    // A game that reads its rows by number, from the file of another table.
+    [Fact]
+    public void AnIndexedTableStandsAtItsRowNumbersInAnotherTablesFile()
+    {
+        _content.Replace("content.yaml", "Lines: { type: Words }", "Lines: { type: Words }\n  Prices: { type: Records, cells: [Name, Gold], indexed: true, into: Bag }");
+        _content.Write("yard/prices.words.yaml", "Prices: { 2: { Name: Axe, Gold: [1, 2] }, 0: { Name: Saw } }");
+
+        var bag = _content.BuildAndOpen("data").Load<TextAsset>("Bag")!.Text;
+
+        Assert.StartsWith("""{"items":[{""", bag, StringComparison.Ordinal);
+        Assert.EndsWith("""
+            "Infos":[{"Texts":["Saw",""]},{"Texts":["",""]},{"Texts":["Axe","1;2"]}]}
+            """, bag, StringComparison.Ordinal);
+
+        _content.Replace("yard/prices.words.yaml", "0:", "first:");
+        Assert.Contains(_content.Build.Build().Lines, line => line.Contains("'first' is not a free row number"));
+    }
+
     [Fact]
     public void ABilingualProjectShowsEnglishBeneathTheChinese()
     {

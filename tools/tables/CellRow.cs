@@ -60,7 +60,11 @@ public sealed class CellRow
         _content.Inventory.Values.Add(text);
         if (cell.Kind is { } kind)
         {
-            _content.Inventory.Uses.AddRange(IdUse.Of(new NamesAttribute(kind), text, value.Place));
+            // Each name of a list is one use.
+            foreach (var name in value is YamlList ? value.Items : [value])
+            {
+                _content.Inventory.Uses.AddRange(IdUse.Of(new NamesAttribute(kind), name.Text, name.Place));
+            }
         }
 
         return text;

@@ -25,7 +25,7 @@ public sealed class Table
     {
         _content = content;
         _name = name;
-        _form = form.Only("type", "key", "value", "columns", "cells", "defaults", "defines", "sort");
+        _form = form.Only("type", "key", "value", "columns", "cells", "defaults", "defines", "sort", "indexed", "into");
         var root = content.Types.Record(form.Need("type").Text, form.Place);
         _list = DataMember.Of(root).FirstOrDefault(member => ObjectLayout.ElementOf(member.Type) is not null)
             ?? throw form.Error($"{root.Name} has no public list of rows");
@@ -37,6 +37,11 @@ public sealed class Table
     }
 
     public Type RowType { get; }
+
+    public string Name => _name;
+
+    /// <summary>The table whose file this one's rows go into, beside that table's own; its own file when unset.</summary>
+    public string Asset => _form["into"]?.Text ?? _name;
 
     public bool HasField(string name) => _cells?.HasField(name) ?? TemplateForm.Members(RowType).ContainsKey(name);
 
@@ -50,19 +55,38 @@ public sealed class Table
         }
     }
 
-    public BundleEntry Compile()
+    public BundleEntry Compile() => Written(_name, Root());
+
+    public static BundleEntry Written(string asset, JsonObject root) =>
+        new(AssetKind.Text, asset, Encoding.UTF8.GetBytes(root.ToJsonString(Readable)));
+
+    /// <summary>The table's list of rows under its name. An indexed table's rows stand at their keys, empty ones between.</summary>
+    public JsonObject Root()
     {
-        var keys = _form["sort"]?.Flag == true ? _rows.Names.InNaturalOrder(key => key) : _rows.Names;
+        var indexed = _form["indexed"]?.Flag == true;
+        var sorted = _form["sort"]?.Flag == true || indexed;
+        var keys = sorted ? _rows.Names.InNaturalOrder(key => key) : _rows.Names;
         var rows = new JsonArray();
         var binder = new ValueBinder(_content);
         _content.Problems.TryEach(keys, key =>
         {
-            var row = Complete(key, rows.Count + 1);
-            rows.Add(_cells is null ? binder.BindFields(row, RowType) : _cells.Bind(row));
+            if (indexed)
+            {
+                var index = int.TryParse(key, out var number) && number >= rows.Count
+                    ? number
+                    : throw _rows[key].Error($"{_name} is indexed: '{key}' is not a free row number");
+                while (rows.Count < index)
+                {
+                    rows.Add(Bind(binder, new YamlMap(_rows[key].Place, [])));
+                }
+            }
+
+            rows.Add(Bind(binder, Complete(key, rows.Count + 1)));
         });
-        string json = new JsonObject { [_list.Name] = rows }.ToJsonString(Readable);
-        return new BundleEntry(AssetKind.Text, _name, Encoding.UTF8.GetBytes(json));
+        return new JsonObject { [_list.Name] = rows };
     }
+
+    private JsonNode Bind(ValueBinder binder, YamlMap row) => _cells is null ? binder.BindFields(row, RowType) : _cells.Bind(row);
 
     private YamlMap Complete(string key, int number)
     {

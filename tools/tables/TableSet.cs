@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Velmora.Tools;
 
 /// <summary>Merges the words files of a project into its tables.</summary>
@@ -24,7 +26,25 @@ public sealed class TableSet
         });
     }
 
-    public List<BundleEntry> Compile() => [.. _tables.Values.Select(table => table.Compile())];
+    /// <summary>A file for each table, holding also the rows of the tables that go into it.</summary>
+    public List<BundleEntry> Compile() =>
+    [
+        .. _tables.Values.GroupBy(table => table.Asset).Select(file =>
+            file.Count() == 1 && file.Key == file.First().Name
+                ? file.First().Compile()
+                : Table.Written(file.Key, Merged(file.OrderBy(table => table.Name != file.Key)))),
+    ];
+
+    private JsonObject Merged(IEnumerable<Table> tables)
+    {
+        var root = new JsonObject();
+        foreach (var (name, rows) in tables.Select(table => table.Root()).SelectMany(part => part).ToList())
+        {
+            root[name] = rows?.DeepClone();
+        }
+
+        return root;
+    }
 
     private Action<string, Yaml> AdderFor(string section, Place place) => section switch
     {

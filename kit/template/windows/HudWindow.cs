@@ -24,6 +24,9 @@ public abstract class HudWindow<TName> : TemplateWindow<TName>
     /// <summary>The player's gold.</summary>
     protected abstract int Gold { get; }
 
+    /// <summary>How large the hint button grows as it wiggles, and the size it comes back to.</summary>
+    protected virtual (float Grown, float Resting) WiggleScales => (1.5f, 1);
+
     public override void Init(TName name)
     {
         base.Init(name);
@@ -94,16 +97,17 @@ public abstract class HudWindow<TName> : TemplateWindow<TName>
     private Sequence BuildWiggle()
     {
         var glass = m_magnifierImage.Node;
+        var (grown, rest) = WiggleScales;
         var wiggle = Tweens.Sequence().SetTarget(this).SetAutoKill(false).OnComplete(RestTipsInterstitialTime);
         for (var i = 0; i < Wiggles; i++)
         {
-            wiggle.Append(glass.TweenScale(1.5f, duration: 0.3f));
+            wiggle.Append(glass.TweenScale(grown, duration: 0.3f));
             foreach (var degrees in (float[])[20, -20, 20, -20, 0])
             {
                 wiggle.Append(glass.TweenRotate(degrees, duration: 0.1f, RotateMode.Added));
             }
 
-            wiggle.Append(glass.TweenScale(1, duration: 0.2f)).AppendInterval(seconds: 0.5f);
+            wiggle.Append(glass.TweenScale(rest, duration: 0.2f)).AppendInterval(seconds: 0.5f);
         }
 
         return wiggle;

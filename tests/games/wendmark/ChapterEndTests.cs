@@ -122,7 +122,14 @@ public sealed class ChapterEndTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData("P10_P2Over"));
         Assert.Empty(GameDataManager.m_BagData);
         Assert.True(_play.Holds("Window_End/=The fair is dark again"));
-        Assert.False(_play.Holds("caption-2") || _play.Holds("caption-ribbon"));
+        Assert.Equal((false, false, false), (_play.Holds("Window_Common"), _play.Holds("Window_Bag"), _play.Holds("reach leave")));
+
+        // Once the credits have rolled, the bar shows only the gold; closed, they leave the page's caption and its way out.
+        _play.Do("[{ wait: reach Window_End/close, limit: 15 }]");
+        Assert.True(_play.Holds("Window_Common/purse"));
+        Assert.False(_play.Holds("Window_Common/help") || _play.Holds("Window_Common/wheel") || _play.Holds("Window_Bag"));
+        _play.Do("[{ tap: Window_End/close }, { wait: reach leave, limit: 2 }]");
+        Assert.True(_play.Holds("caption-2/=You have played every chapter"));
     }
 
     // With chapters still to come the page says so over the HUD, and its ticket leaves the game.
@@ -134,6 +141,8 @@ public sealed class ChapterEndTests : IDisposable
 
         Assert.True(_play.Holds("caption-2/=You have played every chapter") && _play.Holds("caption-ribbon"));
         Assert.False(_play.Holds("caption-1") || _play.Holds("follow-news") || _play.Holds("Window_End"));
+        Assert.True(_play.Holds("Window_Common/purse"));
+        Assert.False(_play.Holds("Window_Common/help") || _play.Holds("Window_Bag"));
 
         _play.Do("[{ tap: leave }, back-at-title]");
     }

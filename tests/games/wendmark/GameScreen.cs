@@ -17,6 +17,8 @@ public static class GameScreen
         root.m_Guide = stage.Add<Image>(0, 0, 1136, 640, name: "guide").Node.AddComponent<Guide>();
         root.m_Guide.m_FingerTrans = Picture(stage, "finger").Node;
         root.m_Guide.m_text = stage.Add<Text>(0, 0, 100, 40, root.m_Guide.Node, "title");
+        root.m_fingerHint = Add<FingerHint>(stage, "idle-finger");
+        root.m_fingerHint.fingerImage = Picture(stage, "hand");
         root.Init();
         var missions = stage.Root.AddComponent<MissionManager>();
         Hosted<MissionManager>.Adopt(missions);

@@ -45,13 +45,9 @@ public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress, 
 
     public void StopSound() => SoundManager.Instance.StopEffect();
 
-    public void RestartIdleFinger()
-    {
-    }
+    public void RestartIdleFinger() => UIRoot.Instance.m_fingerHint.setShowFinger();
 
-    public void StopIdleFinger()
-    {
-    }
+    public void StopIdleFinger() => UIRoot.Instance.m_fingerHint.stopShowFinger();
 
     public void RoomShown() => UIRoot.Instance.CloseLoading(fade: true);
 
@@ -92,7 +88,5 @@ public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress, 
 
     public void ClosePop() => MissionManager.Instance.ClosePop();
 
-    public void LockOpened()
-    {
-    }
+    public void LockOpened() => UIRoot.Instance.m_fingerHint.BeginFingerTime();
 }

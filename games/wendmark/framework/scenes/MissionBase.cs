@@ -31,6 +31,14 @@ public class MissionBase : MissionBase<MissionName>
         {
             hud.RefreshName(this);
             hud.PlayTipsAnimation();
+            if (m_MissionName == MissionName.WMPolice)
+            {
+                hud.HideGlodGif();
+            }
+            else
+            {
+                hud.ShowGlodGif();
+            }
         }
 
         if (m_MainPanel != null && IsMainPanelFirstOpen)

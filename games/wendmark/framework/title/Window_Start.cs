@@ -4,7 +4,7 @@ namespace Wendmark;
 /// The title: the fair's gate at dusk. It decides how play begins: the first run plays the prologue and then opens the
 /// office; later runs go on where the hero who plays left off, once a downloaded chapter's pack is there.
 /// </summary>
-public sealed partial class Window_Start : WindowBase
+public sealed partial class Window_Start : HoldingWindow
 {
     private const string FinishedTutorial = "WMUsePoliceWorkPermit";
     private const string PrologueTemplate = "StartCG";

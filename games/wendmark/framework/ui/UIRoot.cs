@@ -31,6 +31,9 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     /// <summary>The tutorial's spotlight; the root lays it over the cover, so that its taps get through.</summary>
     [Required] public Guide m_Guide = null!;
 
+    /// <summary>The hand that points at the hint button when the player has long made no progress.</summary>
+    [Required] public FingerHint m_fingerHint = null!;
+
     /// <summary>A shade over the screen that scenes fade.</summary>
     public Image? m_shadeImage;
 
@@ -62,8 +65,8 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     {
         Hosted<UIRoot>.Adopt(this);
         InitRoot();
-        Buttons.HideSkipBtn();
-        Buttons.HideReset();
+        HideSkipBtn();
+        HideReset();
         CloseBreakButton();
         m_Guide.Init();
     }
@@ -76,6 +79,17 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     public void HideUi() => ShowUi(false);
 
     public void ShowUi() => ShowUi(true);
+
+    /// <summary>Of the bar only the gold, and no bag: for a page that has nothing to play.</summary>
+    public void ShowGold()
+    {
+        Window_Bag.FindWindow()?.Node.SetActive(false);
+        if (Window_Common.FindWindow() is { } hud)
+        {
+            hud.Node.SetActive(true);
+            hud.ShowGold();
+        }
+    }
 
     public void ShowGuidBreak(Action action) => ShowBreak(GuideBreakText, action);
 
@@ -97,9 +111,18 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
         TextIdBase.RestTexts(m_ResetImage.Node);
     }
 
-    public void Btn_PopSkip() => Buttons.Btn_Skip();
+    /// <summary>The frame's skip, at a price in gold.</summary>
+    public void ShowSkipBtn(int price, Action skip) => Buttons.ShowSkipBtn(price, skip);
 
-    public void Btn_PopReset() => Buttons.Btn_Reset();
+    public void HideSkipBtn() => Buttons.HideSkipBtn();
+
+    public void ShowResetBtn(Action reset) => Buttons.ShowResetBtn(reset);
+
+    public void HideReset() => Buttons.HideReset();
+
+    public void Btn_Skip() => Buttons.Btn_Skip();
+
+    public void Btn_Reset() => Buttons.Btn_Reset();
 
     public void OnClickBreakButton()
     {

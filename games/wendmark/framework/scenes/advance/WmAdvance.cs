@@ -24,18 +24,27 @@ public sealed class WmAdvance : MissionBase
     /// <summary>The ribbon that the captions sit on.</summary>
     [Required] public Node m_captionRibbon = null!;
 
+    /// <summary>The closing credits, which lie over the page once the last chapter is played.</summary>
+    [Required] public Window_End windoEnd = null!;
+
     public override void Open()
     {
         base.Open();
         var finished = GameDataManager.IsOverForChapter(GameOver);
+        if (!finished)
+        {
+            UIRoot.Instance.ShowGold();
+        }
+
         if (finished)
         {
             UIRoot.Instance.HideUi();
-            Window_End.OpenWindow().OpenTyep(0);
+            windoEnd.Node.SetActive(true);
+            windoEnd.OpenTyep(0);
         }
         else
         {
-            Window_Common.FindWindow()?.ShowGlodGif(true);
+            windoEnd.Node.SetActive(false);
         }
 
         SoundManager.Instance.PlayBGM(SoundName.foreshowBg);
@@ -44,16 +53,14 @@ public sealed class WmAdvance : MissionBase
             hidden.SetActive(false);
         }
 
-        // The "more is coming" caption would read through the credits and be untrue after the last chapter.
-        m_Text2.SetActive(!finished);
-
-        // Without a caption the empty ribbon would show faintly through the credits' dimming.
-        m_captionRibbon.SetActive(m_Text2.ActiveSelf);
+        m_Text2.SetActive(true);
+        m_captionRibbon.SetActive(true);
     }
 
     public override void Close()
     {
         UIRoot.Instance.ShowUi();
+        Window_Common.FindWindow()?.ShowHelp();
         base.Close();
     }
 

@@ -3,12 +3,16 @@ namespace Wendmark;
 /// <summary>A list of the open scene's hints, each with its price. No <see cref="WindowName"/> leads to it.</summary>
 public sealed class Window_Tips : HintListWindow<WindowName>
 {
+    private const string Table = "TipConsume";
+
     protected override int RoomIndex => (int)MissionManager.Instance.m_MissionNow!.m_MissionName;
 
     protected override int Gold => GameDataManager.Gold;
 
-    // The hint table holds the picture hints of the buttons; the list's rows are the template's.
-    protected override RoomHints[] LoadHints() => [];
+    // Beside the picture hints, the hint table holds a row for each scene: its second and third cells list the prices
+    // and the captions.
+    protected override RoomHints[] LoadHints() =>
+        [.. (AssetBundleManager.LoadTable<GameDatas>(Table)?.Infos ?? []).Select(row => RoomHints.From(row.Texts[1], row.Texts[2]))];
 
     protected override void ConfirmPrice(int price, Action bought) => Window_CW.OpenWindow().ShowUseGoldConfirm(price, bought);
 

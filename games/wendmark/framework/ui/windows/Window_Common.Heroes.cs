@@ -20,7 +20,7 @@ public sealed partial class Window_Common
         || GameDataManager.InP5_2Chapter || GameDataManager.InP7Chapter || GameDataManager.InP10Chapter;
 
     /// <summary>Shows the hero button where both heroes are played, in the look of the one who is not.</summary>
-    public void RefreshName(MissionBase scene)
+    public void RefreshName(MissionBase _)
     {
         var shown = BothHeroesPlay;
         m_roleSwitching.Node.SetActive(shown);
@@ -29,7 +29,7 @@ public sealed partial class Window_Common
             m_roleSwitching.Sprite = GameDataManager.RoleSwitching == 1 ? second : first;
         }
 
-        ShowGlodGif(scene.m_MissionName != MissionName.WMPolice);
+        RefreshLanguageText();
     }
 
     public void SetHideRoleSwitch() => m_roleSwitching.Node.SetActive(false);

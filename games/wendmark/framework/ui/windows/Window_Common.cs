@@ -7,6 +7,12 @@ namespace Wendmark;
 public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButtons
 {
     private const float ShineEvery = 5;
+    private const float FingerFade = 1;
+    private const float FingerStroke = 0.5f;
+    private const int FingerStrokes = 5;
+    private const float FingerSeconds = 3;
+    private static readonly Vector2 FingerNear = new(40, -40);
+    private static readonly Vector2 FingerFar = new(50, -50);
 
     /// <summary>The skip button and its price.</summary>
     [Required] public Image m_SkipImage = null!;
@@ -29,6 +35,17 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
     /// <summary>The how-to-play badge of the puzzle on screen.</summary>
     public Image? m_GamePlayImage;
 
+    /// <summary>The free-gold badge, and its looks for Chinese, Japanese and every other language.</summary>
+    public Image? m_FreeGoldImage;
+
+    public Sprite[] m_freeSprite = [];
+
+    /// <summary>The how-to-play label.</summary>
+    public SetTextId? m_helpText;
+
+    /// <summary>A hand that points at the gold.</summary>
+    public Image? m_FingerTrans;
+
     private float m_roleSwitchTimer;
 
     /// <summary>The text id that the how-to-play badge shows.</summary>
@@ -42,13 +59,34 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
 
     public static Window_Common? FindWindow() => WindowManager.Existing?.FindWindow<Window_Common>(WindowName.Window_Common);
 
+    protected override (float Grown, float Resting) WiggleScales => (1.1f, 0.85f);
+
     public override void Init(WindowName name)
     {
         base.Init(name);
         HideSkipBtn();
         HideReset();
         HideGamesArePlayed();
+        RefreshLanguageText();
+        m_FreeGoldImage?.Node.SetActive(false);
         m_LuckyObj?.SetActive(V_SDK.Tools.IsShowLuckyBtn());
+    }
+
+    /// <summary>The free-gold badge in the player's language, and the bar's labels read again.</summary>
+    public void RefreshLanguageText()
+    {
+        var look = Languages.OfThree(GameDataManager.Language) switch
+        {
+            Languages.Chinese => 0,
+            Languages.Japanese => 1,
+            _ => 2,
+        };
+        if (m_FreeGoldImage != null && look < m_freeSprite.Length)
+        {
+            m_FreeGoldImage.Sprite = m_freeSprite[look];
+        }
+
+        TextIdBase.RestTexts(Node);
     }
 
     public void ShowSkipBtn(int price, Action skip) => Buttons.ShowSkipBtn(price, skip);
@@ -99,11 +137,45 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
         }
     }
 
-    /// <summary>Shows or hides the gold's backing and the wheel: the tutorial's scene shows neither.</summary>
-    public void ShowGlodGif(bool shown)
+    /// <summary>The gold and, where the store allows it, the wheel.</summary>
+    public void ShowGlodGif()
     {
-        m_LuckyObj?.SetActive(shown && V_SDK.Tools.IsShowLuckyBtn());
-        m_GoldCountBg?.SetActive(shown);
+        m_LuckyObj?.SetActive(V_SDK.Tools.GetChannelID() != V_SDK.ChannelID.C_HuaWei);
+        m_GoldCountBg?.SetActive(true);
+    }
+
+    /// <summary>Neither the gold nor the wheel: the tutorial's scene has no use for them.</summary>
+    public void HideGlodGif()
+    {
+        m_LuckyObj?.SetActive(false);
+        m_GoldCountBg?.SetActive(false);
+        m_FreeGoldImage?.Node.SetActive(false);
+    }
+
+    /// <summary>Only the gold: the bar of a page with nothing to play.</summary>
+    public void ShowGold()
+    {
+        m_GoldCountBg?.SetActive(true);
+        m_LuckyObj?.SetActive(false);
+        m_FreeGoldImage?.Node.SetActive(false);
+        m_magnifierImage.Node.SetActive(false);
+        m_roleSwitching.Node.SetActive(false);
+    }
+
+    public void ShowHelp() => m_magnifierImage.Node.SetActive(true);
+
+    /// <summary>The hand fades in and taps at the gold a few times, then fades out again.</summary>
+    public void ShowFinger()
+    {
+        if (m_FingerTrans is not { } finger)
+        {
+            return;
+        }
+
+        finger.TweenAlpha(1, FingerFade);
+        finger.Node.TweenAnchoredMove(FingerNear, FingerStroke).OnComplete(() =>
+            finger.Node.TweenAnchoredMove(FingerFar, FingerStroke).SetEase(Ease.Linear).SetLoops(FingerStrokes, LoopType.Yoyo));
+        CoroutineManager.Instance.DelayStart(FingerSeconds, () => finger.TweenAlpha(0, FingerFade));
     }
 
     public void Btn_Help()
@@ -118,9 +190,6 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
         SoundManager.Instance.PlayButtonEffect();
         Window_Setting.OpenWindow().m_HorizontalGo.SetActive(true);
     }
-
-    /// <summary>Reads the bar's labels again, after a change of language.</summary>
-    public void RefreshLanguageText() => TextIdBase.RestTexts(Node);
 
     public void Btn_Skip() => Buttons.Btn_Skip();
 
@@ -140,6 +209,11 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
         SoundManager.Instance.PlayButtonEffect();
         Window_Store.OpenWindow().ShowFinger();
     }
+
+    public void OnClickAd() => AdManager.Instance.ShowInterstitialAd();
+
+    /// <summary>For testing: takes back the latest step of progress.</summary>
+    public void GoBack() => GameDataManager.DeleteLasetData();
 
     protected override void OnUpdate()
     {

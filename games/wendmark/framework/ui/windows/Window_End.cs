@@ -65,7 +65,7 @@ public sealed class Window_End : WindowBase
 
     private void Roll() => m_Content.TweenAnchoredMoveY(Page, ScrollSeconds).SetEase(Ease.Linear).OnComplete(() =>
     {
-        Window_Common.FindWindow()?.ShowGlodGif(true);
+        UIRoot.Instance.ShowGold();
         m_CloseBtn.SetActive(true);
     });
 }

@@ -7,6 +7,8 @@ public sealed class Window_Pause : PauseWindow<WindowName>
 
     public static Window_Pause OpenWindow() => WindowManager.Instance.OpenWindow<Window_Pause>(WindowName.Window_Pause);
 
+    protected override bool HoldsPlay => true;
+
     public override void Open()
     {
         base.Open();

@@ -1,7 +1,7 @@
 namespace Wendmark;
 
 /// <summary>The gold panel: the player's gold, gold for watching a video, and gold for a rating.</summary>
-public sealed class Window_Store : WindowBase
+public sealed class Window_Store : HoldingWindow
 {
     private const string Title = "124";
     private const string FreeGold = "205";

@@ -1,0 +1,49 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>Hints and skips bought with the shared gold, by pointer, and refused without enough.</summary>
+public sealed class PaidHelpTests : IDisposable
+{
+    private const string Refused = "{ wait: Window_CW/=Not enough }, { tap: Window_CW/ok }";
+
+    // Where each is bought, how, what it costs, and the step that a skip does.
+    private static readonly Dictionary<string, (string Beat, string Steps, int Price, string? Step)> Helps = new()
+    {
+        ["hint"] = ("arrival", "[{ tap: [Window_Common/help, arrow-right] }]", 1, null),
+        ["television"] = ("arrival", "[{ tap: [guard-door, television, pop-skip] }]", 1, "WMTvColorLock"),
+        ["knob-box"] = ("plank-bridge", "[{ if: reach manhole, do: [{ tap: manhole }] }, { tap: [reach-box, pop-skip] }]", 2, "WMSwerBoxLock"),
+    };
+
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public void Dispose() => _play.Dispose();
+
+    [Theory]
+    [InlineData("hint", 4)]
+    [InlineData("hint", 1)]
+    [InlineData("hint", 0)]
+    [InlineData("television", 3)]
+    [InlineData("television", 1)]
+    [InlineData("television", 0)]
+    [InlineData("knob-box", 2)]
+    [InlineData("knob-box", 1)]
+    [InlineData("knob-box", 0)]
+    public void HelpIsBoughtWithEnoughGoldAndRefusedWithout(string help, int gold)
+    {
+        var (beat, steps, price, step) = Helps[help];
+        _play.Play(beat);
+        Game.DataManager.Gold = gold;
+        var bought = gold >= price;
+        var hintsBefore = BoughtHints();
+
+        _play.Do(steps);
+        _play.Do(bought ? "[{ wait: 1 }]" : $"[{Refused}]");
+
+        Assert.Equal(bought ? gold - price : gold, GameDataManager.Gold);
+        Assert.Equal(step == null && bought, BoughtHints() > hintsBefore);
+        Assert.Equal(step != null && bought, step != null && GameDataManager.GetOpreationData(step));
+    }
+
+    private static int BoughtHints() => GameDataManager.tipData!.tipConsume.Count(hint => hint.unlock);
+}
