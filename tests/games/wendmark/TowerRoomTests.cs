@@ -205,9 +205,10 @@ public sealed class TowerRoomTests : IDisposable
         gramophone.TouchDisc();
         Assert.Equal("cover on, WM5L3Gramophone=1", _game.TakeLog());
 
-        _stage.World.Run(0.9f);
+        // Sixty physics steps of speeding up, whatever the frame rate.
+        _stage.World.Run(1.15f);
         Assert.Equal("", _game.TakeLog());
-        _stage.World.Run(0.2f);
+        _stage.World.Run(0.1f);
         Assert.Equal("sound phonograph, WM5L3Gramophonenumber=1, cover off", _game.TakeLog());
 
         var shown = new HashSet<bool>();
