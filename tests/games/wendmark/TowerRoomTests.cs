@@ -222,6 +222,18 @@ public sealed class TowerRoomTests : IDisposable
         Assert.True(Gramophone().m_greenNumber.Node.ActiveSelf);
     }
 
+    // A quit while the record sped up: it comes back at full speed, and the number counts as reached.
+    [Fact]
+    public void ARecordStartedBeforeAQuitComesBackAtFullSpeedWithItsNumberStored()
+    {
+        _game.SaveOperationData("WM5L3Gramophone");
+
+        var gramophone = Gramophone();
+
+        Assert.True(gramophone.m_greenNumber.Node.ActiveSelf);
+        Assert.True(_game.GetOpreationData("WM5L3Gramophonenumber"));
+    }
+
     private WM5L3GramophonePop Gramophone()
     {
         var pop = GameScreen.Add<WM5L3GramophonePop>(_stage, "gramophone");

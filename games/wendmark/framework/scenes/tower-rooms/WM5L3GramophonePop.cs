@@ -55,6 +55,9 @@ public sealed class WM5L3GramophonePop : BagPopBase
         m_dotImage.Node.SetActive(false);
         m_greenNumber.Node.SetActive(true);
         SetArm(ArmPlaying);
+
+        // A quit while the record sped up stored no number; shown at full speed now, it has been reached.
+        Running.Progress.SaveOperationData(m_SaveOperationName + NumberSuffix);
     }
 
     public override void Open()
