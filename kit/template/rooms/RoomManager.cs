@@ -10,6 +10,7 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
     where TItemPop : ItemPop
 {
     private readonly Dictionary<TName, TRoom> m_MissionDic = [];
+    private readonly Dictionary<TName, string> _madeFrom = [];
     private readonly Dictionary<string, TItemPop> m_BagPopDic = [];
     private TemplateCache? _templates;
 
@@ -105,6 +106,9 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
 
     protected abstract TemplateCache CreateTemplateCache();
 
+    /// <summary>The template that a room is made from: its own name, unless a game keeps another form of it for a while.</summary>
+    protected virtual string TemplateOf(TName name) => name.ToString();
+
     /// <summary>Runs just before a room is made from its template.</summary>
     protected virtual void BeforeMaking(TName name)
     {
@@ -117,12 +121,20 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
     protected void SwitchTo(TName name)
     {
         CloseMissionNow();
-        m_MissionNow = m_MissionDic.GetValueOrDefault(name) ?? Create(name);
+        var template = TemplateOf(name);
+        if (m_MissionDic.TryGetValue(name, out var made) && _madeFrom[name] != template)
+        {
+            // A room made from its other form is made afresh from the one that holds now.
+            m_MissionDic.Remove(name);
+            made.Node.Destroy();
+        }
+
+        m_MissionNow = m_MissionDic.GetValueOrDefault(name) ?? Create(name, template);
         m_MissionNow.Open();
     }
 
     /// <summary>Whether the room's template is in the build.</summary>
-    public bool IsBuilt(TName name) => Templates.Has(name.ToString());
+    public bool IsBuilt(TName name) => Templates.Has(TemplateOf(name));
 
     /// <summary>The pop-up that an item opens, made in the pop-up layer on first use.</summary>
     protected TItemPop ItemPopOf(string itemName)
@@ -139,10 +151,11 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
     /// <summary>Opens a pop-up that already lies in the frame on top of the others.</summary>
     protected void BringUp(PopFrame pop) => Pops.BringUp(pop);
 
-    private TRoom Create(TName name)
+    private TRoom Create(TName name, string template)
     {
         BeforeMaking(name);
-        var room = m_MissionDic[name] = Templates.Get(name.ToString()).Instantiate<TRoom>(Screen.m_MissionPanel);
+        _madeFrom[name] = template;
+        var room = m_MissionDic[name] = Templates.Get(template).Instantiate<TRoom>(Screen.m_MissionPanel);
         room.Init(name);
         return room;
     }

@@ -32,6 +32,11 @@ public sealed class AlderCourtTests : IDisposable
 
         Assert.True(GameDataManager.IsOverForChapter("P6_2over"));
         Assert.DoesNotContain("WM_6PTFJ_GateKey", GameDataManager.m_BagData);
+
+        // The corridor that chapter 6 made is made again on fire, and burns once the opening has played.
+        _play.Do(FirstFloorCorridorTests.Arrive);
+        Assert.IsType<WM7Apartment2Corridor>(MissionManager.Instance.m_MissionNow);
+        Assert.True(_play.Holds("MainPanel/fire-0"));
     }
 
     [Fact]

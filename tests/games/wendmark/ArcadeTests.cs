@@ -56,6 +56,34 @@ public sealed class ArcadeTests : IDisposable
     {
         OpenTheCabinet();
         _play.Do("[{ tap: start-button }]");
+
+        Assert.True(BreakTheGold(), "the gold brick breaks");
+        Assert.True(GameDataManager.GetOpreationData("WMBreakTheBricksLock"));
+        Assert.Contains("WM_6PTFJ_GateKey", GameDataManager.m_BagData);
+        _play.Do("[{ wait: not arcade-lock, limit: 5 }]");
+        Assert.True(_play.Holds("MainPanel/arcade-won"));
+    }
+
+    // The cabinet opened again sets every brick up again, the gold one too: breaking it once more solves nothing twice.
+    [Fact]
+    public void TheGoldBrickBrokenAgainInTheReopenedCabinetGivesNoSecondKey()
+    {
+        OpenTheCabinet();
+        _play.Do("[{ tap: start-button }]");
+        Assert.True(BreakTheGold());
+        _play.Do("[{ wait: not arcade-lock, limit: 5 }, { tap: arcade }, { wait: 0.5 }]");
+        Assert.True(Gold.ActiveSelf);
+
+        _play.Do("[{ tap: start-button }]");
+        Assert.True(BreakTheGold(), "the gold brick breaks again");
+        _play.Sitting.Hand.Wait(3);
+
+        Assert.Single(GameDataManager.m_BagData, item => item == "WM_6PTFJ_GateKey");
+        Assert.True(_play.Holds("arcade-lock"), "the cabinet stays open: it does not close itself a second time");
+    }
+
+    private bool BreakTheGold()
+    {
         var hand = _play.Sitting.Hand;
         var lane = Arcade.m_paddle.Node.WorldPosition;
         var gold = Gold;
@@ -66,12 +94,7 @@ public sealed class ArcadeTests : IDisposable
             return !gold.ActiveSelf;
         }, GameSeconds);
         hand.Release();
-
-        Assert.True(broken, "the gold brick breaks");
-        Assert.True(GameDataManager.GetOpreationData("WMBreakTheBricksLock"));
-        Assert.Contains("WM_6PTFJ_GateKey", GameDataManager.m_BagData);
-        _play.Do("[{ wait: not arcade-lock, limit: 5 }]");
-        Assert.True(_play.Holds("MainPanel/arcade-won"));
+        return broken;
     }
 
     private void OpenTheCabinet()

@@ -19,8 +19,11 @@ public sealed class FirstFloorCorridorTests : IDisposable
     {
         _play.Do(Arrive);
 
+        Assert.IsType<WM7Apartment2Corridor>(MissionManager.Instance.m_MissionNow);
         Assert.True(GameDataManager.GetWatchChat("S10700"));
         Assert.True(_play.Holds("MainPanel/fire-0"));
+        Assert.True(_play.Holds("knife-switch"));
+        Assert.False(_play.Holds("MainPanel/cart"));
         Assert.Equal(1, GameDataManager.RoleSwitching);
 
         _play.Restart().Do("[{ wait: 3 }]");

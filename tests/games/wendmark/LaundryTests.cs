@@ -12,9 +12,12 @@ public sealed class LaundryTests : IDisposable
         "{ tap: Window_Down/go }] }, { wait: saved WMVornStart7Over, limit: 15 }, { wait: 2 }, talk]";
 
     // The chain's tail round the panel and the head into the gold ring, one cell a leg, in sheet coordinates.
+    // The tail is pulled a hole at a time round the grid, then the head into the gold ring. Each end ball snaps onto the
+    // hole it steps into, which it counts as entered a quarter of the way towards the left or the top, most of the way
+    // towards the right or the bottom.
     private const string ChainSolved =
-        "[{ drag: ball-3, via: [[703, 355], [613, 355], [523, 355], [433, 355], [433, 265], [523, 265], [523, 175], [613, 175], " +
-        "[703, 175], [703, 265]], seconds: 0.4 }, { drag: ball-0, to: [433, 175], seconds: 0.4 }, { wait: 2 }]";
+        "[{ repeat: [[0, -40], [-40, 0], [-40, 0], [-40, 0], [0, -40], [75, 0], [0, -40], [75, 0], [75, 0], [0, 75]], " +
+        "do: [{ drag: ball-3, by: $it, seconds: 0.3 }, { wait: 0.2 }] }, { drag: ball-0, by: [-40, 0], seconds: 0.3 }, { wait: 2 }]";
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start().StartFrom("part-7");
 
@@ -58,6 +61,26 @@ public sealed class LaundryTests : IDisposable
 
         _play.Do("[{ tap: chain-panel }]");
         Assert.True(_play.Holds("reach ball-3"));
+    }
+
+    [Fact]
+    public void APulledEndBallSnapsOntoTheHoleItStepsIntoWhileStillHeld()
+    {
+        _play.Do(Arrive).PlayChapter("laundry", until: "oren-beyond-the-door");
+        GameDataManager.SaveOperationData("WMA3C1ButtonLock");
+        _play.Do("[{ tap: chain-panel }]");
+        var chain = Node.FindActive("chain-lock")!.GetComponent<WMA2C2BallLock>()!;
+        var tail = chain.bodyList[^1];
+        var hand = _play.Sitting.Hand;
+        var from = tail.Node.WorldPosition;
+
+        hand.Press(from);
+        hand.MoveTo(from + new Vector2(0, 40), 0.3f);
+        hand.Wait(0.3f);
+
+        Assert.Equal(11, tail.m_gridIndex);
+        Assert.Equal(chain.m_RegionPos + new Vector2(chain.m_OffsetDis.X * 3, -chain.m_OffsetDis.Y * 2), tail.Node.AnchoredPosition);
+        hand.Release();
     }
 
     [Fact]

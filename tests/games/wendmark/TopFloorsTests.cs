@@ -10,6 +10,25 @@ public sealed class TopFloorsTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
+    public void MirasShareEndsAtTheBatteryAndHerCorridorIsLeftWithoutTheHandOversShadow()
+    {
+        _play.Do(FirstFloorCorridorTests.Arrive).PlayChapter("fire-start", from: "knife-switch");
+        foreach (var chapter in new[] { "laundry", "fire-shutter", "coal", "ball-chain" })
+        {
+            _play.PlayChapter(chapter);
+        }
+
+        _play.PlayChapter("fire-battery", until: "shape-board");
+        var corridor = Assert.IsType<WMApartment3Corridor1>(MissionManager.Instance.m_MissionNow);
+        _play.PlayChapter("fire-battery", from: "battery");
+
+        Assert.Equal(0, GameDataManager.RoleSwitching);
+        Assert.NotSame(corridor, MissionManager.Instance.m_MissionNow);
+        Assert.False(corridor.m_shadowImage.Node.ActiveSelf);
+        Assert.DoesNotContain("WM_7ZL33_Paper", GameDataManager.m_BagData);
+    }
+
+    [Fact]
     public void TheLiftIsDeadUntilMirasBatteryAndTheLandingShowsItPoweredOnTheNextVisit()
     {
         _play.Do(FirstFloorCorridorTests.Arrive);

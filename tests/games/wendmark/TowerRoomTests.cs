@@ -205,9 +205,10 @@ public sealed class TowerRoomTests : IDisposable
         gramophone.TouchDisc();
         Assert.Equal("cover on, WM5L3Gramophone=1", _game.TakeLog());
 
-        _stage.World.Run(0.9f);
+        // Sixty physics steps of speeding up, whatever the frame rate.
+        _stage.World.Run(1.15f);
         Assert.Equal("", _game.TakeLog());
-        _stage.World.Run(0.2f);
+        _stage.World.Run(0.1f);
         Assert.Equal("sound phonograph, WM5L3Gramophonenumber=1, cover off", _game.TakeLog());
 
         var shown = new HashSet<bool>();
@@ -219,6 +220,18 @@ public sealed class TowerRoomTests : IDisposable
 
         Assert.Equal(2, shown.Count);
         Assert.True(Gramophone().m_greenNumber.Node.ActiveSelf);
+    }
+
+    // A quit while the record sped up: it comes back at full speed, and the number counts as reached.
+    [Fact]
+    public void ARecordStartedBeforeAQuitComesBackAtFullSpeedWithItsNumberStored()
+    {
+        _game.SaveOperationData("WM5L3Gramophone");
+
+        var gramophone = Gramophone();
+
+        Assert.True(gramophone.m_greenNumber.Node.ActiveSelf);
+        Assert.True(_game.GetOpreationData("WM5L3Gramophonenumber"));
     }
 
     private WM5L3GramophonePop Gramophone()

@@ -125,6 +125,10 @@ public sealed partial class MissionManager : RoomManager<MissionName, MissionBas
             ? new TemplateCache(AssetBundleManager.Instance, AssetBundleNames.wendmarkprefabs)
             : new TemplateCache(AssetBundleManager.Instance, GameManager.GetChapterPrefab());
 
+    /// <summary>Once chapter 6 is over, the second floor's corridor is made from its form on fire.</summary>
+    protected override string TemplateOf(MissionName name) =>
+        name == MissionName.WMApartment2Corridor && GameDataManager.IsP6_2Over ? nameof(WM7Apartment2Corridor) : name.ToString();
+
     /// <summary>The toothbrush lock keeps the player until it is solved.</summary>
     protected override bool HoldsBack(PopFrame top) =>
         top.m_OpenPopName == ToothbrushPop && !GameDataManager.GetOpreationData(ToothbrushLock);

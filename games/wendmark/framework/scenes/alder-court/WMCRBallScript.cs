@@ -37,7 +37,8 @@ public sealed class WMCRBallScript : Component
         Node.AnchoredPosition = InitialLocation;
     }
 
-    protected override void OnFixedUpdate()
+    // Each frame, after the step's contacts have bounced it.
+    protected override void OnUpdate()
     {
         if (m_lock.CurrentGameState != BTBGameState.Playing)
         {

@@ -31,7 +31,7 @@ public sealed class WMCRPaddleScript : Component, IBeginDragHandler, IDragHandle
         }
 
         var place = m_decorateRect.AnchoredPosition;
-        var x = Math.Clamp(place.X + pointer.Delta.X, m_MinMaxX.X, m_MinMaxX.Y);
+        var x = Math.Clamp(place.X + (pointer.Delta.X / UIRoot.Instance.m_screenMovescale), m_MinMaxX.X, m_MinMaxX.Y);
         m_decorateRect.AnchoredPosition = place with { X = x };
     }
 

@@ -160,9 +160,10 @@ public sealed class WMA2C2BallLock : LockMazeBase
             order[j].Node.TweenAnchoredMove(Grid.PositionOf(order[j].m_gridIndex), MoveSeconds);
         }
 
+        // The dragged end slides onto its new cell too, from under the finger; the next step starts from there.
         order[0].m_gridIndex = cell;
         m_NowIndex = cell;
-        Tweens.Sequence().SetTarget(this).AppendInterval(MoveSeconds).AppendCallback(() =>
+        order[0].Node.TweenAnchoredMove(Grid.PositionOf(cell), MoveSeconds).OnComplete(() =>
         {
             m_isMove = false;
             Judge(order[0]);

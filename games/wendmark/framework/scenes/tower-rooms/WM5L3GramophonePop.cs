@@ -12,7 +12,7 @@ public sealed class WM5L3GramophonePop : BagPopBase
     private const float SpeedUpPerStep = 50;
     private const string NumberSuffix = "number";
 
-    /// <summary>The record, turned each step.</summary>
+    /// <summary>The record, turned each physics step.</summary>
     [Required] public Image m_discImage = null!;
 
     /// <summary>The tone arm.</summary>
@@ -55,6 +55,9 @@ public sealed class WM5L3GramophonePop : BagPopBase
         m_dotImage.Node.SetActive(false);
         m_greenNumber.Node.SetActive(true);
         SetArm(ArmPlaying);
+
+        // A quit while the record sped up stored no number; shown at full speed now, it has been reached.
+        Running.Progress.SaveOperationData(m_SaveOperationName + NumberSuffix);
     }
 
     public override void Open()
@@ -94,7 +97,7 @@ public sealed class WM5L3GramophonePop : BagPopBase
     /// <summary>Toggles the number once the flicker's gap has passed.</summary>
     public void EffectFlicker()
     {
-        m_flickerTime += Time.Delta;
+        m_flickerTime += Time.FixedDelta;
         if (m_flickerTime >= m_flickerGapTime)
         {
             m_greenNumber.Node.SetActive(!m_greenNumber.Node.ActiveSelf);
@@ -102,14 +105,15 @@ public sealed class WM5L3GramophonePop : BagPopBase
         }
     }
 
-    protected override void OnUpdate()
+    // Per physics step, so that the record is at full speed after the same sixty steps at any frame rate.
+    protected override void OnFixedUpdate()
     {
         if (!isRunDisc)
         {
             return;
         }
 
-        var turn = Time.Delta * rotateTime;
+        var turn = Time.FixedDelta * rotateTime;
         m_discImage.Node.Rotation += m_isdirection ? -turn : turn;
         rotateTime += SpeedUpPerStep;
         if (rotateTime < m_maxSpeed)
