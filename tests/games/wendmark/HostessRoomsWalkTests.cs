@@ -66,6 +66,21 @@ public sealed class HostessRoomsWalkTests : IDisposable
         Assert.Equal(chase.m_initPoint[5], chase.m_moveTrigger[1].AnchoredPosition);
     }
 
+    // With the knob in her bag but nothing chosen, each of the claw machine's slots says what it wants.
+    [Theory]
+    [InlineData("coin-slot", "=The machine is dead")]
+    [InlineData("knob-socket", "=The joystick has lost its knob")]
+    [InlineData("card-slot", "=A slot for a prize card")]
+    public void AnEmptyHandedTapOnAClawSlotAnswers(string slot, string answer)
+    {
+        PlayUpTo("hostess-start", "h10-knob");
+
+        _play.Do($"[{{ tap: claw-machine }}, {{ tap: {slot} }}, {{ wait: 0.3 }}]");
+
+        Assert.True(_play.Holds(answer));
+        Assert.False(GameDataManager.GetOpreationData("WMUse10W1Rocker"));
+    }
+
     // Over the back row a second push up only tilts the knob; a grab that catches the capsule by its side lifts it
     // tilted and lets it fall back to its place as the tongs come home, and the controls are free again.
     [Fact]
