@@ -29,8 +29,8 @@ public sealed class WMP5DrawLock : LockBase
     /// <summary>The sequence of the current show.</summary>
     public string m_Key { get; private set; } = "";
 
-    /// <summary>Where the sequences are drawn from.</summary>
-    public Random Draws { get; set; } = new();
+    /// <summary>Where the sequences are drawn from: the world's seeded source, so that a run plays the same again.</summary>
+    public Random Draws { get; set; } = Dice.Source;
 
     private Sequence? lightSeq;
 
