@@ -3,7 +3,10 @@ using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
 
-/// <summary>The guard hut's zoom through its door, and the ways out of the square before the plaza.</summary>
+/// <summary>
+/// The guard hut's zoom through its door, the ticket hall's idle props, the gallery's buttons, and the ways out of the
+/// square before the plaza.
+/// </summary>
 public sealed class SquareTests : IDisposable
 {
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
@@ -26,6 +29,36 @@ public sealed class SquareTests : IDisposable
 
         _play.Do("[leave-hut, { wait: reach guard-door }]");
         Assert.False(_play.Holds("guard-room"));
+    }
+
+    [Fact]
+    public void TheTicketHallsEmptyWindowAndTheCashiersNoteAnswerATap()
+    {
+        _play.Play("turnstile");
+
+        _play.Do("[{ tap: window-one }, { wait: =Window one is empty, limit: 3 }]");
+        _play.Do("[{ tap: counter-note }, { wait: =line all three up, limit: 3 }]");
+    }
+
+    // Close up, the bar's reset and skip are the gallery's; before the gun is on the rest there is nothing to skip.
+    [Fact]
+    public void TheGalleryOffersItsResetAndSkipOnTheBarOnlyOnceTheGunIsOnTheRest()
+    {
+        _play.Play("through-the-mesh");
+        _play.Do("[{ tap: gallery-stall }, { wait: 1.5 }]");
+        Assert.False(_play.Holds("Window_Common/skip"));
+        Assert.False(_play.Holds("pop-skip"));
+
+        _play.Do("[{ pick: WM_Ticket_AirGun }, { tap: gun-rest }, { wait: 1.5 }]");
+        Assert.True(_play.Holds("reach Window_Common/reset"));
+        Assert.True(_play.Holds("reach Window_Common/skip"));
+        Assert.False(_play.Holds("pop-reset"));
+
+        // A shot that pops nothing spends a bullet; the bar's reset gives it back.
+        _play.Do("[{ tap: fire, quick: true }, { wait: 0.2 }, { tap: fire, quick: true }, { wait: 2.5 }]");
+        Assert.Equal(4, Gallery().m_bulletNumber);
+        _play.Do("[{ tap: Window_Common/reset }, { wait: 1.5 }]");
+        Assert.Equal(5, Gallery().m_bulletNumber);
     }
 
     [Fact]
@@ -57,5 +90,11 @@ public sealed class SquareTests : IDisposable
         Assert.Empty(GameDataManager.m_BagData);
         Assert.False(File.Exists(BagFile));
         Assert.Equal(nameof(SoundName.p2Bg), SoundManager.Instance.m_ASBGM.Clip?.Name);
+    }
+
+    private WMFightBalloon Gallery()
+    {
+        _play.Sitting.World.MakeCurrent();
+        return Node.FindActive("gallery")!.GetComponent<WMFightBalloon>()!;
     }
 }
