@@ -22,8 +22,12 @@ public sealed class TipsInfo
     /// <summary>Whether it has been bought.</summary>
     public bool unlock;
 
-    /// <summary>The progress keys, joined by commas, of the step that it helps with.</summary>
+    /// <summary>
+    /// The progress keys, joined by commas, of the step that it helps with. Keys joined by "|" are alternatives: a step
+    /// whose key is cleared again later (an item sent on, then taken) stays done by the key that follows it.
+    /// </summary>
     public string condition = "";
 
-    public bool IsUsedUp() => ID < 1 || condition.Split(',').All(TemplateGame.Current.Progress.GetOpreationData);
+    public bool IsUsedUp() => ID < 1 || condition.Split(',').All(
+        keys => keys.Split('|').Any(TemplateGame.Current.Progress.GetOpreationData));
 }

@@ -48,6 +48,22 @@ public sealed class PromenadeTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // Caught, the worm is gone from the planter, when it is opened again and after a restart.
+    [Fact]
+    public void TheCaughtWormLeavesThePlanterEmpty()
+    {
+        ToMira();
+        _play.PlayChapter("promenade", until: "worm");
+
+        _play.Do("[{ tap: planter }]");
+        Assert.NotNull(Node.FindActive("worm-view"));
+        Assert.Null(Node.FindActive("worm-view/worm-mover"));
+
+        _play.Restart().Start().Do("[{ wait: reach planter, limit: 20 }, { tap: planter }]");
+        Assert.NotNull(Node.FindActive("worm-view"));
+        Assert.Null(Node.FindActive("worm-view/worm-mover"));
+    }
+
     // Without the telescope the lantern only says it is too far; nothing is stored.
     [Fact]
     public void TheFarLanternWantsTheTelescope()
