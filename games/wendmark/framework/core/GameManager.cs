@@ -109,6 +109,9 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         GameDataManager.IsBomb = false;
         SoundManager.Instance.Init();
         LanguageManager.Instance.Init();
+
+        // The root's labels were filled before there were words to fill them with.
+        UIRoot.Instance.SetRestText();
         HttpRequestManager.Instance.GetServerTime(ServerBackInfo);
     }
 

@@ -22,6 +22,11 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     /// <summary>The frame's reset button.</summary>
     [Required] public Image m_ResetImage = null!;
 
+    /// <summary>The labels of the frame's reset and skip buttons.</summary>
+    [Required] public SetTextId m_resetText = null!;
+
+    [Required] public SetTextId m_skipText = null!;
+
     /// <summary>The button that ends the tutorial or a dialogue.</summary>
     [Required] public Image m_breakButton = null!;
 
@@ -107,8 +112,8 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     /// <summary>Reads the labels of the pop-ups' skip and reset buttons again.</summary>
     public void SetRestText()
     {
-        TextIdBase.RestTexts(m_SkipImage.Node);
-        TextIdBase.RestTexts(m_ResetImage.Node);
+        m_resetText.RestText();
+        m_skipText.RestText();
     }
 
     /// <summary>The frame's skip, at a price in gold.</summary>

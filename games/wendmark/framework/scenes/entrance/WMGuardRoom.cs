@@ -20,9 +20,10 @@ public sealed class WMGuardRoom : MissionPanelBase
 
     public bool m_isEnter;
 
-    /// <summary>The hut's door, from the entrance: a moment later the view stands inside.</summary>
+    /// <summary>The hut's door, from the entrance: it is heard opening at once, and a moment later the view stands inside.</summary>
     public void OpenInterior()
     {
+        SoundManager.Instance.PlayEffect(SoundName.open_door);
         Block(true);
         CoroutineManager.Instance.DelayStart(OpenPause, () =>
         {

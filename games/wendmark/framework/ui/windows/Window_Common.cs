@@ -72,7 +72,7 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
         m_LuckyObj?.SetActive(V_SDK.Tools.IsShowLuckyBtn());
     }
 
-    /// <summary>The free-gold badge in the player's language, and the bar's labels read again.</summary>
+    /// <summary>The free-gold badge in the player's language, and the how-to-play label read again.</summary>
     public void RefreshLanguageText()
     {
         var look = Languages.OfThree(GameDataManager.Language) switch
@@ -86,7 +86,7 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
             m_FreeGoldImage.Sprite = m_freeSprite[look];
         }
 
-        TextIdBase.RestTexts(Node);
+        m_helpText?.RestText();
     }
 
     public void ShowSkipBtn(int price, Action skip) => Buttons.ShowSkipBtn(price, skip);
