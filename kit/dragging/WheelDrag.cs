@@ -38,6 +38,7 @@ public sealed class WheelDrag : Component, IBeginDragHandler, IDragHandler, IEnd
     /// <summary>Forwards is down, left or anticlockwise, rather than up, right or clockwise.</summary>
     public bool m_Reversed;
 
+    private Vector2 _pressedAt;
     private Vector2 _last;
     private float _travel;
 
@@ -45,7 +46,7 @@ public sealed class WheelDrag : Component, IBeginDragHandler, IDragHandler, IEnd
     {
         // The wheel has taken the gesture; a release over it is not a tap as well.
         pointer.IsClickSpent = true;
-        (_last, _travel) = (pointer.PressPosition, 0);
+        (_pressedAt, _last, _travel) = (pointer.PressPosition, pointer.PressPosition, 0);
         Follow(pointer.Position);
     }
 
@@ -95,7 +96,7 @@ public sealed class WheelDrag : Component, IBeginDragHandler, IDragHandler, IEnd
     private bool Turn(bool forwards)
     {
         var button = GetComponent<Button>();
-        if (button is not { IsUsable: true } || GetComponent<Graphic>() is { RaycastTarget: false })
+        if (button is not { IsUsable: true } || GetComponent<Graphic>() is { RaycastTarget: false } || IsCovered())
         {
             return false;
         }
@@ -103,6 +104,20 @@ public sealed class WheelDrag : Component, IBeginDragHandler, IDragHandler, IEnd
         if (forwards || Node.GetComponentInParent<IWheelLock>()?.StepBack(Node) != true)
         {
             button.OnClick.Invoke();
+        }
+
+        return true;
+    }
+
+    // A line or a message that a step has brought up takes the finger off the wheel.
+    private bool IsCovered()
+    {
+        for (var node = HitTest.Top(_pressedAt); node is not null; node = node.Parent)
+        {
+            if (node == Node)
+            {
+                return false;
+            }
         }
 
         return true;

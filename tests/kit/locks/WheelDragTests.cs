@@ -70,6 +70,17 @@ public sealed class WheelDragTests : IDisposable
         Assert.Equal(1, puzzle.m_MyKey[0]);
     }
 
+    [Fact]
+    public void WhatAStepBringsUpOverTheWheelTakesTheFingerOffIt()
+    {
+        var puzzle = Build(typeof(Digits), WheelAxis.Vertical);
+        var trigger = puzzle.m_Triggers[0].Node;
+        trigger.GetComponent<Button>()!.OnClick.AddListener(() => _bench.Picture("line").Node.SizeDelta = new(700, 380));
+        _bench.DragThrough(trigger, [.. Path(WheelAxis.Vertical, [0, 130])]);
+
+        Assert.Equal(1, puzzle.m_MyKey[0]);
+    }
+
     private CyclingLock Build(Type kind, WheelAxis axis, int answer = 5) => (CyclingLock)_bench.Lock(kind, "wheel", 1, (l, b) =>
     {
         var lockWithWheels = (CyclingLock)l;
