@@ -24,6 +24,9 @@ public sealed class PointerEvent
 
     public bool IsDragging { get; set; }
 
+    /// <summary>A drag handler sets this once it has used the gesture, so that a release over its node is no tap.</summary>
+    public bool IsClickSpent { get; set; }
+
     /// <summary>A potential-drag handler clears this to start dragging at the first movement.</summary>
     public bool UseDragThreshold { get; set; } = true;
 }

@@ -72,7 +72,7 @@ internal sealed class PointerRouter
         // Kept, the last button pressed would hold the screen that it was on after that screen is gone.
         _clickCandidate = null;
         SendUp(pointer);
-        if (clicked == candidate)
+        if (clicked == candidate && !pointer.IsClickSpent)
         {
             PointerEvents.Click(clicked, pointer);
         }

@@ -1,7 +1,7 @@
 namespace Velmora.Kit.Locks;
 
 /// <summary>A row of elements that each step round their values. Subclasses say how a value is shown.</summary>
-public abstract class CyclingLock : LockBase
+public abstract class CyclingLock : LockBase, IWheelLock
 {
     protected const float StepSeconds = 0.1f;
 
@@ -38,6 +38,27 @@ public abstract class CyclingLock : LockBase
     }
 
     public override void Btn_TriggerClick(int index) => Step(index, 1);
+
+    public bool StepBack(Node trigger)
+    {
+        var index = Array.FindIndex(m_Triggers, image => image.Node == trigger);
+        return index >= 0 && StepBack(index);
+    }
+
+    /// <summary>Steps an element back, where a tap is the plain step forwards; a lock with rules of its own for a tap has no way back.</summary>
+    protected virtual bool StepBack(int index)
+    {
+        if (!TapIsDeclaredBy(typeof(CyclingLock)))
+        {
+            return false;
+        }
+
+        Step(index, -1);
+        return true;
+    }
+
+    protected bool TapIsDeclaredBy(Type type) =>
+        GetType().GetMethod(nameof(Btn_TriggerClick), [typeof(int)])?.DeclaringType == type;
 
     protected virtual void Step(int index, int by)
     {

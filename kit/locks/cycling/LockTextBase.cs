@@ -26,15 +26,39 @@ public abstract class LockTextBase : CyclingLock
 
     public override void Btn_TriggerClick(int index)
     {
-        m_inputCount++;
-        if (IsHeldBack)
+        if (!HoldsBack())
         {
-            PlayTouchSound();
-            Locks.StartChat(m_failChatID, save: false);
-            return;
+            base.Btn_TriggerClick(index);
+        }
+    }
+
+    protected override bool StepBack(int index)
+    {
+        if (!TapIsDeclaredBy(typeof(LockTextBase)))
+        {
+            return false;
         }
 
-        base.Btn_TriggerClick(index);
+        if (!HoldsBack())
+        {
+            Step(index, -1);
+        }
+
+        return true;
+    }
+
+    /// <summary>Counts a turn, and answers it in place of the lock while it holds back.</summary>
+    private bool HoldsBack()
+    {
+        m_inputCount++;
+        if (!IsHeldBack)
+        {
+            return false;
+        }
+
+        PlayTouchSound();
+        Locks.StartChat(m_failChatID, save: false);
+        return true;
     }
 
     protected override void ShowValue(int index, int value) =>

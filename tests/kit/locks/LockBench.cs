@@ -121,6 +121,19 @@ public sealed class LockBench : IDisposable
         _stage.Release();
     }
 
+    /// <summary>Presses a node at a point off its centre, moves through the others and lets go.</summary>
+    public void DragThrough(Node node, params Vector2[] offsets)
+    {
+        var centre = OnScreen(node);
+        _stage.Press(centre.X + offsets[0].X, centre.Y + offsets[0].Y);
+        foreach (var offset in offsets.Skip(1))
+        {
+            _stage.Move(centre.X + offset.X, centre.Y + offset.Y);
+        }
+
+        _stage.Release();
+    }
+
     public void Wait(float seconds) => World.Run(seconds);
 
     public void Dispose() => _stage.Dispose();
