@@ -67,6 +67,12 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="PictureCache.UploadsInFrames"/>
     public int UploadsInFrames => _pictures.UploadsInFrames;
 
+    /// <summary>
+    /// Whether the driver is still being shown the ways of drawing, a sample before each frame. Until then every capture
+    /// counts as changed, so that a still loading screen goes on covering them.
+    /// </summary>
+    public bool IsWarmingUp => _warmUp.IsUnderway;
+
     /// <summary>Whether any picture is being decoded, for the frame or ahead of it.</summary>
     public bool IsDecoding => _pictures.IsDecoding;
 
@@ -93,7 +99,7 @@ public sealed class Renderer : IDisposable
         _current.DropUnreadyUnderCover(_isDecoded);
         _current.MarkSettling(_previous);
         _ahead.Update(_current.Off);
-        return !_current.ShowsTheSameAs(_previous) | _pictures.SharperCopiesArrived();
+        return !_current.ShowsTheSameAs(_previous) | _pictures.SharperCopiesArrived() | IsWarmingUp;
     }
 
     /// <summary>Starts decoding what the capture needs.</summary>

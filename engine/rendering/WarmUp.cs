@@ -12,6 +12,9 @@ internal sealed class WarmUp : IDisposable
 {
     private const int Side = 64;
 
+    // The driver compiles its programs again for a picture whose sides are not powers of two, and for either side alone.
+    private const int Uneven = 44;
+
     // Not a whole number of pixels, so that the edges are smoothed as they mostly are in play.
     private const float PartShown = 0.37f;
 
@@ -24,6 +27,10 @@ internal sealed class WarmUp : IDisposable
 
     private readonly Queue<DrawCommand[]> _samples = new(Samples());
     private SKSurface? _aside;
+    private bool _hasCard;
+
+    /// <summary>Whether samples are still to be painted on a graphics card's canvas; a canvas in memory needs none.</summary>
+    public bool IsUnderway => _hasCard && _samples.Count > 0;
 
     public void PaintNext(SKCanvas canvas, Painter painter)
     {
@@ -32,6 +39,7 @@ internal sealed class WarmUp : IDisposable
             return;
         }
 
+        _hasCard = true;
         painter.Paint(canvas, sample);
         _aside ??= SKSurface.Create(
             context, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -65,14 +73,19 @@ internal sealed class WarmUp : IDisposable
         var hazy = picture with { Effect = new PictureEffect(Haze: PartShown, HazeScroll: default, Blur: 0, Shine: 0) };
         var shining = picture with { Effect = new PictureEffect(Haze: 0, HazeScroll: default, Blur: 0, Shine: PartShown) };
         var blurred = picture with { Effect = new PictureEffect(Haze: 0, HazeScroll: default, Blur: 1, Shine: 0) };
+        DrawCommand[] stored =
+        [
+            picture with { Source = Stored(Side, Side) }, picture with { Source = Stored(Side, Uneven) },
+            picture with { Source = Stored(Uneven, Side) }, picture with { Source = Stored(Uneven, Uneven) },
+        ];
 
         // A straight line and one with joints, thin and thick, as ropes, traces and strokes are drawn.
         var straight = plain with { Kind = DrawKind.Line, Source = new SKPoint[] { new(4, 4), new(60, 40) }, Extent = 2 };
         var bent = straight with { Source = new SKPoint[] { new(4, 60), new(30, 8), new(60, 50), new(40, 60) }, Extent = 12 };
         DrawCommand[] kinds =
         [
-            picture, picture with { Source = Stored() }, picture with { Additive = true }, small, sliced, ring, bar, hazy,
-            shining, blurred, plain,
+            picture, .. stored, stored[^1] with { Box = small.Box }, picture with { Additive = true }, small, sliced, ring, bar,
+            hazy, shining, blurred, plain,
             plain with { Kind = DrawKind.Dot }, straight, straight with { Extent = 12 }, bent, bent with { Extent = 2 },
         ];
         var variants =
@@ -81,12 +94,17 @@ internal sealed class WarmUp : IDisposable
             from color in (Color[])[Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)]
             select new[] { kind with { Matrix = matrix, Color = color } };
 
-        // Drawn many times in a frame, a picture is drawn from a copy on a sheet, made in that frame: whole, or shrunk.
-        var repeated =
+        // Drawn many times in a frame, a picture is drawn from a copy on a sheet, made in that frame: whole, or shrunk. The
+        // copy is drawn as the sheet's, in any way; it is made in the picture's own.
+        var drawnFromSheet =
             from kind in (DrawCommand[])[picture, small]
             from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2)), Stretched]
+            select kind with { Matrix = matrix };
+        var copied = stored.SelectMany(kind => (DrawCommand[])[kind, kind with { Box = small.Box }]);
+        var repeated =
+            from kind in drawnFromSheet.Concat(copied)
             from color in (Color[])[Color.White, Color.Black.WithAlpha(0.5f)]
-            select Enumerable.Repeat(kind with { Matrix = matrix, Color = color }, TintedPictures.Repeated).ToArray();
+            select Enumerable.Repeat(kind with { Color = color }, TintedPictures.Repeated).ToArray();
         return variants.Concat(repeated)
             .Append([plain with { Kind = DrawKind.Veil, Color = Color.Black.WithAlpha(0.5f), Extent = 1 }])
             .Append([plain with { Kind = DrawKind.Veil, Matrix = Stretched, Color = Color.Black, Extent = 1 }])
@@ -94,11 +112,11 @@ internal sealed class WarmUp : IDisposable
     }
 
     // A picture decoded from a file reaches the graphics card in another pixel order than one written in memory.
-    private static Texture Stored()
+    private static Texture Stored(int width, int height)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.White.WithAlpha(byte.MaxValue / 2));
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return Texture.FromEncoded(png.ToArray(), Side, Side);
+        return Texture.FromEncoded(png.ToArray(), width, height);
     }
 }

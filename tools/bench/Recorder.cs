@@ -14,16 +14,12 @@ internal sealed class Recorder(Rig rig)
     private const int SettlingSteps = 30;
     private const int ComparedFrames = 7;
 
-    // The first loading screen is shown in full, since the renderer warms up behind it.
-    private const int LoadingFrames = 170;
-
     private readonly Dictionary<int, Scene> _scenes = [];
     private readonly ConditionalWeakTable<Texture, object?> _shown = [];
     private HashSet<Texture> _large = [];
     private HashSet<Texture> _largeBefore = [];
     private List<Texture>? _heldBack;
     private int _heldFrames;
-    private int _loadingFrames;
     private long _steps;
 
     /// <summary>The beat being played. Nothing is recorded before the first, while the loading screens are up.</summary>
@@ -50,7 +46,7 @@ internal sealed class Recorder(Rig rig)
         var isNew = changed && ReadPictures();
         var opens = changed && !_large.IsSubsetOf(_largeBefore);
         var shows = isNew || opens || _heldBack is not null
-            || (changed && (hadStandIns || (Beat is null && _loadingFrames++ < LoadingFrames)));
+            || (changed && (hadStandIns || (Beat is null && rig.Renderer.IsWarmingUp)));
         var pictures = rig.Renderer.Pictures;
         var (waited, uploaded) = (pictures.Waited, pictures.Uploaded);
         List<Texture> opened = opens ? [.. _large.Except(_largeBefore)] : [];
