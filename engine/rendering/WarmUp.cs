@@ -79,13 +79,15 @@ internal sealed class WarmUp : IDisposable
             picture with { Source = Stored(Uneven, Side) }, picture with { Source = Stored(Uneven, Uneven) },
         ];
 
+        // Drawn small, a picture moves to the card again with its mipmaps, which it keeps when drawn large once more.
+        var storedEachWay = stored.SelectMany(kind => (DrawCommand[])[kind, kind with { Box = small.Box }, kind]);
+
         // A straight line and one with joints, thin and thick, as ropes, traces and strokes are drawn.
         var straight = plain with { Kind = DrawKind.Line, Source = new SKPoint[] { new(4, 4), new(60, 40) }, Extent = 2 };
         var bent = straight with { Source = new SKPoint[] { new(4, 60), new(30, 8), new(60, 50), new(40, 60) }, Extent = 12 };
         DrawCommand[] kinds =
         [
-            picture, .. stored, stored[^1] with { Box = small.Box }, picture with { Additive = true }, small, sliced, ring, bar,
-            hazy, shining, blurred, plain,
+            picture, .. storedEachWay, picture with { Additive = true }, small, sliced, ring, bar, hazy, shining, blurred, plain,
             plain with { Kind = DrawKind.Dot }, straight, straight with { Extent = 12 }, bent, bent with { Extent = 2 },
         ];
         var variants =
