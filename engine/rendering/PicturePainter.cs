@@ -99,7 +99,7 @@ internal static class PicturePainter
         var sampling = SamplingFor(canvas, command, image, hasMipmaps);
         using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, place);
         using var shader = Shaders.Create(
-            "picture",
+            Shaders.Material,
             picture,
             ("box", [box.Left, box.Top, box.Width, box.Height]),
             ("haze", [effect.Haze]),

@@ -6,7 +6,17 @@ namespace Velmora.Engine;
 /// <summary>The programs in rendering/shaders, each compiled on first use.</summary>
 internal static class Shaders
 {
+    /// <summary>The program of pictures drawn through a material; the others filter the whole screen.</summary>
+    public const string Material = "picture";
+
+    private const string Extension = ".sksl";
+
     private static readonly ConcurrentDictionary<string, SKRuntimeEffect> Compiled = new();
+
+    public static IEnumerable<string> ScreenFilters => typeof(Shaders).Assembly.GetManifestResourceNames()
+        .Where(name => name.EndsWith(Extension, StringComparison.Ordinal))
+        .Select(name => name[..^Extension.Length])
+        .Where(name => name != Material);
 
     /// <summary>Every program reads one child shader named "picture".</summary>
     public static SKShader Create(string name, SKShader picture, params ReadOnlySpan<(string Name, float[] Value)> values)
@@ -24,7 +34,7 @@ internal static class Shaders
 
     private static SKRuntimeEffect Compile(string name)
     {
-        using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream($"{name}.sksl")!);
+        using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream(name + Extension)!);
         return SKRuntimeEffect.CreateShader(reader.ReadToEnd(), out var errors)
             ?? throw new InvalidOperationException($"Shader {name}: {errors}");
     }

@@ -6,7 +6,7 @@ namespace Velmora.Engine;
 /// A graphics driver compiles a program the first time that it meets a way of drawing, which can take several frames' time.
 /// These samples get that done behind the loading screen, one before each frame, which then covers it: on the screen, and
 /// in a picture of the card's own, as a capture of the screen is painted once for a cross-fade, which the driver draws
-/// with programs of its own.
+/// with programs of its own. Each screen filter is drawn once too, after the pictures.
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
@@ -26,31 +26,36 @@ internal sealed class WarmUp : IDisposable
         Matrix3x2.CreateScale(1.37f, 0.73f) * Matrix3x2.CreateTranslation(PartShown, PartShown);
 
     private readonly Queue<DrawCommand[]> _samples = new(Samples());
+    private readonly Queue<string> _screenFilters = new(Shaders.ScreenFilters);
     private SKSurface? _aside;
+    private SKImage? _screen;
     private bool _hasCard;
 
     /// <summary>Whether samples are still to be painted on a graphics card's canvas; a canvas in memory needs none.</summary>
-    public bool IsUnderway => _hasCard && _samples.Count > 0;
+    public bool IsUnderway => _hasCard && IsLeft;
+
+    private bool IsLeft => _samples.Count > 0 || _screenFilters.Count > 0;
 
     public void PaintNext(SKCanvas canvas, Painter painter)
     {
-        if (canvas.Context is not GRContext context || !_samples.TryDequeue(out var sample))
+        if (canvas.Context is not GRContext context || !IsLeft)
         {
             return;
         }
 
         _hasCard = true;
-        painter.Paint(canvas, sample);
-        _aside ??= SKSurface.Create(
-            context, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (_aside is not null)
+        _aside ??= SKSurface.Create(context, budgeted: false, Format(Side, Side));
+        if (_samples.TryDequeue(out var sample))
         {
-            _aside.Canvas.Clear();
-            painter.Paint(_aside.Canvas, sample);
+            PaintOnBoth(canvas, target => painter.Paint(target, sample));
+        }
+        else if (_screenFilters.TryDequeue(out var filter))
+        {
+            PaintFilter(canvas, context, filter);
         }
 
         context.Flush();
-        if (_samples.Count == 0)
+        if (!IsLeft)
         {
             Dispose();
         }
@@ -59,7 +64,40 @@ internal sealed class WarmUp : IDisposable
     public void Dispose()
     {
         _aside?.Dispose();
-        _aside = null;
+        _screen?.Dispose();
+        (_aside, _screen) = (null, null);
+    }
+
+    private static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private void PaintOnBoth(SKCanvas canvas, Action<SKCanvas> paint)
+    {
+        paint(canvas);
+        if (_aside is not null)
+        {
+            _aside.Canvas.Clear();
+            paint(_aside.Canvas);
+        }
+    }
+
+    /// <summary>A filter draws a picture of the screen made on the card, whose sides are seldom powers of two.</summary>
+    private void PaintFilter(SKCanvas canvas, GRContext context, string filter)
+    {
+        if (_screen is null)
+        {
+            using var screen = SKSurface.Create(context, budgeted: true, Format(Uneven, Uneven));
+            if (screen is null)
+            {
+                return;
+            }
+
+            screen.Canvas.Clear(SKColors.Gray);
+            _screen = screen.Snapshot();
+        }
+
+        var pass = new FilterPass(filter, PartShown, PartShown);
+        PaintOnBoth(canvas, target => pass.Paint(target, _screen, new Vector2(Side, Side)));
     }
 
     private static IEnumerable<DrawCommand[]> Samples()
