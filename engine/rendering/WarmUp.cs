@@ -117,8 +117,13 @@ internal sealed class WarmUp : IDisposable
             picture with { Source = Stored(Uneven, Side) }, picture with { Source = Stored(Uneven, Uneven) },
         ];
 
-        // Drawn small, a picture moves to the card again with its mipmaps, which it keeps when drawn large once more.
-        var storedEachWay = stored.SelectMany(kind => (DrawCommand[])[kind, kind with { Box = small.Box }, kind]);
+        // Drawn small, a picture moves to the card again with its mipmaps, which it keeps when drawn large once more. Sparks
+        // and glows are added to what lies beneath them.
+        var storedEachWay = stored.SelectMany(kind => (DrawCommand[])
+        [
+            kind, kind with { Box = small.Box }, kind, kind with { Additive = true },
+            kind with { Box = small.Box, Additive = true },
+        ]);
 
         // A straight line and one with joints, thin and thick, as ropes, traces and strokes are drawn.
         var straight = plain with { Kind = DrawKind.Line, Source = new SKPoint[] { new(4, 4), new(60, 40) }, Extent = 2 };

@@ -7,7 +7,7 @@ namespace Velmora.Tests;
 [Collection(Alone.Name)]
 public sealed class SheetOnTheCardTests : IDisposable
 {
-    private const int WarmUpFrames = 400;
+    private const int WarmUpFrames = 600;
     private readonly Stage _stage = new();
     private readonly Renderer _renderer = new();
 
