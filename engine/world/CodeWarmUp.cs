@@ -128,7 +128,7 @@ public sealed class CodeWarmUp : IDisposable
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(DeclaredMethods.Resolve(type, method));
+            Compile(DeclaredMethods.Resolve(type, method));
         }
         catch (Exception failure) when (IsUncompilable(failure))
         {
@@ -141,11 +141,19 @@ public sealed class CodeWarmUp : IDisposable
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            Compile(method.MethodHandle, instantiation);
         }
         catch (Exception failure) when (IsUncompilable(failure))
         {
         }
+    }
+
+    // The runtime compiles nothing ahead for a virtual method that has no entry point yet, and gives it one only when asked
+    // or called: overrides and interface methods would otherwise compile in the frame that first calls them.
+    private static void Compile(RuntimeMethodHandle method, RuntimeTypeHandle[]? instantiation = null)
+    {
+        _ = method.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method, instantiation);
     }
 
     private static bool IsUncompilable(Exception failure) => failure is ArgumentException or TypeLoadException

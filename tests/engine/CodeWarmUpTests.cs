@@ -34,6 +34,39 @@ public sealed class CodeWarmUpTests
         Assert.Equal((Side.Left, 0L), (picked, compiledInPlay));
     }
 
+    [Fact]
+    public async Task OverridesAndInterfaceMethodsAreCompiledAhead()
+    {
+        using var test = new TestWorld();
+        var warmUp = test.World.State<CodeWarmUp>();
+        warmUp.Begin(typeof(Fixture).Assembly);
+        await warmUp.Warming.WaitAsync(TestContext.Current.CancellationToken);
+
+        Shape square = new Square();
+        IMeasured measured = new Square();
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sizes = (square.Area(3), measured.Perimeter(3));
+        var compiledInPlay = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        Assert.Equal(((9f, 12f), 0L), (sizes, compiledInPlay));
+    }
+
+    private interface IMeasured
+    {
+        float Perimeter(float side);
+    }
+
+    private abstract class Shape
+    {
+        public virtual float Area(float side) => 0;
+    }
+
+    private sealed class Square : Shape, IMeasured
+    {
+        public override float Area(float side) => side * side;
+
+        public float Perimeter(float side) => side * 4;
+    }
+
     private enum Side
     {
         Left,
