@@ -38,13 +38,14 @@ internal sealed class Openings
     public IEnumerable<string> Report()
     {
         yield return $"  {"slowest openings, ms:",-22} {"total",7} {"world",7} {"capture",7} {"drawing",7} {"decode",7}"
-            + $" {"upload",7} {"jit",6} {"gc",3} {"held",4}  beat: new pictures";
+            + $" {"upload",7} {"jit",6} {"gc",3} {"paused",6} {"faults",6} {"held",4}  beat: new pictures";
         foreach (var (beat, slowest, held, pictures) in _all.OrderByDescending(opening => opening.Slowest.Total).Take(Listed))
         {
             var times = $"{slowest.Total,7:0.0} {slowest.World,7:0.0} {slowest.Capture,7:0.0} {slowest.Drawing,7:0.0}"
                 + $" {slowest.Decoding,7:0.0} {slowest.Uploading,7:0.0}";
             var collected = slowest.Collected < 0 ? "-" : slowest.Collected.ToString(CultureInfo.InvariantCulture);
-            yield return $"  {"",-22} {times} {slowest.Compiling,6:0.0} {collected,3} {held,4}  {beat}: {pictures}";
+            var stalls = $"{slowest.Compiling,6:0.0} {collected,3} {slowest.Paused,6:0.0} {slowest.Faults,6}";
+            yield return $"  {"",-22} {times} {stalls} {held,4}  {beat}: {pictures}";
         }
     }
 }

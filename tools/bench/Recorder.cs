@@ -38,6 +38,7 @@ internal sealed class Recorder(Rig rig)
     public void Step(World world)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var (paused, faults) = (GC.GetTotalPauseDuration(), PageFaults.OfThisThread());
         var start = Stopwatch.GetTimestamp();
         var hadStandIns = rig.Renderer.Pictures.HasStandIns;
         var (changed, time) = Time(world);
@@ -56,6 +57,8 @@ internal sealed class Recorder(Rig rig)
             Drawing = drawing,
             Decoding = (pictures.Waited - waited).TotalMilliseconds,
             Uploading = (pictures.Uploaded - uploaded).TotalMilliseconds,
+            Paused = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            Faults = PageFaults.OfThisThread() - faults,
         };
         KeepTime(world, start);
         if (Beat is null)

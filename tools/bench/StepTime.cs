@@ -9,8 +9,19 @@ namespace Velmora.Bench;
 /// <param name="Uploading">Of the drawing, moving pictures to the graphics card.</param>
 /// <param name="Compiling">Of the world's step and the capture, compiling code that ran for the first time.</param>
 /// <param name="Collected">The oldest generation that the garbage collector went through meanwhile, or -1.</param>
+/// <param name="Paused">Of the whole step, drawing included, the time for which the garbage collector stopped the game.</param>
+/// <param name="Faults">How often the step waited for the disk to bring back a page of memory, drawing included.</param>
 internal readonly record struct StepTime(
-    long Number, double World, double Capture, double Drawing, double Decoding, double Uploading, double Compiling, int Collected)
+    long Number,
+    double World,
+    double Capture,
+    double Drawing,
+    double Decoding,
+    double Uploading,
+    double Compiling,
+    int Collected,
+    double Paused = 0,
+    long Faults = 0)
 {
     public double Total => World + Capture + Drawing;
 }
