@@ -14,7 +14,8 @@ internal static class Entries
         yield return WindowMemory.Measure(games);
         using var folder = new DataFolder();
         using var sitting = Rig.Sit(folder, games[0]);
-        sitting.Advance = new Recorder(rig).Step;
+        using var recorder = new Recorder(rig);
+        sitting.Advance = recorder.Step;
         games.ForEach(game => PassTutorial(sitting, game));
         var before = MemoryAfter(FillingRounds, sitting, games);
         var after = MemoryAfter(Rounds, sitting, games);

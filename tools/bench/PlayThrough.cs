@@ -11,7 +11,7 @@ internal static class PlayThrough
     /// <param name="listsOpenings">Also prints the slowest openings, with where their time went.</param>
     public static IEnumerable<Figure> Measure(Rig rig, string game, bool listsOpenings)
     {
-        var recorder = new Recorder(rig);
+        using var recorder = new Recorder(rig);
         var stands = Play(rig, Walkthrough.Of(game), recorder);
         var busiest = recorder.Scenes.Where(scene => scene.Steps.Count >= ShortestScene).MaxBy(scene => scene.Steps.Median)
             ?? throw new WalkException("no scene lasts long enough");

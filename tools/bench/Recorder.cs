@@ -7,7 +7,7 @@ namespace Velmora.Bench;
 /// Steps a world as fast as it goes and times it. Only the frames that matter are shown: those with a new picture in them,
 /// and a few of each scene once it has settled.
 /// </summary>
-internal sealed class Recorder(Rig rig)
+internal sealed class Recorder(Rig rig) : IDisposable
 {
     // A picture that covers this share of the screen makes a view a new one.
     private const float LargeShare = 0.12f;
@@ -15,6 +15,7 @@ internal sealed class Recorder(Rig rig)
     private const int ComparedFrames = 7;
 
     private readonly Dictionary<int, Scene> _scenes = [];
+    private readonly PageFaults _faults = new();
     private readonly ConditionalWeakTable<Texture, object?> _shown = [];
     private HashSet<Texture> _large = [];
     private HashSet<Texture> _largeBefore = [];
@@ -37,8 +38,8 @@ internal sealed class Recorder(Rig rig)
 
     public void Step(World world)
     {
+        var (paused, faults) = (GC.GetTotalPauseDuration(), _faults.Count());
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var (paused, faults) = (GC.GetTotalPauseDuration(), PageFaults.OfThisThread());
         var start = Stopwatch.GetTimestamp();
         var hadStandIns = rig.Renderer.Pictures.HasStandIns;
         var (changed, time) = Time(world);
@@ -58,7 +59,7 @@ internal sealed class Recorder(Rig rig)
             Decoding = (pictures.Waited - waited).TotalMilliseconds,
             Uploading = (pictures.Uploaded - uploaded).TotalMilliseconds,
             Paused = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-            Faults = PageFaults.OfThisThread() - faults,
+            Faults = _faults.Count() - faults,
         };
         KeepTime(world, start);
         if (Beat is null)
@@ -74,6 +75,8 @@ internal sealed class Recorder(Rig rig)
         Openings.Add(drawn, Beat, _heldBack is null ? opened : [], late);
         RecordScene(time.World + time.Capture);
     }
+
+    public void Dispose() => _faults.Dispose();
 
     /// <summary>Steps the world and captures its picture.</summary>
     /// <returns>Whether the picture changed, and where the time went.</returns>
