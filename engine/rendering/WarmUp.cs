@@ -20,6 +20,9 @@ internal sealed class WarmUp : IDisposable
 
     private static readonly SKRect Box = SKRect.Create(Side, Side);
 
+    // Tinted, as a switched-off dial is, and not see-through.
+    private static readonly Color Dimmed = new(0.82f, 0.82f, 0.82f, 1);
+
     // Most pictures are drawn larger or smaller than they are stored, and off the pixel grid: they are filtered, and a veil
     // smooths its edges.
     private static readonly Matrix3x2 Stretched =
@@ -136,7 +139,7 @@ internal sealed class WarmUp : IDisposable
         var variants =
             from kind in kinds
             from matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateRotation(1, new Vector2(Side / 2)), Stretched]
-            from color in (Color[])[Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)]
+            from color in ColorsFor(kind)
             select new[] { kind with { Matrix = matrix, Color = color } };
 
         // Drawn many times in a frame, a picture is drawn from a copy on a sheet, made in that frame: whole, or shrunk. The
@@ -155,6 +158,14 @@ internal sealed class WarmUp : IDisposable
             .Append([plain with { Kind = DrawKind.Veil, Matrix = Stretched, Color = Color.Black, Extent = 1 }])
             .Append([plain with { Kind = DrawKind.BeginMask }, picture, picture with { Kind = DrawKind.EndMask }]);
     }
+
+    /// <summary>
+    /// A picture's tint is a filter, and a see-through picture's alpha another step: the driver compiles each of the four
+    /// ways of having them or not. A line or a box takes its colour as it is.
+    /// </summary>
+    private static Color[] ColorsFor(DrawCommand kind) => kind.Source is Texture
+        ? [Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f), Dimmed]
+        : [Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)];
 
     // A picture decoded from a file reaches the graphics card in another pixel order than one written in memory.
     private static Texture Stored(int width, int height)
