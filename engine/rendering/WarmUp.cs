@@ -1,16 +1,20 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmora.Engine;
 
 /// <summary>
 /// A graphics driver compiles a program the first time that it meets a way of drawing, which can take several frames' time.
-/// These samples get that done behind the loading screen, one before each frame, which then covers it: on the screen, and
+/// These samples get that done behind the loading screen, before each frame, which then covers them: on the screen, and
 /// in a picture of the card's own, as a capture of the screen is painted once for a cross-fade, which the driver draws
 /// with programs of its own. Each screen filter is drawn once too, after the pictures.
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
     private const int Side = 64;
+
+    // Half a frame at 60 a second, leaving the loading screen the rest.
+    private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(8);
 
     // The driver compiles its programs again for a picture whose sides are not powers of two, and for either side alone.
     private const int Uneven = 44;
@@ -39,6 +43,10 @@ internal sealed class WarmUp : IDisposable
 
     private bool IsLeft => _samples.Count > 0 || _screenFilters.Count > 0;
 
+    /// <summary>
+    /// Paints samples until this frame has spent <see cref="FrameShare"/> on them: most ways of drawing compile in a moment,
+    /// and one at a time they would outlast the loading screen and stall the first rooms.
+    /// </summary>
     public void PaintNext(SKCanvas canvas, Painter painter)
     {
         if (canvas.Context is not GRContext context || !IsLeft)
@@ -48,16 +56,13 @@ internal sealed class WarmUp : IDisposable
 
         _hasCard = true;
         _aside ??= SKSurface.Create(context, budgeted: false, Format(Side, Side));
-        if (_samples.TryDequeue(out var sample))
+        var start = Stopwatch.GetTimestamp();
+        do
         {
-            PaintOnBoth(canvas, target => painter.Paint(target, sample));
+            PaintOne(canvas, context, painter);
         }
-        else if (_screenFilters.TryDequeue(out var filter))
-        {
-            PaintFilter(canvas, context, filter);
-        }
+        while (IsLeft && Stopwatch.GetElapsedTime(start) < FrameShare);
 
-        context.Flush();
         if (!IsLeft)
         {
             Dispose();
@@ -69,6 +74,21 @@ internal sealed class WarmUp : IDisposable
         _aside?.Dispose();
         _screen?.Dispose();
         (_aside, _screen) = (null, null);
+    }
+
+    // The driver compiles as the sample is flushed, so that each is timed whole.
+    private void PaintOne(SKCanvas canvas, GRContext context, Painter painter)
+    {
+        if (_samples.TryDequeue(out var sample))
+        {
+            PaintOnBoth(canvas, target => painter.Paint(target, sample));
+        }
+        else if (_screenFilters.TryDequeue(out var filter))
+        {
+            PaintFilter(canvas, context, filter);
+        }
+
+        context.Flush();
     }
 
     private static SKImageInfo Format(int width, int height) =>

@@ -32,7 +32,7 @@ public sealed class WarmUpOnTheCardTests : IDisposable
         }
 
         Assert.False(_renderer.IsWarmingUp);
-        Assert.InRange(frames, 100, MostFrames - 1);
+        Assert.InRange(frames, 2, MostFrames - 1);
         Assert.False(_renderer.Capture(_stage.World));
     }
 
