@@ -12,7 +12,8 @@ internal sealed class Recorder(Rig rig) : IDisposable
     // A picture that covers this share of the screen makes a view a new one.
     private const float LargeShare = 0.12f;
     private const int SettlingSteps = 30;
-    private const int ComparedFrames = 7;
+    // Over seven frames, the ratio moved by a tenth between runs of the same code.
+    private const int ComparedFrames = 31;
 
     private readonly Dictionary<int, Scene> _scenes = [];
     private readonly PageFaults _faults = new();
