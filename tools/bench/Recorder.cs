@@ -14,6 +14,9 @@ internal sealed class Recorder(Rig rig) : IDisposable
     private const int SettlingSteps = 30;
     // Over seven frames, the ratio moved by a tenth between runs of the same code.
     private const int ComparedFrames = 31;
+    // Two passes over one scene, seconds apart, gave 1.44 and 1.22 x; so the frames are compared a few times in its life.
+    private const int ComparedPasses = 4;
+    private const int StepsBetweenPasses = SettlingSteps * 4;
 
     private readonly Dictionary<int, Scene> _scenes = [];
     private readonly PageFaults _faults = new();
@@ -203,14 +206,17 @@ internal sealed class Recorder(Rig rig) : IDisposable
         var key = _large.Aggregate(0, (hash, texture) => hash ^ texture.GetHashCode());
         var scene = _scenes.GetValueOrDefault(key) ?? (_scenes[key] = new Scene(Beat!));
         scene.Steps.Add(logic);
-        if (scene.Steps.Count == SettlingSteps * 4)
+        var count = scene.Steps.Count;
+        if (count % StepsBetweenPasses == 0 && count / StepsBetweenPasses <= ComparedPasses)
         {
-            Compare(scene, logic);
+            Compare(scene);
         }
     }
 
-    private void Compare(Scene scene, double logic)
+    /// <summary>Each whole frame takes the scene's usual step, not that of the one step before it.</summary>
+    private void Compare(Scene scene)
     {
+        var logic = scene.Steps.Median;
         using var sprites = new BareSprites(rig.Renderer.Captured, rig.Renderer.Pictures);
         for (var frame = 0; frame < ComparedFrames; frame++)
         {
