@@ -25,6 +25,7 @@ internal sealed class Recorder(Rig rig) : IDisposable
     private HashSet<Texture> _largeBefore = [];
     private List<Texture>? _heldBack;
     private int _heldFrames;
+    private bool _hasCompared;
     private long _steps;
 
     /// <summary>The beat being played. Nothing is recorded before the first, while the loading screens are up.</summary>
@@ -205,11 +206,20 @@ internal sealed class Recorder(Rig rig) : IDisposable
     {
         var key = _large.Aggregate(0, (hash, texture) => hash ^ texture.GetHashCode());
         var scene = _scenes.GetValueOrDefault(key) ?? (_scenes[key] = new Scene(Beat!));
+
+        // The step after a comparison finds the caches full of the driver's work, not the game's.
+        if (_hasCompared)
+        {
+            _hasCompared = false;
+            return;
+        }
+
         scene.Steps.Add(logic);
         var count = scene.Steps.Count;
         if (count % StepsBetweenPasses == 0 && count / StepsBetweenPasses <= ComparedPasses)
         {
             Compare(scene);
+            _hasCompared = true;
         }
     }
 
