@@ -8,14 +8,6 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     public static ServiceSettings Load() => Parse(FileManager.ReadFile(Name)) ?? Parse(BuiltIn())!;
 
     private static string BuiltIn()
@@ -28,7 +20,7 @@ public static class SettingsFile
     {
         try
         {
-            return text.Length == 0 ? null : JsonSerializer.Deserialize<ServiceSettings>(text, Options);
+            return text.Length == 0 ? null : JsonSerializer.Deserialize(text, SettingsJson.Default.ServiceSettings);
         }
         catch (JsonException error)
         {

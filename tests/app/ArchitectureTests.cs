@@ -57,6 +57,7 @@ public sealed class ArchitectureTests
             from type in Layers.All.SelectMany(layer => layer.GetTypes())
             where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.DeclaringType?.Name.StartsWith('<') != true
             where !type.FullName!.StartsWith("System.Text.RegularExpressions.Generated")
+                && !type.IsAssignableTo(typeof(System.Text.Json.Serialization.JsonSerializerContext))
             from field in type.GetFields(Statics)
             where !field.IsLiteral && !(field.IsInitOnly && IsConstant(field.FieldType, field.IsPrivate))
             select $"{type.Name}.{field.Name}";
