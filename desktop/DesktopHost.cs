@@ -8,7 +8,8 @@ internal static class DesktopHost
 {
     public const string FolderName = "VelmoraBox";
 
-    public static Host Create(GameWindow window) => new()
+    /// <param name="window">The window that message boxes belong to, which may still be opening.</param>
+    public static Host Create(Task<GameWindow> window) => new()
     {
         DataFolder = CreateDataFolder(),
         StreamingFolder = FindContent(),
@@ -20,7 +21,7 @@ internal static class DesktopHost
         WritesFilesBehind = true,
         Log = Print,
         OpenUrl = url => SDL_OpenURL(url),
-        ShowMessage = window.ShowMessage,
+        ShowMessage = (title, text, buttons) => window.Result.ShowMessage(title, text, buttons),
     };
 
     private static string CreateDataFolder()

@@ -1,17 +1,26 @@
 using Velmora.App;
 using Velmora.Desktop;
 
+// The world boots while the window and its renderer open, since each side takes about a fifth of a second.
+var opened = new TaskCompletionSource<GameWindow>();
+var host = DesktopHost.Create(opened.Task);
+var booting = Task.Run(() => Box.Start(host));
 try
 {
     using var window = new GameWindow();
-    using var world = Box.Start(DesktopHost.Create(window));
-    using var speaker = new Speaker(world.State<AudioMixer>());
+    opened.SetResult(window);
     using var renderer = new Renderer();
+    using var world = booting.GetAwaiter().GetResult();
+
+    // It was made current on the thread that booted it.
+    world.MakeCurrent();
+    using var speaker = new Speaker(world.State<AudioMixer>());
     new MainLoop(window, world, renderer).Run();
     return 0;
 }
 catch (WindowException failure)
 {
+    opened.TrySetException(failure);
     Console.Error.WriteLine($"{GameWindow.Title} cannot open a window: {failure.Message}");
     return 1;
 }
