@@ -171,9 +171,13 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     /// <summary>Paints a plain picture from its copy on the sheet, once there is one.</summary>
     private bool TryPaintFromSheet(SKCanvas canvas, in DrawCommand command, SKImage image)
     {
+        if (!_tinted.HasSheet || !IsPlain(command) || pictures.Choose(command) is not { } texture)
+        {
+            return false;
+        }
+
         var halvings = HalvingsFor(canvas, command, image);
-        if (!IsPlain(command) || pictures.Choose(command) is not { } texture
-            || !_tinted.TryGet(texture, command.Color.WithAlpha(1), halvings, out var sheet, out var place))
+        if (!_tinted.TryGet(texture, command.Color.WithAlpha(1), halvings, out var sheet, out var place))
         {
             return false;
         }

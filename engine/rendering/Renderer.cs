@@ -41,6 +41,9 @@ public sealed class Renderer : IDisposable
     private DrawList _previous = new();
     private int _held;
 
+    // The density at which Prepare readied the capture for the next paint, which need not ready it again.
+    private float? _preparedAt;
+
     static Renderer()
     {
         PixelMemory.GiveBackLargeBlocks();
@@ -94,6 +97,7 @@ public sealed class Renderer : IDisposable
     public bool Capture(World world)
     {
         (_current, _previous) = (_previous, _current);
+        _preparedAt = null;
         world.State<PicturesSwitchedOn>().SwitchedOn = _startDecoding;
         _current.Collect(world);
         _current.DropUnreadyUnderCover(_isDecoded);
@@ -108,7 +112,12 @@ public sealed class Renderer : IDisposable
     /// <see cref="MostHeldFrames"/> calls in a row, without moving a large picture to the graphics card: those move in
     /// <see cref="WorkAhead"/> meanwhile. A close-up opens at a tap, with no fade to hide its pictures' way there.
     /// </returns>
-    public bool Prepare() => PrepareFrame() && !IsHeldForUploads();
+    public bool Prepare()
+    {
+        var isReady = PrepareFrame() && !IsHeldForUploads();
+        _preparedAt = _pictures.Density;
+        return isReady;
+    }
 
     /// <summary>
     /// For a moment in which nothing is painted: starts decoding what is likely to be shown soon, and moves one such picture
@@ -124,12 +133,20 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Paints the capture over the canvas's rectangle from (0, 0) to the screen's size.</summary>
+    /// <summary>
+    /// Paints the capture over the canvas's rectangle from (0, 0) to the screen's size, readying it first unless
+    /// <see cref="Prepare"/> has just done so.
+    /// </summary>
     public void Paint(SKCanvas canvas)
     {
         _pictures.Density = canvas.TotalMatrix.ScaleX;
         _context = canvas.Context as GRContext;
-        PrepareFrame();
+        if (_preparedAt != _pictures.Density)
+        {
+            PrepareFrame();
+        }
+
+        _preparedAt = null;
         _held = 0;
         _shownOffCard.Clear();
         canvas.Save();
@@ -152,6 +169,7 @@ public sealed class Renderer : IDisposable
     public void Draw(World world, SKCanvas canvas)
     {
         _current.Collect(world);
+        _preparedAt = null;
         _pictures.UsesStandIns = false;
         try
         {
