@@ -5,7 +5,10 @@ namespace Velmora.Kit;
 /// </summary>
 public sealed class TemplateCache(BundleManager bundles, string bundle)
 {
+    private const string AsideName = "made ahead";
+
     private readonly Dictionary<string, Template> _templates = [];
+    private readonly Dictionary<string, Node> _madeAhead = [];
 
     public TemplateCache(BundleManager bundles, Enum bundle)
         : this(bundles, bundle.ToString())
@@ -44,6 +47,32 @@ public sealed class TemplateCache(BundleManager bundles, string bundle)
         }
 
         return template;
+    }
+
+    /// <summary>
+    /// Makes a copy of the named template now, switched off below the host, for the next <see cref="Instantiate"/> of that
+    /// name. A large tree takes longer than a frame to make, and a still moment before it is shown can carry that.
+    /// </summary>
+    public void MakeAhead(string name, Component host)
+    {
+        if (!_madeAhead.ContainsKey(name))
+        {
+            _madeAhead[name] = Get(name).Instantiate(new Node(AsideName, host.Node, active: false));
+        }
+    }
+
+    /// <summary>A copy of the named template under the parent, keeping its local layout: the one made ahead, if any.</summary>
+    public Node Instantiate(string name, Node parent)
+    {
+        if (!_madeAhead.Remove(name, out var copy) || !copy.IsAlive())
+        {
+            return Get(name).Instantiate(parent);
+        }
+
+        var aside = copy.Parent!;
+        copy.SetParent(parent, keepPlace: false);
+        aside.DestroyNow();
+        return copy;
     }
 
     private void Keep(Engine.Asset? asset)

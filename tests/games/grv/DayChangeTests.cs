@@ -20,6 +20,22 @@ public sealed class DayChangeTests : IDisposable
     }
 
     [Fact]
+    public void TheNextDayIsMadeUnderTheNightsPictureAndOpenedAsItWasMade()
+    {
+        _play.Resume(2, "MainPanel", ["EndPuzzle"]).Do("[{ tap: MainPanel/bed }, { wait: 5 }]");
+        var ahead = Days.Node.Find("made ahead/Mission3(Clone)");
+        Assert.NotNull(ahead);
+        Assert.False(ahead.ActiveInHierarchy);
+        Assert.Equal(MissionName.Mission2, Days.m_MissionNow!.m_MissionName);
+
+        _play.Do("[{ wait: Mission3 }]");
+
+        Assert.Same(ahead, Days.m_MissionNow!.Node);
+        Assert.Same(UIRoot.Instance.m_MissionPanel, ahead.Parent);
+        Assert.Null(Days.Node.Find("made ahead"));
+    }
+
+    [Fact]
     public void ADayOpenedAgainHasItsPopUpsAndItsCorridorAndNoPanelOfTheOldOne()
     {
         _play.Resume(2, "MainPanel", ["M3UseKeyOpenDoor"]).Do("[{ tap: bolt }, close-pop]");

@@ -39,11 +39,14 @@ public sealed partial class MissionManager : Component
     {
         m_NowMissionName = name;
         CloseMissionNow();
-        var day = _templates.Get($"{name}").Instantiate(Root.m_MissionPanel).Require<MissionBase>();
+        var day = _templates.Instantiate($"{name}", Root.m_MissionPanel).Require<MissionBase>();
         m_MissionNow = day;
         day.Init(name);
         day.Open();
     }
+
+    /// <summary>Makes the day's node tree now, for the next <see cref="OpenMission"/> of it, while nothing moves.</summary>
+    public void MakeAhead(MissionName name) => _templates.MakeAhead($"{name}", this);
 
     /// <summary>Puts the day that was selected last on the screen, with the HUD and its own bag.</summary>
     public void EnterSelectedDay()

@@ -129,6 +129,19 @@ public class BedRoomBase : ScriptedRoom
 
         DelayStart(1, () => SoundManager.Instance.PlayBGM(SoundName.bgm3, false));
         var caption = LanguageManager.GetText("day" + (day + 1));
-        Root.HideBlackEx(3, () => DelayStart(2, () => Root.ShowBlack(1, OpenNextDay, caption)));
+        Root.HideBlackEx(3, () =>
+        {
+            // The night's picture stands still here: the next day is made now rather than in the frame that opens it.
+            MakeAheadDay(day + 1);
+            DelayStart(2, () => Root.ShowBlack(1, OpenNextDay, caption));
+        });
+    }
+
+    private static void MakeAheadDay(int day)
+    {
+        if (Enum.IsDefined((MissionName)day))
+        {
+            MissionManager.Instance.MakeAhead((MissionName)day);
+        }
     }
 }
