@@ -118,10 +118,11 @@ internal sealed class DrawList
     public void DropUnreadyUnderCover(Predicate<DrawCommand> isReady)
     {
         var cover = ScreenCover.FindLast(Commands, ScreenSize, ScreenCover.NearlyOpaque);
+        var commands = CollectionsMarshal.AsSpan(_commands);
         var kept = 0;
-        for (var index = 0; index < _commands.Count; index++)
+        for (var index = 0; index < commands.Length; index++)
         {
-            var command = _commands[index];
+            ref var command = ref commands[index];
             if (index < cover && IsDroppable(command) && !isReady(command))
             {
                 _hidden.Add((Texture)command.Source!);
@@ -134,7 +135,11 @@ internal sealed class DrawList
                 command = command with { Source = ReadyPart((Texture)command.Source!, isReady) };
             }
 
-            _commands[kept++] = command;
+            // Most frames drop nothing, and a command is large: it moves only to close a gap.
+            if (kept++ != index)
+            {
+                commands[kept - 1] = command;
+            }
         }
 
         _commands.RemoveRange(kept, _commands.Count - kept);

@@ -40,13 +40,15 @@ internal static class ScreenCover
 
     private static bool Covers(in DrawCommand command, Vector2 screenSize, float leastAlpha)
     {
-        if (command is not { Kind: DrawKind.Picture, Source: null or Texture { IsOpaque: true }, Additive: false, Effect: var effect }
-            || !IsPlainOrCrossFade(effect) || command.Color.A < leastAlpha || !command.Fill.IsWhole || !command.Matrix.IsUpright())
+        // Most commands are small: their size rules them out before their picture is looked at.
+        if (command is not { Kind: DrawKind.Picture, Additive: false } || command.Color.A < leastAlpha
+            || !IsFullScreen(command, screenSize))
         {
             return false;
         }
 
-        return IsFullScreen(command, screenSize);
+        return command is { Source: null or Texture { IsOpaque: true }, Effect: var effect }
+            && IsPlainOrCrossFade(effect) && command.Fill.IsWhole && command.Matrix.IsUpright();
     }
 
     /// <summary>
