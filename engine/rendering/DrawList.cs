@@ -8,11 +8,15 @@ internal sealed class DrawList
     private const float FaintestAlpha = 0.002f;
     private const float SameLength = 0.5f;
 
+    // A cover's smoothed edge may let a little through, and so may a turned picture's.
+    private const float EdgeSlack = 1;
+
     private readonly SortedList<int, List<DrawCommand>> _layers = [];
     private readonly List<DrawCommand> _commands = [];
     private readonly List<FilterPass> _filters = [];
     private readonly List<Texture> _hidden = [];
     private readonly List<Node> _off = [];
+    private readonly List<(Vector2 Low, Vector2 High)> _covers = [];
 
     public Vector2 ScreenSize { get; private set; }
 
@@ -58,6 +62,7 @@ internal sealed class DrawList
         }
 
         DropCovered();
+        DropHidden();
     }
 
     /// <summary>Marks the large pictures that the frame before did not show at this size.</summary>
@@ -107,6 +112,59 @@ internal sealed class DrawList
         {
             _commands.RemoveRange(0, cover);
             IsCovered = true;
+        }
+    }
+
+    /// <summary>
+    /// Leaves out the pictures that a later opaque picture hides whole, such as the room round which a close-up is drawn:
+    /// they count as hidden, and their moving does not change the frame.
+    /// </summary>
+    private void DropHidden()
+    {
+        _covers.Clear();
+        var depth = 0;
+        for (var index = _commands.Count - 1; index >= 0; index--)
+        {
+            var command = _commands[index];
+            depth += command.Kind switch
+            {
+                DrawKind.EndClip or DrawKind.EndMask => 1,
+                DrawKind.BeginClip or DrawKind.BeginMask => -1,
+                _ => 0,
+            };
+            if (command is { Kind: DrawKind.Picture, Effect.Blur: <= 0 } && IsHidden(ScreenCover.Bounds(command)))
+            {
+                _commands.RemoveAt(index);
+                AddHidden(command);
+            }
+            else if (depth == 0 && ScreenCover.HidesItsBox(command))
+            {
+                // Inside a clip it might cover less than it seems.
+                var (low, high) = ScreenCover.Bounds(command);
+                _covers.Add((low + new Vector2(EdgeSlack), high - new Vector2(EdgeSlack)));
+            }
+        }
+    }
+
+    private bool IsHidden((Vector2 Low, Vector2 High) bounds)
+    {
+        foreach (var (low, high) in _covers)
+        {
+            if (bounds.Low.X - EdgeSlack >= low.X && bounds.Low.Y - EdgeSlack >= low.Y
+                && bounds.High.X + EdgeSlack <= high.X && bounds.High.Y + EdgeSlack <= high.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void AddHidden(in DrawCommand command)
+    {
+        if (command.Source is Texture { Capture: null } texture)
+        {
+            _hidden.Add(texture);
         }
     }
 

@@ -38,18 +38,15 @@ internal static class ScreenCover
         return last;
     }
 
-    private static bool Covers(in DrawCommand command, Vector2 screenSize, float leastAlpha)
-    {
-        // Most commands are small: their size rules them out before their picture is looked at.
-        if (command is not { Kind: DrawKind.Picture, Additive: false } || command.Color.A < leastAlpha
-            || !IsFullScreen(command, screenSize))
-        {
-            return false;
-        }
+    // Most commands are small: their size rules them out before their picture is looked at.
+    private static bool Covers(in DrawCommand command, Vector2 screenSize, float leastAlpha) =>
+        command.Kind == DrawKind.Picture && IsFullScreen(command, screenSize) && HidesItsBox(command, leastAlpha);
 
-        return command is { Source: null or Texture { IsOpaque: true }, Effect: var effect }
-            && IsPlainOrCrossFade(effect) && command.Fill.IsWhole && command.Matrix.IsUpright();
-    }
+    /// <summary>Whether an upright picture lets nothing through anywhere in its box: an opaque one, drawn whole.</summary>
+    /// <param name="leastAlpha">How opaque it must be.</param>
+    public static bool HidesItsBox(in DrawCommand command, float leastAlpha = 1) =>
+        command is { Kind: DrawKind.Picture, Source: null or Texture { IsOpaque: true }, Additive: false, Effect: var effect }
+        && IsPlainOrCrossFade(effect) && command.Color.A >= leastAlpha && command.Fill.IsWhole && command.Matrix.IsUpright();
 
     /// <summary>
     /// Whether the picture is drawn as it is, or mixed with an opaque old one, as a room change cross-fades from a capture of
@@ -62,9 +59,16 @@ internal static class ScreenCover
     public static bool IsFullScreen(in DrawCommand command, Vector2 screenSize)
     {
         // Commands have y turned over, so the screen runs from -height to 0.
-        var corner = Vector2.Transform(new Vector2(command.Box.Left, command.Box.Top), command.Matrix);
-        var opposite = Vector2.Transform(new Vector2(command.Box.Right, command.Box.Bottom), command.Matrix);
-        var (low, high) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        var (low, high) = Bounds(command);
         return low.X <= Slack && low.Y <= Slack - screenSize.Y && high.X >= screenSize.X - Slack && high.Y >= -Slack;
+    }
+
+    /// <summary>The upright rectangle round a command's box where it is drawn, turned or not.</summary>
+    public static (Vector2 Low, Vector2 High) Bounds(in DrawCommand command)
+    {
+        var (box, matrix) = (command.Box, command.Matrix);
+        var (a, b) = (Vector2.Transform(new(box.Left, box.Top), matrix), Vector2.Transform(new(box.Right, box.Bottom), matrix));
+        var (c, d) = (Vector2.Transform(new(box.Left, box.Bottom), matrix), Vector2.Transform(new(box.Right, box.Top), matrix));
+        return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 }

@@ -329,6 +329,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal("000000 00ff00", _stage.Look((20, 20), (80, 20)));
     }
 
+    /// <summary>
+    /// A close-up drawn smaller than the screen hides what lies wholly behind it, so that the room's endless motion there
+    /// does not call for a new frame; what shows round its edge still does.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, false, 100, false)]
+    [InlineData(1, false, false, 420, true)]
+    [InlineData(0.98f, false, false, 100, true)]
+    [InlineData(1, true, false, 100, true)]
+    [InlineData(1, false, true, 100, true)]
+    public void APictureWhollyBehindAnOpaqueOneIsLeftOut(float coverAlpha, bool clipped, bool turned, float movedX, bool changes)
+    {
+        _stage.Add<Image>(0, 0, 1136, 640).Color = Color.Red;
+        var moving = _stage.Add<Image>(movedX, 100, 50, 50);
+        moving.Color = Color.Green;
+        var parent = clipped ? _stage.Add<RectMask>(0, 0, 1136, 640).Node : null;
+        var cover = _stage.Add<Image>(50, 50, 400, 400, parent);
+        cover.Color = Color.Black.WithAlpha(coverAlpha);
+        cover.Node.Rotation = turned ? 1 : 0;
+        using var renderer = new Renderer();
+        renderer.Capture(_stage.World);
+
+        moving.Node.WorldPosition += new Vector2(0, 10);
+
+        Assert.Equal(changes, renderer.Capture(_stage.World));
+        Assert.Equal("ff0000", _stage.Look((20, 20)));
+    }
+
     [Fact]
     public void APictureWithAHalfSizeCopyReadsItsPixelsAtOneAUnit()
     {
