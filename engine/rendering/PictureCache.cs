@@ -12,12 +12,17 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     // Half a second of painted frames: longer, and a room with large pictures would leave no room to decode ahead.
     private const long RecentFrames = 30;
 
+    // How many frames a sharper copy waits to move to the graphics card between them, before a frame moves it: where the
+    // screen changes at every step, no time is left between frames.
+    private const long PatientFrames = 30;
+
     private readonly Dictionary<Texture, Entry> _entries = [];
-    private readonly HashSet<Texture> _standingIn = [];
+    private readonly Dictionary<Texture, long> _standingIn = [];
     private int _inFlight;
     private long _frame;
     private bool _uploadedThisFrame;
     private bool _droppedRetired;
+    private bool _hasCard;
 
     public long Bytes { get; private set; }
 
@@ -78,8 +83,37 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     /// <summary>Whether a smaller copy is drawn while a sharper one is decoded.</summary>
     public bool HasStandIns => _standingIn.Count > 0;
 
-    /// <summary>Whether a picture that had a stand-in is now decoded, and so the frame should be drawn again.</summary>
-    public bool SharperCopiesArrived() => _standingIn.Count > 0 && _standingIn.RemoveWhere(IsDecoded) > 0;
+    /// <summary>Whether a picture that had a stand-in can now take over, and so the frame should be drawn again.</summary>
+    public bool SharperCopiesArrived()
+    {
+        var hasArrived = false;
+        foreach (var sharper in _standingIn.Keys)
+        {
+            if (IsReady(sharper))
+            {
+                _standingIn.Remove(sharper);
+                hasArrived = true;
+            }
+        }
+
+        return hasArrived;
+    }
+
+    /// <summary>Moves one decoded copy that a smaller one stands in for to the graphics card, ahead of the frame that shows it.</summary>
+    /// <returns>Whether one moved.</returns>
+    public bool UploadSharperAhead(GRContext context)
+    {
+        foreach (var sharper in _standingIn.Keys)
+        {
+            // Drawn larger than its half-size copy would be sharp, it is never drawn small enough to need mipmaps.
+            if (UploadAhead(sharper, context))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private Texture? Wanted(in DrawCommand command)
     {
@@ -108,17 +142,22 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         }
 
         Use(wanted);
-        _standingIn.Add(wanted);
+        _standingIn.TryAdd(wanted, _frame);
         StandInsChosen++;
         return smaller;
     }
 
     /// <summary>
-    /// Whether a sharper copy can take over. They move to the graphics card one a frame, since on a slow driver each can
-    /// take a frame's time, and the copy that stands in meanwhile is good enough.
+    /// Whether a sharper copy can take over. On an accelerated canvas it moves to the graphics card between frames, since on a
+    /// slow driver that can take a frame's time, and the copy that stands in meanwhile is good enough; if no time is left
+    /// there for a while, frames move them, one a frame.
     /// </summary>
     private bool IsReady(Texture sharper) =>
-        IsDecoded(sharper) && (!_uploadedThisFrame || _entries[sharper].Image.Result.IsTextureBacked);
+        IsDecoded(sharper) && (_entries[sharper].Image.Result.IsTextureBacked || (!_uploadedThisFrame && HasWaited(sharper)));
+
+    /// <summary>Whether a frame may move a sharper copy to the graphics card: on a canvas without one, or after a while.</summary>
+    private bool HasWaited(Texture sharper) =>
+        !_hasCard || !_standingIn.TryGetValue(sharper, out var since) || _frame - since >= PatientFrames;
 
     private bool IsDecoded(Texture texture) =>
         _entries.TryGetValue(texture, out var entry) && entry.Version == texture.Version && entry.Image.IsCompleted;
@@ -186,6 +225,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
         var entry = Use(texture);
         var image = Await(entry.Image);
+        _hasCard = canvas.Context is GRContext;
         if (canvas.Context is not GRContext context)
         {
             return image;

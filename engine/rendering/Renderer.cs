@@ -122,12 +122,13 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// For a moment in which nothing is painted: starts decoding what is likely to be shown soon, and moves one such picture
     /// that is decoded to the graphics card, so that the frame that shows it waits for neither. A room made under a fade at
-    /// its darkest leaves the picture as it was, and so gets its head start here.
+    /// its darkest leaves the picture as it was, and so gets its head start here. A sharper copy of a picture shown comes
+    /// before those not shown yet.
     /// </summary>
     public void WorkAhead()
     {
         Prefetch();
-        if (!UploadShown())
+        if (!UploadShown() && !UploadSharper())
         {
             UploadOneAhead();
         }
@@ -282,6 +283,8 @@ public sealed class Renderer : IDisposable
 
         return moved;
     }
+
+    private bool UploadSharper() => _context is not null && _pictures.UploadSharperAhead(_context);
 
     /// <summary>Moves one picture that is decoded ahead to the graphics card, on an accelerated canvas.</summary>
     private void UploadOneAhead()

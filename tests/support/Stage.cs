@@ -31,6 +31,29 @@ public sealed class Stage : IDisposable
         return new Sprite("picture", Texture.FromEncoded(png.ToArray(), width, height, density)) { Border = border };
     }
 
+    /// <summary>A sprite stored at two pixels a unit, 20 units square unless told, with a smaller copy of another colour.</summary>
+    public static Sprite TwoCopies(
+        SKColor sharp, SKColor small, bool clearLeft = false, int sharpSide = 40, int smallSide = 20)
+    {
+        var (full, half) = (Encoded(sharpSide, sharp, clearLeft), Encoded(smallSide, small, clearLeft));
+        var header = new SpriteHeader(sharpSide, sharpSide, full.Length, 2, Vector2.Zero, new Vector2(0.5f), default);
+        var bundle = new Bundle([new BundleEntry(AssetKind.Sprite, "two", header.Before(full, half))]);
+        return bundle.Load<Sprite>("two")!;
+    }
+
+    public static byte[] Encoded(int side, SKColor color, bool clearLeft, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(color);
+        if (clearLeft)
+        {
+            bitmap.Erase(SKColors.Transparent, SKRectI.Create(side / 2, side));
+        }
+
+        using var png = bitmap.Encode(format, 100);
+        return png.ToArray();
+    }
+
     /// <summary>A new node over the given rectangle of the screen, with one component.</summary>
     public T Add<T>(float x, float y, float width, float height, Node? parent = null, string name = "node")
         where T : Component, new()

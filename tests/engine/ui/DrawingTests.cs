@@ -240,7 +240,7 @@ public sealed class DrawingTests : IDisposable
     public void AWindowFrameDrawsTheSmallCopyAtHandUntilTheSharpOneIsDecodedButASnapshotWaits()
     {
         var image = _stage.Add<Image>(0, 0, 20, 20);
-        image.Sprite = TwoCopies(sharp: SKColors.Red, small: SKColors.Blue);
+        image.Sprite = Stage.TwoCopies(sharp: SKColors.Red, small: SKColors.Blue);
         using var renderer = new Renderer();
         using var bitmap = new SKBitmap(1136, 640);
         using var canvas = new SKCanvas(bitmap);
@@ -266,7 +266,7 @@ public sealed class DrawingTests : IDisposable
         // The sharp copy takes far longer to decode than the small one, which is all that the first frame waits for.
         const int SharpSide = 3000;
         var image = _stage.Add<Image>(0, 0, SharpSide / 2, SharpSide / 2);
-        image.Sprite = TwoCopies(sharp: SKColors.Red, small: SKColors.Blue, sharpSide: SharpSide, smallSide: 4);
+        image.Sprite = Stage.TwoCopies(sharp: SKColors.Red, small: SKColors.Blue, sharpSide: SharpSide, smallSide: 4);
         using var renderer = new Renderer();
         using var bitmap = new SKBitmap(1136, 640);
         using var canvas = new SKCanvas(bitmap);
@@ -288,7 +288,7 @@ public sealed class DrawingTests : IDisposable
     {
         const int SlowSide = 2000;
         var below = _stage.Add<Image>(0, 0, 1136, 640);
-        below.Sprite = new Sprite("slow", Texture.FromEncoded(Encoded(SlowSide, SKColors.Red, clearLeft: false), SlowSide, SlowSide));
+        below.Sprite = new Sprite("slow", Texture.FromEncoded(Stage.Encoded(SlowSide, SKColors.Red, clearLeft: false), SlowSide, SlowSide));
         var parent = clipped ? _stage.Add<RectMask>(0, 0, 1136, 640).Node : null;
         _stage.Add<Image>(0, 0, coverWidth, 640, parent).Color = Color.Black.WithAlpha(coverAlpha);
         using var renderer = new Renderer();
@@ -307,11 +307,11 @@ public sealed class DrawingTests : IDisposable
     {
         const int SlowSide = 2000;
         var cover = _stage.Add<Image>(0, 0, 1136, 640);
-        cover.Sprite = new Sprite("cover", Texture.FromEncoded(Encoded(16, SKColors.Blue, clearLeft: false, format), 16, 16));
+        cover.Sprite = new Sprite("cover", Texture.FromEncoded(Stage.Encoded(16, SKColors.Blue, clearLeft: false, format), 16, 16));
         using var renderer = new Renderer();
         using var decoded = renderer.Snapshot(_stage.World);
         var below = _stage.Add<Image>(0, 0, 1136, 640);
-        below.Sprite = new Sprite("slow", Texture.FromEncoded(Encoded(SlowSide, SKColors.Red, clearLeft: false), SlowSide, SlowSide));
+        below.Sprite = new Sprite("slow", Texture.FromEncoded(Stage.Encoded(SlowSide, SKColors.Red, clearLeft: false), SlowSide, SlowSide));
         below.Node.SetAsFirstSibling();
 
         renderer.Capture(_stage.World);
@@ -360,7 +360,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void APictureWithAHalfSizeCopyReadsItsPixelsAtOneAUnit()
     {
-        var texture = TwoCopies(sharp: SKColors.Red, small: SKColors.Red, clearLeft: true).Texture;
+        var texture = Stage.TwoCopies(sharp: SKColors.Red, small: SKColors.Red, clearLeft: true).Texture;
 
         Assert.Equal((20, 20), (texture.Width, texture.Height));
         float[] alphas = [texture.GetPixel(0, 0).A, texture.GetPixel(8, 19).A, texture.GetPixel(11, 0).A, texture.GetPixel(19, 19).A];
@@ -388,29 +388,6 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.Equal(SKColors.Red, bitmap.GetPixel(10, 630));
-    }
-
-    /// <summary>A sprite stored at two pixels a unit, 20 units square unless told, with a smaller copy of another colour.</summary>
-    private static Sprite TwoCopies(
-        SKColor sharp, SKColor small, bool clearLeft = false, int sharpSide = 40, int smallSide = 20)
-    {
-        var (full, half) = (Encoded(sharpSide, sharp, clearLeft), Encoded(smallSide, small, clearLeft));
-        var header = new SpriteHeader(sharpSide, sharpSide, full.Length, 2, Vector2.Zero, new Vector2(0.5f), default);
-        var bundle = new Bundle([new BundleEntry(AssetKind.Sprite, "two", header.Before(full, half))]);
-        return bundle.Load<Sprite>("two")!;
-    }
-
-    private static byte[] Encoded(int side, SKColor color, bool clearLeft, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
-    {
-        using var bitmap = new SKBitmap(side, side);
-        bitmap.Erase(color);
-        if (clearLeft)
-        {
-            bitmap.Erase(SKColors.Transparent, SKRectI.Create(side / 2, side));
-        }
-
-        using var png = bitmap.Encode(format, 100);
-        return png.ToArray();
     }
 
     private int CountChanges(int steps)

@@ -245,6 +245,53 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.Equal((1, SKColors.Red), (_renderer.UploadsInFrames - uploads, card.PixelAt(568, 320)));
     }
 
+    /// <summary>
+    /// A close-up drawn larger than its half-size copy is sharp shows that copy first. The sharp one moves to the card
+    /// between frames, so that the frame that shows it moves nothing; where frames leave no time between them, one moves it
+    /// in the end.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASharperCopyMovesToTheCardBetweenFramesOrAfterAWhileInOne(bool hasTimeBetween)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        const int MostFrames = 200;
+        using var card = new GraphicsCard();
+        var image = _stage.Add<Image>(0, 0, 260, 260);
+        image.Sprite = Stage.TwoCopies(sharp: SKColors.Red, small: SKColors.Blue, sharpSide: 400, smallSide: 200);
+        _renderer.Capture(_stage.World);
+        for (var clock = Stopwatch.StartNew(); !_renderer.Prepare() && clock.Elapsed < Settling.LongestWait;)
+        {
+            Thread.Sleep(1);
+        }
+
+        _renderer.Paint(card.Canvas);
+        _renderer.Capture(_stage.World);
+        _renderer.Paint(card.Canvas);
+        for (var clock = Stopwatch.StartNew(); _renderer.IsDecoding && clock.Elapsed < Settling.LongestWait;)
+        {
+            Thread.Sleep(1);
+        }
+
+        var (uploads, frames) = (_renderer.UploadsInFrames, 0);
+        for (; card.PixelAt(50, 590) != SKColors.Red && frames < MostFrames; frames++)
+        {
+            if (hasTimeBetween)
+            {
+                _renderer.WorkAhead();
+            }
+
+            image.Node.WorldPosition += new Vector2(0, frames % 2 == 0 ? 1 : -1);
+            _renderer.Capture(_stage.World);
+            _renderer.Paint(card.Canvas);
+        }
+
+        var movedInFrames = _renderer.UploadsInFrames - uploads;
+        Assert.Equal(SKColors.Red, card.PixelAt(50, 590));
+        Assert.True(hasTimeBetween ? (frames, movedInFrames) == (1, 0) : frames >= 10, $"{frames} frames, {movedInFrames} moved");
+    }
+
     /// <returns>What the capture allocated.</returns>
     private long MoveAndCapture(Node node, Node parent)
     {
