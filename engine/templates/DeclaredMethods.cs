@@ -18,7 +18,7 @@ internal static class DeclaredMethods
     public static IEnumerable<DeclaredMethod> Of(Type type)
     {
         var definition = type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;
-        if (Readers.GetOrAdd(definition.Assembly, ReaderOf) is not { } metadata)
+        if (MetadataOf(definition.Assembly) is not { } metadata)
         {
             yield break;
         }
@@ -39,6 +39,9 @@ internal static class DeclaredMethods
                 method.GetGenericParameters().Count > 0, signature.ReadCompressedInteger());
         }
     }
+
+    /// <summary>None for an assembly built in memory.</summary>
+    public static MetadataReader? MetadataOf(Assembly assembly) => Readers.GetOrAdd(assembly, ReaderOf);
 
     public static RuntimeMethodHandle Resolve(Type type, DeclaredMethod method) =>
         type.Module.ModuleHandle.ResolveMethodHandle(method.Token);

@@ -1,12 +1,11 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine;
 
 /// <summary>
 /// Compiles assemblies' code on a background thread, so that a room's first handlers do not hold a frame while the runtime
-/// compiles them, and learns the components' shapes that templates need. Generic code is left to the runtime, which compiles
-/// it for the types that it meets.
+/// compiles them, and learns the components' shapes that templates need. The generic code that this code calls over value
+/// types is compiled with it; generic code reached only through reflection or shared code is left to the runtime.
 /// </summary>
 public sealed class CodeWarmUp : IDisposable
 {
@@ -32,7 +31,7 @@ public sealed class CodeWarmUp : IDisposable
         {
             var stopping = _stopping.Token;
             Warming = Warming.ContinueWith(
-                _ => fresh.ForEach(assembly => Compile(assembly, stopping)),
+                _ => Compile(fresh, stopping),
                 stopping,
                 TaskContinuationOptions.LongRunning,
                 TaskScheduler.Default);
@@ -44,7 +43,13 @@ public sealed class CodeWarmUp : IDisposable
     private static IEnumerable<Assembly> WithLibraries(Assembly assembly) =>
         assembly == typeof(World).Assembly ? [assembly, PhysicsScene.LibraryCode] : [assembly];
 
-    private static void Compile(Assembly assembly, CancellationToken stopping)
+    private static void Compile(List<Assembly> assemblies, CancellationToken stopping)
+    {
+        using var callees = new GenericCallees();
+        assemblies.ForEach(assembly => Compile(assembly, callees, stopping));
+    }
+
+    private static void Compile(Assembly assembly, GenericCallees callees, CancellationToken stopping)
     {
         foreach (var type in Loadable(assembly).Where(type => !type.ContainsGenericParameters))
         {
@@ -55,12 +60,12 @@ public sealed class CodeWarmUp : IDisposable
 
             foreach (var method in DeclaredMethods.Of(type).Where(IsCompilable))
             {
-                Prepare(type, method);
+                Prepare(type, method, callees);
             }
 
             foreach (var (method, instantiation) in InheritedFromGenerics(type))
             {
-                Prepare(method, instantiation);
+                Prepare(method, instantiation, callees);
             }
 
             if (TemplateForm.IsComponent(type))
@@ -124,38 +129,25 @@ public sealed class CodeWarmUp : IDisposable
         }
     }
 
-    private static void Prepare(Type type, DeclaredMethod method)
+    private static void Prepare(Type type, DeclaredMethod method, GenericCallees callees)
     {
         try
         {
-            Compile(DeclaredMethods.Resolve(type, method));
+            if (Precompile.Try(DeclaredMethods.Resolve(type, method)))
+            {
+                callees.Prepare(type.Module, method.Token, typeArguments: null, methodArguments: null);
+            }
         }
-        catch (Exception failure) when (IsUncompilable(failure))
+        catch (Exception failure) when (Precompile.IsUncompilable(failure))
         {
         }
     }
 
-    // A method that cannot be compiled ahead, such as one that names a type missing here, is left to the runtime, which
-    // reports it if it is ever called.
-    private static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation = null)
+    private static void Prepare(MethodBase method, RuntimeTypeHandle[] instantiation, GenericCallees callees)
     {
-        try
+        if (Precompile.Try(method.MethodHandle, instantiation))
         {
-            Compile(method.MethodHandle, instantiation);
-        }
-        catch (Exception failure) when (IsUncompilable(failure))
-        {
+            callees.Prepare(method.Module, method.MetadataToken, instantiation, methodArguments: null);
         }
     }
-
-    // The runtime compiles nothing ahead for a virtual method that has no entry point yet, and gives it one only when asked
-    // or called: overrides and interface methods would otherwise compile in the frame that first calls them.
-    private static void Compile(RuntimeMethodHandle method, RuntimeTypeHandle[]? instantiation = null)
-    {
-        _ = method.GetFunctionPointer();
-        RuntimeHelpers.PrepareMethod(method, instantiation);
-    }
-
-    private static bool IsUncompilable(Exception failure) => failure is ArgumentException or TypeLoadException
-        or BadImageFormatException or FileNotFoundException or MissingMethodException or InvalidProgramException;
 }

@@ -5,7 +5,7 @@ namespace Velmora.Tests.Engine;
 public sealed class CodeWarmUpTests
 {
     [Fact]
-    public async Task WarmedCodeRunsWithoutCompilingAndGenericCodeIsCompiledWhenMet()
+    public async Task WarmedCodeAndTheGenericCodeItCallsOverValuesRunWithoutCompiling()
     {
         using var test = new TestWorld();
         var warmUp = test.World.State<CodeWarmUp>();
@@ -13,15 +13,15 @@ public sealed class CodeWarmUpTests
         await warmUp.Warming.WaitAsync(TestContext.Current.CancellationToken);
 
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var sum = Fixture.Sum(2, 3) + new Fixture().Twice(4);
-        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var same = Fixture.Same(3);
-        var generic = JitInfo.GetCompiledMethodCount(currentThread: true) - after;
-        Assert.Equal((16, 0, 1), (sum + same, after - compiled, generic));
+        var sum = Fixture.Sum(2, 3) + new Fixture().Twice(4) + Fixture.Same(3);
+        Side[] sides = [Side.Left, Side.Right, Side.Left];
+        var counted = Fixture.Distinct(sides) + Fixture.Lefts(sides).Count(isLeft => isLeft);
+        var compiledInPlay = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        Assert.Equal((16, 4, 0L), (sum, counted, compiledInPlay));
     }
 
     [Fact]
-    public async Task TheMethodsOfAGenericBaseAreCompiledAsTheTypeClosesIt()
+    public async Task TheMethodsOfAGenericBaseAndItsClosuresAreCompiledAsTheTypeClosesIt()
     {
         using var test = new TestWorld();
         var warmUp = test.World.State<CodeWarmUp>();
@@ -29,9 +29,11 @@ public sealed class CodeWarmUpTests
         await warmUp.Warming.WaitAsync(TestContext.Current.CancellationToken);
 
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var picked = new Named().Pick(Side.Right, Side.Left, takesFirst: false);
+        var named = new Named();
+        var picked = named.Pick(Side.Right, Side.Left, takesFirst: false);
+        var counted = named.CountOf([Side.Left, Side.Right, Side.Left], Side.Left);
         var compiledInPlay = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
-        Assert.Equal((Side.Left, 0L), (picked, compiledInPlay));
+        Assert.Equal((Side.Left, 2, 0L), (picked, counted, compiledInPlay));
     }
 
     [Fact]
@@ -77,6 +79,8 @@ public sealed class CodeWarmUpTests
         where T : struct, Enum
     {
         public T Pick(T first, T second, bool takesFirst) => takesFirst ? first : second;
+
+        public int CountOf(T[] items, T wanted) => items.Count(item => item.Equals(wanted));
     }
 
     private sealed class Named : Chooser<Side>;
@@ -86,6 +90,19 @@ public sealed class CodeWarmUpTests
         public static int Sum(int a, int b) => a + b;
 
         public static T Same<T>(T value) => value;
+
+        public static int Distinct(Side[] sides)
+        {
+            var counts = new Dictionary<Side, int>();
+            foreach (var side in sides)
+            {
+                counts[side] = counts.TryGetValue(side, out var count) ? count + 1 : 1;
+            }
+
+            return counts.Count;
+        }
+
+        public static bool[] Lefts(Side[] sides) => sides.Select(side => side == Side.Left).ToArray();
 
         public int Twice(int value) => value * 2;
     }
