@@ -81,10 +81,6 @@ internal sealed class GenericCallees : IDisposable
 
         var foundArguments = found.IsGenericMethod ? HandlesOf(found.GetGenericArguments()) : null;
         Follow(found.Module, found.MetadataToken, HandlesOf(declaring.GenericTypeArguments), foundArguments, depth - 1);
-        if (found.IsConstructor)
-        {
-            Made(declaring, depth - 1);
-        }
     }
 
     // A closure's cached delegates, and any generic type's statics, are made by its type initializer on first use.
@@ -122,7 +118,8 @@ internal sealed class GenericCallees : IDisposable
         }
     }
 
-    // What a made object is asked through its base or an interface, such as a query's next item, names no call of its own.
+    // What a default comparer is asked through its base names no call of its own. The objects that followed code makes are
+    // not walked so: that compiled thousands of methods that play never calls, and held their memory.
     private static bool IsOverride(DeclaredMethod method) => !method.IsGeneric
         && (method.Attributes & (MethodAttributes.Virtual | MethodAttributes.Abstract)) == MethodAttributes.Virtual;
 

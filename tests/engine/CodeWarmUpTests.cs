@@ -15,9 +15,9 @@ public sealed class CodeWarmUpTests
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var sum = Fixture.Sum(2, 3) + new Fixture().Twice(4) + Fixture.Same(3);
         Side[] sides = [Side.Left, Side.Right, Side.Left];
-        var counted = Fixture.Distinct(sides) + Fixture.Lefts(sides).Count(isLeft => isLeft);
+        var counted = Fixture.Distinct(sides);
         var compiledInPlay = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
-        Assert.Equal((16, 4, 0L), (sum, counted, compiledInPlay));
+        Assert.Equal((16, 2, 0L), (sum, counted, compiledInPlay));
     }
 
     [Fact]
@@ -101,8 +101,6 @@ public sealed class CodeWarmUpTests
 
             return counts.Count;
         }
-
-        public static bool[] Lefts(Side[] sides) => sides.Select(side => side == Side.Left).ToArray();
 
         public int Twice(int value) => value * 2;
     }
