@@ -10,6 +10,9 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     private readonly SKPaint _paint = new();
     private readonly TintedPictures _tinted = new();
     private readonly CapturePictures _captures = new();
+
+    // The graphics card of the canvas being painted, asked for once a frame: the canvas looks it up at each asking.
+    private GRContext? _context;
     private int _filtered;
     private int _withoutMipmaps;
 
@@ -25,7 +28,8 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands)
     {
         var screen = canvas.TotalMatrix;
-        CopyToSheet(canvas, commands, screen);
+        _context = canvas.Context as GRContext;
+        CopyToSheet(commands, screen);
         foreach (ref readonly var command in commands)
         {
             switch (command.Kind)
@@ -49,6 +53,8 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
                     break;
             }
         }
+
+        canvas.SetMatrix(screen);
     }
 
     public void EndFrame()
@@ -72,10 +78,20 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
         canvas.ClipRect(command.Box, antialias: !command.Matrix.IsUpright());
     }
 
+    /// <summary>
+    /// Paints a command under its own matrix. Only a partly filled picture leaves a clip that needs undoing, and each command
+    /// sets its matrix afresh, so the rest are painted without saving and restoring the canvas.
+    /// </summary>
     private void PaintOne(SKCanvas canvas, in DrawCommand command, SKMatrix screen)
     {
-        canvas.Save();
-        canvas.SetMatrix(screen.PreConcat(command.Matrix.ToSkia()));
+        var clips = !command.Fill.IsWhole;
+        if (clips)
+        {
+            canvas.Save();
+        }
+
+        var matrix = screen.PreConcat(command.Matrix.ToSkia());
+        canvas.SetMatrix(matrix);
         ResetPaint(command);
         switch (command.Kind)
         {
@@ -92,27 +108,34 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
                 PaintDot(canvas, command);
                 break;
             default:
-                PaintPicture(canvas, command);
+                PaintPicture(canvas, command, matrix);
                 break;
         }
 
-        canvas.Restore();
+        if (clips)
+        {
+            canvas.Restore();
+        }
     }
 
-    private void PaintPicture(SKCanvas canvas, in DrawCommand command)
+    private void PaintPicture(SKCanvas canvas, in DrawCommand command, SKMatrix matrix)
     {
+        var pixelsAcross = PicturePainter.PixelsAcross(matrix);
         var shown = command.Effect.Previous is null ? command : command with { Effect = command.Effect with { Previous = null } };
-        PaintSource(canvas, shown);
+        PaintSource(canvas, shown, pixelsAcross);
         if (command.Effect.Previous is { } previous)
         {
             var remaining = command.Color.A * (1 - Math.Clamp(command.Effect.Progress, 0, 1));
             var mixed = shown with { Source = previous, Version = previous.Version, Color = command.Color.WithAlpha(remaining) };
+
+            // A sliced picture scales the canvas to its pixels.
+            canvas.SetMatrix(matrix);
             ResetPaint(mixed);
-            PaintSource(canvas, mixed);
+            PaintSource(canvas, mixed, pixelsAcross);
         }
     }
 
-    private void PaintSource(SKCanvas canvas, in DrawCommand command)
+    private void PaintSource(SKCanvas canvas, in DrawCommand command, float pixelsAcross)
     {
         if (command.Source is Texture { Capture: { } capture })
         {
@@ -120,15 +143,17 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
             return;
         }
 
-        var image = pictures.Get(command, canvas, out var hasMipmaps);
+        var texture = pictures.Choose(command);
+        var hasMipmaps = true;
+        var image = texture is null ? null : pictures.Get(command, texture, _context, pixelsAcross, out hasMipmaps);
         _withoutMipmaps += hasMipmaps ? 0 : 1;
-        if (image is not null && TryPaintFromSheet(canvas, command, image))
+        if (image is not null && TryPaintFromSheet(canvas, command, texture!, image, pixelsAcross))
         {
             return;
         }
 
         _filtered += image is not null && IsTinted(command) ? 1 : 0;
-        PicturePainter.Paint(canvas, command, image, hasMipmaps, _paint);
+        PicturePainter.Paint(canvas, command, pixelsAcross, image, hasMipmaps, _paint);
     }
 
     private static bool IsTinted(in DrawCommand command) => command.Color.WithAlpha(1) != Color.White;
@@ -142,41 +167,42 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     /// Counts the plain pictures that are about to be drawn, each in its tint, and makes the copies that they call for before
     /// the first of them is drawn.
     /// </summary>
-    private void CopyToSheet(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, SKMatrix screen)
+    private void CopyToSheet(ReadOnlySpan<DrawCommand> commands, SKMatrix screen)
     {
         foreach (ref readonly var command in commands)
         {
-            if (!IsPlain(command))
+            if (!IsPlain(command) || pictures.Choose(command) is not { } texture)
             {
                 continue;
             }
 
-            canvas.SetMatrix(screen.PreConcat(command.Matrix.ToSkia()));
+            var pixelsAcross = PicturePainter.PixelsAcross(screen.PreConcat(command.Matrix.ToSkia()));
+            var image = pictures.Get(command, texture, _context, pixelsAcross, out var hasMipmaps);
+            var halvings = HalvingsFor(pixelsAcross, command, image);
 
             // A picture whose mipmaps are still being made is shrunk from them once they are there.
-            if (pictures.Choose(command) is { } texture && pictures.Get(command, canvas, out var hasMipmaps) is { } image
-                && HalvingsFor(canvas, command, image) is var halvings && (hasMipmaps || halvings == 0))
+            if (hasMipmaps || halvings == 0)
             {
-                _tinted.Note(canvas, texture, image, command.Color.WithAlpha(1), halvings);
+                _tinted.Note(_context, texture, image, command.Color.WithAlpha(1), halvings);
             }
         }
 
-        canvas.SetMatrix(screen);
         _tinted.MakeNoted();
     }
 
-    private static int HalvingsFor(SKCanvas canvas, in DrawCommand command, SKImage image) => TintedPictures.HalvingsFor(
-        PicturePainter.ScaleOf(canvas, command, image.Width), PicturePainter.NeedsMipmaps(canvas, command, image.Width));
+    private static int HalvingsFor(float pixelsAcross, in DrawCommand command, SKImage image) => TintedPictures.HalvingsFor(
+        PicturePainter.ScaleOf(pixelsAcross, command, image.Width),
+        PicturePainter.NeedsMipmaps(pixelsAcross, command, image.Width));
 
     /// <summary>Paints a plain picture from its copy on the sheet, once there is one.</summary>
-    private bool TryPaintFromSheet(SKCanvas canvas, in DrawCommand command, SKImage image)
+    private bool TryPaintFromSheet(SKCanvas canvas, in DrawCommand command, Texture texture, SKImage image, float pixelsAcross)
     {
-        if (!_tinted.HasSheet || !IsPlain(command) || pictures.Choose(command) is not { } texture)
+        if (!_tinted.HasSheet || !IsPlain(command))
         {
             return false;
         }
 
-        var halvings = HalvingsFor(canvas, command, image);
+        var halvings = HalvingsFor(pixelsAcross, command, image);
         if (!_tinted.TryGet(texture, command.Color.WithAlpha(1), halvings, out var sheet, out var place))
         {
             return false;

@@ -20,6 +20,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     private readonly Dictionary<Texture, long> _standingIn = [];
     private int _inFlight;
     private long _frame;
+    private long _aheadPass;
     private bool _uploadedThisFrame;
     private bool _droppedRetired;
     private bool _hasCard;
@@ -40,6 +41,9 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
     /// <summary>The most pictures that were being decoded at once.</summary>
     public int MostDecodingAtOnce { get; private set; }
+
+    /// <summary>Counts the pictures let go, so that whoever found them all at hand knows when to look again.</summary>
+    public int Dropped { get; private set; }
 
     /// <summary>The canvas's pixels to a unit, which decide whether a picture's half-size copy will do.</summary>
     public float Density { get; set; } = 1;
@@ -170,8 +174,12 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     /// As <see cref="Request"/>, for a picture that is not shown yet: it starts decoding only while few others are, so that
     /// a picture which a frame asks for meanwhile is not queued behind them.
     /// </summary>
+    /// <param name="isKept">
+    /// Whether it stays protected, as if drawn in every frame, until the next <see cref="StartKeepingAhead"/>: a look-ahead
+    /// that finds nothing changed need not ask for each picture again.
+    /// </param>
     /// <returns>Whether it is decoding or decoded.</returns>
-    public bool RequestAhead(Texture texture, int mostDecoding)
+    public bool RequestAhead(Texture texture, int mostDecoding, bool isKept = false)
     {
         if (!_entries.ContainsKey(texture)
             && (Volatile.Read(ref _inFlight) >= mostDecoding || !HasRoomAhead(BytesOf(texture))))
@@ -179,9 +187,13 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
             return false;
         }
 
-        Use(texture);
+        var entry = Use(texture);
+        entry.AheadPass = isKept ? _aheadPass : entry.AheadPass;
         return true;
     }
+
+    /// <summary>Lets go the protection of the pictures kept ahead so far, before they are asked for again.</summary>
+    public void StartKeepingAhead() => _aheadPass++;
 
     /// <summary>
     /// Whether a picture not shown yet fits without pushing out one drawn in the last moments: the dialogue box, a portrait
@@ -197,7 +209,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
         foreach (var (texture, entry) in _entries)
         {
-            if (_frame - entry.LastFrame > RecentFrames)
+            if (_frame - LastUsed(entry) > RecentFrames)
             {
                 free += BytesOf(texture);
                 if (free >= bytes)
@@ -223,15 +235,25 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
             return null;
         }
 
+        var pixelsAcross = PicturePainter.PixelsAcross(canvas.TotalMatrix);
+        return Get(command, texture, canvas.Context as GRContext, pixelsAcross, out hasMipmaps);
+    }
+
+    /// <summary>As the other, for a copy that <see cref="Choose"/> has just chosen, on a canvas of a known kind.</summary>
+    /// <param name="context">The canvas's graphics card, if it has one.</param>
+    /// <param name="pixelsAcross">The canvas's pixels to one of the command's units across.</param>
+    public SKImage Get(in DrawCommand command, Texture texture, GRContext? context, float pixelsAcross, out bool hasMipmaps)
+    {
+        hasMipmaps = true;
         var entry = Use(texture);
         var image = Await(entry.Image);
-        _hasCard = canvas.Context is GRContext;
-        if (canvas.Context is not GRContext context)
+        _hasCard = context is not null;
+        if (context is null)
         {
             return image;
         }
 
-        var wantsMipmaps = PicturePainter.NeedsMipmaps(canvas, command, image.Width);
+        var wantsMipmaps = PicturePainter.NeedsMipmaps(pixelsAcross, command, image.Width);
         if (!image.IsTextureBacked)
         {
             _uploadedThisFrame = true;
@@ -284,7 +306,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         _droppedRetired = false;
         foreach (var (texture, entry) in _entries)
         {
-            if (texture.IsRetired && entry.LastFrame != _frame)
+            if (texture.IsRetired && LastUsed(entry) != _frame)
             {
                 Remove(texture);
                 _droppedRetired = true;
@@ -293,8 +315,8 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
 
         while (Bytes > budgetBytes)
         {
-            var (texture, entry) = _entries.MinBy(pair => pair.Value.LastFrame);
-            if (entry.LastFrame == _frame)
+            var (texture, entry) = _entries.MinBy(pair => LastUsed(pair.Value));
+            if (LastUsed(entry) == _frame)
             {
                 break;
             }
@@ -313,6 +335,9 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
             Remove(texture);
         }
     }
+
+    /// <summary>The frame that last drew the picture; this one, for a picture kept ahead.</summary>
+    private long LastUsed(Entry entry) => entry.AheadPass == _aheadPass ? _frame : entry.LastFrame;
 
     private Entry Use(Texture texture)
     {
@@ -386,6 +411,7 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
     {
         _entries.Remove(texture, out var entry);
         Bytes -= BytesOf(texture);
+        Dropped++;
         DisposeWhenDone(entry!.Image);
         if (entry.Remade is { } remade)
         {
@@ -407,5 +433,8 @@ internal sealed class PictureCache(long budgetBytes) : IDisposable
         public bool HasMipmaps { get; set; }
 
         public long LastFrame { get; set; }
+
+        /// <summary>The look-ahead that keeps it; none at first.</summary>
+        public long AheadPass { get; set; } = -1;
     }
 }

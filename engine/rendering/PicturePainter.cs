@@ -8,8 +8,10 @@ internal static class PicturePainter
     // Below half size, plain filtering starts to skip pixels.
     public const float MipmapScale = 0.45f;
 
+    /// <param name="pixelsAcross">The screen's pixels to one of the box's units across, as <see cref="PixelsAcross"/> gives.</param>
     /// <param name="hasMipmaps">Whether the picture may be drawn through its mipmaps.</param>
-    public static void Paint(SKCanvas canvas, in DrawCommand command, SKImage? image, bool hasMipmaps, SKPaint paint)
+    public static void Paint(
+        SKCanvas canvas, in DrawCommand command, float pixelsAcross, SKImage? image, bool hasMipmaps, SKPaint paint)
     {
         Prepare(canvas, command, paint);
         if (image is null)
@@ -26,7 +28,7 @@ internal static class PicturePainter
         paint.ImageFilter = blur;
         if (command.Effect.NeedsShader)
         {
-            PaintShaded(canvas, command, image, hasMipmaps, paint);
+            PaintShaded(canvas, command, pixelsAcross, image, hasMipmaps, paint);
         }
         else if (command.Border != default)
         {
@@ -34,7 +36,7 @@ internal static class PicturePainter
         }
         else
         {
-            canvas.DrawImage(image, command.Box, SamplingFor(canvas, command, image, hasMipmaps), paint);
+            canvas.DrawImage(image, command.Box, SamplingFor(pixelsAcross, command, image, hasMipmaps), paint);
         }
     }
 
@@ -58,26 +60,20 @@ internal static class PicturePainter
     }
 
     /// <summary>Whether a picture of this many pixels across is drawn so small by the command that it needs its mipmaps.</summary>
-    public static bool NeedsMipmaps(SKCanvas canvas, in DrawCommand command, int imageWidth) =>
-        NeedsMipmaps(PixelsAcross(canvas), command, imageWidth);
-
     /// <param name="pixelsAcross">The screen's pixels to one of the box's units across.</param>
     public static bool NeedsMipmaps(float pixelsAcross, in DrawCommand command, float imageWidth) =>
         pixelsAcross * command.Box.Width / imageWidth < MipmapScale && !command.IsSettling && command.Border == default;
 
     /// <summary>The screen's pixels to each of the picture's across, as the command draws it.</summary>
-    public static float ScaleOf(SKCanvas canvas, in DrawCommand command, int imageWidth) =>
-        PixelsAcross(canvas) * command.Box.Width / imageWidth;
+    public static float ScaleOf(float pixelsAcross, in DrawCommand command, int imageWidth) =>
+        pixelsAcross * command.Box.Width / imageWidth;
 
-    private static float PixelsAcross(SKCanvas canvas)
-    {
-        var matrix = canvas.TotalMatrix;
-        return new Vector2(matrix.ScaleX, matrix.SkewY).Length();
-    }
+    /// <summary>The screen's pixels to one unit across, under a canvas's whole matrix.</summary>
+    public static float PixelsAcross(SKMatrix matrix) => new Vector2(matrix.ScaleX, matrix.SkewY).Length();
 
-    private static SKSamplingOptions SamplingFor(SKCanvas canvas, in DrawCommand command, SKImage image, bool hasMipmaps)
+    private static SKSamplingOptions SamplingFor(float pixelsAcross, in DrawCommand command, SKImage image, bool hasMipmaps)
     {
-        var needsMipmaps = hasMipmaps && NeedsMipmaps(canvas, command, image.Width);
+        var needsMipmaps = hasMipmaps && NeedsMipmaps(pixelsAcross, command, image.Width);
         return new SKSamplingOptions(SKFilterMode.Linear, needsMipmaps ? SKMipmapMode.Linear : SKMipmapMode.None);
     }
 
@@ -92,11 +88,12 @@ internal static class PicturePainter
         canvas.DrawImageNinePatch(image, center, target, SKFilterMode.Linear, paint);
     }
 
-    private static void PaintShaded(SKCanvas canvas, in DrawCommand command, SKImage image, bool hasMipmaps, SKPaint paint)
+    private static void PaintShaded(
+        SKCanvas canvas, in DrawCommand command, float pixelsAcross, SKImage image, bool hasMipmaps, SKPaint paint)
     {
         var (box, effect) = (command.Box, command.Effect);
         var place = SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top);
-        var sampling = SamplingFor(canvas, command, image, hasMipmaps);
+        var sampling = SamplingFor(pixelsAcross, command, image, hasMipmaps);
         using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, place);
         using var shader = Shaders.Create(
             Shaders.Material,

@@ -23,6 +23,9 @@ internal sealed class PicturesAhead
     private List<Node> _nodes = [];
     private List<Node> _below = [];
 
+    /// <summary>Counts the times that the pictures were found again.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Nearest first.</summary>
     public ReadOnlySpan<Texture> Pictures => CollectionsMarshal.AsSpan(_pictures);
 
@@ -37,6 +40,7 @@ internal sealed class PicturesAhead
             return;
         }
 
+        Version++;
         _lastOff.Clear();
         _lastOff.AddRange(off);
         _pictures.Clear();

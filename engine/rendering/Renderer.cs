@@ -18,9 +18,6 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public const int MostHeldFrames = 2;
 
-    // Pictures not shown yet decode two at a time, each in bands side by side, and leave the other workers to the frame's.
-    private const int MostDecodingAhead = 2;
-
     // Pictures smaller than this move to the card in less time than a frame's slack.
     private const long SlowUploadBytes = 512L << 10;
 
@@ -32,7 +29,7 @@ public sealed class Renderer : IDisposable
     private readonly WarmUp _warmUp = new();
     private readonly FilterSurfaces _filterSurfaces = new();
     private readonly PicturesAhead _ahead = new();
-    private readonly List<Texture> _toUpload = [];
+    private readonly DecodingAhead _decodingAhead;
     private readonly List<(Texture Texture, bool Mipmapped)> _shownOffCard = [];
     private readonly Action<Texture> _startDecoding;
     private readonly Predicate<DrawCommand> _isDecoded;
@@ -54,6 +51,7 @@ public sealed class Renderer : IDisposable
     {
         _pictures = new PictureCache(cacheBytes) { UsesStandIns = true };
         _painter = new Painter(_pictures);
+        _decodingAhead = new DecodingAhead(_pictures);
         _startDecoding = StartDecoding;
         _isDecoded = IsDecoded;
     }
@@ -294,7 +292,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        foreach (var texture in _toUpload)
+        foreach (var texture in _decodingAhead.ToUpload)
         {
             if (_pictures.UploadAhead(texture, _context))
             {
@@ -338,47 +336,10 @@ public sealed class Renderer : IDisposable
 
         var sharp = picture.CopyFor(_pictures.Density);
         _pictures.Request(sharp.CopyFor(0));
-        _pictures.RequestAhead(sharp, MostDecodingAhead);
+        _pictures.RequestAhead(sharp, DecodingAhead.MostDecoding);
     }
 
-    /// <summary>
-    /// Starts decoding what is likely to be shown soon, within a budget: what is faded out or covered first, then the
-    /// pictures of switched-off nodes.
-    /// </summary>
-    private void Prefetch()
-    {
-        var room = PrefetchBytes;
-        _toUpload.Clear();
-        Prefetch(_current.Hidden, ref room, hasSizes: false);
-        Prefetch(_ahead.Pictures, ref room, hasSizes: true);
-    }
-
-    /// <param name="hasSizes">
-    /// Whether <see cref="PicturesAhead"/> knows how large the pictures are drawn, and so which can move to the graphics card
-    /// without the mipmaps of those drawn small. Otherwise only the large ones move, which are never drawn small.
-    /// </param>
-    private void Prefetch(ReadOnlySpan<Texture> pictures, ref long room, bool hasSizes)
-    {
-        foreach (var picture in pictures)
-        {
-            var texture = picture.CopyFor(_pictures.Density);
-            room -= PictureCache.BytesOf(texture);
-            if (room < 0)
-            {
-                return;
-            }
-
-            if (!_pictures.RequestAhead(texture, MostDecodingAhead))
-            {
-                continue;
-            }
-
-            if (hasSizes ? !_ahead.IsDrawnSmall(picture) : picture.IsLarge)
-            {
-                _toUpload.Add(texture);
-            }
-        }
-    }
+    private void Prefetch() => _decodingAhead.Look(_current.Hidden, _ahead);
 
     private void PaintThrough(SKCanvas canvas, ReadOnlySpan<FilterPass> filters)
     {

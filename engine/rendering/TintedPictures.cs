@@ -86,14 +86,14 @@ internal sealed class TintedPictures : IDisposable
     }
 
     /// <summary>Counts a picture that the frame is about to draw in this tint, halved so many times.</summary>
-    public void Note(SKCanvas canvas, Texture texture, SKImage image, Color tint, int halvings)
+    /// <param name="context">The graphics card of the canvas that the frame is painted on, if it has one.</param>
+    public void Note(GRContext? context, Texture texture, SKImage image, Color tint, int halvings)
     {
         if (image.Width > Largest || image.Height > Largest)
         {
             return;
         }
 
-        var context = canvas.Context as GRContext;
         if (context?.Handle != _context?.Handle)
         {
             Clear();

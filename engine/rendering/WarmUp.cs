@@ -49,7 +49,7 @@ internal sealed class WarmUp : IDisposable
     /// </summary>
     public void PaintNext(SKCanvas canvas, Painter painter)
     {
-        if (canvas.Context is not GRContext context || !IsLeft)
+        if (!IsLeft || canvas.Context is not GRContext context)
         {
             return;
         }

@@ -331,6 +331,31 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.InRange(renderer.CachedBytes, 1, (2 * SlowBytes) + (SlowBytes / 2));
     }
 
+    // A still room looks ahead once; what it found stays kept in the frames after, ahead of what they no longer draw.
+    [Fact]
+    public void APictureDecodedAheadOutlastsOneThatTheStillRoomStoppedDrawing()
+    {
+        const long SlowBytes = (long)SlowSide * SlowSide * 4;
+        using var renderer = new Renderer(cacheBytes: (2 * SlowBytes) + (SlowBytes / 2));
+        using var bitmap = new SKBitmap(1136, 640);
+        using var canvas = new SKCanvas(bitmap);
+        var shown = ClosedPicture(_stage.Root, SKColors.Red).Require<Image>();
+        shown.Node.SetActive(true);
+        var closeUp = ClosedPicture(_stage.Root, SKColors.Blue);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            PaintSettled(renderer, canvas);
+        }
+
+        shown.Sprite = SlowSprite(SKColors.Green);
+        PaintSettled(renderer, canvas);
+
+        closeUp.SetActive(true);
+        renderer.Capture(_stage.World);
+        Assert.True(renderer.Prepare(), "the close-up is still decoded");
+        Assert.Equal(3, renderer.Decodings);
+    }
+
     /// <summary>Paints a frame once everything asked for, shown or ahead, is decoded.</summary>
     private void PaintSettled(Renderer renderer, SKCanvas canvas)
     {
@@ -351,12 +376,17 @@ public sealed class PicturesAheadTests : IDisposable
     private Node ClosedPicture(Node parent, SKColor color)
     {
         var image = _stage.Add<Image>(100, 100, 936, 440, parent, "close-up");
+        image.Sprite = SlowSprite(color);
+        image.Node.SetActive(false);
+        return image.Node;
+    }
+
+    private static Sprite SlowSprite(SKColor color)
+    {
         using var bitmap = new SKBitmap(SlowSide, SlowSide);
         bitmap.Erase(color);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        image.Sprite = new Sprite("slow", Texture.FromEncoded(png.ToArray(), SlowSide, SlowSide));
-        image.Node.SetActive(false);
-        return image.Node;
+        return new Sprite("slow", Texture.FromEncoded(png.ToArray(), SlowSide, SlowSide));
     }
 
     private void Settle() => _renderer.Settle(_stage.World);
