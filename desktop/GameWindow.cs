@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -21,6 +22,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         NativeHeap.ReturnLargeBlocks();
+
+        // While a window is open every frame counts: the collector does not stop the game for the oldest objects of its
+        // own accord, unless memory runs short.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         StartVideo();
         GlSurface.RequestFormat();
         _window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -56,6 +56,7 @@ public sealed class GameManager : Component
         UIRoot.Instance.m_AgeObj.SetActive(true);
         CallAfter(ReturnSeconds, () =>
         {
+            GameMemory.Compact();
             GameLoading.Instance.Returning(StartGame);
             Window_Select.OpenWindow();
         });
