@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -22,10 +21,6 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         NativeHeap.ReturnLargeBlocks();
-
-        // While a window is open every frame counts: the collector does not stop the game for the oldest objects of its
-        // own accord, unless memory runs short.
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         StartVideo();
         GlSurface.RequestFormat();
         _window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -32,11 +32,6 @@ public sealed record Host
     /// <summary>Whether files reach the disk on another thread, so that a step never waits for the disk.</summary>
     public bool WritesFilesBehind { get; init; }
 
-    /// <summary>
-    /// Whether the world has the process to itself, so that it may stop every thread to tidy the memory between games.
-    /// </summary>
-    public bool OwnsTheProcess { get; init; }
-
     /// <summary>Takes every log line; may be called from any thread.</summary>
     public Action<LogEntry>? Log { get; init; }
 

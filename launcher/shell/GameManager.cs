@@ -56,7 +56,6 @@ public sealed class GameManager : Component
         UIRoot.Instance.m_AgeObj.SetActive(true);
         CallAfter(ReturnSeconds, () =>
         {
-            GameMemory.Compact();
             GameLoading.Instance.Returning(StartGame);
             Window_Select.OpenWindow();
         });

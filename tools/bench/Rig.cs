@@ -28,12 +28,7 @@ internal sealed class Rig : IDisposable
         var options = WalkCommand.OptionsFor(ContentBuild.ForCheckout());
 
         // As in the window: a save does not hold the frame while it reaches the disk.
-        var host = options.HostOn(folder.Path) with
-        {
-            WritesFilesBehind = true,
-            WaitsForBackgroundWork = waitsForWork,
-            OwnsTheProcess = true,
-        };
+        var host = options.HostOn(folder.Path) with { WritesFilesBehind = true, WaitsForBackgroundWork = waitsForWork };
         return new Sitting(options.Boot, host, walkthrough);
     }
 
