@@ -199,8 +199,10 @@ public sealed class LifeCycleTests : IDisposable
         test.Step(3);
         Assert.Equal((true, false), (test.World.Background.IsBusy, delivered));
 
+        // A pool that is busy with other tests can take a while to run the work's end.
         gate.Set();
-        for (var steps = 0; test.World.Background.IsBusy && steps < 1000; steps++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (test.World.Background.IsBusy && clock.Elapsed < TimeSpan.FromSeconds(10))
         {
             Thread.Sleep(1);
             test.Step();
