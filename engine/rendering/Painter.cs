@@ -22,6 +22,9 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     /// <inheritdoc cref="TintedPictures.HasSheet"/>
     public bool HasTintedSheet => _tinted.HasSheet;
 
+    /// <summary>How many pictures have been drawn without the mipmaps that they needed, which were still being made.</summary>
+    public int DrawnWithoutMipmaps => _withoutMipmaps;
+
     /// <summary>How many pictures the last frame drew through a colour filter.</summary>
     public int FilteredPictures { get; private set; }
 

@@ -83,6 +83,12 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="Painter.HasTintedSheet"/>
     public bool HasTintedSheet => _painter.HasTintedSheet;
 
+    /// <inheritdoc cref="Painter.DrawnWithoutMipmaps"/>
+    public int DrawnWithoutMipmaps => _painter.DrawnWithoutMipmaps;
+
+    /// <inheritdoc cref="WarmUp.MissedMipmaps"/>
+    public int WarmUpMissedMipmaps => _warmUp.MissedMipmaps;
+
     /// <inheritdoc cref="Painter.FilteredPictures"/>
     public int FilteredPictures => _painter.FilteredPictures;
 

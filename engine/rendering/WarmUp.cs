@@ -22,7 +22,27 @@ internal sealed class WarmUp : IDisposable
     // Not a whole number of pixels, so that the edges are smoothed as they mostly are in play.
     private const float PartShown = 0.37f;
 
+    // Large enough to need its mipmaps in a box of a few samples' sides.
+    private const int Large = Uneven * 9;
+
     private static readonly SKRect Box = SKRect.Create(Side, Side);
+
+    // Its own size, then larger, then small, which brings its mipmaps, then each size again with them. Past a few hundred
+    // pixels on the screen, a filled part's clip is drawn by other programs.
+    private static readonly (int Width, int[] Sides)[] DecodedSides =
+    [
+        (Uneven, [Uneven, Side, Side * 3, Side * 6, Side * 10, Side / 4, Uneven, Side, Side * 3, Side * 6, Side * 10]),
+        (Large, [Large, Side / 4, Side, Side * 3, Large]),
+    ];
+
+    // A mask's layer is no longer a power of two across once it is wider than the card's largest of those.
+    private static readonly SKRect[] MaskBoxes =
+        [SKRect.Create(Side, Side), SKRect.Create(Side * 3, Side * 3), SKRect.Create(Side * 18, Side * 10)];
+
+    private static readonly float[] LineWidths = [2, 6, 12];
+
+    // From a sample's few dozen pixels to most of the screen.
+    private static readonly Vector2 Lengthened = new(10, 5);
 
     // Tinted, as a switched-off dial is, and not see-through.
     private static readonly Color Dimmed = new(0.82f, 0.82f, 0.82f, 1);
@@ -33,6 +53,9 @@ internal sealed class WarmUp : IDisposable
         Matrix3x2.CreateScale(1.37f, 0.73f) * Matrix3x2.CreateTranslation(PartShown, PartShown);
 
     private readonly Queue<DrawCommand[]> _samples = new(Samples());
+
+    // Drawn again once their mipmaps are made, which the driver samples with programs of their own.
+    private readonly HashSet<DrawCommand[]> _lackingMipmaps = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<string> _screenFilters = new(Shaders.ScreenFilters);
     private SKSurface? _aside;
     private SKImage? _screen;
@@ -69,6 +92,9 @@ internal sealed class WarmUp : IDisposable
         }
     }
 
+    /// <summary>How many samples were last drawn without the mipmaps that they needed.</summary>
+    public int MissedMipmaps => _lackingMipmaps.Count;
+
     public void Dispose()
     {
         _aside?.Dispose();
@@ -81,7 +107,17 @@ internal sealed class WarmUp : IDisposable
     {
         if (_samples.TryDequeue(out var sample))
         {
+            var withoutMipmaps = painter.DrawnWithoutMipmaps;
             PaintOnBoth(canvas, target => painter.Paint(target, sample));
+            if (painter.DrawnWithoutMipmaps == withoutMipmaps)
+            {
+                _lackingMipmaps.Remove(sample);
+            }
+            else if (_lackingMipmaps.Add(sample))
+            {
+                // At the back of the queue, by which time the mipmaps have been made.
+                _samples.Enqueue(sample);
+            }
         }
         else if (_screenFilters.TryDequeue(out var filter))
         {
@@ -141,11 +177,11 @@ internal sealed class WarmUp : IDisposable
         ];
 
         // Drawn small, a picture moves to the card again with its mipmaps, which it keeps when drawn large once more. Sparks
-        // and glows are added to what lies beneath them.
+        // and glows are added to what lies beneath them. At its own size, it is drawn without filtering.
         var storedEachWay = stored.SelectMany(kind => (DrawCommand[])
         [
-            kind, kind with { Box = small.Box }, kind, kind with { Additive = true },
-            kind with { Box = small.Box, Additive = true },
+            kind with { Box = OwnSize(kind) }, kind, kind with { Box = small.Box }, kind, kind with { Additive = true },
+            kind with { Box = small.Box, Additive = true }, kind with { Box = OwnSize(kind) },
         ]);
 
         // A straight line and one with joints, thin and thick, as ropes, traces and strokes are drawn.
@@ -173,11 +209,46 @@ internal sealed class WarmUp : IDisposable
             from kind in drawnFromSheet.Concat(copied)
             from color in (Color[])[Color.White, Color.Black.WithAlpha(0.5f)]
             select Enumerable.Repeat(kind with { Color = color }, TintedPictures.Repeated).ToArray();
-        return variants.Concat(repeated)
+        var faded = ring with { Color = Color.White.WithAlpha(0.5f) };
+        return variants.Concat(repeated).Concat(DecodedSpecials([ring, faded, bar, shining, hazy]))
+            .Concat(LongLines([straight, bent]))
             .Append([plain with { Kind = DrawKind.Veil, Color = Color.Black.WithAlpha(0.5f), Extent = 1 }])
             .Append([plain with { Kind = DrawKind.Veil, Matrix = Stretched, Color = Color.Black, Extent = 1 }])
             .Append([plain with { Kind = DrawKind.BeginMask }, picture, picture with { Kind = DrawKind.EndMask }]);
     }
+
+    /// <summary>
+    /// Decoded pictures, partly filled, shaded or masked, in the sizes that the driver tells apart: at its own size a picture
+    /// is sampled without filtering, and through its mipmaps once it has them.
+    /// </summary>
+    private static IEnumerable<DrawCommand[]> DecodedSpecials(DrawCommand[] specials)
+    {
+        var filled =
+            from special in specials
+            from sizes in DecodedSides
+            let decoded = special with { Source = Stored(sizes.Width, sizes.Width) }
+            from side in sizes.Sides
+            select new[] { decoded with { Box = SKRect.Create(side, side) } };
+        return filled.Concat(MaskBoxes.Select(Masked));
+    }
+
+    /// <summary>A decoded picture drawn at its own size, masked by another shrunk or stretched to the mask's box.</summary>
+    private static DrawCommand[] Masked(SKRect box)
+    {
+        var begin = new DrawCommand(DrawKind.BeginMask, Matrix3x2.Identity, box, Color.White);
+        var ownSize = SKRect.Create(Large, Large);
+        var inside = begin with { Kind = DrawKind.Picture, Box = ownSize, Source = Stored(Large, Large) };
+        return [begin, inside, inside with { Kind = DrawKind.EndMask, Box = box, Source = Stored(Large, Large) }];
+    }
+
+    /// <summary>Long lines, which the driver draws by other programs than short ones.</summary>
+    private static IEnumerable<DrawCommand[]> LongLines(DrawCommand[] lines) =>
+        from line in lines
+        let points = ((SKPoint[])line.Source!).Select(Lengthen).ToArray()
+        from extent in LineWidths
+        select new[] { line with { Source = points, Extent = extent } };
+
+    private static SKPoint Lengthen(SKPoint point) => new(point.X * Lengthened.X, point.Y * Lengthened.Y);
 
     /// <summary>
     /// A picture's tint is a filter, and a see-through picture's alpha another step: the driver compiles each of the four
@@ -186,6 +257,12 @@ internal sealed class WarmUp : IDisposable
     private static Color[] ColorsFor(DrawCommand kind) => kind.Source is Texture
         ? [Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f), Dimmed]
         : [Color.White, Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)];
+
+    private static SKRect OwnSize(in DrawCommand command)
+    {
+        var size = ((Texture)command.Source!).Size;
+        return SKRect.Create(size.X, size.Y);
+    }
 
     // A picture decoded from a file reaches the graphics card in another pixel order than one written in memory.
     private static Texture Stored(int width, int height)

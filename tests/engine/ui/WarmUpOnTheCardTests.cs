@@ -36,6 +36,25 @@ public sealed class WarmUpOnTheCardTests : IDisposable
         Assert.False(_renderer.Capture(_stage.World));
     }
 
+    // Until its mipmaps are made, a picture drawn small is drawn without them, by other programs than play's.
+    [Fact]
+    public void ASampleDrawnBeforeItsMipmapsAreMadeIsDrawnAgainWithThem()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        using var card = new GraphicsCard();
+        var frames = 0;
+        do
+        {
+            _renderer.Capture(_stage.World);
+            _renderer.Paint(card.Canvas);
+        }
+        while (_renderer.IsWarmingUp && ++frames < MostFrames);
+
+        Assert.False(_renderer.IsWarmingUp);
+        Assert.NotEqual(0, _renderer.DrawnWithoutMipmaps);
+        Assert.Equal(0, _renderer.WarmUpMissedMipmaps);
+    }
+
     [Fact]
     public void ACanvasInMemoryNeedsNoWarmUp()
     {
