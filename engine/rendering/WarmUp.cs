@@ -52,7 +52,10 @@ internal sealed class WarmUp : IDisposable
     private static readonly Matrix3x2 Stretched =
         Matrix3x2.CreateScale(1.37f, 0.73f) * Matrix3x2.CreateTranslation(PartShown, PartShown);
 
-    private readonly Queue<DrawCommand[]> _samples = new(Samples());
+    private readonly Queue<DrawCommand[]> _samples;
+
+    // Let go once every sample is drawn, so that the pictures of play have their room on the card and in the cache.
+    private readonly Texture[] _pictures;
 
     // Drawn again once their mipmaps are made, which the driver samples with programs of their own.
     private readonly HashSet<DrawCommand[]> _lackingMipmaps = new(ReferenceEqualityComparer.Instance);
@@ -60,6 +63,13 @@ internal sealed class WarmUp : IDisposable
     private SKSurface? _aside;
     private SKImage? _screen;
     private bool _hasCard;
+
+    public WarmUp()
+    {
+        DrawCommand[][] samples = [.. Samples()];
+        _samples = new(samples);
+        _pictures = [.. samples.SelectMany(sample => sample).Select(command => command.Source).OfType<Texture>().Distinct()];
+    }
 
     /// <summary>Whether samples are still to be painted on a graphics card's canvas; a canvas in memory needs none.</summary>
     public bool IsUnderway => _hasCard && IsLeft;
@@ -100,6 +110,10 @@ internal sealed class WarmUp : IDisposable
         _aside?.Dispose();
         _screen?.Dispose();
         (_aside, _screen) = (null, null);
+        foreach (var picture in _pictures)
+        {
+            picture.Retire();
+        }
     }
 
     // The driver compiles as the sample is flushed, so that each is timed whole.

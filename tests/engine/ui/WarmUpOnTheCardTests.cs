@@ -55,6 +55,27 @@ public sealed class WarmUpOnTheCardTests : IDisposable
         Assert.Equal(0, _renderer.WarmUpMissedMipmaps);
     }
 
+    // They would hold their room on the card, and in the cache beside the pictures of play, for as long as the box is open.
+    [Fact]
+    public void TheSamplesPicturesAreLetGoOnceEverySampleIsDrawn()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        using var card = new GraphicsCard();
+        var (frames, mostBytes) = (0, 0L);
+        do
+        {
+            _renderer.Capture(_stage.World);
+            _renderer.Paint(card.Canvas);
+            mostBytes = Math.Max(mostBytes, _renderer.CachedBytes);
+        }
+        while (_renderer.IsWarmingUp && ++frames < MostFrames);
+
+        _renderer.Capture(_stage.World);
+        _renderer.Paint(card.Canvas);
+        Assert.NotEqual(0, mostBytes);
+        Assert.Equal(0, _renderer.CachedBytes);
+    }
+
     [Fact]
     public void ACanvasInMemoryNeedsNoWarmUp()
     {
