@@ -224,7 +224,7 @@ internal sealed class WarmUp : IDisposable
             from color in (Color[])[Color.White, Color.Black.WithAlpha(0.5f)]
             select Enumerable.Repeat(kind with { Color = color }, TintedPictures.Repeated).ToArray();
         var faded = ring with { Color = Color.White.WithAlpha(0.5f) };
-        return variants.Concat(repeated).Concat(DecodedSpecials([ring, faded, bar, shining, hazy]))
+        return variants.Concat(repeated).Concat(DecodedSpecials([ring, faded, bar, shining, hazy, sliced]))
             .Concat(LongLines([straight, bent]))
             .Append([plain with { Kind = DrawKind.Veil, Color = Color.Black.WithAlpha(0.5f), Extent = 1 }])
             .Append([plain with { Kind = DrawKind.Veil, Matrix = Stretched, Color = Color.Black, Extent = 1 }])
@@ -232,8 +232,8 @@ internal sealed class WarmUp : IDisposable
     }
 
     /// <summary>
-    /// Decoded pictures, partly filled, shaded or masked, in the sizes that the driver tells apart: at its own size a picture
-    /// is sampled without filtering, and through its mipmaps once it has them.
+    /// Decoded pictures, partly filled, sliced, shaded or masked, in the sizes that the driver tells apart: at its own size a
+    /// picture is sampled without filtering, and through its mipmaps once it has them.
     /// </summary>
     private static IEnumerable<DrawCommand[]> DecodedSpecials(DrawCommand[] specials)
     {
