@@ -19,6 +19,7 @@ internal static class DesktopHost
         Seed = Random.Shared.Next(),
         WaitsForBackgroundWork = false,
         WritesFilesBehind = true,
+        OwnsTheProcess = true,
         Log = Print,
         OpenUrl = url => SDL_OpenURL(url),
         ShowMessage = (title, text, buttons) => window.Result.ShowMessage(title, text, buttons),

@@ -32,6 +32,12 @@ public sealed record Host
     /// <summary>Whether files reach the disk on another thread, so that a step never waits for the disk.</summary>
     public bool WritesFilesBehind { get; init; }
 
+    /// <summary>
+    /// Whether the world has the process to itself, so that it may stop every thread to tidy the memory while a loading
+    /// screen covers the game. Worlds that share a process with others leave the collector to itself.
+    /// </summary>
+    public bool OwnsTheProcess { get; init; }
+
     /// <summary>Takes every log line; may be called from any thread.</summary>
     public Action<LogEntry>? Log { get; init; }
 

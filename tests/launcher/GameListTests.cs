@@ -30,6 +30,16 @@ public sealed class GameListTests
     }
 
     [Fact]
+    public void WhatAGameBuildsAsItStartsIsInTheOldGenerationWhenItsLoadingScreenGoes()
+    {
+        using var play = StandInGame.OpenBox(ownsTheProcess: true);
+
+        play.Do("[{ tap: NX_Game, quick: true }, { wait: 3 }]");
+
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(GameManager.Instance.GameRootHave("NXRoot")!));
+    }
+
+    [Fact]
     public void OnlyTheFirstRunSetsTheBoxUpAndShowsTheHint()
     {
         using var play = StandInGame.OpenBox();

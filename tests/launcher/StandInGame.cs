@@ -1,5 +1,6 @@
 using Game;
 using Velmora.App;
+using Velmora.Tools;
 
 namespace Velmora.Tests.Launcher;
 
@@ -18,7 +19,8 @@ public sealed class StandInGame(string id, GameName name) : GameBase
 
     /// <summary>Boots the box with stand-ins for its games, and plays up to the list.</summary>
     /// <param name="configure">Runs at every boot.</param>
-    public static TestPlay OpenBox(Action? configure = null)
+    /// <param name="ownsTheProcess">Whether the box may stop every thread of the tests, as the window's may.</param>
+    public static TestPlay OpenBox(Action? configure = null, bool ownsTheProcess = false)
     {
         void Prepare()
         {
@@ -28,7 +30,10 @@ public sealed class StandInGame(string id, GameName name) : GameBase
             configure?.Invoke();
         }
 
-        return new TestPlay("", options => options with { Boot = host => Box.Start(host, Prepare) })
+        WalkOptions Boot(WalkOptions options) =>
+            options with { Boot = host => Box.Start(host with { OwnsTheProcess = ownsTheProcess }, Prepare) };
+
+        return new TestPlay("", Boot)
             .Do("[{ wait: reach Window_Select/close }]");
     }
 

@@ -27,8 +27,13 @@ internal sealed class Rig : IDisposable
     {
         var options = WalkCommand.OptionsFor(ContentBuild.ForCheckout());
 
-        // As in the window: a save does not hold the frame while it reaches the disk.
-        var host = options.HostOn(folder.Path) with { WritesFilesBehind = true, WaitsForBackgroundWork = waitsForWork };
+        // As in the window: a save does not hold the frame while it reaches the disk, and the memory is tidied between games.
+        var host = options.HostOn(folder.Path) with
+        {
+            WritesFilesBehind = true,
+            WaitsForBackgroundWork = waitsForWork,
+            OwnsTheProcess = true,
+        };
         return new Sitting(options.Boot, host, walkthrough);
     }
 

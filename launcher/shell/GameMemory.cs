@@ -1,0 +1,33 @@
+namespace Game;
+
+/// <summary>The memory of a game that has just been built behind the loading screen.</summary>
+internal static class GameMemory
+{
+    private const int YoungGenerations = 1;
+
+    // A full collection moves the game's youngest objects up one generation, and the next moves them to the oldest; one
+    // that meets a collection running beside the game may end with that one and move nothing.
+    private const int MostYoungCollections = 3;
+
+    /// <summary>
+    /// Most of what a game builds as it starts lives as long as the game. Left to the collector, it moves to the old
+    /// generation a part at a time, in collections that each stopped one of the game's first rooms for 15 to 45 ms. One
+    /// compacting collection, while the loading screen still covers the game, moves it all at once and gives back what the
+    /// game before it left. It stops every thread, so only a world with the process to itself makes it.
+    /// </summary>
+    public static void Settle()
+    {
+        if (!World.Current.Host.OwnsTheProcess)
+        {
+            return;
+        }
+
+        // Nothing that the game built is younger.
+        var youngest = new object();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        for (var tries = 0; GC.GetGeneration(youngest) < GC.MaxGeneration && tries < MostYoungCollections; tries++)
+        {
+            GC.Collect(YoungGenerations, GCCollectionMode.Forced, blocking: true);
+        }
+    }
+}
