@@ -13,7 +13,9 @@ internal static class GameMemory
     /// Most of what a game builds as it starts lives as long as the game. Left to the collector, it moves to the old
     /// generation a part at a time, in collections that each stopped one of the game's first rooms for 15 to 45 ms. One
     /// compacting collection, while the loading screen still covers the game, moves it all at once and gives back what the
-    /// game before it left. It stops every thread, so only a world with the process to itself makes it.
+    /// game before it left. The screen may still be fading in, when the game was built at the card's tap: the collection
+    /// then waits for it, since it would hold the frame that first shows the screen. It stops every thread, so only a
+    /// world with the process to itself makes it.
     /// </summary>
     public static void Settle()
     {

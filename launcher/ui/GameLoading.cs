@@ -28,6 +28,8 @@ public sealed class GameLoading : WindowBase
     public float m_TotalLoadingTime = 2;
 
     private bool m_IsLoading;
+    private bool _isAppearing;
+    private Action? _whenCovered;
     private LoadingCountdown? _countdown;
     private Action? m_EndCall;
     private Tween? _fade;
@@ -77,10 +79,28 @@ public sealed class GameLoading : WindowBase
     /// <summary>Lets the bar run to its end.</summary>
     public void HideLoading() => maxValue = NoCeiling;
 
+    /// <summary>
+    /// Runs <paramref name="work"/> once the screen covers the game wholly: at once, or when it has faded in. A screen that
+    /// goes before then runs none.
+    /// </summary>
+    public void WhenCovered(Action work)
+    {
+        if (_isAppearing)
+        {
+            _whenCovered += work;
+        }
+        else
+        {
+            work();
+        }
+    }
+
     /// <summary>Fades the screen out now, wherever the bar is.</summary>
     public void Hide()
     {
         m_IsLoading = false;
+        _isAppearing = false;
+        _whenCovered = null;
         Group.BlocksRaycasts = false;
         Fade(0, FadeOutSeconds, () => Callback.RunOnce(ref m_EndCall));
     }
@@ -107,14 +127,17 @@ public sealed class GameLoading : WindowBase
         _countdown = countdown;
         ShowCaption();
         m_IsLoading = false;
+        _isAppearing = true;
         Bar.Value = 0;
         Group.BlocksRaycasts = true;
         Group.Alpha = startAlpha;
         Fade(1, FadeInSeconds, () =>
         {
             m_IsLoading = true;
+            _isAppearing = false;
             Bar.SetActive(true);
             _Text.Node.SetActive(false);
+            Callback.RunOnce(ref _whenCovered);
         });
     }
 

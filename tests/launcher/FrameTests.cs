@@ -71,6 +71,22 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void WorkForTheCoveredScreenWaitsUntilTheLoadingScreenHasFadedIn()
+    {
+        var runs = 0;
+        GameLoading.Instance.StartLoading(0);
+        GameLoading.Instance.WhenCovered(() => runs++);
+
+        _play.Do("[{ wait: 0.3 }]");
+        Assert.Equal(0, runs);
+        _play.Do("[{ wait: 0.3 }]");
+        Assert.Equal(1, runs);
+
+        GameLoading.Instance.WhenCovered(() => runs++);
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
     public void TimedLoadingCallsBackNearItsEndAndWhenItHasGone()
     {
         var start = Time.Now;

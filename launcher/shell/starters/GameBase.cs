@@ -238,7 +238,7 @@ public abstract class GameBase
         GameLoading.Instance.ShowLoading(GameLoading.BundlesLoaded);
         Window_Select.CloseWindow();
         HandOver(TakeRoot());
-        GameMemory.Settle();
+        GameLoading.Instance.WhenCovered(GameMemory.Settle);
         Log.i($"total: {watch.ElapsedMilliseconds} ms");
         GameLoading.Instance.ShowLoading(GameLoading.HandedOver);
     }
