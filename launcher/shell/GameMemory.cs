@@ -3,18 +3,17 @@ namespace Game;
 /// <summary>The memory of a game that has just been built behind the loading screen.</summary>
 internal static class GameMemory
 {
-    private const int YoungGenerations = 1;
-
-    // A full collection moves the game's youngest objects up one generation, and the next moves them to the oldest; one
-    // that meets a collection running beside the game may end with that one and move nothing.
-    private const int MostYoungCollections = 3;
+    // A full collection moves the game's youngest objects up one generation, and the next moves them to the oldest. One
+    // that meets a collection running beside the game may end with that one and move nothing; and a collection of the young
+    // generations alone may leave what lives through it where it was.
+    private const int MostCollections = 4;
 
     /// <summary>
     /// Most of what a game builds as it starts lives as long as the game. Left to the collector, it moves to the old
-    /// generation a part at a time, in collections that each stopped one of the game's first rooms for 15 to 45 ms. One
-    /// compacting collection, while the loading screen still covers the game, moves it all at once and gives back what the
-    /// game before it left. The screen may still be fading in, when the game was built at the card's tap: the collection
-    /// then waits for it, since it would hold the frame that first shows the screen. It stops every thread, so only a
+    /// generation a part at a time, in collections that each stopped one of the game's first rooms for 15 to 45 ms. Full
+    /// compacting collections, while the loading screen still covers the game, move it all at once and give back what the
+    /// game before it left. The screen may still be fading in, when the game was built at the card's tap: the collections
+    /// then wait for it, since they would hold the frame that first shows the screen. It stops every thread, so only a
     /// world with the process to itself makes it.
     /// </summary>
     public static void Settle()
@@ -26,10 +25,9 @@ internal static class GameMemory
 
         // Nothing that the game built is younger.
         var youngest = new object();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        for (var tries = 0; GC.GetGeneration(youngest) < GC.MaxGeneration && tries < MostYoungCollections; tries++)
+        for (var tries = 0; GC.GetGeneration(youngest) < GC.MaxGeneration && tries < MostCollections; tries++)
         {
-            GC.Collect(YoungGenerations, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
     }
 }
