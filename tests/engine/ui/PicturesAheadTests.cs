@@ -195,6 +195,7 @@ public sealed class PicturesAheadTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
         using var card = new GraphicsCard();
+        _renderer.FinishWarmUp(_stage.World, card.Canvas);
         _stage.Add<Image>(0, 0, 1136, 640, name: "room").Color = Color.Black;
         Settle();
         _renderer.Paint(card.Canvas);
@@ -227,6 +228,7 @@ public sealed class PicturesAheadTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
         using var card = new GraphicsCard();
+        _renderer.FinishWarmUp(_stage.World, card.Canvas);
         _stage.Add<Image>(0, 0, 1136, 640, name: "room").Color = Color.Black;
         Settle();
         _renderer.Paint(card.Canvas);
@@ -258,6 +260,7 @@ public sealed class PicturesAheadTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
         const int MostFrames = 200;
         using var card = new GraphicsCard();
+        _renderer.FinishWarmUp(_stage.World, card.Canvas);
         var image = _stage.Add<Image>(0, 0, 260, 260);
         image.Sprite = Stage.TwoCopies(sharp: SKColors.Red, small: SKColors.Blue, sharpSide: 400, smallSide: 200);
         _renderer.Capture(_stage.World);

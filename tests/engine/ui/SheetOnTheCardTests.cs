@@ -40,7 +40,7 @@ public sealed class SheetOnTheCardTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
         using var card = new GraphicsCard();
-        WarmUp(card);
+        _renderer.FinishWarmUp(_stage.World, card.Canvas);
 
         // Drawn at under a fifth of its size: the copy is halved twice. A twin drawn once goes through its own mipmaps.
         static SKColor Halves(int x, int y) => x < 32 ? SKColors.White : new SKColor(0x20, 0x40, 0xc0);
@@ -77,16 +77,4 @@ public sealed class SheetOnTheCardTests : IDisposable
         Math.Abs(one.Red - other.Red) <= 8 && Math.Abs(one.Green - other.Green) <= 8 && Math.Abs(one.Blue - other.Blue) <= 8;
 
     private void Settle() => _renderer.Settle(_stage.World);
-
-    // The warm-up's samples are copied to the sheet as well, for as many frames as a slow machine takes over them.
-    private void WarmUp(GraphicsCard card)
-    {
-        _renderer.Capture(_stage.World);
-        var frames = 0;
-        do
-        {
-            _renderer.Paint(card.Canvas);
-        }
-        while (_renderer.IsWarmingUp && ++frames < WarmUpFrames);
-    }
 }
