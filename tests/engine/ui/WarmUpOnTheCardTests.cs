@@ -42,15 +42,8 @@ public sealed class WarmUpOnTheCardTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
         using var card = new GraphicsCard();
-        var frames = 0;
-        do
-        {
-            _renderer.Capture(_stage.World);
-            _renderer.Paint(card.Canvas);
-        }
-        while (_renderer.IsWarmingUp && ++frames < MostFrames);
+        _renderer.FinishWarmUp(_stage.World, card.Canvas);
 
-        Assert.False(_renderer.IsWarmingUp);
         Assert.NotEqual(0, _renderer.DrawnWithoutMipmaps);
         Assert.Equal(0, _renderer.WarmUpMissedMipmaps);
     }
