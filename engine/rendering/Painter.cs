@@ -105,7 +105,7 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
                 PaintText(canvas, command);
                 break;
             case DrawKind.Line:
-                PaintLine(canvas, command);
+                LinePainter.Paint(canvas, (SKPoint[])command.Source!, command.Extent, _paint);
                 break;
             case DrawKind.Dot:
                 PaintDot(canvas, command);
@@ -336,16 +336,6 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
             center, command.Box.Width / 2, [solid, solid.WithAlpha(0)], SKShaderTileMode.Clamp);
         _paint.Shader = glow;
         canvas.DrawRect(command.Box, _paint);
-    }
-
-    private void PaintLine(SKCanvas canvas, in DrawCommand command)
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly((SKPoint[])command.Source!, false);
-        using var path = builder.Detach();
-        _paint.IsStroke = true;
-        _paint.StrokeWidth = command.Extent;
-        canvas.DrawPath(path, _paint);
     }
 
     private void PaintText(SKCanvas canvas, in DrawCommand command)

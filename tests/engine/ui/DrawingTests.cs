@@ -367,6 +367,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([0f, 0f, 1f, 1f], alphas);
     }
 
+    [Theory]
+    [InlineData(1, "ffffff ffffff ffffff 000000 000000", "ffffff")]
+    [InlineData(0.5f, "808080 808080 808080 000000 000000", "808080")]
+    public void ALineHasRoundEndsAndJointsAndIsAsSeeThroughAtItsJointsAsAlongIt(float alpha, string aroundIt, string joint)
+    {
+        var line = _stage.Add<Polyline>(0, 0, 0, 0);
+        (line.Points, line.Width, line.Color) = ([new(100, 100), new(200, 100), new(200, 200)], 20, Color.White.WithAlpha(alpha));
+
+        // Along it, beyond its end, inside the round of its joint; beyond the round of its end, and of its joint.
+        Assert.Equal(aroundIt, _stage.Look((150, 100), (93, 100), (206, 94), (92, 92), (209, 91)));
+        Assert.Equal(joint, _stage.Look((200, 100)));
+    }
+
     /// <summary>
     /// Paints each capture that differs from the one before, until the sharp red copy shows: it may be drawn only once it is
     /// decoded, and then without the frame waiting.
