@@ -19,9 +19,10 @@ internal static class Entries
         games.ForEach(game => PassTutorial(sitting, game));
         var before = MemoryAfter(FillingRounds, sitting, games);
         var after = MemoryAfter(Rounds, sitting, games);
-        var note = $"from {before:0} to {after:0} MB";
+        var note = $"from {before.Whole:0} to {after.Whole:0} MB; its own {before.Own:0} to {after.Own:0}, "
+            + $"collected heap {before.Managed:0} to {after.Managed:0}";
         yield return new Figure(
-            $"growth over {Rounds} entries into each game", ((after / before) - 1) * Figure.Percent, 2, "%", note);
+            $"growth over {Rounds} entries into each game", ((after.Whole / before.Whole) - 1) * Figure.Percent, 2, "%", note);
     }
 
     /// <summary>Plays a game's first chapter, after which no tutorial bars the way out.</summary>
@@ -37,7 +38,12 @@ internal static class Entries
         sitting.Performer.Perform(game.Leave);
     }
 
-    private static double MemoryAfter(int rounds, Sitting sitting, List<Walkthrough> games)
+    /// <param name="Whole">What the process holds in memory, files included.</param>
+    /// <param name="Own">Of it, what is not a file's.</param>
+    /// <param name="Managed">Of that, the collector's heap.</param>
+    private readonly record struct Memory(double Whole, double Own, double Managed);
+
+    private static Memory MemoryAfter(int rounds, Sitting sitting, List<Walkthrough> games)
     {
         foreach (var game in Enumerable.Repeat(games, rounds).SelectMany(round => round))
         {
@@ -48,6 +54,9 @@ internal static class Entries
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return Environment.WorkingSet / Figure.Megabyte;
+        return new Memory(
+            Environment.WorkingSet / Figure.Megabyte,
+            ProcessStatus.Of(Environment.ProcessId)["RssAnon"],
+            GC.GetGCMemoryInfo().HeapSizeBytes / Figure.Megabyte);
     }
 }

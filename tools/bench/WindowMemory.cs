@@ -6,7 +6,6 @@ namespace Velmora.Bench;
 internal static class WindowMemory
 {
     private const int Rounds = 2;
-    private const double KilobytesInAMegabyte = Figure.Megabyte / Figure.Kilobyte;
 
     /// <summary>Starts from saves in which every game's tutorial is behind the player.</summary>
     public static Figure Measure(IReadOnlyList<Walkthrough> games)
@@ -22,7 +21,7 @@ internal static class WindowMemory
         try
         {
             script.Play(display);
-            status = StatusOf(program);
+            status = ProcessStatus.Of(program.Id);
         }
         finally
         {
@@ -61,10 +60,4 @@ internal static class WindowMemory
         sitting.Follow(game);
         sitting.Performer.Perform([.. game.Start, .. game.Leave]);
     }
-
-    /// <summary>The sizes that the system gives for a process, in megabytes.</summary>
-    private static Dictionary<string, double> StatusOf(Process process) => File.ReadLines($"/proc/{process.Id}/status")
-        .Select(line => line.Split(':', 2))
-        .Where(pair => pair[1].EndsWith(" kB", StringComparison.Ordinal))
-        .ToDictionary(pair => pair[0], pair => double.Parse(pair[1].Trim()[..^3]) / KilobytesInAMegabyte);
 }
