@@ -50,6 +50,7 @@ public sealed class GameManager : Component
     public void BackToStart()
     {
         PlatformServices.Current.GameLanguage = null;
+        GameMemory.Release();
         UIRoot.Instance.Node.SetActive(true);
         AssetBundleManager.Instance.UnloadUnusedAssets();
         AssetBundleManager.Instance.UnloadAsset();

@@ -1,6 +1,8 @@
+using System.Runtime;
+
 namespace Game;
 
-/// <summary>The memory of a game that has just been built behind the loading screen.</summary>
+/// <summary>The memory of a game that has just been built behind the loading screen, and while it plays.</summary>
 internal static class GameMemory
 {
     // A full collection moves the game's youngest objects up one generation, and the next moves them to the oldest. One
@@ -28,6 +30,22 @@ internal static class GameMemory
         for (var tries = 0; GC.GetGeneration(youngest) < GC.MaxGeneration && tries < MostCollections; tries++)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+
+        // As the game plays, the collector that keeps memory down compacts the old generation once it has gaps enough,
+        // which stopped a room's opening for 20 to 35 ms; from here it collects beside the game instead.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+    }
+
+    /// <summary>
+    /// A game has been left: the launcher and the next game's build may compact again, so that the memory of the one
+    /// just left does not raise the next one's peak.
+    /// </summary>
+    public static void Release()
+    {
+        if (World.Current.Host.OwnsTheProcess)
+        {
+            GCSettings.LatencyMode = GCLatencyMode.Interactive;
         }
     }
 }

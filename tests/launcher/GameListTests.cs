@@ -1,3 +1,4 @@
+using System.Runtime;
 using Game;
 using V_SDK;
 
@@ -30,13 +31,23 @@ public sealed class GameListTests
     }
 
     [Fact]
-    public void WhatAGameBuildsAsItStartsIsInTheOldGenerationWhenItsLoadingScreenGoes()
+    public void WhatAGameBuildsAsItStartsIsInTheOldGenerationWhenItsLoadingScreenGoesAndTheCollectorKeepsOutOfItsWay()
     {
         using var play = StandInGame.OpenBox(ownsTheProcess: true);
+        try
+        {
+            play.Do("[{ tap: NX_Game, quick: true }, { wait: 3 }]");
+            Assert.Equal(GC.MaxGeneration, GC.GetGeneration(GameManager.Instance.GameRootHave("NXRoot")!));
+            Assert.Equal(GCLatencyMode.SustainedLowLatency, GCSettings.LatencyMode);
 
-        play.Do("[{ tap: NX_Game, quick: true }, { wait: 3 }]");
-
-        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(GameManager.Instance.GameRootHave("NXRoot")!));
+            GameManager.Instance.GameRootHave("NXRoot")!.Destroy();
+            GameManager.Instance.BackToStart();
+            Assert.Equal(GCLatencyMode.Interactive, GCSettings.LatencyMode);
+        }
+        finally
+        {
+            GCSettings.LatencyMode = GCLatencyMode.Interactive;
+        }
     }
 
     [Fact]
