@@ -68,6 +68,9 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="PictureCache.UploadsInFrames"/>
     public int UploadsInFrames => _pictures.UploadsInFrames;
 
+    /// <inheritdoc cref="PictureCache.Waited"/>
+    public TimeSpan WaitedForDecoders => _pictures.Waited;
+
     /// <summary>
     /// Whether the driver is still being shown the ways of drawing, a sample before each frame. Until then every capture
     /// counts as changed, so that a still loading screen goes on covering them.

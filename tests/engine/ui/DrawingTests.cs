@@ -273,7 +273,11 @@ public sealed class DrawingTests : IDisposable
         canvas.Scale(2);
         renderer.Capture(_stage.World);
         renderer.Paint(canvas);
-        Assert.Equal(SKColors.Blue, bitmap.GetPixel(10, 630));
+
+        // Had this thread been held up long enough for the sharp copy to be decoded, the frame rightly drew it, unwaited.
+        var firstFrame = bitmap.GetPixel(10, 630);
+        Assert.Contains(firstFrame, new[] { SKColors.Blue, SKColors.Red });
+        Assert.True(firstFrame == SKColors.Blue || renderer.WaitedForDecoders == TimeSpan.Zero, "the frame waited for the sharp copy");
 
         PaintUntilRed(renderer, canvas, bitmap);
     }
