@@ -3,35 +3,33 @@ using Velmora.Kit.Locks;
 namespace Scrpts.Game01;
 
 /// <summary>How the shared levels, pops, click targets and locks reach the village.</summary>
-public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGame
+public sealed class TemplateAnswers : StoredTemplateAnswers<Window_Bag>
 {
     /// <summary>"There is nothing more to see here."</summary>
     private const string NothingMore = "2091";
 
-    public ITemplateProgress Progress => this;
+    protected override SaveDictionary Store => GameDataManager.Progress;
 
-    public ITemplateBag Bag => Window_Bag.GetWindow();
+    protected override Window_Bag CurrentBag => Window_Bag.GetWindow();
 
-    ILockBag ILockGame.Bag => new LockBag(Window_Bag.GetWindow());
+    protected override IPuzzleButtons Bar => Window_Common.GetWindow();
 
-    public ITemplateFrame Frame => MissionManager.Instance;
+    public override ITemplateFrame Frame => MissionManager.Instance;
 
-    public string NothingMoreTextId => NothingMore;
+    public override string NothingMoreTextId => NothingMore;
 
-    public int ChapterIndex => GameDataManager.ChapterIndex;
+    public override int ChapterIndex => GameDataManager.ChapterIndex;
 
-    public DelayRunner Delays => CoroutineManager.Instance;
+    public override DelayRunner Delays => CoroutineManager.Instance;
 
-    public IEnumerable<IPuzzleButtons> AllButtons => [Window_Common.GetWindow()];
-
-    public bool StartChat(string paragraphId, bool save, Action? ended = null) =>
+    public override bool StartChat(string paragraphId, bool save, Action? ended = null) =>
         Window_Chat.StartChat(paragraphId, save, ended);
 
-    public void ShowTop(string textId) => UIRoot.Instance.ShowTop(textId);
+    public override void ShowTop(string textId) => UIRoot.Instance.ShowTop(textId);
 
-    public void PlayClick() => SoundManager.Instance.PlayButtonEffect();
+    public override void PlayClick() => SoundManager.Instance.PlayButtonEffect();
 
-    public void PlaySound(string name)
+    public override void PlaySound(string name)
     {
         if (Enum.TryParse<SoundName>(name, out var sound))
         {
@@ -40,65 +38,29 @@ public sealed class TemplateAnswers : ITemplateGame, ITemplateProgress, ILockGam
     }
 
     // A covering window stops the bar's idle count, which goes on where it stood once the window closes.
-    public void RestartIdleFinger() => GameDataManager.OtherOpen = false;
+    public override void RestartIdleFinger() => GameDataManager.OtherOpen = false;
 
-    public void StopIdleFinger()
+    public override void StopIdleFinger()
     {
         GameDataManager.OtherOpen = true;
         UIRoot.Instance.m_Guide.HideFinger();
     }
 
-    public void RoomShown() => UIRoot.Instance.CloseLoading(fade: true);
+    public override void RoomShown() => UIRoot.Instance.CloseLoading(fade: true);
 
-    public void OfferInterstitial() => AdManager.Instance.ShowInterstitialAd_WaitTime();
+    public override void OfferInterstitial() => AdManager.Instance.ShowInterstitialAd_WaitTime();
 
-    public void NextFrame(Action action) => CoroutineManager.Instance.DelayStart(1, action);
+    public override void GoTo(int room) => GameManager.Instance.GoTo(room, save: true);
 
-    public void GoTo(int room) => GameManager.Instance.GoTo(room, save: true);
+    public override bool Pay(int price, Action bought) => Window_CW.Pay(price, bought);
 
-    public int GetMissionData(string key, int fallback) => GameDataManager.GetMissionData(key, fallback);
+    public override void ClosePop() => MissionManager.Instance.ClosePop();
 
-    /// <summary>An emptied slot is stored as "", which a slot lock reads as none.</summary>
-    public int? GetMissionNumber(string key) =>
-        int.TryParse(GameDataManager.GetMissionText(key), CultureInfo.InvariantCulture, out var value) ? value : null;
+    /// <summary>A text that is no number reads as 0.</summary>
+    public override int GetMissionData(string key, int fallback) => GameDataManager.GetMissionData(key, fallback);
 
-    public float GetMissionData(string key, float fallback) => GameDataManager.GetMissioFnData(key, fallback);
+    public override float GetMissionData(string key, float fallback) => GameDataManager.GetMissioFnData(key, fallback);
 
-    public void SaveMissionData(string key, int value) =>
-        GameDataManager.SaveMissionData(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public void SaveMissionData(string key, float value) =>
-        GameDataManager.SaveMissionData(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public void SaveMissionData(string key, string value) => GameDataManager.SaveMissionData(key, value);
-
-    public bool IsMet(string key) => GameDataManager.IsMet(key);
-
-    public bool GetOpreationData(string key) => GameDataManager.GetOpreationData(key);
-
-    public void SaveOperationData(string key) => GameDataManager.SaveOperationData(key);
-
-    /// <summary>The skip's price is the one its template sets.</summary>
-    public int SkipPrice(string lockName, int templatePrice) => templatePrice;
-
-    public bool Pay(int price, Action bought) => Window_CW.Pay(price, bought);
-
-    public IPuzzleButtons Buttons(bool inPopFrame) => Window_Common.GetWindow();
-
-    public void ClosePop() => MissionManager.Instance.ClosePop();
-
-    public void LockOpened()
-    {
-    }
-
-    private sealed class LockBag(Window_Bag bag) : ILockBag
-    {
-        public string? SelectedName => bag.SelectedName;
-
-        public void Give(string name) => bag.Give(name);
-
-        public void DeleteItem(string name) => bag.DeleteItem(name);
-
-        public void UseItem(bool destroy) => bag.UseItem(destroy);
-    }
+    /// <summary>Every new flag also marks the play time to be saved.</summary>
+    public override void SaveOperationData(string key) => GameDataManager.SaveOperationData(key);
 }

@@ -4,7 +4,6 @@ namespace Velmora.Kit.Steps;
 public abstract class BagItemBase<TInfo> : Component
     where TInfo : class, IBagItemInfo
 {
-    private const float SelectedScale = 1.25f;
     private const string EmptyName = "BagItem";
 
     /// <summary>The slot's background, which takes the tap.</summary>
@@ -30,6 +29,9 @@ public abstract class BagItemBase<TInfo> : Component
 
     /// <summary>The most, in degrees either way, by which a filled slot's background leans; none leans by default.</summary>
     protected virtual float MaxTilt => 0;
+
+    /// <summary>How much larger a selected item's icon is drawn.</summary>
+    protected virtual float SelectedScale => 1.25f;
 
     /// <summary>Whether the tap that the pointer's release makes now is no choice, as at the end of a drag.</summary>
     protected virtual bool IgnoresTap => false;

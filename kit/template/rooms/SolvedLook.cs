@@ -25,9 +25,16 @@ public sealed class SolvedLook
 
     public Node[] SwitchOff { get; init; } = [];
 
+    /// <summary>
+    /// Whether each pair of lists is walked in the reverse order, as in an undo: there the lists walked first in the look
+    /// that it undoes come first again, so that an image in both lists of a pair ends as it was before that look.
+    /// </summary>
+    private bool Undoes { get; init; }
+
     /// <summary>The look that undoes this one; texts stay as they are.</summary>
     public SolvedLook Reversed() => new()
     {
+        Undoes = !Undoes,
         FadeIn = FadeOut,
         FadeOut = FadeIn,
         Appear = Vanish,
@@ -41,8 +48,7 @@ public sealed class SolvedLook
     /// <summary>Applies the look with fades.</summary>
     public void Play()
     {
-        Array.ForEach(FadeOut, image => image.Hide());
-        Array.ForEach(FadeIn, image => image.Show());
+        InOrder(() => Array.ForEach(FadeOut, image => image.Hide()), () => Array.ForEach(FadeIn, image => image.Show()));
         Array.ForEach(TextsIn, text => Fades.To(text, 1, MissingText));
         Array.ForEach(TextsOut, text => Fades.To(text, 0, MissingText));
         ApplySwitches();
@@ -51,8 +57,9 @@ public sealed class SolvedLook
     /// <summary>Applies the look at once.</summary>
     public void Restore()
     {
-        Array.ForEach(FadeOut, image => image.InVisiable());
-        Array.ForEach(FadeIn, image => image.Visiable());
+        InOrder(
+            () => Array.ForEach(FadeOut, image => image.InVisiable()),
+            () => Array.ForEach(FadeIn, image => image.Visiable()));
         Array.ForEach(TextsIn, text => text.Visiable());
         Array.ForEach(TextsOut, text => text.InVisiable());
         ApplySwitches();
@@ -60,11 +67,20 @@ public sealed class SolvedLook
 
     private void ApplySwitches()
     {
-        Array.ForEach(Appear, image => image.Visiable());
-        Array.ForEach(Vanish, image => image.InVisiable());
-        Array.ForEach(Arm, image => image.OrNull()?.RaycastTarget = true);
-        Array.ForEach(Disarm, image => image.OrNull()?.RaycastTarget = false);
-        Array.ForEach(SwitchOn, node => node.OrNull()?.SetActive(true));
-        Array.ForEach(SwitchOff, node => node.OrNull()?.SetActive(false));
+        InOrder(
+            () => Array.ForEach(Appear, image => image.Visiable()),
+            () => Array.ForEach(Vanish, image => image.InVisiable()));
+        InOrder(
+            () => Array.ForEach(Arm, image => image.OrNull()?.RaycastTarget = true),
+            () => Array.ForEach(Disarm, image => image.OrNull()?.RaycastTarget = false));
+        InOrder(
+            () => Array.ForEach(SwitchOn, node => node.OrNull()?.SetActive(true)),
+            () => Array.ForEach(SwitchOff, node => node.OrNull()?.SetActive(false)));
+    }
+
+    private void InOrder(Action first, Action second)
+    {
+        (Undoes ? second : first)();
+        (Undoes ? first : second)();
     }
 }

@@ -33,6 +33,22 @@ public sealed class BagSlotTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, 1.25f)]
+    [InlineData(1.05f, 1.05f)]
+    public void ASelectedIconGrowsByTheGamesScaleAndShrinksBackWhenUnselected(float? gameScale, float drawn)
+    {
+        FixtureGame.Run();
+        var slot = Fill(tilts: false, scale: gameScale);
+
+        slot.Select();
+        var selected = slot.m_Icon.Node.LocalScale;
+        slot.UnSelect();
+
+        Assert.Equal(new Vector2(drawn), selected);
+        Assert.Equal(Vector2.One, slot.m_Icon.Node.LocalScale);
+    }
+
+    [Theory]
     [InlineData(-400, 0, "map, target")]
     [InlineData(0, 200, "")]
     public void AnItemDraggedOutOfTheBagIsChosenAndTapsWhereItIsDroppedAndADragAlongTheBagDoesNeither(int x, int y, string taps)
@@ -62,11 +78,12 @@ public sealed class BagSlotTests : IDisposable
     // Angles are kept from 0 to 360; a lean to the right reads as just under 360.
     private static float Leaning(float angle) => angle > 180 ? angle - 360 : angle;
 
-    private Slot Fill(bool tilts, Action<BagItemBase<Item>>? chosen = null)
+    private Slot Fill(bool tilts, Action<BagItemBase<Item>>? chosen = null, float? scale = null)
     {
         var node = new Node("slot", _stage.Root);
         var slot = node.AddComponent<Slot>();
         slot.Tilts = tilts;
+        slot.Scale = scale;
         (slot.m_Trigger, slot.m_Icon, slot.m_OutLine) = (Image(node), Image(node), Image(node));
         slot.m_bgSprite = [null!, null!];
         slot.Init(chosen ?? (_ => { }));
@@ -93,6 +110,10 @@ public sealed class BagSlotTests : IDisposable
 
         public bool Tilts { get; set; }
 
+        public float? Scale { get; set; }
+
         protected override float MaxTilt => Tilts ? Tilt : 0;
+
+        protected override float SelectedScale => Scale ?? base.SelectedScale;
     }
 }

@@ -9,7 +9,8 @@ public static partial class GameDataManager
     /// <summary>The name of the level entered last.</summary>
     public static string m_MissionFileName => Data.Current.ToString();
 
-    private static SaveDictionary Progress => Data.Progress;
+    /// <summary>The game-wide progress, one dictionary for all nine levels.</summary>
+    internal static SaveDictionary Progress => Data.Progress;
 
     /// <summary>
     /// Enters a level: reads the bag again, and the progress once. The level entered when the progress is first read

@@ -27,4 +27,7 @@ public sealed record ItemInfo(string m_ItemName, Sprite? m_Sprite, ItemType m_It
 }
 
 /// <summary>A slot of the bag.</summary>
-public sealed class BagItem : BagItemBase<ItemInfo>;
+public sealed class BagItem : BagItemBase<ItemInfo>
+{
+    protected override float SelectedScale => 1.05f;
+}

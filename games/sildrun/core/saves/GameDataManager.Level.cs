@@ -26,7 +26,8 @@ public static partial class GameDataManager
 
     private static Level CurrentLevel => Data.Level ?? throw new InvalidOperationException("No level has been entered.");
 
-    private static SaveDictionary Flags => CurrentLevel.Flags;
+    /// <summary>The flags and values of the level being played.</summary>
+    internal static SaveDictionary Flags => CurrentLevel.Flags;
 
     public static string FlagFileName(int level) => FilePrefix + (MissionName)level;
 
