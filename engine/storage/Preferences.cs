@@ -39,6 +39,8 @@ public static class Preferences
 
     private sealed class Store
     {
+        private static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
+
         private readonly string _path = Path.Combine(Application.DataFolder, FileName);
 
         public Store() => Attempt(Load);
@@ -79,15 +81,34 @@ public static class Preferences
             }
         }
 
-        // An empty file holds nothing; any other text must be an object, whose entries that are not texts are dropped.
+        // An empty file holds nothing; any other text must be an object, whose entries that are not texts are dropped. A
+        // byte-order mark, as some editors write, is read past; a text that is not UTF-8 makes the whole file damaged.
         private static Dictionary<string, string> Read(byte[] bytes)
         {
-            if (bytes.Length == 0)
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith(Utf8Mark))
+            {
+                text = text[Utf8Mark.Length..];
+            }
+
+            if (text.IsEmpty)
             {
                 return [];
             }
 
-            using var document = JsonDocument.Parse(bytes);
+            try
+            {
+                return ReadObject(text);
+            }
+            catch (InvalidOperationException invalid)
+            {
+                throw new JsonException($"{FileName} holds a text that is not UTF-8.", invalid);
+            }
+        }
+
+        private static Dictionary<string, string> ReadObject(ReadOnlyMemory<byte> text)
+        {
+            using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException($"{FileName} holds {document.RootElement.ValueKind}, not an object.");

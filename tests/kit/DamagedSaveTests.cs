@@ -86,6 +86,21 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.False(File.Exists(path + AtomicFile.DamagedSuffix + "2"));
     }
 
+    [Fact]
+    public void PreferencesWithATextThatIsNotUtf8AreKeptAsideAndOnesWithAByteOrderMarkAreRead()
+    {
+        var path = PathOf(Preferences.FileName);
+        byte[] invalid = [.. "{\"utcOffset\":\""u8, 0xFF, .. "\"}"u8];
+        File.WriteAllBytes(path, invalid);
+        _test.Restart();
+        Assert.False(Preferences.HasKey("utcOffset"));
+        Assert.Equal(invalid, File.ReadAllBytes(path + AtomicFile.DamagedSuffix));
+
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. """{"kept":"1"}"""u8]);
+        _test.Restart();
+        Assert.Equal("1", Preferences.GetString("kept"));
+    }
+
     [Theory]
     [InlineData("-5", 0)]
     [InlineData("1234567890123456789012345678901234567890", DataManager.MostGold)]
