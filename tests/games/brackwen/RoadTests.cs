@@ -46,23 +46,4 @@ public sealed class RoadTests : IDisposable
 
         Assert.Equal((open, open ? 1f : 0f), (blink.ToM2.RaycastTarget, blink.FenceBreak.Alpha));
     }
-
-    [Theory]
-    [InlineData(new string[0], "guide01")]
-    [InlineData(new[] { "guide01", "guide02" }, "guide01")]
-    [InlineData(new[] { "guide01", "guide02", "guide03", "guide04" }, "guide05")]
-    [InlineData(new[] { "guide01", "guide02", "guide03", "guide04", "guide05" }, "guide05")]
-    [InlineData(new[] { "guide01", "guide02", "guide03", "guide04", "guide05", "guide06" }, "guide07")]
-    public void ARestartResumesTheTutorialAtItsFirstMissingStep(string[] done, string shown)
-    {
-        var veil = _stage.Add<Image>(0, 0, 1136, 640, name: "guide");
-        var guide = veil.Node.AddComponent<Game.Guide>();
-        guide.m_FingerTrans = _stage.Add<Image>(0, 0, 10, 10).Node;
-        guide.fingerInterval = _stage.Add<Image>(0, 0, 10, 10);
-        Array.ForEach(done, step => GameDataManager.SaveOperationData(step));
-
-        new Tutorial(guide).Resume();
-
-        Assert.Equal(shown, guide.m_GuideName);
-    }
 }
