@@ -33,10 +33,11 @@ public sealed class GameManager : Component, Game.ITitledGame
         IsGameManagerInit = true;
     }
 
-    /// <summary>The first run stores when it happened and switches the box's sound on.</summary>
-    public void ServerBackInfo()
+    /// <summary>The first run stores when it happened, in seconds since 1970, and switches the box's sound on.</summary>
+    public static void ServerBackInfo()
     {
-        long now = (long)(Time.LocalNow - DateTime.UnixEpoch).TotalSeconds;
+        // Local now less the epoch in local time is the time since the epoch itself, whatever the time zone.
+        var now = Time.UtcNow.ToUnixTimeSeconds();
         if (GameDataManager.GetSetttingData("SaveInstallTime", false))
         {
             return;
@@ -48,8 +49,11 @@ public sealed class GameManager : Component, Game.ITitledGame
     }
 
     /// <summary>Enters play: in the level left last once the opening has been seen, else at its start.</summary>
-    public void StartGame() =>
+    public void StartGame()
+    {
+        UIRoot.Instance.CenterRegion();
         StartMission(GameDataManager.GetSetttingData(FirstGame, false) ? GameDataManager.LastMission : 0);
+    }
 
     /// <param name="gate">Asked by the title's start button; play begins only if it says yes.</param>
     public void ShowStartWindow(Game.StartDelegate gate) =>

@@ -64,6 +64,9 @@ public abstract class HintListWindow<TName> : TemplateWindow<TName>
         }
     }
 
+    /// <summary>Shows the purse again, after a price was paid elsewhere.</summary>
+    public void RefreshGold() => m_GoldCountText.Value = $"{Gold}";
+
     public void Btn_CloseTip()
     {
         Running.PlayClick();
@@ -131,7 +134,7 @@ public abstract class HintListWindow<TName> : TemplateWindow<TName>
 
     private void ShowPicture(bool shown)
     {
-        m_GoldCountText.Value = $"{Gold}";
+        RefreshGold();
         m_TipPanel.SetActive(shown);
         m_SelectionPanel.SetActive(!shown);
     }

@@ -25,6 +25,13 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 
     public static void CloseWindow() => WindowManager.Instance.CloseWindow(WindowName.Window_Bag);
 
+    /// <summary>Opens the settings, with their buttons for a level.</summary>
+    public void Btn_BackToStart()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Setting.OpenWindow();
+    }
+
     public bool hasItemByName([Names(ContentKind.Item)] string name) => HasItem(name);
 
     protected override ItemInfo? InfoOf(string name) => ItemInfo.Of(name);

@@ -22,7 +22,7 @@ public sealed class Window_Tips : HintListWindow<WindowName>
             }),
     ];
 
-    protected override void ConfirmPrice(int price, Action bought) => Window_CW.Pay(price, bought);
+    protected override void ConfirmPrice(int price, Action bought) => Window_CW.OpenWindow().ShowUseGoldConfirm(price, bought);
 
     protected override bool IsSettingSet(string key) => GameDataManager.GetSetttingData(key, false);
 

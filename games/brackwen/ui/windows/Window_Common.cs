@@ -73,15 +73,15 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
     public void RefreshName(MissionBase level) =>
         m_MissionNameID = (FirstLevelNameId + (int)level.m_MissionName).ToString(CultureInfo.InvariantCulture);
 
-    public void ShowSkipBtn(int price, Action skip)
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack)
     {
-        SkipButton.Show(skip, price);
-        m_SkipText.Value = price.ToString(CultureInfo.InvariantCulture);
+        SkipButton.Show(SkipCallBack, SkipNum);
+        m_SkipText.Value = SkipNum.ToString(CultureInfo.InvariantCulture);
     }
 
     public void HideSkipBtn() => SkipButton.Hide();
 
-    public void ShowResetBtn(Action reset) => ResetButton.Show(reset);
+    public void ShowResetBtn(Action ResetCallBack) => ResetButton.Show(ResetCallBack);
 
     public void HideReset() => ResetButton.Hide();
 
@@ -91,6 +91,7 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
     {
         SoundManager.Instance.PlayButtonEffect();
         WindowManager.Instance.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
+        UIRoot.Instance.m_Guide.HideFinger();
         GameDataManager.OtherOpen = true;
     }
 
@@ -112,8 +113,7 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
     public void Btn_BackToStart()
     {
         SoundManager.Instance.PlayButtonEffect();
-        WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-        GameDataManager.OtherOpen = true;
+        Window_Setting.OpenWindow();
     }
 
     public void Btn_ShowLucky() => Game.Window_Lucky.OpenWindow(Game.Window_Lucky.GoldType);

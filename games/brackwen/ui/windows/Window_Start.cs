@@ -8,6 +8,9 @@ public sealed class Window_Start : TemplateWindow<WindowName>
 {
     private const int NoLevel = -1;
 
+    /// <summary>The key-value entry that follows the title's sound switch: 1 on, 0 off.</summary>
+    private const string SoundEntry = "Sound";
+
     /// <summary>The sound switch as it shows when the sound is on, and off.</summary>
     [Required] public Node m_SoundOn = null!, m_SoundOff = null!;
 
@@ -52,6 +55,7 @@ public sealed class Window_Start : TemplateWindow<WindowName>
     {
         SoundManager.Instance.PlayButtonEffect();
         GameDataManager.IsOpenSound = !GameDataManager.IsOpenSound;
+        Preferences.SetInt(SoundEntry, GameDataManager.IsOpenSound ? 1 : 0);
         SoundManager.Instance.FollowSwitchWithLoops();
         RefreshSound();
     }
