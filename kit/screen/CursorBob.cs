@@ -3,7 +3,6 @@ namespace Velmora.Kit;
 /// <summary>An arrow, drawn pointing down, that is turned towards something and bobs that way.</summary>
 public abstract class CursorBob : Component
 {
-    private const float Distance = 15;
     private const float Seconds = 0.5f;
 
     /// <summary>Where it points.</summary>
@@ -13,6 +12,12 @@ public abstract class CursorBob : Component
 
     /// <summary>Whether an arrow that points up is drawn mirrored, rather than left as it is.</summary>
     protected virtual bool MirrorsUp => false;
+
+    /// <summary>How far it bobs, in screen units.</summary>
+    protected virtual float Distance => 15;
+
+    /// <summary>Whether it is turned towards where it points, rather than drawn pointing there already.</summary>
+    protected virtual bool Turns => true;
 
     protected override void OnCreate()
     {
@@ -24,8 +29,12 @@ public abstract class CursorBob : Component
             CursorDirection.Right => (Vector2.UnitX, 90),
             _ => (-Vector2.One, -45),
         };
-        Node.Rotation = turn;
-        if (m_Direction == CursorDirection.Up && MirrorsUp)
+        if (Turns)
+        {
+            Node.Rotation = turn;
+        }
+
+        if (Turns && m_Direction == CursorDirection.Up && MirrorsUp)
         {
             Node.LocalScale = Node.LocalScale with { Y = -Node.LocalScale.Y };
         }

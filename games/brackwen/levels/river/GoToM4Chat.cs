@@ -5,6 +5,7 @@ public sealed class GoToM4Chat : Component
 {
     private const string Crossed = "WoodenBridge";
     private const string Spoken = "AlreadyChat5";
+    private const string HallOpen = "LockM4Gate";
 
     /// <summary>A-Ling, with her animation.</summary>
     [Required] public Node Ghost = null!;
@@ -33,10 +34,11 @@ public sealed class GoToM4Chat : Component
         }
     }
 
-    // Its guard is saved only when the paragraph ends, so leaving during it plays it again.
+    // Its guard is saved only when the paragraph ends, so leaving during it plays it again; once the hall is open, her
+    // urging it is past.
     public void GoM4Chat()
     {
-        if (!Story.Has(Spoken))
+        if (!Story.Has(Spoken) && !Story.Has(HallOpen))
         {
             Story.Chat("5", Chat5OnComplete);
         }

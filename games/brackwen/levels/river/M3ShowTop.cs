@@ -9,7 +9,8 @@ public sealed class M3ShowTop : WalkedInScript
     /// <summary>The far bank, the way to the courtyard.</summary>
     [Required] public Image ToM4 = null!;
 
-    public void M3BtnTop1() => Story.Top("2006");
+    // Once the plank is down the gap is gone, and so is the line about it.
+    public void M3BtnTop1() => Story.Top(Story.Has("Putboard") ? "M3BridgeMended" : "2006");
 
     public void M3BtnTop2038() => Story.Top("2038");
 
@@ -22,6 +23,19 @@ public sealed class M3ShowTop : WalkedInScript
     }
 
     public void M3BtnTop2040() => Story.Top("2040");
+
+    /// <summary>The pump's spout and lever, before it gives water: what it still lacks.</summary>
+    public void M3BtnPump()
+    {
+        if (!Story.Has("PutM3WaterPipe"))
+        {
+            Story.Top("M3PumpBroken");
+        }
+        else if (!Story.Has("PumpM3Water"))
+        {
+            Story.Top("M3PumpDry");
+        }
+    }
 
     public void DrawM3Water()
     {

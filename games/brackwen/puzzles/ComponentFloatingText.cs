@@ -1,0 +1,4 @@
+namespace Scrpts.Game01;
+
+/// <summary>Answers a tap with a line at the top.</summary>
+public sealed class ComponentFloatingText : TopTextOnTapBase;
