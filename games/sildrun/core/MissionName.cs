@@ -1,8 +1,7 @@
 namespace Game02;
 
 /// <summary>The eighteen levels. A value's name is its template's and the end of its save files' names.</summary>
-// The levels that are not yet built are named here, so that the check holds each of the others to its template.
-[Names(ContentKind.Template, Except = "G2_Mission3,G2_Mission4,G2_Mission5,G2_Mission6")]
+[Names(ContentKind.Template)]
 public enum MissionName
 {
     G2_Mission1,

@@ -27,6 +27,9 @@ public abstract class MissionBase<TName> : Component
 
     protected static ITemplateGame Running => TemplateGame.Current;
 
+    /// <summary>Whether an interstitial may come at every entry.</summary>
+    protected virtual bool OffersInterstitialOnEntry => true;
+
     public virtual void Init(TName name)
     {
         Journal.Info("Init~~~~~~~~");
@@ -38,10 +41,11 @@ public abstract class MissionBase<TName> : Component
         Running.RestartIdleFinger();
     }
 
-    /// <summary>Runs on entry when the saved chapter is not the room's.</summary>
-    public virtual void InitOperation()
-    {
-    }
+    /// <summary>
+    /// Runs on entry when the saved chapter is not the room's, and takes that chapter as the room's, so that a room's
+    /// set-up for a chapter runs once however often it is entered.
+    /// </summary>
+    public virtual void InitOperation() => m_ChapterIndex = Running.Progress.ChapterIndex;
 
     public virtual void Open()
     {
@@ -53,7 +57,10 @@ public abstract class MissionBase<TName> : Component
         Node.SetAsLastSibling();
         Node.SetActive(true);
         Running.RoomShown();
-        Running.OfferInterstitial();
+        if (OffersInterstitialOnEntry)
+        {
+            Running.OfferInterstitial();
+        }
     }
 
     public virtual void Close()

@@ -38,6 +38,9 @@ public abstract class HudWindow<TName> : TemplateWindow<TName>
 
     public void RefreshToalGold() => m_GoldText.Value = $"{Gold}";
 
+    /// <summary>Follows a change of gold made elsewhere, such as the lucky wheel's.</summary>
+    public void GoldRef(object? notification) => RefreshToalGold();
+
     /// <summary>Ends any wiggle and starts the wait for the next.</summary>
     public void PlayTipsAnimation()
     {
@@ -77,7 +80,7 @@ public abstract class HudWindow<TName> : TemplateWindow<TName>
     }
 
     protected override void OnCreate() =>
-        NotificationCenter.Instance.addObserver(_ => RefreshToalGold(), this, NotificationName.RefreshGlod);
+        NotificationCenter.Instance.addObserver(GoldRef, this, NotificationName.RefreshGlod);
 
     protected override void OnDestroy() => NotificationCenter.Instance.RemoveObserver(this);
 

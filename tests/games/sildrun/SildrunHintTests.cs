@@ -21,6 +21,24 @@ public sealed class SildrunHintTests
         Assert.Equal(["SRHint1000", "SRHint1001", "SRHint1002"], GameDataManager.getMissionTipUnlock().Select(hint => hint.picName));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void TheOfferSellsTheHintForExactlyItsPriceAndOneShortSaysSo(int gold, bool sold)
+    {
+        using var play = SildrunPlay.InWashroom();
+        GameDataManager.Gold = gold;
+        play.Do("[{ tap: Window_Common/help }]");
+        Assert.True(play.Holds($"Window_Tips/gold/={gold}"));
+
+        play.Do("[{ tap: Window_Tips/buy }]");
+
+        Assert.Equal(sold, play.Holds("Window_AlreadyBuyTip/picture/@SRHint2000"));
+        Assert.Equal(!sold, play.Holds("Window_CW/=Not enough gold"));
+        Assert.Equal(sold ? 0 : gold, GameDataManager.Gold);
+        Assert.Equal(sold, GameDataManager.getMissionTipUnlock().Any(hint => hint.picName == "SRHint2000"));
+    }
+
     [Fact]
     public void TheBrowserOpensOnTheFirstBoughtHintWhoseStepIsNotDone()
     {

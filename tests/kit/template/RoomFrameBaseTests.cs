@@ -163,10 +163,40 @@ public sealed class RoomFrameBaseTests : IDisposable
         Assert.Equal("chapter set, room shown, interstitial", _game.TakeLog());
     }
 
+    [Fact]
+    public void ARoomSetsItselfUpForAChapterOnceHoweverOftenItIsEntered()
+    {
+        var room = Add<OnceRoom>("room");
+        room.Init(Place.Hall);
+        _game.ChapterIndex = 1;
+
+        room.Open();
+        room.Close();
+        room.Open();
+
+        Assert.Equal(1, room.SetUps);
+        Assert.Equal(1, room.m_ChapterIndex);
+    }
+
     public void Dispose() => _stage.Dispose();
 
     private T Add<T>(string name)
         where T : Component, new() => _stage.Add<Image>(0, 0, 100, 100, name: name).Node.AddComponent<T>();
+
+    private sealed class OnceRoom : MissionBase<Place>
+    {
+        public int SetUps { get; private set; }
+
+        public override void InitOperation()
+        {
+            base.InitOperation();
+            SetUps++;
+        }
+
+        protected override void OpenMission(Place room)
+        {
+        }
+    }
 
     private sealed class ChapterRoom : MissionBase<Place>
     {

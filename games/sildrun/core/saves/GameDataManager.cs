@@ -22,15 +22,9 @@ public static partial class GameDataManager
         set
         {
             Game.DataManager.Gold = value;
-            GoldChanged(value);
+            Window_Common.FindWindow()?.updateGold(value);
+            WindowManager.Instance.FindWindow<Window_Tips>(WindowName.Window_Tips)?.UpdataGold();
         }
-    }
-
-    /// <summary>Told of every change of gold, so that the windows that show it follow.</summary>
-    public static Action<int> GoldChanged
-    {
-        get => Data.GoldChanged;
-        set => Data.GoldChanged = value;
     }
 
     /// <summary>The level entered last; -1 before any, and after its save was deleted.</summary>
@@ -109,8 +103,6 @@ public static partial class GameDataManager
         public SaveFile HintFile { get; } = new(TipFileName);
 
         public Level? Level { get; set; }
-
-        public Action<int> GoldChanged { get; set; } = _ => { };
 
         public Dictionary<string, string[]> Items { get; set; } = [];
 

@@ -12,21 +12,20 @@ public class PanelBase : PanelFrame
     /// <summary>Made ready with the panel.</summary>
     public OperationBase[] m_BaseOperations = [];
 
-    public override void Btn_Open()
-    {
-        base.Btn_Open();
-        Running.OfferInterstitial();
-    }
+    /// <summary>Made ready with the panel, after <see cref="m_BaseOperations"/>.</summary>
+    public OperationBaseNew[] m_BaseNewOperations = [];
 
-    public override void Init() => Array.ForEach(m_BaseOperations, target => target.Init());
+    public override void Btn_Open() => PanelOpening.Open(this);
+
+    public override void Init()
+    {
+        base.Init();
+        PanelOpening.Init(m_BaseOperations, m_BaseNewOperations);
+    }
 
     public override void Open()
     {
         base.Open();
-        Running.StartChat(m_DramaTextId, save: true);
-        if (m_OpenPanelName != "")
-        {
-            Running.Progress.SaveOperationData(m_OpenPanelName);
-        }
+        PanelOpening.Opened(m_DramaTextId, m_OpenPanelName);
     }
 }

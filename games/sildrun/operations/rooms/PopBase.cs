@@ -4,4 +4,13 @@ namespace Game02;
 public class PopBase : PopFrame
 {
     protected override bool OffersInterstitialOnOpen => false;
+
+    public override void Open()
+    {
+        base.Open();
+        if (m_ShowFg)
+        {
+            AdManager.Instance.ShowBannerAd();
+        }
+    }
 }
