@@ -10,6 +10,9 @@ public sealed class Mission1 : MissionBase
     public const string FanStopped = "UseBroomDoFan";
     public const string TurnipCut = "CutM1Turnip";
 
+    /// <summary>The dialogue's text band: its half width about the middle, its top and bottom up from the middle, and a margin.</summary>
+    private static readonly (float HalfWidth, float Top, float Bottom, float Margin) ChatBand = (282, -128, -310, 12);
+
     private const string GiftKey = "GetFreeGold";
     private const string Gift = "获得赠送金币x3";
     private const int GiftGold = 3;
@@ -272,11 +275,15 @@ public sealed class Mission1 : MissionBase
 
     private static void HideSpotlight() => Spotlight.Node.SetActive(false);
 
-    /// <summary>A step with a paragraph: the spotlight waits for it to end.</summary>
+    /// <summary>A step with a paragraph: the spotlight waits for it to end, and the text band keeps clear of a place behind it.</summary>
     private static void Step(string paragraph, float x, float y, float radius, string name, Action? next)
     {
         HideSpotlight();
         AfterChat(paragraph, () => ShowSpot(x, y, radius, name, next));
+        if (Math.Abs(x) - radius < ChatBand.HalfWidth && y < ChatBand.Top)
+        {
+            WindowManager.Instance.FindWindow<Window_Chat>(WindowName.Window_Chat)?.Lift(y + radius - ChatBand.Bottom + ChatBand.Margin);
+        }
     }
 
     private static void ShowSpot(float x, float y, float radius, string name, Action? next)

@@ -22,6 +22,7 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
 
     private readonly string[] _sideNames = ["", ""];
     private int m_LastSide;
+    private (Vector2 Band, Vector2 Veil)? _restingPlaces;
 
     protected override Vector2 ScreenSize => UIRoot.Instance.m_FullScreenSize;
 
@@ -104,8 +105,21 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
         return true;
     }
 
+    /// <summary>
+    /// Lifts the text band and the speakers by so many units, for a paragraph that speaks of something that they would hide;
+    /// the veil stays over the whole screen. The next paragraph starts in its usual place.
+    /// </summary>
+    public void Lift(float units)
+    {
+        var (band, veil) = _restingPlaces ??= (Node.AnchoredPosition, m_MaskImage.Node.AnchoredPosition);
+        var lift = new Vector2(0, units);
+        Node.AnchoredPosition = band + lift;
+        m_MaskImage.Node.AnchoredPosition = veil - lift;
+    }
+
     private void Begin(Paragraph paragraph, bool save, Sprite? backdrop)
     {
+        Lift(0);
         _sideNames[0] = _sideNames[1] = "";
         m_LastSide = 0;
         StartChat(paragraph, save, backdrop ?? m_DefaultMaskSprite, backdrop == null ? Dimmed : Color.White);

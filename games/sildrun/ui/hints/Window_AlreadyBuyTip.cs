@@ -112,8 +112,30 @@ public sealed class Window_AlreadyBuyTip : WindowBase
         var hint = imageStrList[index];
         m_TipImage.Sprite = Bundles.LoadSprite(hint.picName);
         m_TipImage.SetNativeSize();
-        Show(m_OkImage, GameDataManager.IsFulfilled(hint));
+        Show(m_OkImage, IsUnlock(hint.condition));
     }
+
+    /// <summary>Whether every flag that the condition names is set.</summary>
+    public static bool IsUnlock(string condition) => condition.Split(',').All(GameDataManager.GetOpreationData);
+
+    public void ShowLastImage()
+    {
+        nowIndex = imageStrList.Count - 1;
+        ShowImage(nowIndex);
+        m_MaskImage.Alpha = PictureBackdrop;
+    }
+
+    /// <summary>The hint after the last bought one in the level's order, or its first when none is bought; its price shows.</summary>
+    public TipsInfo? getNextTip()
+    {
+        var after = imageStrList.Count == 0 ? -1 : thisInfos.IndexOf(imageStrList[^1]);
+        var next = after + 1 < thisInfos.Count ? thisInfos[after + 1] : null;
+        ShowPrice(next);
+        return next;
+    }
+
+    /// <summary>Writes the whole table back.</summary>
+    public static void SaveTipData() => GameDataManager.SaveTipData(GameDataManager.tipData);
 
     private void showFirstImage()
     {
