@@ -36,6 +36,16 @@ public sealed class SildrunArchiveTests
     }
 
     [Fact]
+    public void ACardPutInItsDrawerMakesNoButtonSound()
+    {
+        using var play = AtTheStart().PlayChapter("archive", until: "blue-card");
+        // The slot is tapped last without waiting, so that its sound would still be playing.
+        play.Do("[{ tap: card-index }, { tap: Window_Bag/M14CardRed }, { wait: 1 }, { tap: M14CardIndex/slot-red, quick: true }]");
+        Assert.True(play.Holds("saved PCM14CardIndexSet0=0"));
+        Assert.DoesNotContain(nameof(SoundName.button), World.Current.State<AudioMixer>().Playing.Select(clip => clip.Name));
+    }
+
+    [Fact]
     public void TheLedgerWantsTheMagnifierAndTheMapKeepsItsPiecesAfterAQuit()
     {
         using var play = AtTheStart().PlayChapter("archive", until: "weights");

@@ -88,6 +88,22 @@ public sealed class SildrunStudyTests
     }
 
     [Fact]
+    public void AfterARestartTheSolvedRedPathHandsTheJunctionToTheGreenOne()
+    {
+        using var play = AtTheStart().PlayChapter("study", until: "red-path");
+        play.Restart().Start().Do("[{ arrive: G2_Mission12 }, { tap: [junction-box, M12Lighting/lighting-gap] }]");
+        Assert.True(play.Holds("reach M12Green/first-flap"));
+        Assert.False(play.Holds("M12Red"));
+
+        // The red path woken once it is solved (nothing in the room opens it then) shows the green one in its place.
+        play.Do("[back]");
+        Level.GetComponentInChildren<RedMgr>(includeInactive: true)!.Btn_Open();
+        play.Do("[{ wait: 0.5 }]");
+        Assert.False(play.Holds("M12Red"));
+        Assert.True(play.Holds("reach M12Green/first-flap"));
+    }
+
+    [Fact]
     public void TheWindowOpensOnlyWithTheSecondLockAndStaysOpenAfterAQuit()
     {
         using var play = AtTheStart().PlayChapter("study", until: "green-path");

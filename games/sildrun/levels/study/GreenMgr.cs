@@ -25,6 +25,10 @@ public sealed class GreenMgr : LightPathLock
 
     protected override float ResetWidth => 12;
 
+    public override void LockReset() => ResetGreen();
+
+    public void ResetGreen() => ResetPath();
+
     public override void LockOpen()
     {
         NextLevel();

@@ -67,7 +67,7 @@ public abstract class LightPathLock : LockBase
     public void IClickBarrier3() => TapBarrier(3);
 
     /// <summary>The whole path starts again; the window opened last is kept in mind.</summary>
-    public override void LockReset()
+    protected void ResetPath()
     {
         PlayTouchSound();
         CancelCalls();

@@ -22,9 +22,14 @@ public sealed class RedMgr : LightPathLock
     {
         if (GameDataManager.GetOpreationData(Solved))
         {
+            m_MyGreen.Node.SetActive(true);
             Node.SetActive(false);
         }
     }
+
+    public override void LockReset() => ResetAll();
+
+    public void ResetAll() => ResetPath();
 
     public override void LockOpen()
     {

@@ -3,6 +3,9 @@ namespace Game02;
 /// <summary>Slots that each want an item; what lies in them is saved. An item that a slot refuses shakes the slot.</summary>
 public class LockSetItemBase : Velmora.Kit.Locks.LockSetItemBase
 {
+    // A slot makes no sound of its own: the bag's pick-up is heard when an item comes back.
+    public LockSetItemBase() => m_touchSoundName = "";
+
     public override void Btn_TriggerClick(int index)
     {
         var wasEmpty = Slots.IsEmpty(index);
