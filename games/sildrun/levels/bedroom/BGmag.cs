@@ -65,7 +65,6 @@ public sealed class BGmag : Component
     public Window_Common common = null!;
 
     private Routine? _scroll;
-    private Image? _crumbling;
 
     private Node Wall => Node;
 
@@ -145,6 +144,21 @@ public sealed class BGmag : Component
 
     public void HideRightImage() => RightHold.Hide();
 
+    /// <summary>The left hand reaches for brick <paramref name="brick"/> of its column, then grips it.</summary>
+    public void ShowLeftHand(int brick) => ShowHand(Lefthand, LeftHold, LeftBrick[brick], HideLeftHand, HideLeftImage);
+
+    /// <summary>The right hand reaches for brick <paramref name="brick"/> of its column, then grips it.</summary>
+    public void ShowRightHand(int brick) => ShowHand(Righthand, RightHold, RightBrick[brick], HideRightHand, HideRightImage);
+
+    // The four cracked bricks, crumbling once grabbed.
+    public void HideBrick1() => Crumble(LeftBrick[1]);
+
+    public void HideBrick3() => Crumble(LeftBrick[3]);
+
+    public void HideBrikcRight2() => Crumble(RightBrick[2]);
+
+    public void HideRightBrick4() => Crumble(RightBrick[4]);
+
     public void RecoverLayer() => NumberLayer += Blocked;
 
     public void WaitOne() => m_ShadowImage.RaycastTarget = true;
@@ -178,14 +192,14 @@ public sealed class BGmag : Component
         }
 
         SoundManager.Instance.PlayButtonEffect();
-        var brick = Brick(step, left);
+        var brick = BrickAt(step);
         if (left)
         {
-            ShowHand(Lefthand, LeftHold, brick, HideLeftHand, HideLeftImage);
+            ShowLeftHand(brick);
         }
         else
         {
-            ShowHand(Righthand, RightHold, brick, HideRightHand, HideRightImage);
+            ShowRightHand(brick);
         }
 
         if (good)
@@ -194,12 +208,13 @@ public sealed class BGmag : Component
         }
         else
         {
-            Break(brick);
+            Break(left ? LeftBrick[brick] : RightBrick[brick], left ? (brick == 1 ? HideBrick1 : HideBrick3)
+                : brick == 2 ? HideBrikcRight2 : HideRightBrick4);
         }
     }
 
     /// <summary>The brick a hand takes at a step: the left column's first, then one a side per step up.</summary>
-    private Image Brick(int step, bool left) => left ? LeftBrick[Math.Max(step - 1, 0)] : RightBrick[Math.Max(step - 1, 0)];
+    private static int BrickAt(int step) => Math.Max(step - 1, 0);
 
     private void ShowHand(Image reach, Image hold, Image brick, Action swap, Action fade)
     {
@@ -244,10 +259,9 @@ public sealed class BGmag : Component
         }
     }
 
-    private void Break(Image brick)
+    private void Break(Image brick, Action crumble)
     {
-        _crumbling = brick;
-        CallAfter(CrumbleAfter, Crumble);
+        CallAfter(CrumbleAfter, crumble);
         brick.RaycastTarget = false;
         NumberLayer -= Blocked;
         CallAfter(BlockSeconds, RecoverLayer);
@@ -259,14 +273,10 @@ public sealed class BGmag : Component
         }
     }
 
-    private void Crumble()
+    private static void Crumble(Image brick)
     {
-        if (_crumbling is { } brick)
-        {
-            SoundManager.Instance.PlayEffect(SoundName.BrokenStone);
-            brick.Hide(RaycastTarget: false);
-            _crumbling = null;
-        }
+        SoundManager.Instance.PlayEffect(SoundName.BrokenStone);
+        brick.Hide(RaycastTarget: false);
     }
 
     private void YouLost()

@@ -22,6 +22,9 @@ public sealed class PaintingPop : LockClickBase
     private bool[] m_LightOpen = new bool[6];
     private int IClickRightBut;
 
+    /// <summary>How many lights are on.</summary>
+    private int NumberOfLight;
+
     public override void Init(params string[] parameters)
     {
         if (Locks.GetOpreationData(Solved))
@@ -61,13 +64,14 @@ public sealed class PaintingPop : LockClickBase
         }
 
         m_LightOpen[index] = true;
+        NumberOfLight++;
         m_Lighting.ElementAtOrDefault(index)?.Show();
         if (index == IClickRightBut)
         {
             IClickRightBut = index + 1;
         }
 
-        if (!m_LightOpen.All(lit => lit))
+        if (NumberOfLight < m_LightOpen.Length)
         {
             return;
         }
@@ -80,6 +84,7 @@ public sealed class PaintingPop : LockClickBase
 
         Array.ForEach(m_Lighting, light => light.Hide());
         m_LightOpen = new bool[m_LightOpen.Length];
+        NumberOfLight = 0;
         IClickRightBut = 0;
     }
 }

@@ -48,6 +48,9 @@ public sealed class KillGamePanel : Component
 
     public SniperScope Scope => _scope;
 
+    /// <summary>Shots fired in this attempt.</summary>
+    public int IShootTimes => _scope.Shots;
+
     protected override void OnCreate()
     {
         Sight.Color = OffTarget;
@@ -56,7 +59,10 @@ public sealed class KillGamePanel : Component
         Place();
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => SoldierMove();
+
+    /// <summary>The guards and the sight move on by a frame, and the sight shows whether a guard is within reach.</summary>
+    public void SoldierMove()
     {
         _scope.Step(Time.Delta);
         Sight.Color = _scope.IsOnTarget ? OnTarget : OffTarget;
@@ -65,7 +71,7 @@ public sealed class KillGamePanel : Component
 
     public void IShootSomeOne()
     {
-        var shot = _scope.Shots;
+        var shot = IShootTimes;
         var felled = _scope.Shoot();
         if (felled == null)
         {

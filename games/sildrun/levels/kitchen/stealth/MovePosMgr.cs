@@ -90,6 +90,12 @@ public sealed class MovePosMgr : Component
     /// <summary>Throw mode's list; none in walk mode.</summary>
     public int[]? m_MyList => Rules.ThrowList;
 
+    /// <summary>Bottle 1 has been thrown and broke.</summary>
+    public bool Bottle1Break => Rules.Broken[0];
+
+    /// <summary>Bottle 2 has been thrown and broke.</summary>
+    public bool Bottle2Break => Rules.Broken[1];
+
     private Image[] Guards => [m_enemy1, m_enemy2, m_enemy3];
 
     private Image[] Lights => [m_enemy1Light, m_enemy2Light, m_enemy3Light];

@@ -147,7 +147,16 @@ public sealed class StealthRules
 
         Broken[Flying] = true;
         Flying = NoBottle;
-        Array.ForEach(Guards, guard => guard.Arrived = false);
+        IDropBottle();
+        EnemyMove(point);
+    }
+
+    /// <summary>A new noise: every guard is on its way again, the ones that had reached the last one too.</summary>
+    public void IDropBottle() => Array.ForEach(Guards, guard => guard.Arrived = false);
+
+    /// <summary>The guards react to a bottle breaking on the point: a near one walks to it, one that hears it follows.</summary>
+    public void EnemyMove(int point)
+    {
         foreach (var (index, guard) in Guards.Index())
         {
             if (_walks[point].Contains(guard.Point))
