@@ -14,13 +14,15 @@ public sealed class Kelvaro_Game : Game.GameBase
 
     public override Game.GameName m_GameName => Game.GameName.Kelvaro;
 
-    /// <summary>No prompt is shown for this game, so no size is announced.</summary>
+    /// <summary>No size is announced: the pack is fetched without the mobile-data prompt, which is what would show it.</summary>
     public override string m_AbSize => "";
 
     public override string abVer => ver;
 
     /// <summary>The stored language; none before the game's store is made.</summary>
     public override SystemLanguage? Language => Hosted<GameDataManager>.Existing is { } store ? Languages.Spoken(store.Language) : null;
+
+    protected override bool AsksOnMobileData => false;
 
     protected override int? GameType => 3;
 

@@ -143,6 +143,15 @@ public sealed class DownloadTests : IDisposable
         Assert.Empty(_host.Gets);
     }
 
+    [Fact]
+    public void TheScholarsHouseIsFetchedAtOnceOnMobileDataWithoutAPrompt()
+    {
+        _network = NetworkReachability.CarrierData;
+        _play.Do("[{ tap: KV_Game }, { wait: Window_Down }]");
+
+        Assert.False(_play.Holds("Window_DownTip"));
+    }
+
     private static byte[] BundleOf(string name) => BundleFile.Write([new BundleEntry(AssetKind.Text, name, new byte[4000])]);
 
     private static byte[] Pack(Func<string, byte[]> content)

@@ -25,6 +25,9 @@ public abstract class MessageBoxWindow<TName> : TemplateWindow<TName>
     /// <summary>Holds OK.</summary>
     [Required] public Node m_CWOkGo = null!;
 
+    /// <summary>What the title stands on, hidden while the box has no title.</summary>
+    public Node? m_TitleBar;
+
     /// <summary>The mask behind the box, which covers even a wide screen.</summary>
     [Required] public Node m_MaskTrans = null!;
 
@@ -59,7 +62,8 @@ public abstract class MessageBoxWindow<TName> : TemplateWindow<TName>
 
     public void Btn_CWCancel() => Answer(m_CancelCallback);
 
-    private void Answer(Action? action)
+    /// <summary>Closes the box and runs the answer's action; a game may first play the box away.</summary>
+    protected virtual void Answer(Action? action)
     {
         Btn_CloseWindow();
         action?.Invoke();
@@ -96,6 +100,7 @@ public abstract class MessageBoxWindow<TName> : TemplateWindow<TName>
     private void Fill(string? titleId, string message)
     {
         m_CWTitleText.Value = titleId is { } id ? TextOf(id) : "";
+        m_TitleBar?.SetActive(m_CWTitleText.Value != "");
         m_CWContent.Value = message;
     }
 

@@ -29,6 +29,9 @@ public abstract class GameBase
     /// <summary>The language that the game speaks now, for what the box shows over it; none where it has no choice of its own.</summary>
     public virtual SystemLanguage? Language => null;
 
+    /// <summary>Whether a fetch over mobile data asks first; a game that does not ask opens the download at once.</summary>
+    protected virtual bool AsksOnMobileData => true;
+
     /// <summary>What <see cref="DataManager.GameType"/> is while the game runs; none leaves it as it is.</summary>
     protected virtual int? GameType => null;
 
@@ -79,7 +82,7 @@ public abstract class GameBase
         {
             LoadAsset(item.ABNames);
         }
-        else if (DownFile.GetNowNetWork() == DownFile.WiFi)
+        else if (!AsksOnMobileData || DownFile.GetNowNetWork() == DownFile.WiFi)
         {
             DownRes(item.ABNames);
         }

@@ -103,10 +103,7 @@ public class ItemData : OperationBase, IPointerClickHandler
         }
 
         infos.ForEach(info => Bag.GetItem(info, floating: true, save: true));
-        if (infos.Count > 0)
-        {
-            FloatText(m_GetFloatingTextID);
-        }
+        FloatText(m_GetFloatingTextID);
 
         return true;
     }

@@ -53,10 +53,10 @@ public sealed class Window_Chat : TemplateWindow<WindowName>
         return window;
     }
 
-    /// <summary>Starts a paragraph unless it does not exist or, saved, was watched; the finish action then never runs.</summary>
+    /// <summary>Starts a paragraph unless it does not exist or was watched, saved or not; the finish action then never runs.</summary>
     public static bool StartChat([Names(ContentKind.Paragraph)] string id, bool save, Action? finished = null)
     {
-        if (!Data.m_ChatParagraphDic.TryGetValue(id, out var lines) || (save && Data.GetOpreationData("WatchChat" + id)))
+        if (!Data.m_ChatParagraphDic.TryGetValue(id, out var lines) || Data.GetOpreationData("WatchChat" + id))
         {
             return false;
         }

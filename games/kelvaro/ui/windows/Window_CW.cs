@@ -9,6 +9,22 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const string HideForGood = "不在显示";
     private const string CloseCaption = "关闭";
     private const char CaptionSeparator = '|';
+    private const float RollSeconds = 0.25f;
+
+    /// <summary>How far apart the rollers stand when the scroll is rolled up.</summary>
+    private const float RolledGap = 24;
+
+    /// <summary>The paper, cut to what has unrolled.</summary>
+    [Required] public Node m_ScroolTrans = null!;
+
+    [Required] public Node m_ScroolLeft = null!;
+
+    [Required] public Node m_ScroolRight = null!;
+
+    private Sequence m_CWTweener = null!;
+
+    /// <summary>Set while the scroll rolls up after an answer, which takes no second answer.</summary>
+    private bool _rollingUp;
 
     private static LanguageManager Words => LanguageManager.Instance;
 
@@ -19,6 +35,56 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     protected override string CancelId => Id(TextID.Cancel);
 
     public static Window_CW OpenWindow() => WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        m_CWTweener = Unrolling();
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        _rollingUp = false;
+        m_CWTweener.Restart();
+    }
+
+    /// <summary>The scroll rolls up first, then the box closes and the answer's action runs.</summary>
+    protected override void Answer(Action? action)
+    {
+        if (_rollingUp)
+        {
+            return;
+        }
+
+        _rollingUp = true;
+        m_CWTweener.OnRewind(() =>
+        {
+            m_CWTweener.OnRewind(null);
+            _rollingUp = false;
+            base.Answer(action);
+        });
+        m_CWTweener.Complete();
+        m_CWTweener.PlayBackwards();
+    }
+
+    /// <summary>The rollers part from the middle as the paper between them widens.</summary>
+    private Sequence Unrolling()
+    {
+        var paper = m_ScroolTrans.SizeDelta;
+        var left = m_ScroolLeft.AnchoredPosition.X;
+        var right = m_ScroolRight.AnchoredPosition.X;
+        var middle = (left + right) / 2;
+        m_ScroolTrans.SizeDelta = paper with { X = 0 };
+        m_ScroolLeft.AnchoredPosition = m_ScroolLeft.AnchoredPosition with { X = middle - (RolledGap / 2) };
+        m_ScroolRight.AnchoredPosition = m_ScroolRight.AnchoredPosition with { X = middle + (RolledGap / 2) };
+        return Tweens.Sequence()
+            .Append(m_ScroolTrans.TweenSize(paper, RollSeconds))
+            .Join(m_ScroolLeft.TweenAnchoredMoveX(left, RollSeconds))
+            .Join(m_ScroolRight.TweenAnchoredMoveX(right, RollSeconds))
+            .SetAutoKill(false)
+            .Paused();
+    }
 
     public void ShowSkipConfirm(int price, Action yes)
     {

@@ -269,7 +269,7 @@ public sealed class Window_Common : TemplateWindow<WindowName>
         Window_CW.OpenWindow().ShowChange();
     }
 
-    public void Btn_OpenLucky() => Game.Window_Lucky.OpenWindow(Game.Window_Lucky.GoldType);
+    public void Btn_OpenLucky() => Game.Window_Lucky.OpenWindow(Game.Window_Lucky.JadeType);
 
     protected override void OnCreate() =>
         NotificationCenter.Instance.addObserver(_ => RefreshGold(), this, NotificationName.RefreshGlod);
