@@ -27,8 +27,8 @@ public abstract class MissionBase<TName> : Component
 
     protected static ITemplateGame Running => TemplateGame.Current;
 
-    /// <summary>Whether an interstitial may come at every entry.</summary>
-    protected virtual bool OffersInterstitialOnEntry => true;
+    /// <summary>When the room offers an interstitial, which comes if its wait is over.</summary>
+    protected virtual RoomInterstitial InterstitialAt => RoomInterstitial.Entry;
 
     public virtual void Init(TName name)
     {
@@ -57,7 +57,7 @@ public abstract class MissionBase<TName> : Component
         Node.SetAsLastSibling();
         Node.SetActive(true);
         Running.RoomShown();
-        if (OffersInterstitialOnEntry)
+        if (InterstitialAt == RoomInterstitial.Entry)
         {
             Running.OfferInterstitial();
         }
@@ -68,6 +68,10 @@ public abstract class MissionBase<TName> : Component
         Node.SetActive(false);
         Running.Frame.CloseAllPanel();
         Running.Frame.CloseAllPop();
+        if (InterstitialAt == RoomInterstitial.Leaving)
+        {
+            Running.OfferInterstitial();
+        }
     }
 
     /// <summary>An exit. Rooms override it to hold the player back.</summary>

@@ -178,6 +178,22 @@ public sealed class RoomFrameBaseTests : IDisposable
         Assert.Equal(1, room.m_ChapterIndex);
     }
 
+    [Theory]
+    [InlineData(RoomInterstitial.Leaving, "room shown", true)]
+    [InlineData(RoomInterstitial.Never, "room shown", false)]
+    public void ARoomOffersItsInterstitialOnlyWhenItsGameAsks(RoomInterstitial at, string opened, bool whenLeft)
+    {
+        var room = Add<LateRoom>("room");
+        room.At = at;
+        room.Init(Place.Hall);
+        _game.TakeLog();
+
+        room.Open();
+        Assert.Equal(opened, _game.TakeLog());
+        room.Close();
+        Assert.Equal(whenLeft, _game.TakeLog().EndsWith("interstitial", StringComparison.Ordinal));
+    }
+
     public void Dispose() => _stage.Dispose();
 
     private T Add<T>(string name)
@@ -192,6 +208,17 @@ public sealed class RoomFrameBaseTests : IDisposable
             base.InitOperation();
             SetUps++;
         }
+
+        protected override void OpenMission(Place room)
+        {
+        }
+    }
+
+    private sealed class LateRoom : MissionBase<Place>
+    {
+        public RoomInterstitial At { get; set; }
+
+        protected override RoomInterstitial InterstitialAt => At;
 
         protected override void OpenMission(Place room)
         {

@@ -17,6 +17,9 @@ public abstract class MissionBase : MissionBase<MissionName>
 
     protected static GameDataManager Data => GameDataManager.Instance;
 
+    /// <summary>A paced interstitial is asked for as a scene is left, never as one opens.</summary>
+    protected override RoomInterstitial InterstitialAt => RoomInterstitial.Leaving;
+
     /// <summary>Whether the scene belongs to the story, with the HUD, the dialogue and the chapter's checks.</summary>
     protected virtual bool IsStory => true;
 

@@ -13,7 +13,7 @@ public class MissionBase : MissionBase<MissionName>
     public Window_Bag? m_Bag { get; private set; }
 
     // Interstitials come as panels open and pop-ups close, not at a level's entry.
-    protected override bool OffersInterstitialOnEntry => false;
+    protected override RoomInterstitial InterstitialAt => RoomInterstitial.Never;
 
     public override void Init(MissionName name)
     {
