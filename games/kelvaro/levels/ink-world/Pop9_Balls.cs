@@ -103,8 +103,9 @@ public sealed class Pop9_Balls : PopBase
             return;
         }
 
-        var target = Array.Find(Neighbours[place], next => m_MyKey[next] == Empty);
-        if (m_MyKey[target] != Empty)
+        // No neighbour empty: nothing moves (a search that answers a default place would move a ball off the track).
+        var target = Array.FindIndex(Neighbours[place], next => m_MyKey[next] == Empty) is var at and >= 0 ? Neighbours[place][at] : -1;
+        if (target < 0)
         {
             return;
         }
