@@ -26,6 +26,21 @@ public sealed class InkYardTests : IDisposable
     }
 
     [Fact]
+    public void ASwappedStoneSitsInTheOtherStonesSocket()
+    {
+        _play.PlayChapter(Chapter, until: "arrival");
+        _play.Do("[{ tap: stone-table }, { wait: 1 }]");
+        var table = (Pop7_Table)MissionManager.Instance.OpenedPops.Single(pop => pop is Pop7_Table);
+        var sockets = table.m_ChessItems.Select(stone => stone.Node.WorldPosition).ToArray();
+
+        _play.Do("[{ tap: [Chess-0, Chess-5] }, { drag: Chess-1, to: Chess-6 }]");
+        var moved = new[] { (0, 5), (5, 0), (1, 6), (6, 1) };
+        Assert.All(moved, pair => Assert.True(
+            Vector2.Distance(table.m_ChessItems[pair.Item1].Node.WorldPosition, sockets[pair.Item2]) < 0.5f,
+            $"stone {pair.Item1} is not in socket {pair.Item2}"));
+    }
+
+    [Fact]
     public void TheCabinetsShareOneKeyAndTheSecondFindMarksThePair()
     {
         _play.PlayChapter(Chapter, until: "bedroom");

@@ -14,7 +14,10 @@ public sealed class ChessItem : Component, IBeginDragHandler, IDragHandler, IEnd
 
     public Pop7_Table m_PopTable { get; private set; } = null!;
 
-    /// <summary>Where its slot lies on the screen.</summary>
+    /// <summary>
+    /// Where its slot lies, in the table's own space: the close-up grows and moves as it opens, so a place on the screen
+    /// taken before that would put a stone off its socket.
+    /// </summary>
     public Vector2 m_RegionPos { get; set; }
 
     public Vector2 m_offset { get; private set; }
@@ -31,18 +34,18 @@ public sealed class ChessItem : Component, IBeginDragHandler, IDragHandler, IEnd
         m_Value = value;
         m_Index = slot;
         m_image = Node.Require<Image>();
-        m_RegionPos = Node.WorldPosition;
+        m_RegionPos = Node.LocalPosition;
     }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        m_RegionPos = Node.WorldPosition;
-        m_offset = Node.WorldPosition - pointer.Position;
+        m_RegionPos = Node.LocalPosition;
+        m_offset = Node.LocalPosition - PointerOnTable(pointer);
         m_image.RaycastTarget = false;
         Node.SetAsLastSibling();
     }
 
-    public void OnDrag(PointerEvent pointer) => Node.WorldPosition = pointer.Position + m_offset;
+    public void OnDrag(PointerEvent pointer) => Node.LocalPosition = PointerOnTable(pointer) + m_offset;
 
     public void OnEndDrag(PointerEvent pointer)
     {
@@ -54,7 +57,7 @@ public sealed class ChessItem : Component, IBeginDragHandler, IDragHandler, IEnd
             return;
         }
 
-        Node.WorldPosition = m_RegionPos;
+        Node.LocalPosition = m_RegionPos;
     }
 
     public void OnPointerClick(PointerEvent pointer)
@@ -75,4 +78,6 @@ public sealed class ChessItem : Component, IBeginDragHandler, IDragHandler, IEnd
         m_PopTable.m_NowSelect = null;
         m_PopTable.Exchange(selected, this);
     }
+
+    private Vector2 PointerOnTable(PointerEvent pointer) => Node.Parent?.ToLocal(pointer.Position) ?? pointer.Position;
 }

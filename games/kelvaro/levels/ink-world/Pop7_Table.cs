@@ -72,8 +72,8 @@ public sealed class Pop7_Table : LockBase
         m_myKey[first.m_Index] = second.m_Value;
         m_myKey[second.m_Index] = first.m_Value;
         (first.m_Index, second.m_Index) = (second.m_Index, first.m_Index);
-        first.Node.WorldPosition = second.m_RegionPos;
-        second.Node.WorldPosition = first.m_RegionPos;
+        first.Node.LocalPosition = second.m_RegionPos;
+        second.Node.LocalPosition = first.m_RegionPos;
         (first.m_RegionPos, second.m_RegionPos) = (second.m_RegionPos, first.m_RegionPos);
         if (CodeEntry.Digits(m_myKey) == m_key)
         {

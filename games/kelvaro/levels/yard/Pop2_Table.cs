@@ -21,7 +21,8 @@ public sealed class Pop2_Table : PopBase
         base.Init(parameters);
         if (Data.GetOpreationData("SetM2YanTai"))
         {
-            m_YanTaiImage.Visiable(RaycastTarget: true);
+            // Once the ink is ground the stone has nothing more to take, and a tap goes to the table.
+            m_YanTaiImage.Visiable(RaycastTarget: !Data.GetOpreationData("SetM3InkStick"));
             m_RoomYanTaiImage?.Visiable();
         }
 
@@ -71,5 +72,18 @@ public sealed class Pop2_Table : PopBase
         {
             Window_Common.GetWindow().ShowFloatingText("2040");
         }
+        else if (NextStepText() is { } text)
+        {
+            Window_Common.GetWindow().ShowFloatingText(text);
+        }
     }
+
+    /// <summary>
+    /// With everything gathered a tap on the table would say nothing; until the wall is painted it points the way on:
+    /// the stick to the stone, then the brush to the screen wall.
+    /// </summary>
+    private static string? NextStepText() =>
+        Data.GetOpreationData("DrawM2Paint") ? null
+        : !Data.GetOpreationData("SetM3InkStick") ? "2062"
+        : "2070";
 }

@@ -30,7 +30,7 @@ public class ItemData : OperationBase, IPointerClickHandler
     /// <summary>Floated when the needed item is not selected.</summary>
     [Names(ContentKind.Text)] public string m_FloatingTextID = "";
 
-    /// <summary>Floated after the items were given.</summary>
+    /// <summary>Floated once the click succeeded, after the items (if any) were given.</summary>
     [Names(ContentKind.Text)] public string m_GetFloatingTextID = "";
 
     /// <summary>The story step that the click completes; -1 for none.</summary>
@@ -104,7 +104,6 @@ public class ItemData : OperationBase, IPointerClickHandler
 
         infos.ForEach(info => Bag.GetItem(info, floating: true, save: true));
         FloatText(m_GetFloatingTextID);
-
         return true;
     }
 }
