@@ -15,6 +15,16 @@ public sealed class Mission5 : MissionBase
     public const float HandRise = 360;
     public const float KneelRise = 200;
 
+    /// <summary>The hands' turns as they dip: each tips towards the water, about x and y, the second also about z.</summary>
+    private static readonly Vector3[] WashTilts = [new(-45, -10, 0), new(45, 20, 30)];
+
+    /// <summary>Where the wet hands go to take the rag, from where they wait.</summary>
+    private static readonly Vector2 FirstHandAtRag = new(25, HandRise);
+    private static readonly Vector2 SecondHandAtRag = new(-48, HandRise + 24);
+
+    /// <summary>How far above the first hand's resting place the rag comes to lie, under the screen's edge.</summary>
+    private const float RagRest = 100;
+
     /// <summary>Where the book comes to lie beside the cushion.</summary>
     private static readonly Vector2 BookSlide = new(150, -36);
 
@@ -177,50 +187,73 @@ public sealed class Mission5 : MissionBase
     {
         Array.ForEach(m_WipeHandTrans, hand => hand.SetActive(true));
         var sequence = Tweens.Sequence();
+        var middle = m_WashVatHandTrans.Average(hand => hand.AnchoredPosition.X);
         foreach (var (index, hand) in m_WashVatHandTrans.Index())
         {
             var start = hand.AnchoredPosition;
             var side = index == 0 ? -1 : 1;
             var inVat = start + new Vector2(0, HandRise);
             sequence.Insert(0, hand.TweenAnchoredMove(inVat, 1))
-                .Insert(0.5f, hand.TweenRotate(side * -20, 0.5f))
+                .Insert(0.5f, hand.TweenRotate(WashTilts[index], 0.5f))
                 .Insert(1, hand.TweenShakePosition(new Vector2(15, 5), 1, vibrato: 5, randomness: 90).SetEase(Ease.Linear))
-                .Insert(2, hand.TweenAnchoredMove(inVat + new Vector2(side * HandPart, 0), 0.5f))
-                .Insert(2.5f + (index == 0 ? 1 : 0), hand.TweenShakePosition(new Vector2(20, 5), 1, vibrato: 5, randomness: 90).SetEase(Ease.Linear))
+                .Insert(2, hand.TweenAnchoredMoveX(middle + (side * HandPart), 0.5f))
                 .Insert(4.5f, hand.TweenAnchoredMove(start, 1))
-                .Insert(5, hand.TweenRotate(0, 0.5f));
+                .Insert(5, hand.TweenRotate(Vector3.Zero, 0.5f));
         }
 
+        var first = m_WashVatHandTrans[0];
+        var second = m_WashVatHandTrans[1];
         sequence.InsertCallback(1, () => SoundManager.Instance.PlayEffect(SoundName.effect_washhand))
             .Insert(1, m_LotusLeafTrans.TweenShakePosition(new Vector2(10), 2, vibrato: 5, randomness: 90))
+            .Insert(2.5f, second.TweenShakePosition(new Vector2(20, 5), 1, vibrato: 5, randomness: 90).SetEase(Ease.Linear))
+            .InsertCallback(3.5f, first.SetAsLastSibling)
+            .Insert(3.5f, first.TweenShakePosition(new Vector2(20, 5), 1, vibrato: 5, randomness: 90).SetEase(Ease.Linear))
             .AppendCallback(() => Array.ForEach(m_WashVatHandTrans, hand => hand.SetActive(false)));
     }
 
-    /// <summary>The wet hands take the rag down, rub in it one after the other, and the rag goes back dried out of sight.</summary>
+    /// <summary>
+    /// The wet hands take the rag down and rub in it one after the other, each held under the rag while it rubs; then the
+    /// rag goes down out of sight with the first hand in it.
+    /// </summary>
     [CalledByName]
     public void M5WipeHand()
     {
         var rag = m_RagTrans.Node;
-        var sequence = Tweens.Sequence()
+        var first = m_WipeHandTrans[0];
+        var second = m_WipeHandTrans[1];
+        var firstStart = first.AnchoredPosition;
+        var secondStart = second.AnchoredPosition;
+        var hands = first.Parent;
+        var ragDown = firstStart + new Vector2(0, RagRest);
+        Tweens.Sequence()
+            .Insert(0, second.TweenAnchoredMove(secondStart + SecondHandAtRag, 1))
+            .Insert(0, second.TweenRotate(30, 1))
+            .Insert(0.5f, first.TweenAnchoredMove(firstStart + FirstHandAtRag, 0.5f))
+            .Insert(0.5f, first.TweenRotate(-30, 0.5f))
             .InsertCallback(1, () =>
             {
+                second.SetParent(rag);
                 m_RagTrans.Color = Color.White;
                 m_RagBigImage.Color = m_RagBigImage.Color.WithAlpha(0);
             })
             .Insert(1, rag.TweenShakePosition(new Vector2(10, 20), 1, vibrato: 5, randomness: 90).SetEase(Ease.Linear))
-            .InsertCallback(2, rag.SetAsLastSibling)
+            .InsertCallback(2, () =>
+            {
+                second.SetParent(hands);
+                first.SetParent(rag);
+                rag.SetAsLastSibling();
+            })
             .Insert(2, rag.TweenShakePosition(new Vector2(10, 20), 1, vibrato: 5, randomness: 90).SetEase(Ease.Linear))
-            .Insert(3, m_RagTrans.TweenAlpha(0, 1));
-        foreach (var (index, hand) in m_WipeHandTrans.Index())
-        {
-            var start = hand.AnchoredPosition;
-            sequence.Insert(index == 1 ? 0 : 0.5f, hand.TweenAnchoredMove(start + new Vector2(0, HandRise), index == 1 ? 1 : 0.5f))
-                .Insert(index == 1 ? 0 : 0.5f, hand.TweenRotate(index == 1 ? 30 : -30, 0.5f))
-                .Insert(3, hand.TweenAnchoredMove(start, 1))
-                .Insert(3, hand.TweenRotate(0, 1));
-        }
-
-        sequence.AppendCallback(() => Array.ForEach(m_WipeHandTrans, hand => hand.SetActive(false)));
+            .Insert(3, rag.TweenAnchoredMove(ragDown, 1))
+            .Insert(3, rag.TweenRotate(Vector3.Zero, 1))
+            .Insert(3, second.TweenAnchoredMove(secondStart, 1))
+            .Insert(3, second.TweenRotate(Vector3.Zero, 1))
+            .AppendCallback(() =>
+            {
+                first.SetParent(hands);
+                Array.ForEach(m_WipeHandTrans, hand => hand.SetActive(false));
+                m_RagTrans.Color = m_RagTrans.Color.WithAlpha(0);
+            });
     }
 
     // Black, the music of memory, the picture title of the book, and the memory laid over the hall.

@@ -17,6 +17,9 @@ public sealed class Pop9_PlayQin : LockBase
 
     [Required] public Image m_QinImage = null!;
 
+    /// <summary>The zither as it hangs lifted over the table once the tune has freed the drawer, so that it never vanishes.</summary>
+    public Image? m_QinLiftedImage;
+
     [Required] public Node m_TableQinCloseGo = null!;
 
     /// <summary>The pop that the tune opens.</summary>
@@ -44,7 +47,20 @@ public sealed class Pop9_PlayQin : LockBase
     {
         base.OpenInit();
         m_QinImage.InVisiable();
+        m_QinLiftedImage?.Visiable();
         m_TableQinCloseGo.SetActive(false);
+    }
+
+    /// <summary>The drawer under the zither: shut while the zither rests on it, open once the tune has lifted it.</summary>
+    public void Btn_Drawer()
+    {
+        if (GameDataManager.Instance.GetOpreationData(m_OpreationName))
+        {
+            MissionManager.Instance.OpenPop(m_TableQinGo);
+            return;
+        }
+
+        Window_Common.GetWindow().ShowFloatingText("2450");
     }
 
     public void Btn_PlayString(int note)
