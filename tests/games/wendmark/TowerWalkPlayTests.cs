@@ -57,6 +57,26 @@ public sealed class TowerWalkPlayTests : IDisposable
         Assert.Equal(!switchKept, Math.Abs(level.m_playerImage.Node.AnchoredPosition.X - gate) < 1);
     }
 
+    // A quit in the level goes back to its last checkpoint as the game starts again: the switch thrown since the gate is
+    // off again, and he stands at the gate.
+    [Fact]
+    public void AQuitInTheLevelResumesAtItsLastCheckpoint()
+    {
+        ToPartStart();
+        _play.PlayChapter("tower-walk", until: "switch");
+        var gate = GameDataManager.GetMissionData("WMScene1PlayerX", 0f);
+        Assert.True(GameDataManager.GetOpreationData("WMP4SwitchPeristeleMove"));
+
+        _play.Restart();
+        _play.Do("[{ open-game: OBK_Game }, { wait: reach player, limit: 30 }, { wait: 2 }]");
+
+        var level = UIRoot.Instance.Node.GetComponentInChildren<WMSmallGame1>()!;
+        Assert.False(GameDataManager.GetOpreationData("WMP4SwitchPeristeleMove"));
+        Assert.False(GameDataManager.GetOpreationData("WMGet4CJ1Key"));
+        Assert.True(GameDataManager.GetOpreationData("SaveDot1"));
+        Assert.InRange(level.m_playerImage.Node.AnchoredPosition.X, gate - 1, gate + 1);
+    }
+
     // Left of the stone woman's head the rooftop ends in a spiked railing: walking off that end kills.
     [Fact]
     public void TheRooftopsLeftEndIsSpiked()

@@ -46,6 +46,12 @@ public sealed partial class GameManager : Component, Game.ITitledGame
         }
 
         GameDataManager.GetMissionDatas(scene);
+        // A quit in the side-scroller keeps nothing done since its last checkpoint.
+        if (GameDataManager.LastMission == (int)MissionName.WMScene1)
+        {
+            GameDataManager.Load4P2Dot();
+        }
+
         WMSmallGame1.FinishInterruptedEnding(scene);
         if (!GameDataManager.GetSetttingData(FinishedTutorial, false))
         {
