@@ -61,6 +61,20 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains(expected, Assert.Single(_content.Build.Check().Lines));
     }
 
+    // A tap meant for the puzzle must never spend gold; a skip beside it, or over another scene, is no fault.
+    [Theory]
+    [InlineData("[150, 200, 50, 50]", true)]
+    [InlineData("[900, 200, 50, 50]", false)]
+    public void APaidSkipLiesClearOfThePuzzlesControls(string skipBox, bool fault)
+    {
+        _content.Replace("shop.yaml", "    Target: {", "    ComponentSkip: {}\n    Target: {");
+        _content.Replace("shop.yaml", "  - wall\n", $"  - wall\n  - {{ name: skip, box: {skipBox}, tap: Btn_Skip }}\n");
+
+        var lines = _content.Build.Check().Lines;
+
+        Assert.Equal(fault, lines.Any(line => line.Contains("'key' lies under the paid skip 'skip'")));
+    }
+
     [Fact]
     public void AKeyInAnotherTemplateOfTheSceneNamesItsHandler()
     {

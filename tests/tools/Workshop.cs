@@ -32,6 +32,8 @@ public static class Workshop
 
         public void Say([Names(ContentKind.Text)] string id, bool loud) => Calls.Add(loud ? id.ToUpperInvariant() : id);
 
+        public void Btn_Skip() => Calls.Add("skip");
+
         public void Greet() => Say("Greeting", Calls.Count > 1 || Keys.Count > 0 ? Door is null : Extra is null);
 
         [CalledByName]
@@ -39,6 +41,9 @@ public static class Workshop
 
         protected override void OnCreate() => DoorWhenCreated = Door;
     }
+
+    /// <summary>A puzzle's offer of a paid skip.</summary>
+    public sealed class ComponentSkip : Component;
 
     public sealed class Move
     {

@@ -12,6 +12,7 @@ public static class Lint
         RequiredFieldsRule.Check(content);
         TapAreasRule.Check(content);
         TapsOnTheirLayerRule.Check(content);
+        PaidControlsClearRule.Check(content);
         ItemsGivenRule.Check(content, code);
         NothingUnusedRule.Check(content, code);
         HandlersNamedRule.Check(content);
