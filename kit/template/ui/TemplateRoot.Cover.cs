@@ -14,8 +14,36 @@ public abstract partial class TemplateRoot
     /// <summary>Spins on the cover while a room loads.</summary>
     [Required] public Image m_LoadingSign = null!;
 
+    // Holders of their own, which a fade or BlockInput(false) never lets go.
+    private readonly HashSet<object> _holders = [];
+    private bool _blocked;
+
     /// <summary>Holds all taps back during an animation, or lets them through again.</summary>
-    public void BlockInput(bool blocked) => m_LoadingBg.RaycastTarget = blocked;
+    public void BlockInput(bool blocked)
+    {
+        _blocked = blocked;
+        CatchTaps();
+    }
+
+    /// <summary>
+    /// Holds taps back for this holder until it lets go, whatever fades or other blocks do meanwhile, so that a fade
+    /// ending under a long animation does not let taps into it.
+    /// </summary>
+    public void HoldInput(object holder, bool held)
+    {
+        if (held)
+        {
+            _holders.Add(holder);
+        }
+        else
+        {
+            _holders.Remove(holder);
+        }
+
+        CatchTaps();
+    }
+
+    private void CatchTaps() => m_LoadingBg.RaycastTarget = _blocked || _holders.Count > 0;
 
     public void ShowLoading() => Spin(behind: 1);
 

@@ -10,6 +10,7 @@ namespace Velmora.Tests.Wendmark;
 public sealed class DreamLevelTests : IDisposable
 {
     private const string Title = "OBK_GameManager/Window_Start";
+    private const float ScreenHeight = 640;
 
     private static readonly string[] Levels = ["level-1", "level-2", "level-3", "level-4", "level-5", "level-6"];
 
@@ -55,6 +56,28 @@ public sealed class DreamLevelTests : IDisposable
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(32012)!.unlock);
         Assert.True(GameDataManager.GetOpreationData(P2L1Honeycomb.RewardTaken));
         Assert.False(GameDataManager.GetOpreationData(MMissionBase.PartOver));
+    }
+
+    // The scene's fade from black ends inside the waking, which must still hold taps off the room until the HUD is back.
+    [Fact]
+    public void TheWakingSwimsAndHoldsTapsOffTheChannelToItsEnd()
+    {
+        ToPartStart();
+        _play.Do("[{ wait: 1 }]");
+        var point = Node.FindActive("channel")!.ToWorld(Vector2.Zero);
+        var tap = FormattableString.Invariant($"[{{ press: [{point.X}, {ScreenHeight - point.Y}] }}, release, {{ wait: 0.25 }}]");
+        var (swam, tries) = (false, 0);
+
+        for (; tries < 80 && Window_Common.FindWindow()?.Node.ActiveSelf != true; tries++)
+        {
+            Assert.False(GameDataManager.GetOpreationData("L1OpenWaterChannel"), $"the channel opened at tap {tries}");
+            _play.Do(tap);
+            swam |= UIRoot.Instance.m_Drunk is { Enabled: true, Strength: > 0.5f };
+        }
+
+        Assert.True(swam, "the room never swam");
+        Assert.True(GameDataManager.GetOpreationData(P2L1MainPanel.StartAnimKey), "the waking never ended");
+        Assert.False(UIRoot.Instance.m_Drunk!.Enabled && UIRoot.Instance.m_Drunk.Strength > 0.5f);
     }
 
     // The cabinet's closing thought and the quay's shut places wait for the water to stop and the part to end.

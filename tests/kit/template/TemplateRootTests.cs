@@ -57,6 +57,25 @@ public sealed class TemplateRootTests : IDisposable
     }
 
     [Fact]
+    public void AHolderKeepsTapsBackThroughFadesAndBlocksUntilItLetsGo()
+    {
+        var holder = new object();
+        _root.HoldInput(holder, held: true);
+
+        _root.ShowBlack(rightNow: true);
+        _root.HideBlack(rightNow: true);
+        _root.CloseLoading(fade: false);
+        _root.BlockInput(false);
+        Assert.True(_root.m_LoadingBg.RaycastTarget);
+
+        _root.BlockInput(true);
+        _root.HoldInput(holder, held: false);
+        Assert.True(_root.m_LoadingBg.RaycastTarget);
+        _root.BlockInput(false);
+        Assert.False(_root.m_LoadingBg.RaycastTarget);
+    }
+
+    [Fact]
     public void TimedBlackFadesGoEvenlyAndLetInputThroughOnlyWhenClear()
     {
         var said = new List<string>();

@@ -29,7 +29,8 @@ public sealed class P2L1MainPanel : MPanelBase
             return;
         }
 
-        Running.BlockInput(true);
+        // A hold of its own: the scene's fade from black ends inside the animation and must not let taps in.
+        UIRoot.Instance.HoldInput(this, held: true);
         IsOpenPlayChat = false;
         base.Open();
         WindowManager.Instance.CloseWindow(WindowName.Window_Common);
@@ -56,6 +57,6 @@ public sealed class P2L1MainPanel : MPanelBase
         Window_Common.OpenWindow();
         Window_Bag.OpenWindow();
         OpenStartChat();
-        Running.BlockInput(false);
+        UIRoot.Instance.HoldInput(this, held: false);
     }
 }
