@@ -1,0 +1,52 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The Clown's face on the haunted house's wall, played by pointer from the fire on the wheel's platform.</summary>
+public sealed class FaceFrameTests : IDisposable
+{
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public FaceFrameTests() => _play.Play("firebrand").Do("[to-haunted-house, { tap: clown-board }]");
+
+    public void Dispose() => _play.Dispose();
+
+    // Sheet points of the first piece's place and of the one beside it.
+    [Theory]
+    [InlineData(537, 264, true)]
+    [InlineData(599, 264, false)]
+    public void ADroppedPieceStaysInSightWhetherItSnapsOrNot(int x, int y, bool snaps)
+    {
+        _play.Do($"[{{ pick: WM_ClownJigsaw_1 }}, {{ tap: set-piece }}, {{ drag: piece-1, to: [{x}, {y}] }}, {{ wait: 0.5 }}]");
+        var piece = Node.FindActive("clown-jigsaw-view/pieces/piece-1")!;
+
+        Assert.Equal(snaps, GameDataManager.GetMissionData("clown-jigsaw-viewpiece-1Complete", 0) == 1);
+        Assert.Equal(1, piece.Require<Image>().Alpha);
+        Assert.True(DrawnAfter(piece, Node.FindActive("clown-jigsaw-view/jigsaw-view")!), "the piece went behind the wall");
+    }
+
+    [Fact]
+    public void APieceChosenInTheBagGoesOnTheBoardFromATapOnTheFrame()
+    {
+        _play.Do("[{ pick: WM_ClownJigsaw_2 }, { tap: clown-jigsaw-view/frame }, { wait: 1 }]");
+
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_ClownJigsaw_2"));
+        Assert.True(Node.FindActive("clown-jigsaw-view/pieces/piece-2")!.Require<Image>().RaycastTarget);
+    }
+
+    private static bool DrawnAfter(Node node, Node other)
+    {
+        var order = new List<Node>();
+        void Walk(Node at)
+        {
+            order.Add(at);
+            foreach (var child in at.Children)
+            {
+                Walk(child);
+            }
+        }
+
+        Walk(node.Root);
+        return order.IndexOf(node) > order.IndexOf(other);
+    }
+}
