@@ -40,6 +40,18 @@ public sealed class SquareTests : IDisposable
         _play.Do("[{ tap: counter-note }, { wait: =line all three up, limit: 3 }]");
     }
 
+    // The cut mesh's close-up closes itself; the gun behind it is seen from the hall, and is gone from both once taken.
+    [Fact]
+    public void TheAirGunIsSeenThroughTheCutMeshAndTakenFromTheHall()
+    {
+        _play.Play("mesh");
+        Assert.True(_play.Holds("reach air-gun-behind"));
+
+        _play.Do("[{ tap: air-gun-behind }, { tap: guard-bar }]");
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_Ticket_AirGun"));
+        Assert.False(_play.Holds("air-gun") || _play.Holds("air-gun-behind"));
+    }
+
     // Close up, the bar's reset and skip are the gallery's; before the gun is on the rest there is nothing to skip.
     [Fact]
     public void TheGalleryOffersItsResetAndSkipOnTheBarOnlyOnceTheGunIsOnTheRest()

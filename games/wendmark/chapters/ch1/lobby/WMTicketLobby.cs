@@ -6,6 +6,7 @@ public sealed class WMTicketLobby : MissionBase
     private const string Arrival = "S10008";
     private const string Opened = "OpenWMTicketLobby";
     private const string MeshCut = "WM_UseTicketForceps";
+    private const string AirGunTaken = "WMGetTicketAirGun";
     private const int Pieces = 3;
     private const float FadeSeconds = 1;
     private const float CutSeconds = 0.5f;
@@ -27,6 +28,9 @@ public sealed class WMTicketLobby : MissionBase
     [Required] public Image m_goBeforePlazaImage = null!;
 
     public Image? m_hallWayThrough;
+
+    /// <summary>The air gun as the hall shows it behind the cut mesh, until it is taken.</summary>
+    public Image? m_airGunSeen;
 
     [Required] public BagPopBase m_guardBarBase = null!;
 
@@ -99,6 +103,11 @@ public sealed class WMTicketLobby : MissionBase
         m_goBeforePlazaImage.RaycastTarget = true;
         m_hallWayThrough?.Visiable();
         m_hallWayThrough?.RaycastTarget = true;
+        if (m_airGunSeen != null && !GameDataManager.GetOpreationData(AirGunTaken))
+        {
+            m_airGunSeen.Visiable();
+            m_airGunSeen.RaycastTarget = true;
+        }
     }
 
     private static void Block(bool blocked) => UIRoot.Instance.SetTouchRaycastTarget(blocked);
