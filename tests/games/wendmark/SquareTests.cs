@@ -40,6 +40,21 @@ public sealed class SquareTests : IDisposable
         _play.Do("[{ tap: counter-note }, { wait: =line all three up, limit: 3 }]");
     }
 
+    // Props that belong to no step still answer a tap, each with a line of its own.
+    [Theory]
+    [InlineData("hut", "rota", "last shift")]
+    [InlineData("hut", "shelf", "rusty tins")]
+    [InlineData("plank-bridge", "cage-lamp", "caged work lamp")]
+    [InlineData("plank-bridge", "brass-plate", "little dials")]
+    [InlineData("demon-head", "niche", "between the two sockets")]
+    [InlineData("demon-head", "arch", "bricked up")]
+    public void IdlePropsAnswerATapWithTheirOwnLine(string beat, string prop, string line)
+    {
+        _play.Play(beat);
+
+        _play.Do($"[{{ tap: {prop} }}, {{ wait: ={line}, limit: 3 }}]");
+    }
+
     // The cut mesh's close-up closes itself; the gun behind it is seen from the hall, and is gone from both once taken.
     [Fact]
     public void TheAirGunIsSeenThroughTheCutMeshAndTakenFromTheHall()
