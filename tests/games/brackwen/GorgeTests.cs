@@ -52,7 +52,7 @@ public sealed class GorgeTests : IDisposable
         GameDataManager.Gold = 0;
         _play.Do("[{ tap: Window_Common/skip }, { tap: Window_CW/yes }]");
         Assert.True(_play.Holds("reach Window_CW/ok"));
-        _play.Do("[{ tap: Window_CW/ok }]");
+        _play.Do("[{ tap: Window_CW/ok }, { tap: Window_Lucky/close }]");
         Assert.False(_play.Holds("saved LeftLock"));
 
         GameDataManager.Gold = 5;
@@ -64,7 +64,7 @@ public sealed class GorgeTests : IDisposable
         GameDataManager.Gold = 0;
         _play.Do("[{ if: reach close-pop, do: [{ tap: close-pop }] }, { tap: Window_Common/help }, { tap: arrow-right }]");
         Assert.True(_play.Holds("reach Window_CW/ok"));
-        _play.Do("[{ tap: Window_CW/ok }]");
+        _play.Do("[{ tap: Window_CW/ok }, { tap: Window_Lucky/close }]");
 
         GameDataManager.Gold = 5;
         _play.Do("[{ tap: Window_Common/help }, { tap: arrow-right }]");

@@ -101,7 +101,7 @@ public static class KelvaroPlay
     private static readonly string[] SecondEndingKeys =
     [
         "OpenM3Wain", "GetM4Hummer", "FixM8Textile", "OpenM4Compass", "OpenM11Seismograph", "CompleteJigsaw1Part", "ShowTip6",
-        "WatchChat52", "WatchChat42", "WatchChat43", "Step97", "Step98", "Step99", "Step100", "Step101", "Step102", "Step103",
+        "WatchChat52", "WatchChat43", "Step97", "Step98", "Step99", "Step100", "Step101", "Step102", "Step103",
         "Step104",
     ];
 
