@@ -18,17 +18,28 @@ internal sealed class PackServer(string folder)
         // Lengths are asked of the open file, because a link to a pack has a length of its own. It is read as it is sent,
         // not held whole: a pack can be as large as a game.
         var pack = file.OpenRead();
+        var version = new EntityTagHeaderValue($"\"{pack.Length:x}-{file.LastWriteTimeUtc.Ticks:x}\"");
         if (request.Method == HttpMethod.Head)
         {
             using (pack)
             {
-                return new HttpResponseMessage(HttpStatusCode.OK) { Content = { Headers = { ContentLength = pack.Length } } };
+                return Tagged(new HttpResponseMessage(HttpStatusCode.OK) { Content = { Headers = { ContentLength = pack.Length } } }, version);
             }
         }
 
-        return request.Headers.Range?.Ranges.FirstOrDefault() is { From: not null } range
-            ? Part(pack, range.From.Value, range.To)
-            : new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(pack) };
+        // A range of another version than the one asked for would join two files: the whole file is sent instead.
+        var sameVersion = request.Headers.IfRange?.EntityTag is not { } asked || asked.Equals(version);
+        return Tagged(
+            sameVersion && request.Headers.Range?.Ranges.FirstOrDefault() is { From: not null } range
+                ? Part(pack, range.From.Value, range.To)
+                : new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(pack) },
+            version);
+    }
+
+    private static HttpResponseMessage Tagged(HttpResponseMessage answer, EntityTagHeaderValue version)
+    {
+        answer.Headers.ETag = version;
+        return answer;
     }
 
     private static HttpResponseMessage Part(FileStream pack, long first, long? askedLast)

@@ -120,7 +120,7 @@ public sealed class ChapterPackTests : IDisposable
         return loaded;
     }
 
-    private void Fetch() => Window_Down.OpenWindow().StartDownRes(PackName, _results.Add);
+    private void Fetch() => Window_Down.OpenWindow().StartDownRes(PackName, _results.Add, "", ChapterBundles);
 
     private string[] FilesOutsideDownRes() =>
     [

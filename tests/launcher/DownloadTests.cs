@@ -65,11 +65,19 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 1)]
-    public void AWholeTemporaryFileIsTakenAndAnOverlongOneDiscarded(int surplus, int gets)
+    [InlineData(0, true, 0)]
+    [InlineData(1, true, 1)]
+    [InlineData(0, false, 1)]
+    public void AWholeTemporaryFileOfTheServersVersionIsTakenAndAnOverlongOrUnknownOneFetchedAgain(
+        int surplus,
+        bool ofThisVersion,
+        int gets)
     {
         File.WriteAllBytes(Path.Combine(_play.Folder, "tossim1.0.temp"), [.. new byte[surplus], .. _host.Pack]);
+        if (ofThisVersion)
+        {
+            File.WriteAllText(Path.Combine(_play.Folder, "tossim1.0.version"), _host.Version);
+        }
 
         _play.Do("[{ tap: TS_Game }]");
 
@@ -106,7 +114,10 @@ public sealed class DownloadTests : IDisposable
 
     [Theory]
     [InlineData("40", 1024, 120)]
+    [InlineData("55MB", 1024, 165)]
+    [InlineData("55 mb", 1024, 165)]
     [InlineData("", 1024, 1024)]
+    [InlineData("many", 1024, 1024)]
     [InlineData("2000", 1024, 1024)]
     [InlineData("40", 100, 100)]
     public void APackMayUnpackToThriceWhatItsGameAnnouncesUpToTheCap(string announced, int cap, int megabytes)
@@ -132,6 +143,73 @@ public sealed class DownloadTests : IDisposable
         EnterTheGame();
     }
 
+    public static TheoryData<string> BadPacks => ["folders", "empty", "another game's", "30,000 entries", "200 MB announced as 55 MB"];
+
+    [Theory]
+    [MemberData(nameof(BadPacks))]
+    public void ABadPackFailsPlainlyLeavesNothingTrustedAndAGoodOneThenInstalls(string bad)
+    {
+        var whole = _host.Pack;
+        _host.Pack = bad switch
+        {
+            "folders" => Zip([.. Bundles.Select(name => name + "/")]),
+            "empty" => Zip([]),
+            "another game's" => Zip(["sr_gamedata", "sr_textures"]),
+            "30,000 entries" => Zip([.. Bundles, .. Enumerable.Range(0, 30_000).Select(index => $"e{index}")]),
+            _ => ZipTests.Bomb(200 << 20),
+        };
+
+        _play.Do("[{ tap: TS_Game }, { wait: reach Window_Down/retry-unpack, limit: 120 }]");
+
+        Assert.False(DataManager.GetSetttingData(VersionKey, false));
+        Assert.True(_play.Holds("Window_Down/retry-unpack/message/=could not be unpacked"));
+        var written = Directory.Exists(Velmora.Kit.BundleFolders.Downloaded)
+            ? Directory.GetFileSystemEntries(Velmora.Kit.BundleFolders.Downloaded)
+            : [];
+        Assert.Empty(written);
+
+        _host.Pack = whole;
+        _play.Do("[{ tap: [Window_Down/close, TS_Game] }]");
+        EnterTheGame();
+    }
+
+    [Fact]
+    public void AnUnpackingThatRunsOutOfRoomSaysSoAndATryWithRoomInstalls()
+    {
+        Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only the system's administrator can mount a small disk.");
+        var folder = Velmora.Kit.BundleFolders.Downloaded;
+        Directory.CreateDirectory(folder);
+        Run("mount", "-t", "tmpfs", "-o", "size=8k", "tmpfs", folder);
+        try
+        {
+            _play.Do("[{ tap: TS_Game }, { wait: reach Window_Down/retry-unpack }]");
+            Assert.True(_play.Holds("Window_Down/retry-unpack/message/=not enough free space"));
+        }
+        finally
+        {
+            Run("umount", "-l", folder);
+        }
+
+        _play.Do("[{ tap: Window_Down/retry-unpack }, { wait: reach Window_Down/go }]");
+        EnterTheGame();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APackThatChangedOnTheServerBetweenTwoAttemptsIsFetchedWholeNotJoined(bool namesVersion)
+    {
+        _host.NamesVersion = namesVersion;
+        FailWith(Trouble.DropsHalfway);
+
+        _host.Pack = Pack(name => BundleFile.Write([new BundleEntry(AssetKind.Text, name, new byte[5000])]));
+        _play.Do("[{ tap: Window_Down/retry }]");
+
+        EnterTheGame();
+        Assert.Equal(2, _host.Gets.Count);
+        Assert.All(_host.Gets, get => Assert.Contains(" 0-", get, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void OffTheLocalNetworkThePlayerIsAskedFirstAndWithoutAnyGetsARetry()
     {
@@ -154,6 +232,22 @@ public sealed class DownloadTests : IDisposable
 
     private static byte[] BundleOf(string name) => BundleFile.Write([new BundleEntry(AssetKind.Text, name, new byte[4000])]);
 
+    /// <summary>A pack of the given entries, each a bundle of its name; a name that ends in "/" is a folder, one in "e" empty.</summary>
+    private static byte[] Zip(string[] names)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var name in names)
+            {
+                using var entry = archive.CreateEntry(name, CompressionLevel.NoCompression).Open();
+                entry.Write(name.EndsWith('/') || name.StartsWith('e') ? [] : BundleOf(name));
+            }
+        }
+
+        return bytes.ToArray();
+    }
+
     private static byte[] Pack(Func<string, byte[]> content)
     {
         using var bytes = new MemoryStream();
@@ -167,6 +261,13 @@ public sealed class DownloadTests : IDisposable
         }
 
         return bytes.ToArray();
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(command, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 
     private void FailWith(Trouble trouble)

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Velmora.Tests.Launcher;
@@ -38,6 +39,14 @@ public sealed class PackHost : IDisposable
 
     public string Address => $"http://{_listener.LocalEndpoint}";
 
+    /// <summary>The version of the pack that it serves now, unless it names none.</summary>
+    public bool NamesVersion { get; set; } = true;
+
+    /// <summary>The entity tag of the pack that it serves now.</summary>
+    public string Version => $"\"{Convert.ToHexString(SHA256.HashData(Pack))[..16]}\"";
+
+    private string Tag => NamesVersion ? $"ETag: {Version}\r\n" : "";
+
     public void Dispose() => _listener.Dispose();
 
     private async Task AcceptAsync()
@@ -61,7 +70,7 @@ public sealed class PackHost : IDisposable
 
         if (request[0] == "HEAD")
         {
-            await stream.WriteAsync(Head(Trouble == Trouble.NotFound ? 404 : 200, Trouble == Trouble.NoLength ? 0 : Pack.Length));
+            await stream.WriteAsync(Head(Trouble == Trouble.NotFound ? 404 : 200, Trouble == Trouble.NoLength ? 0 : Pack.Length, Tag));
             return;
         }
 
@@ -82,7 +91,7 @@ public sealed class PackHost : IDisposable
         };
         var end = trouble is Trouble.DropsHalfway or Trouble.StallsHalfway ? Pack.Length / 2 : Pack.Length;
 
-        var range = $"Content-Range: bytes {from}-{Pack.Length - 1}/{Pack.Length}\r\n";
+        var range = $"Content-Range: bytes {from}-{Pack.Length - 1}/{Pack.Length}\r\n{Tag}";
         await stream.WriteAsync(Head(status, Pack.Length - from, range));
         await stream.WriteAsync(Pack.AsMemory(from..end));
         if (trouble == Trouble.StallsHalfway)

@@ -22,12 +22,50 @@ public sealed class ZipTests : IDisposable
         File.WriteAllText(Path.Combine(Target, "tables"), "an older and longer file");
         File.WriteAllText(Path.Combine(Target, "other"), "kept");
 
-        Assert.True(Unpack(Archive("tables", "empty/", "sub/a.bin", "Android")).complete);
+        Assert.True(Unpack(Archive("tables", "sub/a.bin", "Android")).complete);
 
         var files = new[] { "tables", "sub/a.bin", "ZipAndroid", "other" };
         var texts = files.Select(name => File.ReadAllText(Path.Combine(Target, name)));
         Assert.Equal(["=tables", "=sub/a.bin", "=Android", "kept"], texts);
-        Assert.True(Directory.Exists(Path.Combine(Target, "empty")));
+    }
+
+    [Theory]
+    [InlineData(new[] { "tables", "sr_gamedata/" }, typeof(InvalidDataException))]
+    [InlineData(new[] { "sr_gamedata", "sr_textures" }, typeof(InvalidDataException))]
+    [InlineData(new string[0], typeof(InvalidDataException))]
+    public void APackThatNamesAFolderOrHoldsNoneOfItsGamesBundlesFailsAndWritesNothing(string[] names, Type failure)
+    {
+        var context = Unpack(Archive(names), isBundle: name => name is "tables" or "sr_gamedata/");
+
+        Assert.IsType(failure, context.error);
+        Assert.False(Directory.Exists(Target) && Directory.EnumerateFileSystemEntries(Target).Any());
+    }
+
+    [Fact]
+    public void OnlyTheGamesOwnBundlesAreWritten()
+    {
+        Assert.True(Unpack(Archive("tables", "sr_gamedata"), isBundle: name => name == "tables").complete);
+
+        Assert.Equal(["tables"], Directory.GetFileSystemEntries(Target).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void APackOfTooManyEntriesIsRefusedAndWritesNothing()
+    {
+        var context = Unpack(Archive([.. Enumerable.Range(0, 30_000).Select(index => $"e{index}")]), entries: PackLimit.MostEntries);
+
+        Assert.IsType<ZipSizeException>(context.error);
+        Assert.False(Directory.Exists(Target) && Directory.EnumerateFileSystemEntries(Target).Any());
+    }
+
+    [Fact]
+    public void AFolderThatAnOlderUnpackingLeftWhereABundleBelongsGivesWay()
+    {
+        Directory.CreateDirectory(Path.Combine(Target, "tables", "inside"));
+
+        Assert.True(Unpack(Archive("tables")).complete);
+
+        Assert.Equal("=tables", File.ReadAllText(Path.Combine(Target, "tables")));
     }
 
     [Theory]
@@ -101,12 +139,18 @@ public sealed class ZipTests : IDisposable
         return bytes.ToArray();
     }
 
-    private ZipUncompressContext Unpack(byte[] archive, long limit = long.MaxValue)
+    private ZipUncompressContext Unpack(
+        byte[] archive,
+        long limit = long.MaxValue,
+        Func<string, bool>? isBundle = null,
+        int entries = int.MaxValue)
     {
         var path = Path.Combine(_test.Folder, "pack.zip");
         File.WriteAllBytes(path, archive);
         var job = ZipHelper.UncompressToAsync(path, Target, createdFolder: true);
         job.context.sizeLimit = limit;
+        job.context.entryLimit = entries;
+        job.context.isBundle = isBundle ?? (_ => true);
         var completions = 0;
         job.onComplete = _ => completions++;
 

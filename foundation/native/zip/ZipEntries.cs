@@ -21,7 +21,9 @@ public static class ZipEntries
         return Path.GetFileName(target);
     }
 
-    private static string TargetOf(string entryName, string folder)
+    /// <summary>Where an entry of this name would be written under the folder.</summary>
+    /// <exception cref="InvalidDataException">The entry would leave the folder.</exception>
+    public static string TargetOf(string entryName, string folder)
     {
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
         var target = Path.GetFullPath(Path.Combine(root, entryName.Replace('\\', '/')));
@@ -36,7 +38,12 @@ public static class ZipEntries
     /// <summary>Gives the checksum of what was written.</summary>
     private static uint Copy(ZipArchiveEntry entry, string target)
     {
-        // An older bundle of this name may still be open.
+        // An older bundle of this name may still be open; a folder left in its place by an older unpacking gives way.
+        if (Directory.Exists(target))
+        {
+            Directory.Delete(target, recursive: true);
+        }
+
         File.Delete(target);
         using var source = entry.Open();
         using var file = File.Create(target);

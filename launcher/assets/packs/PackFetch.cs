@@ -1,3 +1,4 @@
+using Velmora.Core;
 using V_SDK;
 
 namespace Game;
@@ -8,16 +9,22 @@ namespace Game;
 /// </summary>
 /// <param name="name">The pack's name; its file is the name with ".zip", in lower case.</param>
 /// <param name="size">The megabytes that the game announces; empty for no bound of its own.</param>
-public sealed class PackFetch(string name, string size = "")
+/// <param name="isBundle">Whether a file of the pack is one of the game's bundles, the only files that it may write.</param>
+public sealed class PackFetch(string name, string size, Func<string, bool> isBundle)
 {
     public string Name => name;
 
     public string Size => size;
 
+    public Func<string, bool> IsBundle => isBundle;
+
     public string FileName => $"{name}.zip".ToLowerInvariant();
 
     /// <summary>How much of the file has come, from 0 to 1.</summary>
     public static float Progress => DownFile.Instance.GetProcess();
+
+    /// <summary>Whether the last unpacking failed because the disk had no room left.</summary>
+    public bool LackedRoom { get; private set; }
 
     /// <summary>Starts the download; the answer comes once, on the main thread.</summary>
     public void Download(Action<bool> downloaded)
@@ -44,9 +51,17 @@ public sealed class PackFetch(string name, string size = "")
         Log.i("uncompress enter...");
         var job = ZipHelper.UncompressToAsync(Path.Combine(Application.DataFolder, FileName), BundleFolders.Downloaded, createdFolder: true);
         job.context.sizeLimit = PackLimit.Of(size);
+        job.context.entryLimit = PackLimit.MostEntries;
+        job.context.isBundle = isBundle;
         job.onError = context => Log.e($"uncompress error :{context.error?.Message}");
         yield return job.Run();
         Log.i($"uncompress exit... complete:{job.context.complete}");
+        LackedRoom = job.context.error is IOException failure && DiskFull.Is(failure);
+        if (job.context.isError)
+        {
+            Log.w($"uncompress failed :{job.context.error?.Message}");
+        }
+
         unpacked(job.context.complete);
     }
 }

@@ -17,8 +17,10 @@ public static class ZipHelper
     }
 
     /// <summary>
-    /// Writes every entry under the context's folder. A failure is left in the context. A pack that declares more than the
-    /// context's size limit is refused before anything is written; the reader holds each entry to what it declares.
+    /// Writes each of the game's bundles under the context's folder. A failure is left in the context. A pack that declares
+    /// more entries or bytes than the context's limits, that names a folder or a place outside the context's folder, or that
+    /// holds none of the game's bundles is refused before anything is written; the reader holds each entry to what it
+    /// declares.
     /// </summary>
     public static bool ExtractZip(Stream stream, ZipUncompressContext context)
     {
@@ -26,8 +28,17 @@ public static class ZipHelper
         {
             using var archive = new ZipArchive(stream, ZipArchiveMode.Read, leaveOpen: true);
             var entries = archive.Entries.Where(entry => entry.FullName.Length > 0).ToList();
+            RefuseMore(context.entryLimit, entries.Count);
             RefuseBeyond(context.sizeLimit, entries.Sum(entry => entry.Length));
-            foreach (var entry in entries)
+            RefuseFolders(entries);
+            entries.ForEach(entry => ZipEntries.TargetOf(entry.FullName, context.toFolder));
+            var bundles = entries.Where(entry => context.isBundle(entry.FullName)).ToList();
+            if (bundles.Count == 0)
+            {
+                throw new InvalidDataException("The pack holds none of its game's bundles.");
+            }
+
+            foreach (var entry in bundles)
             {
                 context.nowUpZipfileName = entry.FullName;
                 ZipEntries.Extract(entry, context.toFolder);
@@ -39,6 +50,23 @@ public static class ZipHelper
         {
             context.Fail(failure);
             return false;
+        }
+    }
+
+    private static void RefuseMore(int limit, int entries)
+    {
+        if (entries > limit)
+        {
+            throw new ZipSizeException($"The pack holds {entries} entries, beyond its limit of {limit}.");
+        }
+    }
+
+    // A folder where a bundle belongs would make every later unpacking of that bundle fail.
+    private static void RefuseFolders(IEnumerable<ZipArchiveEntry> entries)
+    {
+        if (entries.FirstOrDefault(entry => entry.FullName.EndsWith('/') || entry.FullName.EndsWith('\\')) is { } folder)
+        {
+            throw new InvalidDataException($"The entry \"{folder.FullName}\" names a folder.");
         }
     }
 

@@ -9,6 +9,12 @@ public sealed class ZipUncompressContext(string archive, string folder)
     /// <summary>The most that the archive's entries may hold together; a pack that declares or unpacks more is refused.</summary>
     public long sizeLimit = long.MaxValue;
 
+    /// <summary>The most entries that the archive may hold; one that holds more is refused before anything is written.</summary>
+    public int entryLimit = int.MaxValue;
+
+    /// <summary>Whether an entry's name is one of the game's bundles; the others are passed over, and a pack of none fails.</summary>
+    public Func<string, bool> isBundle = _ => true;
+
     /// <summary>The entry most recently started.</summary>
     public volatile string nowUpZipfileName = "";
 

@@ -111,7 +111,7 @@ public abstract class GameBase
             {
                 LoadAsset(abNames);
             }
-        }, m_AbSize);
+        }, m_AbSize, abNames);
     }
 
     public virtual void LoadAsset(string[] abNames)

@@ -12,6 +12,8 @@ public sealed class Window_Down : WindowBase
     /// <summary>Said like the unpacking's failure: the Chinese, and the English beneath it.</summary>
     private const string DownloadFailed = "错误!\nThe story could not be downloaded.";
 
+    private const string NoRoom = "空间不足!\nThere is not enough free space to unpack the story.";
+
     [Required] public ProgressBar m_ProgressBar = null!;
 
     /// <summary>The percentage, or the error.</summary>
@@ -32,6 +34,9 @@ public sealed class Window_Down : WindowBase
     /// <summary>The button that retries the unpacking.</summary>
     [Required] public Node m_TyrZipObj = null!;
 
+    /// <summary>What the button that retries the unpacking says went wrong.</summary>
+    [Required] public Text m_UnpackMessage = null!;
+
     [Required] public Node m_CloseObj = null!;
 
     [Required] public Node m_GoGameObj = null!;
@@ -40,16 +45,21 @@ public sealed class Window_Down : WindowBase
     private PackFetch? _pack;
     private Action<bool>? OnCallBack;
     private Tween? _dots;
+    private string? _unpackFailed;
 
     public static Window_Down OpenWindow() => WindowManager.Instance.OpenWindow<Window_Down>(WindowName.Window_Down);
 
     /// <param name="key">The version key of the pack.</param>
     /// <param name="onDone">Told false when a download fails, and true when the player goes on into the game.</param>
     /// <param name="size">The megabytes that the game announces, which bound what the pack may unpack to.</param>
-    public void StartDownRes(string key, Action<bool>? onDone, string size = "")
+    /// <param name="bundles">The game's bundles, the only files that the pack may write.</param>
+    public void StartDownRes(string key, Action<bool>? onDone, string size, IReadOnlyCollection<string> bundles) =>
+        Start(new PackFetch(key, size, bundles.Contains), onDone);
+
+    private void Start(PackFetch pack, Action<bool>? onDone)
     {
         isStartDown = true;
-        _pack = new PackFetch(key, size);
+        _pack = pack;
         OnCallBack = onDone;
         m_ProgressBar.Value = 0;
         m_Text.Value = "";
@@ -75,7 +85,7 @@ public sealed class Window_Down : WindowBase
         Btn_CloseWindow();
     }
 
-    public void Btn_OnTry() => StartDownRes(_pack!.Name, OnCallBack, _pack.Size);
+    public void Btn_OnTry() => Start(_pack!, OnCallBack);
 
     public void Btn_OnTryZip() => UnZipFile();
 
@@ -117,6 +127,9 @@ public sealed class Window_Down : WindowBase
         {
             DataManager.SaveSetting(_pack!.Name, _pack.Name);
         }
+
+        _unpackFailed ??= m_UnpackMessage.Value;
+        m_UnpackMessage.Value = _pack!.LackedRoom ? NoRoom : _unpackFailed;
 
         ShowOnly(complete ? m_GoGameObj : m_TyrZipObj);
     }

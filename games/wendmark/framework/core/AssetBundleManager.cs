@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Wendmark;
 
 /// <summary>The base bundles, which the starter loads before the game begins. Chapter bundles are named by text.</summary>
@@ -11,7 +13,7 @@ public enum AssetBundleNames
 }
 
 /// <summary>Holds the game's bundles, on the root node, which exists before the game itself does.</summary>
-public sealed class AssetBundleManager : BundleManager<AssetBundleNames>
+public sealed partial class AssetBundleManager : BundleManager<AssetBundleNames>
 {
     private const string ChapterMark = "mission";
 
@@ -25,6 +27,9 @@ public sealed class AssetBundleManager : BundleManager<AssetBundleNames>
     protected override bool LoadsDownloadsAtOnce => true;
 
     public static string ChapterTextures(int chapter) => $"{ChapterMark}{chapter}textures";
+
+    /// <summary>Whether a file is one of the chapter bundles, which alone may come from the pack.</summary>
+    public static bool IsChapterBundle(string name) => ChapterBundle().IsMatch(name);
 
     public static string ChapterPrefabs(int chapter) => $"{ChapterMark}{chapter}prefabs";
 
@@ -49,6 +54,9 @@ public sealed class AssetBundleManager : BundleManager<AssetBundleNames>
     /// <summary>Whether every file is either unpacked from the pack or built in.</summary>
     public bool HaveABRes(string[] names) =>
         names.All(name => File.Exists(BundleFolders.DownloadedFile(name)) || File.Exists(m_LoadingAssetPath + name));
+
+    [GeneratedRegex("^mission[0-9]+(textures|prefabs)$", RegexOptions.CultureInvariant)]
+    private static partial Regex ChapterBundle();
 
     /// <summary>Closes the chapter bundles with their assets; the base bundles and pending requests stay.</summary>
     public void UnloadMission()

@@ -71,7 +71,7 @@ public sealed class Window_Down : WindowBase
     public void StartDownRes(string pack, Action<bool>? callback)
     {
         (m_GameName, OnCallBack) = (pack, callback);
-        _pack = new Game.PackFetch(pack, PackSize);
+        _pack = new Game.PackFetch(pack, PackSize, AssetBundleManager.IsChapterBundle);
         isStartDown = true;
         m_ProgressBar.Value = 0;
         m_Text.Value = "";
