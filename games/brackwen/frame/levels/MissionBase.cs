@@ -19,6 +19,9 @@ public class MissionBase : MissionBase<MissionName>
         m_ChapterIndex = chapter;
     }
 
+    /// <summary>A level asks for no advert as it opens: its pops and panels do as they close, and its first visit.</summary>
+    protected override RoomInterstitial InterstitialAt => RoomInterstitial.Never;
+
     public override void InitOperation() => InitOperation(Running.Progress.ChapterIndex);
 
     public override void Open()

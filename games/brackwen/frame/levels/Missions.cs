@@ -1,13 +1,21 @@
 namespace Scrpts.Game01;
 
-/// <summary>A level whose first visit plays a paragraph, once per saved game, on the frame after it is first shown.</summary>
+/// <summary>
+/// A level whose first visit, on the frame after it is first shown, plays a paragraph and shows an advert, each once per
+/// saved game.
+/// </summary>
 public abstract class VisitedMission : MissionBase
 {
     private bool _visited;
 
-    protected abstract string Paragraph { get; }
+    /// <summary>The paragraph of the first visit, or none.</summary>
+    protected virtual string? Paragraph => null;
 
-    protected abstract string VisitKey { get; }
+    /// <summary>The flag of the first visit's paragraph, or none.</summary>
+    protected virtual string? VisitKey => null;
+
+    /// <summary>The flag of the first visit's advert.</summary>
+    protected abstract string AdvertKey { get; }
 
     public override void Open()
     {
@@ -19,13 +27,25 @@ public abstract class VisitedMission : MissionBase
         }
     }
 
-    protected virtual void FirstVisit()
+    private void FirstVisit()
     {
-        if (VisitKey != "" && !GameDataManager.GetOpreationData(VisitKey))
+        if (Paragraph is { } paragraph && VisitKey is { } visit && !GameDataManager.GetOpreationData(visit))
         {
-            Window_Chat.StartChat(Paragraph, save: true);
-            GameDataManager.SaveOperationData(VisitKey);
+            Window_Chat.StartChat(paragraph, save: true);
+            Visited();
+            GameDataManager.SaveOperationData(visit);
         }
+
+        if (!GameDataManager.GetOpreationData(AdvertKey))
+        {
+            AdManager.Instance.ShowInterstitialAd(V_SDK.ADTYPE.A_Auto);
+            GameDataManager.SaveOperationData(AdvertKey);
+        }
+    }
+
+    /// <summary>Runs once the first visit's paragraph has started, before its flag is stored.</summary>
+    protected virtual void Visited()
+    {
     }
 }
 
@@ -37,6 +57,8 @@ public sealed class Mission2 : VisitedMission
     protected override string Paragraph => "3";
 
     protected override string VisitKey => "GoMission2";
+
+    protected override string AdvertKey => "GoMission2VideoAd";
 }
 
 public sealed class Mission3 : VisitedMission
@@ -44,6 +66,8 @@ public sealed class Mission3 : VisitedMission
     protected override string Paragraph => "4";
 
     protected override string VisitKey => "GoMission3";
+
+    protected override string AdvertKey => "GoMission3VideoAd";
 }
 
 public sealed class Mission4 : VisitedMission
@@ -51,6 +75,8 @@ public sealed class Mission4 : VisitedMission
     protected override string Paragraph => "6";
 
     protected override string VisitKey => "GoMission4";
+
+    protected override string AdvertKey => "GoMission4VideoAd";
 }
 
 public sealed class Mission5 : VisitedMission
@@ -59,15 +85,9 @@ public sealed class Mission5 : VisitedMission
 
     protected override string VisitKey => "GoMission5";
 
-    protected override void FirstVisit()
-    {
-        if (!GameDataManager.GetOpreationData(VisitKey))
-        {
-            GameDataManager.SaveSetting("BtnApriseOpen", "1");
-        }
+    protected override string AdvertKey => "GoMission5VideoAd";
 
-        base.FirstVisit();
-    }
+    protected override void Visited() => GameDataManager.SaveSetting("BtnApriseOpen", "1");
 }
 
 public sealed class Mission6 : MissionBase;
@@ -77,8 +97,16 @@ public sealed class Mission7 : VisitedMission
     protected override string Paragraph => "13";
 
     protected override string VisitKey => "GoMission7";
+
+    protected override string AdvertKey => "GoMission7VideoAd";
 }
 
-public sealed class Mission8 : MissionBase;
+public sealed class Mission8 : VisitedMission
+{
+    protected override string AdvertKey => "GoMission8VideoAd";
+}
 
-public sealed class Mission9 : MissionBase;
+public sealed class Mission9 : VisitedMission
+{
+    protected override string AdvertKey => "GoMission9VideoAd";
+}
