@@ -6,6 +6,10 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
     /// <summary>"Free".</summary>
     private const string Free = "2090";
 
+    /// <summary>The window deals in the hints numbered from 1001 to 1999, whatever the level.</summary>
+    private const int FirstId = 1001;
+    private const int LastId = 1999;
+
     protected override HintStock Hints => field ??= new Stock { tipConsume = GameDataManager.tipData?.TipConsume ?? [] };
 
     protected override int Gold
@@ -18,11 +22,15 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
 
     protected override string FreeTextId => Free;
 
+    protected override int FirstOfferFrom => FirstId;
+
     public override void Close()
     {
         base.Close();
         GameDataManager.OtherOpen = false;
     }
+
+    protected override bool IsShown(TipsInfo hint) => hint.ID is >= FirstId and <= LastId;
 
     protected override bool CanPay(int price)
     {
