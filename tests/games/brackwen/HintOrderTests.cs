@@ -26,4 +26,16 @@ public sealed class HintOrderTests
 
         Assert.Empty(open);
     }
+
+    [Fact]
+    public void WithNothingBoughtALaterLevelOffersTheFirstHintLeftUndone()
+    {
+        using var play = BrackwenPlay.At(MissionName.Mission5);
+        GameDataManager.tipData!.TipConsume.ForEach(hint => hint.unlock = false);
+
+        play.Do("[{ tap: Window_Common/help }]");
+
+        Assert.True(play.Holds("reach FirstBuyPanel/buy"));
+        Assert.False(play.Holds("NoHintPanel"));
+    }
 }
