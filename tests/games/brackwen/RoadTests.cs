@@ -46,4 +46,16 @@ public sealed class RoadTests : IDisposable
 
         Assert.Equal((open, open ? 1f : 0f), (blink.ToM2.RaycastTarget, blink.FenceBreak.Alpha));
     }
+
+    [Fact]
+    public void ATapOnThePhonesVideoPutsItAwayAndItCanBePlayedAgain()
+    {
+        using var play = new TestPlay("brackwen").Start().Play("hut").PlayPartOf("shrine", "phone-video", leaving: 1);
+
+        play.Do("[{ tap: car-video }, { wait: 0.6 }]");
+
+        Assert.False(play.Holds("reach car-video"));
+        play.Do("[{ tap: car-phone-play }, { wait: 1 }, { tap: car-video }]");
+        Assert.True(play.Holds("reach car-phone-play"));
+    }
 }
