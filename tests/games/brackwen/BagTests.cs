@@ -36,6 +36,21 @@ public sealed class BagTests : IDisposable
         Assert.Contains("M2Dagger", GameDataManager.m_BagData);
     }
 
+    [Fact]
+    public void TheBagShowsFiveSlotsAndScrollsANewItemIntoView()
+    {
+        var bag = Window_Bag.GetWindow();
+        string[] given = ["M2Dagger", "M3WaterPipe", "M3Bucket", "M3Match", "M3Rocker", "M3RedBadge"];
+        foreach (var name in given)
+        {
+            bag.GetItem(ItemInfo.Of(name)!, floating: true, save: true);
+        }
+
+        _play.Do("[{ wait: 1 }]");
+
+        Assert.True(_play.Holds("reach Window_Bag/@" + ItemInfo.Of("M3RedBadge")!.m_Sprite!.Name));
+    }
+
     private static Window_Bag Combinable(params string[] names)
     {
         foreach (var name in names)

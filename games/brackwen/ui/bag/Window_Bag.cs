@@ -17,6 +17,9 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 
     protected override bool CombinesOnTap => true;
 
+    /// <summary>The column shows five slots, and scrolls so that the newest item is among them.</summary>
+    protected override int VisibleSlots => 5;
+
     public static Window_Bag OpenWindow() => WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
 
     public static Window_Bag? FindWindow() => WindowManager.Instance.FindWindow<Window_Bag>(WindowName.Window_Bag);

@@ -38,8 +38,17 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
         {
             ShowDust();
         }
+        else if (speaker < 1)
+        {
+            // Narration takes both portraits away, and the dust on his face with them.
+            HideDust();
+        }
+
         return new ChatRolelData(LanguageManager.Instance.GetText(id), name, speaker == Hero ? 1 : 0, name);
     }
+
+    /// <summary>The dust leaves with his portrait as the paragraph ends.</summary>
+    protected override void ChatEnded() => HideDust();
 
     protected override Sprite? PortraitOf(string imageId) => Bundles.LoadSprite(imageId);
 
