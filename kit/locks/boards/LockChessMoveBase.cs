@@ -56,6 +56,15 @@ public abstract class LockChessMoveBase : LockBase
             m_MoveTrans[m_MyKey[target] - 1].TweenAnchoredMove(Grid.PositionOf(target), StepSeconds);
             OpenIf(m_MyKey.SequenceEqual(m_Key));
         }
+        else if (m_MyKey.ElementAtOrDefault(index) > 0)
+        {
+            RefuseMove(m_MoveTrans[m_MyKey[index] - 1]);
+        }
+    }
+
+    /// <summary>Answers a tap on a piece with no free cell round it; nothing, unless the game says otherwise.</summary>
+    protected virtual void RefuseMove(Node piece)
+    {
     }
 
     private void Place(int[] layout)

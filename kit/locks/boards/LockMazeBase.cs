@@ -86,6 +86,15 @@ public abstract class LockMazeBase : LockBase
             OpenIf(m_NowIndex == m_FinishIndex);
             Locks.SaveMissionData(CellKey, m_NowIndex);
         }
+        else
+        {
+            RefuseStep();
+        }
+    }
+
+    /// <summary>Answers a step into a wall; nothing, unless the game says otherwise.</summary>
+    protected virtual void RefuseStep()
+    {
     }
 
     /// <summary>Puts the token on a cell at once, its slide ended first, as a game's reset does.</summary>

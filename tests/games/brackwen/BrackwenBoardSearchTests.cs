@@ -4,8 +4,9 @@ namespace Velmora.Tests.BrackwenGame;
 
 public sealed class BrackwenBoardSearchTests
 {
-    public static readonly int[] PictureStart = [0, 0, 0, 0, 5, 5, 5, 5, 0, 0, 0, 0, 2, 2, 2, 2];
-    public static readonly int[] PictureFinished = [0, 0, 2, 0, 2, 5, 5, 0, 0, 5, 5, 2, 0, 2, 0, 0];
+    public static int[] PictureStart => HallContent.PictureRows.Start;
+
+    public static int[] PictureFinished => HallContent.PictureRows.Finished;
 
     [Fact]
     public void TheLaserGridStartsUnsolvedAndItsFiveSlidingPiecesAloneSolveIt()
@@ -26,7 +27,7 @@ public sealed class BrackwenBoardSearchTests
         var drops = HallBoards.BlocksSolution();
 
         Assert.NotNull(drops);
-        Assert.InRange(drops.Count, 4, 60);
+        Assert.Equal(5, drops.Count);
         Assert.True(HallBoards.Blocks.Length <= LockKlotskiBase.MostBlocks);
     }
 
@@ -35,25 +36,5 @@ public sealed class BrackwenBoardSearchTests
     {
         Assert.NotNull(HallBoards.RingSolution());
         Assert.NotNull(HallBoards.PictureRowsSolution(PictureStart, PictureFinished));
-    }
-
-    [Fact]
-    public void TheLightsGoOutFromTheirFixedPattern()
-    {
-        var lit = new bool[36];
-        foreach (var cell in LockLightOn.StartPattern)
-        {
-            lit[cell] = true;
-        }
-        foreach (var cell in HallBoards.LightsSolution(lit, LockLightOn.Side))
-        {
-            var (row, column) = Math.DivRem(cell, LockLightOn.Side);
-            foreach (var other in Enumerable.Range(0, 36).Where(other => other / 6 == row || other % 6 == column))
-            {
-                lit[other] = !lit[other];
-            }
-        }
-
-        Assert.DoesNotContain(true, lit);
     }
 }

@@ -3,40 +3,21 @@ using Velmora.Kit;
 
 namespace Velmora.Tests.BrackwenGame;
 
-/// <summary>The boards laid out for the game hall and the well, and the searches that prove each can be solved.</summary>
+/// <summary>The boards of the game hall, read from its level, and the searches that prove each can be solved.</summary>
 public static class HallBoards
 {
-    /// <summary>
-    /// The laser grid of STORY.md, in the order of its triggers: the sliding pieces A, B, R, C and D are 0, 7, 10, 16
-    /// and 17, the rest stand fixed.
-    /// </summary>
-    public static readonly (int X, int Y, LaserType Dir, bool Slides)[] Laser =
-    [
-        (6, 2, LaserType.Left, true), (0, 0, LaserType.Right, false), (1, 0, LaserType.Down, false),
-        (2, 0, LaserType.Left, false), (3, 0, LaserType.Down, false), (4, 0, LaserType.LeftDown, false),
-        (2, 1, LaserType.Up, false), (0, 1, LaserType.RightUp, true), (5, 1, LaserType.LeftUp, false),
-        (4, 2, LaserType.Down, false), (3, 6, LaserType.Receive, true), (4, 3, LaserType.Left, false),
-        (5, 3, LaserType.Up, false), (0, 6, LaserType.Up, false), (1, 6, LaserType.Right, false),
-        (4, 6, LaserType.LeftUp, false), (2, 5, LaserType.Down, true), (1, 4, LaserType.Up, true),
-        (5, 6, LaserType.Left, false), (6, 6, LaserType.Up, false),
-    ];
+    /// <summary>The laser pieces of the hall's level, in the order of its triggers.</summary>
+    public static (int X, int Y, LaserType Dir, bool Slides)[] Laser => HallContent.Laser;
 
-    /// <summary>
-    /// The sliding blocks of STORY.md (corner, cells along the row, cells down the column, axis), X first, then A, B,
-    /// C, F, G, H, I and E.
-    /// </summary>
-    public static readonly (int X, int Y, int Width, int Height, int Axis)[] Blocks =
-    [
-        (1, 2, 2, 1, 0), (0, 0, 2, 1, 0), (3, 0, 1, 3, 1), (5, 0, 1, 2, 1), (0, 3, 1, 2, 1),
-        (2, 3, 2, 1, 0), (3, 4, 2, 1, 0), (3, 5, 2, 1, 0), (0, 5, 3, 1, 0),
-    ];
+    /// <summary>The sliding blocks of the hall's level (corner, cells along the row, cells down the column, axis), the target first.</summary>
+    public static (int X, int Y, int Width, int Height, int Axis)[] Blocks => HallContent.Blocks;
 
-    public static readonly (int X, int Y) BlocksExit = (4, 2);
+    public static (int X, int Y) BlocksExit => HallContent.BlocksExit;
 
-    public const int BlocksSide = 6;
+    public static int BlocksSide => HallContent.BlocksSide;
 
     /// <summary>The tiles of game 8: the slot each starts on; each belongs on the slot of its own number.</summary>
-    public static readonly int[] TilesStart = [5, 12, 0, 17, 3, 9, 14, 1, 7, 16, 2, 11, 6, 15, 4, 10, 13, 8];
+    public static int[] TilesStart => HallContent.TilesStart;
 
     /// <summary>Drops that solve the laser grid: a piece, and the row it goes to.</summary>
     public static List<(int Piece, int Row)>? LaserSolution()
@@ -57,11 +38,7 @@ public static class HallBoards
         return grid.Trace();
     }
 
-    public static bool IsLaserSolved(int[] rows)
-    {
-        var trace = TraceLaser(rows);
-        return trace.Received && trace.IsLit(0, 5) && trace.IsLit(1, 4);
-    }
+    public static bool IsLaserSolved(int[] rows) => M8Game6.Solves(TraceLaser(rows));
 
     /// <summary>Drops that free block 0: a block, and the cells it moves (right, or up the column).</summary>
     public static List<(int Block, int Cells)>? BlocksSolution()

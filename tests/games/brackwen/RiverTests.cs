@@ -21,4 +21,25 @@ public sealed class RiverTests : IDisposable
         _play.Do("[{ tap: board-step }, talk]");
         Assert.True(_play.Holds("saved AlreadyChat5"));
     }
+
+    [Fact]
+    public void TheBridgeNoLongerSaysAPlankIsMissingOnceItIsLaid()
+    {
+        _play.Do("[{ tap: river-bridge }]");
+        Assert.True(_play.Holds($"={LanguageManager.Instance.GetText("2006")}"));
+
+        _play.Do("[{ use: M2Board, on: bridge-gap }, { tap: river-bridge }]");
+        Assert.True(_play.Holds($"={LanguageManager.Instance.GetText("M3BridgeMended")}"));
+        Assert.True(_play.Holds("far-way"));
+    }
+
+    [Fact]
+    public void ThePumpSaysWhatItLacksAndTheHutsPropsAnswer()
+    {
+        _play.Do("[{ tap: river-pump }, { tap: pump-lever }]");
+        Assert.True(_play.Holds($"={LanguageManager.Instance.GetText("M3PumpBroken")}"));
+
+        _play.Do("[back, { tap: hut-door }, { tap: hut-lamp }]");
+        Assert.True(_play.Holds($"={LanguageManager.Instance.GetText("M3Lamp")}"));
+    }
 }

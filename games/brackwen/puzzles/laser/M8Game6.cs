@@ -61,7 +61,10 @@ public class M8Game6 : LaserBoard
         }
     }
 
-    private void Judge(LaserTrace trace) => OpenIf(!m_LockOpend && trace.Received && trace.IsLit(0, 5) && trace.IsLit(1, 4));
+    /// <summary>Whether a trace solves the board: into the receiver, through the two lamps' cells.</summary>
+    public static bool Solves(LaserTrace trace) => trace.Received && trace.IsLit(0, 5) && trace.IsLit(1, 4);
+
+    private void Judge(LaserTrace trace) => OpenIf(!m_LockOpend && Solves(trace));
 
     private void ShowFinished()
     {

@@ -83,8 +83,19 @@ public class GearGame : LockBase
 
     private bool Go(Func<Coordinate, (Node? Place, int Cell)> way, bool open)
     {
-        if (m_LockOpend || !open || MoveCoordinate.ElementAtOrDefault(x) is not { } cell || way(cell) is not ({ } place, var next))
+        if (m_LockOpend)
         {
+            return false;
+        }
+
+        if (!open || MoveCoordinate.ElementAtOrDefault(x) is not { } cell || way(cell) is not ({ } place, var next))
+        {
+            // A wall or a shut gear: the float knocks against it.
+            if (!Tweens.IsTweening(mGameobject))
+            {
+                mGameobject.Refuse();
+            }
+
             return false;
         }
 
