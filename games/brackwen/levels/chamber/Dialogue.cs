@@ -99,7 +99,8 @@ public sealed class Dialogue : Component
 
     public void Drive(string paragraph) => DoBlack.TweenAlpha(1, 1).OnComplete(() =>
     {
-        HideFirstSpeaker();
+        // The narration that follows is told by no one, so the first speaker's place stays empty.
+        FirstSpeaker.Show(false);
         Story.Chat("49", playText);
     });
 
@@ -138,19 +139,5 @@ public sealed class Dialogue : Component
             Sleep.InVisiable();
             Awake?.Visiable();
         }
-    }
-
-    // The narration that follows is told by no one, so the first speaker's place stays empty.
-    private static void HideFirstSpeaker()
-    {
-        var chat = WindowManager.Instance.GetWindow<Window_Chat>(WindowName.Window_Chat);
-        if (chat == null)
-        {
-            return;
-        }
-
-        chat.m_ChImages.FirstOrDefault()?.Node.SetActive(false);
-        chat.m_ChNameBgTrans.FirstOrDefault()?.SetActive(false);
-        chat.m_ChNameTexts.FirstOrDefault()?.Node.SetActive(false);
     }
 }

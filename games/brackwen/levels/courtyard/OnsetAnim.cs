@@ -28,8 +28,8 @@ public sealed class OnsetAnim : Component
 
     public void UseOil()
     {
-        PourOnce("Oilleft");
-        PourOnce("Oilright");
+        PourOnce("Oilleft", "OilleftSound");
+        PourOnce("Oilright", "OilrightSound");
         if (Oiled)
         {
             // Both wheels have had it all: the can is empty.
@@ -66,12 +66,12 @@ public sealed class OnsetAnim : Component
         }
     }
 
-    private static void PourOnce(string side)
+    private static void PourOnce(string side, string poured)
     {
-        if (Story.Has(side) && !Story.Has(side + "Sound"))
+        if (Story.Has(side) && !Story.Has(poured))
         {
             Story.Effect(SoundName.pourOil);
-            Story.Save(side + "Sound");
+            Story.Save(poured);
         }
     }
 

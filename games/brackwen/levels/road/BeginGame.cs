@@ -109,12 +109,19 @@ public sealed class BeginGame : Component
         GameDataManager.SaveSetting(GiftKey, "1");
     }
 
+    // The first dialogue has both of them speaking, though an ending played before in this run emptied her place.
+    private void ShowChat1()
+    {
+        FirstSpeaker.Show(true);
+        Window_Chat.StartChat("1", save: true, CarTurnedOver);
+    }
+
     private void ShowStage()
     {
         if (!Has(DriveEnded))
         {
             SoundManager.Instance.PlayBGM(SoundName.dirveCar);
-            this.CallAfter(FirstChatDelay, () => Window_Chat.StartChat("1", save: true, CarTurnedOver));
+            this.CallAfter(FirstChatDelay, ShowChat1);
             CarOver.Require<ClipPlayer>().Stop();
             LoopDrive.SetActive(true);
             LoopDrive.Require<ClipPlayer>().Play(LoopState);

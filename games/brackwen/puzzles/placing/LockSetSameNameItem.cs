@@ -4,7 +4,8 @@ namespace Scrpts.Game01;
 public class LockSetSameNameItem : LockBase
 {
     private const int Parts = 4;
-    private const string Key = "OpenM5box2";
+    // The slot keys that the door's own operation name writes, counted as it first shows.
+    private static readonly string[] SlotFlags = ["OpenM5box2Set1", "OpenM5box2Set2", "OpenM5box2Set3", "OpenM5box2Set0"];
     private const string NotAPart = "2064";
     private static readonly string[] PartNames = ["M5Organ1", "M5Organ2", "M5Organ3", "M5Organ4"];
 
@@ -54,7 +55,7 @@ public class LockSetSameNameItem : LockBase
         }
 
         _counted = true;
-        x += Enumerable.Range(0, Parts).Count(slot => Locks.GetOpreationData($"{Key}Set{slot}"));
+        x += SlotFlags.Count(Locks.GetOpreationData);
         OpenIf(x > Parts - 1);
     }
 
