@@ -58,6 +58,8 @@ public class M8Game2Move : LockBase
         var from = _slotOf[index];
         if (NullNumber < 0 || !IsJoined(NullNumber, from))
         {
+            // Not beside the empty slot: the piece rattles where it is.
+            Refuse(m_Triggers[index].Node);
             return;
         }
 
