@@ -56,6 +56,7 @@ public abstract class BagItemBase<TInfo> : Component
 
         Node.Name = info.m_ItemName;
         Node.SetActive(true);
+        Filled(info);
     }
 
     public void Clear()
@@ -70,6 +71,12 @@ public abstract class BagItemBase<TInfo> : Component
 
         Node.Name = EmptyName;
         UnSelect();
+        Filled(null);
+    }
+
+    /// <summary>What a game's slot shows of the item that it now holds, or of none.</summary>
+    protected virtual void Filled(TInfo? info)
+    {
     }
 
     public void Select()

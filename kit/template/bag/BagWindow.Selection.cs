@@ -24,6 +24,12 @@ public abstract partial class BagWindow<TName, TInfo>
     /// <summary>Whether tapping a second item that a recipe pairs with the held one combines the two there and then.</summary>
     protected virtual bool CombinesOnTap => false;
 
+    /// <summary>
+    /// Whether a tap on an item with a big picture only chooses it, as for any other item, and a second tap shows the picture;
+    /// otherwise the first tap shows it, and a second puts the item away.
+    /// </summary>
+    protected virtual bool ShowsPictureOnSecondTap => false;
+
     public string? SelectedName => m_SelectedItem?.ItemName;
 
     public bool IsSelectItem() => m_SelectedItem != null;
@@ -57,6 +63,13 @@ public abstract partial class BagWindow<TName, TInfo>
     public virtual void SelectItem(BagItemBase<TInfo> slot)
     {
         var info = slot.m_Info!;
+        if (slot == m_SelectedItem && ShowsPictureOnSecondTap && !m_CSIcon.Enabled && HasPicture(info))
+        {
+            ShowBig(info.m_BigSprite);
+            m_LastItemSelect = info.Kind == BagItemKind.Tip ? null : slot;
+            return;
+        }
+
         if (slot == m_SelectedItem)
         {
             PutAway(info);
@@ -80,6 +93,9 @@ public abstract partial class BagWindow<TName, TInfo>
                 ShowBig(null);
                 break;
             case BagItemKind.Combi when info.m_BigSprite == null || ContaionCombiInfo(m_LastItemSelect?.ItemName, info.m_ItemName):
+                break;
+            case var _ when ShowsPictureOnSecondTap:
+                ShowBig(null);
                 break;
             default:
                 ShowBig(info.m_BigSprite);
@@ -150,6 +166,9 @@ public abstract partial class BagWindow<TName, TInfo>
     protected virtual void Combined(string result)
     {
     }
+
+    private static bool HasPicture(TInfo info) =>
+        info.m_BigSprite != null && info.Kind is BagItemKind.Tip or BagItemKind.Combi or BagItemKind.Split;
 
     private bool ContaionCombiInfo(string? first, string now) => CombiningRecipes.Any(recipe => recipe.Pairs(first, now));
 

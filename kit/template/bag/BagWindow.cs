@@ -143,6 +143,11 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
 
         Forget(slot);
         SaveUsed(info.m_ItemName);
+        if (slot.m_Icon.Enabled && slot.Node.ActiveInHierarchy && m_ScroolRect.Node.Contains(slot.m_Icon.Node.WorldPosition))
+        {
+            Flyers.Leave(info.m_Sprite, slot.m_Icon.Node);
+        }
+
         slot.Clear();
         if (m_ItemCount >= VisibleSlots)
         {

@@ -10,6 +10,7 @@ public abstract class CarriedBagItemBase<TInfo> : BagItemBase<TInfo>, IPotential
     where TInfo : class, IBagItemInfo
 {
     private Node? _iconHome;
+    private Vector2 _iconPlace;
     private bool _dragged;
     private bool _iconTakesTaps;
 
@@ -44,6 +45,7 @@ public abstract class CarriedBagItemBase<TInfo> : BagItemBase<TInfo>, IPotential
         // Out of the bag's mask, and not in the way of what lies under the pointer.
         var icon = m_Icon.Node;
         _iconHome = icon.Parent;
+        _iconPlace = icon.AnchoredPosition;
         icon.SetParent(Strip?.Node.Parent ?? Node.Root);
         _iconTakesTaps = m_Icon.RaycastTarget;
         m_Icon.RaycastTarget = false;
@@ -71,6 +73,7 @@ public abstract class CarriedBagItemBase<TInfo> : BagItemBase<TInfo>, IPotential
         }
 
         m_Icon.Node.SetParent(_iconHome, keepPlace: false);
+        m_Icon.Node.AnchoredPosition = _iconPlace;
         m_Icon.RaycastTarget = _iconTakesTaps;
         _iconHome = null;
         if (pointer.Hit is { } dropped && !dropped.IsWithin(Strip?.Node ?? Node))

@@ -29,7 +29,7 @@ public sealed class SildrunBedroomTests
         Assert.True(play.Holds("reach Window_Bag/*"));
 
         play.Do("[{ tap: [bed, M7Bedside/pillow, M7Bedside/paper, close-pop, paper-right] }]");
-        play.Do("[{ pick: M7PaperLeft }, { use: M7PaperRight, on: big-picture }]");
+        play.Do("[{ pick: M7PaperLeft }, { pick: M7PaperRight }]");
         Assert.True(play.Holds("saved M7Paper"));
 
         play.Do("""

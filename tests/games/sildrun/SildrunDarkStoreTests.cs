@@ -11,7 +11,7 @@ public sealed class SildrunDarkStoreTests
 
     private const string ToTheMaze = """
         [{ tap: [chest, M9Chest/chest-tool] }, back, { tap: handle }, { pick: M9Screwdriverhead },
-         { use: M9Handle, on: big-picture }, { pick: M9Boltdriver }, { tap: speaker },
+         { pick: M9Handle }, { tap: speaker },
          { use: M9Boltdriver, on: M9Speaker/speaker-back }, { tap: M9Speaker/speaker-magnet }, back,
          { tap: maze-chest }, { use: M9Magnet, on: M9Maze/glass }]
         """;

@@ -63,6 +63,7 @@ public sealed class BagSlotTests : IDisposable
         slot.m_bgSprite = [null!, null!];
         slot.Init(picked => tapped.Add(picked.ItemName!));
         slot.Refresh(new Item("map"));
+        var home = slot.m_Icon.Node.AnchoredPosition;
 
         _stage.Press(940, 340);
         _stage.Move(940 + (x / 2), 340 + (y / 2));
@@ -71,6 +72,7 @@ public sealed class BagSlotTests : IDisposable
 
         Assert.Equal(taps, string.Join(", ", tapped));
         Assert.Same(node, slot.m_Icon.Node.Parent);
+        Assert.Equal(home, slot.m_Icon.Node.AnchoredPosition);
     }
 
     public void Dispose() => _stage.Dispose();

@@ -37,6 +37,9 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
         ["M11Pistolwithasilencer"] = "244",
     }.ToFrozenDictionary();
 
+    /// <summary>Says, on the picture of an item that goes with another, how to put them together.</summary>
+    [Required] public Node m_CombineHint = null!;
+
     /// <summary>Recipes for combining.</summary>
     public CSInfo[] m_CombiInfos = [];
 
@@ -44,6 +47,12 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
     public CSInfo[] m_SplitInfos = [];
 
     protected override IEnumerable<string> SavedItems => GameDataManager.m_BagData;
+
+    // An item is chosen by a tap, like any other, so that it can be used where it is needed; a second tap shows its
+    // picture, and a tap on an item that goes with the chosen one puts the two together.
+    protected override bool ShowsPictureOnSecondTap => true;
+
+    protected override bool CombinesOnTap => true;
 
     protected override IReadOnlyList<ItemRecipe> CombiningRecipes => m_CombiInfos;
 
@@ -54,6 +63,12 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
     public static Window_Bag? FindWindow() => WindowManager.Instance.FindWindow<Window_Bag>(WindowName.Window_Bag);
 
     public static Window_Bag GetWindow() => WindowManager.Instance.GetWindow<Window_Bag>(WindowName.Window_Bag)!;
+
+    public override void SelectItem(BagItemBase<ItemInfo> slot)
+    {
+        base.SelectItem(slot);
+        m_CombineHint.SetActive(m_SelectedItem?.m_Info?.Kind == BagItemKind.Combi);
+    }
 
     protected override ItemInfo? InfoOf(string name) => GameDataManager.GetItemInfo(name);
 
@@ -82,8 +97,15 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
     }
 }
 
-/// <summary>A slot of the bag.</summary>
-public sealed class BagItem : BagItemBase<ItemInfo>;
+/// <summary>A slot of the bag; its item can be dragged onto what it is for. A badge marks an item with a picture to look at.</summary>
+public sealed class BagItem : CarriedBagItemBase<ItemInfo>
+{
+    /// <summary>Shown while the item has a big picture.</summary>
+    [Required] public Node m_LookBadge = null!;
+
+    protected override void Filled(ItemInfo? info) =>
+        m_LookBadge.SetActive(info is { m_BigSprite: not null, Kind: BagItemKind.Tip or BagItemKind.Combi or BagItemKind.Split });
+}
 
 /// <summary>A recipe of the bag, as its template sets it.</summary>
 public sealed class CSInfo : ItemRecipe;

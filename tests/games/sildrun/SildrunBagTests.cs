@@ -1,0 +1,58 @@
+using Game02;
+
+namespace Velmora.Tests.SildrunGame;
+
+/// <summary>The bag, played by pointer: choosing, looking closer, carrying and combining items.</summary>
+public sealed class SildrunBagTests
+{
+    private const int Machines = 4;
+
+    private static Window_Bag Bag => Window_Bag.GetWindow();
+
+    [Fact]
+    public void ATapChoosesTheCardLikeAnyItemAndASecondTapShowsItsPicture()
+    {
+        using var play = SildrunPlay.AfterTutorial();
+        Assert.True(play.Holds("Window_Bag/M1Card/look"));
+        Assert.False(play.Holds("Window_Bag/M1Knife/look"));
+
+        play.Do("[{ pick: M1Card }]");
+        Assert.True(Bag.IsSelect("M1Card"));
+        Assert.False(play.Holds("reach Window_Bag/big-picture"));
+
+        play.Do("[{ pick: M1Card }]");
+        Assert.True(Bag.IsSelect("M1Card"));
+        Assert.True(play.Holds("reach Window_Bag/big-picture"));
+        Assert.False(play.Holds("Window_Bag/inspection/combine-how"));
+
+        play.Do("[{ tap: Window_Bag/close-big }]");
+        Assert.False(Bag.IsSelectItem());
+    }
+
+    [Fact]
+    public void AnItemDraggedOntoWhatItIsForIsUsedThereAndSeenToLeave()
+    {
+        using var play = SildrunPlay.AfterTutorial();
+
+        play.Do("[{ drag: Window_Bag/M1Knife, to: turnip, quick: true }, { wait: not Window_Bag/M1Knife }]");
+
+        Assert.True(play.Holds("saved CutM1Turnip"));
+        Assert.False(Bag.HasItem("M1Knife"));
+        Assert.Contains(Bag.Node.GetComponentsInChildren<Image>(), image => image.Node.Name == "Floating" && image.Enabled
+            && image.Sprite?.Name == GameDataManager.GetItemInfo("M1Knife")?.m_Sprite?.Name && Tweens.IsTweening(image));
+    }
+
+    [Fact]
+    public void TheJuicesPictureSaysHowToCombineAndATapOnTheClothDoesIt()
+    {
+        using var play = SildrunPlay.GoneTo(Machines).PlayChapter("machines", from: "sudoku", until: "wires");
+
+        play.Do("[{ pick: M5LemonJuice }, { pick: M5LemonJuice }]");
+        Assert.True(play.Holds("Window_Bag/inspection/combine-how"));
+
+        play.Do("[{ pick: M5Cloth }]");
+        Assert.True(Bag.HasItem("M5Decontaminate"));
+        Assert.False(Bag.HasItem("M5LemonJuice") || Bag.HasItem("M5Cloth"));
+        Assert.False(play.Holds("reach Window_Bag/big-picture"));
+    }
+}
