@@ -63,6 +63,25 @@ public sealed class SildrunBedroomTests
         Assert.False(play.Holds("saved GoRoom"));
     }
 
+    [Fact]
+    public void TheWiltedPlantIsWateredInThreeFramesAndStaysWateredAfterAQuit()
+    {
+        using var play = SildrunPlay.Reached(Bedroom, Arrive);
+        play.Do(Climb);
+        play.Do("[{ tap: plant, quick: true }, { wait: 2 }]");
+        Assert.False(play.Holds("bedroom-plant-fresh"));
+        Assert.True(play.Holds("bedroom-water-2"));
+
+        play.Do("[{ wait: 0.6 }, talk]");
+        Assert.True(play.Holds("saved WatchChat202"));
+        Assert.True(play.Holds("bedroom-plant-fresh"));
+        Assert.False(play.Holds("reach plant"));
+
+        play.Restart().Start().Do("[{ arrive: G2_Mission7 }]");
+        Assert.True(play.Holds("bedroom-plant-fresh"));
+        Assert.False(play.Holds("bedroom-plant-dry"));
+    }
+
     private static BGmag Wall => UIRoot.Instance.m_MissionPanel.GetComponentInChildren<BGmag>(includeInactive: true)!;
 
     private static TestPlay AtTheWall() => SildrunPlay.InLevel(Bedroom, Arrive);

@@ -1,3 +1,5 @@
+using Game02;
+
 namespace Velmora.Tests.SildrunGame;
 
 public sealed class SildrunLevelPlayTests
@@ -41,5 +43,33 @@ public sealed class SildrunLevelPlayTests
         Assert.False(play.Holds("saved PCM4TVShowCode"));
         play.Do("[{ tap: [channel-3, channel-5, channel-2, channel-1, channel-4] }]");
         Assert.True(play.Holds("saved PCM4TVShowCode"));
+    }
+
+    [Fact]
+    public void TheSolvedGearsShowTheirLampThenCloseOnTheRoomsTurnedWheels()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "sudoku");
+
+        play.Do("""
+            [{ tap: gears }, { tap: M5Gears/big-back, times: 2 }, { tap: M5Gears/big-on, times: 3 },
+             { tap: M5Gears/small-back }, { tap: M5Gears/small-on }, { tap: M5Gears/small-on, quick: true }, { wait: 0.3 }]
+            """);
+        Assert.True(play.Holds("M5Gears/gears-lamp"));
+
+        play.Do("[{ wait: 1.5 }]");
+        Assert.False(play.Holds("M5Gears"));
+        Assert.True(play.Holds("machines-gears-solved"));
+        Assert.False(play.Holds("machines-gears-start"));
+    }
+
+    [Fact]
+    public void ThePowerPanelsSkipTakesTwoGoldAndFillsTheGrid()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "to-machines");
+        var gold = GameDataManager.Gold;
+
+        play.Do("[{ tap: [sudoku, M5Sudoku/skip] }, { wait: 1.5 }]");
+        Assert.True(play.Holds("saved PCM5SetSudokuLock"));
+        Assert.Equal(gold - 2, GameDataManager.Gold);
     }
 }

@@ -82,13 +82,7 @@ public sealed class GearLock : LockBase
         var counter = (gear == 0 ? 0 : 2) + (left ? 0 : 1);
         m_MyKey[counter] = (m_MyKey[counter] + (left ? -1 : 1)) % m_MaxKey;
         Gears[gear].TweenRotate((left ? FullTurn : -FullTurn) / m_MaxKey, TurnSeconds, RotateMode.Added);
-        if (m_MyKey.SequenceEqual(m_Key))
-        {
-            LockOpen();
-            if (m_CompleteClose)
-            {
-                Close();
-            }
-        }
+        // Solving closes it through the lock's own delayed close, so that the turned gears are seen first.
+        OpenIf(m_MyKey.SequenceEqual(m_Key));
     }
 }
