@@ -63,6 +63,18 @@ public sealed class SildrunLevelPlayTests
     }
 
     [Fact]
+    public void APowerGridFilledWronglyFlickersOutAndSaysWhy()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "to-machines");
+
+        play.Do("[{ tap: [sudoku, M5Sudoku/cell-0, M5Sudoku/cell-1, M5Sudoku/cell-2, M5Sudoku/cell-3, M5Sudoku/cell-4, M5Sudoku/cell-5, M5Sudoku/cell-6] }]");
+        Assert.False(play.Holds("=flickers and dies"));
+        play.Do("[{ tap: M5Sudoku/cell-7 }]");
+        Assert.True(play.Holds("=flickers and dies"));
+        Assert.False(play.Holds("saved PCM5SetSudokuLock"));
+    }
+
+    [Fact]
     public void ThePowerPanelsSkipTakesTwoGoldAndFillsTheGrid()
     {
         using var play = new TestPlay("sildrun").Start().Play(until: "to-machines");
@@ -71,5 +83,36 @@ public sealed class SildrunLevelPlayTests
         play.Do("[{ tap: [sudoku, M5Sudoku/skip] }, { wait: 1.5 }]");
         Assert.True(play.Holds("saved PCM5SetSudokuLock"));
         Assert.Equal(gold - 2, GameDataManager.Gold);
+    }
+
+    [Fact]
+    public void FourCupsPouredWronglySayItAndTheRightPourStillOpensTheBar()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "drinks");
+
+        play.Do("""
+            [{ tap: cups }, { use: M4Rum, on: M4Larder/cup-0 }, { use: M4Cup, on: M4Larder/cup-1 },
+             { use: M4Vodka, on: M4Larder/cup-2 }, { use: M4Cup, on: M4Larder/cup-3 }]
+            """);
+        Assert.True(play.Holds("=not the way the barman poured"));
+        Assert.False(play.Holds("saved M4Larder"));
+
+        play.Do("[{ use: M4Rum, on: M4Larder/cup-1 }, { use: M4Cup, on: M4Larder/cup-0 }]");
+        Assert.True(play.Holds("saved M4Larder"));
+    }
+
+    [Fact]
+    public void TheLeverPulledInTheWrongOrderSaysSoAndTheRightOrderMovesTheBeam()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "scrub");
+
+        play.Do("[{ tap: M5Panel/start }]");
+        Assert.True(play.Holds("=Not that order"));
+
+        play.Do("[{ tap: [M5Panel/panel-button-0, M5Panel/panel-button-2, M5Panel/panel-button-3, M5Panel/panel-button-1, M5Panel/start] }]");
+        Assert.False(play.Holds("saved M5Beam"));
+
+        play.Do("[{ tap: [M5Panel/panel-button-2, M5Panel/panel-button-0, M5Panel/panel-button-3, M5Panel/panel-button-1, M5Panel/start] }]");
+        Assert.True(play.Holds("saved M5Beam"));
     }
 }

@@ -7,6 +7,9 @@ namespace Game02;
 public sealed class SudokuLock : LockTextBase
 {
     private const int BreakPrice = 2;
+    private const string NoPower = "2516";
+    private const float FlashSeconds = 0.2f;
+    private static readonly Color Wrong = new(1, 0.3f, 0.25f, 1);
 
     /// <summary>The digits as the room shows them.</summary>
     public Text[] m_LockTexts = [];
@@ -41,6 +44,22 @@ public sealed class SudokuLock : LockTextBase
             HideButtons();
             LockOpen();
         }
+        else if (!m_MyKey.Contains(0))
+        {
+            // Every blank filled, and wrong: the grid flashes and stays dead, so the try is seen to fail.
+            FlashWrong();
+        }
+    }
+
+    private void FlashWrong()
+    {
+        foreach (var digit in m_Texts.Where(digit => digit.OrNull() != null))
+        {
+            Tweens.Complete(digit);
+            digit.TweenColor(Wrong, FlashSeconds).SetLoops(2, LoopType.Yoyo);
+        }
+
+        ShowTop(NoPower);
     }
 
     /// <summary>Empties the blanks; the room's display keeps what it showed.</summary>

@@ -4,6 +4,7 @@ namespace Game02;
 public sealed class LarderPlanel : LockBase
 {
     private const string EmptyAgain = "2404";
+    private const string WrongDrinks = "2405";
 
     private static readonly (string Item, WaterType Drink)[] Drinks =
         [("M4Vodka", WaterType.waterTypeVodka), ("M4Rum", WaterType.waterTypeRum), ("M4Cup", WaterType.waterTypeCoffee)];
@@ -75,6 +76,12 @@ public sealed class LarderPlanel : LockBase
         {
             LockOpen();
             Array.ForEach([.. Drinks.Select(drink => drink.Item)], Locks.Bag.DeleteItem);
+        }
+        else if (drink != WaterType.waterTypeNull && m_MyKey.All(poured => poured != 0))
+        {
+            // Four cups poured, and not as the barman poured them: the try is answered.
+            Array.ForEach(m_Triggers, cup => Refuse(cup.Node));
+            ShowTop(WrongDrinks);
         }
     }
 

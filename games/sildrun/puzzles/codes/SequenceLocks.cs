@@ -3,8 +3,48 @@ namespace Game02;
 /// <summary>Triggers tapped in order and judged by a start button; opening it moves level 5's beam.</summary>
 public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
 {
+    private const float PressSeconds = 0.25f;
+    private const float PressDepth = -0.12f;
+    private const float FlashSeconds = 0.15f;
+    private const string WrongOrder = "2515";
+    private static readonly Color Wrong = new(0.35f, 0.05f, 0.05f, 1);
+
     /// <summary>The level whose beam it moves.</summary>
     public Mission5? m_mission;
+
+    /// <summary>The start lever, shaken when the order is wrong.</summary>
+    public Image? m_startImage;
+
+    // A press sinks the button, so that each one is seen to count.
+    public override void Btn_TriggerClick(int index)
+    {
+        base.Btn_TriggerClick(index);
+        if (m_Triggers.ElementAtOrDefault(index).OrNull() is { } button)
+        {
+            Tweens.Complete(button.Node);
+            button.Node.TweenPunchScale(new Vector2(PressDepth), PressSeconds);
+        }
+    }
+
+    // A wrong order, or none, is answered: the buttons flash dark, the lever shakes and a line says so.
+    public override void Btn_StartClick()
+    {
+        var right = m_MyKey == m_Key;
+        base.Btn_StartClick();
+        if (right || m_LockOpend)
+        {
+            return;
+        }
+
+        foreach (var button in m_Triggers.Where(button => button.OrNull() != null))
+        {
+            Tweens.Complete(button);
+            button.TweenColor(Wrong, FlashSeconds).SetLoops(2, LoopType.Yoyo);
+        }
+
+        m_startImage?.Node.Refuse();
+        ShowTop(WrongOrder);
+    }
 
     public override void OpenInit()
     {
