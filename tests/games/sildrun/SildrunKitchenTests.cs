@@ -192,6 +192,33 @@ public sealed class SildrunKitchenTests
     }
 
     [Fact]
+    public void ThePansSlateCountsEachHelpingAndASpoiledDishShowsUntilThePanIsTippedOut()
+    {
+        using var play = InKitchen().PlayChapter("kitchen", until: "recipe");
+        play.Do("[{ tap: [room-pan, M10Pan/add] }]");
+        Assert.Contains("Only what the book lists", UIRoot.Instance.m_TopText.Value);
+        play.Do("[{ tap: [Window_Bag/M10Match, M10Pan/add] }]");
+        Assert.True(play.Holds("=Choose an ingredient in the bag"));
+
+        play.Do("[{ pick: M10Egg }, { tap: M10Pan/add, times: 2 }]");
+        Assert.Equal("2", Count("tally-egg"));
+
+        play.Do("[{ tap: M10Pan/add, times: 2 }, talk]");
+        Assert.Equal("0", Count("tally-egg"));
+        Assert.True(play.Holds("M10Pan/pan-spoiled"));
+
+        play.Do("[{ tap: M10Pan/empty }, { wait: 1.2 }]");
+        Assert.False(play.Holds("M10Pan/pan-spoiled"));
+        Assert.True(play.Holds("=empty again"));
+
+        play.Do("[{ pick: M1050mlwater }, { tap: M10Pan/add }, { tap: M10Pan/empty }]");
+        Assert.Equal("0", Count("tally-water"));
+        Assert.True(play.Holds("reach Window_Bag/M1050mlwater"));
+
+        static string Count(string name) => NodePath.Find($"M10Pan/tally/{name}").Single().GetComponent<Text>()!.Value;
+    }
+
+    [Fact]
     public void AStripTappedWithoutTheSpoonShakesAndStays()
     {
         using var play = InKitchen().PlayChapter("kitchen", until: "spoon");

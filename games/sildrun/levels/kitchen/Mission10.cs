@@ -117,9 +117,14 @@ public sealed class Mission10 : MissionBase
             m_Slip.Show();
         }
 
-        if (Has(PanMgrPop.AllIn))
+        // The dish shows in the room while it is in the pan; once its strips are lifted off the seed the pan is bare, as close.
+        if (Has(PanMgrPop.AllIn) && !Has(BeefMgr.SeedFound))
         {
             m_PanServed.Show();
+        }
+        else
+        {
+            m_PanServed.Hide();
         }
 
         if (Has(SewerSolved))

@@ -11,6 +11,11 @@ public sealed class PanMgrPop : BagPopBase
     private const string Spoiled = "281";
     private const string NoWater = "282";
     private const string NotInTheBook = "21009";
+    private const string SpoonLater = "21011";
+    private const string ChooseFirst = "21012";
+    private const string EmptiedAgain = "21013";
+    private const string Spoon = "M10Spoon";
+    private const float BumpSeconds = 0.3f;
 
     private static readonly string[] Flags = ["PCM10AddWater", "PCM10AddEgg", "PCM10AddSoyabeanpowder", "PCM10AddBeef"];
 
@@ -30,6 +35,15 @@ public sealed class PanMgrPop : BagPopBase
 
     /// <summary>The pan's add button, gone once the dish is complete.</summary>
     [Required] public Image AddBut = null!;
+
+    /// <summary>The slate's count of each ingredient put in, in the recipe's order.</summary>
+    public Text[] m_Counts = [];
+
+    /// <summary>The charred dish, shown once too much went in, until the pan is emptied or filled again.</summary>
+    public Image? m_Spoiled;
+
+    /// <summary>Tips the pan out, so that the dish can be started again.</summary>
+    public Image? m_EmptyBut;
 
     public Window_Bag bag = null!;
 
@@ -55,6 +69,8 @@ public sealed class PanMgrPop : BagPopBase
         if (GameDataManager.GetOpreationData(AllIn))
         {
             AddBut.Node.SetActive(false);
+            m_EmptyBut?.Node.SetActive(false);
+            ShowCounts(done: true);
             ShowStrips(m_Beef, tappable: true);
             Array.ForEach([m_Egg, AddWater, AddSoybean], image => image.Show());
         }
@@ -77,10 +93,11 @@ public sealed class PanMgrPop : BagPopBase
         var item = bag.SelectedName;
         if (!Dish.IsIngredient(item))
         {
-            UIRoot.Instance.ShowTop(NotInTheBook);
+            UIRoot.Instance.ShowTop(item switch { null or "" => ChooseFirst, Spoon => SpoonLater, _ => NotInTheBook });
             return;
         }
 
+        m_Spoiled?.Hide();
         var step = _dish.Add(item!);
         switch (step)
         {
@@ -93,6 +110,8 @@ public sealed class PanMgrPop : BagPopBase
         }
 
         Show(item!);
+        ShowCounts(done: false);
+        Bump(m_Counts.ElementAtOrDefault(Dish.IndexOf(item)));
         if (step == DishStep.Completed)
         {
             LevelFlags.SaveOnce(Flags[Dish.IndexOf(item)]);
@@ -102,6 +121,40 @@ public sealed class PanMgrPop : BagPopBase
         {
             Serve();
         }
+    }
+
+    /// <summary>The pan tipped out: the dish starts again, and the bag keeps what it holds.</summary>
+    public void IClickEmpty()
+    {
+        SoundManager.Instance.PlayEffect(SoundName.button);
+        m_Spoiled?.Hide();
+        Clear();
+        UIRoot.Instance.ShowTop(EmptiedAgain);
+    }
+
+    private void ShowCounts(bool done)
+    {
+        foreach (var (index, count) in m_Counts.Index())
+        {
+            var (item, times) = Dish.Ingredients[index];
+            count.Value = CodeEntry.Digits(done ? times : _dish.CountOf(item));
+        }
+    }
+
+    private static void Bump(Text? count)
+    {
+        if (count.OrNull() is { } text)
+        {
+            Tweens.Complete(text.Node);
+            text.Node.TweenPunchScale(new Vector2(0.5f), BumpSeconds);
+        }
+    }
+
+    private void Clear()
+    {
+        Array.ForEach([AddWater, m_Egg, AddSoybean, .. m_Beef], image => image.Hide());
+        _dish = new Dish();
+        ShowCounts(done: false);
     }
 
     private void Show(string item)
@@ -136,10 +189,11 @@ public sealed class PanMgrPop : BagPopBase
         image.Show();
     }
 
+    // Too much of anything: the pan empties and shows the spoiled dish, and the slate starts again from nothing.
     private void Spoil()
     {
-        Array.ForEach([AddWater, m_Egg, AddSoybean, .. m_Beef], image => image.Hide());
-        _dish = new Dish();
+        Clear();
+        m_Spoiled?.Show();
         Window_Chat.ChargeStartChat(Spoiled, save: false);
     }
 
@@ -149,6 +203,7 @@ public sealed class PanMgrPop : BagPopBase
         Array.ForEach([Dish.Water, Dish.Egg, Dish.Soy, Dish.Beef], bag.DeleteItem);
         LevelFlags.SaveOnce(AllIn);
         AddBut.Node.SetActive(false);
+        m_EmptyBut?.Node.SetActive(false);
     }
 
     private static void ShowStrips(IEnumerable<Image> strips, bool tappable)
