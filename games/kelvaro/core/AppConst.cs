@@ -16,4 +16,7 @@ public static class AppConst
 
     public const string LastSceneTag = "LastScene";
     public const int WatchAdReward = 1;
+
+    /// <summary>The game's page in the store, which the rating buttons open.</summary>
+    public static string LikeUrl => V_SDK.ServiceSettings.Current.RatingUrl;
 }

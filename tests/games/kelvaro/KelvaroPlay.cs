@@ -82,7 +82,7 @@ public static class KelvaroPlay
     private static readonly string[] FirstEndingKeys =
     [
         "FightBoss", "CureM13Fox", "SetM13Medicine", "GetM13Ointment", "WatchCh5", "DrawSpell0", "DrawSpell1", "DrawSpell2",
-        "DrawSpell3", "DrawSpell4", "WatchChat28", "WatchChat29", "WatchChat30", "WatchChat31", "WatchChat47",
+        "DrawSpell3", "DrawSpell4", "WatchChat30", "WatchChat31",
     ];
 
     private const int FirstEndingSteps = 96;
@@ -101,7 +101,7 @@ public static class KelvaroPlay
     private static readonly string[] SecondEndingKeys =
     [
         "OpenM3Wain", "GetM4Hummer", "FixM8Textile", "OpenM4Compass", "OpenM11Seismograph", "CompleteJigsaw1Part", "ShowTip6",
-        "WatchChat52", "WatchChat43", "Step97", "Step98", "Step99", "Step100", "Step101", "Step102", "Step103",
+        "WatchChat52", "Step97", "Step98", "Step99", "Step100", "Step101", "Step102", "Step103",
         "Step104",
     ];
 

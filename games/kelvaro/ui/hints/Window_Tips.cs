@@ -16,6 +16,9 @@ public sealed class Window_Tips : TemplateWindow<WindowName>
 
     [Required] public Image m_TipImage = null!;
 
+    /// <summary>Fits the picture to its place.</summary>
+    [Required] public TipPic m_TipPic = null!;
+
     /// <summary>The scrolling content that holds the picture.</summary>
     [Required] public Node m_TipPicContent = null!;
 
@@ -100,8 +103,7 @@ public sealed class Window_Tips : TemplateWindow<WindowName>
     public void ShowTip(int hint)
     {
         m_NowTipIndex = hint;
-        m_TipImage.Sprite = AssetBundleManager.LoadSprite($"Tip{hint}");
-        m_TipImage.SetNativeSize();
+        m_TipPic.Init(AssetBundleManager.LoadSprite($"Tip{hint}"));
         m_TipPicContent.Size = m_TipImage.Node.Size;
         m_TipPicContent.AnchoredPosition = m_TipPicContent.AnchoredPosition with { Y = 0 };
         m_PrevImage.Enabled = hint > 1;

@@ -20,13 +20,7 @@ public sealed class SkipItem : Component
     public void Btn_Skip()
     {
         SoundManager.Instance.PlayEffect(SoundName.effect_button);
-        if (GameDataManager.GoldCount < m_Consume)
-        {
-            Window_CW.OpenWindow().ShowGoldNotEnough();
-            return;
-        }
-
-        Window_CW.OpenWindow().ShowSkipConfirm(m_Consume, Skip);
+        GameDataManager.ChargeGoldSkip(m_Consume, Skip);
     }
 
     protected override void OnStart() => m_GoldText.Value = $"{m_Consume}";

@@ -119,7 +119,11 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
 
     public void ShowCongratulation()
     {
-        Ask(Id(TextID.CongratulationsTitle), Words.GetText(TextID.CongratulationsContent), GameManager.Instance.BackToStart);
+        Ask(Id(TextID.CongratulationsTitle), Words.GetText(TextID.CongratulationsContent), () =>
+        {
+            Application.OpenUrl(AppConst.LikeUrl);
+            GameManager.Instance.BackToStart();
+        });
         m_CancelCallback = GameManager.Instance.BackToStart;
     }
 

@@ -37,6 +37,7 @@ public sealed class Window_Mail : TemplateWindow<WindowName>
     private static void Rate()
     {
         GameDataManager.Instance.IsApprise = true;
+        Application.OpenUrl(AppConst.LikeUrl);
         Window_CW.OpenWindow().ShowRewardGold(RatingReward);
         Window_Common.FindWindow()?.RefreshGold();
     }
