@@ -23,6 +23,9 @@ public static class Languages
         _ => English,
     };
 
+    /// <summary>The language that a reader of the device's would want beneath a Chinese text: English for a Chinese device.</summary>
+    public static int Beneath() => FromDevice() is var own and not Chinese ? own : English;
+
     /// <summary>A saved language as the system names it; none when it has not been chosen.</summary>
     public static SystemLanguage? Spoken(int language) => language switch
     {

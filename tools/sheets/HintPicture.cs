@@ -41,7 +41,7 @@ public sealed class HintPicture
     {
         var pictures = _layers.Select(layer => layer.Picture).Append(_item).OfType<Picture>();
         var digests = pictures.Select(picture => Convert.ToHexString(SHA256.HashData(picture.Encoded)));
-        string source = string.Join(' ', [Revision, _frame, _crop, _answer, .. _rings, .. _layers, .. digests]);
+        string source = string.Join(' ', [Revision, LayerRenderer.Fonts, _frame, _crop, _answer, .. _rings, .. _layers, .. digests]);
         return Picture.FromBytes(cache.Get(source, () =>
         {
             using var bitmap = Picture.Paint(_frame, LayerRenderer.FullDensity, Paint);

@@ -54,7 +54,7 @@ public sealed class Layer
     public void Render(ContentCache cache)
     {
         var renderer = new LayerRenderer(_svg, _fixedBox ?? Sheet.Box, Place);
-        string source = $"{LayerRenderer.Revision} {_svg}";
+        string source = $"{LayerRenderer.Revision} {LayerRenderer.Fonts} {_svg}";
         Picture = Picture.FromBytes(cache.Get(source, () => renderer.Render(trim: _fixedBox is null, _density).ToBytes()))
             .ForPlay(cache);
     }

@@ -9,6 +9,15 @@ public sealed class LayerRenderer(string document, SheetBox view, Place place)
     /// <summary>Part of the cache key: raise it when the same SVG should give another picture.</summary>
     public const int Revision = 1;
 
+    /// <summary>
+    /// Part of the cache key too: text drawn before a font was installed shows empty boxes, which must not outlive it.
+    /// </summary>
+    public static string Fonts => InstalledFonts.Value;
+
+    private static readonly Lazy<string> InstalledFonts = new(() =>
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(
+            System.Text.Encoding.UTF8.GetBytes(string.Join('\n', SKFontManager.Default.FontFamilies.Order(StringComparer.Ordinal)))))[..16]);
+
     public const float FullDensity = 2;
 
     private const float SoftDensity = 1;

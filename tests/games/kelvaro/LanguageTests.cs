@@ -37,7 +37,25 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
+    [InlineData(SystemLanguage.German, "开始 Beginnen", "笔 Pinsel", "孩子，过来看看这幅画。\nKind, komm und sieh dir dieses Bild an.")]
+    [InlineData(SystemLanguage.Chinese, "开始 Start", "笔 Brush", "孩子，过来看看这幅画。\nChild, come and look at this painting.")]
+    public void InChineseEachTextCarriesTheDevicesLanguageBeneathOrBesideAShortOne(
+        SystemLanguage device, string caption, string item, string line)
+    {
+        _world.Dispose();
+        _world = new KelvaroWorld(device);
+        _world.Write(AppConst.SettingFile, """{"Language":1}""");
+        var tables = new Dictionary<string, string[][]>(Tables)
+        {
+            ["ChatTexts"] = [["2_1", "孩子，过来看看这幅画。", "Child, come and look at this painting.", "Kind, komm und sieh dir dieses Bild an.", "", "", "", "", "301", "3"]],
+        };
+        _world.Start(tables);
+        _world.Test.TakeErrors();
+
+        Assert.Equal((caption, item, line), (Texts.GetText(TextID.BtnStart), Texts.GetText("M1Pen"), Texts.GetText("2_1")));
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]

@@ -2,12 +2,16 @@ namespace kelvaro;
 
 /// <summary>
 /// Every text of the game in the player's language, interface texts, item names and dialogue lines under one id each,
-/// and the names of the pictures that carry words.
+/// and the names of the pictures that carry words. The title turns the game Chinese each time it shows, so each Chinese
+/// text carries beneath it the same in the device's language, English for a Chinese device.
 /// </summary>
 public sealed class LanguageManager : Component
 {
     private const int SpeakerColumn = 8;
     private const int PortraitColumn = 9;
+
+    /// <summary>A Chinese text up to this long, on one line, takes its translation on the same line: a name or a caption.</summary>
+    private const int ShortText = 6;
 
     private readonly TextTable m_TextDic = new();
     private readonly Dictionary<int, string> m_SpriteDic = [];
@@ -105,8 +109,13 @@ public sealed class LanguageManager : Component
     private static LanguageModel InLanguage(LanguageInfo row, int language)
     {
         var model = new LanguageModel { ID = row.At(0) };
-        var text = row.At(language);
+        var text = language == Languages.Chinese ? WithTranslation(row.At(language), row.At(Languages.Beneath())) : row.At(language);
         model.Ch = model.En = model.Ge = model.Ru = model.Fr = model.Ja = model.Rok = text;
         return model;
     }
+
+    private static string WithTranslation(string chinese, string translation) =>
+        chinese.Length <= ShortText && !chinese.Contains('\n', StringComparison.Ordinal) && translation != chinese && translation != ""
+            ? $"{chinese} {translation}"
+            : DamageNotice.Bilingual(chinese, translation);
 }
