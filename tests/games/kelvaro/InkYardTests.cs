@@ -41,6 +41,19 @@ public sealed class InkYardTests : IDisposable
     }
 
     [Fact]
+    public void TheSolvedTableShowsItsStonesInThePatternAfterARestart()
+    {
+        _play.PlayChapter(Chapter, until: "stones");
+        _play.Restart().Start().Do("[{ tap: stone-table }, { wait: 1 }]");
+        var table = (Pop7_Table)MissionManager.Instance.OpenedPops.Single(pop => pop is Pop7_Table);
+        // The sockets run left to right; the first four stones of the template are the black ones.
+        var pattern = string.Concat(table.m_ChessItems.Index().OrderBy(stone => stone.Item.Node.WorldPosition.X)
+            .Select(stone => stone.Index < 4 ? '0' : '1'));
+
+        Assert.Equal(table.m_key, pattern);
+    }
+
+    [Fact]
     public void TheCabinetsShareOneKeyAndTheSecondFindMarksThePair()
     {
         _play.PlayChapter(Chapter, until: "bedroom");

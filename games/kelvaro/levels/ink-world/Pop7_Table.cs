@@ -54,6 +54,7 @@ public sealed class Pop7_Table : LockBase
     {
         base.OpenInit();
         Array.ForEach(m_ChessItems, stone => stone.RaycastTarget = false);
+        LayInPattern();
         ShowSolvedInRoom();
         if (GameDataManager.Instance.GetOpreationData("GetM7Sword"))
         {
@@ -94,6 +95,25 @@ public sealed class Pop7_Table : LockBase
             m_SwordImage.Visiable(RaycastTarget: true);
             SoundManager.Instance.PlayEffect(SoundName.effect_sworddown);
         });
+    }
+
+    /// <summary>
+    /// The solved table shows its stones as they were left, in the lanterns' pattern: black stones in the slots that
+    /// read 0, white in the rest, each in a socket of the template's order.
+    /// </summary>
+    private void LayInPattern()
+    {
+        var sockets = m_ChessItems.Select(stone => stone.Node.LocalPosition).ToArray();
+        var black = m_ChessItems.Take(BlackStones).GetEnumerator();
+        var white = m_ChessItems.Skip(BlackStones).GetEnumerator();
+        foreach (var (slot, colour) in m_key.Index())
+        {
+            var stones = colour == '0' ? black : white;
+            if (stones.MoveNext())
+            {
+                stones.Current.Node.LocalPosition = sockets[slot];
+            }
+        }
     }
 
     private void ShowSolvedInRoom()

@@ -32,6 +32,9 @@ public sealed class Pop9_Balls : PopBase
 
     [Required] public Node m_SkipGo = null!;
 
+    /// <summary>The tray as the hall shows it: its balls while unsolved, its open well after.</summary>
+    public Image? m_RoomBallsImage, m_RoomOpenImage;
+
     public string m_Key = "012345";
 
     /// <summary>The ball at each place.</summary>
@@ -156,6 +159,15 @@ public sealed class Pop9_Balls : PopBase
         }
 
         FadeTo(m_OpenImage, 1, fade);
+        m_RoomBallsImage?.InVisiable();
+        m_RoomOpenImage?.Visiable();
+
+        // The paper in the well is shown until it is taken, not again once it is in the bag.
+        if (m_FireImage.Node.GetComponent<ItemData>() is { m_Value: 1 })
+        {
+            return;
+        }
+
         FadeTo(m_FireImage, 1, fade);
         m_FireImage.RaycastTarget = true;
     }

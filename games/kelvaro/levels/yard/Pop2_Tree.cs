@@ -42,7 +42,9 @@ public sealed class Pop2_Tree : PopBase
             Lay(m_HeapPos.X + Dice.Range(-dx, dx), m_HeapPos.Y + Dice.Range(-dy, dy));
         }
 
-        m_BroomTweener = m_BroomTrans.TweenAnchoredMoveX(SweptX, SweepSeconds).SetAutoKill(false).Paused();
+        // The broom is shown only while it sweeps: it stays in the bag.
+        m_BroomTweener = m_BroomTrans.TweenAnchoredMoveX(SweptX, SweepSeconds).SetAutoKill(false).Paused()
+            .OnComplete(() => m_BroomTrans.GetComponent<Image>()?.Hide());
     }
 
     public void AddUnUsedLeaves(ItemLeaves leaf) => m_UnUsedLeaves.Enqueue(leaf);
