@@ -21,6 +21,9 @@ public sealed class Pop11_BookShelf : LockBase
 
     [Required] public Node m_SkipGo = null!;
 
+    /// <summary>The books as the room shows them on its shelf, out of order and in order.</summary>
+    public Image? m_RoomBooksImage, m_RoomSortedImage;
+
     /// <summary>The book standing in each slot.</summary>
     public int[] m_MyKey { get; } = [6, 24, 10, 14, 26, 17, 0, 19, 8, 27, 2, 11, 25, 18, 3, 20, 22, 5, 15, 7, 13, 21, 16, 23, 1, 12, 9, 4];
 
@@ -112,5 +115,7 @@ public sealed class Pop11_BookShelf : LockBase
 
         m_NowSelect = None;
         m_SkipGo.SetActive(false);
+        m_RoomBooksImage?.InVisiable();
+        m_RoomSortedImage?.Visiable();
     }
 }
