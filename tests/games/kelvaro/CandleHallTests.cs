@@ -35,10 +35,12 @@ public sealed class CandleHallTests : IDisposable
         const string InOrder = "{ repeat: [button-0, button-1, button-2, button-3, button-4, button-5], do: [{ tap: $it }] }";
         _play.Do("""[{ tap: "Window_Bag/@M4Box" }, """ + InOrder + "]");
         Assert.False(Store.GetOpreationData("OpenM4BoxRight"));
+        Assert.True(_play.Holds("=Grandpa kept their order somewhere"));
 
         Store.SaveOperationData("PaintM2Window");
         _play.Do("""[{ repeat: [button-1, button-0, button-2, button-3, button-4, button-5], do: [{ tap: $it }] }]""");
         Assert.False(Store.GetOpreationData("OpenM4BoxRight"));
+        Assert.True(_play.Holds("=Not his order"));
 
         _play.Do("[" + InOrder + ", { wait: reach cup }]");
         Assert.True(Store.GetOpreationData("OpenM4BoxRight"));

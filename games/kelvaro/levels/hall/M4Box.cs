@@ -150,6 +150,11 @@ public sealed class M4Box : BagPopBase, IHeroBoardOwner
 
         m_Buttons.ForEach(button => button.Interactable = true);
         m_MyKey = "";
+
+        // A wrong order is seen and said, not only undone: the tokens shake as they spring back.
+        Array.ForEach(m_RightBoxTriggers, token => token.Node.TweenShakePosition(new Vector2(6, 0), 0.4f, vibrato: 12));
+        SoundManager.Instance.PlayEffect(SoundName.effect_button);
+        Window_Common.GetWindow().ShowFloatingText(Data.GetOpreationData(WindowKey) ? "2126" : "2127");
     }
 
     public void Btn_Reset()
