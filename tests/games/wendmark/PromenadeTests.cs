@@ -145,14 +145,46 @@ public sealed class PromenadeTests : IDisposable
         Assert.False(GameDataManager.GetOpreationData(key));
     }
 
+    // Watched frame by frame from the close-up's opening: each colour blinks its number of times, a second a blink, and
+    // the round of 17 blinks is over, and remembered, at 17 s and not before.
     [Fact]
-    public void TheNearLightBlinksItsFixedCode()
+    public void TheNearLightBlinksItsCodeOnceARoundOf17Seconds()
     {
-        Assert.Equal([(2, 3), (3, 5), (1, 3), (2, 4), (0, 2)], WMPromenadeNearLight.Code);
+        ToMira();
+        _play.Do("[{ tap: promenade-way }]");
+        WMPromenadeNearLight? light = null;
+        var blinks = new List<(int Colour, int Frame)>();
+        var (frame, lit, overAt) = (0, false, -1);
+        var advance = _play.Sitting.Advance;
+        _play.Sitting.Advance = world =>
+        {
+            advance(world);
+            light ??= UIRoot.Instance.Node.GetComponentInChildren<WMPromenadeNearLight>();
+            if (light is not { m_nearLightImage: var image })
+            {
+                return;
+            }
+
+            frame++;
+            if (!lit && image.Alpha > 0.99f)
+            {
+                blinks.Add((Array.IndexOf(light.m_nearLightSprite, image.Sprite), frame));
+            }
+
+            lit = image.Alpha > 0.99f;
+            overAt = overAt < 0 && GameDataManager.GetOpreationData(WMPromenadeNearLight.RoundOverKey) ? frame : overAt;
+        };
+        _play.Do("[{ tap: near-light-post }, { wait: 18.5 }]");
+        _play.Sitting.Advance = advance;
+
+        var runs = blinks.Take(17).Select(blink => blink.Colour).ToList();
+        int[] expected = [2, 2, 2, 3, 3, 3, 3, 3, 1, 1, 1, 2, 2, 2, 2, 0, 0];
+        Assert.Equal(expected, runs);
+        Assert.All(blinks.Take(17).Zip(blinks.Skip(1).Take(16)), pair => Assert.InRange(pair.Second.Frame - pair.First.Frame, 58, 62));
+        Assert.InRange(overAt, (17 * 60) - 40, (17 * 60) + 40);
     }
 
-    // Oren's last level, where the hero button is first offered, is not built yet: the developer window's start of
-    // the chapter is chosen by pointer, and Mira is chosen for the title's start to resume.
+    // The developer window's start of the chapter is chosen by pointer, and Mira is chosen for the title's start to resume.
     private void ToMira()
     {
         _play.Play("arrival");
