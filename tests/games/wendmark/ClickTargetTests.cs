@@ -115,6 +115,24 @@ public sealed class ClickTargetTests : IDisposable
         Assert.Equal("sound thud, lampm_isOnePlay=1, top no-fuse, top no-fuse", _game.TakeLog());
     }
 
+    // Heard at every such tap, but not over an effect that is sounding, which it would cut short.
+    [Fact]
+    public void WithoutOncePerSaveTheSoundOfAFailedTouchWaitsForASoundingEffect()
+    {
+        var target = (OperationAnimaion)Make("Animaion");
+        (target.m_touchFaileSound, target.m_isOnePlay) = ("thud", false);
+        _game.ChatsStart = false;
+        var sound = Hosted<SoundManager>.On(() => new Node("sound"));
+        sound.Init();
+
+        Tap(target);
+        sound.m_ASEffect.Clip = AudioClip.FromBytes("bell", AudioClip.Encode(new float[AudioMixer.SampleRate]));
+        sound.m_ASEffect.Play();
+        Tap(target);
+
+        Assert.Equal("sound thud, top no-fuse, top no-fuse", _game.TakeLog());
+    }
+
     [Fact]
     public void ADelayedTargetShowsItsLookOnTheGamesClock()
     {

@@ -150,7 +150,11 @@ public class OperationAnimaion : SequenceTarget
         var key = m_OperationName + PlayedOnce;
         if (!m_isOnePlay)
         {
-            Running.PlaySound(m_touchFaileSound);
+            // It would cut short an effect that is sounding.
+            if (Hosted<SoundManager>.Existing?.m_ASEffect.IsPlaying != true)
+            {
+                Running.PlaySound(m_touchFaileSound);
+            }
         }
         else if (!Running.Progress.GetOpreationData(key))
         {
