@@ -135,9 +135,15 @@ public abstract class DialogueWindow<TName> : TemplateWindow<TName>
         Lines.Type(line.text, m_PerWordSpeed);
     }
 
+    /// <summary>Runs as a line is shown, with the side that it is spoken from, for a game whose box turns to the speaker.</summary>
+    protected virtual void FaceSpeaker(int side)
+    {
+    }
+
     private void ShowSpeaker(ChatRolelData line)
     {
         var side = line.RolePlace;
+        FaceSpeaker(side);
         var listener = m_ChImages[1 - side];
         listener.Color = Listening.WithAlpha(listener.Alpha);
         Array.ForEach(m_ChNameBgTrans, tag => tag.SetActive(false));

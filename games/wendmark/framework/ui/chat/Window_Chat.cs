@@ -9,7 +9,23 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
     // The heroes and their own people speak from the left; everyone else from the right.
     private static readonly string[] LeftSpeakers = ["R10000", "R10002", "R10006", "R10007"];
 
+    /// <summary>How far the line stands from the bubble's middle, away from the speaker's side.</summary>
+    private const float TextShift = 66;
+
+    /// <summary>The speech bubble, drawn with its tail to the left; mirrored for a speaker on the right.</summary>
+    [Required] public Image m_chatBg = null!;
+
+    private Node Bubble => m_chatBg.Node.Parent!;
+
     protected override Vector2 ScreenSize => UIRoot.Instance.m_FullScreenSize;
+
+    protected override void FaceSpeaker(int side)
+    {
+        Bubble.SetActive(true);
+        var right = side == Right;
+        m_chatBg.Node.LocalScale = new Vector2(right ? -1 : 1, 1);
+        m_ContentText.Node.AnchoredPosition = new Vector2(right ? -TextShift : TextShift, 0);
+    }
 
     /// <summary>
     /// Starts a paragraph unless it has been seen (when it is to be remembered) or does not exist; then the callback never
@@ -80,6 +96,8 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
     {
         var window = WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat);
         window.m_FinishedCallBack = finished;
+        // The first line comes a frame after the opening: until then no empty bubble shows.
+        window.Bubble.SetActive(false);
         var row = new Paragraph { ID = paragraph.ID, ChatIDS = paragraph.ChatID, EndGetSetBagItem = paragraph.EndGetSetBagItem };
         window.StartChat(row, save, window.m_DefaultMaskSprite, Dimmed);
         return window;

@@ -1,0 +1,31 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The dialogue's bubble turns its tail to whoever speaks, and the line stands clear of the tail.</summary>
+public sealed class SpeechBubbleTests : IDisposable
+{
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public SpeechBubbleTests() => _play.Play("arrival");
+
+    public void Dispose() => _play.Dispose();
+
+    // Oren speaks from the left, the Clown from the right, and Oren again; the opening frame shows no empty bubble.
+    [Fact]
+    public void TheBubbleFacesEachSpeakerInTurn()
+    {
+        var window = Window_Chat.StartChatByID("S10031", null, save: false)!;
+        Assert.False(window.m_chatBg.Node.ActiveInHierarchy);
+
+        var sides = new List<(float Scale, float TextX)>();
+        for (var line = 0; line < 3; line++)
+        {
+            _play.Do("[{ wait: 2 }]");
+            sides.Add((window.m_chatBg.Node.LocalScale.X, window.m_ContentText.Node.AnchoredPosition.X));
+            _play.Do("[{ tap: Window_Chat/advance }]");
+        }
+
+        Assert.Equal([(1f, 66f), (-1f, -66f), (1f, 66f)], sides);
+    }
+}
