@@ -36,6 +36,18 @@ public sealed class QuietWindowTests : IDisposable
         _play.Do($"[{{ tap: Window_Aprise/{answer} }}, back-at-title]");
     }
 
+    // The purse on the list opens the gold panel in the list's place.
+    [Fact]
+    public void TheHintListsPurseOpensTheGoldPanel()
+    {
+        OpenList();
+
+        _play.Do("[{ tap: Window_Tips/wallet }]");
+
+        Assert.True(_play.Holds("Window_Store"));
+        Assert.False(_play.Holds("Window_Tips"));
+    }
+
     [Fact]
     public void TheHintListSellsEachHintOnceAndRefusesWithoutGold()
     {

@@ -14,6 +14,14 @@ public sealed class Window_Tips : HintListWindow<WindowName>
     protected override RoomHints[] LoadHints() =>
         [.. (AssetBundleManager.LoadTable<GameDatas>(Table)?.Infos ?? []).Select(row => RoomHints.From(row.Texts[1], row.Texts[2]))];
 
+    /// <summary>The gold panel takes its place.</summary>
+    public void Btn_BuyGold()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Store.OpenWindow();
+        Close();
+    }
+
     protected override void ConfirmPrice(int price, Action bought) => Window_CW.OpenWindow().ShowUseGoldConfirm(price, bought);
 
     protected override bool IsSettingSet(string key) => GameDataManager.GetSetttingData(key, false);
