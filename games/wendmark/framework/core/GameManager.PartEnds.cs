@@ -18,7 +18,7 @@ public sealed partial class GameManager
             alsoStored?.Invoke();
         });
 
-    /// <summary>Fades to black, empties the bag and opens a part's first scene to its music; then the black fades away.</summary>
+    /// <summary>Fades to black, empties the bag (saying what stays behind) and opens a part's first scene to its music; then the black fades away.</summary>
     /// <param name="stored">What is kept in the black, before the bag empties.</param>
     /// <param name="opened">What follows once the scene has opened.</param>
     /// <param name="held">How long the screen stays black before anything changes.</param>
@@ -28,7 +28,7 @@ public sealed partial class GameManager
         {
             stored?.Invoke();
             SoundManager.Instance.PlayBGM(music);
-            ClearBag();
+            LeaveBagBehind();
             MissionManager.Instance.OpenMission(next);
             opened?.Invoke();
             UIRoot.Instance.HideBlackEx(PartBlackSeconds);

@@ -13,11 +13,27 @@ public sealed partial class GameManager
     {
     }
 
+    private const string BagLeftBehind = "WMBagLeftBehind";
+
     /// <summary>Runs the world, the music and the first effect source at the same speed.</summary>
     public static void GameTimeScale(float scale)
     {
         Time.Scale = scale;
         SoundManager.Instance.SetPitch(scale);
+    }
+
+    /// <summary>
+    /// Empties the bag as a part of the story ends, and says what stays behind once the way into the next part has shown.
+    /// </summary>
+    public static void LeaveBagBehind()
+    {
+        var names = string.Join(", ", GameDataManager.m_BagData.Select(LanguageManager.Instance.GetText));
+        ClearBag();
+        if (names != "")
+        {
+            var line = LanguageManager.Instance.GetText(BagLeftBehind).Replace("[items]", names, StringComparison.Ordinal);
+            CoroutineManager.Instance.DelayStart(PartBlackSeconds, () => UIRoot.Instance.ShowTopStr(line));
+        }
     }
 
     /// <summary>Empties the bag, and the bag files of the run.</summary>

@@ -43,6 +43,6 @@ public sealed class WMBeforePlaza : MissionBase
         GameDataManager.SaveOperationData(PartOver);
         GameDataManager.SaveOverForChapter(PartOver);
         SoundManager.Instance.PlayBGM(SoundName.p2Bg);
-        GameManager.ClearBag();
+        GameManager.LeaveBagBehind();
     }
 }
