@@ -64,4 +64,25 @@ public sealed class TutorialTests : IDisposable
         Assert.All(["WMUsePolicePistol", "WMUsePoliceNecktie"], key => Assert.True(GameDataManager.GetOpreationData(key)));
         Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
     }
+
+    // The spotlight's hole on the lock lies over the cabinet's door as well: a tap there goes through too.
+    [Fact]
+    public void ATapInTheSpotlightOnTheCabinetsDoorOpensTheLocksCloseUp()
+    {
+        _play.Play("first-hint").Do("[{ wait: reach cabinet-lock, limit: 10 }, { press: [226, 384] }, release, { wait: 1 }]");
+
+        Assert.True(GameDataManager.GetSetttingData("PickupCabinetLock", false));
+        Assert.True(_play.Holds("cabinet"));
+    }
+
+    // The holster's frames are its flap alone, never the panel that it lies in.
+    [Fact]
+    public void TheHolsterShowsOnlyItsOwnFrames()
+    {
+        _play.Play("desk").Do("[{ wait: 1.5 }]");
+
+        var frames = Node.FindActive("holster")!.Require<Velmora.Kit.PlayFrameBySprites>().m_SpriteList;
+        Assert.Equal(3, frames.Length);
+        Assert.DoesNotContain(frames, frame => frame.Name.Contains("area", StringComparison.Ordinal));
+    }
 }
