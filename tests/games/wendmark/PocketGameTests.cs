@@ -10,12 +10,13 @@ public sealed class PocketGameTests : IDisposable
     // Still chosen in the bag after the game: the first tap lets go of it.
     private const string LetGoOfTheHandheld = "[{ tap: Window_Bag/@WM_Inlet_Handheld }]";
 
-    // Out of every line of the airship's volleys: level with the plane's start, a lane above the middle one.
-    private const string ToTheSafeLane = "[{ drag: WMFightPlayer, to: [168, 220], seconds: 0.1, quick: true }]";
+    // Out of every line of the airship's volleys and above it: level with the plane's start, between the two upper streams.
+    private const string ToTheSafeLane = "[{ drag: WMFightPlayer, to: [168, 135], seconds: 0.1, quick: true }]";
     // Straight at the airship, in the quiet after its first ten volleys, when no shot is left on the way.
     private const string IntoTheAirship = "[{ drag: WMFightPlayer, to: [836, 320], seconds: 0.4, quick: true }]";
     private const float QuietAfterTheVolleys = 4.2f;
     private const float Frame = 1 / 60f;
+    private const int ShotsAVolley = 6;
     private const float BossAfter = 3;
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
@@ -55,7 +56,7 @@ public sealed class PocketGameTests : IDisposable
 
         Assert.Equal([1000], bossHitPoints);
         Assert.InRange(volleys[0].At, BossAfter - 0.5f, BossAfter + 0.1f);
-        Assert.All(volleys, volley => Assert.Equal(5, volley.Shots));
+        Assert.All(volleys, volley => Assert.Equal(ShotsAVolley, volley.Shots));
         var gaps = volleys.Zip(volleys.Skip(1), (first, next) => next.At - first.At).ToList();
         Assert.All(gaps.Take(9), gap => Assert.InRange(gap, 0.1f - Frame / 2, 0.1f + 1.5f * Frame));
         Assert.InRange(gaps[9], 5, 5.1f + Frame);
@@ -109,6 +110,38 @@ public sealed class PocketGameTests : IDisposable
         _play.Sitting.Hand.Wait(Frame);
         Assert.True(boss.Node.IsDestroyed);
         Assert.Single(Made<WMBomb>());
+    }
+
+    // A plane that starts again where the last one did is not hit by the first volleys of the next airship.
+    [Fact]
+    public void APlaneLeftWhereItStartsOutlivesTheAirshipsVolleys()
+    {
+        _play.Sitting.Hand.Wait(BossAfter + QuietAfterTheVolleys + 5);
+
+        var plane = Assert.Single(Made<WMPlanePlayer>());
+        Assert.Equal(new Vector2(-400, 0), plane.m_trans.AnchoredPosition);
+    }
+
+    [Fact]
+    public void TheAirshipsHealthShowsAlongTheTopAndFallsWithItsHitPoints()
+    {
+        var health = Scene.m_bossHealth!;
+        Assert.False(health.Node.ActiveInHierarchy);
+
+        var boss = SafeUntilTheAirship();
+        _play.Sitting.Hand.Wait(Frame);
+        Assert.True(health.Node.ActiveInHierarchy);
+        Assert.Equal(1, health.FillAmount, 0.001f);
+
+        var shot = Tagged(Playfield.Projectile);
+        for (var hit = 0; hit < 500; hit++)
+        {
+            boss.OnContactEnter(shot);
+        }
+
+        _play.Sitting.Hand.Wait(Frame);
+        Assert.Equal(0.5f, health.FillAmount, 0.01f);
+        Assert.True(_play.Holds("boss-health"));
     }
 
     [Fact]

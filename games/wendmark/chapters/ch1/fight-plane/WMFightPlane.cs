@@ -33,7 +33,12 @@ public sealed class WMFightPlane : MissionBase
 
     [Required] public Template m_player = null!;
 
+    /// <summary>The airship's health along the top, filled by what is left of its hit points.</summary>
+    public Image? m_bossHealth;
+
     private Routine? _restart;
+
+    private WMEnemy? _boss;
 
     private Node Field => m_bgImage.Node;
 
@@ -70,6 +75,7 @@ public sealed class WMFightPlane : MissionBase
         boss.m_bombAction = CrateBomb;
         boss.m_type = EnemyType.EnemyTypeBoss;
         boss.BossAction();
+        _boss = boss;
     }
 
     /// <summary>A wave of line enemies, one at each of the wave's points.</summary>
@@ -86,6 +92,16 @@ public sealed class WMFightPlane : MissionBase
         Explode(plane.m_trans.AnchoredPosition);
         UIRoot.Instance.SetScreenShake();
         _restart = CoroutineManager.Instance.StartRoutine(CoroutineManager.Instance.Delay(RestartAfter, Restart));
+    }
+
+    protected override void OnUpdate()
+    {
+        var boss = _boss.OrNull();
+        m_bossHealth?.Node.Parent?.SetActive(boss != null);
+        if (boss != null && m_bossHealth != null)
+        {
+            m_bossHealth.FillAmount = Math.Clamp((float)(boss.hp + 1) / (BossHitPoints + 1), 0, 1);
+        }
     }
 
     private void CreateWave(Template template, EnemyType type)
