@@ -88,6 +88,27 @@ public sealed class SquareTests : IDisposable
         Assert.Equal(5, Gallery().m_bulletNumber);
     }
 
+    // Skipped while the second line sweeps: the skip's four balloons go, in the close-up and across the square alike,
+    // and no aiming line is left over the wall.
+    [Fact]
+    public void AfterTheGallerysSkipTheRoomShowsTheCloseUpsBalloonsAndNoLineStays()
+    {
+        _play.Play("air-gun-on-rest");
+        _play.Do("[{ tap: fire, quick: true }, { wait: 0.3 }, { tap: Window_Common/skip }, { if: reach Window_CW/yes, do: [{ tap: Window_CW/yes }] }]");
+        _play.Do("[{ wait: saved WMFightBalloon, limit: 10 }, { wait: 2 }, { if: reach close-pop, do: [{ tap: close-pop }] }]");
+
+        _play.Sitting.World.MakeCurrent();
+        var square = (WMBeforePlaza)MissionManager.Instance.m_MissionNow!;
+        var (gallery, room) = (square.m_gallery!, square.m_stallBalloons);
+        int[] popped = [2, 7, 12, 17];
+        Assert.All(Enumerable.Range(0, 18), index =>
+        {
+            Assert.Equal(popped.Contains(index) ? 0 : 1, gallery.m_balloonImage[index].Alpha, 0.01f);
+            Assert.Equal(gallery.m_balloonImage[index].Alpha, room[index].Alpha, 0.01f);
+        });
+        Assert.All(gallery.m_rayImage, line => Assert.Equal(0, line.Alpha, 0.01f));
+    }
+
     [Fact]
     public void OnlyThePlazaEndsThePartAndOnlyWithTheGallerysKeyUnlessTheDevelopersControlSkipsIt()
     {

@@ -237,7 +237,8 @@ public sealed partial class WMFightBalloon : LockBase
         }
 
         m_state = RayState.RayStateNone;
-        m_rayImage[0].TweenAlpha(0, LineFadeSeconds);
+        // Both lines go: a skip while the second one sweeps would otherwise leave it drawn over the solved wall.
+        Array.ForEach(m_rayImage, line => line.TweenAlpha(0, LineFadeSeconds));
         foreach (var index in SkippedPops)
         {
             var fade = m_balloonImage[index].TweenAlpha(0, LineFadeSeconds);
