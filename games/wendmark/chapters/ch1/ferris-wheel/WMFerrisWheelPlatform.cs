@@ -16,6 +16,7 @@ public sealed class WMFerrisWheelPlatform : MissionBase
     private const string ControlRoomBurningTop = "621";
     private const string BombKey = "WMControlRoomBomb";
     private const string LookedKey = "WMWheelPlatformLookFire";
+    private const float BackButtonInset = 70;
     private const string UpKey = "WMUpFerrisWheelPlatform";
     private const float WheelAngle = 30;
     private const float TurnSeconds = 2;
@@ -56,11 +57,12 @@ public sealed class WMFerrisWheelPlatform : MissionBase
     public override void Init(MissionName name)
     {
         base.Init(name);
+        // At the screen's left edge, but as far in as every other room's back button, not flush with the edge.
         if (m_backButton != null)
         {
-            var half = m_backButton.Node.Size.X / 2;
+            var inset = Math.Max(m_backButton.Node.Size.X / 2, BackButtonInset);
             var place = m_backButton.Node.AnchoredPosition;
-            m_backButton.Node.AnchoredPosition = place with { X = half - (UIRoot.Instance.m_FullScreenSize.X / 2) };
+            m_backButton.Node.AnchoredPosition = place with { X = inset - (UIRoot.Instance.m_FullScreenSize.X / 2) };
         }
     }
 

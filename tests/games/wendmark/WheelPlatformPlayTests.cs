@@ -1,0 +1,22 @@
+using Wendmark;
+
+namespace Velmora.Tests.Wendmark;
+
+/// <summary>The Ferris wheel's platform, played by pointer through the walkthrough's beats.</summary>
+public sealed class WheelPlatformPlayTests : IDisposable
+{
+    private readonly TestPlay _play = new TestPlay("wendmark").Start();
+
+    public void Dispose() => _play.Dispose();
+
+    // Once the panel is solved the platform draws its pieces joined, and its back button stands where every room's does.
+    [Fact]
+    public void TheSolvedPanelShowsOnThePlatformAndTheBackButtonIsInFromTheEdge()
+    {
+        _play.Play("wheel-panel");
+
+        Assert.True(_play.Holds("control-panel-solved"));
+        var back = Node.FindActive("back-to-plaza")!;
+        Assert.Equal(70, back.WorldBounds.Center.X, 1f);
+    }
+}
