@@ -2,7 +2,7 @@ using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
 
-/// <summary>The Ferris wheel's platform, played by pointer through the walkthrough's beats.</summary>
+/// <summary>The rides and the Ferris wheel's platform, played by pointer through the walkthrough's beats.</summary>
 public sealed class WheelPlatformPlayTests : IDisposable
 {
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
