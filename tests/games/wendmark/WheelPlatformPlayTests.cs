@@ -19,4 +19,14 @@ public sealed class WheelPlatformPlayTests : IDisposable
         var back = Node.FindActive("back-to-plaza")!;
         Assert.Equal(70, back.WorldBounds.Center.X, 1f);
     }
+
+    // With its fuse in, the distribution box stays on the wall, open on its wires, and still opens its close-up.
+    [Fact]
+    public void TheDistributionBoxStaysDrawnOnceItsFuseIsIn()
+    {
+        _play.Play("colour-box").Do("[{ pick: WM_ControlRoom_Fuse }, { tap: distribution-box }, { wait: 1 }]");
+
+        Assert.True(_play.Holds("distribution-box-open"));
+        _play.Do("[{ tap: open-distribution-box }, { wait: reach end-0, limit: 3 }]");
+    }
 }
