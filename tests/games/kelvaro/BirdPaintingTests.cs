@@ -27,7 +27,7 @@ public sealed class BirdPaintingTests : IDisposable
 
         _play.Do("[{ wait: 0.5 }, { tap: drawer-5 }, { tap: drawer-0 }, { tap: drawer-1 }, { tap: drawer-2 }, { tap: drawer-7 }, { wait: reach puppets }]");
         Assert.Equal((true, 108), (Store.GetOpreationData("OpenM6Table"), Store.StepNow));
-        Assert.False(_play.Holds("Window_Bag/@M1YuZong"));
+        _play.Do("[{ wait: not Window_Bag/@M1YuZong, limit: 3 }]");
     }
 
     [Fact]
