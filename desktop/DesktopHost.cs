@@ -11,7 +11,7 @@ internal static class DesktopHost
     /// <param name="window">The window that message boxes belong to, which may still be opening.</param>
     public static Host Create(Task<GameWindow> window) => new()
     {
-        DataFolder = CreateDataFolder(),
+        DataFolder = DataFolder,
         StreamingFolder = FindContent(),
         Language = SystemLanguageOf(PreferredLanguageCode()),
         TimeZone = TimeZoneInfo.Local,
@@ -25,11 +25,23 @@ internal static class DesktopHost
         ShowMessage = (title, text, buttons) => window.Result.ShowMessage(title, text, buttons),
     };
 
+    /// <summary>The box's folder in the user's application data; where it cannot be made, play goes on without saves.</summary>
+    public static string DataFolder { get; } = CreateDataFolder();
+
     private static string CreateDataFolder()
     {
-        var root = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
-        return Directory.CreateDirectory(Path.Combine(root, FolderName)).FullName;
+        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        var folder = Path.GetFullPath(Path.Combine(root, FolderName));
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"{folder} cannot be made, so nothing will be saved: {failure.Message}");
+        }
+
+        return folder;
     }
 
     /// <summary>The content lies beside a published program, and in artifacts/ above one that was built in place.</summary>

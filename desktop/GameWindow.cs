@@ -92,6 +92,9 @@ internal sealed unsafe class GameWindow : IDisposable
         return chosen < 0 ? buttons.Length - 1 : chosen;
     }
 
+    /// <summary>Shows a message in a box of the system's own, with no window of the box behind it.</summary>
+    public static void Tell(string text) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, text, null);
+
     public void Dispose()
     {
         _surface.Dispose();

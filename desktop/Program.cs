@@ -1,6 +1,14 @@
 using Velmora.App;
 using Velmora.Desktop;
 
+using var held = DataFolderLock.Take(DesktopHost.DataFolder);
+if (held is null)
+{
+    Console.Error.WriteLine($"{GameWindow.Title} is already open on {DesktopHost.DataFolder}.");
+    GameWindow.Tell("The box is already open.\n游戏盒已经打开了。");
+    return 2;
+}
+
 // The world boots while the window and its renderer open, since each side takes about a fifth of a second.
 var opened = new TaskCompletionSource<GameWindow>();
 var host = DesktopHost.Create(opened.Task);

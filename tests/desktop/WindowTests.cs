@@ -52,6 +52,54 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, box.ExitCode);
     }
 
+    [Fact]
+    public async Task ASecondCopyOnTheSameDataFolderSaysTheBoxIsOpenAndLeavesTheFirstAlone()
+    {
+        using var display = new VirtualDisplay(Host.StandardScreen, hasOpenGl: false);
+        using var first = DesktopProgram.Launch(display.Name, _home.FullName);
+        try
+        {
+            var held = Path.Combine(_home.FullName, "VelmoraBox", ".lock");
+            var clock = Stopwatch.StartNew();
+            while (!File.Exists(held) && clock.Elapsed < Patience)
+            {
+                await Task.Delay(100, TestContext.Current.CancellationToken);
+            }
+
+            using var second = DesktopProgram.Launch(display.Name, _home.FullName, readsErrors: true);
+            var cancel = TestContext.Current.CancellationToken;
+            var said = await second.StandardError.ReadLineAsync(cancel).AsTask().WaitAsync(Patience, cancel);
+            Assert.Contains("is already open", said);
+            VirtualDisplay.Terminate(second);
+            Assert.False(first.HasExited);
+        }
+        finally
+        {
+            VirtualDisplay.Terminate(first);
+        }
+    }
+
+    // A data home that is a file: not even the administrator can make a folder in it.
+    [Fact]
+    public void WithADataHomeThatCannotHoldTheBoxsFolderTheWindowStillOpens()
+    {
+        var home = Path.Combine(_home.FullName, "home");
+        File.WriteAllText(home, "");
+        using var display = new VirtualDisplay(Host.StandardScreen, hasOpenGl: false);
+        using var box = DesktopProgram.Launch(display.Name, home);
+        try
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(10));
+            Assert.False(box.HasExited);
+        }
+        finally
+        {
+            VirtualDisplay.Terminate(box);
+        }
+
+        Assert.Equal(0, box.ExitCode);
+    }
+
     /// <summary>Two looks in a row must agree with the picture, so that a fade has ended before the test goes on.</summary>
     private static void WaitFor(VirtualDisplay display, SKColor[] expected, int[] pixels, string what)
     {

@@ -10,11 +10,12 @@ public static class DesktopProgram
     /// <summary>Starts it in English and inaudibly, with its data folder inside <paramref name="home"/>.</summary>
     /// <param name="display">The X display. Without one, the caller can read the program's error output.</param>
     /// <param name="hasSoundDevice">Whether it finds a sound device, one that plays into nothing.</param>
-    public static Process Launch(string? display, string home, bool hasSoundDevice = true)
+    /// <param name="readsErrors">Whether the caller reads the error output even beside a display.</param>
+    public static Process Launch(string? display, string home, bool hasSoundDevice = true, bool readsErrors = false)
     {
         var program = Path.Combine(Checkout.Root, "artifacts/bin/Velmora.Desktop/native/Velmora.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardOutput = true };
-        start.RedirectStandardError = display is null;
+        start.RedirectStandardError = display is null || readsErrors;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["XDG_RUNTIME_DIR"] = start.Environment["XDG_DATA_HOME"] = home;
