@@ -98,6 +98,9 @@ public abstract class DialogueWindow<TName> : TemplateWindow<TName>
     /// <summary>Runs what waits for the end of the paragraph, once the window has closed.</summary>
     protected virtual void Finished() => m_FinishedCallBack?.Invoke();
 
+    /// <summary>The tint of the portrait on the side that does not speak.</summary>
+    protected virtual Color ListenerTint => Listening;
+
     /// <summary>The progress flag that marks a paragraph as watched.</summary>
     protected virtual string WatchedKey(string id) => "WatchChat" + id;
 
@@ -145,7 +148,7 @@ public abstract class DialogueWindow<TName> : TemplateWindow<TName>
         var side = line.RolePlace;
         FaceSpeaker(side);
         var listener = m_ChImages[1 - side];
-        listener.Color = Listening.WithAlpha(listener.Alpha);
+        listener.Color = ListenerTint.WithAlpha(listener.Alpha);
         Array.ForEach(m_ChNameBgTrans, tag => tag.SetActive(false));
         if (line.RoleImageID.Length <= 1)
         {

@@ -51,6 +51,7 @@ public sealed class M3ShowTop : WalkedInScript
         if (Story.Has("GetWater"))
         {
             Story.Effect(SoundName.fetchWater);
+            Story.Top("M3Filled");
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
 
     protected override Vector2 ScreenSize => UIRoot.Instance.m_FullScreenSize;
 
+    /// <summary>The one who listens stands dark, so that the speaker is plain to see.</summary>
+    protected override Color ListenerTint => new(0.2f, 0.2f, 0.2f);
+
     public void ShowDust() => Dust?.Visiable();
 
     public void HideDust() => Dust?.InVisiable();
