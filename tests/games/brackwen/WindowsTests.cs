@@ -65,4 +65,18 @@ public sealed class WindowsTests : IDisposable
 
         Assert.False(_play.Holds("Mission1"));
     }
+
+    [Fact]
+    public void PlayHappensInACentredStandardRegionWhichTheWayToTheBoxGivesBack()
+    {
+        var region = UIRoot.Instance.RegionResolution;
+        Assert.Equal((new Vector2(0.5f), new Vector2(0.5f), new Vector2(1136, 640)), (region.AnchorMin, region.AnchorMax, region.SizeDelta));
+
+        UIRoot.Instance.ShowWindowStart();
+        _play.Do("[{ wait: 0.2 }]");
+
+        Assert.Equal((Vector2.Zero, Vector2.One, Game.DataManager.rSize), (region.AnchorMin, region.AnchorMax, region.SizeDelta));
+        Assert.Empty(UIRoot.Instance.m_MissionPanel.Children);
+        Assert.True(Game.WindowManager.Instance.FindWindow<Game.Window_Start>(Game.WindowName.Window_Start)?.Node.ActiveInHierarchy);
+    }
 }
