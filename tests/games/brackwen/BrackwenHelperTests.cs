@@ -1,5 +1,6 @@
 using Scrpts.Game01;
 using Velmora.Kit;
+using Velmora.Tests.Kit;
 
 namespace Velmora.Tests.BrackwenGame;
 
@@ -12,16 +13,9 @@ public sealed class BrackwenHelperTests
     [InlineData(CursorDirection.LeftDown, -10, -10)]
     public void AnArrowNudgesTenUnitsItsWayAsDrawnAndOnlyWhileShown(CursorDirection direction, float x, float y)
     {
-        using var stage = new Stage();
-        var arrow = new Node("arrow", stage.Root, active: false);
-        arrow.AddComponent<ComponentCursorMove>().m_Direction = direction;
+        var (position, rotation) = CursorBobs.AfterABob<ComponentCursorMove>(direction);
 
-        arrow.SetActive(true);
-        stage.World.Run(0.5f);
-        arrow.SetActive(false);
-        stage.World.Run(0.4f);
-
-        Assert.InRange(Vector2.Distance(new Vector2(x, y), arrow.AnchoredPosition), 0, 1);
-        Assert.Equal(0, arrow.Rotation);
+        Assert.InRange(Vector2.Distance(new Vector2(x, y), position), 0, 1);
+        Assert.Equal(0, rotation);
     }
 }

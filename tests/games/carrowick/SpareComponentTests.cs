@@ -1,6 +1,7 @@
 using System.Net;
 using Carrowick;
 using Velmora.Kit;
+using Velmora.Tests.Kit;
 using LockBase = Velmora.Kit.Locks.LockBase;
 
 namespace Velmora.Tests.CarrowickGame;
@@ -148,16 +149,9 @@ public class SpareComponentTests
     [InlineData(CursorDirection.LeftDown, -15, -15)]
     public void AnArrowBobsItsWayOnlyWhileShown(CursorDirection direction, float x, float y)
     {
-        using var stage = new Stage();
-        var arrow = new Node("arrow", stage.Root, active: false);
-        arrow.AddComponent<ComponentCursorMove>().m_Direction = direction;
+        var (position, _) = CursorBobs.AfterABob<ComponentCursorMove>(direction);
 
-        arrow.SetActive(true);
-        stage.World.Run(0.5f);
-        arrow.SetActive(false);
-        stage.World.Run(0.4f);
-
-        Assert.InRange(Vector2.Distance(new Vector2(x, y), arrow.AnchoredPosition), 0, 1);
+        Assert.InRange(Vector2.Distance(new Vector2(x, y), position), 0, 1);
     }
 
     [Theory]
