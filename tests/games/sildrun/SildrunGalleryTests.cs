@@ -48,5 +48,28 @@ public sealed class SildrunGalleryTests
         Assert.True(SildrunPlay.Hud.IsStartTimer);
     }
 
+    [Fact]
+    public void TheCountdownWaitsWhileALineIsReadAndRunningOutSaysThatTheGuardsCame()
+    {
+        using var play = InGallery();
+        play.Do("[{ tap: side-door }, { wait: 0.2 }]");
+        var shown = SildrunPlay.Hud.m_Timer;
+
+        play.Do("[{ wait: 5 }]");
+        Assert.True(play.Holds("Window_Chat"));
+        Assert.Equal(shown, SildrunPlay.Hud.m_Timer);
+
+        play.Do("[talk, { wait: 5 }]");
+        Assert.InRange(SildrunPlay.Hud.m_Timer, shown - 6, shown - 4);
+
+        play.Do("[{ wait: 240 }]");
+        Assert.True(play.Holds("=Footsteps."));
+        Assert.False(SildrunPlay.Hud.NeedTime);
+        play.Do("[{ tap: shade }]");
+        play.Do(Arrive);
+        Assert.True(play.Holds("reach side-door"));
+        Assert.False(play.Holds("saved PCM8DoorOpen"));
+    }
+
     private static TestPlay InGallery() => SildrunPlay.InLevel(Gallery, Arrive);
 }

@@ -27,6 +27,7 @@ public sealed class Mission8 : MissionBase
     private const string Beam = "270";
     private const string OtherDoor = "2800";
     private const string Lost = "1115";
+    private const string Found = "2806";
 
     /// <summary>The side door, gone as it opens.</summary>
     [Required] public Node m_Door = null!;
@@ -109,7 +110,7 @@ public sealed class Mission8 : MissionBase
         });
     }
 
-    /// <summary>Time out, or the game-over screen's tap: the level again from nothing.</summary>
+    /// <summary>The game-over screen's tap: the level again from nothing.</summary>
     public void ReloadMission8()
     {
         common.HideTimer();
@@ -145,6 +146,14 @@ public sealed class Mission8 : MissionBase
         m_ShadowImage.Show(RaycastTarget: true);
         m_LostText.Show();
         m_LostText.SetText(Lost);
+    }
+
+    /// <summary>Time is up: the guards have found the player, the game-over screen says so, and its tap starts again.</summary>
+    public void TimeOut()
+    {
+        StopCountdown();
+        GameOver();
+        m_LostText.SetText(Found);
     }
 
     public void IClickShadowBut()
@@ -230,7 +239,7 @@ public sealed class Mission8 : MissionBase
 
     private void RunCountdown()
     {
-        common.ShowTimer(index, ReloadMission8);
+        common.ShowTimer(index, TimeOut);
         common.StartTimer();
     }
 

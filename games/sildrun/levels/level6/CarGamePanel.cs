@@ -63,6 +63,8 @@ public sealed class CarGamePanel : MissionPanelBase
     /// <summary>The success mark; the overlay does nothing while it is set.</summary>
     public bool is_succeed;
 
+    private bool _held;
+
     private Sequence? carSeq;
     private Window_Common? common;
     private Window_Bag? bag;
@@ -152,6 +154,7 @@ public sealed class CarGamePanel : MissionPanelBase
 
     protected override void OnUpdate()
     {
+        HoldWhileHeld();
         if (m_carType is not (CarType.CarTypeMotion or CarType.CarTypeOut))
         {
             return;
@@ -164,6 +167,26 @@ public sealed class CarGamePanel : MissionPanelBase
         }
 
         Marker.AnchoredPosition = Marker.AnchoredPosition with { X = MarkerFor(m_carType, carX) };
+    }
+
+    // The car waits while Caleb explains the track, or a hint is open, and drives on after.
+    private void HoldWhileHeld()
+    {
+        if (carSeq is not { } pass || is_gameOver || is_succeed)
+        {
+            return;
+        }
+
+        if (Hud.PlayIsHeld && pass.IsPlaying)
+        {
+            pass.Pause();
+            _held = true;
+        }
+        else if (!Hud.PlayIsHeld && _held)
+        {
+            pass.Play();
+            _held = false;
+        }
     }
 
     private void beginPlay()

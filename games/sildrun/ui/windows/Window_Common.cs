@@ -252,7 +252,12 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons, ITime
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (IsStartTimer && Time.Now > nexttime)
+        if (IsStartTimer && Hud.PlayIsHeld)
+        {
+            // Time spent reading a line or a hint is not the player's time.
+            nexttime = (int)Time.Now + 1;
+        }
+        else if (IsStartTimer && Time.Now > nexttime)
         {
             nexttime = (int)Time.Now + 1;
             UpdateTimer(m_Timer - 1);
