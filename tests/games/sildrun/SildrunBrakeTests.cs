@@ -43,7 +43,7 @@ public sealed class SildrunBrakeTests
         Assert.True(play.Holds("Window_Common"));
 
         GameDataManager.Gold = 0;
-        play.Do("[{ tap: brake-pay }, { tap: Window_CW/ok }]");
+        play.Do("[{ tap: brake-pay }, { tap: Window_CW/no }]");
         Assert.False(play.Holds("M6Ferry"));
 
         GameDataManager.Gold = 1;

@@ -111,7 +111,7 @@ public sealed class SildrunDarkStoreTests
         Assert.False(play.Holds("saved M9CostGold"));
         Assert.Equal(1, GameDataManager.Gold);
 
-        play.Do("[{ tap: Window_CW/ok }]");
+        play.Do("[{ tap: Window_CW/no }]");
         GameDataManager.Gold = 2;
         play.Do("[{ tap: M9Maze/maze-pay }, talk, { tap: M9Maze/maze-key }]");
         Assert.True(play.Holds("saved M9CostGold"));

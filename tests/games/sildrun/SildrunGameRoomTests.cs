@@ -60,7 +60,7 @@ public sealed class SildrunGameRoomTests
         Assert.Equal(160, UIRoot.Instance.Node.GetComponentInChildren<PCM15Game>(includeInactive: true)!.m_rightHaemal);
 
         GameDataManager.Gold = 1;
-        play.Do("[{ tap: M15Duel/skip }, { tap: Window_CW/ok }]");
+        play.Do("[{ tap: M15Duel/skip }, { tap: Window_CW/no }]");
         Assert.False(play.Holds("saved PCM15PlayGame"));
 
         GameDataManager.Gold = 2;

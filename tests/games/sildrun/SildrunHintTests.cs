@@ -15,7 +15,7 @@ public sealed class SildrunHintTests
         Assert.False(play.Holds("Window_AlreadyBuyTip"));
 
         GameDataManager.Gold = 1;
-        play.Do("[{ tap: Window_CW/ok }, { tap: [Window_Common/help, Window_AlreadyBuyTip/next] }]");
+        play.Do("[{ tap: Window_CW/no }, { tap: [Window_Common/help, Window_AlreadyBuyTip/next] }]");
 
         Assert.Equal(0, GameDataManager.Gold);
         Assert.Equal(["SRHint1000", "SRHint1001", "SRHint1002"], GameDataManager.getMissionTipUnlock().Select(hint => hint.picName));
@@ -37,6 +37,21 @@ public sealed class SildrunHintTests
         Assert.Equal(!sold, play.Holds("Window_CW/=Not enough gold"));
         Assert.Equal(sold ? 0 : gold, GameDataManager.Gold);
         Assert.Equal(sold, GameDataManager.getMissionTipUnlock().Any(hint => hint.picName == "SRHint2000"));
+    }
+
+    [Fact]
+    public void WithNoGoldTheOfferLeadsToAVideoThatPaysForTheHint()
+    {
+        using var play = SildrunPlay.InWashroom();
+        GameDataManager.Gold = 0;
+
+        play.Do("[{ tap: [Window_Common/help, Window_Tips/buy, Window_CW/yes] }, { wait: 8 }]");
+        Assert.Equal(2, GameDataManager.Gold);
+        Assert.Equal("2", SildrunPlay.Hud.m_GoldText.Value);
+
+        play.Do("[{ tap: Window_Tips/buy }]");
+        Assert.True(play.Holds("Window_AlreadyBuyTip/picture/@SRHint2000"));
+        Assert.Equal(1, GameDataManager.Gold);
     }
 
     [Fact]

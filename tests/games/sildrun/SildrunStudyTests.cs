@@ -77,7 +77,7 @@ public sealed class SildrunStudyTests
 
         play.PlayChapter("study", from: "red-path", until: "red-path");
         GameDataManager.Gold = 0;
-        play.Do("[{ tap: M12Green/green-skip }, { tap: Window_CW/ok }]");
+        play.Do("[{ tap: M12Green/green-skip }, { tap: Window_CW/no }]");
         Assert.False(play.Holds("saved PCM12GreenMgr"));
 
         GameDataManager.Gold = 2;

@@ -60,7 +60,7 @@ public sealed class SildrunVaultTests
         Assert.False(play.Holds("saved PCM18PianoPanel"));
 
         GameDataManager.Gold = 2;
-        play.Do("[{ tap: Window_CW/ok }, { tap: Window_Common/skip }, { wait: 1.5 }]");
+        play.Do("[{ tap: Window_CW/no }, { tap: Window_Common/skip }, { wait: 1.5 }]");
         Assert.Equal(0, GameDataManager.Gold);
         Assert.True(play.Holds("saved PCM18PianoPanel"));
         Assert.True(play.Holds("reach Window_Bag/PCM18Hammer"));

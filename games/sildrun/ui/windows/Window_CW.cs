@@ -10,6 +10,10 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const string AdOfferId = "106";
     private const string AppraiseId = "118";
     private const string AppraisedFlag = "AppraiseGold";
+    private const string GoldOfferId = "131";
+
+    /// <summary>What a video pays when the gold is short: enough for a skip or two hints.</summary>
+    private const int VideoGold = 2;
 
     private static LanguageManager Words => LanguageManager.Instance;
 
@@ -21,7 +25,12 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
 
     public static Window_CW OpenWindow() => WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
 
-    public void ShowGoldNotEnough() => Tell(null, Words.GetText(TextID.GoldNotEnough));
+    /// <summary>Says that the gold is short, and offers a short video that pays some, so that a player is never stuck.</summary>
+    public void ShowGoldNotEnough()
+    {
+        Ask(null, Words.GetText(GoldOfferId, VideoGold), () => AdManager.Instance.ShowRewardAd(_ => Rewarded(VideoGold)));
+        m_CWYesText.Value = Words.GetText(TextID.BtnWatchAd);
+    }
 
     public void ShowDeleteSave(Window_Start title) => Ask(null, Words.GetText(TextID.DeleteSaveContent), title.DeleteSave);
 
