@@ -237,9 +237,17 @@ public sealed class Mission8 : MissionBase
         }
     }
 
+    // The first second is shown at once, so that the clock never shows what was left of another attempt.
     private void RunCountdown()
     {
         common.ShowTimer(index, TimeOut);
+        if (index - 1 <= 0)
+        {
+            TimeOut();
+            return;
+        }
+
+        common.UpdateTimer(index - 1);
         common.StartTimer();
     }
 
