@@ -1,4 +1,5 @@
 using Game02;
+using Velmora.Tools;
 
 namespace Velmora.Tests.SildrunGame;
 
@@ -120,6 +121,20 @@ public sealed class SildrunWatchRoomTests
         play.Do("[{ tap: window }, { wait: =whole island hears it }, talk, { wait: 1 }, { tap: window }]");
         Assert.Contains("silent one", UIRoot.Instance.m_TopText.Value);
         Assert.False(play.Holds("saved M11UseGun"));
+    }
+
+    [Fact]
+    public void AWrongLockerCodeShakesItsPlacesAsTheyClear()
+    {
+        using var play = AtTheStart().PlayChapter("watchroom", until: "bram");
+        play.Do("""
+            [{ tap: left-computer }, { tap: M11LeftComputer/digit-1, times: 4 }, { tap: M11LeftComputer/enter, quick: true },
+             { wait: 0.1 }]
+            """);
+        var place = NodePath.Find("M11LeftComputer/place-0").Single();
+        Assert.True(Tweens.IsTweening(place), "the place answers the wrong code");
+        Assert.Equal("-", place.GetComponent<Text>()!.Value);
+        Assert.False(play.Holds("saved M11LeftComputer"));
     }
 
     private const string Arrive = "[{ arrive: G2_Mission11 }]";

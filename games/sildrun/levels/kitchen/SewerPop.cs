@@ -7,6 +7,8 @@ namespace Game02;
 public sealed class SewerPop : LockClickBase
 {
     private const string BoxSeen = "21006";
+    private const float PressSeconds = 0.25f;
+    private const float PressDepth = -0.15f;
 
     /// <summary>The box, shown open when it is tapped.</summary>
     [Required] public Node m_MyBox = null!;
@@ -36,6 +38,18 @@ public sealed class SewerPop : LockClickBase
     }
 
     public override void LockOpen() => base.LockOpen();
+
+    // Each arrow sinks as it is pressed, so that a press is seen even where it is not yet judged.
+    public override void Btn_TriggerClick(int index)
+    {
+        if (m_Triggers.ElementAtOrDefault(index).OrNull() is { } arrow)
+        {
+            Tweens.Complete(arrow.Node);
+            arrow.Node.TweenPunchScale(new Vector2(PressDepth), PressSeconds);
+        }
+
+        base.Btn_TriggerClick(index);
+    }
 
     public void MyBox()
     {
