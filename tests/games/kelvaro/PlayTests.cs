@@ -87,6 +87,16 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void TheTutorialsHintWindowClosesByItsOwnCloseButtonToo()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("compartment");
+        play.Do("[chat, { tap: hint-button }, { drag: Window_Tips/view, by: [0, -120] }, { tap: Window_Tips/hint-close }, chat]");
+
+        Assert.True(Store.GetPurchaseInfo("Guide18"));
+        Assert.False(WindowManager.Instance.FindWindow<Window_Tips>(WindowName.Window_Tips)!.IsOpen);
+    }
+
+    [Fact]
     public void AStrokeEndsWithTheFingerEvenWhenTheBrushWasPutAwayMeanwhile()
     {
         using var play = new TestPlay("kelvaro").Start().Play("brush");

@@ -106,7 +106,7 @@ public sealed partial class Mission1
         }
         else if (!Done("Guide18"))
         {
-            Window_Common.SpotHintLantern("Guide18", () =>
+            Window_Common.SpotHintClosing("Guide18", () =>
             {
                 GiveGift();
                 Replay("63", () => Spot(502, 87, 40, "Guide19"));

@@ -21,6 +21,10 @@ public sealed class Window_Common : TemplateWindow<WindowName>
     private static readonly Vector2 HintLanternSpot = new(502, 280);
     private const float HintLanternRadius = 30;
 
+    // Between the hint lantern and the hint window's close button, wide enough for both and clear of the wheel.
+    private static readonly Vector2 HintClosingSpot = new(439, 258);
+    private const float HintClosingRadius = 70;
+
     /// <summary>The black screen, which takes taps while it is shown.</summary>
     [Required] public Image m_ScreenImage = null!;
 
@@ -65,6 +69,10 @@ public sealed class Window_Common : TemplateWindow<WindowName>
     /// <summary>The tutorial's spot on the hint lantern.</summary>
     public static void SpotHintLantern(string step, Action? then = null) =>
         UIRoot.Instance.m_Guide.InitClick(HintLanternSpot.X, HintLanternSpot.Y, HintLanternRadius, step, then);
+
+    /// <summary>The tutorial's spot on both ways of closing the open hint window: its close button and the hint lantern.</summary>
+    public static void SpotHintClosing(string step, Action? then = null) =>
+        UIRoot.Instance.m_Guide.InitClick(HintClosingSpot.X, HintClosingSpot.Y, HintClosingRadius, step, then);
 
     /// <summary>Plain lanterns in this world, purple in the painted one; nothing before the HUD is made.</summary>
     public static void ShowChangeLatern()
