@@ -101,14 +101,7 @@ public sealed class Pop9_Balls : PopBase
 
     public void Btn_BallClick(int place)
     {
-        if (!m_SetWaterBall)
-        {
-            // The track is still until the pearl is in; a tap says so rather than nothing.
-            Window_Common.GetWindow().ShowFloatingText("2029");
-            return;
-        }
-
-        if (m_MyKey[place] == Empty)
+        if (!m_SetWaterBall || m_MyKey[place] == Empty)
         {
             return;
         }
