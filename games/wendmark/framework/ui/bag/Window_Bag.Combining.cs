@@ -8,6 +8,14 @@ public sealed partial class Window_Bag
     private const float PanelSeconds = 0.1f;
     private const float MeetSeconds = 1;
     private const float ResultAt = 1.3f;
+    private const float BurstAt = 0.5f;
+    private const float BurstScale = 2;
+    private const float BurstSeconds = 0.5f;
+    private const float ShrinkAt = 1;
+    private const float ShrinkSeconds = 0.3f;
+    private const float TurnSeconds = 5;
+    private const float FullTurn = 360;
+    private const string ResultLight = "lightIcon";
     private const float ReleaseAt = 1.6f;
     private const string Full = "584";
     private const string NothingChosen = "585";
@@ -36,8 +44,11 @@ public sealed partial class Window_Bag
 
     [Required] public Node m_compoundCompleteCloseButton = null!;
 
-    /// <summary>The results' pictures, each with a child "icon".</summary>
+    /// <summary>The results' pictures, each with a child "icon" and a child "lightIcon" that turns behind it.</summary>
     public Image[] m_CompoundItemImage = [];
+
+    /// <summary>The light that bursts behind the host as the parts meet.</summary>
+    [Required] public Image m_compoundLightImage = null!;
 
     /// <summary>The masks behind the panel and behind the result.</summary>
     [Required] public Image m_maskImage = null!;
@@ -146,6 +157,13 @@ public sealed partial class Window_Bag
             Icon(place).Node.TweenAnchoredMove(to, MeetSeconds);
         }
 
+        Running.Delays.DelayStart(BurstAt, () =>
+        {
+            var light = m_compoundLightImage.Node;
+            light.TweenScale(BurstScale, BurstSeconds);
+            Turn(light);
+        });
+        Running.Delays.DelayStart(ShrinkAt, () => m_compoundObject.TweenScale(0, ShrinkSeconds));
         Running.Delays.DelayStart(ResultAt, OpenCompoundComplete);
         Running.Delays.DelayStart(ReleaseAt, () =>
         {
@@ -307,7 +325,24 @@ public sealed partial class Window_Bag
         m_compoundOverMaskImage.Node.SetActive(true);
         m_compoundCompleteObject.SetActive(true);
         m_compoundCompleteObject.TweenScale(1, PanelSeconds * 3);
+        var light = m_compoundLightImage.Node;
+        light.TweenScale(0, PanelSeconds).OnComplete(() => Tweens.Kill(light, complete: false));
     }
+
+    /// <summary>Sets the result pictures' lights turning, as the window starts.</summary>
+    private void TurnResultLights()
+    {
+        foreach (var image in m_CompoundItemImage)
+        {
+            if (image.Node.Find(ResultLight) is { } light)
+            {
+                Turn(light);
+            }
+        }
+    }
+
+    private static void Turn(Node node) =>
+        node.TweenRotate(-FullTurn, TurnSeconds, RotateMode.Added).SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
 
     private void Show(Node place, ItemInfo part)
     {

@@ -20,6 +20,12 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
 
     protected override IReadOnlyList<ItemRecipe> SplittingRecipes => m_SplitInfos;
 
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        TurnResultLights();
+    }
+
     public static Window_Bag OpenWindow() => WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
 
     public static Window_Bag? FindWindow() => WindowManager.Existing?.FindWindow<Window_Bag>(WindowName.Window_Bag);
