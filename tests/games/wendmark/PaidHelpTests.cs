@@ -45,5 +45,29 @@ public sealed class PaidHelpTests : IDisposable
         Assert.Equal(step != null && bought, step != null && GameDataManager.GetOpreationData(step));
     }
 
+    // The pager's ">" buys only on the last picture, where its price stands beside it, and shows what it bought.
+    [Fact]
+    public void TheNextArrowBuysOnlyPastTheLastHint()
+    {
+        _play.Play("arrival");
+        Game.DataManager.Gold = 5;
+        _play.Do("[{ tap: Window_Common/help }, { wait: 0.5 }]");
+        var window = Window_AlreadyBuyTip.FindWindow()!;
+        var bought = BoughtHints();
+        Assert.True(window.m_NextBuyImage.ActiveInHierarchy);
+        Assert.Equal("1", window.m_NextTipGold.Value);
+        Assert.True(_play.Holds("Window_AlreadyBuyTip/offer/price"));
+
+        _play.Do("[{ tap: arrow-right }, { wait: 0.5 }, { tap: arrow-left }, { wait: 0.5 }]");
+        Assert.Equal((4, bought + 1), (GameDataManager.Gold, BoughtHints()));
+        Assert.False(window.m_NextBuyImage.ActiveInHierarchy);
+
+        _play.Do("[{ tap: arrow-right }, { wait: 0.5 }]");
+        Assert.Equal((4, $"{bought + 1} / {bought + 1}"), (GameDataManager.Gold, window.m_PicName.Value));
+
+        _play.Do("[{ tap: arrow-right }, { wait: 0.5 }]");
+        Assert.Equal((3, $"{bought + 2} / {bought + 2}"), (GameDataManager.Gold, window.m_PicName.Value));
+    }
+
     private static int BoughtHints() => GameDataManager.tipData!.tipConsume.Count(hint => hint.unlock);
 }
