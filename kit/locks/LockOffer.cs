@@ -22,6 +22,13 @@ public abstract class LockOffer : Component
 
     protected override void OnEnable() => ChargeCondition();
 
+    /// <summary>Offers the button again as enabling does, for a puzzle whose pop-up opens anew.</summary>
+    protected void OfferAgain()
+    {
+        _shownOn = null;
+        ChargeCondition();
+    }
+
     protected override void OnUpdate() => ChargeCondition();
 
     protected override void OnDisable()

@@ -9,7 +9,13 @@ public class LockBase : Velmora.Kit.Locks.LockBase
 }
 
 /// <summary>Offers to solve the puzzle for the gold that the skip table asks.</summary>
-public sealed class ComponentSkip : Velmora.Kit.Locks.ComponentSkip;
+public sealed class ComponentSkip : Velmora.Kit.Locks.ComponentSkip
+{
+    public void ShowSkip() => OfferAgain();
+}
 
 /// <summary>Offers to set the puzzle back to its start.</summary>
-public sealed class ComponentReset : Velmora.Kit.Locks.ComponentReset;
+public sealed class ComponentReset : Velmora.Kit.Locks.ComponentReset
+{
+    public void ShowReset() => OfferAgain();
+}

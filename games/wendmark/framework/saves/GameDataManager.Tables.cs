@@ -134,7 +134,11 @@ public static partial class GameDataManager
 
     private static void InitTaskData() => Data.Tasks = Required<StatisticsMissionData>("statisticsMission");
 
-    private static void InitShowAdData() => Data.AdConditions = Required<ShowAdData>("showAdData");
+    private static void InitShowAdData()
+    {
+        Data.AdConditions = Required<ShowAdData>("showAdData");
+        Data.AdConditions.Init();
+    }
 
     private static T? Table<T>(string name)
         where T : class => AssetBundleManager.LoadTable<T>(name);

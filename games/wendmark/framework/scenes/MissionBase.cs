@@ -8,6 +8,7 @@ public class MissionBase : MissionBase<MissionName>
 {
     private const string MainPanelMark = "MainPanel";
     private const string OpenedKey = "WMOpen";
+    private const string EnteredLevel = "Enter";
 
     /// <summary>The panel that opens on the first visit after the scene is made.</summary>
     public PanelFrame? m_MainPanel { get; private set; }
@@ -41,6 +42,7 @@ public class MissionBase : MissionBase<MissionName>
             }
         }
 
+        SDK_Init.SetLevel(EnteredLevel + m_MissionName);
         if (m_MainPanel != null && IsMainPanelFirstOpen)
         {
             IsMainPanelFirstOpen = false;

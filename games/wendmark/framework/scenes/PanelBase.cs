@@ -13,6 +13,8 @@ public class PanelBase : PanelFrame
 /// <summary>A closer view whose look changes once for good when its task is done.</summary>
 public class MissionPanelBase : SavedPanel
 {
+    private const string EnteredLevel = "EnterPanel";
+
     /// <summary>Played on every opening.</summary>
     [Names(ContentKind.Paragraph)] public string m_OpenChatId = "";
 
@@ -23,5 +25,6 @@ public class MissionPanelBase : SavedPanel
     {
         base.Open();
         Running.StartChat(m_OpenChatId, m_isSaveOpenChat);
+        SDK_Init.SetLevel(EnteredLevel + m_OpreationName);
     }
 }

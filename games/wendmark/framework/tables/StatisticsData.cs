@@ -35,10 +35,17 @@ public sealed class StatisticsMissionInfo
     public string name = "";
 }
 
-/// <summary>The table "showAdData". Nothing reads it once it is loaded.</summary>
+/// <summary>The table "showAdData", indexed by its progress keys. No feature looks a row up.</summary>
 public sealed class ShowAdData
 {
     public List<ShowAdInfo> showAdData = [];
+
+    private Dictionary<string, ShowAdInfo> m_Dic = [];
+
+    /// <summary>Indexes every row that names a key; of two with one key, the later stands.</summary>
+    public void Init() => m_Dic = showAdData.Where(row => row.condition != "").GroupBy(row => row.condition).ToDictionary(group => group.Key, group => group.Last());
+
+    public ShowAdInfo? GetShowAdInfoByID(string key) => m_Dic.GetValueOrDefault(key);
 }
 
 public sealed class ShowAdInfo

@@ -3,9 +3,9 @@ namespace Wendmark;
 /// <summary>The gold panel: the player's gold, gold for watching a video, and gold for a rating.</summary>
 public sealed class Window_Store : HoldingWindow
 {
-    private const string Title = "124";
-    private const string FreeGold = "205";
-    private const string Appraise = "209";
+    private const string StoreTitle = "124";
+    private const string BtnFreeGold = "205";
+    private const string BtnAppraise = "209";
     private const int VideoGold = 1;
     private const int RatingGold = 2;
     private const float FingerFade = 1;
@@ -73,9 +73,9 @@ public sealed class Window_Store : HoldingWindow
         }
 
         m_NowLanguage = language;
-        m_TitleText.Value = LanguageManager.Instance.GetText(Title);
-        m_BtnFreeGoldText.Value = LanguageManager.Instance.GetText(FreeGold);
-        m_BtnAppraiseText.Value = LanguageManager.Instance.GetText(Appraise);
+        m_TitleText.Value = LanguageManager.Instance.GetText(StoreTitle);
+        m_BtnFreeGoldText.Value = LanguageManager.Instance.GetText(BtnFreeGold);
+        m_BtnAppraiseText.Value = LanguageManager.Instance.GetText(BtnAppraise);
     }
 
     public void RefreshTotalGold() => m_GoldCount.Value = $"{GameDataManager.Gold}";
