@@ -186,6 +186,30 @@ public sealed class RideLockTests : IDisposable
         Assert.True(box.m_touchImage.RaycastTarget);
     }
 
+    // Waiting for the answer, the box shows the same moves again when it is opened again or the Clown is tapped; the entries
+    // made so far go, a right round already made stays.
+    [Fact]
+    public void TheClownShowsHisMovesAgainOnOpeningOrATapWithoutLosingARightRound()
+    {
+        var box = _bench.Lock<WMRollerCoasterBoxGame>("memory", 4, SetUpMemory);
+        box.StarGame();
+        _bench.Wait(ShowSeconds);
+        _bench.Tap(box, [.. box.m_Key]);
+        _bench.Wait((2 * ShowSeconds) + 1);
+        int[] moves = [.. box.m_Key];
+        _bench.Tap(box, 0, 1);
+
+        foreach (var again in (Action[])[box.Open, box.ShowAgain])
+        {
+            again();
+            Assert.Equal((StateClownType.StateClownTypeClown, 0), (box.m_state, box.m_childIndex));
+            _bench.Wait(ShowSeconds);
+        }
+
+        Assert.Equal(moves, box.m_Key);
+        Assert.Equal((StateClownType.StateClownTypeChild, 1), (box.m_state, box.m_completeCount));
+    }
+
     // Closed while the child plays back, the box once stayed deaf with its blocker on.
     [Fact]
     public void AClosingDuringThePlaybackLetsTheNextOpeningPlayAgain()

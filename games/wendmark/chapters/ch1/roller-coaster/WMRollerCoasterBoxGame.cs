@@ -13,6 +13,7 @@ public sealed class WMRollerCoasterBoxGame : LockBase
     private const int Wrong = 2;
     private const float FlashSeconds = 0.3f;
     private const float NextAttemptSeconds = 1;
+    private const string WrongTop = "2220";
 
     /// <summary>The lights' pictures: off, on, and the flash of a wrong answer.</summary>
     public Sprite[] m_lightSprite = [];
@@ -54,10 +55,12 @@ public sealed class WMRollerCoasterBoxGame : LockBase
 
     public StateClownType m_state;
 
+    /// <summary>Opened again while it waits for the answer, the box shows the Clown's moves of this round once more.</summary>
     public override void Open()
     {
         base.Open();
         m_childImage.Sprite = m_childSprite[^1];
+        ShowAgain();
     }
 
     /// <summary>
@@ -107,15 +110,19 @@ public sealed class WMRollerCoasterBoxGame : LockBase
             m_Key[move] = Dice.Range(0, Directions);
         }
 
-        m_childIndex = 0;
-        m_state = StateClownType.StateClownTypeClown;
-        seqClown?.Kill();
-        Block(true);
-        seqClown = Show(m_clownImage, m_clownSprite, m_Key).AppendCallback(() =>
+        ShowClown();
+    }
+
+    /// <summary>
+    /// A tap on the Clown while he waits for the answer shows his moves of this round again: the entries made so far go,
+    /// the right rounds stay.
+    /// </summary>
+    public void ShowAgain()
+    {
+        if (m_state == StateClownType.StateClownTypeChild && !m_isChildAction && !m_LockOpend)
         {
-            m_state = StateClownType.StateClownTypeChild;
-            Block(false);
-        });
+            ShowClown();
+        }
     }
 
     public override void Btn_TriggerClick(int index)
@@ -137,6 +144,19 @@ public sealed class WMRollerCoasterBoxGame : LockBase
         }
     }
 
+    private void ShowClown()
+    {
+        m_childIndex = 0;
+        m_state = StateClownType.StateClownTypeClown;
+        seqClown?.Kill();
+        Block(true);
+        seqClown = Show(m_clownImage, m_clownSprite, m_Key).AppendCallback(() =>
+        {
+            m_state = StateClownType.StateClownTypeChild;
+            Block(false);
+        });
+    }
+
     private void PlayBack()
     {
         m_isChildAction = true;
@@ -152,6 +172,8 @@ public sealed class WMRollerCoasterBoxGame : LockBase
         if (!m_MyKey.AsSpan().SequenceEqual(m_Key))
         {
             FlashLights();
+            Locks.PlaySound(nameof(SoundName.shake_e));
+            Locks.ShowTop(WrongTop);
             m_completeCount = 0;
             NextAttempt();
         }
