@@ -81,6 +81,28 @@ public sealed class JewelMazeTests : IDisposable
         Assert.DoesNotContain(Cells(board), cell => cell.isSelected);
     }
 
+    // A drag towards a neighbour swaps the two as two taps would; a drag off the board swaps nothing.
+    [Fact]
+    public void ADragTowardsANeighbourSwapsWithIt()
+    {
+        var maze = _bench.Lock<JewelsMazeLock>("jewels", 0, SetUpMaze);
+        var board = maze.m_manager;
+        var pair = Swaps().First(swap => MakesLine(Kinds2D(board), swap) && Selectable(board, swap));
+        var before = Kinds2D(board);
+        var along = pair.B - pair.A == 1 ? new Vector2(60, 0) : new Vector2(0, -60);
+
+        _bench.Drag(_bench.Named($"jewel-{pair.A}"), along);
+        _bench.Wait(0.3f);
+
+        Assert.Equal(before[pair.B], Kinds2D(board)[pair.A]);
+        WaitIdle(board);
+        var edge = _bench.Named("jewel-0");
+        before = Kinds2D(board);
+        _bench.Drag(edge, new Vector2(-60, 0));
+        _bench.Wait(1);
+        Assert.Equal(before, Kinds2D(board));
+    }
+
     [Fact]
     public void ASwapThatMakesNoLineGoesBack()
     {

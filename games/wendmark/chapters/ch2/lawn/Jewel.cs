@@ -1,9 +1,15 @@
 namespace Wendmark;
 
-/// <summary>A cell of the garden game table: tapped to choose it, and a second time to let it go.</summary>
-public sealed class Jewel : Component, IPointerClickHandler, IPointerExitHandler
+/// <summary>
+/// A cell of the garden game table: tapped to choose it, and a second time to let it go; or dragged towards a neighbour
+/// to swap with it.
+/// </summary>
+public sealed class Jewel : Component, IPointerClickHandler, IPointerExitHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     private const string SelectName = "Select";
+
+    // How far a drag must go before it means a neighbour, in screen units.
+    private const float DragReach = 24;
 
     /// <summary>The frame shown while it is chosen.</summary>
     public Image? m_selectImage;
@@ -60,6 +66,27 @@ public sealed class Jewel : Component, IPointerClickHandler, IPointerExitHandler
         }
 
         board.Tapped(this);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+    }
+
+    /// <summary>A drag swaps the cell with its neighbour on the side the drag went, rows counting downwards.</summary>
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        var moved = pointer.Position - pointer.PressPosition;
+        if (Board is not { canSelect: true } board || m_noMove || moved.Length() < DragReach)
+        {
+            return;
+        }
+
+        var step = Math.Abs(moved.X) > Math.Abs(moved.Y) ? (0, Math.Sign(moved.X)) : (-Math.Sign(moved.Y), 0);
+        board.Dragged(this, step);
     }
 
     public void OnPointerExit(PointerEvent pointer)

@@ -62,6 +62,8 @@ public sealed class JewelsManager : Component
     {
         isReset = true;
         board.PlaySound(JewelsMazeManager.MissSound);
+        lastSelected?.Node.Refuse();
+        currentSeleted?.Node.Refuse();
         ExchangeJewel(board);
     }
 

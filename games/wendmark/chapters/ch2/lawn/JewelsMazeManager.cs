@@ -153,6 +153,28 @@ public sealed class JewelsMazeManager : Component
     /// <summary>The jewel at a cell, if the cell is on the board and holds one.</summary>
     public JewelPicture? JewelAt(int row, int column) => Cell(row, column)?.Picture;
 
+    /// <summary>A drag from a cell: it swaps with the neighbour it was dragged to, as two taps would; off the board, or
+    /// onto the head, it shakes.</summary>
+    public void Dragged(Jewel cell, (int Row, int Column) step)
+    {
+        if (Maze.IsShielded)
+        {
+            return;
+        }
+
+        var (row, column) = cell.locationJewel;
+        if (Cell(row + step.Row, column + step.Column) is not { m_noMove: false } neighbour)
+        {
+            PlaySound(MissSound);
+            cell.Node.Refuse();
+            return;
+        }
+
+        m_jewelsManager.ClearSelection(this);
+        Tapped(cell);
+        Tapped(neighbour);
+    }
+
     /// <summary>A tap on a cell: it is chosen, or let go together with the other chosen one.</summary>
     public void Tapped(Jewel cell)
     {
