@@ -136,14 +136,19 @@ public sealed class WheelAndCircusLockTests : IDisposable
     {
         var door = _bench.Lock<WMBackDoorLock>("door", 4, SetUpDiscs);
 
+        door.m_backButton = _bench.Picture("back");
+        door.Open();
+        Assert.False(door.m_backButton.Node.ActiveSelf);
+
         door.OnClickEnter();
         _bench.Wait(1.2f);
         door.OnClickEnter();
         Assert.True(door.m_isCloseRange);
+        Assert.True(door.m_backButton.Node.ActiveSelf);
         Assert.Equal("1", _bench.Game["WMEnterCircusDoor"]);
         door.OnClickBackButton();
         _bench.Wait(1.2f);
-        Assert.False(door.m_isCloseRange);
+        Assert.False(door.m_isCloseRange || door.m_backButton.Node.ActiveSelf);
         Assert.Equal(new Vector2(0.5f), door.m_bgImage.Node.LocalScale);
 
         _bench.Game.TakeLog();

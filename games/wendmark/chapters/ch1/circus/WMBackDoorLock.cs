@@ -49,6 +49,9 @@ public sealed class WMBackDoorLock : LockBase
     /// <summary>The panel beyond the door.</summary>
     [Required] public MissionPanelBase m_backDoorBase = null!;
 
+    /// <summary>Back from the discs to the whole door: shown in the near view only, where the close button would leave.</summary>
+    public Image? m_backButton;
+
     /// <summary>Kept for the template; the root's shade is the one that fades.</summary>
     public Image? m_shadeImage;
 
@@ -61,6 +64,7 @@ public sealed class WMBackDoorLock : LockBase
         m_isCloseRange = false;
         ShowFar();
         m_enterButton.RaycastTarget = true;
+        ShowBackButton();
         Window_Common.FindWindow()?.HideRestSkip();
     }
 
@@ -108,6 +112,7 @@ public sealed class WMBackDoorLock : LockBase
         m_bgImage.Node.TweenScale(scale, ViewSeconds);
         m_bgImage.Node.TweenLocalMove(place, ViewSeconds).OnComplete(() => Running.BlockInput(false));
         m_enterButton.RaycastTarget = !m_isCloseRange;
+        ShowBackButton();
         if (m_isCloseRange)
         {
             Window_Common.FindWindow()?.ShowRestSkip(m_OpreationName);
@@ -117,6 +122,8 @@ public sealed class WMBackDoorLock : LockBase
             Window_Common.FindWindow()?.HideRestSkip();
         }
     }
+
+    private void ShowBackButton() => m_backButton?.Node.SetActive(m_isCloseRange && !IsSolved);
 
     public override void Btn_TriggerClick(int index)
     {
@@ -174,6 +181,7 @@ public sealed class WMBackDoorLock : LockBase
         Array.ForEach(m_ballImage, ball => ball.InVisiable());
         base.LockOpen();
         ShowFar();
+        ShowBackButton();
     }
 
     public override void LockReset()
