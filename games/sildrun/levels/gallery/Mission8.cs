@@ -27,7 +27,7 @@ public sealed class Mission8 : MissionBase
     private const string Beam = "270";
     private const string OtherDoor = "2800";
     private const string Lost = "1115";
-    private const string Found = "2806";
+    private const string Found = "2810";
 
     /// <summary>The side door, gone as it opens.</summary>
     [Required] public Node m_Door = null!;
