@@ -115,13 +115,16 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
 
     public void Btn_FirstPanelClose() => Close();
 
-    /// <summary>Whether the hint is one of those that the window deals in now; by default all are.</summary>
     /// <summary>Runs after the next button has done its part.</summary>
     protected virtual void NextTouched()
     {
     }
 
+    /// <summary>Whether the hint is one of those that the window deals in now; by default all are.</summary>
     protected virtual bool IsShown(TipsInfo hint) => true;
+
+    /// <summary>Tells the analytics of a purchase.</summary>
+    protected virtual void ReportBought(TipsInfo hint) => GameAnalysis.OnPurchase($"提示ID{hint.ID}", 1, hint.useGold);
 
     /// <summary>Whether the player has that much; if not, the game says so.</summary>
     protected abstract bool CanPay(int price);
@@ -149,7 +152,7 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
         Gold -= hint.useGold;
         hint.unlock = true;
         SaveHints();
-        GameAnalysis.OnPurchase($"提示ID{hint.ID}", 1, hint.useGold);
+        ReportBought(hint);
         return true;
     }
 

@@ -32,6 +32,9 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
 
     protected override bool IsShown(TipsInfo hint) => hint.ID is >= FirstId and <= LastId;
 
+    protected override void ReportBought(TipsInfo hint) =>
+        GameAnalysis.OnUse("BW_" + hint.ID.ToString(CultureInfo.InvariantCulture), 1);
+
     protected override bool CanPay(int price)
     {
         var enough = GameDataManager.Gold >= price;

@@ -28,6 +28,9 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
     /// <summary>The button of the launcher's lucky wheel.</summary>
     [Required] public Node m_LuckyObj = null!;
 
+    /// <summary>The wheel's countdown label: hidden from the start, and kept hidden once a spin is left for the day.</summary>
+    [Required] public Text m_LuckyTime = null!;
+
     protected override int Gold => GameDataManager.Gold;
 
     /// <summary>The text id of the open level's name.</summary>
@@ -45,6 +48,7 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
         HideSkipBtn();
         HideReset();
         ShowPanelBack(false);
+        m_LuckyTime.Node.SetActive(false);
     }
 
     public override void Open()
@@ -58,6 +62,11 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
     {
         base.OnUpdate();
         PlaySting();
+        if (Game.DataManager.LuckyCount >= 1 && m_LuckyTime.Node.ActiveSelf)
+        {
+            m_LuckyTime.Node.SetActive(false);
+        }
+
         if (Tutorial.IsDone)
         {
             PointWhenIdle();
