@@ -68,6 +68,7 @@ public sealed class TutorialDetourTests
     private static void FollowTheSpotlight(TestPlay play)
     {
         var hand = play.Sitting.Hand;
+        var last = "";
         for (var round = 0; round < MostRounds; round++)
         {
             play.Do("[{ wait: 1 }, { if: Window_Chat/advance, do: [talk] }]");
@@ -78,6 +79,9 @@ public sealed class TutorialDetourTests
 
             var guide = UIRoot.Instance.m_Guide;
             Assert.True(guide.Node.ActiveInHierarchy, $"Round {round}: the tutorial is unfinished and nothing points the way after {guide.m_GuideName}.");
+            var shown = $"{guide.m_GuideName} at {guide.m_TargetPos}";
+            Assert.True(shown != last, $"The spotlight shows {shown} again after it was followed.");
+            last = shown;
             var hole = guide.Node.ToWorld(guide.m_TargetPos);
             if (guide.m_GuideType == Velmora.Kit.Spotlight.DragStep)
             {

@@ -77,7 +77,7 @@ public sealed class Tutorial(Game.Guide guide)
         }
         else if (BridgeTo(index) is { } bridge && CanTap(bridge))
         {
-            Open(bridge, () => Show(index));
+            Open(bridge, () => Later(() => Show(index)));
         }
         else
         {
