@@ -111,5 +111,11 @@ public abstract class BagItemBase<TInfo> : Component
 
         m_OutLine.Enabled = selected;
         m_Icon.Node.LocalScale = new Vector2(selected ? SelectedScale : 1);
+        Highlight(selected);
+    }
+
+    /// <summary>Shows a selection highlight of the game's own, beyond the background and the glow.</summary>
+    protected virtual void Highlight(bool selected)
+    {
     }
 }

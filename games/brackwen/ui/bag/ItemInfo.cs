@@ -29,5 +29,10 @@ public sealed record ItemInfo(string m_ItemName, Sprite? m_Sprite, ItemType m_It
 /// <summary>A slot of the bag.</summary>
 public sealed class BagItem : BagItemBase<ItemInfo>
 {
+    /// <summary>The selection highlight, lit while the slot's item is held.</summary>
+    [Required] public Image BagClick = null!;
+
     protected override float SelectedScale => 1.05f;
+
+    protected override void Highlight(bool selected) => BagClick.Enabled = selected;
 }
