@@ -42,4 +42,19 @@ public sealed class RiverTests : IDisposable
         _play.Do("[back, { tap: hut-door }, { tap: hut-lamp }]");
         Assert.True(_play.Holds($"={LanguageManager.Instance.GetText("M3Lamp")}"));
     }
+
+    [Fact]
+    public void ALingNoLongerUrgesTheHallOpenOnceItIs()
+    {
+        _play.Do("[{ use: M2Board, on: bridge-gap }, { tap: board-step }]");
+        _play.Restart(() =>
+        {
+            _play.Sitting.World.MakeCurrent();
+            GameDataManager.SaveOperationData("LockM4Gate");
+        }).Start();
+
+        _play.Do("[{ tap: board-step }, { wait: 1 }]");
+        Assert.False(_play.Holds("Window_Chat"));
+        Assert.True(_play.Holds("reach ToM4"));
+    }
 }
