@@ -37,4 +37,12 @@ public sealed class GameHallTests : IDisposable
         Assert.True(_play.Holds("reach toM9"));
         Assert.False(_play.Holds("yin"));
     }
+
+    [Fact]
+    public void EveryTableLiesWhollyClearOfTheBag()
+    {
+        _play.Sitting.World.MakeCurrent();
+        var bag = Window_Bag.GetWindow().Node.Find("case")!.WorldBounds;
+        Assert.All(Enumerable.Range(1, 8), table => Assert.False(Node.FindActive($"table-{table}")!.WorldBounds.Overlaps(bag)));
+    }
 }
