@@ -8,8 +8,6 @@ public sealed class SudokuLock : LockTextBase
 {
     private const int BreakPrice = 2;
     private const string NoPower = "2516";
-    private const float FlashSeconds = 0.2f;
-    private static readonly Color Wrong = new(1, 0.3f, 0.25f, 1);
 
     /// <summary>The digits as the room shows them.</summary>
     public Text[] m_LockTexts = [];
@@ -53,12 +51,7 @@ public sealed class SudokuLock : LockTextBase
 
     private void FlashWrong()
     {
-        foreach (var digit in m_Texts.Where(digit => digit.OrNull() != null))
-        {
-            Tweens.Complete(digit);
-            digit.TweenColor(Wrong, FlashSeconds).SetLoops(2, LoopType.Yoyo);
-        }
-
+        m_Texts.Flash();
         ShowTop(NoPower);
     }
 

@@ -3,8 +3,6 @@ namespace Game02;
 /// <summary>Level 11's left computer: digits written in their places and judged by enter.</summary>
 public sealed class LeftComputerPop : LockNumberWordBase
 {
-    private const float FlashSeconds = 0.2f;
-    private static readonly Color Wrong = new(1, 0.3f, 0.25f, 1);
     public override void Btn_Open()
     {
         FirstLook.Play("LeftComputerPop", "M11LeftTakeOver");
@@ -25,10 +23,9 @@ public sealed class LeftComputerPop : LockNumberWordBase
         Btn_Clear();
         foreach (var place in m_Texts.Where(place => place.OrNull() != null))
         {
-            Tweens.Complete(place);
             Tweens.Complete(place.Node);
             Refuse(place.Node);
-            place.TweenColor(Wrong, FlashSeconds).SetLoops(2, LoopType.Yoyo);
+            place.Flash();
         }
     }
 }

@@ -5,9 +5,8 @@ public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
 {
     private const float PressSeconds = 0.25f;
     private const float PressDepth = -0.12f;
-    private const float FlashSeconds = 0.15f;
     private const string WrongOrder = "2515";
-    private static readonly Color Wrong = new(0.35f, 0.05f, 0.05f, 1);
+    private static readonly Color Dark = new(0.35f, 0.05f, 0.05f, 1);
 
     /// <summary>The level whose beam it moves.</summary>
     public Mission5? m_mission;
@@ -36,12 +35,7 @@ public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
             return;
         }
 
-        foreach (var button in m_Triggers.Where(button => button.OrNull() != null))
-        {
-            Tweens.Complete(button);
-            button.TweenColor(Wrong, FlashSeconds).SetLoops(2, LoopType.Yoyo);
-        }
-
+        m_Triggers.Flash(Dark);
         m_startImage?.Node.Refuse();
         ShowTop(WrongOrder);
     }
@@ -62,9 +56,6 @@ public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
 /// <summary>Triggers tapped in any order; it opens as soon as the answer lies anywhere in what was tapped.</summary>
 public class LockSequenceButtonBase : Velmora.Kit.Locks.LockSequenceBase
 {
-    private const float FlashSeconds = 0.15f;
-    private static readonly Color Wrong = new(1, 0.3f, 0.25f, 1);
-
     public override void Btn_TriggerClick(int index)
     {
         Locks.PlaySound(KeySound(index));
@@ -101,14 +92,5 @@ public class LockSequenceButtonBase : Velmora.Kit.Locks.LockSequenceBase
     protected virtual string KeySound(int index) => m_touchSoundName;
 
     // A note that leaves the melody flashes red on its string or key; the sound alone is easy to miss.
-    private void FlashWrong(int index)
-    {
-        if (index >= m_Triggers.Length || m_Triggers[index].OrNull() is not { } trigger)
-        {
-            return;
-        }
-
-        Tweens.Complete(trigger);
-        trigger.TweenColor(Wrong, FlashSeconds).SetLoops(2, LoopType.Yoyo);
-    }
+    private void FlashWrong(int index) => m_Triggers.ElementAtOrDefault(index).OrNull()?.Flash();
 }
