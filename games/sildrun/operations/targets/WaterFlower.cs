@@ -14,6 +14,13 @@ public sealed class WaterFlower : GetOrSetItem
 
     public override void SmoothHandle()
     {
+        // Not to be watered twice: a second tap during the frames would run them again over the first.
+        Array.ForEach(m_RayCastFalseImages, image => image.RaycastTarget = false);
+        if (index >= Watering1.Length)
+        {
+            return;
+        }
+
         Watering1[index].Show();
         CallAfter(FrameSeconds, Step);
     }
