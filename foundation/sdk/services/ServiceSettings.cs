@@ -44,6 +44,11 @@ public sealed record ServiceSettings
 
     public string MoreGamesUrl { get; set; } = "";
 
+    /// <summary>The maker's pages on a game store and on a social network, which a like page links to.</summary>
+    public string DeveloperPageUrl { get; set; } = "";
+
+    public string SocialPageUrl { get; set; } = "";
+
     public string TermsUrl { get; set; } = "";
 
     public string PrivacyUrl { get; set; } = "";

@@ -19,4 +19,12 @@ public static class AppConst
 
     /// <summary>The game's page in the store, which the rating buttons open.</summary>
     public static string LikeUrl => V_SDK.ServiceSettings.Current.RatingUrl;
+
+    /// <summary>The maker's page on a game store, and on a social network.</summary>
+    public static string DeveloperUrl => V_SDK.ServiceSettings.Current.DeveloperPageUrl;
+
+    public static string SocialUrl => V_SDK.ServiceSettings.Current.SocialPageUrl;
+
+    /// <summary>The page of the maker's other games.</summary>
+    public static string MoreGameUrl => V_SDK.ServiceSettings.Current.MoreGamesUrl;
 }

@@ -1,17 +1,25 @@
 namespace kelvaro;
 
-/// <summary>The settings scroll: the sound switch and the way back to the title. The language buttons stay hidden.</summary>
+/// <summary>
+/// The settings scroll: the sound switch and the way back to the title. The language buttons stay hidden, since the title
+/// turns the game Chinese each time it shows.
+/// </summary>
 public sealed class Window_Setting : TemplateWindow<WindowName>
 {
     private const float NarrowestPlate = 244;
     private const float PlateHeight = 54;
     private const float PlateMargin = 10;
+    private const int LanguageCount = 7;
 
     [Required] public Text m_TitleText = null!;
 
     [Required] public Text m_BackText = null!;
 
     [Required] public Node m_BackStartBgTrans = null!;
+
+    [Required] public Text m_LanguageText = null!;
+
+    [Required] public Node m_LanguageBgTrans = null!;
 
     /// <summary>The switch as it looks with the sound on, and off.</summary>
     [Required] public Node m_SoundOn = null!, m_SoundOff = null!;
@@ -31,8 +39,11 @@ public sealed class Window_Setting : TemplateWindow<WindowName>
     public void RefreshLanuageText()
     {
         m_TitleText.SetText(TextID.Setting);
+        m_LanguageText.SetText(TextID.Language);
         m_BackText.SetText(TextID.BackToStart);
-        m_BackStartBgTrans.Size = new Vector2(Math.Max(m_BackText.PreferredWidth + PlateMargin, NarrowestPlate), PlateHeight);
+        var plate = new Vector2(Math.Max(m_BackText.PreferredWidth + PlateMargin, NarrowestPlate), PlateHeight);
+        m_BackStartBgTrans.Size = plate;
+        m_LanguageBgTrans.Size = plate;
     }
 
     public override void Open()
@@ -70,6 +81,19 @@ public sealed class Window_Setting : TemplateWindow<WindowName>
         GameDataManager.IsOpenSound = !GameDataManager.IsOpenSound;
         ChargeSound();
         SoundManager.Instance.PlayEffect(SoundName.effect_button);
+    }
+
+    /// <summary>One language on or back, round the seven; then the words of this window and of the HUD.</summary>
+    public void Btn_ChangeLanguage(int step)
+    {
+        SoundManager.Instance.PlayEffect(SoundName.effect_button);
+        var store = GameDataManager.Instance;
+        store.Language = ((step + store.Language + LanguageCount - 1) % LanguageCount) + 1;
+        LanguageManager.Instance.ChangeLanguage(() =>
+        {
+            RefreshLanuageText();
+            Window_Common.FindWindow()?.RefreshLanguageText();
+        });
     }
 
     public void Btn_BackToStart()
