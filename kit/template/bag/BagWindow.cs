@@ -90,7 +90,13 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
             SaveGiven(info.m_ItemName);
         }
 
-        var slot = m_ItemList.Where(slot => slot.m_Info == null).MaxBy(slot => slot.Node.ActiveSelf) ?? AddItem();
+        var slot = m_ItemList.Where(slot => slot.m_Info == null).MaxBy(slot => slot.Node.ActiveSelf);
+        if (slot == null)
+        {
+            slot = AddItem();
+            SlotAdded(info.m_ItemName);
+        }
+
         slot.Refresh(info);
         Sort();
         if (m_ItemCount > VisibleSlots)
@@ -122,6 +128,11 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
 
     /// <summary>Takes the first entry of a name from the saved list.</summary>
     protected abstract void SaveUsed(string name);
+
+    /// <summary>Runs when an item needs a slot more than the bag had.</summary>
+    protected virtual void SlotAdded(string name)
+    {
+    }
 
     /// <summary>The first slot that holds the item.</summary>
     protected BagItemBase<TInfo>? SlotOf(string name) => m_ItemList.Find(slot => slot.ItemName == name);

@@ -87,6 +87,17 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void TheBagKeepsWhatWasUsedAndWhatNeededANewSlot()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("ink-stick");
+
+        Assert.True(Store.GetOpreationData("UseGetM1Scissors"));
+        Assert.Equal(5, Store.m_BagData.Count);
+        Assert.True(Store.GetOpreationData("BagGet" + Store.m_BagData[^1]));
+        Assert.False(Store.GetOpreationData("BagGetM1YanTai") || Store.GetOpreationData("BagGetM1Box"));
+    }
+
+    [Fact]
     public void TheTutorialsHintWindowClosesByItsOwnCloseButtonToo()
     {
         using var play = new TestPlay("kelvaro").Start().Play("compartment");

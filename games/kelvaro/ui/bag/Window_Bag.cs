@@ -31,7 +31,15 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
 
     protected override void SaveGiven(string name) => GameDataManager.Instance.SaveGetBagData(name);
 
-    protected override void SaveUsed(string name) => GameDataManager.Instance.SaveUseBagData(name);
+    /// <summary>Keeps that the item was used once, then takes it from the saved bag.</summary>
+    protected override void SaveUsed(string name)
+    {
+        GameDataManager.Instance.SaveOperationData("UseGet" + name);
+        GameDataManager.Instance.SaveUseBagData(name);
+    }
+
+    /// <summary>Keeps that the item was got at a time when no slot was free for it.</summary>
+    protected override void SlotAdded(string name) => GameDataManager.Instance.SaveOperationData("BagGet" + name);
 }
 
 /// <summary>A slot of the bag.</summary>
