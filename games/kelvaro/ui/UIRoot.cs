@@ -33,6 +33,9 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
     /// <summary>The cover, opaque, with the loading sign, catching every tap.</summary>
     public void ShowBlackLoading() => ShowLoading();
 
+    /// <summary>The pop-up opened last and still open; none when none is.</summary>
+    public PopFrame? GetLastPop() => MissionManager.Instance.OpenedPops.LastOrDefault();
+
     public void Btn_showBack() => ShowBlack(rightNow: false);
 
     public void Btn_CloseBack() => HideBlack(rightNow: false);

@@ -94,7 +94,7 @@ public sealed class Window_Tips : TemplateWindow<WindowName>
     public override void Close()
     {
         base.Close();
-        if (!Data.GetOpreationData(TutorialBox) && Data.IsFirstIn && !MissionManager.Instance.isHavePop)
+        if (!Data.GetOpreationData(TutorialBox) && Data.IsFirstIn && UIRoot.Instance.GetLastPop() == null)
         {
             Window_Chat.StartChat(TutorialChat, save: false, () => UIRoot.Instance.m_Guide.InitClick(502, 87, 40, "Guide21", null));
         }
