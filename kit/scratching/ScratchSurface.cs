@@ -55,6 +55,9 @@ public sealed class ScratchSurface
 
     public bool IsStroking { get; private set; }
 
+    /// <summary>The stamp along a stroke: squares, unless a game asks for round ones.</summary>
+    public DrawShape StrokeShape { get; init; } = DrawShape.Diamond;
+
     /// <summary>The finished look: an erased picture is gone, a painted one whole.</summary>
     public static void ShowFinished(Image image, DrawType type)
     {
@@ -82,13 +85,13 @@ public sealed class ScratchSurface
         Stamp(screenPoint, shape);
     }
 
-    /// <summary>For every step: while a stroke is under way, stamps squares at the point and halfway to it.</summary>
+    /// <summary>For every step: while a stroke is under way, stamps at the point and halfway to it.</summary>
     public void Continue(Vector2 screenPoint)
     {
         if (IsStroking)
         {
-            Stamp(screenPoint, DrawShape.Diamond);
-            Stamp((_last + screenPoint) / 2, DrawShape.Diamond);
+            Stamp(screenPoint, StrokeShape);
+            Stamp((_last + screenPoint) / 2, StrokeShape);
             _last = screenPoint;
         }
     }

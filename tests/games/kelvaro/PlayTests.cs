@@ -108,6 +108,18 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void ATapWithTheBrushDabsAndSaysHowToPaint()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("brush");
+        var scroll = NodePathOf("scroll").Require<Image>();
+        play.Do("""[{ tap: "Window_Bag/@M1Pen" }, { tap: scroll }]""");
+
+        Assert.True(Painted(scroll) > 0);
+        Assert.True(play.Holds("Window_Common/=Hold the brush down"));
+        Assert.False(Store.GetOpreationData("DrawM1Paint"));
+    }
+
+    [Fact]
     public void AStrokeEndsWithTheFingerEvenWhenTheBrushWasPutAwayMeanwhile()
     {
         using var play = new TestPlay("kelvaro").Start().Play("brush");

@@ -6,7 +6,10 @@ namespace kelvaro;
 /// </summary>
 public sealed class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>The stamp where the finger lands; the stroke itself always stamps squares.</summary>
+    /// <summary>
+    /// The stamp where the finger lands, and along the stroke too: square patches along a round brush's stroke look like
+    /// a broken picture.
+    /// </summary>
     public DrawShape m_DrawShape = DrawShape.Circle;
 
     public DrawType m_DrawType;
@@ -32,7 +35,14 @@ public sealed class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandl
     /// <summary>Given on finishing.</summary>
     [Names(ContentKind.GivenItem)] public string[] m_GetItems = [];
 
+    /// <summary>"Hold the brush down and rub it across", floated after a stroke that barely moved.</summary>
+    private const string RubText = "2190";
+
+    /// <summary>How far a finger may move and still have only tapped.</summary>
+    private const float TapReach = 24;
+
     private ScratchSurface? _surface;
+    private Vector2 _pressedAt;
 
     private Image m_Image => Node.Require<Image>();
 
@@ -45,7 +55,7 @@ public sealed class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandl
         base.Init();
         if (m_Value != 1)
         {
-            _surface = new ScratchSurface(m_Image, m_DrawType, m_BrushScale) { IncludesRim = true };
+            _surface = new ScratchSurface(m_Image, m_DrawType, m_BrushScale) { IncludesRim = true, StrokeShape = m_DrawShape };
         }
     }
 
@@ -63,6 +73,7 @@ public sealed class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandl
     {
         if (HoldsItem)
         {
+            _pressedAt = pointer.Position;
             _surface?.Begin(pointer.Position, m_DrawShape);
         }
         else if (m_FloatingText != "")
@@ -77,6 +88,7 @@ public sealed class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandl
         var finished = _surface?.End(m_CompleteRate) == true;
         if (!HoldsItem || !finished)
         {
+            ExplainRubbing(pointer);
             return;
         }
 
@@ -99,4 +111,13 @@ public sealed class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandl
     }
 
     protected override void OnUpdate() => _surface?.Continue(Input.PointerPosition);
+
+    /// <summary>A tap with the brush only dabs: the player is told how to paint.</summary>
+    private void ExplainRubbing(PointerEvent pointer)
+    {
+        if (HoldsItem && _surface != null && Vector2.Distance(pointer.Position, _pressedAt) < TapReach)
+        {
+            Window_Common.GetWindow().ShowFloatingText(RubText);
+        }
+    }
 }
