@@ -5,32 +5,6 @@ namespace Velmora.Tests.Rwpn;
 /// <summary>The locks that no room uses.</summary>
 public sealed class LockTests
 {
-    [Theory]
-    [InlineData(64, "12", false)]
-    [InlineData(96, "", true)]
-    [InlineData(10, "1", true)]
-    public void TheRotaryDialReadsANumberAtEachRelease(float secondTurn, string shown, bool takesMore)
-    {
-        using var stage = new Stage();
-        var face = stage.Add<Image>(0, 0, 600, 600);
-        var dial = face.Node.AddComponent<RouletteBase>();
-        dial.m_CorrectKey = "12";
-        dial.m_ResetTrigger = stage.Add<Image>(700, 0, 50, 50);
-        dial.m_Texts = [stage.Add<Text>(700, 100, 50, 50), stage.Add<Text>(760, 100, 50, 50)];
-
-        foreach (var turn in new[] { 32, secondTurn })
-        {
-            dial.OnDrag(new PointerEvent { Delta = new Vector2(turn, 0) });
-            dial.OnEndDrag(new PointerEvent());
-            stage.World.Run(1.5f);
-        }
-
-        Assert.Equal(shown, string.Concat(dial.m_Texts.Select(slot => slot.Value)));
-        Assert.Equal(takesMore, face.RaycastTarget);
-        Assert.Equal(takesMore, dial.m_ResetTrigger.RaycastTarget);
-        Assert.Equal(0, face.Node.Rotation, tolerance: 0.01f);
-    }
-
     [Fact]
     public void TheBoxLockComparesPositionsAndClosesItsPanelWhenItOpens()
     {

@@ -24,13 +24,6 @@ public abstract class WheelLock : BagPopBase
     /// <summary>What the wheels read, in the form of the answer.</summary>
     protected abstract string Entry { get; }
 
-    protected void Turn(int wheel, int positions, Action opened)
-    {
-        var roll = WheelStrip.Turn(m_ContentTrans, m_myKey, wheel, positions, m_ItemSpace);
-        if (Entry == m_CorrectKey)
-        {
-            m_ItemTriggers.TakeTaps(false);
-            roll.OnComplete(opened);
-        }
-    }
+    protected void Turn(int wheel, int positions, Action opened) =>
+        WheelStrip.TurnToCode(new WheelRow(m_ItemTriggers, m_ContentTrans, m_myKey, m_ItemSpace, m_CorrectKey), wheel, positions, () => Entry, opened);
 }
