@@ -79,7 +79,9 @@ public abstract class MissionBase : MissionBase<MissionName>
             Data.SaveMissionData("ScriptChapter", chapter);
             Data.SaveOperationData($"WatchCh{chapter}");
             m_Common.HideBlackScreen(rightNow: false);
-            m_ChargeChat = true;
+
+            // The scene's dialogues wait until the title has faded, so that none opens over it.
+            CoroutineManager.Instance.DelayStart(Window_Common.FadeSeconds, () => m_ChargeChat = true);
         });
     }
 

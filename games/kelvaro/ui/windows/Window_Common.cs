@@ -6,7 +6,8 @@ namespace kelvaro;
 /// </summary>
 public sealed class Window_Common : TemplateWindow<WindowName>
 {
-    private const float FadeSeconds = 1;
+    /// <summary>How long the black screen and the titles take to fade.</summary>
+    public const float FadeSeconds = 1;
     private const float FloatingSeconds = 2;
     private const float TypingSecondsPerCharacter = 0.1f;
     private const float TitleTextWidth = 800;
