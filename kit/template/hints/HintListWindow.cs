@@ -7,6 +7,9 @@ public abstract class HintListWindow<TName> : TemplateWindow<TName>
     /// <summary>The hint that is being looked at.</summary>
     [Required] public Image m_TipPic = null!;
 
+    /// <summary>What scrolls in the picture's view, where a tall picture can be scrolled; none where it cannot.</summary>
+    public Node? m_TipPicContent;
+
     /// <summary>The player's gold.</summary>
     [Required] public Text m_GoldCountText = null!;
 
@@ -128,7 +131,18 @@ public abstract class HintListWindow<TName> : TemplateWindow<TName>
 
     private void OpenTip(int index)
     {
-        m_TipPic.Sprite = PictureOf(KeyOf(index));
+        var picture = PictureOf(KeyOf(index));
+        m_TipPic.Sprite = picture;
+        if (picture is { Size: { X: > 0, Y: > 0 } size } && m_TipPic.GetComponent<AspectFitter>() is { } fitter)
+        {
+            fitter.AspectRatio = size.X / size.Y;
+        }
+
+        if (m_TipPicContent is { } content)
+        {
+            content.AnchoredPosition = Vector2.Zero;
+        }
+
         ShowPicture(true);
     }
 

@@ -59,6 +59,10 @@ public sealed class QuietWindowTests : IDisposable
         _play.Do("[{ tap: cards/card#2 }, { wait: Window_CW/=Not enough }, { tap: Window_CW/ok }]");
         _play.Do("[{ tap: cards/card#1 }, { wait: view/@Level1Tip0 }]");
 
+        // The picture keeps its shape, and its view starts at its top.
+        var picture = TipsPicture();
+        Assert.Equal(picture.Sprite!.Size.X / picture.Sprite.Size.Y, picture.GetComponent<AspectFitter>()!.AspectRatio, 0.001f);
+        Assert.Equal(Vector2.Zero, picture.Node.AnchoredPosition);
         Assert.Equal(gold - 2, GameDataManager.Gold);
         Assert.True(GameDataManager.GetSetttingData("Level1Tip0", false));
         Assert.False(GameDataManager.GetSetttingData("Level1Tip1", false));
@@ -196,6 +200,9 @@ public sealed class QuietWindowTests : IDisposable
         Assert.Equal(downloads, asked);
         Assert.False(_play.Holds("Window_DownTip"));
     }
+
+    private static Image TipsPicture() =>
+        UIRoot.Instance.Node.GetComponentInChildren<Window_Tips>()!.m_TipPic;
 
     private static void OpenList()
     {
