@@ -109,12 +109,13 @@ public sealed class WheelDrag : Component, IBeginDragHandler, IDragHandler, IEnd
         return true;
     }
 
-    // A line or a message that a step has brought up takes the finger off the wheel.
+    // A line or a message that a step has brought up takes the finger off the wheel: something drawn over the place
+    // where the drag began. A slider that a step has moved from under the press leaves what lies behind it there.
     private bool IsCovered()
     {
         for (var node = HitTest.Top(_pressedAt); node is not null; node = node.Parent)
         {
-            if (node == Node)
+            if (node == Node || (node.Parent == Node.Parent && node.SiblingIndex < Node.SiblingIndex))
             {
                 return false;
             }
