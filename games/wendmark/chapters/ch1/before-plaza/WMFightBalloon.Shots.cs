@@ -116,6 +116,12 @@ public sealed partial class WMFightBalloon
         m_number++;
         var (left, right) = Below[popped];
         m_moveIndex = Dice.Range(0, 2) == 0 ? left : right;
+        MoveKey();
+    }
+
+    // The key drops onto the balloon that holds it next; a balloon already popped lets it fall, and the round starts over.
+    private void MoveKey()
+    {
         m_isKeyAction = true;
         Key.TweenAnchoredMove(BalloonAt(m_moveIndex) + KeyAbove, KeySeconds).OnComplete(() =>
         {

@@ -156,8 +156,7 @@ public sealed partial class WMPolice : MissionBase
         Tweens.Kill(m_shadeImage, complete: true);
         m_shadeImage.TweenAlpha(1, ShadeSeconds).OnComplete(() =>
         {
-            GameDataManager.tipData?.GetTipInfoByID(UnlockedHint)?.unlock = true;
-            GameDataManager.SaveTipData(GameDataManager.tipData);
+            SetTipsComplete();
             GameDataManager.SaveOperationData(KeyUsed);
             GameDataManager.SaveOperationData(PistolMade);
             GameDataManager.SaveOverForChapter(GameDataManager.TutorialOver);
@@ -170,6 +169,13 @@ public sealed partial class WMPolice : MissionBase
     }
 
     private static bool Done(string key) => GameDataManager.GetOpreationData(key);
+
+    // The first hint, as the tutorial would have left it: unlocked, and the table saved.
+    private static void SetTipsComplete()
+    {
+        GameDataManager.tipData?.GetTipInfoByID(UnlockedHint)?.unlock = true;
+        GameDataManager.SaveTipData(GameDataManager.tipData);
+    }
 
     private static void Block(bool blocked) => UIRoot.Instance.SetTouchRaycastTarget(blocked);
 
