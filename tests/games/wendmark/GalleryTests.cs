@@ -52,12 +52,16 @@ public sealed class GalleryTests : IDisposable
     public void FiveMissesEndTheAttempt()
     {
         var gallery = Gallery();
+        _bench.Game.TakeLog();
 
         for (var shot = 0; shot < 5; shot++)
         {
             _bench.Tap(gallery, Fire, Fire);
             _bench.Wait(0.3f);
         }
+
+        // Each miss knocks.
+        Assert.Equal(5, _bench.Game.TakeLog().Split(", ").Count(entry => entry == "sound shake_e"));
 
         Assert.Contains("chat S10053 again", _bench.Template.Log);
         _bench.Template.ChatEnded!.Invoke();

@@ -19,6 +19,8 @@ public sealed partial class WMFightBalloon
             shooting = -1;
             if (missed && !m_isSuccess && !m_isKeyAction)
             {
+                // A miss answers too, with a dull knock.
+                Locks.PlaySound(MissSound);
                 FaileBuileOver();
             }
         });

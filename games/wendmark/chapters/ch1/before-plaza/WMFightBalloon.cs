@@ -28,6 +28,7 @@ public sealed partial class WMFightBalloon : LockBase
     private const float LineTop = 286;
     private const float LineFadeSeconds = 1;
     private const float ExamineDelay = 0.15f;
+    private const string MissSound = nameof(SoundName.shake_e);
     private const float KeySeconds = 1;
     private const float FarScale = 0.5f;
     private const float NearScale = 0.65f;
