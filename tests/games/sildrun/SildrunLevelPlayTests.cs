@@ -115,4 +115,21 @@ public sealed class SildrunLevelPlayTests
         play.Do("[{ tap: [M5Panel/panel-button-2, M5Panel/panel-button-0, M5Panel/panel-button-3, M5Panel/panel-button-1, M5Panel/start] }]");
         Assert.True(play.Holds("saved M5Beam"));
     }
+
+    [Fact]
+    public void TheWallCasesKeyIsSeenToGoAndItsHookStaysEmptyAfterwards()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "staff");
+
+        play.Do("""
+            [{ tap: wall-case }, { tap: M6WallCase/wheel-0, times: 5 }, { tap: M6WallCase/wheel-1, times: 2 },
+             { tap: M6WallCase/wheel-2, times: 8 }, { tap: M6WallCase/wheel-3 }, { wait: 4 }]
+            """);
+        Assert.True(play.Holds("reach Window_Bag/M6CarKey"));
+        Assert.False(play.Holds("M6WallCase/key"));
+
+        play.Do("[{ tap: wall-case }]");
+        Assert.True(play.Holds("M6WallCase"));
+        Assert.False(play.Holds("M6WallCase/key"));
+    }
 }

@@ -54,15 +54,38 @@ public sealed class WallGearLock : LockSpriteBase
     private static void Slide(Image pane, float y) => pane.Node.AnchoredPosition = pane.Node.AnchoredPosition with { Y = y };
 }
 
-/// <summary>Level 6's staff map: the three stave fragments go into it, in any order.</summary>
+/// <summary>
+/// Level 6's staff map: the three stave fragments go into it, in any order. A fragment leaves the bag as it is laid in, and
+/// its place is kept, so that a quit loses none.
+/// </summary>
 public sealed class StaffMapCaseLock : LockSpriteBase
 {
+    private const int Laid = 1;
+
     private static readonly string[] Fragments = ["M6StaveDebrisB", "M6StaveDebrisC", "M6StaveDebrisD"];
 
     public override void OpenInit()
     {
         base.OpenInit();
         Array.ForEach(m_Triggers, place => place.Visiable());
+    }
+
+    public override void CloseInit()
+    {
+        base.CloseInit();
+        for (var place = 0; place < Math.Min(m_MyKey.Length, m_Triggers.Length); place++)
+        {
+            if (Locks.GetMissionData(PlaceKey(place), 0) == Laid)
+            {
+                m_MyKey[place] = Laid;
+                m_Triggers[place].Visiable();
+            }
+        }
+
+        if (Rule.IsSolved)
+        {
+            OpenLostOpening();
+        }
     }
 
     public override void Btn_TriggerClick(int index) => Btn_StaffMapClick();
@@ -78,9 +101,13 @@ public sealed class StaffMapCaseLock : LockSpriteBase
 
         PlayTouchSound();
         m_Triggers[place].Show();
-        m_MyKey[place] = 1;
+        m_MyKey[place] = Laid;
+        Locks.SaveMissionData(PlaceKey(place), Laid);
+        Locks.Bag.UseItem(destroy: true);
         OpenIf(Rule.IsSolved);
     }
+
+    private string PlaceKey(int place) => $"{m_OpreationName}Set{place}";
 
     protected override void ShowValue(int index, int value)
     {
