@@ -153,6 +153,16 @@ public sealed class SildrunKitchenTests
     }
 
     [Fact]
+    public void AStepTappedWithABottleAtHandSaysToThrowItFirst()
+    {
+        using var play = InKitchen();
+        play.PlayChapter("kitchen", until: "store-room");
+        play.Do("[{ tap: [M10Stealth/point-0, M10Stealth/point-1, M10Stealth/point-4, M10Stealth/point-5, M10Stealth/point-4] }]");
+        Assert.True(play.Holds("=The bottle first"));
+        Assert.True(play.Holds("M10Stealth/stealth-leo over M10Stealth/point-5"));
+    }
+
+    [Fact]
     public void CaughtTheGuardSpeaksAndTheOverlayCoversTheGameBackAtItsStart()
     {
         using var play = InKitchen();

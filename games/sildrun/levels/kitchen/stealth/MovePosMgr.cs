@@ -27,6 +27,7 @@ public sealed class MovePosMgr : Component
     private const int FullTurn = 360;
     private const string Caught = "272";
     private const string Lost = "1115";
+    private const string ThrowFirst = "21020";
 
     /// <summary>The player's figure.</summary>
     [Required] public Image Role = null!;
@@ -149,6 +150,7 @@ public sealed class MovePosMgr : Component
             else if (Rules.Flying == StealthRules.NoBottle)
             {
                 Bottles[Rules.BottleAtHand].Node.Refuse();
+                UIRoot.Instance.ShowTop(ThrowFirst);
             }
 
             Array.ForEach(m_BottleGoPoint, marker => marker.Node.LocalScale = new Vector2(TargetScale));
