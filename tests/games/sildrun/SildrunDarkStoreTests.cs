@@ -78,6 +78,11 @@ public sealed class SildrunDarkStoreTests
         Assert.True(play.Holds("saved M9KeyOut"));
         Assert.False(play.Holds("reach M9Maze/maze-up"));
         Assert.True(play.Holds("reach M9Maze/maze-key"));
+
+        play.PlayChapter("store", from: "key", until: "key");
+        play.Do("[{ tap: maze-chest }]");
+        Assert.True(play.Holds("M9Maze"));
+        Assert.False(play.Holds("M9Maze/maze-key"));
     }
 
     [Fact]

@@ -132,4 +132,15 @@ public sealed class SildrunLevelPlayTests
         Assert.True(play.Holds("M6WallCase"));
         Assert.False(play.Holds("M6WallCase/key"));
     }
+
+    [Fact]
+    public void AThingTakenLeavesItsPlaceAndGivesNothingTwice()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "beam-key");
+        Assert.False(play.Holds("reach key"));
+
+        play.Play(until: "fragments", from: "machines-door");
+        play.Do("[{ tap: cello-empty }]");
+        Assert.True(play.Holds("=The case is empty now"));
+    }
 }

@@ -23,6 +23,15 @@ public sealed class M6WallCaseLock : LockTextBase
         base.OpenInit();
     }
 
+    public override void Open()
+    {
+        base.Open();
+        if (IsSolved)
+        {
+            m_keyImage.InVisiable();
+        }
+    }
+
     public override void LockOpen()
     {
         Array.ForEach(m_Triggers, trigger => trigger.Hide());

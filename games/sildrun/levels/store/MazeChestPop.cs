@@ -11,6 +11,7 @@ public sealed class MazeChestPop : MissionPanelBase
     private const string MagnetItem = "M9Magnet";
     private const string NoMagnet = "222";
     private const string KeyInside = "2903";
+    private const string KeyTaken = "GetM9Key";
     private static readonly Vector2 Start = new(-253.8558f, -154);
 
     public Window_Bag bag = null!;
@@ -41,8 +42,13 @@ public sealed class MazeChestPop : MissionPanelBase
         if (Has(Magnet.KeyOut) || Has(Magnet.Paid))
         {
             m_MyMagnet.Hide(RaycastTarget: false);
-            m_ReallyKey.Show(RaycastTarget: true);
             ShowControls(false);
+
+            // Out of the maze the key waits at the exit until it is taken; then the exit is bare.
+            if (!Has(KeyTaken))
+            {
+                m_ReallyKey.Show(RaycastTarget: true);
+            }
         }
 
         base.Init();
