@@ -6,6 +6,7 @@ namespace Velmora.Tests.SildrunGame;
 public sealed class SildrunBagTests
 {
     private const int Machines = 4;
+    private const int MusicRoom = 5;
 
     private static Window_Bag Bag => Window_Bag.GetWindow();
 
@@ -54,5 +55,22 @@ public sealed class SildrunBagTests
         Assert.True(Bag.HasItem("M5Decontaminate"));
         Assert.False(Bag.HasItem("M5LemonJuice") || Bag.HasItem("M5Cloth"));
         Assert.False(play.Holds("reach Window_Bag/big-picture"));
+    }
+
+    [Fact]
+    public void AFragmentLaidInTheScoreFrameLeavesTheBagAndStaysLaidAfterAQuit()
+    {
+        using var play = SildrunPlay.GoneTo(MusicRoom).PlayChapter("music", from: "fragments", until: "wash");
+
+        play.Do("[{ tap: frame }, { use: M6StaveDebrisB, on: M6Frame/frame-piece-0 }]");
+        Assert.False(Bag.HasItem("M6StaveDebrisB"));
+
+        play.Restart().Start().Do("[{ arrive: G2_Mission6 }, { tap: frame }]");
+        Assert.False(Bag.HasItem("M6StaveDebrisB"));
+        Assert.True(play.Holds("M6Frame/frame-piece-0"));
+
+        play.Do("[{ use: M6StaveDebrisC, on: M6Frame/frame-piece-1 }, { use: M6StaveDebrisD, on: M6Frame/frame-piece-2 }]");
+        Assert.True(play.Holds("saved M6Frame"));
+        Assert.True(Bag.HasItem("M6StaveMap"));
     }
 }

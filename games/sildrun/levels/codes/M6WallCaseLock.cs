@@ -18,7 +18,9 @@ public sealed class M6WallCaseLock : LockTextBase
 
     public override void OpenInit()
     {
+        // The key is in the bag by then: the hook shows empty, as it does in the room.
         m_keyImage.Node.AnchoredPosition = KeyOut;
+        m_keyImage.InVisiable();
         m_lib.InVisiable();
         base.OpenInit();
     }
@@ -39,7 +41,11 @@ public sealed class M6WallCaseLock : LockTextBase
         Locks.PlaySound(nameof(SoundName.openSwitch));
         m_lib.Hide();
         Locks.Delays.DelayStart(LidSeconds, () => m_keyImage.Node.TweenAnchoredMove(KeyOut, KeySeconds));
-        OpenAfter(LidSeconds + KeySeconds, () => base.LockOpen());
+        OpenAfter(LidSeconds + KeySeconds, () =>
+        {
+            m_keyImage.Hide();
+            base.LockOpen();
+        });
     }
 
     protected override void ShowValue(int index, int value)
