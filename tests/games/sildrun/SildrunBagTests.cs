@@ -73,4 +73,23 @@ public sealed class SildrunBagTests
         Assert.True(play.Holds("saved M6Frame"));
         Assert.True(Bag.HasItem("M6StaveMap"));
     }
+
+    [Fact]
+    public void APouredBeakerLeavesTheBagAndComesBackForTheNextTryOrAfterAQuit()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "blue-and-violet");
+
+        play.Do("[{ tap: channels }, { use: M3BeakerGreen, on: M3Channels/funnel-0 }]");
+        Assert.False(Bag.HasItem("M3BeakerGreen"));
+
+        play.Restart().Start().Do("[{ arrive: G2_Mission3 }]");
+        Assert.True(Bag.HasItem("M3BeakerGreen"));
+
+        play.Do("""
+            [{ tap: channels }, { use: M3BeakerRed, on: M3Channels/funnel-0 }, { use: M3BeakerGreen, on: M3Channels/funnel-1 },
+             { use: M3BeakerViolet, on: M3Channels/funnel-2 }, { use: M3BeakerBlue, on: M3Channels/funnel-3 }, { wait: 5 }]
+            """);
+        Assert.False(play.Holds("saved M3Channels"));
+        Assert.All(["M3BeakerRed", "M3BeakerGreen", "M3BeakerViolet", "M3BeakerBlue"], beaker => Assert.True(Bag.HasItem(beaker)));
+    }
 }

@@ -91,7 +91,7 @@ public sealed class SildrunLevelPopTests : IDisposable
 
         Assert.Equal(opens, channels.IsSolved);
         Assert.Equal(said, string.Join(", ", _bench.Template.TakeLog().Split(", ").Where(entry => entry.StartsWith("top", StringComparison.Ordinal))));
-        Assert.Equal(opens ? ["pen"] : Beakers, _bench.Game.Held);
+        Assert.Equal(opens ? ["pen"] : Beakers.Order(), _bench.Game.Held.Order());
     }
 
     [Fact]

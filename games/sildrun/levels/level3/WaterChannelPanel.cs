@@ -2,7 +2,8 @@ namespace Game02;
 
 /// <summary>
 /// Level 3's channels: a beaker chosen from the bag is poured at one of four places, and a channel fills in its colour.
-/// After four pours they are judged: right opens the drain, and otherwise the channels empty for another try.
+/// After four pours they are judged: right opens the drain, and otherwise the channels empty for another try. A poured
+/// beaker leaves the bag and comes back with the others for the next try; a quit in the middle of a try gives them back.
 /// </summary>
 public sealed class WaterChannelPanel : LockBase
 {
@@ -55,10 +56,14 @@ public sealed class WaterChannelPanel : LockBase
     private Vector2? _beakerStart;
     private Vector2? _streamStart;
 
+    /// <summary>The beakers poured in this try, kept across a quit.</summary>
+    private string PouredKey => m_OpreationName + "Poured";
+
     public override void CloseInit()
     {
         m_MyKey = [.. m_Key.Select(_ => -1)];
         base.CloseInit();
+        GiveBackPoured();
     }
 
     public override void OpenInit()
@@ -87,6 +92,9 @@ public sealed class WaterChannelPanel : LockBase
 
         isEnable = true;
         m_MyKey[index] = (int)colour;
+        var beaker = Array.FindIndex(Beakers, candidate => candidate.Beaker == chosen);
+        Locks.SaveMissionData(PouredKey, Locks.GetMissionData(PouredKey, 0) | (1 << beaker));
+        Locks.Bag.UseItem(destroy: true);
         runPourWater(index, colour);
     }
 
@@ -121,12 +129,14 @@ public sealed class WaterChannelPanel : LockBase
         var right = m_MyKey[place] == m_Key[place];
         if (right && m_MyKey.SequenceEqual(m_Key))
         {
+            Locks.SaveMissionData(PouredKey, 0);
             LockOpen();
             Array.ForEach([.. Beakers.Select(beaker => beaker.Beaker)], Locks.Bag.DeleteItem);
         }
         else if (m_index >= m_Key.Length)
         {
             initPourWater();
+            GiveBackPoured();
             m_index = 0;
             Refuse(Node);
             if (!right)
@@ -146,6 +156,20 @@ public sealed class WaterChannelPanel : LockBase
         else
         {
             channel.Color = Liquids[(int)colour] with { A = channel.Color.A };
+        }
+    }
+
+    // The poured beakers are kept as one bit each, in the order of the table.
+    private void GiveBackPoured()
+    {
+        var poured = Locks.GetMissionData(PouredKey, 0);
+        Locks.SaveMissionData(PouredKey, 0);
+        foreach (var (index, (beaker, _)) in Beakers.Index())
+        {
+            if ((poured & (1 << index)) != 0)
+            {
+                Locks.Bag.Give(beaker);
+            }
         }
     }
 
