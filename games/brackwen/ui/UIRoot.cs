@@ -50,6 +50,9 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
 
     public void ShowFloatingText(string text) => ShowFloatingText(text, restart: true);
 
+    /// <summary>An item's name in the top caption, as any caption.</summary>
+    public void ShowTopItem([Names(ContentKind.Text)] string id) => ShowTop(id);
+
     string IRootAnswers.TextOf(string id) => LanguageManager.Instance.GetText(id);
 
     void IRootAnswers.PlayButtonSound() => SoundManager.Instance.PlayButtonEffect();
