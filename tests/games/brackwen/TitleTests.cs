@@ -41,6 +41,7 @@ public sealed class TitleTests : IDisposable
 
         Assert.False(_play.Holds("LogToScreen/console"));
         Assert.NotEqual(sound, GameDataManager.IsOpenSound);
+        Assert.Equal(GameDataManager.IsOpenSound ? 1 : 0, Preferences.GetInt("Sound", -1));
         Assert.True(_play.Holds("reach Window_Start/start"));
     }
 }
