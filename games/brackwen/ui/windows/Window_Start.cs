@@ -81,6 +81,11 @@ public sealed class Window_Start : TemplateWindow<WindowName>
 
     public void Btn_QuitGame() => Application.Quit();
 
+    /// <summary>A spare button of the title, which does nothing.</summary>
+    public void TTTT()
+    {
+    }
+
     public void Btn_OpenConsolo() => LogToScreen.Show(UIRoot.Instance.Node);
 
     private void RefreshSound()
