@@ -35,6 +35,9 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
         Window_Setting.OpenWindow();
     }
 
+    /// <summary>As <see cref="BagWindow{TName, TInfo}.DeleteItem"/>: one copy of the item leaves the bag.</summary>
+    public void deleteItemByName([Names(ContentKind.Item)] string name) => DeleteItem(name);
+
     public bool hasItemByName([Names(ContentKind.Item)] string name) => HasItem(name);
 
     protected override ItemInfo? InfoOf(string name) => ItemInfo.Of(name);
