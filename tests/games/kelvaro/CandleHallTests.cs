@@ -17,6 +17,21 @@ public sealed class CandleHallTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
+    public void NoDialogueOpensOverTheChapterTitleBeforeItsBlackHasFaded()
+    {
+        var hud = Window_Common.GetWindow();
+        var opened = false;
+        for (var tick = 0; tick < 80 && !opened; tick++)
+        {
+            _play.Do("[{ wait: 0.1 }]");
+            opened = Window_Chat.FindWindow() is { IsOpen: true };
+            Assert.False(opened && hud.m_ScreenImage.Alpha > 0.01f, "a dialogue opened over the chapter's title");
+        }
+
+        Assert.True(opened && Store.GetOpreationData("WatchCh3"));
+    }
+
+    [Fact]
     public void TheChapterPlaysFromTheYardThroughThePaintedCandleHallWithTheHintStepFollowing()
     {
         _play.PlayChapter(Chapter, until: "strings");

@@ -69,7 +69,10 @@ public abstract class MissionBase : MissionBase<MissionName>
     {
     }
 
-    /// <summary>A chapter's picture title on the black screen; three seconds later the chapter counts as seen and play goes on.</summary>
+    /// <summary>
+    /// A chapter's picture title on the black screen; three seconds later the chapter counts as seen and the black fades,
+    /// and only once it has faded may a dialogue start, so that none opens over a half-faded title.
+    /// </summary>
     protected void PlayChapterTitle(SpriteTextId title, int chapter)
     {
         m_ChargeChat = false;
