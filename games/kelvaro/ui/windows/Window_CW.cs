@@ -9,10 +9,6 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const string HideForGood = "不在显示";
     private const string CloseCaption = "关闭";
     private const char CaptionSeparator = '|';
-    private const float RollSeconds = 0.25f;
-
-    /// <summary>How far apart the rollers stand when the scroll is rolled up.</summary>
-    private const float RolledGap = 24;
 
     /// <summary>The paper, cut to what has unrolled.</summary>
     [Required] public Node m_ScroolTrans = null!;
@@ -21,10 +17,7 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
 
     [Required] public Node m_ScroolRight = null!;
 
-    private Sequence m_CWTweener = null!;
-
-    /// <summary>Set while the scroll rolls up after an answer, which takes no second answer.</summary>
-    private bool _rollingUp;
+    private ScrollUnroll m_CWTweener = null!;
 
     private static LanguageManager Words => LanguageManager.Instance;
 
@@ -39,51 +32,22 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     public override void Init(WindowName name)
     {
         base.Init(name);
-        m_CWTweener = Unrolling();
+        m_CWTweener = new ScrollUnroll(m_ScroolTrans, m_ScroolLeft, m_ScroolRight);
     }
 
     public override void Open()
     {
         base.Open();
-        _rollingUp = false;
-        m_CWTweener.Restart();
+        m_CWTweener.Unroll();
     }
 
-    /// <summary>The scroll rolls up first, then the box closes and the answer's action runs.</summary>
+    /// <summary>The scroll rolls up first, then the box closes and the answer's action runs; a second answer meanwhile is none.</summary>
     protected override void Answer(Action? action)
     {
-        if (_rollingUp)
+        if (!m_CWTweener.IsRollingUp)
         {
-            return;
+            m_CWTweener.RollUp(() => base.Answer(action));
         }
-
-        _rollingUp = true;
-        m_CWTweener.OnRewind(() =>
-        {
-            m_CWTweener.OnRewind(null);
-            _rollingUp = false;
-            base.Answer(action);
-        });
-        m_CWTweener.Complete();
-        m_CWTweener.PlayBackwards();
-    }
-
-    /// <summary>The rollers part from the middle as the paper between them widens.</summary>
-    private Sequence Unrolling()
-    {
-        var paper = m_ScroolTrans.SizeDelta;
-        var left = m_ScroolLeft.AnchoredPosition.X;
-        var right = m_ScroolRight.AnchoredPosition.X;
-        var middle = (left + right) / 2;
-        m_ScroolTrans.SizeDelta = paper with { X = 0 };
-        m_ScroolLeft.AnchoredPosition = m_ScroolLeft.AnchoredPosition with { X = middle - (RolledGap / 2) };
-        m_ScroolRight.AnchoredPosition = m_ScroolRight.AnchoredPosition with { X = middle + (RolledGap / 2) };
-        return Tweens.Sequence()
-            .Append(m_ScroolTrans.TweenSize(paper, RollSeconds))
-            .Join(m_ScroolLeft.TweenAnchoredMoveX(left, RollSeconds))
-            .Join(m_ScroolRight.TweenAnchoredMoveX(right, RollSeconds))
-            .SetAutoKill(false)
-            .Paused();
     }
 
     public void ShowSkipConfirm(int price, Action yes)

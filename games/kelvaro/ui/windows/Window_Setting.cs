@@ -28,11 +28,21 @@ public sealed class Window_Setting : TemplateWindow<WindowName>
 
     [Required] public Node m_BtnLanguageGameGo = null!;
 
+    /// <summary>The paper, cut to what has unrolled, and its two rollers.</summary>
+    [Required] public Node m_ScroolTrans = null!;
+
+    [Required] public Node m_ScroolLeft = null!;
+
+    [Required] public Node m_ScroolRight = null!;
+
+    private ScrollUnroll m_OpenTweener = null!;
+
     protected override bool HoldsPlay => true;
 
     public override void Init(WindowName name)
     {
         base.Init(name);
+        m_OpenTweener = new ScrollUnroll(m_ScroolTrans, m_ScroolLeft, m_ScroolRight);
         RefreshLanuageText();
     }
 
@@ -49,6 +59,7 @@ public sealed class Window_Setting : TemplateWindow<WindowName>
     public override void Open()
     {
         base.Open();
+        m_OpenTweener.Unroll();
         m_BtnLanguageGameGo.SetActive(false);
         ShowSwitch();
     }
