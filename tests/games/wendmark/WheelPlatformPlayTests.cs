@@ -29,4 +29,13 @@ public sealed class WheelPlatformPlayTests : IDisposable
         Assert.True(_play.Holds("distribution-box-open"));
         _play.Do("[{ tap: open-distribution-box }, { wait: reach end-0, limit: 3 }]");
     }
+
+    // A wrong item on a target says so rather than nothing.
+    [Theory]
+    [InlineData("button-box", "to-haunted-house", "WM_RollerCoaster_MatchRight", "socket-left")]
+    [InlineData("pliers", "to-passage", "WM_MerryRound_Forceps", "circus-door")]
+    public void AWrongItemOnATargetAnswers(string beat, string way, string item, string target)
+    {
+        _play.Play(beat).Do($"[{way}, {{ pick: {item} }}, {{ tap: {target} }}, {{ wait: =won't help, limit: 3 }}]");
+    }
 }
