@@ -133,6 +133,22 @@ public sealed class JewelMazeTests : IDisposable
         Assert.Equal(5, board.needRemoveJewels.Distinct().Count());
     }
 
+    // A jewel that falls into line with two others clears them without a swap.
+    [Fact]
+    public void ALineMadeByAFallingJewelIsClearedToo()
+    {
+        var maze = _bench.Lock<JewelsMazeLock>("jewels", 0, SetUpMaze);
+        var board = maze.m_manager;
+        Paint(board, (3, 0), (3, 1), (3, 2));
+        Paint(board, "fallen", (2, 2), (3, 3), (3, 4));
+
+        Assert.True(board.MatchJewel(CellAt(board, 18)));
+        board.RemoveJewel();
+        WaitIdle(board);
+
+        Assert.DoesNotContain("fallen", Kinds2D(board));
+    }
+
     [Fact]
     public void ALineAlongThePathCarriesTheHeadOverEachOfItsCells()
     {
@@ -293,9 +309,11 @@ public sealed class JewelMazeTests : IDisposable
     private static Jewel CellAt(JewelsMazeManager board, int cell) => board.jewelObjects[cell / Size, cell % Size]!.GetComponent<Jewel>()!;
 
     // Gives the listed cells one kind of their own, unlike every other jewel.
-    private static void Paint(JewelsMazeManager board, params (int Row, int Column)[] cells)
+    private static void Paint(JewelsMazeManager board, params (int Row, int Column)[] cells) => Paint(board, "odd", cells);
+
+    private static void Paint(JewelsMazeManager board, string kind, params (int Row, int Column)[] cells)
     {
-        var odd = new Sprite("odd", board.jewelSprites[0].Texture);
+        var odd = new Sprite(kind, board.jewelSprites[0].Texture);
         foreach (var (row, column) in cells)
         {
             board.JewelAt(row, column)!.GetComponent<Image>()!.Sprite = odd;
