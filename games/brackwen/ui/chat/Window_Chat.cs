@@ -47,6 +47,12 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
             HideDust();
         }
 
+        if (Dust != null)
+        {
+            // The dust darkens with his portrait while another speaks.
+            Dust.Color = (speaker == Hero ? Color.White : ListenerTint).WithAlpha(Dust.Alpha);
+        }
+
         return new ChatRolelData(LanguageManager.Instance.GetText(id), name, speaker == Hero ? 1 : 0, name);
     }
 
