@@ -55,6 +55,26 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(4, GameDataManager.LastMission);
     }
 
+    [Theory]
+    [InlineData("LastMission", "99", 8, true)]
+    [InlineData("LastMission", "-7", -1, true)]
+    [InlineData("LastMission", "99999999999", 8, true)]
+    [InlineData("LastMission", "eight", -1, false)]
+    [InlineData("LastMission", "5", 5, false)]
+    [InlineData("Chapter", "0", 1, true)]
+    [InlineData("Chapter", "40", 9, true)]
+    [InlineData("Chapter", "three", 1, false)]
+    public void ANumberOutOfRangeIsReadAsTheNearestValidOneAndLogged(string key, string saved, int read, bool logged)
+    {
+        var file = key == "Chapter" ? GameDataManager.ProgressFileName : GameDataManager.SettingFileName;
+        File.WriteAllText(Path.Combine(_world.Folder, file), $"{{\"keys\":[\"{key}\"],\"values\":[\"{saved}\"]}}");
+        GameDataManager.InitSettingData();
+        GameDataManager.GetMissionDatas(0);
+
+        Assert.Equal(read, key == "Chapter" ? GameDataManager.ChapterIndex : GameDataManager.LastMission);
+        Assert.Equal(logged, _world.TakeWarnings().Any(warning => warning.Contains(saved, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheBagKeepsEveryCopyInTheOrderTaken()
     {
@@ -84,14 +104,10 @@ public sealed class StoreTests : IDisposable
             .Where(other => other != file)];
         var before = Array.ConvertAll(others, Read);
         Write(file, contents);
-        List<string> messages = [];
-        GameDataManager.ShowDamage = messages.Add;
-
         GameDataManager.InitSettingData();
         GameDataManager.GetMissionDatas(0);
 
         bool damaged = contents is { Length: > 0 };
-        Assert.Equal(damaged ? 1 : 0, messages.Count);
         Assert.Equal(damaged, _world.TakeErrors().Length > 0);
         Assert.Equal(before, Array.ConvertAll(others, Read));
         var keptAside = Directory.GetFiles(_world.Folder).Where(kept => Path.GetFileName(kept) != file);

@@ -3,6 +3,9 @@ namespace Scrpts.Game01;
 // One progress file for all nine levels, and one bag. Each level also has a file of its own that play never fills.
 public static partial class GameDataManager
 {
+    private const int FirstChapter = 1;
+    private const int LastChapter = 9;
+
     /// <summary>The items held, in the order in which they were taken; an item held twice stands twice.</summary>
     public static IReadOnlyList<string> m_BagData => Data.Bag.Items;
 
@@ -49,7 +52,7 @@ public static partial class GameDataManager
     public static string? GetMissionText(string key) => Progress.Entries.GetValueOrDefault(key);
 
     /// <summary>The chapter reached, one count for all nine levels.</summary>
-    public static int ChapterIndex => GetMissionData("Chapter", 1);
+    public static int ChapterIndex => Progress.GetInt("Chapter", FirstChapter, FirstChapter, LastChapter);
 
     public static float GetMissioFnData(string key, float fallback) =>
         Progress.Entries.TryGetValue(key, out var value) && float.TryParse(value, CultureInfo.InvariantCulture, out var number)

@@ -9,6 +9,8 @@ public static partial class GameDataManager
     public const string TipFileName = "TipConsume_BW";
 
     private const int Unset = -1;
+    private const string SettingsDamaged = "设置存档损坏！";
+    private const string ProgressDamaged = "关卡存档损坏！";
 
     /// <summary>The wallet that all games share.</summary>
     public static int Gold
@@ -27,7 +29,7 @@ public static partial class GameDataManager
     /// <summary>The level to resume in; -1 before any.</summary>
     public static int LastMission
     {
-        get => Settings.GetInt("LastMission", Unset);
+        get => Settings.GetInt("LastMission", Unset, Unset, (int)MissionName.Mission9);
         set => Settings.Set("LastMission", value);
     }
 
@@ -51,13 +53,6 @@ public static partial class GameDataManager
         set => Data.OtherOpen = value;
     }
 
-    /// <summary>Shows the floating message about a damaged file; the UI root sets it up.</summary>
-    public static Action<string> ShowDamage
-    {
-        get => Data.ShowDamage;
-        set => Data.ShowDamage = value;
-    }
-
     private static Store Data => World.Current.State<Store>();
 
     private static SaveDictionary Settings => Data.Settings;
@@ -70,7 +65,14 @@ public static partial class GameDataManager
         InitTipData();
     }
 
-    public static void InitSettingData() => Settings.Load();
+    /// <summary>Settings that were damaged, or are gone while the progress shows play, are taken back from the progress.</summary>
+    public static void InitSettingData()
+    {
+        if (!Settings.Load())
+        {
+            SettingsRecovery.FromProgress(Settings, new SaveDictionary(ProgressFileName, ProgressDamaged, ReportProgressDamage));
+        }
+    }
 
     /// <summary>Whether the setting holds anything but the empty text.</summary>
     public static bool GetSetttingData(string key, bool fallback) => Settings.IsPresent(key, fallback);
@@ -87,15 +89,19 @@ public static partial class GameDataManager
         Settings.SetFlag(key);
     }
 
-    private static void ReportDamage(string message) => ShowDamage(message);
+    // The table's text is the Chinese with the English beneath, and the notice puts the Chinese above it itself.
+    private static void ReportDamage(string message, TextID words) =>
+        DamageNotice.Show<UIRoot>(message, () => LanguageManager.Instance.GetText(words).Replace(message + "\n", "", StringComparison.Ordinal));
+
+    private static void ReportProgressDamage(string message) => ReportDamage(message, TextID.ProgressDamaged);
 
     private sealed class Store
     {
-        public SaveDictionary Settings { get; } = new(SettingFileName, "设置存档损坏！", ReportDamage);
+        public SaveDictionary Settings { get; } = new(SettingFileName, SettingsDamaged, message => ReportDamage(message, TextID.SettingsDamaged));
 
-        public SaveDictionary Progress { get; } = new(ProgressFileName, "关卡存档损坏！", ReportDamage);
+        public SaveDictionary Progress { get; } = new(ProgressFileName, ProgressDamaged, ReportProgressDamage);
 
-        public SaveList<string> Bag { get; } = new(BagFileName, "道具存档信息损坏！", ReportDamage);
+        public SaveList<string> Bag { get; } = new(BagFileName, "道具存档信息损坏！", message => ReportDamage(message, TextID.BagDamaged));
 
         public SaveFile HintFile { get; } = new(TipFileName);
 
@@ -107,8 +113,6 @@ public static partial class GameDataManager
         public bool SaveTime { get; set; }
 
         public bool OtherOpen { get; set; }
-
-        public Action<string> ShowDamage { get; set; } = _ => { };
 
         public Dictionary<string, string[]> Items { get; set; } = [];
 

@@ -10,7 +10,7 @@ public sealed class BeginGame : Component
     public const string CarMoved = "CarMove";
     public const string EyesOpened = "EyesEnd";
 
-    private const string GiftKey = "AddGold";
+    public const string GiftKey = "AddGold";
     private const int Gift = 3;
     private const float GiftNoteDelay = 0.5f;
     private const float FirstChatDelay = 4;

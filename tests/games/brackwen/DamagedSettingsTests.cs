@@ -1,0 +1,54 @@
+using System.Text;
+using Scrpts.Game01;
+
+namespace Velmora.Tests.BrackwenGame;
+
+/// <summary>Damaged settings at the village gate, after the road: what the game takes back from the progress.</summary>
+public sealed class DamagedSettingsTests
+{
+    private const string Notice = "设置存档损坏！\nYour saved settings were damaged and have been set aside.";
+    private const int Gate = 1;
+
+    private static readonly string[] OtherFiles = [GameDataManager.ProgressFileName, GameDataManager.BagFileName, "Setting"];
+
+    public static TheoryData<string, byte[]?> Damage => new()
+    {
+        { "missing", null },
+        { "empty", [] },
+        { "null", Encoding.UTF8.GetBytes("null") },
+        { "cut", Encoding.UTF8.GetBytes("""{"keys":["FirstGame","AddGold"],"val""") },
+        { "random bytes", [0x01, 0x9c, 0x3e, 0x00, 0x7f] },
+        { "invalid UTF-8", [0xff, 0xfe, .. Encoding.UTF8.GetBytes("""{"keys":["FirstGame"],"values":["1"]}""")] },
+        { "an array", Encoding.UTF8.GetBytes("[1,2]") },
+        { "an object of no field of its", Encoding.UTF8.GetBytes("""{"name":"Brackwen"}""") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void TheGameResumesAtTheGateWithoutASecondGiftAndSaysSo(string form, byte[]? contents)
+    {
+        using var play = new TestPlay("brackwen").Start().Play("path-down");
+        var gold = GameDataManager.Gold;
+        var path = Path.Combine(play.Folder, GameDataManager.SettingFileName);
+        var others = Array.ConvertAll(OtherFiles, other => Path.Combine(play.Folder, other));
+        string[] before = [];
+        play.Restart(() =>
+        {
+            before = Array.ConvertAll(others, File.ReadAllText);
+            File.Delete(path);
+            if (contents != null)
+            {
+                File.WriteAllBytes(path, contents);
+            }
+        });
+        play.Sitting.FailsOnErrors = false;
+        var seen = OnScreen.ReadsWhile(play, Notice, () => play.Start().Do("[{ wait: 2 }]"));
+
+        Assert.Equal(gold, GameDataManager.Gold);
+        Assert.Equal(Gate, GameDataManager.LastMission);
+        Assert.True(GameDataManager.GetSetttingData("Mission1Finish", false), form);
+        Assert.Equal("Mission2", Hosted<MissionManager>.Existing?.m_MissionNow?.GetType().Name);
+        Assert.Equal(contents is { Length: > 0 }, seen);
+        Assert.Equal(before, Array.ConvertAll(others, File.ReadAllText));
+    }
+}
