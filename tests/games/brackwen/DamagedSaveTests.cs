@@ -3,8 +3,8 @@ using Scrpts.Game01;
 
 namespace Velmora.Tests.BrackwenGame;
 
-/// <summary>Damaged settings at the village gate, after the road: what the game takes back from the progress.</summary>
-public sealed class DamagedSettingsTests
+/// <summary>Damaged saves at the village gate, after the road: what the player is told, and what the game takes back.</summary>
+public sealed class DamagedSaveTests
 {
     private const string Notice = "设置存档损坏！\nYour saved settings were damaged and have been set aside.";
     private const int Gate = 1;
@@ -22,6 +22,18 @@ public sealed class DamagedSettingsTests
         { "an array", Encoding.UTF8.GetBytes("[1,2]") },
         { "an object of no field of its", Encoding.UTF8.GetBytes("""{"name":"Brackwen"}""") },
     };
+
+    [Theory]
+    [InlineData(GameDataManager.ProgressFileName, "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
+    [InlineData(GameDataManager.BagFileName, "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.")]
+    public void ThePlayerCanReadThatASaveWasDamaged(string file, string message)
+    {
+        using var play = new TestPlay("brackwen").Start().Play("path-down");
+        play.Restart(() => File.WriteAllText(Path.Combine(play.Folder, file), "null"));
+        play.Sitting.FailsOnErrors = false;
+
+        Assert.True(OnScreen.ReadsWhile(play, message, () => play.Start().Do("[{ wait: 2 }]")));
+    }
 
     [Theory]
     [MemberData(nameof(Damage))]
