@@ -37,22 +37,6 @@ public static partial class GameDataManager
         set => Data.ServerTime = value;
     }
 
-    /// <summary>Shows the message about a damaged file. Messages from before the UI root existed are shown as it is set.</summary>
-    public static Action<string>? ShowDamage
-    {
-        get => Data.ShowDamage;
-        set
-        {
-            Data.ShowDamage = value;
-            foreach (var message in Data.UnshownDamage)
-            {
-                value?.Invoke(message);
-            }
-
-            Data.UnshownDamage.Clear();
-        }
-    }
-
     private static Store Data => World.Current.State<Store>();
 
     private static SaveDictionary Settings => Data.Settings;
@@ -140,17 +124,18 @@ public static partial class GameDataManager
         Data.AreSettingsLoaded = true;
     }
 
-    private static void ReportDamage(string message)
+    // The words beneath each message, in the player's language; the rollback records share one.
+    private static readonly IReadOnlyDictionary<string, string> DamageWords = new Dictionary<string, string>
     {
-        if (Data.ShowDamage is { } show)
-        {
-            show(message);
-        }
-        else
-        {
-            Data.UnshownDamage.Add(message);
-        }
-    }
+        [SettingsDamaged] = "WMSettingsDamaged",
+        ["广告显示设置存档损坏！"] = "WMSettingsDamaged",
+        ["回顾广告显示设置存档损坏！"] = "WMSettingsDamaged",
+        ["关卡存档损坏！"] = "WMProgressDamaged",
+        ["道具存档信息损坏！"] = "WMBagDamaged",
+    };
+
+    private static void ReportDamage(string message) =>
+        DamageNotice.Show<UIRoot>(message, () => LanguageManager.Instance.GetText(DamageWords.GetValueOrDefault(message, "WMCheckpointDamaged")));
 
     private sealed class Store
     {
@@ -174,13 +159,9 @@ public static partial class GameDataManager
 
         public float attackTimer { get; set; }
 
-        public Action<string>? ShowDamage { get; set; }
-
         public Action<string>? ShowTopText { get; set; }
 
         public Action? EmptyBag { get; set; }
-
-        public List<string> UnshownDamage { get; } = [];
 
         public Dictionary<string, BagInfo> Items { get; set; } = [];
 
