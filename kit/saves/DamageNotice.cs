@@ -27,8 +27,12 @@ public sealed class DamageNotice : IStepSystem
     /// <summary>Called by a screen root as it is set up.</summary>
     public static void Offer(ScreenRoot root) => Current._roots.Add(root);
 
-    public static string Bilingual(string chinese, string words) =>
-        words == "" || words == chinese ? chinese : $"{chinese}\n{words}";
+    /// <summary>The Chinese with the words beneath, once: words from a bilingual table that begin with it lose it.</summary>
+    public static string Bilingual(string chinese, string words)
+    {
+        var beneath = words.StartsWith(chinese, StringComparison.Ordinal) ? words[chinese.Length..].TrimStart() : words;
+        return beneath == "" ? chinese : $"{chinese}\n{beneath}";
+    }
 
     // Shown, and not under another's screen, such as the loading screen that is still fading out over the game.
     private static bool IsInFront(ScreenRoot root)

@@ -31,17 +31,8 @@ public sealed class SaveDictionary(string fileName, string damagedMessage = "", 
     }
 
     /// <summary>A whole number within a range; one outside it is read as the nearest one in it, and logged.</summary>
-    public int GetInt(string key, int fallback, int least, int most)
-    {
-        var value = GetInt(key, fallback);
-        var nearest = Math.Clamp(value, least, most);
-        if (nearest != value)
-        {
-            Journal.Warning($"{FileName}: \"{key}\" = {value} is outside {least} to {most} and is read as {nearest}.");
-        }
-
-        return nearest;
-    }
+    public int GetInt(string key, int fallback, int least, int most) =>
+        SavedNumber.Nearest(FileName, key, GetInt(key, fallback), least, most);
 
     public float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
 

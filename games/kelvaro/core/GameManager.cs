@@ -53,7 +53,7 @@ public sealed class GameManager : Component, Game.ITitledGame
     public void ShowStartWindow() => WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
 
     /// <summary>Continues where the story last saved its scene; a new game begins in the front yard.</summary>
-    public void StartGame() => StartMission((MissionName)Data.GetMissionData(AppConst.LastSceneTag, (int)MissionName.Mission2));
+    public void StartGame() => StartMission(Data.LastScene);
 
     public void StartMission(MissionName scene)
     {

@@ -49,6 +49,53 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(damaged is AppConst.BagFile or AppConst.BagFile2, Store.m_BagData.Count == 0);
     }
 
+    [Theory]
+    [InlineData(AppConst.MissionFile, "LastScene", -7, (int)MissionName.Mission1)]
+    [InlineData(AppConst.MissionFile, "LastScene", 99, (int)MissionName.Mission16)]
+    [InlineData(AppConst.MissionFile, "ChapterIndex", -3, 1)]
+    [InlineData(AppConst.MissionFile, "ChapterIndex", int.MaxValue, 7)]
+    [InlineData(AppConst.SettingFile, "Language", -7, Languages.English)]
+    [InlineData(AppConst.SettingFile, "Language", 99, Languages.Korean)]
+    public void ANumberOutOfRangeIsReadAsTheNearestValidOneAndLogged(string file, string key, int saved, int read)
+    {
+        _world.Write(file, file == AppConst.SettingFile ? $"{{\"{key}\":{saved}}}" : $"{{\"keys\":[\"{key}\"],\"values\":[{saved}]}}");
+        _world.Start();
+
+        Assert.Equal(read, key switch
+        {
+            "LastScene" => (int)Store.LastScene,
+            "ChapterIndex" => Store.ChapterIndex,
+            _ => Store.Language,
+        });
+        Assert.Contains(_world.Test.TakeWarnings(), warning => warning.Contains($"= {saved} is outside", StringComparison.Ordinal));
+        Assert.Empty(_world.Test.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(AppConst.SettingFile, "设置存档损坏\nYour saved settings were damaged and have been set aside.")]
+    [InlineData(AppConst.MissionFile, "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
+    [InlineData(AppConst.BagFile, "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.")]
+    [InlineData(AppConst.PurchaseFile, "购买损坏！\nYour saved unlocks were damaged and have been set aside.")]
+    public void ThePlayerCanReadThatASaveWasDamaged(string file, string message)
+    {
+        using var play = KelvaroPlay.InkYard();
+        play.Restart(() => File.WriteAllText(Path.Combine(play.Folder, file), "[1,"));
+        play.Sitting.FailsOnErrors = false;
+
+        Assert.True(OnScreen.ReadsWhile(play, message, () => play.Start().Do("[{ wait: 3 }]")));
+    }
+
+    [Fact]
+    public void AScenePastTheLastOpensTheLastScene()
+    {
+        using var play = KelvaroPlay.InkYard();
+        play.Sitting.World.MakeCurrent();
+        Store.SaveMissionData(AppConst.LastSceneTag, -7);
+        play.Restart().Start().Do("[{ wait: 3 }]");
+
+        Assert.Equal(MissionName.Mission1, MissionManager.Instance.m_MissionNow?.m_MissionName);
+    }
+
     [Fact]
     public void ARepeatedKeyIsADamagedFile()
     {

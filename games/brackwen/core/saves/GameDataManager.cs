@@ -89,9 +89,8 @@ public static partial class GameDataManager
         Settings.SetFlag(key);
     }
 
-    // The table's text is the Chinese with the English beneath, and the notice puts the Chinese above it itself.
     private static void ReportDamage(string message, TextID words) =>
-        DamageNotice.Show<UIRoot>(message, () => LanguageManager.Instance.GetText(words).Replace(message + "\n", "", StringComparison.Ordinal));
+        DamageNotice.Show<UIRoot>(message, () => LanguageManager.Instance.GetText(words));
 
     private static void ReportProgressDamage(string message) => ReportDamage(message, TextID.ProgressDamaged);
 

@@ -5,7 +5,7 @@ public sealed partial class GameDataManager
 {
     private const string BagDamaged = "道具存档信息损坏！";
 
-    private SaveList<string> _bag = new(AppConst.BagFile, BagDamaged);
+    private SaveList<string> _bag = Bag(AppConst.BagFile);
 
     public string m_BagFileName => _bag.FileName;
 
@@ -14,7 +14,7 @@ public sealed partial class GameDataManager
     /// <summary>Changes the bag file and reads the bag from it.</summary>
     public void UseBagFile(string fileName)
     {
-        _bag = new SaveList<string>(fileName, BagDamaged);
+        _bag = Bag(fileName);
         InitBagData();
     }
 
@@ -32,10 +32,12 @@ public sealed partial class GameDataManager
         _bag.Delete();
     }
 
+    private static SaveList<string> Bag(string fileName) => new(fileName, BagDamaged, Told(TextID.BagDamaged));
+
     private void DeleteBags()
     {
         new SaveList<string>(AppConst.BagFile2).Delete();
-        _bag = new SaveList<string>(AppConst.BagFile, BagDamaged);
+        _bag = Bag(AppConst.BagFile);
         ClearBag();
     }
 }

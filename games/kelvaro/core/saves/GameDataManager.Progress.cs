@@ -12,14 +12,20 @@ public sealed partial class GameDataManager
     private const string StepKey = "Step";
     private const string ChapterKey = "ChapterIndex";
     private const int Done = 1;
+    private const int FirstChapter = 1;
+    private const int LastChapter = 7;
 
-    private readonly SaveDictionary<int> _missions = new(AppConst.MissionFile, "关卡存档损坏！");
+    private readonly SaveDictionary<int> _missions = new(AppConst.MissionFile, "关卡存档损坏！", Told(TextID.ProgressDamaged));
     private readonly bool[] m_Steps = new bool[AllStepsDone];
     private int m_ChapterIndex = 1;
 
     public string m_MissionFileName => _missions.FileName;
 
     public Dictionary<string, int> m_MissionDic => _missions.Entries;
+
+    /// <summary>The scene that the story saved last; the front yard for a new game.</summary>
+    public MissionName LastScene =>
+        (MissionName)_missions.GetInt(AppConst.LastSceneTag, (int)MissionName.Mission2, (int)MissionName.Mission1, (int)MissionName.Mission16);
 
     public int ChapterIndex
     {
@@ -47,7 +53,7 @@ public sealed partial class GameDataManager
     public void InitMissionData()
     {
         _missions.Load();
-        m_ChapterIndex = GetMissionData(ChapterKey, 1);
+        m_ChapterIndex = _missions.GetInt(ChapterKey, FirstChapter, FirstChapter, LastChapter);
         for (var step = 1; step <= StepCount; step++)
         {
             m_Steps[step] = GetOpreationData(StepKey + step);

@@ -3,7 +3,7 @@ namespace kelvaro;
 // The unlock flags: what a playthrough earns for the next ones, such as the hints paid for and the endings seen.
 public sealed partial class GameDataManager
 {
-    private readonly SaveDictionary<bool> _purchases = new(AppConst.PurchaseFile, "购买损坏！");
+    private readonly SaveDictionary<bool> _purchases = new(AppConst.PurchaseFile, "购买损坏！", Told(TextID.PurchasesDamaged));
 
     public Dictionary<string, bool> m_PurchaseDic => _purchases.Entries;
 

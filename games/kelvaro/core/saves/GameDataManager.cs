@@ -6,7 +6,7 @@ namespace kelvaro;
 /// </summary>
 public sealed partial class GameDataManager : Component
 {
-    private readonly SaveFile _settingFile = new(AppConst.SettingFile, "设置存档损坏");
+    private readonly SaveFile _settingFile = new(AppConst.SettingFile, "设置存档损坏", Told(TextID.SettingsDamaged));
 
     public static GameDataManager Instance => Hosted<GameDataManager>.On(() => GameManager.Instance.Node);
 
@@ -90,6 +90,7 @@ public sealed partial class GameDataManager : Component
         var stored = _settingFile.Read<SetttingData>();
         if (stored != null)
         {
+            stored.Language = NearestLanguage(stored.Language);
             m_SettingData = stored;
         }
     }
@@ -111,6 +112,17 @@ public sealed partial class GameDataManager : Component
         Language = language;
         IsOpenSound = sound;
         ChapterIndex = 1;
+    }
+
+    /// <summary>Tells the player, on the game's screen, that a file was damaged.</summary>
+    private static Action<string> Told(TextID words) =>
+        message => DamageNotice.Show<UIRoot>(message, () => LanguageManager.Instance.GetText(words));
+
+    // None chosen, or one of the seven; 0 stands for none.
+    private int NearestLanguage(int saved)
+    {
+        var nearest = SavedNumber.Nearest(_settingFile.FileName, nameof(SetttingData.Language), saved, Languages.NotChosen, Languages.Korean);
+        return nearest == 0 ? Languages.NotChosen : nearest;
     }
 
     private void ChangeSetting(Action<SetttingData> change)

@@ -188,7 +188,7 @@ public sealed class Window_Start : TemplateWindow<WindowName>
             return;
         }
 
-        GameManager.Instance.StartMission((MissionName)Data.GetMissionData(AppConst.LastSceneTag, (int)MissionName.Mission2));
+        GameManager.Instance.StartMission(Data.LastScene);
     }
 
     public void Btn_Extra()
@@ -272,7 +272,7 @@ public sealed class Window_Start : TemplateWindow<WindowName>
 
         Data.SaveOperationData(offeredKey);
         Window_CW.OpenWindow().ShowInfo(question, GoOrNot, () =>
-            GameManager.Instance.StartMission((MissionName)Data.GetMissionData(AppConst.LastSceneTag, (int)MissionName.Mission2)));
+            GameManager.Instance.StartMission(Data.LastScene));
     }
 
     /// <summary>Three spots of the gallery; the third saves that the note was seen as it starts.</summary>
