@@ -16,6 +16,13 @@ public static class SavedNumber
         return nearest;
     }
 
+    /// <summary>None chosen, or one of the seven <see cref="Languages"/>; 0 stands for none.</summary>
+    public static int Language(string fileName, string key, int saved)
+    {
+        var nearest = Nearest(fileName, key, saved, Languages.NotChosen, Languages.Korean);
+        return nearest == 0 ? Languages.NotChosen : nearest;
+    }
+
     public static int GetInt(this SaveDictionary<int> store, string key, int fallback, int least, int most) =>
         Nearest(store.FileName, key, store.Get(key, fallback), least, most);
 }

@@ -68,6 +68,22 @@ public sealed class SildrunStoreTests : IDisposable
         Assert.Equal(4, GameDataManager.GetMissionData("Key0", 4));
     }
 
+    [Theory]
+    [InlineData("LastMission", "99", 17, true)]
+    [InlineData("LastMission", "-7", -1, true)]
+    [InlineData("LastMission", "3", 3, false)]
+    [InlineData("Language", "-7", -1, true)]
+    [InlineData("Language", "99", 7, true)]
+    [InlineData("Language", "0", -1, false)]
+    public void ANumberOutOfRangeIsReadAsTheNearestValidOneAndLogged(string key, string saved, int read, bool logged)
+    {
+        File.WriteAllText(Path.Combine(_world.Folder, GameDataManager.SettingFileName), $"{{\"keys\":[\"{key}\"],\"values\":[\"{saved}\"]}}");
+        GameDataManager.InitSettingData();
+
+        Assert.Equal(read, key == "Language" ? GameDataManager.Language : GameDataManager.LastMission);
+        Assert.Equal(logged, _world.TakeWarnings().Any(warning => warning.Contains($"= {saved} is outside", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void SettingsStartFromTheirDefaultsAndASwitchIsSetByAnyTextButTheEmptyOne()
     {

@@ -90,7 +90,7 @@ public sealed partial class GameDataManager : Component
         var stored = _settingFile.Read<SetttingData>();
         if (stored != null)
         {
-            stored.Language = NearestLanguage(stored.Language);
+            stored.Language = SavedNumber.Language(_settingFile.FileName, nameof(SetttingData.Language), stored.Language);
             m_SettingData = stored;
         }
     }
@@ -117,13 +117,6 @@ public sealed partial class GameDataManager : Component
     /// <summary>Tells the player, on the game's screen, that a file was damaged.</summary>
     private static Action<string> Told(TextID words) =>
         message => DamageNotice.Show<UIRoot>(message, () => LanguageManager.Instance.GetText(words));
-
-    // None chosen, or one of the seven; 0 stands for none.
-    private int NearestLanguage(int saved)
-    {
-        var nearest = SavedNumber.Nearest(_settingFile.FileName, nameof(SetttingData.Language), saved, Languages.NotChosen, Languages.Korean);
-        return nearest == 0 ? Languages.NotChosen : nearest;
-    }
 
     private void ChangeSetting(Action<SetttingData> change)
     {

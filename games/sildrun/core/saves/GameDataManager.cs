@@ -30,14 +30,14 @@ public static partial class GameDataManager
     /// <summary>The level entered last; -1 before any, and after its save was deleted.</summary>
     public static int LastMission
     {
-        get => Settings.GetInt("LastMission", Unset);
+        get => Settings.GetInt("LastMission", Unset, Unset, (int)MissionName.G2_Mission18);
         set => Settings.Set("LastMission", value);
     }
 
     /// <summary>The language's number; -1 until it is chosen from the system's.</summary>
     public static int Language
     {
-        get => Settings.GetInt("Language", Languages.NotChosen);
+        get => SavedNumber.Language(SettingFileName, "Language", Settings.GetInt("Language", Languages.NotChosen));
         set => Settings.Set("Language", value);
     }
 
