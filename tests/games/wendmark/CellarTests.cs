@@ -17,14 +17,32 @@ public sealed class CellarTests : IDisposable
     public void TheCellarPlaysThroughTheLostBombAndTheReviveToThePassage()
     {
         _play.PlayChapter(Chapter, until: "cellar-ring-safe");
-        var gold = GameDataManager.Gold;
 
         _play.PlayChapter(Chapter, from: "cellar-wrong-wire", until: LeftDoor);
 
         Assert.Equal(MissionName.WMP10Room2, MissionManager.Instance.m_MissionNow?.m_MissionName);
         Assert.True(_play.Holds("reach left-door-open"));
         Assert.True(GameDataManager.GetOpreationData("WMP10DefBombLock"));
-        Assert.True(GameDataManager.Gold < gold + 1, "the revive was paid for");
+    }
+
+    // The revive costs exactly two gold: with two it is paid and the clock is full again; one short, the shortage is
+    // said, nothing is taken and the lost bomb stays on screen.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void TheReviveTakesTwoGoldOrSaysThereIsNotEnough(int gold, bool revived)
+    {
+        _play.PlayChapter(Chapter, until: "cellar-ring-safe");
+        _play.Do($"[{{ tap: bomb }}, {{ pick: {Pliers} }}, {{ tap: wire-0 }}, {{ wait: reach WMP10GameOver/over-revive, limit: 20 }}]");
+        GameDataManager.Gold = gold;
+        var left = GameDataManager.P10BombTime;
+
+        _play.Do("[{ tap: WMP10GameOver/over-revive }, { wait: 5 }]");
+
+        Assert.Equal(revived ? 0 : gold, GameDataManager.Gold);
+        Assert.Equal(!revived, _play.Holds("Window_CW/=Not enough"));
+        Assert.Equal(!revived, _play.Holds("WMP10GameOver"));
+        Assert.Equal(revived, GameDataManager.P10BombTime > left);
     }
 
     // The restart takes back every key of the part and makes both rooms afresh: nothing solved, taken or burst stays.

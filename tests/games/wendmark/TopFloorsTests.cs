@@ -20,8 +20,18 @@ public sealed class TopFloorsTests : IDisposable
 
         _play.PlayChapter("fire-battery", until: "shape-board");
         var corridor = Assert.IsType<WMApartment3Corridor1>(MissionManager.Instance.m_MissionNow);
-        _play.PlayChapter("fire-battery", from: "battery");
+        _play.Do("[close, { choose: WM_7ZL32_Battery }, { tap: power-box }, { wait: Window_Chat/advance, limit: 5 }]");
+        var roleDuringHerLine = GameDataManager.RoleSwitching;
+        _play.Do("[{ wait: 3 }, { tap: Window_Chat/advance }, { wait: Window_Chat/=lift shaft, limit: 5 }]");
+        var hudInTheDark = UIRoot.Instance.m_isShowUi || Window_Common.FindWindow()!.Node.ActiveSelf;
+        var bagInTheDark = Window_Bag.FindWindow()!.Node.ActiveSelf;
+        _play.Do("[talk, { wait: 3 }]");
 
+        // Oren takes over only once her line is said: a quit during it leaves her playing, and the hand-over restarts.
+        Assert.Equal(1, roleDuringHerLine);
+        Assert.False(hudInTheDark, "the HUD is hidden under the shadow");
+        Assert.False(bagInTheDark, "the bag is hidden under the shadow");
+        Assert.True(UIRoot.Instance.m_isShowUi);
         Assert.Equal(0, GameDataManager.RoleSwitching);
         Assert.NotSame(corridor, MissionManager.Instance.m_MissionNow);
         Assert.False(corridor.m_shadowImage.Node.ActiveSelf);

@@ -57,6 +57,22 @@ public sealed class TowerWalkPlayTests : IDisposable
         Assert.Equal(!switchKept, Math.Abs(level.m_playerImage.Node.AnchoredPosition.X - gate) < 1);
     }
 
+    // One gold short of the revive: the shortage is said, nothing is taken and he stays fallen.
+    [Fact]
+    public void AReviveOneGoldShortTakesNothingAndLeavesHimFallen()
+    {
+        ToPartStart();
+        _play.PlayChapter("tower-walk", until: "switch");
+        _play.Do("[{ press: rightMoveButton }, { wait: reach fallen/fallen-buttons/revive-button, limit: 10 }, release]");
+        GameDataManager.Gold = 1;
+
+        _play.Do("[{ tap: fallen/fallen-buttons/revive-button }, { wait: 1 }]");
+
+        Assert.Equal(1, GameDataManager.Gold);
+        Assert.True(UIRoot.Instance.Node.GetComponentInChildren<WMSmallGame1>()!.m_isGameOver);
+        Assert.True(_play.Holds("Window_CW/=Not enough"));
+    }
+
     // A quit in the level goes back to its last checkpoint as the game starts again: the switch thrown since the gate is
     // off again, and he stands at the gate.
     [Fact]

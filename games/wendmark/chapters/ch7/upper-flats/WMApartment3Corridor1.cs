@@ -50,12 +50,15 @@ public sealed class WMApartment3Corridor1 : MissionBase
 
     private void InTheDark()
     {
+        // The cover and the shadow end on one frame, and setting the shadow ends its fade before it could hide the UI.
         m_shadowImage.Visiable();
+        UIRoot.Instance.HideUi();
         Running.Frame.CloseAllPop();
         Running.BlockInput(false);
         UIRoot.Instance.HideBlackEx(0);
 
-        // The chapter is his from here, all at once, so that a quit in the dark resumes with Oren and his own bag.
+        // The chapter is his from here, all at once, so that a quit in the dark resumes with Oren and his own bag. Not
+        // before her line is said: a quit during it leaves her playing, and the hand-over starts again on opening.
         GameManager.EndMirasShare();
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
         GameDataManager.SaveUseBagData(Paper);
