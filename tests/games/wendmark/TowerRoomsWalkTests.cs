@@ -68,11 +68,13 @@ public sealed class TowerRoomsWalkTests : IDisposable
         _play.Do("[{ tap: double-door }, { wait: reach doorway, limit: 5 }, { tap: doorway }, { wait: tower-story/=narrow stair, limit: 5 }]");
         _play.Do("[{ until: not tower-story, do: [{ tap: tower-story/next }, { wait: 1 }], most: 20 }]");
         Assert.True(GameDataManager.GetOpreationData("WMStoryTowerStair"));
+        Assert.Equal(nameof(SoundName.p5_p2AnimBg), SoundManager.Instance.m_ASBGM.Clip?.Name);
 
         _play.Restart().Start().Do("[{ tap: doorway }, { wait: 2 }]");
 
         Assert.False(_play.Holds("tower-story"));
         Assert.True(_play.Holds("end-room"));
+        Assert.Equal(nameof(SoundName.p5_p2AnimBg), SoundManager.Instance.m_ASBGM.Clip?.Name);
     }
 
     [Theory]

@@ -10,8 +10,6 @@ public sealed class VornEnd6Anim : Component
     {
     }
 
-    public void PlayEndMusic() => SoundManager.Instance.PlayBGM(SoundName.p6_P2OverBg);
-
     public void PlayDoorSound() => SoundManager.Instance.PlayEffect(SoundName.rock_door);
 
     public void PlayBottleSound() => SoundManager.Instance.PlayEffect(SoundName.bustin_glass);
