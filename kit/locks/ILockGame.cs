@@ -81,6 +81,9 @@ public interface ILockBag
     /// <summary>Gives an item the usual way: saved, and flying in.</summary>
     void Give(string name);
 
+    /// <summary>Gives an item saved, with no fly-in: it is simply in its slot.</summary>
+    void GiveQuietly(string name);
+
     void DeleteItem(string name);
 
     /// <summary>Uses the selected item up, or just unselects it.</summary>

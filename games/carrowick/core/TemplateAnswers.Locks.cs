@@ -32,6 +32,8 @@ public sealed partial class TemplateAnswers : ILockGame
 
         public void Give(string name) => bag.Give(name);
 
+        public void GiveQuietly(string name) => bag.GiveQuietly(name);
+
         public void DeleteItem(string name) => bag.DeleteItem(name);
 
         public void UseItem(bool destroy) => bag.UseItem(destroy);

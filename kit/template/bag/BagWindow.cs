@@ -64,6 +64,10 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
     public void Give([Names(ContentKind.GivenItem)] string name) =>
         GetItem(InfoOf(name), floating: true, save: true);
 
+    /// <summary>Gives an item saved, with no fly-in: it is simply in its slot.</summary>
+    public void GiveQuietly([Names(ContentKind.GivenItem)] string name) =>
+        GetItem(InfoOf(name), floating: false, save: true);
+
     /// <summary>Saves an item now and returns the action that shows it, so that a quit in between cannot lose it.</summary>
     public Action Promise([Names(ContentKind.GivenItem)] string name)
     {

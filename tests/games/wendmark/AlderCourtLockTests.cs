@@ -178,6 +178,7 @@ public sealed class AlderCourtLockTests : IDisposable
 
         Assert.True(cabinet.IsSolved);
         Assert.Equal(["pen", Beaker], _bench.Game.Held);
+        Assert.Contains($"give quietly {Beaker}", _bench.Game.Log);
         Assert.EndsWith("cover off", _bench.Template.Log[^1], StringComparison.Ordinal);
     }
 
@@ -210,6 +211,7 @@ public sealed class AlderCourtLockTests : IDisposable
         Assert.False(cabinet.IsSolved);
         Assert.False(cabinet.m_bombImage.Node.ActiveSelf);
         Assert.Equal([Beaker], _bench.Game.Held);
+        Assert.Contains($"give quietly {Beaker}", _bench.Game.Log);
         Assert.Equal("cover off", _bench.Template.Log[^1]);
     }
 

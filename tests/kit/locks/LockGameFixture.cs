@@ -124,6 +124,12 @@ public sealed class LockGameFixture : ILockGame, ILockBag, IPuzzleButtons
         Log.Add($"give {name}");
     }
 
+    public void GiveQuietly(string name)
+    {
+        Held.Add(name);
+        Log.Add($"give quietly {name}");
+    }
+
     public void DeleteItem(string name)
     {
         if (Held.Remove(name))

@@ -61,7 +61,7 @@ public sealed class WM6LRPourIntoColorLock : LockBase
         m_bombImage.Node.AnchoredPosition = _bombRest ?? m_bombImage.Node.AnchoredPosition;
         m_bombImage.Node.SetActive(false);
         Locks.Bag.UseItem(destroy: true);
-        Locks.Bag.Give(EmptyBeaker);
+        Locks.Bag.GiveQuietly(EmptyBeaker);
         Running.BlockInput(false);
     }
 
@@ -121,7 +121,7 @@ public sealed class WM6LRPourIntoColorLock : LockBase
         }
         else
         {
-            Locks.Bag.Give(EmptyBeaker);
+            Locks.Bag.GiveQuietly(EmptyBeaker);
         }
     }
 }
