@@ -5,7 +5,6 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>The rules of the mansion's lamp box, board game and locker of coloured paths, on their boards.</summary>
 public sealed class MansionPuzzleTests
 {
-    private static readonly int[] Black = [2, 7, 17, 21, 24, 26, 27, 35, 37, 38, 39, 45];
     private static readonly int[] Bulbs = [0, 6, 10, 16, 19, 32, 36, 40, 42, 48];
 
     [Fact]
@@ -123,23 +122,24 @@ public sealed class MansionPuzzleTests
     [Fact]
     public void TheColourPathsDrawTheAnswerAndCountTheirCells()
     {
-        var board = Locker();
-        Assert.Equal([3, 7, 3, 5], Colours.Select(colour => board.Remaining(colour.Value)));
+        var locker = Locker();
+        var board = locker.Board!;
+        Assert.Equal([3, 7, 3, 5], Colours(board).Select(board.Remaining));
 
         Draw(board, [6, 11, 16, 15]);
         Draw(board, [10, 5, 0, 1, 2, 7, 12, 17]);
         Draw(board, [18, 13, 14, 9]);
-        Assert.False(board.Matches(Answer));
+        Assert.False(board.Matches(locker.m_UnlockKey));
         Draw(board, [20, 21, 22, 23, 24, 19]);
 
-        Assert.True(board.Matches(Answer));
-        Assert.All(Colours, colour => Assert.Equal(0, board.Remaining(colour.Value)));
+        Assert.True(board.Matches(locker.m_UnlockKey));
+        Assert.All(Colours(board), colour => Assert.Equal(0, board.Remaining(colour)));
     }
 
     [Fact]
     public void AFullPathRefusesMoreButPullsBackAndAPressKeepsItUpToThatCell()
     {
-        var board = Locker();
+        var board = Locker().Board!;
         Draw(board, [6, 11, 16, 15]);
         board.Press(15);
         Assert.Equal(PathStep.None, board.Enter(14));
@@ -159,7 +159,7 @@ public sealed class MansionPuzzleTests
     [Fact]
     public void APathEntersNoOtherColourNoBlockedCellAndNoCellOutsideItsNeighbours()
     {
-        var board = Locker();
+        var board = Locker().Board!;
         Draw(board, [10, 5]);
         board.Press(6);
 
@@ -171,13 +171,10 @@ public sealed class MansionPuzzleTests
         Assert.Equal(PathStep.None, board.Enter(7));
     }
 
-    private static readonly PathColour[] Colours = [new(2, 6, 4), new(3, 10, 8), new(4, 18, 4), new(5, 20, 6)];
-    private static readonly int[] Answer = [3, 3, 3, 1, 1, 3, 2, 3, 1, 4, 3, 2, 3, 4, 4, 2, 2, 3, 4, 5, 5, 5, 5, 5, 5];
+    private static WM8SPLockLimitDrag Locker() => WendmarkContent.Lock<WM8SPLockLimitDrag>(8, "WMP8SwimmingPool");
 
-    private static PathBoard Locker() => new(
-        [0, 0, 0, 1, 1, 0, 2, 0, 1, 0, 3, 0, 0, 0, 0, 0, 0, 0, 4, 0, 5, 0, 0, 0, 0],
-        PathBoard.SideNeighbours(5, 25),
-        Colours);
+    /// <summary>The colours in the order their start cells lie on the board.</summary>
+    private static int[] Colours(PathBoard board) => [.. board.Cells.Where(cell => cell > PathBoard.Blocked)];
 
     private static void Draw(PathBoard board, int[] path)
     {
@@ -190,12 +187,7 @@ public sealed class MansionPuzzleTests
         board.Release();
     }
 
-    private static LampGrid LampBox()
-    {
-        var counts = Enumerable.Repeat(LampGrid.NoNumber, 49).ToArray();
-        (counts[17], counts[27], counts[37], counts[39], counts[45]) = (2, 0, 1, 2, 0);
-        return new LampGrid(7, [.. Enumerable.Range(0, 49).Select(cell => Black.Contains(cell))], counts);
-    }
+    private static LampGrid LampBox() => WendmarkContent.Lock<WMP8WoodenBoxLock>(8, "WMP8Corridor").Grid!;
 }
 
 /// <summary>The casebook's slots: clues fill them in the order found, each also marked found for its hint.</summary>
