@@ -9,8 +9,21 @@ public sealed class MansionRoomLockTests : IDisposable
     private const string TilesIn = "WMUse8ZLFiveEight";
     private const string CoinsIn = "WMUse8YCChipJetton";
     private const string Wound = "WMUse8YCClockwork";
-    private static readonly int[] Sorted = [0, 1, 2, 3, 4, 5, 6, 7, 8];
-    private static readonly int[] Dealt = [1, 2, 0, 3, 6, 5, 4, 8, 7];
+    private const int Chapter = 8;
+
+    private static readonly Lazy<(int[] Sorted, int[] Dealt)> Tiles = new(() =>
+        WendmarkContent.Read<WMP8GRMahjongLock, (int[], int[])>(Chapter, "WMP8GambleRoom", l => (l.m_Key, l.m_MyKey)));
+
+    private static readonly Lazy<(int Symbols, int[] Key, int[] Start)> Wheels = new(() =>
+        WendmarkContent.Read<WMP8GRGambleLock, (int, int[], int[])>(Chapter, "WMP8GambleRoom", l => (l.m_MaxKey, l.m_Key, l.m_MyKey)));
+
+    private static readonly Lazy<string> Tune = new(() => WendmarkContent.Read<WM8DRBoxLock, string>(Chapter, "WMP8DiningRoom", l => l.m_Key));
+
+    private static readonly Lazy<int[]> PianoTune = new(() => WendmarkContent.Read<WM8YCPiano, int[]>(Chapter, "WMP8SwimmingPool", l => l.m_key));
+
+    private static int[] Sorted => Tiles.Value.Sorted;
+
+    private static int[] Dealt => Tiles.Value.Dealt;
 
     private readonly LockBench _bench = new();
 
@@ -115,7 +128,7 @@ public sealed class MansionRoomLockTests : IDisposable
         _bench.Tap(machine, 0);
         machine.OnClickInsertCoins();
         Assert.EndsWith("top 897, top 1008", _bench.Game.TakeLog(), StringComparison.Ordinal);
-        Assert.Equal([0, 0, 0], machine.m_MyKey);
+        Assert.Equal(Wheels.Value.Start, machine.m_MyKey);
 
         Insert(machine, "WM_8KT_Jetton");
         Assert.Equal("x1", machine.m_chipText.Value);
@@ -140,7 +153,7 @@ public sealed class MansionRoomLockTests : IDisposable
         _bench.Wait(1.1f);
 
         Assert.True(box.m_LockOpend);
-        Assert.Equal("0242531", box.m_MyKey);
+        Assert.Equal(Tune.Value, box.m_MyKey);
         Assert.All(box.m_lightsImage, lamp => Assert.Same(box.m_lightSprite[3], lamp.Sprite));
         Assert.Single(_bench.Game.Held, "pen");
     }
@@ -194,7 +207,7 @@ public sealed class MansionRoomLockTests : IDisposable
             _bench.Wait(0.2f);
         }
 
-        Assert.Equal([0, 2, 4, 2, 5, 3, 1], lit);
+        Assert.Equal(PianoTune.Value, lit);
         _bench.Wait(0.3f);
         var log = _bench.Template.TakeLog();
         Assert.Equal(7, log.Split("sound pc_piano").Length - 1);
@@ -222,7 +235,7 @@ public sealed class MansionRoomLockTests : IDisposable
     private WM8YCPiano Piano()
     {
         var piano = _bench.NewPop("piano").AddComponent<WM8YCPiano>();
-        (piano.m_key, piano.m_keyImage) = ([0, 2, 4, 2, 5, 3, 1], _bench.Pictures(7));
+        (piano.m_key, piano.m_keyImage) = ([.. PianoTune.Value], _bench.Pictures(7));
         piano.m_keySound = [SoundName.pc_piano1, SoundName.pc_piano2, SoundName.pc_piano3, SoundName.pc_piano4, SoundName.pc_piano5, SoundName.pc_piano6, SoundName.pc_piano7];
         piano.m_springImage = _bench.Picture("spring", 0, 300).Node;
         piano.InitKey();
@@ -247,14 +260,14 @@ public sealed class MansionRoomLockTests : IDisposable
         });
     }
 
-    private WMP8GRGambleLock Machine(params string[] done) => Machine([0, 0, 0], done);
+    private WMP8GRGambleLock Machine(params string[] done) => Machine([.. Wheels.Value.Start], done);
 
     private WMP8GRGambleLock Machine(int[] start, params string[] done)
     {
         Array.ForEach(done, _bench.Game.SaveOperationData);
         return _bench.Lock<WMP8GRGambleLock>("WMP8GRGambleLock", 3, (l, b) =>
         {
-            (l.m_Trans, l.m_MaxKey, l.m_Key, l.m_MyKey) = (b.Nodes(3), 6, [3, 5, 2], start);
+            (l.m_Trans, l.m_MaxKey, l.m_Key, l.m_MyKey) = (b.Nodes(3), Wheels.Value.Symbols, [.. Wheels.Value.Key], start);
             (l.m_chipImage, l.m_chipText, l.m_whiteImage) = (b.Picture("coin", 0, 300), b.Texts(1)[0], [b.Picture("arrow", 100, 300)]);
         });
     }
@@ -273,7 +286,7 @@ public sealed class MansionRoomLockTests : IDisposable
         Array.ForEach(done, _bench.Game.SaveOperationData);
         return _bench.Lock<WM8DRBoxLock>("WM8DRBoxLock", 0, (l, b) =>
         {
-            (l.m_Key, l.m_keyImage, l.m_lightsImage, l.m_lightSprite) = ("0242531", b.Pictures(7), b.Pictures(7), LockBench.Sprites(4));
+            (l.m_Key, l.m_keyImage, l.m_lightsImage, l.m_lightSprite) = (Tune.Value, b.Pictures(7), b.Pictures(7), LockBench.Sprites(4));
             l.m_lightObject = b.Picture("flash", 0, 300).Node;
             l.m_lightObject.SetActive(false);
         });

@@ -3,28 +3,36 @@ using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
 
-/// <summary>The game's own close-ups, built from its content and opened as play opens them.</summary>
+/// <summary>The game's own close-ups, built from its content's scene templates.</summary>
 internal static class WendmarkContent
 {
     // Unpacked for every chapter: the pack holds the later ones, and the earlier ones are built in.
     private static readonly string LaterChapters = Path.Combine(TestPlay.StreamingFolder, "Packs", "velmora", "wendmark_1.zip");
 
     /// <summary>A fresh copy of the lock in a chapter's scene template, opened unsolved.</summary>
-    // On a thread of its own, so that the world it boots never becomes the caller's current one.
     public static T Lock<T>(int chapter, string scene)
-        where T : LockBase => Task.Run(() => Open<T>(chapter, scene)).GetAwaiter().GetResult();
+        where T : LockBase => Read<T, T>(chapter, scene, opened =>
+        {
+            opened.Init();
+            return opened;
+        });
 
-    private static T Open<T>(int chapter, string scene)
-        where T : LockBase
+    /// <summary>Reads a component of a chapter's scene template as the template sets it, before it is opened.</summary>
+    // On a thread of its own, so that the world it boots never becomes the caller's current one.
+    public static TResult Read<T, TResult>(int chapter, string scene, Func<T, TResult> read)
+        where T : Component => Task.Run(() => Place(chapter, scene, read)).GetAwaiter().GetResult();
+
+    private static TResult Place<T, TResult>(int chapter, string scene, Func<T, TResult> read)
+        where T : Component
     {
         using var play = new TestPlay("wendmark").Start();
         play.Sitting.World.MakeCurrent();
         System.IO.Compression.ZipFile.ExtractToDirectory(LaterChapters, BundleFolders.Downloaded);
         MissionManager.LoadChapterBundles(chapter);
-        var template = AssetBundleManager.Instance.LoadAssetStr<Template>(AssetBundleManager.ChapterPrefabs(chapter), scene)!;
-        var opened = template.Instantiate(UIRoot.Instance.m_WindowPanels[(int)Depth.Mid])
-            .GetComponentInChildren<T>(includeInactive: true)!;
-        opened.Init();
-        return opened;
+        var template = AssetBundleManager.Instance.LoadAssetStr<Template>(AssetBundleManager.ChapterPrefabs(chapter), scene)
+            ?? throw new InvalidOperationException($"Chapter {chapter} has no scene \"{scene}\".");
+        var placed = template.Instantiate(UIRoot.Instance.m_WindowPanels[(int)Depth.Mid]);
+        return read(placed.GetComponentInChildren<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"The scene \"{scene}\" holds no {typeof(T).Name}."));
     }
 }
