@@ -5,10 +5,15 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>The rules of the last part's puzzles upstairs: the courtyard chase, the typewriter and the light gate.</summary>
 public sealed class HostessRulesTests
 {
-    private static readonly int[] ChaseStart = [0, 0, 0, 0, 0, 0, 1, 0, 0, 2];
-    private static readonly string[] Paths = ["12", "0234", "0145", "1467", "123578", "2489", "37", "3468", "4579", "58"];
+    private const string Courtyard = "WMPHostessRoom3";
 
-    private static ChaseBoard Chase() => new(ChaseStart, Paths);
+    /// <summary>Which stones each stone of the courtyard leads to.</summary>
+    private static readonly Lazy<string[]> Stones = new(() => WendmarkContent.Read<WMP10EscapeLock, string[]>(10, Courtyard, l => l.m_moveIndex));
+
+    private static string[] Paths => Stones.Value;
+
+    /// <summary>The chase as the courtyard's lock deals it.</summary>
+    private static ChaseBoard Chase() => WendmarkContent.Lock<WMP10EscapeLock>(10, Courtyard).Board!;
 
     [Fact]
     public void ThePoliceStepsOnlyToANeighbouringStoneOtherThanItsOwn()
