@@ -200,14 +200,25 @@ public sealed class TowerRoomLockTests : IDisposable
         Assert.Equal(shining, table.m_ligatureObejct.ActiveSelf);
     }
 
+    private const int Chapter = 5;
+
     private static readonly int[] PhonographStart = [1, 0, 0, 1, 0, 1, 1, 0, 1, 0, 0, 1, 1];
+
+    private static readonly Lazy<(string[] Faces, int[] Start)> Safe = new(() =>
+        WendmarkContent.Read<WM5R1SafeBoxLock, (string[], int[])>(Chapter, "WM5RightRoom1", l => (l.m_Key, l.m_MyKey)));
+
+    private static readonly Lazy<int[][]> IronLines = new(() =>
+        WendmarkContent.Read<WM5R1IronBoxLock, int[][]>(Chapter, "WM5RightRoom1", l => [l.m_Key1, l.m_Key2, l.m_Key3, l.m_Key4]));
+
+    /// <summary>Which ball each of the ball door's slots wants.</summary>
+    private static readonly Lazy<int[]> BallSlots = new(() => WendmarkContent.Read<WM5R2DoorLock, int[]>(Chapter, "WM5RightRoom2", l => l.m_Key));
 
     private static string Face(WM5R1SafeBoxLock box) => string.Concat(box.m_MyKey);
 
     private WM5R1SafeBoxLock SafeBox() => _bench.Lock<WM5R1SafeBoxLock>("safe", 12, (l, b) =>
     {
         (l.m_MagicCubes, l.m_ItemSprites, l.m_lightImage, l.m_lightSprite) = (b.Pictures(9), LockBench.Sprites(3), b.Pictures(3), LockBench.Sprites(2));
-        (l.m_Key, l.m_MyKey) = (["000111222", "012012012", "012201120"], [2, 1, 0, 1, 0, 2, 0, 2, 1]);
+        (l.m_Key, l.m_MyKey) = ([.. Safe.Value.Faces], [.. Safe.Value.Start]);
     });
 
     private WM5R1IronBoxLock IronBox() => _bench.Lock<WM5R1IronBoxLock>("iron", 0, (l, b) =>
@@ -219,7 +230,7 @@ public sealed class TowerRoomLockTests : IDisposable
         }
 
         (l.m_initKey, l.m_lightSprites, l.m_touchLightSprites) = (new int[9], LockBench.Sprites(1), LockBench.Sprites(1));
-        (l.m_Key1, l.m_Key2, l.m_Key3, l.m_Key4) = ([0, 4, 8], [2, 4, 6], [1, 3, 5, 7], [0, 2, 6, 8]);
+        (l.m_Key1, l.m_Key2, l.m_Key3, l.m_Key4) = ([.. IronLines.Value[0]], [.. IronLines.Value[1]], [.. IronLines.Value[2]], [.. IronLines.Value[3]]);
         l.m_completeLight = b.Pictures(4);
     });
 
@@ -256,7 +267,7 @@ public sealed class TowerRoomLockTests : IDisposable
 
     private WM5R2DoorLock BallDoor() => _bench.Lock<WM5R2DoorLock>("balls", 3, (l, b) =>
     {
-        (l.m_saveButtonName, l.m_oceanBallName, l.m_Key) = (["Slot0", "Slot1", "Slot2"], ["RedBall", "BlueBall", "YellowBall"], [2, 3, 1]);
+        (l.m_saveButtonName, l.m_oceanBallName, l.m_Key) = (["Slot0", "Slot1", "Slot2"], ["RedBall", "BlueBall", "YellowBall"], [.. BallSlots.Value]);
         (l.m_oceanBallSprite, l.m_oceanBall) = (LockBench.Sprites(3), [.. l.m_Triggers.Select(slot => b.Picture("ball", 0, 0, slot.Node))]);
         b.Game.Held.AddRange(l.m_oceanBallName);
     });
