@@ -10,16 +10,18 @@ public sealed class NightBoardTests
     private const int Left = CandyBoard.Left;
     private const int Right = CandyBoard.Right;
 
-    private static readonly int[] CandyStart =
-    [
-        0, 1, 1, 1, 1, 1, 0,
-        0, 0, 1, 1, 1, 0, 0,
-        0, 0, 0, 2, 2, 0, 0,
-        0, 0, 0, 3, 3, 0, 0,
-        0, 0, 0, 0, 0, 0, 0,
-        0, 0, 1, 1, 1, 0, 0,
-        0, 1, 1, 1, 1, 1, 0,
-    ];
+    private static readonly Lazy<(int[] Start, int Row)> Candies = new(() =>
+        WendmarkContent.Read<WMP9CandiesLock, (int[], int)>(9, "WMP9LivingRoom", l => (l.m_initKey, l.Row)));
+
+    private static readonly Lazy<(int[][] Rings, int[] Start, int[] Pattern)> Beads = new(() =>
+        WendmarkContent.Read<WMP9LRRotateLock, (int[][], int[], int[])>(
+            9, "WMP9LivingRoom", l => ([l.hexagonDot1, l.hexagonDot2, l.hexagonDot3], l.m_MyKey, l.m_Key)));
+
+    private static readonly Lazy<(RotateInfo[] Discs, int[] Balls, int[] Holes)> DiscBox = new(() =>
+        WendmarkContent.Read<WMP9CorridorBoxLock, (RotateInfo[], int[], int[])>(9, "WMP9Corridor", l => (l.m_rotateInfo, l.m_initKey, l.m_Key)));
+
+    private static readonly Lazy<(string Letters, string Word)> Dial = new(() =>
+        WendmarkContent.Read<WMP9RRBoxLock, (string, string)>(9, "WMP9RestRoom", l => (l.m_pointerStr, l.m_Key)));
 
     [Fact]
     public void TheTwelveSlidesPutEveryCandyInAHoleOfItsColour()
@@ -29,7 +31,7 @@ public sealed class NightBoardTests
             (25, Right, 27), (24, Left, 26), (26, Down, 40), (27, Up, 19), (17, Left, 14), (18, Left, 15),
             (14, Down, 27), (27, Up, 20), (20, Up, 6), (15, Down, 36), (19, Left, 14), (14, Up, 0),
         ];
-        var board = new CandyBoard([.. CandyStart], 7);
+        var board = Candy();
 
         foreach (var (cell, way, ends) in slides)
         {
@@ -47,7 +49,7 @@ public sealed class NightBoardTests
     [InlineData(24, Left, new[] { 23, 22, 21, 22, 23, 24 })]
     public void ATurningPlateSendsASlidingCandyBack(int cell, int way, int[] path)
     {
-        var board = new CandyBoard([.. CandyStart], 7);
+        var board = Candy();
 
         Assert.Equal(path, board.Slide(cell, way));
     }
@@ -55,7 +57,7 @@ public sealed class NightBoardTests
     [Fact]
     public void ACandyInAHoleOfTheOtherColourSpoilsTheBoardAndStopsThere()
     {
-        var board = new CandyBoard([.. CandyStart], 7);
+        var board = Candy();
         board.Slide(17, Left);
 
         var path = board.Slide(14, Up);
@@ -67,7 +69,7 @@ public sealed class NightBoardTests
     [Fact]
     public void AnArrowShowsOnlyTowardsAnEmptyCell()
     {
-        var board = new CandyBoard([.. CandyStart], 7);
+        var board = Candy();
 
         Assert.Equal([-1, -1, 16, -1], [board.Next(17, Up), board.Next(17, Down), board.Next(17, Left), board.Next(17, Right)]);
         Assert.Equal(-1, board.Next(6, Right));
@@ -76,8 +78,8 @@ public sealed class NightBoardTests
     [Fact]
     public void TheSixPressesTurnTheBeadsIntoTheLanternsPattern()
     {
-        int[][] rings = [[3, 0, 1, 6, 5, 4], [0, 2, 9, 8, 7, 1], [2, 0, 3, 12, 11, 10]];
-        int[] beads = [0, 0, 2, 0, 2, 0, 2, 1, 1, 1, 2, 0, 1];
+        var rings = Beads.Value.Rings;
+        int[] beads = [.. Beads.Value.Start];
         (int Ring, bool Clockwise)[] presses = [(0, true), (0, true), (2, false), (0, true), (2, false), (0, false)];
 
         foreach (var (ring, clockwise) in presses)
@@ -85,13 +87,13 @@ public sealed class NightBoardTests
             BeadRings.Turn(beads, rings[ring], clockwise);
         }
 
-        Assert.Equal([0, 0, 1, 2, 0, 0, 0, 1, 1, 1, 2, 2, 2], beads);
+        Assert.Equal(Beads.Value.Pattern, beads);
     }
 
     [Fact]
     public void ATurnBackUndoesATurnAndCarriesOnlyTheRingsOwnPositions()
     {
-        int[] ring = [2, 0, 3, 12, 11, 10];
+        var ring = Beads.Value.Rings[2];
         int[] beads = [.. Enumerable.Range(0, 13)];
 
         BeadRings.Turn(beads, ring, clockwise: true);
@@ -104,26 +106,21 @@ public sealed class NightBoardTests
     [Fact]
     public void TheSevenTapsFillTheSketchsHolesWhicheverBallSitsWhere()
     {
-        RotateInfo[] discs =
-        [
-            new() { m_index = [0, 1, 2, 3], m_isRight = true },
-            new() { m_index = [4, 5, 6, 1], m_isRight = false },
-            new() { m_index = [7, 8, 9, 5], m_isRight = true },
-        ];
-        int[] balls = [0, 3, 9];
+        var (discs, holes) = (DiscBox.Value.Discs, DiscBox.Value.Holes);
+        int[] balls = [.. DiscBox.Value.Balls];
         var ring = new DiscRing(balls, discs);
 
         foreach (var disc in new[] { 0, 1, 0, 2, 1, 2 })
         {
             ring.Turn(disc);
-            Assert.False(ring.Fills([4, 6, 8]));
+            Assert.False(ring.Fills(holes));
         }
 
         ring.Turn(2);
 
-        Assert.True(ring.Fills([4, 6, 8]));
-        Assert.NotEqual([4, 6, 8], balls);
-        Assert.Empty(new DiscRing([4, 6, 8], discs).BallsOn(0));
+        Assert.True(ring.Fills(holes));
+        Assert.NotEqual(holes, balls);
+        Assert.Empty(new DiscRing([.. holes], discs).BallsOn(0));
     }
 
     [Theory]
@@ -137,16 +134,19 @@ public sealed class NightBoardTests
     [Fact]
     public void TheDialsWaySpellsTheMirrorsWord()
     {
-        const string Letters = "SCARLETHOUND";
+        var (letters, mirrorsWord) = Dial.Value;
         (int Places, bool Back)[] turns = [(1, false), (4, false), (1, true), (0, true), (2, true), (1, false)];
         var (at, word) = (0, "");
 
         foreach (var (places, back) in turns)
         {
-            at = LetterDial.Turn(at, places, back, Letters.Length);
-            word += Letters[at];
+            at = LetterDial.Turn(at, places, back, letters.Length);
+            word += letters[at];
         }
 
-        Assert.Equal("CELLAR", word);
+        Assert.Equal(mirrorsWord, word);
     }
+
+    /// <summary>The candy board as the living room's box deals it.</summary>
+    private static CandyBoard Candy() => new([.. Candies.Value.Start], Candies.Value.Row);
 }
