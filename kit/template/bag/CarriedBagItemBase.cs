@@ -36,6 +36,7 @@ public abstract class CarriedBagItemBase<TInfo> : BagItemBase<TInfo>, IPotential
         }
 
         _dragged = true;
+        PutIconBack();
         if (!carried)
         {
             Strip?.OnBeginDrag(pointer);
@@ -72,13 +73,26 @@ public abstract class CarriedBagItemBase<TInfo> : BagItemBase<TInfo>, IPotential
             return;
         }
 
-        m_Icon.Node.SetParent(_iconHome, keepPlace: false);
-        m_Icon.Node.AnchoredPosition = _iconPlace;
-        m_Icon.RaycastTarget = _iconTakesTaps;
-        _iconHome = null;
+        PutIconBack();
         if (pointer.Hit is { } dropped && !dropped.IsWithin(Strip?.Node ?? Node))
         {
             PointerEvents.Click(PointerEvents.FindHandler<IPointerClickHandler>(dropped), pointer);
         }
+    }
+
+    // A bag hidden in the middle of a drag hears no release: the icon must not stay where it was carried.
+    protected override void OnDisable() => PutIconBack();
+
+    private void PutIconBack()
+    {
+        if (_iconHome is not { } home)
+        {
+            return;
+        }
+
+        _iconHome = null;
+        m_Icon.Node.SetParent(home, keepPlace: false);
+        m_Icon.Node.AnchoredPosition = _iconPlace;
+        m_Icon.RaycastTarget = _iconTakesTaps;
     }
 }

@@ -50,29 +50,63 @@ public sealed class BagSlotTests : IDisposable
 
     [Theory]
     [InlineData(-400, 0, "map, target")]
+    [InlineData(-400, -220, "map, wrong")]
+    [InlineData(-800, 0, "map")]
     [InlineData(0, 200, "")]
     public void AnItemDraggedOutOfTheBagIsChosenAndTapsWhereItIsDroppedAndADragAlongTheBagDoesNeither(int x, int y, string taps)
     {
+        var (slot, tapped, home) = Carried();
+
+        Drag(x, y);
+
+        Assert.Equal(taps, string.Join(", ", tapped));
+        Assert.Same(slot.Node, slot.m_Icon.Node.Parent);
+        Assert.Equal(home, slot.m_Icon.Node.AnchoredPosition);
+    }
+
+    [Fact]
+    public void AnIconCarriedWhileTheBagIsHiddenGoesHomeAndTheNextDragCarriesItFromThere()
+    {
+        var (slot, tapped, home) = Carried();
+
+        Drag(-400, 0, midway: () => slot.Node.SetActive(false));
+        var afterHiding = (slot.m_Icon.Node.Parent, slot.m_Icon.Node.AnchoredPosition);
+        slot.Node.SetActive(true);
+        Drag(-400, 0);
+
+        Assert.Equal((slot.Node, home), afterHiding);
+        Assert.Same(slot.Node, slot.m_Icon.Node.Parent);
+        Assert.Equal(home, slot.m_Icon.Node.AnchoredPosition);
+        Assert.Equal("target", tapped.Last());
+    }
+
+    // A slot of the bag at the right, a target to its left, and a wrong one that answers with a refusal below that.
+    private (CarriedSlot Slot, List<string> Tapped, Vector2 Home) Carried()
+    {
         FixtureGame.Run();
         var tapped = new List<string>();
-        var target = _stage.Add<Image>(500, 260, 200, 200, name: "target").Node;
-        target.AddComponent<Button>().OnClick.AddListener(() => tapped.Add("target"));
+        foreach (var (name, y) in new[] { ("target", 260), ("wrong", 40) })
+        {
+            var target = _stage.Add<Image>(500, y, 200, 200, name: name).Node;
+            target.AddComponent<Button>().OnClick.AddListener(() => tapped.Add(name));
+        }
+
         var node = _stage.Add<Image>(900, 300, 80, 80, name: "slot").Node;
         var slot = node.AddComponent<CarriedSlot>();
         (slot.m_Trigger, slot.m_Icon, slot.m_OutLine) = (node.Require<Image>(), Image(node), Image(node));
         slot.m_bgSprite = [null!, null!];
         slot.Init(picked => tapped.Add(picked.ItemName!));
         slot.Refresh(new Item("map"));
-        var home = slot.m_Icon.Node.AnchoredPosition;
+        return (slot, tapped, slot.m_Icon.Node.AnchoredPosition);
+    }
 
+    private void Drag(int x, int y, Action? midway = null)
+    {
         _stage.Press(940, 340);
         _stage.Move(940 + (x / 2), 340 + (y / 2));
+        midway?.Invoke();
         _stage.Move(940 + x, 340 + y);
         _stage.Release();
-
-        Assert.Equal(taps, string.Join(", ", tapped));
-        Assert.Same(node, slot.m_Icon.Node.Parent);
-        Assert.Equal(home, slot.m_Icon.Node.AnchoredPosition);
     }
 
     public void Dispose() => _stage.Dispose();
