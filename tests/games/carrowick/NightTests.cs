@@ -82,6 +82,33 @@ public class NightTests
     }
 
     [Fact]
+    public void TheBellOverAWrongOrderBringsTucksRefusalWhichStaysUntilTapped()
+    {
+        using var play = Prison.Enter(MissionName.MissionDiningRoom, $"{AtWork} CwUseClinicGlue");
+
+        play.Do("[{ tap: hatch }, { serve: 0, trays: [0, 3] }, { tap: service-bell }, { wait: Window_Chat/.m_ParagraphId=10434 }, { wait: 6 }]");
+        Assert.True(play.Holds("Window_Chat/.m_ParagraphId=10434"));
+        play.Do("[talk]");
+
+        Assert.False(Story.Done("CwDiningOrderLock"));
+    }
+
+    [Theory]
+    [InlineData(1, "ThermometerTooCold")]
+    [InlineData(7, "ThermometerFever")]
+    [InlineData(12, "ThermometerTooHot")]
+    public void AThermometerTakenOutOfTheTeaSaysWhatItsReadingIsWorth(double seconds, string verdict)
+    {
+        using var play = Prison.Enter(MissionName.MissionClinic, $"{FirstMorning} WatchChat10011");
+
+        play.Do($"[{{ tap: mug }}, {{ use: Clinic_Thermometer, on: tea-front }}, {{ wait: {seconds} }}, {{ tap: thermometer }}, {{ wait: 1.2 }}, {{ tap: thermometer }}]");
+
+        var reading = Thermometer.Format(Thermometer.SavedReading);
+        var said = LanguageManager.Instance.GetText(verdict).Replace("[reading]", reading, StringComparison.Ordinal);
+        Assert.Equal((said, true), (UIRoot.Instance.m_TopText.Value, UIRoot.Instance.m_TopText.Enabled));
+    }
+
+    [Fact]
     public void AThermometerLeftInTheTeaIsReplacedOnlyAfterAQuit()
     {
         using var play = Prison.Enter(MissionName.MissionClinic, $"{FirstMorning} WatchChat10011");

@@ -77,6 +77,8 @@ public sealed class CwClinicVacuumCup : BagPopBase
             Story.Mark("CwClinicGetRightThermometer");
         }
 
+        UIRoot.Instance.ShowTopStr(Thermometer.Verdict(m_temperature));
+
         new SolvedLook { FadeOut = [m_thermometerImage2], TextsOut = [m_thermometerText], Disarm = [m_thermometerImage] }.Play();
         m_cupInThermometer = false;
     }

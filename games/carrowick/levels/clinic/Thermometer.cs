@@ -21,5 +21,12 @@ public static class Thermometer
 
     public static void Save(float reading) => GameDataManager.SaveMissionData(ReadingKey, Format(reading));
 
+    /// <summary>What Eli makes of a reading as he lifts it out of the tea.</summary>
+    public static string Verdict(float reading)
+    {
+        var id = reading <= TooCold ? "ThermometerTooCold" : reading >= TooHot ? "ThermometerTooHot" : "ThermometerFever";
+        return LanguageManager.Instance.GetText(id).Replace("[reading]", Format(reading), StringComparison.Ordinal);
+    }
+
     public static void ShakeDown() => Save(ShakenDown);
 }

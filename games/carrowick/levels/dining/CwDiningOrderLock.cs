@@ -3,6 +3,8 @@ namespace Carrowick;
 /// <summary>Five trays to fill from five pots. The triggers are the trays.</summary>
 public sealed class CwDiningOrderLock : LockBase
 {
+    private const string WrongTraysParagraph = "10434";
+
     /// <summary>The order: five places for each tray, -1 for an empty one.</summary>
     public int[] m_Key = [];
 
@@ -79,6 +81,11 @@ public sealed class CwDiningOrderLock : LockBase
         if (Order.IsRight)
         {
             LockOpen();
+        }
+        else
+        {
+            // Spoken, so that the refusal stays until it has been read.
+            Window_Chat.ChargeStartChatNoSave(WrongTraysParagraph);
         }
     }
 
