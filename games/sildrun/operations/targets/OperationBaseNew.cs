@@ -107,6 +107,9 @@ public abstract class OperationBaseNew : OperationBase
 /// <summary>A toggle: a tap does it, the next undoes it, giving back what it took.</summary>
 public class OperationGetSet : OperationBaseNew, IPointerClickHandler
 {
+    /// <summary>Whether the value is stored before the completion plays, so that a tap meanwhile no longer undoes it.</summary>
+    protected virtual bool StoresBeforeLook => true;
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (m_Value == 1)
@@ -126,8 +129,15 @@ public class OperationGetSet : OperationBaseNew, IPointerClickHandler
 
         Give(m_GetItemNames);
         Take(m_DeleteItemNames);
-        m_Value = 1;
+        if (StoresBeforeLook)
+        {
+            m_Value = 1;
+            CompleteTween();
+            return;
+        }
+
         CompleteTween();
+        m_Value = 1;
     }
 }
 
