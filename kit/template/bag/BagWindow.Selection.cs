@@ -133,6 +133,7 @@ public abstract partial class BagWindow<TName, TInfo>
         {
             Journal.Warning($"不存在组合／拆解道具：{info.m_ItemName}");
             m_CSIcon.Node.Refuse();
+            RefusedOnPicture(info);
             return;
         }
 
@@ -160,6 +161,11 @@ public abstract partial class BagWindow<TName, TInfo>
 
         Array.ForEach(recipe.m_CombiName, Combined);
         return [.. recipe.m_CombiName.Select(name => GetItem(InfoOf(name), floating: true, save: true))];
+    }
+
+    /// <summary>What a game says, beyond the shake, when the big picture takes nothing from the tap or the drop.</summary>
+    protected virtual void RefusedOnPicture(TInfo shown)
+    {
     }
 
     /// <summary>What a game does as an item comes of combining or splitting, before it is given.</summary>

@@ -140,6 +140,18 @@ public class FrameTests
     }
 
     [Fact]
+    public void ASlatsBigPictureTappedWithoutTheOtherSaysAgainHowToJoinThem()
+    {
+        using var play = Prison.Enter(holding: "Prisonroom_Woodstick1 Prisonroom_Woodstick2");
+
+        play.Do("[{ pick: Prisonroom_Woodstick1 }, { wait: 4 }, { tap: big-picture }]");
+
+        Assert.Equal(LanguageManager.Instance.GetText("Carrowick_Prisonroom_Woodstick1"), UIRoot.Instance.m_TopText.Value);
+        Assert.True(UIRoot.Instance.m_TopText.Enabled);
+        Assert.Equal(1, Prison.Count("Prisonroom_Woodstick1"));
+    }
+
+    [Fact]
     public void TheBagsArrowsTakeItToEitherEndAndGoDarkThere()
     {
         using var play = Prison.Enter(

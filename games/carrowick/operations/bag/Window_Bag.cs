@@ -28,4 +28,7 @@ public sealed class Window_Bag : BagWindow<WindowName, ItemInfo>
     protected override void SaveGiven(string name) => GameDataManager.SaveGetBagData(name);
 
     protected override void SaveUsed(string name) => GameDataManager.SaveUseBagData(name);
+
+    // The item's caption says how to join it.
+    protected override void RefusedOnPicture(ItemInfo shown) => UIRoot.Instance.ShowTop(shown.m_ItemName);
 }
