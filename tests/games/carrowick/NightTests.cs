@@ -81,6 +81,16 @@ public class NightTests
         Assert.Equal(believed ? 0 : 1, Prison.Count("Clinic_Thermometer"));
     }
 
+    [Theory]
+    [InlineData("CwClinicGetGlue", "10414")]
+    [InlineData("CwClinicGetGlue CarrowickClinicGetBlade", "10422")]
+    public void TheStandingDoctorSendsEliToTheCabinetOnlyUntilItIsEmpty(string taken, string paragraph)
+    {
+        using var play = Prison.Enter(MissionName.MissionClinic, $"{FirstMorning} WatchChat10011 CwClinicUsedThermometer {taken}");
+
+        play.Do($"[{{ tap: quill-standing }}, {{ wait: Window_Chat/.m_ParagraphId={paragraph} }}, talk]");
+    }
+
     [Fact]
     public void TheBellOverAWrongOrderBringsTucksRefusalWhichStaysUntilTapped()
     {

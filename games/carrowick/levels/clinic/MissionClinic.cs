@@ -83,6 +83,9 @@ public sealed class MissionClinic : MissionBase
         }
     }
 
+    /// <summary>Standing, she points Eli at the cabinet until he has emptied it.</summary>
+    public void OnClickStandingDoctor() => Say(Story.Done("CwClinicGetGlue") && Story.HasBlade ? "10422" : "10414");
+
     public void OnClickOpenMicroscopeLock() => m_microscopeLock.Btn_Open();
 
     public void OnClickPickUpHand()
