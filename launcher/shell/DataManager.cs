@@ -12,6 +12,8 @@ public static class DataManager
     public const int MostGold = 999_999_999;
 
     private const int DailyDraws = 5;
+    private const string Damaged = "设置存档损坏！";
+    private const string DamagedWords = "The box's saved settings were damaged and have been set aside.";
     private const float TickSeconds = 1;
 
     public static GameConfig gameConfig => Current.Config;
@@ -157,7 +159,8 @@ public static class DataManager
 
     private sealed class Store : V_SDK.ILauncherStore
     {
-        public SaveDictionary Settings { get; } = new("Setting", "设置存档损坏！");
+        public SaveDictionary Settings { get; } =
+            new("Setting", Damaged, message => DamageNotice.Show<UIRoot>(message, () => DamagedWords));
 
         public GameConfig Config { get; set; } = new();
 

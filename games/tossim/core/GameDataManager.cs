@@ -15,6 +15,13 @@ public static class GameDataManager
         set => DataManager.SetInt(RoomKey, value);
     }
 
+    /// <summary>
+    /// The room to resume in. Where a damaged box file has lost it, the room left unsolved, as this game's settings name
+    /// it, begins again.
+    /// </summary>
+    public static int ResumedMission =>
+        DataManager.GetSetttingData(RoomKey, false) ? NowMission : Store.RoomUnderWay ?? 0;
+
     /// <summary>Whether the player has left the ending by its own way out; until then, entering the game shows it again.</summary>
     public static bool EndingSeen
     {

@@ -5,7 +5,6 @@ public abstract class RoomManager<TRoom> : Component
     where TRoom : RoomBase
 {
     /// <summary>The setting that holds the number of the room that was opened and not yet finished.</summary>
-    private const string UnderWayKey = "RoomUnderWay";
 
     /// <summary>Says, on a room's first screen, that it starts again because it was left unfinished.</summary>
     private const string StartsAgainText = "RoomStartsAgain";
@@ -33,7 +32,7 @@ public abstract class RoomManager<TRoom> : Component
     }
 
     /// <summary>The open room is solved: leaving now costs nothing.</summary>
-    public void FinishMission() => RoomGame.Current.Store.SaveSetting(UnderWayKey, "");
+    public void FinishMission() => RoomGame.Current.Store.SaveSetting(RoomStore.UnderWayKey, "");
 
     public void CloseMissionNow()
     {
@@ -49,13 +48,13 @@ public abstract class RoomManager<TRoom> : Component
     {
         var store = RoomGame.Current.Store;
         string number = $"{(int)name}";
-        if (store.m_SettingDic.Entries.GetValueOrDefault(UnderWayKey) == number)
+        if (store.m_SettingDic.Entries.GetValueOrDefault(RoomStore.UnderWayKey) == number)
         {
             RoomGame.Current.Screen.ShowTopNotice(StartsAgainText);
         }
         else
         {
-            store.SaveSetting(UnderWayKey, number);
+            store.SaveSetting(RoomStore.UnderWayKey, number);
         }
     }
 }

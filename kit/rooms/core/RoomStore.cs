@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Kit.Rooms;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Velmora.Kit.Rooms;
 /// <param name="prefix">Begins the names of the game's files.</param>
 public sealed class RoomStore(string prefix)
 {
+    /// <summary>The room entered and not yet solved, by number; empty while none is.</summary>
+    public const string UnderWayKey = "RoomUnderWay";
+
     private const string SoundKey = "OpenSound";
 
     // Read if it is there, but never written: a room always restarts.
@@ -30,6 +35,9 @@ public sealed class RoomStore(string prefix)
         Tips.Init("TipConfig", "Tipsword", $"{prefix}_GameTips");
         return hadSettings;
     }
+
+    /// <summary>The room left unsolved, if one was.</summary>
+    public int? RoomUnderWay => int.TryParse(m_SettingDic.Get(UnderWayKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var room) ? room : null;
 
     public void InitMissionData() => m_MissionDic.Load();
 

@@ -105,9 +105,12 @@ public static partial class GameDataManager
     /// <summary>Whether the review of a chapter has a place of its own to go on from, read without entering it.</summary>
     public static bool HasReviewRun(int chapter) => ReviewSettings.GetInt("LastMission" + chapter, NoRun) != NoRun;
 
-    // A review that has stored no place of its own has no run yet.
+    // A review that has stored no place of its own has no run yet. The game's own copy stands in for the box's, which a
+    // damaged box file loses.
     private static int ResumePoint(string launcherKey, string settingKey) =>
-        IsReviewing ? ReviewSettings.GetInt(settingKey + ReviewChapterIndex, NoRun) : Game.DataManager.GetInt(launcherKey);
+        IsReviewing
+            ? ReviewSettings.GetInt(settingKey + ReviewChapterIndex, NoRun)
+            : Game.DataManager.GetInt(launcherKey, Settings.GetInt(settingKey));
 
     private static void SaveResumePoint(string launcherKey, string settingKey, int value)
     {
