@@ -79,6 +79,30 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal("4", GameDataManager.GetSetttingData("LastMission", ""));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"keys\":[\"Gold\"],\"val")]
+    public void ADamagedBoxFileLeavesThePlaceToResumeInTheGamesOwnSettings(string? damage)
+    {
+        GameDataManager.LastMission = 31;
+        GameDataManager.LastHQYMission = 47;
+        var own = File.ReadAllText(PathOf(GameDataManager.settingStr));
+        _test.Restart();
+        File.Delete(PathOf("Setting"));
+        if (damage != null)
+        {
+            File.WriteAllText(PathOf("Setting"), damage);
+        }
+
+        Reopen();
+        _test.TakeErrors();
+
+        Assert.Equal((31, 47), (GameDataManager.LastMission, GameDataManager.LastHQYMission));
+        Assert.Equal(own, File.ReadAllText(PathOf(GameDataManager.settingStr)));
+    }
+
     [Fact]
     public void ARemovedSettingStaysInTheFileUntilTheNextWrite()
     {
