@@ -26,7 +26,25 @@ internal sealed class LifeCycle
         }
     }
 
-    public void Doom(WorldObject thing) => _doomed.Enqueue(thing);
+    /// <summary>
+    /// Destroys the thing at the end of the step. Its routines and delayed calls end at once, so that none of them runs
+    /// later in this step, after what the destroying code has already taken down.
+    /// </summary>
+    public void Doom(WorldObject thing)
+    {
+        _doomed.Enqueue(thing);
+        var components = thing switch
+        {
+            Node node => node.Subtree().SelectMany(member => member.Components),
+            Component component => [component],
+            _ => [],
+        };
+        foreach (var component in components)
+        {
+            component.StopAllRoutines();
+            component.CancelCalls();
+        }
+    }
 
     public void Run(StepPhase phase, WorldClock clock)
     {

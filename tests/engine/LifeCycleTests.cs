@@ -78,6 +78,28 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal("xx", calls);
     }
 
+    // A game left by a tap or an update: what its root holds was due in the same step, after the game took its things down.
+    [Fact]
+    public void RoutinesAndDelayedCallsBelowANodeToldToGoEndInThatStep()
+    {
+        var root = new Node("root");
+        var runner = new Node("runner", root).AddComponent<Probe>();
+        var calls = "";
+        runner.StartRoutine(After(0.5f, () => calls += "routine "));
+        runner.CallAfter(0.5f, () => calls += "call ");
+        new Node("leaver").AddComponent<Leaver>().Updating = () =>
+        {
+            if (Time.Now >= 0.5f - 0.001f && root.IsAlive())
+            {
+                root.Destroy();
+            }
+        };
+
+        _test.Run(1);
+
+        Assert.Equal(("", false), (calls, root.IsAlive()));
+    }
+
     [Fact]
     public void AFailingListenerIsLoggedAndTheOthersStillRun()
     {
@@ -209,6 +231,19 @@ public sealed class LifeCycleTests : IDisposable
         }
 
         Assert.Equal((false, true), (test.World.Background.IsBusy, delivered));
+    }
+
+    private static IEnumerator After(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+
+    private sealed class Leaver : Component
+    {
+        public Action Updating = () => { };
+
+        protected override void OnUpdate() => Updating();
     }
 
     private sealed class Probe : Component

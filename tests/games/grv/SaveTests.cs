@@ -70,6 +70,18 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-7, 0)]
+    [InlineData(99, 9)]
+    [InlineData(4, 4)]
+    public void ADayOutOfRangeIsReadAsTheNearest(int saved, int read)
+    {
+        _play.Start();
+        GameDataManager.m_SettingDic.Set(nameof(GameDataManager.LastMission), saved);
+
+        Assert.Equal(read, GameDataManager.LastMission);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{}")]
     [InlineData("{\"keys\":null,\"values\":null,\"target\":null}")]

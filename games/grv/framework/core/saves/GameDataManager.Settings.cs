@@ -12,7 +12,7 @@ public sealed partial class GameDataManager
     /// <summary>The current day; 9 once the story is over. In a replay it is the replayed day, and is not saved.</summary>
     public static int LastMission
     {
-        get => IsReview ? Instance.reviewMission : Math.Clamp(m_SettingDic.GetInt(nameof(LastMission)), 0, DayCount);
+        get => IsReview ? Instance.reviewMission : m_SettingDic.GetInt(nameof(LastMission), 0, 0, DayCount);
         set
         {
             if (IsReview)
