@@ -80,7 +80,7 @@ public sealed class MansionPuzzleTests
         Array.ForEach(aboard, figure => game.Board(figure));
 
         Assert.True(game.Sail());
-        Assert.Equal(lost, game.IsLost);
+        Assert.Equal(lost, game.IsGameOver);
         Assert.Equal(dying, game.Dying());
     }
 
@@ -93,12 +93,12 @@ public sealed class MansionPuzzleTests
         {
             Array.ForEach(crossing, figure => Assert.NotEqual(RiverCrossing.NoSeat, game.Board(figure)));
             Assert.True(game.Sail());
-            Assert.False(game.IsLost);
-            Assert.False(game.IsSolved);
+            Assert.False(game.IsGameOver);
+            Assert.False(game.CustomsClearance);
             Array.ForEach(crossing, game.Leave);
         }
 
-        Assert.True(game.IsSolved);
+        Assert.True(game.CustomsClearance);
     }
 
     [Fact]

@@ -1,11 +1,11 @@
 namespace Wendmark;
 
 /// <summary>Where a figure of the river crossing stands.</summary>
-public enum Bank
+public enum WMP8LRLRManLocation
 {
-    Right,
-    Boat,
-    Left,
+    WMP8LRLRManLocationRight,
+    WMP8LRLRManLocationShip,
+    WMP8LRLRManLocationLeft,
 }
 
 /// <summary>
@@ -19,27 +19,34 @@ public sealed class RiverCrossing
     public const int Angels = 3;
     public const int NoSeat = -1;
 
-    private readonly Bank[] _at = new Bank[Figures];
+    private readonly WMP8LRLRManLocation[] _at = new WMP8LRLRManLocation[Figures];
     private readonly int[] _seat = new int[Figures];
 
     public RiverCrossing() => Reset();
 
     /// <summary>The bank the boat lies at.</summary>
-    public Bank BoatAt { get; private set; }
+    public WMP8LRLRManLocation BoatAt { get; private set; }
 
-    public bool IsSolved => Enumerable.Range(0, Figures).All(figure => _at[figure] == Bank.Left);
+    /// <summary>Three angels and three demons stand on the left bank.</summary>
+    public bool CustomsClearance =>
+        GettAngellForDemonCount(angels: true, WMP8LRLRManLocation.WMP8LRLRManLocationLeft) == Angels &&
+        GettAngellForDemonCount(angels: false, WMP8LRLRManLocation.WMP8LRLRManLocationLeft) == Figures - Angels;
 
-    public int Passengers => _at.Count(at => at == Bank.Boat);
+    public int Passengers => _at.Count(at => at == WMP8LRLRManLocation.WMP8LRLRManLocationShip);
 
     public static bool IsAngel(int figure) => figure < Angels;
 
-    public Bank At(int figure) => _at[figure];
+    /// <summary>How many angels, or demons, stand at a place.</summary>
+    public int GettAngellForDemonCount(bool angels, WMP8LRLRManLocation location) =>
+        Enumerable.Range(0, Figures).Count(figure => IsAngel(figure) == angels && _at[figure] == location);
+
+    public WMP8LRLRManLocation At(int figure) => _at[figure];
 
     /// <summary>The seat a figure in the boat holds, or <see cref="NoSeat"/>.</summary>
     public int SeatOf(int figure) => _seat[figure];
 
     /// <summary>Whether a tap moves the figure: it stands at the boat's bank, or in the boat.</summary>
-    public bool CanMove(int figure) => _at[figure] == Bank.Boat || _at[figure] == BoatAt;
+    public bool CanMove(int figure) => _at[figure] == WMP8LRLRManLocation.WMP8LRLRManLocationShip || _at[figure] == BoatAt;
 
     /// <summary>Takes the figure aboard: seat 1 if seat 0 is held, else seat 0. No room: <see cref="NoSeat"/>.</summary>
     public int Board(int figure)
@@ -50,7 +57,7 @@ public sealed class RiverCrossing
         }
 
         var seat = _seat.Contains(0) ? 1 : 0;
-        _at[figure] = Bank.Boat;
+        _at[figure] = WMP8LRLRManLocation.WMP8LRLRManLocationShip;
         _seat[figure] = seat;
         return seat;
     }
@@ -70,12 +77,12 @@ public sealed class RiverCrossing
             return false;
         }
 
-        BoatAt = BoatAt == Bank.Right ? Bank.Left : Bank.Right;
+        BoatAt = BoatAt == WMP8LRLRManLocation.WMP8LRLRManLocationRight ? WMP8LRLRManLocation.WMP8LRLRManLocationLeft : WMP8LRLRManLocation.WMP8LRLRManLocationRight;
         return true;
     }
 
     /// <summary>A bank where angels are outnumbered, after a crossing.</summary>
-    public bool IsLost => Outnumbered(Bank.Right) || Outnumbered(Bank.Left);
+    public bool IsGameOver => Outnumbered(WMP8LRLRManLocation.WMP8LRLRManLocationRight) || Outnumbered(WMP8LRLRManLocation.WMP8LRLRManLocationLeft);
 
     /// <summary>The angels that die: those of an outnumbered bank, with the boat's when it lies there.</summary>
     public IEnumerable<int> Dying() =>
@@ -83,14 +90,14 @@ public sealed class RiverCrossing
 
     public void Reset()
     {
-        Array.Fill(_at, Bank.Right);
+        Array.Fill(_at, WMP8LRLRManLocation.WMP8LRLRManLocationRight);
         Array.Fill(_seat, NoSeat);
-        BoatAt = Bank.Right;
+        BoatAt = WMP8LRLRManLocation.WMP8LRLRManLocationRight;
     }
 
-    private Bank? OnSide(int figure) => _at[figure] == Bank.Boat ? BoatAt : _at[figure];
+    private WMP8LRLRManLocation? OnSide(int figure) => _at[figure] == WMP8LRLRManLocation.WMP8LRLRManLocationShip ? BoatAt : _at[figure];
 
-    private bool Outnumbered(Bank side)
+    private bool Outnumbered(WMP8LRLRManLocation side)
     {
         var angels = Enumerable.Range(0, Angels).Count(angel => OnSide(angel) == side);
         var demons = Enumerable.Range(Angels, Figures - Angels).Count(demon => OnSide(demon) == side);

@@ -52,6 +52,9 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
     /// <summary>Whether the move goes into a ball through its open side.</summary>
     public static bool IsInput(int direction, int exit) => (direction, exit) is (1, 0) or (0, 1) or (3, 2) or (2, 3);
 
+    /// <summary>Whether the move leaves a ball through its open side.</summary>
+    public static bool IsOut(int direction, int exit) => direction == exit;
+
     public BallMove Move(int direction)
     {
         var next = Cell;
@@ -84,10 +87,10 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
         SmallFollower = BigFollower = -1;
     }
 
-    public int[] BallsIn(int cell) => [.. balls.Index().Where(ball => ball.Item.Cell == cell).Select(ball => ball.Index)];
+    public int[] GetFollowForIndexs(int cell) => [.. balls.Index().Where(ball => ball.Item.Cell == cell).Select(ball => ball.Index)];
 
     private int FirstIn(int cell, int type = 0) =>
-        BallsIn(cell).Where(ball => type == 0 || balls[ball].Type == type).DefaultIfEmpty(-1).First();
+        GetFollowForIndexs(cell).Where(ball => type == 0 || balls[ball].Type == type).DefaultIfEmpty(-1).First();
 
     private bool IsCanMove(int direction, int target)
     {
@@ -97,12 +100,12 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
             return true;
         }
 
-        return IsInput(direction, balls[first].Exit) && (BigBall is not { } big || direction == big.Exit);
+        return IsInput(direction, balls[first].Exit) && (BigBall is not { } big || IsOut(direction, big.Exit));
     }
 
     private void SetBallIndex(int direction, int from, int to)
     {
-        if (BallsIn(to).Length >= 2)
+        if (GetFollowForIndexs(to).Length >= 2)
         {
             // Two balls in a cell: its own small and big one follow, wherever they stand in the list.
             SmallFollower = FirstIn(to, Small);
@@ -114,7 +117,7 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
             Take(direction, FirstIn(to));
         }
 
-        if (BigBall is { } big && direction == big.Exit)
+        if (BigBall is { } big && IsOut(direction, big.Exit))
         {
             BigFollower = -1;
         }
@@ -124,20 +127,20 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
     {
         if (small >= 0 && big >= 0)
         {
-            if (direction == balls[small].Exit && direction == balls[big].Exit)
+            if (IsOut(direction, balls[small].Exit) && IsOut(direction, balls[big].Exit))
             {
                 SmallFollower = BigFollower = -1;
             }
-            else if (direction == balls[big].Exit)
+            else if (IsOut(direction, balls[big].Exit))
             {
                 BigFollower = -1;
             }
         }
-        else if (big >= 0 && direction == balls[big].Exit)
+        else if (big >= 0 && IsOut(direction, balls[big].Exit))
         {
             BigFollower = -1;
         }
-        else if (small >= 0 && direction == balls[small].Exit)
+        else if (small >= 0 && IsOut(direction, balls[small].Exit))
         {
             SmallFollower = -1;
         }
@@ -154,7 +157,7 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
         {
             BigFollower = found;
         }
-        else if (BigBall is not { } big || direction == big.Exit)
+        else if (BigBall is not { } big || IsOut(direction, big.Exit))
         {
             SmallFollower = found;
         }
@@ -164,7 +167,7 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
     {
         if (SmallBall is { } small)
         {
-            if (direction != small.Exit || BigBall != null)
+            if (!IsOut(direction, small.Exit) || BigBall != null)
             {
                 small.Cell = Cell;
             }
@@ -176,7 +179,7 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
 
         if (BigBall is { } big)
         {
-            if (direction != big.Exit)
+            if (!IsOut(direction, big.Exit))
             {
                 big.Cell = Cell;
             }

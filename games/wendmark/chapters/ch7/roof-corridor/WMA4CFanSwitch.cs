@@ -17,14 +17,25 @@ public sealed class WMA4CFanSwitch : CyclingLock
     public override void Btn_TriggerClick(int index)
     {
         PlayTouchSound();
-        if (!FanRing.Press(m_MyKey, index))
+        if (!SetChange(index))
         {
             Refuse(m_Triggers[index].Node);
             return;
         }
 
-        ShowAll(m_MyKey);
         Judge();
+    }
+
+    /// <summary>The fan rule: an off switch turns on and flips its two neighbours; an on one changes nothing.</summary>
+    public bool SetChange(int index)
+    {
+        if (!FanRing.Press(m_MyKey, index))
+        {
+            return false;
+        }
+
+        ShowAll(m_MyKey);
+        return true;
     }
 
     protected override void ShowValue(int index, int value) => m_spriteTrigger.ElementAtOrDefault(index)?.Node.SetActive(value == 1);

@@ -29,7 +29,7 @@ public sealed class WMA4CWindmillPop : BagPopBase
     /// <summary>Each fan's front face, lit.</summary>
     public Sprite[] m_showLightImage = [];
 
-    private Sequence[] m_seq = [];
+    private readonly Sequence[] m_seq = new Sequence[Windmills.Count];
 
     private bool _turning;
 
@@ -38,8 +38,14 @@ public sealed class WMA4CWindmillPop : BagPopBase
     public override void Init(params string[] parameters)
     {
         base.Init(parameters);
-        m_seq = Fans.Build();
+        for (var fan = 0; fan < Windmills.Count; fan++)
+        {
+            AutoTrun(fan);
+        }
     }
+
+    /// <summary>Builds a fan's turning, paused until the fans are powered.</summary>
+    public void AutoTrun(int fan) => m_seq[fan] = Fans.Turning(fan);
 
     public override void Open()
     {

@@ -23,7 +23,7 @@ public sealed class WMApartment4Corridor : MissionBase
 
     public Image[] m_backImage = [];
 
-    private Sequence[] m_seq = [];
+    private readonly Sequence[] m_seq = new Sequence[Windmills.Count];
 
     private bool _turning;
 
@@ -32,8 +32,14 @@ public sealed class WMApartment4Corridor : MissionBase
     public override void Init(MissionName name)
     {
         base.Init(name);
-        m_seq = Fans.Build();
+        for (var fan = 0; fan < Windmills.Count; fan++)
+        {
+            AutoTrun(fan);
+        }
     }
+
+    /// <summary>Builds a fan's turning, paused until the fans are powered.</summary>
+    public void AutoTrun(int fan) => m_seq[fan] = Fans.Turning(fan);
 
     public override void Open()
     {

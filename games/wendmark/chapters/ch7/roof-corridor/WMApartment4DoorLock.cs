@@ -23,14 +23,25 @@ public sealed class WMApartment4DoorLock : CyclingLock
     public override void Btn_TriggerClick(int index)
     {
         PlayTouchSound();
-        if (IsCanMove(index) is not { } target)
+        if (!SetMove(index))
         {
             Refuse(m_spriteTrigger[index].Node);
             return;
         }
 
-        ChangeSprite(index, target);
         Judge();
+    }
+
+    /// <summary>The door rule: the piece steps or hops into the gap, when it can.</summary>
+    public bool SetMove(int index)
+    {
+        if (IsCanMove(index) is not { } target)
+        {
+            return false;
+        }
+
+        ChangeSprite(index, target);
+        return true;
     }
 
     public int? IsCanMove(int index) => HopRow.Target(m_MyKey, index);

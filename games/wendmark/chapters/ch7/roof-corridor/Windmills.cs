@@ -10,9 +10,8 @@ public sealed class Windmills(Image[] windmills, Image[] fronts, Image[] backs, 
     private const float SqueezeSeconds = 1;
     private const float Squeezed = 0.1f;
 
-    /// <summary>Builds each fan's endless round, kept paused until the fans are powered.</summary>
-    public Sequence[] Build() =>
-        [.. Enumerable.Range(0, Count).Select(fan => Round(Tweens.Sequence(), fan).SetLoops(-1).SetAutoKill(false).Paused())];
+    /// <summary>Builds a fan's endless round, kept paused until the fans are powered.</summary>
+    public Sequence Turning(int fan) => Round(Tweens.Sequence(), fan).SetLoops(-1).SetAutoKill(false).Paused();
 
     /// <summary>Appends one round of a fan: out to its back face and round to its front again.</summary>
     public Sequence Round(Sequence sequence, int fan)

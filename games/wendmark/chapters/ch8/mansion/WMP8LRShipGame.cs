@@ -115,13 +115,13 @@ public sealed class WMP8LRShipGame : LockBase
             return;
         }
 
-        if (Game.At(index) == Bank.Boat)
+        if (Game.At(index) == WMP8LRLRManLocation.WMP8LRLRManLocationShip)
         {
-            JumpOut(index);
+            ShipJumpOut(index);
         }
         else
         {
-            JumpIn(index);
+            JumpShip(index);
         }
     }
 
@@ -129,22 +129,10 @@ public sealed class WMP8LRShipGame : LockBase
     public void OnClickSail()
     {
         SoundManager.Instance.PlayEffect(SoundName.button);
-        if (m_isAnimation || m_LockOpend)
+        if (!m_isAnimation && !m_LockOpend)
         {
-            return;
+            SailAction();
         }
-
-        if (!Game.Sail())
-        {
-            Running.ShowTop(BoatEmpty);
-            return;
-        }
-
-        m_isAnimation = true;
-        m_beginShopImage.SetActive(false);
-        var x = m_shopMoveX[Game.BoatAt == Bank.Left ? 1 : 0];
-        m_beginShopImage.TweenLocalMoveX(x, SailSeconds);
-        m_shipImage.TweenLocalMoveX(x, SailSeconds).OnComplete(Landed);
     }
 
     public override void LockReset()
@@ -172,13 +160,13 @@ public sealed class WMP8LRShipGame : LockBase
 
     private Node[] BankPlaces(WMP8LRManInfo man) => (man.m_type, Game.BoatAt) switch
     {
-        (WMP8LRLRManType.ManTypeAngell, Bank.Left) => m_leftAngellPlace,
+        (WMP8LRLRManType.ManTypeAngell, WMP8LRLRManLocation.WMP8LRLRManLocationLeft) => m_leftAngellPlace,
         (WMP8LRLRManType.ManTypeAngell, _) => m_rightAngellPlace,
-        (_, Bank.Left) => m_leftDemonPlace,
+        (_, WMP8LRLRManLocation.WMP8LRLRManLocationLeft) => m_leftDemonPlace,
         _ => m_rightDemonPlace,
     };
 
-    private void JumpIn(int index)
+    private void JumpShip(int index)
     {
         var seat = Game.Board(index);
         if (seat == RiverCrossing.NoSeat)
@@ -192,12 +180,35 @@ public sealed class WMP8LRShipGame : LockBase
         Jump(m_man[index].Node, m_shipPlace[seat], null);
     }
 
-    private void JumpOut(int index)
+    private void ShipJumpOut(int index)
     {
         SoundManager.Instance.PlayEffect(SoundName.button2);
         var man = m_man[index];
         Game.Leave(index);
-        Jump(man.Node, BankPlaces(man)[man.m_index], () => OpenIf(Game.IsSolved));
+        Jump(man.Node, BankPlaces(man)[man.m_index], () => OpenIf(Game.CustomsClearance));
+    }
+
+    private void SailAction()
+    {
+        if (!Game.Sail())
+        {
+            Running.ShowTop(BoatEmpty);
+            return;
+        }
+
+        m_isAnimation = true;
+        m_beginShopImage.SetActive(false);
+        var x = m_shopMoveX[Game.BoatAt == WMP8LRLRManLocation.WMP8LRLRManLocationLeft ? 1 : 0];
+        m_beginShopImage.TweenLocalMoveX(x, SailSeconds);
+        m_shipImage.TweenLocalMoveX(x, SailSeconds).OnComplete(Landed);
+    }
+
+    private void SetAngellDie()
+    {
+        foreach (var angel in Game.Dying())
+        {
+            m_man[angel].SetDie();
+        }
     }
 
     private void Jump(Node figure, Node to, Action? landed)
@@ -214,17 +225,13 @@ public sealed class WMP8LRShipGame : LockBase
     private void Landed()
     {
         m_isAnimation = false;
-        if (!Game.IsLost)
+        if (!Game.IsGameOver)
         {
             m_beginShopImage.SetActive(true);
             return;
         }
 
-        foreach (var angel in Game.Dying())
-        {
-            m_man[angel].SetDie();
-        }
-
+        SetAngellDie();
         m_isAnimation = true;
         Running.StartChat(Beaten, save: false, () =>
         {

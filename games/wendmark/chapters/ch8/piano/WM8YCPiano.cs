@@ -79,6 +79,18 @@ public sealed class WM8YCPiano : BagPopBase
         var seq = Tweens.Sequence().SetTarget(this)
             .Append(m_springImage.TweenRotate(SpringTurn, WindSeconds, RotateMode.Added))
             .AppendCallback(() => m_springImage.TweenRotate(-SpringTurn, UnwindSeconds, RotateMode.Added));
+        ShowTouchKey(seq);
+        m_seq = seq.AppendInterval(AfterTune).AppendCallback(() =>
+        {
+            InitKey();
+            m_isAutoPlay = false;
+            Running.StartChat(Played, save: false);
+        });
+    }
+
+    // The tune, key by key: each lit and heard a moment, then all dark again.
+    private void ShowTouchKey(Sequence seq)
+    {
         foreach (var key in m_key)
         {
             seq.AppendInterval(BeforeNote)
@@ -86,12 +98,5 @@ public sealed class WM8YCPiano : BagPopBase
                 .AppendInterval(NoteLit)
                 .AppendCallback(InitKey);
         }
-
-        m_seq = seq.AppendInterval(AfterTune).AppendCallback(() =>
-        {
-            InitKey();
-            m_isAutoPlay = false;
-            Running.StartChat(Played, save: false);
-        });
     }
 }

@@ -63,7 +63,7 @@ public sealed class WMP9CorridorBoxLock : LockBase
         }
 
         m_isAction = true;
-        var carried = Ring.BallsOn(index);
+        var carried = GetInfoKey(index);
         var disc = m_rotateInfo[index];
         if (carried.Length == 0 || disc.m_rotateImage is not { } picture)
         {
@@ -85,8 +85,22 @@ public sealed class WMP9CorridorBoxLock : LockBase
             m_isAction = false;
             OpenIf(Ring.Fills(m_Key));
         });
-        Ring.Turn(index);
+        RotateIndex(index);
     }
+
+    /// <summary>The balls on a disc, in ball order.</summary>
+    public int[] GetInfoKey(int index) => Ring.BallsOn(index);
+
+    /// <summary>Carries every ball on the disc one hole along it.</summary>
+    public void RotateIndex(int index)
+    {
+        foreach (var ball in GetInfoKey(index))
+        {
+            SetMyKeyVaule(ball, m_rotateInfo[index].Next(m_MyKey[ball]));
+        }
+    }
+
+    public void SetMyKeyVaule(int ball, int hole) => m_MyKey[ball] = hole;
 
     public override void LockOpen()
     {
