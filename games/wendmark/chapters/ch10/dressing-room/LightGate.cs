@@ -83,7 +83,7 @@ public sealed class LightGate
         Lit = new bool[_places.Length];
         foreach (var place in _places)
         {
-            Array.Clear(place.Visited);
+            place.RestIsGoDirection();
         }
 
         Follow(Beam, Source);
@@ -91,15 +91,16 @@ public sealed class LightGate
     }
 
     /// <summary>The sides by which the beam leaves a place that it enters going that way; none if the side is shut.</summary>
-    public List<BiologyMoreType> Exits(int place, BiologyMoreType going)
+    public List<BiologyMoreType> SwitchDir(int place, BiologyMoreType going)
+    {
+        var entry = going.Opposite();
+        return _places[place].Sides[(int)entry] > 0 ? AddLaserList(place, entry) : [];
+    }
+
+    // Every other open side of the place, in side order.
+    private List<BiologyMoreType> AddLaserList(int place, BiologyMoreType entry)
     {
         var sides = _places[place].Sides;
-        var entry = going.Opposite();
-        if (sides[(int)entry] <= 0)
-        {
-            return [];
-        }
-
         return [.. Enumerable.Range(0, BiologyMoreTypes.Count).Where(side => side != (int)entry && sides[side] > 0).Select(side => (BiologyMoreType)side)];
     }
 
@@ -112,7 +113,7 @@ public sealed class LightGate
             return;
         }
 
-        var exits = Exits(to, going);
+        var exits = SwitchDir(to, going);
         if (_places[to].Sides[(int)going.Opposite()] > 0)
         {
             Lit[to] = true;
@@ -149,7 +150,10 @@ public sealed class LightGate
         {
             Sides = [.. _sides];
             Tile = _tile;
-            Array.Clear(Visited);
+            RestIsGoDirection();
         }
+
+        /// <summary>Clears the marks, for a new trace.</summary>
+        public void RestIsGoDirection() => Array.Clear(Visited);
     }
 }
