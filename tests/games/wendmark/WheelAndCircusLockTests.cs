@@ -23,6 +23,15 @@ public sealed class WheelAndCircusLockTests : IDisposable
         ["back-door discs"] = (Make<WMBackDoorLock>(4, SetUpDiscs), Turns(DiscSolution), Turns(0)),
     };
 
+    private static readonly Lazy<(int Turns, int[] Start, int[] Key)> Panel = new(() =>
+        WendmarkContent.Read<WMFerrisWheelControlLock, (int, int[], int[])>(1, "WMFerrisWheelPlatform", l => (l.m_MaxKey, l.m_MyKey, l.m_Key)));
+
+    private static readonly Lazy<int[]> Colours = new(() => WendmarkContent.Read<WMColorBox, int[]>(1, "WMControlRoom", l => l.m_Key));
+
+    private static readonly Lazy<(int Turns, int[] Start, int[] Key, (int[] Balls, bool Right)[] Discs)> BackDoor = new(() =>
+        WendmarkContent.Read<WMBackDoorLock, (int, int[], int[], (int[], bool)[])>(
+            1, "WMCircus", l => (l.m_MaxKey, l.m_initKey, l.m_Key, [.. l.m_rotateInfo.Select(disc => (disc.m_index, disc.m_isRight))])));
+
     private readonly LockBench _bench = new();
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -55,7 +64,7 @@ public sealed class WheelAndCircusLockTests : IDisposable
 
         _bench.Tap(panel, 0);
 
-        Assert.Equal([1, 0, 2, 3, 2], panel.m_MyKey);
+        Assert.Equal(Panel.Value.Start, panel.m_MyKey);
         Assert.Contains("top 615", _bench.Game.TakeLog());
     }
 
@@ -256,11 +265,11 @@ public sealed class WheelAndCircusLockTests : IDisposable
 
     private static void SetUpPanel(WMFerrisWheelControlLock panel, LockBench bench)
     {
-        (panel.m_MaxKey, panel.m_MyKey, panel.m_Key) = (4, [1, 0, 2, 3, 2], [0, 0, 0, 0, 0]);
+        (panel.m_MaxKey, panel.m_MyKey, panel.m_Key) = (Panel.Value.Turns, [.. Panel.Value.Start], [.. Panel.Value.Key]);
         panel.m_Trans = [.. panel.m_Triggers.Select(trigger => trigger.Node)];
     }
 
-    private static void SetUpColourBox(WMColorBox box, LockBench bench) => (box.m_Texts, box.m_Key) = (bench.Texts(3), [4, 7, 2]);
+    private static void SetUpColourBox(WMColorBox box, LockBench bench) => (box.m_Texts, box.m_Key) = (bench.Texts(3), [.. Colours.Value]);
 
     private static void SetUpWires(WMDistributionBox box, LockBench bench)
     {
@@ -270,13 +279,12 @@ public sealed class WheelAndCircusLockTests : IDisposable
 
     private static void SetUpDiscs(WMBackDoorLock door, LockBench bench)
     {
-        (door.m_MaxKey, door.m_initKey, door.m_Key) = (4, [10, 1, 8, 7, 6, 2], [0, 4, 9, 10, 8, 11]);
-        int[][] cycles = [[0, 1, 2, 3], [4, 5, 6, 1], [2, 7, 8, 9], [6, 10, 11, 7]];
-        door.m_rotateInfo = [.. cycles.Select((ids, disc) => new RotateInfo
+        (door.m_MaxKey, door.m_initKey, door.m_Key) = (BackDoor.Value.Turns, [.. BackDoor.Value.Start], [.. BackDoor.Value.Key]);
+        door.m_rotateInfo = [.. BackDoor.Value.Discs.Select((disc, index) => new RotateInfo
         {
-            m_index = ids,
-            m_rotateImage = door.m_Triggers[disc],
-            m_isRight = disc is 0 or 3,
+            m_index = [.. disc.Balls],
+            m_rotateImage = door.m_Triggers[index],
+            m_isRight = disc.Right,
         })];
         (door.m_ballParent, door.m_ballImage) = (bench.Pop, bench.Pictures(6));
         (door.m_bgImage, door.m_enterButton) = (bench.Picture("door"), bench.Picture("enter"));
