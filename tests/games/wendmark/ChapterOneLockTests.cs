@@ -20,6 +20,13 @@ public sealed class ChapterOneLockTests : IDisposable
     };
 
 
+    // The locks as the chapter's scenes place them, for their boards.
+    private static readonly Lazy<WMSwerBoxLock> Knobs = new(() => WendmarkContent.Read<WMSwerBoxLock, WMSwerBoxLock>(1, "WMSewer", l => l));
+
+    private static readonly Lazy<WMTicketLock> Rolls = new(() => WendmarkContent.Read<WMTicketLock, WMTicketLock>(1, "WMTicketLobby", l => l));
+
+    private static readonly Lazy<string> BarsOrder = new(() => WendmarkContent.Read<WMTvColorLock, string>(1, "WMInlet", l => l.m_Key));
+
     private readonly LockBench _bench = new();
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -128,19 +135,21 @@ public sealed class ChapterOneLockTests : IDisposable
 
     private static void SetUpKnobs(WMSwerBoxLock knobs, LockBench bench)
     {
-        (knobs.m_Trans, knobs.m_MaxKey, knobs.m_MyKey, knobs.m_Key) = (bench.Nodes(7), 8, [0, 2, 5, 0, 3, 0, 5], [3, 6, 1, 1, 5, 2, 7]);
-        (knobs.m_moveSmall, knobs.m_moveMiddle, knobs.m_moveBig) = ([4], [6], [3]);
+        var sewer = Knobs.Value;
+        (knobs.m_Trans, knobs.m_MaxKey, knobs.m_MyKey, knobs.m_Key) = (bench.Nodes(7), sewer.m_MaxKey, [.. sewer.m_MyKey], [.. sewer.m_Key]);
+        (knobs.m_moveSmall, knobs.m_moveMiddle, knobs.m_moveBig) = ([.. sewer.m_moveSmall], [.. sewer.m_moveMiddle], [.. sewer.m_moveBig]);
     }
 
     private static void SetUpRolls(WMTicketLock rolls, LockBench bench)
     {
-        (rolls.m_MoveTrans, rolls.m_MaxKey, rolls.m_Distance) = (bench.Nodes(3), 4, new Vector2(0, -46));
-        (rolls.m_MyKey, rolls.m_direction) = ([2, 1, 2], [true, true, false]);
+        var lobby = Rolls.Value;
+        (rolls.m_MoveTrans, rolls.m_MaxKey, rolls.m_Distance) = (bench.Nodes(3), lobby.m_MaxKey, lobby.m_Distance);
+        (rolls.m_MyKey, rolls.m_direction) = ([.. lobby.m_MyKey], [.. lobby.m_direction]);
     }
 
     private static void SetUpColours(WMTvColorLock television, LockBench bench)
     {
-        (television.m_Key, television.m_barImages, television.m_centerImage) = ("2103", bench.Pictures(4), bench.Pictures(4));
+        (television.m_Key, television.m_barImages, television.m_centerImage) = (BarsOrder.Value, bench.Pictures(4), bench.Pictures(4));
         (television.m_maxSize, television.m_centerSprite) = ([.. Enumerable.Repeat(new Vector2(36, 170), 4)], LockBench.Sprites(4));
     }
 
