@@ -8,6 +8,12 @@ namespace Velmora.Tests.Wendmark;
 public sealed class SewerEndLockTests : IDisposable
 {
     private const float Cell = 60;
+    private static readonly Lazy<string> GateWord = new(() =>
+        WendmarkContent.Read<WMSewerEndIronGateLock, string>(2, "WMSewerEnd", l => l.m_Key));
+
+    /// <summary>Which relief each socket of the niche wants.</summary>
+    private static readonly Lazy<int[]> ReliefSlots = new(() => WendmarkContent.Read<WMSewerRelief, int[]>(2, "WMSewerEnd", l => l.m_Key));
+
     private static readonly int[] Walk = [7, 8, 15, 22, 23, 16, 17, 10, 11, 18, 25, 26, 27, 20, 19, 12, 5, 6];
 
     private readonly LockBench _bench = new();
@@ -158,7 +164,7 @@ public sealed class SewerEndLockTests : IDisposable
 
     private WMSewerEndIronGateLock Gate() => _bench.Lock<WMSewerEndIronGateLock>("WMSewerEndIronGateLock", 0, (l, b) =>
     {
-        l.m_Key = "ROOK";
+        l.m_Key = GateWord.Value;
         l.m_BoxTexts = b.Texts(4);
         l.m_ContentText = l.m_BoxTexts[0];
         l.m_lightImage = b.Picture("lamp");
@@ -170,7 +176,7 @@ public sealed class SewerEndLockTests : IDisposable
         l.m_reliefImage = l.m_Triggers;
         l.m_reliefSprites = LockBench.Sprites(3);
         l.m_relieName = ["sun", "moon", "star"];
-        l.m_Key = [1, 2, 0];
+        l.m_Key = [.. ReliefSlots.Value];
     });
 
     private void Place(WMSewerRelief reliefs, string relief, int slot)
