@@ -7,19 +7,18 @@ namespace Velmora.Tests.SildrunGame;
 public sealed class SildrunArchiveTests
 {
     private const int Archive = 13;
-    private const int Columns = 3;
-    private static readonly int[] Start = [0, 3, 1, 0, 4, 2];
-    private static readonly int[] Plan = [1, 2, 3, 0, 4, 0];
+    private static readonly Lazy<LockChessMoveBase> Shelves = new(() => SildrunPlay.Read<LockChessMoveBase, LockChessMoveBase>(Archive, shelves => shelves));
     private static readonly int[] Taps = [4, 2, 4, 1, 3, 5];
 
     [Fact]
     public void TheShelvesReachTheirPlanInSixTapsAndNoFewer()
     {
-        var board = (int[])Start.Clone();
-        Array.ForEach(Taps, cell => Assert.NotNull(KingBoard.Move(board, Columns, cell)));
-        Assert.Equal(Plan, board);
+        var (start, plan, columns) = (Shelves.Value.m_MyKey, Shelves.Value.m_Key, Shelves.Value.m_ColCount);
+        var board = (int[])start.Clone();
+        Array.ForEach(Taps, cell => Assert.NotNull(KingBoard.Move(board, columns, cell)));
+        Assert.Equal(plan, board);
 
-        Assert.Equal(Taps.Length, ShortestWay(Start, Plan));
+        Assert.Equal(Taps.Length, ShortestWay(start, plan, columns));
     }
 
     [Fact]
@@ -77,7 +76,7 @@ public sealed class SildrunArchiveTests
         Assert.False(play.Holds("reach shelves"));
     }
 
-    private static int ShortestWay(int[] from, int[] to)
+    private static int ShortestWay(int[] from, int[] to, int columns)
     {
         var seen = new Dictionary<string, int> { [Key(from)] = 0 };
         var queue = new Queue<int[]>([from]);
@@ -92,7 +91,7 @@ public sealed class SildrunArchiveTests
             for (var cell = 0; cell < board.Length; cell++)
             {
                 var next = (int[])board.Clone();
-                if (KingBoard.Move(next, Columns, cell) != null && seen.TryAdd(Key(next), steps + 1))
+                if (KingBoard.Move(next, columns, cell) != null && seen.TryAdd(Key(next), steps + 1))
                 {
                     queue.Enqueue(next);
                 }

@@ -33,4 +33,14 @@ public static class SildrunPlay
     }
 
     public static Window_Common Hud => Window_Common.GetWindow();
+
+    /// <summary>Reads a component of a level as the game builds it from its content.</summary>
+    // On a thread of its own, so that the world it boots never becomes the caller's current one.
+    public static TResult Read<T, TResult>(int level, Func<T, TResult> read)
+        where T : Component => Task.Run(() =>
+        {
+            using var play = GoneTo(level);
+            return read(UIRoot.Instance.Node.GetComponentInChildren<T>(includeInactive: true)
+                ?? throw new InvalidOperationException($"Level {level} holds no {typeof(T).Name}."));
+        }).GetAwaiter().GetResult();
 }
