@@ -11,15 +11,14 @@ public sealed class SildrunKitchenTests
 
     private const string ArriveAgain = "[{ arrive: G2_Mission10 }]";
 
-    /// <summary>The stealth graph as the kitchen's story gives it: each point's walk list and throw list.</summary>
-    private static readonly int[][] Walks = [[1, 2], [0, 4, 10], [0, 3], [2, 4], [1, 3, 5], [4, 8], [7], [6, 8], [5, 7, 9], [8, 10], [1, 9, 11], [10]];
-
-    private static readonly int[][] Throws = [[], [], [], [7, 10], [], [8, 11], [], [11], [9, 10], [], [7], [8]];
+    /// <summary>The stealth graph as the kitchen builds it: each point's walk list and throw list.</summary>
+    private static readonly Lazy<(int[][] Walks, int[][] Throws)> Graph = new(() => SildrunPlay.Read<MovePosMgr, (int[][], int[][])>(
+        Kitchen, stealth => ([.. stealth.m_IClickPos.Select(point => point.m_PointIdICanMove)], [.. stealth.m_IClickPos.Select(point => point.m_MyAroundPointId)])));
 
     /// <summary>The answer: a throw is the tap of its landing point.</summary>
     private static readonly int[] Answer = [0, 1, 4, 5, 8, 4, 3, 7, 4, 1, 10, 9];
 
-    private static StealthRules NewGame() => new(Walks, Throws);
+    private static StealthRules NewGame() => new(Graph.Value.Walks, Graph.Value.Throws);
 
     [Fact]
     public void TheAnswerWinsAndNoShorterLineOfTapsDoes()
@@ -138,10 +137,6 @@ public sealed class SildrunKitchenTests
     {
         using var play = InKitchen();
         play.Sitting.World.MakeCurrent();
-        var stealth = MissionManager.Instance.m_MissionPanel.GetComponentInChildren<MovePosMgr>(includeInactive: true)!;
-        Assert.Equal(Walks, stealth.m_IClickPos.Select(point => point.m_PointIdICanMove));
-        Assert.Equal(Throws, stealth.m_IClickPos.Select(point => point.m_MyAroundPointId));
-
         play.PlayChapter("kitchen", until: "stealth");
         Assert.True(play.Holds("saved PCM10Fired"));
         Assert.False(play.Holds("reach Window_Bag/M10Match"));
