@@ -9,6 +9,10 @@ public sealed class FireCorridorLockTests : IDisposable
     private const string Key = "WMA2CLockDragNoCross";
 
     // The one line that the board allows: every stud once, over both bridges, ending on the door's stud.
+    /// <summary>The wiring board's exit stud and bridges, as the corridor places them.</summary>
+    private static readonly Lazy<(int Exit, WMA2C1BallGrid[] Bridges)> Wiring = new(() =>
+        WendmarkContent.Read<WMA2CLockDragNoCross, (int, WMA2C1BallGrid[])>(6, "WMApartment2Corridor", l => (l.m_destinationIndex, l.m_ballGrid)));
+
     private static readonly int[] ProvedLine = [20, 21, 22, 23, 24, 19, 14, 9, 4, 3, 2, 7, 8, 13, 18, 17, 16, 15, 10, 5, 0, 1, 6, 11, 12];
 
     private readonly LockBench _bench = new();
@@ -120,8 +124,7 @@ public sealed class FireCorridorLockTests : IDisposable
     private WMA2CLockDragNoCross Board() => _bench.Lock<WMA2CLockDragNoCross>(Key, 25, (board, bench) =>
     {
         Array.ForEach(board.m_Triggers, trigger => trigger.Node.AddComponent<WMA2CLimitButton>());
-        board.m_destinationIndex = 12;
-        board.m_ballGrid = [new() { origin = 16, destination = 17 }, new() { origin = 1, destination = 6 }];
+        (board.m_destinationIndex, board.m_ballGrid) = (Wiring.Value.Exit, Wiring.Value.Bridges);
         board.m_ballImage = bench.Pictures(25);
         board.m_lightDotImage = bench.Pictures(25);
         board.m_lightAisleImage = bench.Pictures(2);
