@@ -5,10 +5,18 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>The rules of the cellar's puzzles and its clock, on the boards and answers that the story proves.</summary>
 public sealed class CellarRuleTests
 {
+    private const string Cellar = "WMP10Room1";
+
+    private static readonly Lazy<(int[] Start, int[] Answer)> HopPad = new(() =>
+        WendmarkContent.Read<WMP10ChineseChequersLock, (int[], int[])>(10, Cellar, l => (l.m_MyKey, l.m_Key)));
+
+    private static readonly Lazy<(int[] Start, int[] Answer)> RingSafe = new(() =>
+        WendmarkContent.Read<WMP10BombLock, (int[], int[])>(10, Cellar, l => (l.m_MyKey, l.m_Key)));
+
     [Fact]
     public void TheHopBoardReachesItsAnswerOnTheStorysElevenTaps()
     {
-        int[] board = [1, 2, 1, 0, 1, 2, 1, 0, 1, 2, 2, 0, 0, 0, 1, 2, 2];
+        int[] board = [.. HopPad.Value.Start];
         (int Tap, int Lands)[] taps = [(1, 7), (5, 11), (8, 5), (9, 12), (14, 8), (2, 1), (8, 2), (7, 8), (6, 3), (8, 14), (10, 13)];
 
         foreach (var (tap, lands) in taps)
@@ -17,7 +25,7 @@ public sealed class CellarRuleTests
             Assert.True(HopBoard.Hop(board, tap));
         }
 
-        Assert.Equal([1, 1, 1, 1, 1, 1, 0, 0, 0, 0, 0, 2, 2, 2, 2, 2, 2], board);
+        Assert.Equal(HopPad.Value.Answer, board);
     }
 
     [Theory]
@@ -40,7 +48,7 @@ public sealed class CellarRuleTests
     [Fact]
     public void TheRingSafeReachesItsAnswerOnTheStorysEightTaps()
     {
-        int[] ring = [-1, 1, 2, 3, 4, 5, 6];
+        int[] ring = [.. RingSafe.Value.Start];
         (int Tap, int Lands)[] taps = [(4, 0), (5, 4), (6, 5), (0, 6), (3, 0), (4, 3), (5, 4), (0, 5)];
 
         foreach (var (tap, lands) in taps)
@@ -49,7 +57,7 @@ public sealed class CellarRuleTests
             (ring[tap], ring[lands]) = (ring[lands], ring[tap]);
         }
 
-        Assert.Equal([-1, 1, 2, 5, 6, 3, 4], ring);
+        Assert.Equal(RingSafe.Value.Answer, ring);
     }
 
     [Theory]
