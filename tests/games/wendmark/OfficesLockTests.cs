@@ -6,6 +6,19 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>The puzzles of the offices, the lift and the tower door, on the boards that the chapter gives them.</summary>
 public sealed class OfficesLockTests : IDisposable
 {
+    private const int Chapter = 5;
+
+    private static readonly Lazy<(int[] Key, int[] Start)> Photos = new(() =>
+        WendmarkContent.Read<WMOfficesBoxLock, (int[], int[])>(Chapter, "WMOfficesHall", l => (l.m_Key, l.m_MyKey)));
+
+    private static readonly Lazy<(int[] Start, int Sum, int[] Uses)> Numbers = new(() =>
+        WendmarkContent.Read<WM9PBoxLock, (int[], int, int[])>(Chapter, "WM9TowerPassage", l => (l.m_MyKey, l.m_Key, l.m_useCount)));
+
+    private static readonly Lazy<(int[] Start, int[] Key)> Stones = new(() =>
+        WendmarkContent.Read<LockClickChess, (int[], int[])>(Chapter, "WMOfficesHall", l => (l.m_myKey, l.m_Key)));
+
+    private static readonly Lazy<int[]> Resistors = new(() => WendmarkContent.Read<WMP5ElevatorSwitch, int[]>(Chapter, "WMP5Eelevator", l => l.m_Key));
+
     private readonly LockBench _bench = new();
 
     public void Dispose() => _bench.Dispose();
@@ -16,7 +29,7 @@ public sealed class OfficesLockTests : IDisposable
         var board = PhotoBoard();
 
         _bench.Tap(board, 0, 0);
-        Assert.Equal([4, 2, 0, 5, 1, 3], board.m_MyKey);
+        Assert.Equal(Photos.Value.Start, board.m_MyKey);
         Assert.Equal(0, board.m_shadow[0].Alpha);
 
         _bench.Tap(board, 0, 2, 1, 4, 2, 4, 3);
@@ -24,7 +37,7 @@ public sealed class OfficesLockTests : IDisposable
         Assert.False(board.IsSolved);
         _bench.Tap(board, 5);
 
-        Assert.Equal([0, 1, 2, 3, 4, 5], board.m_MyKey);
+        Assert.Equal(Photos.Value.Key, board.m_MyKey);
         Assert.True(board.IsSolved);
         Assert.Equal(board.m_Sprites[5], board.m_Triggers[5].Sprite);
     }
@@ -38,7 +51,7 @@ public sealed class OfficesLockTests : IDisposable
         board.LockReset();
         _bench.Tap(board, 3);
 
-        Assert.Equal([4, 2, 0, 5, 1, 3], board.m_MyKey);
+        Assert.Equal(Photos.Value.Start, board.m_MyKey);
         Assert.Equal((0, 1), (board.m_shadow[1].Alpha, board.m_shadow[3].Alpha));
     }
 
@@ -264,11 +277,11 @@ public sealed class OfficesLockTests : IDisposable
     }
 
     private WMOfficesBoxLock PhotoBoard() => _bench.Lock<WMOfficesBoxLock>("board", 6, (l, b) =>
-        (l.m_Sprites, l.m_shadow, l.m_Key, l.m_MyKey) = (LockBench.Sprites(6), b.Pictures(6), [0, 1, 2, 3, 4, 5], [4, 2, 0, 5, 1, 3]));
+        (l.m_Sprites, l.m_shadow, l.m_Key, l.m_MyKey) = (LockBench.Sprites(6), b.Pictures(6), [.. Photos.Value.Key], [.. Photos.Value.Start]));
 
     private WM9PBoxLock NumberBox() => _bench.Lock<WM9PBoxLock>("box", 4, (l, b) =>
     {
-        (l.m_MyKey, l.m_Key, l.m_useCount) = ([3, 8, 2, 5, 0, 6, 1, 4, 7], 29, [2, 1, 1, 1]);
+        (l.m_MyKey, l.m_Key, l.m_useCount) = ([.. Numbers.Value.Start], Numbers.Value.Sum, [.. Numbers.Value.Uses]);
         (l.m_text, l.m_chooseImage, l.m_chooseText) = (b.Texts(2), b.Pictures(9), b.Texts(4));
     });
 
@@ -286,15 +299,14 @@ public sealed class OfficesLockTests : IDisposable
 
     private WMP5ElevatorSwitch ResistorPanel() => _bench.Lock<WMP5ElevatorSwitch>("panel", 5, (l, b) =>
     {
-        (l.m_Key, l.m_resistancewName, l.m_saveButtonName) = ([1, 0, 1, 1, 0], ["r1", "r2", "r3"], ["Slot0", "Slot1", "Slot2", "Slot3", "Slot4"]);
+        (l.m_Key, l.m_resistancewName, l.m_saveButtonName) = ([.. Resistors.Value], ["r1", "r2", "r3"], ["Slot0", "Slot1", "Slot2", "Slot3", "Slot4"]);
         (l.m_resistancew, l.m_sceneResistancew) = (b.Pictures(5), b.Pictures(5));
     });
 
     private LockClickChess StoneTable() => _bench.Lock<LockClickChess>("table", 25, (l, b) =>
     {
         l.m_Sprites = LockBench.Sprites(4);
-        l.m_myKey = [3, 1, 0, 1, 3, 0, 0, 1, 0, 1, 1, 1, 3, 1, 0, 0, 1, 1, 0, 1, 3, 0, 1, 0, 3];
-        l.m_Key = [3, 0, 0, 0, 3, 1, 0, 0, 0, 1, 1, 0, 3, 0, 1, 1, 1, 0, 1, 1, 3, 0, 0, 0, 3];
+        (l.m_myKey, l.m_Key) = ([.. Stones.Value.Start], [.. Stones.Value.Key]);
         (l.HorizonLine, l.VerticalLine) = (b.Pictures(24), b.Pictures(20));
     });
 }
