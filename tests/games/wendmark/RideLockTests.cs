@@ -18,6 +18,12 @@ public sealed class RideLockTests : IDisposable
     // Six poses and six rests of half a second, and a little over.
     private const float ShowSeconds = 6.2f;
 
+    private static readonly Lazy<(int[] Start, string Key)> Cubes = new(() =>
+        WendmarkContent.Read<WMPlazaDoorLock, (int[], string)>(1, "WMPlaza", l => (l.m_MyKey, l.m_Key)));
+
+    private static readonly Lazy<(int[] Key, int[] Start)> Masks = new(() =>
+        WendmarkContent.Read<WMPlazaHauntedHouseDoor, (int[], int[])>(1, "WMPlaza", l => (l.m_Key, l.m_MyKey)));
+
     private readonly LockBench _bench = new();
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -43,7 +49,7 @@ public sealed class RideLockTests : IDisposable
     [InlineData(4, 10)]
     public void AShiftComesRoundAfterThreeAndTheOppositeShiftUndoesIt(int trigger, int opposite)
     {
-        int[] start = [1, 0, 0, 1, 1, 0, 0, 2, 1];
+        var start = Cubes.Value.Start;
         var cells = (int[])start.Clone();
 
         Enumerable.Range(0, CubeShifts.Side).ToList().ForEach(_ => CubeShifts.Shift(cells, trigger));
@@ -62,7 +68,7 @@ public sealed class RideLockTests : IDisposable
     [InlineData(11, new[] { 0, 0, 1, 1, 1, 0, 0, 2, 1 })]
     public void EachTriggerShiftsItsLine(int trigger, int[] after)
     {
-        int[] cells = [1, 0, 0, 1, 1, 0, 0, 2, 1];
+        int[] cells = [.. Cubes.Value.Start];
 
         CubeShifts.Shift(cells, trigger);
 
@@ -263,12 +269,12 @@ public sealed class RideLockTests : IDisposable
     private static void SetUpCubes(WMPlazaDoorLock cubes, LockBench bench)
     {
         (cubes.m_MagicCubes, cubes.m_ItemSprites) = (bench.Pictures(9), LockBench.Sprites(3));
-        (cubes.m_MyKey, cubes.m_Key) = ([1, 0, 0, 1, 1, 0, 0, 2, 1], "010121010");
+        (cubes.m_MyKey, cubes.m_Key) = ([.. Cubes.Value.Start], Cubes.Value.Key);
     }
 
     private static void SetUpMasks(WMPlazaHauntedHouseDoor masks, LockBench bench)
     {
-        (masks.m_Sprites, masks.m_Key, masks.m_MyKey) = (LockBench.Sprites(4), [2, 0, 3, 1], [0, 0, 0, 0]);
+        (masks.m_Sprites, masks.m_Key, masks.m_MyKey) = (LockBench.Sprites(4), [.. Masks.Value.Key], [.. Masks.Value.Start]);
         masks.m_spriteTrigger = masks.m_Triggers;
     }
 
