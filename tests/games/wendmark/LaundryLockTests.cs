@@ -6,6 +6,12 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>Oren's side of the fire: the partition's pip tiles, the dispenser's tablet and the brooch case's rings.</summary>
 public sealed class LaundryLockTests : IDisposable
 {
+    private static readonly Lazy<(int[] Start, int[] Key)> Tiles = new(() =>
+        WendmarkContent.Read<WMA2C2SlidingDoorLock, (int[], int[])>(6, "WMApartment2Corridor2", l => (l.m_MyKey, l.m_Key)));
+
+    private static readonly Lazy<WMWRRotateClockwiseLock> Case = new(() =>
+        WendmarkContent.Read<WMWRRotateClockwiseLock, WMWRRotateClockwiseLock>(6, "WMWasherRoom", l => l));
+
     private readonly LockBench _bench = new();
 
     public LaundryLockTests() => _bench.Game.SolvesOnce = true;
@@ -24,7 +30,7 @@ public sealed class LaundryLockTests : IDisposable
     [Fact]
     public void AResetLetsThePickedTileGoSoThatTheNextTapPicksAgain()
     {
-        var tiles = Partition([1, 1, 4, 4, 2, 3]);
+        var tiles = Partition([.. Tiles.Value.Start]);
 
         _bench.Tap(tiles, 0);
         Assert.NotEqual(Color.White, tiles.m_shadow[0].Color);
@@ -32,7 +38,7 @@ public sealed class LaundryLockTests : IDisposable
         Assert.Equal(Color.White, tiles.m_shadow[0].Color);
 
         _bench.Tap(tiles, 2);
-        Assert.Equal([1, 1, 4, 4, 2, 3], tiles.m_MyKey);
+        Assert.Equal(Tiles.Value.Start, tiles.m_MyKey);
         _bench.Tap(tiles, 0);
         Assert.Equal([4, 1, 1, 4, 2, 3], tiles.m_MyKey);
         Assert.False(tiles.IsSolved);
@@ -118,7 +124,7 @@ public sealed class LaundryLockTests : IDisposable
     }
 
     private WMA2C2SlidingDoorLock Partition(int[] start) => _bench.Lock<WMA2C2SlidingDoorLock>("partition", 6, (l, b) =>
-        (l.m_Sprites, l.m_shadow, l.m_Key, l.m_MyKey) = (LockBench.Sprites(5), b.Pictures(6), [3, 1, 1, 4, 2, 4], start));
+        (l.m_Sprites, l.m_shadow, l.m_Key, l.m_MyKey) = (LockBench.Sprites(5), b.Pictures(6), [.. Tiles.Value.Key], start));
 
     private WMWRTabletPC Tablet() => _bench.Lock<WMWRTabletPC>("tablet", 2, (l, b) =>
         (l.m_Texts0, l.m_Texts1, l.m_Key) = (b.Texts(2), b.Texts(1), [2, 3]));
@@ -133,8 +139,9 @@ public sealed class LaundryLockTests : IDisposable
         l.m_Circle = [.. centres.Select((c, i) => b.Picture($"ring{i}", c.X * 60, c.Y * 60).Node)];
         l.m_gemObject = new Node("gems", b.Pop);
         l.m_Gem = [.. dots.Select((d, i) => b.Picture($"gem{i}", d.X * 60, d.Y * 60, l.m_gemObject).Node)];
-        (l.hexagonDot1, l.hexagonDot2, l.hexagonDot3) = ([0, 1, 2, 3, 4, 5], [6, 7, 1, 8, 5, 9], [9, 0, 8, 4, 10, 11]);
-        (l.m_MyKey, l.m_Key) = ([0, 2, 1, 0, 0, 0, 1, 2, 2, 1, 1, 2], [0, 1, 0, 0, 2, 0, 1, 1, 2, 1, 2, 2]);
+        var brooch = Case.Value;
+        (l.hexagonDot1, l.hexagonDot2, l.hexagonDot3) = ([.. brooch.hexagonDot1], [.. brooch.hexagonDot2], [.. brooch.hexagonDot3]);
+        (l.m_MyKey, l.m_Key) = ([.. brooch.m_MyKey], [.. brooch.m_Key]);
     });
 
     private void Turn(WMWRRotateClockwiseLock brooch, params int[] keys)

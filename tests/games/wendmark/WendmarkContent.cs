@@ -17,7 +17,8 @@ internal static class WendmarkContent
             return opened;
         });
 
-    /// <summary>Reads a component of a chapter's scene template as the template sets it, before it is opened.</summary>
+    /// <summary>Reads a component of a scene template as the template sets it, before it is opened.</summary>
+    /// <param name="chapter">The chapter whose bundle holds the scene, as the game loads it.</param>
     // On a thread of its own, so that the world it boots never becomes the caller's current one.
     public static TResult Read<T, TResult>(int chapter, string scene, Func<T, TResult> read)
         where T : Component => Task.Run(() => Place(chapter, scene, read)).GetAwaiter().GetResult();
