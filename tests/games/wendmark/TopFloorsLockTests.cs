@@ -12,6 +12,14 @@ public sealed class TopFloorsLockTests : IDisposable
     private const int Left = 2;
     private const int Right = 3;
 
+    private const string RoofCorridor = "WMApartment4Corridor";
+
+    private static readonly Lazy<(int[] Key, int[] Start)> Fans = new(() =>
+        WendmarkContent.Read<WMA4CFanSwitch, (int[], int[])>(6, RoofCorridor, l => (l.m_Key, l.m_MyKey)));
+
+    private static readonly Lazy<(int[] Key, int[] Start)> Door = new(() =>
+        WendmarkContent.Read<WMApartment4DoorLock, (int[], int[])>(6, RoofCorridor, l => (l.m_Key, l.m_MyKey)));
+
     private readonly LockBench _bench = new();
 
     public TopFloorsLockTests() => _bench.Game.SolvesOnce = true;
@@ -149,7 +157,7 @@ public sealed class TopFloorsLockTests : IDisposable
     public void TheFanRingOpensOnTheStorysTapsAndItsResetBringsAllOffBack()
     {
         var fans = _bench.Lock<WMA4CFanSwitch>("fans", 8, (l, b) =>
-            (l.m_Key, l.m_MyKey, l.m_spriteTrigger) = ([1, 1, 0, 1, 1, 0, 1, 1], new int[8], b.Pictures(8)));
+            (l.m_Key, l.m_MyKey, l.m_spriteTrigger) = ([.. Fans.Value.Key], [.. Fans.Value.Start], b.Pictures(8)));
         _bench.Tap(fans, 0, 2, 1);
         Assert.Equal([0, 1, 0, 1, 0, 0, 0, 1], fans.m_MyKey);
         Assert.Equal([false, true, false, true], fans.m_spriteTrigger.Take(4).Select(on => on.Node.ActiveSelf));
@@ -182,13 +190,13 @@ public sealed class TopFloorsLockTests : IDisposable
     public void TheDoorOpensOnTheStorysFifteenMovesAndItsResetBringsTheStartBack()
     {
         var door = _bench.Lock<WMApartment4DoorLock>("door", 7, (l, _) =>
-            (l.m_Key, l.m_MyKey, l.m_Sprites, l.m_spriteTrigger) = ([1, 1, 1, 2, 0, 0, 0], [0, 0, 0, 2, 1, 1, 1], LockBench.Sprites(3), l.m_Triggers));
+            (l.m_Key, l.m_MyKey, l.m_Sprites, l.m_spriteTrigger) = ([.. Door.Value.Key], [.. Door.Value.Start], LockBench.Sprites(3), l.m_Triggers));
         _bench.Tap(door, 0, 2);
         Assert.Equal([0, 0, 2, 0, 1, 1, 1], door.m_MyKey);
         Assert.Same(door.m_Sprites[2], door.m_spriteTrigger[2].Sprite);
 
         door.LockReset();
-        Assert.Equal([0, 0, 0, 2, 1, 1, 1], door.m_MyKey);
+        Assert.Equal(Door.Value.Start, door.m_MyKey);
 
         _bench.Tap(door, 2, 4, 5, 3, 1, 0, 2, 4, 6, 5, 3, 1, 2, 4, 3);
         Assert.True(door.IsSolved);
