@@ -5,15 +5,15 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>The rules of the last part's puzzles upstairs: the courtyard chase, the typewriter and the light gate.</summary>
 public sealed class HostessRulesTests
 {
-    private const string Courtyard = "WMPHostessRoom3";
+    private const string HostessRoom = "WMPHostessRoom3";
 
     /// <summary>Which stones each stone of the courtyard leads to.</summary>
-    private static readonly Lazy<string[]> Stones = new(() => WendmarkContent.Read<WMP10EscapeLock, string[]>(10, Courtyard, l => l.m_moveIndex));
+    private static readonly Lazy<string[]> Stones = new(() => WendmarkContent.Read<WMP10EscapeLock, string[]>(10, HostessRoom, l => l.m_moveIndex));
 
     private static string[] Paths => Stones.Value;
 
     /// <summary>The chase as the courtyard's lock deals it.</summary>
-    private static ChaseBoard Chase() => WendmarkContent.Lock<WMP10EscapeLock>(10, Courtyard).Board!;
+    private static ChaseBoard Chase() => WendmarkContent.Lock<WMP10EscapeLock>(10, HostessRoom).Board!;
 
     [Fact]
     public void ThePoliceStepsOnlyToANeighbouringStoneOtherThanItsOwn()
@@ -93,7 +93,7 @@ public sealed class HostessRulesTests
     [Fact]
     public void TheTypewriterTypesEachLetterMovedOnByItsNumberRoundPastZ()
     {
-        var start = new TypewriterKeys([3, 4, 2, 3, 3, 2], [19, 10, 13, 1, 15, 11]);
+        var start = WendmarkContent.Read<WMPHR3TyperLock, TypewriterKeys>(10, HostessRoom, l => new(l.m_numberKey, l.m_letterKey));
         Assert.Equal("WOPESN", start.Type());
 
         var answer = new TypewriterKeys([2, 3, 2, 4, 3, 3], [10, 1, 15, 13, 11, 19]);
