@@ -332,7 +332,10 @@ public sealed class MasterRoomTests : IDisposable
         Assert.Equal((keySeen, through, !through), (room.m_lockImage[0].Alpha == 1, room.m_inDoor.ActiveSelf, room.m_doorPop.ActiveSelf));
     }
 
-    private static readonly int[] SlotValues = [3, 2, 5, 7, 3, 2, 5, 7];
+    /// <summary>The value of each symbol on a strip of the games room's slot machine.</summary>
+    private static readonly Lazy<int[]> Symbols = new(() => WendmarkContent.Read<WMPSlotMachineLock, int[]>(10, "WMPMasterRoom1", l => l.m_itemValue));
+
+    private static int[] SlotValues => Symbols.Value;
 
     private WM10ConveyorPop Basket(int index, string own, string other)
     {
@@ -378,7 +381,7 @@ public sealed class MasterRoomTests : IDisposable
     private WMPSlotMachineLock SlotMachine(int target = 21, int[]? values = null)
     {
         var slot = GameScreen.Add<WMPSlotMachineLock>(_stage, "slot-lock");
-        (slot.m_OpreationName, slot.m_Key, slot.m_itemValue) = ("WMPSlotMachineLock", target, values ?? SlotValues);
+        (slot.m_OpreationName, slot.m_Key, slot.m_itemValue) = ("WMPSlotMachineLock", target, values ?? [.. SlotValues]);
         slot.m_GetItemName = [Coin];
         Node[] Reel(int reel)
         {
