@@ -11,7 +11,10 @@ public sealed class JewelMazeTests : IDisposable
     private const int Kinds = 5;
     private const float SwapSeconds = 0.7f;
     private const int MostMoves = 400;
-    private static readonly int[] Path = [32, 26, 27, 28, 22, 16, 10, 4];
+    /// <summary>The maze's way from its start to its exit, as the lawn sets it.</summary>
+    private static readonly Lazy<int[]> Way = new(() => WendmarkContent.Read<JewelsMazeLock, int[]>(2, "WMLawn", l => l.m_key));
+
+    private static int[] Path => Way.Value;
 
     private readonly LockBench _bench = new();
 
@@ -359,7 +362,7 @@ public sealed class JewelMazeTests : IDisposable
         board.jewelPrefab = cell;
 
         maze.m_manager = board;
-        maze.m_key = Path;
+        maze.m_key = [.. Path];
         maze.m_headImage = bench.Picture("head", -56, -300);
         maze.m_headBgColorImage = [bench.Picture("start", -56, -300), bench.Picture("exit", 120, 300)];
         maze.m_shieldImage = bench.Picture("shield");
