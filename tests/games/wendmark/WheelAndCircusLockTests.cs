@@ -26,6 +26,10 @@ public sealed class WheelAndCircusLockTests : IDisposable
     private static readonly Lazy<(int Turns, int[] Start, int[] Key)> Panel = new(() =>
         WendmarkContent.Read<WMFerrisWheelControlLock, (int, int[], int[])>(1, "WMFerrisWheelPlatform", l => (l.m_MaxKey, l.m_MyKey, l.m_Key)));
 
+    private static readonly Lazy<(int[] Key, int[][] Neighbours)> Meters = new(() =>
+        WendmarkContent.Read<WMControlMeterBoxLock, (int[], int[][])>(
+            1, "WMFerrisWheelPlatform", l => (l.m_Key, [.. l.m_meterBoxInfo.Select(meter => meter.m_moveIndex)])));
+
     private static readonly Lazy<int[]> Colours = new(() => WendmarkContent.Read<WMColorBox, int[]>(1, "WMControlRoom", l => l.m_Key));
 
     private static readonly Lazy<(int Turns, int[] Start, int[] Key, (int[] Balls, bool Right)[] Discs)> BackDoor = new(() =>
@@ -258,9 +262,8 @@ public sealed class WheelAndCircusLockTests : IDisposable
 
     private static void SetUpMeterBox(WMControlMeterBoxLock box, LockBench bench)
     {
-        (box.m_Sprites, box.m_Key) = (LockBench.Sprites(2), [1, 1, 1, 1, 1, 1, 1, 1, 1]);
-        int[][] neighbours = [[1, 3], [0, 2, 4], [1, 5], [0, 4, 6], [1, 3, 5, 7], [2, 4, 8], [3, 7], [4, 6, 8], [5, 7]];
-        box.m_meterBoxInfo = [.. neighbours.Select(cells => new MeterBoxInfo { m_moveIndex = cells })];
+        (box.m_Sprites, box.m_Key) = (LockBench.Sprites(2), [.. Meters.Value.Key]);
+        box.m_meterBoxInfo = [.. Meters.Value.Neighbours.Select(cells => new MeterBoxInfo { m_moveIndex = [.. cells] })];
     }
 
     private static void SetUpPanel(WMFerrisWheelControlLock panel, LockBench bench)
