@@ -59,13 +59,19 @@ public sealed class Mission1 : MissionBase
     {
         if (m_IsSetQuilty)
         {
+            ShowTop("BedMade");
             ShowClue(m_QuiltSprite, "1_1004");
         }
         else if (TryUse("Quilt"))
         {
             m_QuiltImage.ShowImage();
             m_IsSetQuilty = true;
+            ShowTop("BedMade");
             Done("1_1003");
+        }
+        else
+        {
+            ShowTop("Bed");
         }
     }
 }
