@@ -53,8 +53,11 @@ public sealed class ME4Cake : MissionExtendsBase
     {
         if (!TryCut(m_CakeCutTrigger))
         {
+            ShowTop("Cake");
             return;
         }
+
+        ShowTop("CakeCut");
 
         m_CakeCutImage1.ShowImage();
         m_CakeCutImage2.ShowImage();

@@ -19,6 +19,11 @@ public sealed class ME2Pig : MissionExtendsBase
             m_CardImage.ShowImage(true);
             m_PigImage.HideImage(false);
             Owner<ME2Wardrobe>().RemovePig();
+            ShowTop("PigBroken");
+        }
+        else
+        {
+            ShowTop("Pig");
         }
     }
 
