@@ -94,6 +94,16 @@ public sealed class RoomTests
         Assert.False(play.Holds("ExitDialog/comfort"));
     }
 
+    [Theory]
+    [InlineData("Clock")]
+    [InlineData("Glass")]
+    public void WhatStandsOnTheNightstandAnswersForItself(string thing)
+    {
+        using var play = TossimPlay.InRoom(1).Do($"[{{ tap: [stand, remark-{thing}] }}]");
+
+        Assert.Equal(LanguageManager.Instance.GetText(thing), UIRoot.Instance.m_TopText.Value);
+    }
+
     [Fact]
     public void TheRemoteIsTakenOnce()
     {
