@@ -105,6 +105,16 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheBedSpeaksOfTheQuiltOnceItIsOn()
+    {
+        using var play = TossimPlay.InRoom(1).PlayChapter("bedroom", until: "quilt").Do("[{ tap: bed }]");
+        Assert.Equal(LanguageManager.Instance.GetText("Bed"), UIRoot.Instance.m_TopText.Value);
+
+        play.Do("[{ use: Quilt, on: bed }]");
+        Assert.Equal(LanguageManager.Instance.GetText("BedMade"), UIRoot.Instance.m_TopText.Value);
+    }
+
+    [Fact]
     public void TheRemoteIsTakenOnce()
     {
         using var play = TossimPlay.InRoom(2).Play("remote", from: "remote").Do("[{ tap: [side-table, side-drawer] }]");
