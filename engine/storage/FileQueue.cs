@@ -9,6 +9,7 @@ namespace Velmora.Engine;
 public sealed class FileQueue
 {
     private readonly bool _writesBehind;
+    private readonly string _folder = "";
     private readonly Disk _disk;
     private readonly CommitRecord? _record;
     private readonly Lock _gate = new();
@@ -19,6 +20,10 @@ public sealed class FileQueue
     // The changes of the running step, and those of the steps ended but not yet on the disk, in the order of change.
     private OrderedDictionary<string, byte[]?> _step = [];
     private OrderedDictionary<string, byte[]?> _ended = [];
+
+    // Every file of the folder that this run read or wrote, as the ended steps left it: when a file is gone from the disk
+    // (the folder deleted under the running game), what memory holds of it is written again, not only what later steps change.
+    private readonly Dictionary<string, byte[]> _held = [];
     private Task _writing = Task.CompletedTask;
     private bool _isDraining;
 
@@ -27,6 +32,7 @@ public sealed class FileQueue
     public FileQueue(string folder, bool writesBehind, Disk? disk = null)
     {
         _writesBehind = writesBehind;
+        _folder = Path.GetFullPath(folder);
         _disk = disk ?? Disk.Real;
         _record = new CommitRecord(folder, _disk);
         Journal.Guard(_record.Recover);
@@ -51,6 +57,32 @@ public sealed class FileQueue
         lock (_gate)
         {
             return _waiting.TryGetValue(Path.GetFullPath(path), out bytes);
+        }
+    }
+
+    /// <summary>Notes what a file held when it was read, so that it can be written again if it is deleted under the game.</summary>
+    public void Hold(string path, byte[] bytes)
+    {
+        path = Path.GetFullPath(path);
+        if (_writesBehind && IsInFolder(path))
+        {
+            lock (_gate)
+            {
+                _held.TryAdd(path, bytes);
+            }
+        }
+    }
+
+    /// <summary>Forgets the files at or under a path that was emptied on purpose, so that they stay gone.</summary>
+    public void Forget(string path)
+    {
+        path = Path.GetFullPath(path);
+        lock (_gate)
+        {
+            foreach (var held in _held.Keys.Where(held => held == path || IsUnder(held, path)).ToList())
+            {
+                _held.Remove(held);
+            }
         }
     }
 
@@ -84,6 +116,7 @@ public sealed class FileQueue
             {
                 _ended.Remove(path);
                 _ended.Add(path, bytes);
+                HoldGiven(path, bytes);
             }
 
             _step = [];
@@ -94,6 +127,23 @@ public sealed class FileQueue
             }
         }
     }
+
+    private void HoldGiven(string path, byte[]? bytes)
+    {
+        if (bytes is null)
+        {
+            _held.Remove(path);
+        }
+        else if (IsInFolder(path))
+        {
+            _held[path] = bytes;
+        }
+    }
+
+    private bool IsInFolder(string path) => IsUnder(path, _folder);
+
+    private static bool IsUnder(string path, string folder) =>
+        path.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     private void Apply(string path, byte[]? bytes)
     {
@@ -154,6 +204,7 @@ public sealed class FileQueue
     private OrderedDictionary<string, byte[]?>? Commit(OrderedDictionary<string, byte[]?> unit)
     {
         var record = _record!;
+        AddGone(unit);
         try
         {
             record.Write(unit.Select(change => (record.NameOf(change.Key), change.Value))
@@ -186,6 +237,23 @@ public sealed class FileQueue
         }
 
         return failed;
+    }
+
+    // A held file that a later unit does not change, and that is gone from the disk, goes back with this unit as it stood.
+    private void AddGone(OrderedDictionary<string, byte[]?> unit)
+    {
+        List<KeyValuePair<string, byte[]>> candidates;
+        lock (_gate)
+        {
+            candidates = [.. _held.Where(held => !unit.ContainsKey(held.Key) && !_ended.ContainsKey(held.Key))];
+        }
+
+        var gone = candidates.Where(held => !File.Exists(held.Key)).ToList();
+        if (gone.Count > 0)
+        {
+            Journal.Warning($"{gone.Count} saved files were gone from the disk and are written again from memory.");
+            gone.ForEach(held => unit.Add(held.Key, held.Value));
+        }
     }
 
     // What could not be written goes first into the next unit, so that no later step reaches the disk without it.

@@ -71,7 +71,9 @@ public static class Preferences
             {
                 if (File.Exists(_path))
                 {
-                    Values = Read(File.ReadAllBytes(_path));
+                    var bytes = File.ReadAllBytes(_path);
+                    Values = Read(bytes);
+                    FileQueue.Current.Hold(_path, bytes);
                 }
             }
             catch (JsonException)

@@ -43,6 +43,7 @@ public abstract class FileUtil
     public static void DeleteDirectory(string path, bool isDeleteRoot)
     {
         FileQueue.Current.Flush();
+        FileQueue.Current.Forget(path);
         if (isDeleteRoot && Directory.Exists(path))
         {
             Directory.Delete(path, recursive: true);
@@ -64,6 +65,7 @@ public abstract class FileUtil
     public static void DeleteAllFile(DirectoryInfo folder, bool deleteDir)
     {
         FileQueue.Current.Flush();
+        FileQueue.Current.Forget(folder.FullName);
         foreach (FileInfo file in folder.GetFiles())
         {
             file.Delete();

@@ -17,6 +17,7 @@ public static class FileUtils
 
     public static void DeleteDirectory(string path)
     {
+        FileQueue.Current.Forget(path);
         if (Directory.Exists(path))
         {
             Journal.Guard(() => Directory.Delete(path, recursive: true));

@@ -128,6 +128,43 @@ public sealed class FileQueueTests
     }
 
     [Fact]
+    public void AFolderDeletedUnderTheGameGetsBackEveryFileReadOrWrittenAtTheNextStep()
+    {
+        using var test = new TestWorld(host => host with { WritesFilesBehind = true });
+        var (bag, progress, settings) = (Path.Join(test.Folder, "bag"), Path.Join(test.Folder, "progress"), Path.Join(test.Folder, "sub/settings"));
+        File.WriteAllText(bag, "read");
+        Assert.Equal("read", FileManager.ReadFile("bag"));
+        test.World.Files.Write(progress, "old"u8);
+        test.World.Files.Write(settings, "kept"u8);
+        test.World.Files.Flush();
+
+        Directory.Delete(test.Folder, recursive: true);
+        test.World.Files.Write(progress, "new"u8);
+        test.World.Files.Flush();
+
+        Assert.Equal(("read", "new", "kept"), (OnDisk(bag), OnDisk(progress), OnDisk(settings)));
+        Assert.Contains(test.TakeWarnings(), warning => warning.Contains("written again"));
+    }
+
+    [Fact]
+    public void FilesEmptiedOnPurposeOrKeptAsideStayGone()
+    {
+        using var test = new TestWorld(host => host with { WritesFilesBehind = true });
+        var (old, damaged, later) = (Path.Join(test.Folder, "sub/old"), Path.Join(test.Folder, "damaged"), Path.Join(test.Folder, "later"));
+        test.World.Files.Write(old, "old"u8);
+        File.WriteAllText(damaged, "{");
+        FileManager.ReadFile("damaged");
+        FileManager.KeepAside("damaged");
+        FileManager.DeleteDirectory(Path.Join(test.Folder, "sub"));
+        File.Delete(damaged);
+
+        test.World.Files.Write(later, "later"u8);
+        test.World.Files.Flush();
+
+        Assert.Equal((null, null, "later"), (OnDisk(old), OnDisk(damaged), OnDisk(later)));
+    }
+
+    [Fact]
     public void ARecordThatWasCutOffOrNamesAFileOutsideTheFolderIsDropped()
     {
         using var test = new TestWorld();

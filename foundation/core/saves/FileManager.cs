@@ -22,6 +22,7 @@ public static class FileManager
     public static void DeleteAllFile(DirectoryInfo folder) => Journal.Guard(() =>
     {
         FileQueue.Current.Flush();
+        FileQueue.Current.Forget(folder.FullName);
         Array.ForEach(folder.GetFiles(), file => file.Delete());
         Array.ForEach(folder.GetDirectories(), child => child.Delete(recursive: true));
     });
@@ -49,6 +50,7 @@ public static class FileManager
         try
         {
             FileQueue.Current.Flush();
+            FileQueue.Current.Forget(PathOf(FileName));
             AtomicFile.KeepAside(PathOf(FileName));
         }
         catch (Exception error)
@@ -68,7 +70,14 @@ public static class FileManager
                 return waiting is null ? "" : TextOf(waiting);
             }
 
-            return File.Exists(path) ? File.ReadAllText(path) : "";
+            if (!File.Exists(path))
+            {
+                return "";
+            }
+
+            var bytes = File.ReadAllBytes(path);
+            FileQueue.Current.Hold(path, bytes);
+            return TextOf(bytes);
         }
         catch (Exception error)
         {

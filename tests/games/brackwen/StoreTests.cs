@@ -90,6 +90,29 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(["M1CarKey", "M1Shovel"], GameDataManager.m_BagData);
     }
 
+    [Fact]
+    public void ADataFolderDeletedWhileThePlayGoesOnIsWrittenWholeAtTheNextStep()
+    {
+        using var behind = new TestWorld(host => host with { WritesFilesBehind = true });
+        GameDataManager.GetMissionDatas(Level5);
+        GameDataManager.SaveOperationData("Kept");
+        GameDataManager.SaveGetBagData("M1Shovel");
+        GameDataManager.InitSettingData();
+        GameDataManager.SaveSetting("FirstGame", "1");
+        behind.World.Files.Flush();
+
+        Directory.Delete(behind.Folder, recursive: true);
+        GameDataManager.SaveOperationData("Later");
+        behind.Restart();
+        GameDataManager.InitSettingData();
+        GameDataManager.GetMissionDatas(Level5);
+
+        Assert.True(GameDataManager.GetOpreationData("Kept") && GameDataManager.GetOpreationData("Later"));
+        Assert.Equal(["M1Shovel"], GameDataManager.m_BagData);
+        Assert.True(GameDataManager.GetSetttingData("FirstGame", false));
+        behind.TakeWarnings();
+    }
+
     [Theory]
     [MemberData(nameof(Damage))]
     public void ADamagedFileGivesEmptyDataAMessageAndIsKeptAside(string file, string? contents)
