@@ -1,5 +1,6 @@
 using Velmora.App;
 using Velmora.Desktop;
+using Velmora.Kit;
 
 using var held = DataFolderLock.Take(DesktopHost.DataFolder);
 if (held is null)
@@ -24,6 +25,12 @@ try
     world.MakeCurrent();
     using var speaker = new Speaker(world.State<AudioMixer>());
     new MainLoop(window, world, renderer).Run();
+    world.Files.Flush();
+    if (world.Files.IsHeldBack)
+    {
+        window.ShowMessage(GameWindow.Title, UnsavedNotice.AtQuit, ["OK"]);
+    }
+
     return 0;
 }
 catch (WindowException failure)

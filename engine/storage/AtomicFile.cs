@@ -15,20 +15,20 @@ public static class AtomicFile
         disk.Move(path + PendingSuffix, path);
     }
 
-    /// <summary>Copies a file that cannot be read to a free name beside it, before it is overwritten.</summary>
-    public static void KeepAside(string path)
+    /// <summary>A free name beside a file that cannot be read, for a copy of its bytes; none when one holds them already.</summary>
+    public static string? AsideName(string path, ReadOnlySpan<byte> bytes)
     {
         var aside = path + DamagedSuffix;
         for (var number = 2; File.Exists(aside); number++)
         {
-            if (File.ReadAllBytes(aside).AsSpan().SequenceEqual(File.ReadAllBytes(path)))
+            if (File.ReadAllBytes(aside).AsSpan().SequenceEqual(bytes))
             {
-                return;
+                return null;
             }
 
             aside = $"{path}{DamagedSuffix}{number}";
         }
 
-        File.Copy(path, aside);
+        return aside;
     }
 }

@@ -18,6 +18,9 @@ public class Disk
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>Copies a file to a name that is free.</summary>
+    public virtual void Copy(string from, string to) => File.Copy(from, to);
+
     /// <summary>Deletes a file if there is one.</summary>
     public virtual void Delete(string path)
     {

@@ -26,6 +26,7 @@ public sealed class FileQueue
     private readonly Dictionary<string, byte[]> _held = [];
     private Task _writing = Task.CompletedTask;
     private bool _isDraining;
+    private bool _isHeldBack;
 
     /// <param name="folder">Where the unit of work is recorded; a record left there by a kill is mended at once.</param>
     /// <param name="writesBehind">Whether to write on another thread, step by step, or each change at once.</param>
@@ -57,6 +58,36 @@ public sealed class FileQueue
         lock (_gate)
         {
             return _waiting.TryGetValue(Path.GetFullPath(path), out bytes);
+        }
+    }
+
+    /// <summary>
+    /// Whether the changes of ended steps wait because the disk refused them (full, or not writable); they are tried again
+    /// with the next change.
+    /// </summary>
+    public bool IsHeldBack => Volatile.Read(ref _isHeldBack);
+
+    /// <summary>
+    /// Copies a file that cannot be read to a free name beside it, before anything overwrites it. Where the disk refuses
+    /// the copy, its bytes wait in memory and reach the disk before the file's next bytes do.
+    /// </summary>
+    public void KeepAside(string path)
+    {
+        Flush();
+        var bytes = File.ReadAllBytes(path);
+        if (AtomicFile.AsideName(path, bytes) is not { } aside)
+        {
+            return;
+        }
+
+        try
+        {
+            _disk.Copy(path, aside);
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            Journal.Error($"{path} cannot be kept aside now; its copy waits for the disk. {refused.Message}");
+            Write(aside, bytes);
         }
     }
 
@@ -178,6 +209,7 @@ public sealed class FileQueue
         while (TakeEnded() is { } unit)
         {
             var failed = Commit(unit) ?? unit;
+            Volatile.Write(ref _isHeldBack, failed.Count > 0);
             Done(unit, failed);
             if (failed.Count > 0)
             {

@@ -79,7 +79,7 @@ public static class Preferences
             catch (JsonException)
             {
                 Journal.Warning($"{FileName} is damaged and was kept aside.");
-                AtomicFile.KeepAside(_path);
+                FileQueue.Current.KeepAside(_path);
             }
         }
 

@@ -32,6 +32,9 @@ public sealed record Host
     /// <summary>Whether files reach the disk on another thread, so that a step never waits for the disk.</summary>
     public bool WritesFilesBehind { get; init; }
 
+    /// <summary>The file operations by which saves reach the disk.</summary>
+    public Disk Disk { get; init; } = Disk.Real;
+
     /// <summary>
     /// Whether the world has the process to itself, so that it may stop every thread to tidy the memory while a loading
     /// screen covers the game. Worlds that share a process with others leave the collector to itself.

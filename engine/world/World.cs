@@ -23,7 +23,7 @@ public sealed class World : IDisposable
         MakeCurrent();
 
         // Made current first, so that mending what a kill left is logged.
-        Files = new FileQueue(host.DataFolder, host.WritesFilesBehind);
+        Files = new FileQueue(host.DataFolder, host.WritesFilesBehind, host.Disk);
     }
 
     /// <summary>Every log line, on the thread that wrote it.</summary>

@@ -27,6 +27,13 @@ public sealed class DamageNotice : IStepSystem
     /// <summary>Called by a screen root as it is set up.</summary>
     public static void Offer(ScreenRoot root) => Current._roots.Add(root);
 
+    /// <summary>The screen root that is shown and in front, where a notice of the box's own floats; none while none is.</summary>
+    public static ScreenRoot? Front()
+    {
+        Current._roots.RemoveAll(static root => !root.IsAlive());
+        return Current._roots.LastOrDefault(IsInFront);
+    }
+
     /// <summary>The Chinese with the words beneath, once: words from a bilingual table that begin with it lose it.</summary>
     public static string Bilingual(string chinese, string words)
     {

@@ -70,5 +70,6 @@ public abstract class ScreenRoot : Component
             .SetAutoKill(false)
             .Paused();
         DamageNotice.Offer(this);
+        World.Current.State<UnsavedNotice>();
     }
 }

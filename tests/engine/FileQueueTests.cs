@@ -1,4 +1,5 @@
 using System.Text;
+using Velmora.Kit;
 
 namespace Velmora.Tests.Engine;
 
@@ -120,11 +121,13 @@ public sealed class FileQueueTests
 
         Assert.Equal(2, test.TakeErrors().Length);
         Assert.Equal([], Directory.GetFiles(test.Folder));
+        Assert.True(files.IsHeldBack);
 
         disk.IsFull = false;
         files.Write(progress, "newest"u8);
         files.Flush();
         Assert.Equal(("new", "newest"), (File.ReadAllText(bag), File.ReadAllText(progress)));
+        Assert.False(files.IsHeldBack);
     }
 
     [Fact]
@@ -165,6 +168,27 @@ public sealed class FileQueueTests
     }
 
     [Fact]
+    public void ADamagedFileThatTheDiskWillNotCopyAsideIsCopiedBeforeItIsOverwritten()
+    {
+        var disk = new FullDisk { IsFull = true };
+        using var test = new TestWorld(host => host with { WritesFilesBehind = true, Disk = disk });
+        var save = Path.Join(test.Folder, "save");
+        File.WriteAllText(save, "{damaged");
+
+        var store = new SaveFile("save", "damaged");
+        Assert.Null(store.Read<Dictionary<string, string>>());
+        FileManager.WriteFile("save", """{"fresh":"1"}""");
+        test.World.Files.Flush();
+        Assert.Equal(3, test.TakeErrors().Length);
+        Assert.Equal("{damaged", File.ReadAllText(save));
+
+        disk.IsFull = false;
+        test.World.Files.Flush();
+        Assert.Equal("{damaged", File.ReadAllText(save + AtomicFile.DamagedSuffix));
+        Assert.Contains("fresh", File.ReadAllText(save));
+    }
+
+    [Fact]
     public void ARecordThatWasCutOffOrNamesAFileOutsideTheFolderIsDropped()
     {
         using var test = new TestWorld();
@@ -187,21 +211,6 @@ public sealed class FileQueueTests
         : OnDisk(path);
 
     private static string? OnDisk(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
-
-    private sealed class FullDisk : Disk
-    {
-        public bool IsFull { get; set; }
-
-        public override void WriteFlushed(string path, ReadOnlySpan<byte> bytes)
-        {
-            if (IsFull)
-            {
-                throw new IOException("No space left on device");
-            }
-
-            base.WriteFlushed(path, bytes);
-        }
-    }
 
     // A kill: the disk carries out so many operations, and none after them.
     private sealed class DyingDisk(int operations) : Disk

@@ -49,9 +49,8 @@ public static class FileManager
     {
         try
         {
-            FileQueue.Current.Flush();
             FileQueue.Current.Forget(PathOf(FileName));
-            AtomicFile.KeepAside(PathOf(FileName));
+            FileQueue.Current.KeepAside(PathOf(FileName));
         }
         catch (Exception error)
         {
