@@ -75,31 +75,47 @@ public sealed class TowerRoomLockTests : IDisposable
     }
 
     [Fact]
-    public void StraightPipesFitTwoStepsPastTheirAnswerWithoutWrapping()
+    public void TheStraightPipeFitsTwoStepsPastItsAnswerAndIsShownAtItWhenTheWaterRuns()
     {
         var pipes = Pipes();
-        _bench.Tap(pipes, 0, 1, 2, 2, 4);
-        Assert.True(pipes.IsSolved);
-        Assert.Equal([1, 0, 2, 1, 3], pipes.m_MyKey);
+        _bench.Tap(pipes, 0, 0, 0, 1, 1, 1, 2, 3, 3, 4, 4, 4);
 
-        var again = Pipes(start: [1, 2, 2, 3, 3]);
-        _bench.Tap(again, 3, 3, 3, 3, 4, 4, 4);
-        Assert.True(again.IsSolved);
+        Assert.True(pipes.IsSolved);
+        Assert.Equal(Tank.Value.Key, pipes.m_MyKey);
     }
 
     [Fact]
-    public void ThePhonographsHornChecksOnlyWhenLitAndNoPressFlipsIt()
+    public void AStraightPipesSecondFitDoesNotWrapRound()
+    {
+        // The tank's straight piece answers 0, where a wrapped fit and a plain one fall together; here it answers 3.
+        var straight = Array.IndexOf(Tank.Value.Straight, true);
+        int[] key = [.. Tank.Value.Key];
+        key[straight] = 3;
+        var pipes = Pipes(key);
+        _bench.Tap(pipes, 0, 0, 0, 1, 1, 1, 3, 3, 4, 4, 4);
+        Assert.Equal(1, pipes.m_MyKey[straight]);
+        Assert.False(pipes.IsSolved);
+
+        _bench.Tap(pipes, straight, straight);
+        Assert.True(pipes.IsSolved);
+    }
+
+    [Fact]
+    public void ThePhonographOpensAtTheHornOnlyWithItsPatternLitAndADarkLampTakesNoPress()
     {
         var panel = Phonograph();
-        _bench.Tap(panel, 12);
-        _bench.Tap(panel, 1);
-        Assert.Equal(0, panel.m_myKey[1]);
+        var horn = Lamps.Value.Horn;
+        _bench.Tap(panel, horn);
+        Assert.False(panel.IsSolved);
+        var dark = Array.IndexOf(panel.m_myKey, 0);
+        _bench.Tap(panel, dark);
+        Assert.Equal(Lamps.Value.Start, panel.m_myKey);
 
-        _bench.Tap(panel, 0, 5, 9, 10, 6, 2, 1, 0);
+        _bench.Tap(panel, 0, 3, 8, 11);
         Assert.Equal(panel.m_Key, panel.m_myKey);
         Assert.False(panel.IsSolved);
 
-        _bench.Tap(panel, 12);
+        _bench.Tap(panel, horn);
         Assert.True(panel.IsSolved);
     }
 
@@ -108,9 +124,10 @@ public sealed class TowerRoomLockTests : IDisposable
     {
         var panel = Phonograph();
         _bench.Tap(panel, 0, 3);
+        Assert.NotEqual(Lamps.Value.Start, panel.m_myKey);
         panel.LockReset();
 
-        Assert.Equal(PhonographStart, panel.m_myKey);
+        Assert.Equal(Lamps.Value.Start, panel.m_myKey);
         Assert.Equal(1, panel.m_Triggers[0].Alpha);
     }
 
@@ -121,8 +138,8 @@ public sealed class TowerRoomLockTests : IDisposable
         var opened = 0;
         door.Opened += () => opened++;
 
-        _bench.Tap(door, 0, 0, 0, 0, 0, 1, 2, 2);
-        Assert.Equal(("0", "0"), (_bench.Game["colourMatch"], _bench.Game["colourkey0"]));
+        _bench.Tap(door, 0, 1, 1, 2, 2);
+        Assert.Equal(("0", "1"), (_bench.Game["colourMatch"], _bench.Game["colourkey0"]));
         Assert.False(door.IsSolved);
 
         _bench.Tap(door, 2);
@@ -130,22 +147,23 @@ public sealed class TowerRoomLockTests : IDisposable
         Assert.Equal(1, opened);
 
         _bench.Tap(door, 0);
-        Assert.Equal(("1", "0"), (_bench.Game["colourMatch"], _bench.Game["colourkey0"]));
+        Assert.Equal(("1", "1"), (_bench.Game["colourMatch"], _bench.Game["colourkey0"]));
     }
 
     [Fact]
     public void ColourDoorDialsMatchInAnyOrderFollowEveryPressAndAreRestored()
     {
-        var door = ColourDoor(start: [4, 2, 5], bound: false);
-        _bench.Tap(door, 2);
+        var door = ColourDoor(bound: false);
+        _bench.Tap(door, 0, 0, 0, 1, 1, 2);
         Assert.Equal("1", _bench.Game["colourMatch"]);
         _bench.Tap(door, 1);
         Assert.Equal("0", _bench.Game["colourMatch"]);
 
-        var again = ColourDoor(start: [4, 2, 5], bound: false);
-        Assert.Equal([4, 3, 0], again.m_MyKey);
+        var again = ColourDoor(bound: false);
+        Assert.Equal([3, 3, 1], again.m_MyKey);
+        // Blue twice and red: #2850ff55 + #2850ff55 + #ff302055.
         var triangle = again.m_triangleImage.Color;
-        Assert.Equal([1.3f, 1, 1.3f, 3], [triangle.R, triangle.G, triangle.B, triangle.A], (a, b) => Math.Abs(a - b) < 1e-4);
+        Assert.Equal([1.3137f, 0.8157f, 2.1255f, 1], [triangle.R, triangle.G, triangle.B, triangle.A], (a, b) => Math.Abs(a - b) < 1e-3);
     }
 
     [Fact]
@@ -202,7 +220,17 @@ public sealed class TowerRoomLockTests : IDisposable
 
     private const int Chapter = 5;
 
-    private static readonly int[] PhonographStart = [1, 0, 0, 1, 0, 1, 1, 0, 1, 0, 0, 1, 1];
+    private static readonly Lazy<(int[] Start, int[] Key, int[][] Flips, int Horn)> Lamps = new(() =>
+        WendmarkContent.Read<WM5R3PhonographLock, (int[], int[], int[][], int)>(
+            Chapter, "WM5RightRoom3", l => (l.m_myKey, l.m_Key, [.. l.m_info.Select(lamp => lamp.m_MoveIndex)], l.m_specialIndex)));
+
+    private static readonly Lazy<(int Turns, int[] Start, int[] Key, bool[] Straight)> Tank = new(() =>
+        WendmarkContent.Read<WM5R2WaterPipeLock, (int, int[], int[], bool[])>(
+            Chapter, "WM5RightRoom2", l => (l.m_MaxKey, l.m_MyKey, l.m_Key, l.isStraightPipe)));
+
+    private static readonly Lazy<(int Turns, int[] Start, int[] Key, Color[] Colours)> Glasses = new(() =>
+        WendmarkContent.Read<WM5DoorColorLock, (int, int[], int[], Color[])>(
+            Chapter, "WM5LeftRoom2", l => (l.m_MaxKey, l.m_MyKey, l.m_Key, l.m_colors)));
 
     private static readonly Lazy<(string[] Faces, int[] Start)> Safe = new(() =>
         WendmarkContent.Read<WM5R1SafeBoxLock, (string[], int[])>(Chapter, "WM5RightRoom1", l => (l.m_Key, l.m_MyKey)));
@@ -234,29 +262,25 @@ public sealed class TowerRoomLockTests : IDisposable
         l.m_completeLight = b.Pictures(4);
     });
 
-    private WM5R2WaterPipeLock Pipes(int[]? start = null) => _bench.Lock<WM5R2WaterPipeLock>("pipes", 5, (l, _) =>
-        (l.m_MaxKey, l.m_MyKey, l.m_Key, l.isStraightPipe) = (4, start ?? [0, 1, 0, 3, 2], [1, 0, 2, 1, 3], [false, true, false, true, false]));
+    private WM5R2WaterPipeLock Pipes(int[]? key = null) => _bench.Lock<WM5R2WaterPipeLock>("pipes", 5, (l, _) =>
+        (l.m_MaxKey, l.m_MyKey, l.m_Key, l.isStraightPipe) = (Tank.Value.Turns, [.. Tank.Value.Start], key ?? [.. Tank.Value.Key], [.. Tank.Value.Straight]));
 
     private WM5R3PhonographLock Phonograph() => _bench.Lock<WM5R3PhonographLock>("phonograph", 0, (l, b) =>
     {
         l.m_buttonObject = new Node("lamps", b.Pop);
-        foreach (var index in Enumerable.Range(0, 13))
+        foreach (var index in Enumerable.Range(0, Lamps.Value.Start.Length))
         {
             b.Picture($"lamp{index}", (index % 4 * 60) - 90, (index / 4 * 60) - 60, l.m_buttonObject).Node.AddComponent<Button>();
         }
 
-        (l.m_myKey, l.m_Key) = ([.. PhonographStart], [0, 1, 1, 0, 1, 1, 1, 1, 0, 1, 1, 0, 1]);
-        l.m_info = [.. Enumerable.Range(0, 13).Select(lamp => new PhonographDirectionInfo { m_MoveIndex = Neighbours(lamp) })];
+        (l.m_myKey, l.m_Key, l.m_specialIndex) = ([.. Lamps.Value.Start], [.. Lamps.Value.Key], Lamps.Value.Horn);
+        l.m_info = [.. Lamps.Value.Flips.Select(flips => new PhonographDirectionInfo { m_MoveIndex = [.. flips] })];
     });
 
-    // Above, below, left and right in rows of four; the horn (12) stands for none.
-    private static int[] Neighbours(int lamp) => lamp == 12 ? [12, 12, 12, 12] :
-        [lamp >= 4 ? lamp - 4 : 12, lamp < 8 ? lamp + 4 : 12, lamp % 4 > 0 ? lamp - 1 : 12, lamp % 4 < 3 ? lamp + 1 : 12];
-
-    private WM5DoorColorLock ColourDoor(int[]? start = null, bool bound = true) => _bench.Lock<WM5DoorColorLock>("colour", 3, (l, b) =>
+    private WM5DoorColorLock ColourDoor(bool bound = true) => _bench.Lock<WM5DoorColorLock>("colour", 3, (l, b) =>
     {
-        (l.m_MaxKey, l.m_Key, l.m_MyKey, l.m_completeName) = (6, [0, 2, 4], start ?? [1, 1, 1], "colourMatch");
-        l.m_colors = [new(1, 0.1f, 0.1f), new(1, 0.5f, 0.1f), new(1, 0.9f, 0.1f), new(0.2f, 0.8f, 0.2f), new(0.1f, 0.1f, 1), new(0.6f, 0.2f, 0.8f)];
+        (l.m_MaxKey, l.m_Key, l.m_MyKey, l.m_completeName) = (Glasses.Value.Turns, [.. Glasses.Value.Key], [.. Glasses.Value.Start], "colourMatch");
+        l.m_colors = [.. Glasses.Value.Colours];
         l.m_triangleImage = b.Picture("triangle");
         if (bound)
         {
