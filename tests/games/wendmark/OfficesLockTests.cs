@@ -17,6 +17,10 @@ public sealed class OfficesLockTests : IDisposable
     private static readonly Lazy<(int[] Start, int[] Key)> Stones = new(() =>
         WendmarkContent.Read<LockClickChess, (int[], int[])>(Chapter, "WMOfficesHall", l => (l.m_myKey, l.m_Key)));
 
+    private static readonly Lazy<(int Steps, int[] Low, int[] High, int[] Start, int[] Key)> Selector = new(() =>
+        WendmarkContent.Read<WMP5EelevatorBallet, (int, int[], int[], int[], int[])>(
+            Chapter, "WMP5Eelevator", l => (l.m_MaxKey, l.m_minAngle, l.m_maxAngle, l.m_MyKey, l.m_Key)));
+
     private static readonly Lazy<int[]> Resistors = new(() => WendmarkContent.Read<WMP5ElevatorSwitch, int[]>(Chapter, "WMP5Eelevator", l => l.m_Key));
 
     private readonly LockBench _bench = new();
@@ -91,7 +95,8 @@ public sealed class OfficesLockTests : IDisposable
     [Fact]
     public void TheArmsSwingBetweenTheirStopsWrapRoundAndSnapToTheirAnswerAngles()
     {
-        var arms = Arms([6, 1, 4], [11, 5, 8], [0, 1, 8], [9, 3, 6]);
+        // The first arm starts outside its stops, where no arm of the lift starts, to show the wrap.
+        var arms = Arms(start: [0, .. Selector.Value.Start[1..]]);
         arms.is_rightMove[0] = true;
 
         _bench.Tap(arms, 0, 2);
@@ -110,27 +115,27 @@ public sealed class OfficesLockTests : IDisposable
     [Fact]
     public void ASolvedFloorSelectorShownAgainIgnoresTapsOnItsDials()
     {
-        _bench.Tap(Arms([6, 1, 4], [11, 5, 8], [11, 1, 8], [9, 3, 6]), 0, 0, 1, 1, 2, 2);
-        var again = Arms([6, 1, 4], [11, 5, 8], [11, 1, 8], [9, 3, 6]);
+        _bench.Tap(Arms(), 0, 0, 1, 1, 2, 2);
+        var again = Arms();
 
         again.Btn_TriggerClick(1);
 
         Assert.True(again.m_LockOpend);
-        Assert.Equal([9, 3, 6], again.m_MyKey);
+        Assert.Equal(Selector.Value.Key, again.m_MyKey);
     }
 
     [Fact]
     public void TheFloorSelectorOpensWithTwoTapsOfEachArmAndAResetKeepsTheirWays()
     {
-        var arms = Arms([6, 1, 4], [11, 5, 8], [11, 1, 8], [9, 3, 6]);
+        var arms = Arms();
 
         _bench.Tap(arms, 0, 1);
         arms.LockReset();
-        Assert.Equal([11, 1, 8], arms.m_MyKey);
+        Assert.Equal(Selector.Value.Start, arms.m_MyKey);
         Assert.Equal([true, false, false], arms.is_rightMove);
 
         _bench.Tap(arms, 0, 0, 1, 1, 2, 2);
-        Assert.Equal([9, 3, 6], arms.m_MyKey);
+        Assert.Equal(Selector.Value.Key, arms.m_MyKey);
         Assert.True(arms.IsSolved);
     }
 
@@ -285,9 +290,9 @@ public sealed class OfficesLockTests : IDisposable
         (l.m_text, l.m_chooseImage, l.m_chooseText) = (b.Texts(2), b.Pictures(9), b.Texts(4));
     });
 
-    private WMP5EelevatorBallet Arms(int[] low, int[] high, int[] start, int[] answer) =>
-        _bench.Lock<WMP5EelevatorBallet>("arms", 3, (l, _) =>
-            (l.m_MaxKey, l.m_minAngle, l.m_maxAngle, l.m_MyKey, l.m_Key) = (12, low, high, start, answer));
+    private WMP5EelevatorBallet Arms(int[]? start = null) => _bench.Lock<WMP5EelevatorBallet>("arms", 3, (l, _) =>
+        (l.m_MaxKey, l.m_minAngle, l.m_maxAngle, l.m_MyKey, l.m_Key) =
+            (Selector.Value.Steps, [.. Selector.Value.Low], [.. Selector.Value.High], start ?? [.. Selector.Value.Start], [.. Selector.Value.Key]));
 
     private WMP5DrawLock DraftingLamps(int seed)
     {
