@@ -19,6 +19,15 @@ public sealed class QuayLockTests : IDisposable
         ["ballast slots"] = (Make<L6GamePop>(4, SetUpSlots), Taps(0, 0, 1, 3, 3, 3), null),
     };
 
+    private const int Chapter = 2;
+
+    private static readonly Lazy<int[]> PortKey = new(() => WendmarkContent.Read<WML5DeliveryPortLock, int[]>(Chapter, "P2_2Level5", l => l.m_key));
+
+    private static readonly Lazy<(int[] Key, int[] Start)> Bars = new(() =>
+        WendmarkContent.Read<WML6DrawBarLock, (int[], int[])>(Chapter, "P2_2Level6", l => (l.m_Key, l.m_MyKey)));
+
+    private static readonly Lazy<string> Ballast = new(() => WendmarkContent.Read<L6GamePop, string>(Chapter, "P2_2Level6", l => l.m_Keys));
+
     private readonly LockBench _bench = new();
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -63,7 +72,7 @@ public sealed class QuayLockTests : IDisposable
         _bench.Wait(PanelSeconds);
 
         Assert.True(port.IsSolved);
-        Assert.Equal([3, 1, 4, 2], port.m_myKey);
+        Assert.Equal(PortKey.Value, port.m_myKey);
         Assert.Equal([1, 1, 0, 0, 0], port.m_button4.Select(lamp => lamp.Alpha));
         Assert.Equal(230, port.m_coloeBgImage!.Node.AnchoredPosition.Y, 0.5f);
         Assert.Equal(!figuresDone, _bench.Game.Held.Contains(Telescope));
@@ -86,7 +95,7 @@ public sealed class QuayLockTests : IDisposable
         bars.LockReset();
         Assert.All(bars.m_Triggers, bar => Assert.Equal(0, bar.Alpha));
         Assert.Same(blank, bars.m_mainTrigger[0].Sprite);
-        Assert.Equal([0, 0, 0, 0, 0], bars.m_MyKey);
+        Assert.Equal(Bars.Value.Start, bars.m_MyKey);
     }
 
     [Fact]
@@ -109,7 +118,7 @@ public sealed class QuayLockTests : IDisposable
 
     private static void SetUpPort(WML5DeliveryPortLock port, LockBench bench)
     {
-        port.m_key = [3, 1, 4, 2];
+        port.m_key = [.. PortKey.Value];
         (port.m_button1, port.m_button2, port.m_button3, port.m_button4) = (Row(bench, 1), Row(bench, 2), Row(bench, 3), Row(bench, 4));
         port.m_coloeBgImage = bench.Picture("panel", 0, -200);
     }
@@ -119,13 +128,13 @@ public sealed class QuayLockTests : IDisposable
 
     private static void SetUpBars(WML6DrawBarLock bars, LockBench bench)
     {
-        (bars.m_Sprites, bars.m_Key, bars.m_MyKey) = (LockBench.Sprites(5), [3, 1, 4, 1, 2], [0, 0, 0, 0, 0]);
+        (bars.m_Sprites, bars.m_Key, bars.m_MyKey) = (LockBench.Sprites(5), [.. Bars.Value.Key], [.. Bars.Value.Start]);
         bars.m_mainTrigger = [bench.Picture("copy-0", 0, 200), bench.Picture("copy-1", 60, 200)];
     }
 
     private static void SetUpSlots(L6GamePop slots, LockBench bench)
     {
-        slots.m_Keys = "2103";
+        slots.m_Keys = Ballast.Value;
         slots.m_ItemGos = [.. slots.m_Triggers.Select((slot, index) => Markers(bench, slot.Node, index))];
     }
 
