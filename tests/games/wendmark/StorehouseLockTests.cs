@@ -20,6 +20,14 @@ public sealed class StorehouseLockTests : IDisposable
         ["figure sequence"] = (Make<WMStorehouseFigure>(4, SetUpSequence), Taps(2, 0, 3, 1), Taps(1)),
     };
 
+    private static readonly Lazy<(int[] Key, int[] Start)> Drawers = new(() =>
+        WendmarkContent.Read<WMStorehouseDrawerLock, (int[], int[])>(2, "WMStorehouse", l => (l.m_Key, l.m_MyKey)));
+
+    private static readonly Lazy<(int[] Start, int[] Key)> Shelf = new(() =>
+        WendmarkContent.Read<WMStorehouseMoveLock, (int[], int[])>(2, "WMStorehouse", l => (l.m_MyKey, l.m_Key)));
+
+    private static readonly Lazy<int[]> Sequence = new(() => WendmarkContent.Read<WMStorehouseFigure, int[]>(2, "WMStorehouse", l => l.m_Key));
+
     private readonly LockBench _bench = new();
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -100,6 +108,7 @@ public sealed class StorehouseLockTests : IDisposable
         var sequence = _bench.Lock<WMStorehouseFigure>("sequence", 4, (figure, bench) =>
         {
             SetUpSequence(figure, bench);
+            // The machine's answer has no zeros; this one is the test's own.
             figure.m_Key = [1, 2, 0, 0];
         });
 
@@ -137,14 +146,13 @@ public sealed class StorehouseLockTests : IDisposable
 
     private static void SetUpDrawers(WMStorehouseDrawerLock drawers, LockBench bench)
     {
-        (drawers.m_Sprites, drawers.m_Key, drawers.m_MyKey) = (LockBench.Sprites(16), [2, 0, 3, 1], [0, 0, 0, 0]);
+        (drawers.m_Sprites, drawers.m_Key, drawers.m_MyKey) = (LockBench.Sprites(16), [.. Drawers.Value.Key], [.. Drawers.Value.Start]);
     }
 
     private static void SetUpShelf(WMStorehouseMoveLock shelf, LockBench bench)
     {
         (shelf.m_figureSprite, shelf.m_figureImage) = (LockBench.Sprites(3), [.. shelf.m_Triggers.Select((slot, index) => bench.Picture($"figure-{index}", slot.Node.AnchoredPosition.X, 150))]);
-        shelf.m_MyKey = [0, None, None, 1, None, None, None, None, None, 2, None, None, None];
-        shelf.m_Key = [None, None, None, None, None, 2, None, 0, None, None, None, None, 1];
+        (shelf.m_MyKey, shelf.m_Key) = ([.. Shelf.Value.Start], [.. Shelf.Value.Key]);
         foreach (var figure in shelf.m_figureImage)
         {
             figure.RaycastTarget = false;
@@ -153,6 +161,6 @@ public sealed class StorehouseLockTests : IDisposable
 
     private static void SetUpSequence(WMStorehouseFigure sequence, LockBench bench)
     {
-        (sequence.figureSprite, sequence.m_figureImage, sequence.m_Key) = (LockBench.Sprites(4), bench.Pictures(4), [2, 0, 3, 1]);
+        (sequence.figureSprite, sequence.m_figureImage, sequence.m_Key) = (LockBench.Sprites(4), bench.Pictures(4), [.. Sequence.Value]);
     }
 }
