@@ -24,6 +24,12 @@ public sealed class RideLockTests : IDisposable
     private static readonly Lazy<(int[] Key, int[] Start)> Masks = new(() =>
         WendmarkContent.Read<WMPlazaHauntedHouseDoor, (int[], int[])>(1, "WMPlaza", l => (l.m_Key, l.m_MyKey)));
 
+    private static readonly Lazy<string> ButtonOrder = new(() =>
+        WendmarkContent.Read<WMRollerCoasterRectBox, string>(1, "WMRollerCoasterFacility", l => l.m_Key));
+
+    private static readonly Lazy<(int[] Key, float[] Speeds, Vector2[] Points)> Awls = new(() =>
+        WendmarkContent.Read<WMBumperCarDoorLock, (int[], float[], Vector2[])>(1, "WMBumperCarFacility", l => (l.m_Key, l.m_speed, l.m_keyPoint)));
+
     private readonly LockBench _bench = new();
 
     public static TheoryData<string> Names => [.. Kinds.Keys];
@@ -280,7 +286,7 @@ public sealed class RideLockTests : IDisposable
 
     private static void SetUpButtons(WMRollerCoasterRectBox box, LockBench bench)
     {
-        (box.m_Key, box.m_buttonBg, box.m_SclectBg, box.m_clapboardImage) = ("3104", bench.Pictures(5), bench.Pictures(5), bench.Picture("lid"));
+        (box.m_Key, box.m_buttonBg, box.m_SclectBg, box.m_clapboardImage) = (ButtonOrder.Value, bench.Pictures(5), bench.Pictures(5), bench.Picture("lid"));
     }
 
     private static void SetUpMemory(WMRollerCoasterBoxGame box, LockBench bench)
@@ -295,7 +301,6 @@ public sealed class RideLockTests : IDisposable
     private static void SetUpAwls(WMBumperCarDoorLock awls, LockBench bench)
     {
         (awls.awlTransform, awls.redLineTransform, awls.m_keyImage) = (bench.Nodes(4), bench.Nodes(4), bench.Picture("key"));
-        (awls.m_Key, awls.m_speed) = ([5, 3, 6, 2], [0.35f, 0.6f, 0.25f, 0.9f]);
-        awls.m_keyPoint = [new(-143, -120), new(-23, -120), new(97, -120), new(217, -120), new(362, -140)];
+        (awls.m_Key, awls.m_speed, awls.m_keyPoint) = ([.. Awls.Value.Key], [.. Awls.Value.Speeds], [.. Awls.Value.Points]);
     }
 }
