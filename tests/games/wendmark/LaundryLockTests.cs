@@ -12,6 +12,11 @@ public sealed class LaundryLockTests : IDisposable
     private static readonly Lazy<WMWRRotateClockwiseLock> Case = new(() =>
         WendmarkContent.Read<WMWRRotateClockwiseLock, WMWRRotateClockwiseLock>(6, "WMWasherRoom", l => l));
 
+    private static readonly Lazy<int[]> Pin = new(() => WendmarkContent.Read<WMWRTabletPC, int[]>(6, "WMWasherRoom", l => l.m_Key));
+
+    private static readonly Lazy<(Vector2[] Gems, Vector2[] Rings)> CaseLayout = new(() =>
+        (Case.Value.m_Gem.Select(gem => gem.WorldPosition).ToArray(), Case.Value.m_Circle.Select(ring => ring.WorldPosition).ToArray()));
+
     private readonly LockBench _bench = new();
 
     public LaundryLockTests() => _bench.Game.SolvesOnce = true;
@@ -47,13 +52,16 @@ public sealed class LaundryLockTests : IDisposable
     [Fact]
     public void TwoSwapsOpenThePartitionAndItKeepsThePlayersOwnArrangement()
     {
-        var tiles = Partition([1, 4, 2, 4, 3, 1]);
+        var tiles = Partition([.. Tiles.Value.Start]);
 
-        _bench.Tap(tiles, 0, 2);
+        _bench.Tap(tiles, 3, 4);
+        Assert.False(tiles.IsSolved);
+        _bench.Tap(tiles, 2, 5);
 
         Assert.True(tiles.IsSolved);
-        Assert.Equal([2, 4, 1, 4, 3, 1], tiles.m_MyKey);
-        Assert.Equal(tiles.m_Sprites[2], tiles.m_Triggers[0].Sprite);
+        Assert.Equal([1, 1, 3, 2, 4, 4], tiles.m_MyKey);
+        Assert.NotEqual(Tiles.Value.Key, tiles.m_MyKey);
+        Assert.Equal(tiles.m_Sprites[3], tiles.m_Triggers[2].Sprite);
     }
 
     [Fact]
@@ -66,8 +74,8 @@ public sealed class LaundryLockTests : IDisposable
         _bench.Tap(tablet, 0);
         Assert.Equal(["0", "0"], tablet.m_Texts0.Select(text => text.Value));
 
-        _bench.Tap(tablet, [0, 0, .. Enumerable.Repeat(1, 3)]);
-        Assert.Equal(["2", "2", "3"], tablet.m_Texts0.Concat(tablet.m_Texts1).Select(text => text.Value));
+        _bench.Tap(tablet, [.. Pin.Value.SelectMany((digit, wheel) => Enumerable.Repeat(wheel, digit))]);
+        Assert.Equal(Pin.Value.Prepend(Pin.Value[0]).Select(digit => $"{digit}"), new[] { tablet.m_Texts0, tablet.m_Texts1, tablet.m_Texts2, tablet.m_Texts3 }.SelectMany(texts => texts).Select(text => text.Value));
         Assert.True(tablet.IsSolved);
         _bench.Wait(0.5f);
         Assert.False(tablet.m_LockOpend);
@@ -126,23 +134,26 @@ public sealed class LaundryLockTests : IDisposable
     private WMA2C2SlidingDoorLock Partition(int[] start) => _bench.Lock<WMA2C2SlidingDoorLock>("partition", 6, (l, b) =>
         (l.m_Sprites, l.m_shadow, l.m_Key, l.m_MyKey) = (LockBench.Sprites(5), b.Pictures(6), [.. Tiles.Value.Key], start));
 
-    private WMWRTabletPC Tablet() => _bench.Lock<WMWRTabletPC>("tablet", 2, (l, b) =>
-        (l.m_Texts0, l.m_Texts1, l.m_Key) = (b.Texts(2), b.Texts(1), [2, 3]));
+    // The first wheel has a second display, as a wheel may.
+    private WMWRTabletPC Tablet() => _bench.Lock<WMWRTabletPC>("tablet", Pin.Value.Length, (l, b) =>
+        (l.m_Texts0, l.m_Texts1, l.m_Texts2, l.m_Texts3, l.m_Key) = (b.Texts(2), b.Texts(1), b.Texts(1), b.Texts(1), [.. Pin.Value]));
 
-    // Three rings of six settings round three centres, as on the case, at 60 units to the circle.
+    // The rings and gems stand where they stand on the case.
     private WMWRRotateClockwiseLock Brooch() => _bench.Lock<WMWRRotateClockwiseLock>("brooch", 6, (l, b) =>
     {
-        (float X, float Y)[] dots =
-            [(1, 0), (0.5f, -0.87f), (-0.5f, -0.87f), (-1, 0), (-0.5f, 0.87f), (0.5f, 0.87f), (2, 0), (1.5f, -0.87f), (0, 0),
-             (1.5f, 0.87f), (0, 1.73f), (1, 1.73f)];
-        (float X, float Y)[] centres = [(0, 0), (1, 0), (0.5f, 0.87f)];
-        l.m_Circle = [.. centres.Select((c, i) => b.Picture($"ring{i}", c.X * 60, c.Y * 60).Node)];
+        l.m_Circle = [.. CaseLayout.Value.Rings.Select((at, i) => Placed(b.Picture($"ring{i}").Node, at))];
         l.m_gemObject = new Node("gems", b.Pop);
-        l.m_Gem = [.. dots.Select((d, i) => b.Picture($"gem{i}", d.X * 60, d.Y * 60, l.m_gemObject).Node)];
+        l.m_Gem = [.. CaseLayout.Value.Gems.Select((at, i) => Placed(b.Picture($"gem{i}", 0, 0, l.m_gemObject).Node, at))];
         var brooch = Case.Value;
         (l.hexagonDot1, l.hexagonDot2, l.hexagonDot3) = ([.. brooch.hexagonDot1], [.. brooch.hexagonDot2], [.. brooch.hexagonDot3]);
         (l.m_MyKey, l.m_Key) = ([.. brooch.m_MyKey], [.. brooch.m_Key]);
     });
+
+    private static Node Placed(Node node, Vector2 at)
+    {
+        node.WorldPosition = at;
+        return node;
+    }
 
     private void Turn(WMWRRotateClockwiseLock brooch, params int[] keys)
     {
