@@ -6,6 +6,17 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>The upper flats' corridor: the lift's joystick, the shutter's lever, the symbol panel and the shape board.</summary>
 public sealed class UpperFlatsLockTests : IDisposable
 {
+    private const int Chapter = 6;
+
+    private static readonly Lazy<string> JoystickCode = new(() =>
+        WendmarkContent.Read<WMA3C1Rocker, string>(Chapter, "WMApartment3Corridor1", l => l.m_Key));
+
+    private static readonly Lazy<(int Symbols, int[] Key, int[] Start)> Symbols = new(() =>
+        WendmarkContent.Read<WMA3C1ButtonLock, (int, int[], int[])>(Chapter, "WMApartment3Corridor1", l => (l.m_Sprites.Length, l.m_Key, l.m_MyKey)));
+
+    private static readonly Lazy<WMA3C1ChunkIteLock> Shapes = new(() =>
+        WendmarkContent.Read<WMA3C1ChunkIteLock, WMA3C1ChunkIteLock>(Chapter, "WMApartment3Corridor1", l => l));
+
     private readonly LockBench _bench = new();
 
     public UpperFlatsLockTests() => _bench.Game.SolvesOnce = true;
@@ -61,14 +72,13 @@ public sealed class UpperFlatsLockTests : IDisposable
     {
         var panel = _bench.Lock<WMA3C1ButtonLock>("WMA3C1ButtonLock", 4, (buttons, bench) =>
         {
-            buttons.m_Sprites = LockBench.Sprites(6);
-            buttons.m_Key = [0, 2, 4, 1];
-            buttons.m_MyKey = [5, 5, 5, 5];
+            buttons.m_Sprites = LockBench.Sprites(Symbols.Value.Symbols);
+            (buttons.m_Key, buttons.m_MyKey) = ([.. Symbols.Value.Key], [.. Symbols.Value.Start]);
             buttons.m_spriteTrigger = buttons.m_Triggers;
         });
 
-        _bench.Tap(panel, [.. Enumerable.Repeat(0, 6)]);
-        Assert.Equal([5, 5, 5, 5], panel.m_MyKey);
+        _bench.Tap(panel, [.. Enumerable.Repeat(0, Symbols.Value.Symbols)]);
+        Assert.Equal(Symbols.Value.Start, panel.m_MyKey);
         Assert.Same(panel.m_Sprites[5], panel.m_spriteTrigger[0].Sprite);
 
         _bench.Tap(panel, 0, 1, 1, 1, 2, 2, 2, 2, 2, 3);
@@ -79,7 +89,8 @@ public sealed class UpperFlatsLockTests : IDisposable
     }
 
     // Cells (column, row) to the anchored place of a piece's top left cell on the board.
-    private static Vector2 Cell(float column, float row) => new(280 + (50 * column), 100 - (50 * row));
+    private static Vector2 Cell(float column, float row) =>
+        Shapes.Value.m_RPos + new Vector2(Shapes.Value.m_GridSize * column, -Shapes.Value.m_GridSize * row);
 
     [Theory]
     [InlineData("d", 1.9f, 2.1f, -1, -1)]   // three wide from column 2: sticks out past the last column
@@ -139,20 +150,15 @@ public sealed class UpperFlatsLockTests : IDisposable
         var pieces = new Dictionary<string, WMA3C1ChunkItem>();
         var board = _bench.Lock<WMA3C1ChunkIteLock>("WMA3C1ChunkIteLock", 0, (shapes, bench) =>
         {
-            shapes.m_RPos = new Vector2(280, 100);
-            (shapes.minX, shapes.maxX, shapes.minY, shapes.maxY) = (-400, 700, -300, 300);
-            foreach (var (name, size, grid, key, tray) in new (string, (int, int), bool[], (int, int), float)[]
+            var content = Shapes.Value;
+            (shapes.m_SizeX, shapes.m_SizeY, shapes.m_GridSize, shapes.m_RPos) = (content.m_SizeX, content.m_SizeY, content.m_GridSize, content.m_RPos);
+            (shapes.minX, shapes.maxX, shapes.minY, shapes.maxY) = (content.minX, content.maxX, content.minY, content.maxY);
+            foreach (var (made, tray) in content.m_AllItems.Select((made, index) => (made, (index * 100f) - 300)))
             {
-                ("a", (2, 2), [], (0, 0), -300),
-                ("b", (1, 4), [], (3, 0), -200),
-                ("c", (2, 3), [false, true, false, true, true, true], (1, 0), -100),
-                ("d", (3, 2), [true, false, false, true, true, true], (0, 2), 0),
-            })
-            {
+                var name = made.Node.Name.Replace("piece-", "", StringComparison.Ordinal);
                 var piece = bench.Picture(name, tray, 0).Node.AddComponent<WMA3C1ChunkItem>();
-                (piece.m_SizeX, piece.m_SizeY) = size;
-                (piece.m_itemType, piece.m_grid) = (grid.Length == 0 ? 0 : 2, grid);
-                (piece.m_keyX, piece.m_keyY) = key;
+                (piece.m_SizeX, piece.m_SizeY, piece.m_itemType, piece.m_grid) = (made.m_SizeX, made.m_SizeY, made.m_itemType, [.. made.m_grid]);
+                (piece.m_keyX, piece.m_keyY) = (made.m_keyX, made.m_keyY);
                 pieces[name] = piece;
             }
 
@@ -166,7 +172,7 @@ public sealed class UpperFlatsLockTests : IDisposable
         Image knob = null!;
         var joystick = _bench.Lock<WMA3C1Rocker>("WMA3C1Rocker", 4, (rocker, bench) =>
         {
-            rocker.m_Key = "2311";
+            rocker.m_Key = JoystickCode.Value;
             rocker.m_arrowsImage = bench.Pictures(4);
             var stick = bench.Picture("stick", 0, 0);
             stick.Node.SizeDelta = new Vector2(160);
