@@ -20,13 +20,19 @@ public sealed class TopFloorsLockTests : IDisposable
     private static readonly Lazy<(int[] Key, int[] Start)> Door = new(() =>
         WendmarkContent.Read<WMApartment4DoorLock, (int[], int[])>(6, RoofCorridor, l => (l.m_Key, l.m_MyKey)));
 
+    private static readonly Lazy<WMA3C3BallGameLock> CoalBox = new(() =>
+        WendmarkContent.Read<WMA3C3BallGameLock, WMA3C3BallGameLock>(6, "WMApartment3Corridor3", l => l));
+
+    private static readonly Lazy<(string Code, int Places)> StarCode = new(() =>
+        WendmarkContent.Read<WMA3C3BoxLock, (string, int)>(6, "WMApartment3Corridor3", l => (l.m_Key, l.m_maxKey)));
+
     private readonly LockBench _bench = new();
 
     public TopFloorsLockTests() => _bench.Game.SolvesOnce = true;
 
     public void Dispose() => _bench.Dispose();
 
-    /// <summary>The boards of the coal store's box, as its story proves them: columns, rows, walls, gate, balls, moves.</summary>
+    /// <summary>The moves that walk each map of the coal store's box.</summary>
     public static TheoryData<int, string> Maps => new() { { 0, "DDURDR" }, { 1, "RDLURDLDRDR" }, { 2, "DDUURRDLLDRRRD" } };
 
     [Theory]
@@ -40,7 +46,7 @@ public sealed class TopFloorsLockTests : IDisposable
 
         Assert.DoesNotContain(BallMove.Refused, opened);
         Assert.Single(opened, BallMove.Opened);
-        Assert.Equal(Finishes[map], maze.Cell);
+        Assert.Equal(CoalBox.Value.m_finishIndexs[map], maze.Cell);
         Assert.True(maze.IsGateOpen);
     }
 
@@ -228,28 +234,25 @@ public sealed class TopFloorsLockTests : IDisposable
         Assert.Equal("", box.m_CorrectKeys);
         Assert.All(box.m_spriteTrigger, slot => Assert.Same(box.m_emptySprite, slot.Sprite));
 
+        // The box's own code fills the four places; a shorter one shows that it may come anywhere among them.
         box.m_Key = "27";
         _bench.Tap(box, 5, 2, 7);
         Assert.True(box.IsSolved);
         Assert.Same(box.m_Sprites[7], box.m_spriteTrigger[1].Sprite);
     }
 
-    private static readonly int[] Finishes = [8, 11, 15];
-
+    /// <summary>A map of the coal store's box, as its content sets it, with balls of the test's own that stand where its balls do.</summary>
     private static (BallMaze Maze, List<Ball> Balls) StoryMap(int map)
     {
-        var (columns, rows, walls, gate, balls) = map switch
-        {
-            0 => (3, 3, new[] { (1, 4), (3, 4), (6, 7), (2, 5) }, 3, new List<Ball> { new(1, true, Up, 3), new(2, true, Up, 6) }),
-            1 => (3, 4, [(1, 2), (4, 7), (5, 8), (6, 7), (9, 10)], 6,
-                [new(1, true, Up, 4), new(2, true, Up, 6), new(1, false, Right, 3), new(2, false, Left, 2)]),
-            _ => (4, 4, [(1, 5), (2, 3), (7, 11), (9, 13), (10, 11), (10, 14), (13, 14)], 10,
-                [new(1, true, Right, 5), new(2, true, Up, 4), new(1, false, Up, 12), new(2, false, Left, 1)]),
-        };
-        return (new BallMaze(Cells(columns, rows, walls), columns, balls, 0, gate), balls);
+        var box = CoalBox.Value;
+        var cells = new[] { box.m_MazeInfos1, box.m_MazeInfos2, box.m_MazeInfos3 }[map];
+        var made = new[] { box.m_allBallItem, box.m_allBallItem2, box.m_allBallItem3 }[map];
+        List<Ball> balls = [.. made.Select(ball => new Ball(ball.Type, ball.IsCorrect, ball.Exit, ball.Cell))];
+        MazePointInfo[] copied = [.. cells.Select(cell => new MazePointInfo { m_CanMove = [.. cell.m_CanMove] })];
+        return (new BallMaze(copied, box.m_ColDounts[map], balls, box.m_ballInitIndex[map], box.m_gateIndexs[map]), balls);
     }
 
-    /// <summary>A board's cells with the walls given shut, and none off its edges.</summary>
+    /// <summary>The cells of a small board of the test's own, with the walls given shut, and none off its edges.</summary>
     private static MazePointInfo[] Cells(int columns, int rows, (int A, int B)[] walls)
     {
         bool Open(int a, int b) => !walls.Contains((a, b)) && !walls.Contains((b, a));
@@ -294,7 +297,7 @@ public sealed class TopFloorsLockTests : IDisposable
 
     private WMA3C3BoxLock StarBox() => _bench.Lock<WMA3C3BoxLock>("star-box", 10, (l, b) =>
     {
-        (l.m_Sprites, l.m_emptySprite, l.m_Key, l.m_maxKey) = (LockBench.Sprites(10), LockBench.Sprites(1)[0], "2705", 4);
+        (l.m_Sprites, l.m_emptySprite, l.m_Key, l.m_maxKey) = (LockBench.Sprites(10), LockBench.Sprites(1)[0], StarCode.Value.Code, StarCode.Value.Places);
         (l.m_spriteTrigger, l.m_lightObject, l.m_tipsText) = (b.Pictures(4), b.Picture("lamp").Node, b.Picture("lid"));
         l.m_lightObject.SetActive(false);
     });
