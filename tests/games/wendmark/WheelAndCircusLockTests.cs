@@ -30,6 +30,9 @@ public sealed class WheelAndCircusLockTests : IDisposable
         WendmarkContent.Read<WMControlMeterBoxLock, (int[], int[][])>(
             1, "WMFerrisWheelPlatform", l => (l.m_Key, [.. l.m_meterBoxInfo.Select(meter => meter.m_moveIndex)])));
 
+    private static readonly Lazy<(int[] Upper, int[] Lower)> Wires = new(() =>
+        WendmarkContent.Read<WMDistributionBox, (int[], int[])>(1, "WMControlRoom", l => (l.m_upKey, l.m_downKey)));
+
     private static readonly Lazy<int[]> Colours = new(() => WendmarkContent.Read<WMColorBox, int[]>(1, "WMControlRoom", l => l.m_Key));
 
     private static readonly Lazy<(int Turns, int[] Start, int[] Key, (int[] Balls, bool Right)[] Discs)> BackDoor = new(() =>
@@ -105,7 +108,8 @@ public sealed class WheelAndCircusLockTests : IDisposable
     [Fact]
     public void ALeftDiscCarriesItsBallsBackAndWraps()
     {
-        RotateInfo disc = new() { m_index = [4, 5, 6, 1], m_isRight = false };
+        var turnsLeft = BackDoor.Value.Discs.First(disc => !disc.Right);
+        RotateInfo disc = new() { m_index = [.. turnsLeft.Balls], m_isRight = false };
         int[] balls = [4, 1, 9];
 
         var carried = new DiscRing(balls, [disc]).Turn(0);
@@ -277,7 +281,7 @@ public sealed class WheelAndCircusLockTests : IDisposable
     private static void SetUpWires(WMDistributionBox box, LockBench bench)
     {
         (box.m_spliceImage, box.m_lineImage) = (box.m_Triggers, bench.Pictures(6));
-        (box.m_upKey, box.m_downKey) = ([1, 0], [1, 0]);
+        (box.m_upKey, box.m_downKey) = ([.. Wires.Value.Upper], [.. Wires.Value.Lower]);
     }
 
     private static void SetUpDiscs(WMBackDoorLock door, LockBench bench)
