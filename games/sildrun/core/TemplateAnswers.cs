@@ -58,6 +58,9 @@ public sealed partial class TemplateAnswers : StoredTemplateAnswers<Window_Bag>
 
     public override void OfferInterstitial() => AdManager.Instance.ShowInterstitialAd_WaitTime();
 
+    /// <summary>An interstitial asked of the networks at once, past the pacing: the bedroom's and server room's cut-scenes.</summary>
+    public static void AskInterstitial() => AdManager.Instance.ShowInterstitialAd(V_SDK.ADTYPE.A_Auto);
+
     public override void GoTo(int room) => GameManager.Instance.GoTo(room, save: true);
 
     public override bool Pay(int price, Action bought) => Window_CW.Pay(price, bought);

@@ -82,6 +82,16 @@ public sealed class SildrunBedroomTests
         Assert.False(play.Holds("bedroom-plant-dry"));
     }
 
+    [Fact]
+    public void ALaterEntryAsksAnInterstitialAtOnceInPlaceOfTheNightAtTheWall()
+    {
+        using var play = SildrunPlay.Reached(Bedroom, Arrive).Restart();
+        play.Sitting.World.MakeCurrent();
+        var shown = SildrunPlay.RecordInterstitials();
+        play.Start().Do("[{ arrive: G2_Mission7 }]");
+        Assert.Single(shown);
+    }
+
     private static BGmag Wall => UIRoot.Instance.m_MissionPanel.GetComponentInChildren<BGmag>(includeInactive: true)!;
 
     private static TestPlay AtTheWall() => SildrunPlay.InLevel(Bedroom, Arrive);

@@ -34,6 +34,21 @@ public static class SildrunPlay
 
     public static Window_Common Hud => Window_Common.GetWindow();
 
+    /// <summary>An ad network, always ready, that writes down each interstitial shown in the current world.</summary>
+    public static List<string> RecordInterstitials()
+    {
+        var shown = new List<string>();
+        AdManager.Instance.AdCtr!.RegisterAd(new AdBase { adType = V_SDK.ADTYPE.A_GDT, m_IAd = new ReadyNetwork(shown) });
+        return shown;
+    }
+
+    private sealed class ReadyNetwork(List<string> shown) : IAdInterface
+    {
+        public bool IsInterAdReady(V_SDK.ADTYPE adtype) => true;
+
+        public void ShowInterstitialAd(V_SDK.ADTYPE adtype) => shown.Add($"{adtype}");
+    }
+
     /// <summary>Reads a component of a level as the game builds it from its content.</summary>
     // On a thread of its own, so that the world it boots never becomes the caller's current one.
     public static TResult Read<T, TResult>(int level, Func<T, TResult> read)

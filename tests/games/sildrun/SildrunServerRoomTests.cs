@@ -14,8 +14,11 @@ public sealed class SildrunServerRoomTests
         using var play = AtTheStart().PlayChapter("serverroom", until: "lockdown");
         Assert.False(play.Holds("saved WatchChatPCM13_1"));
 
-        play.Restart().Start().Do(Arrive);
+        play.Restart().Sitting.World.MakeCurrent();
+        var shown = SildrunPlay.RecordInterstitials();
+        play.Start().Do(Arrive);
         Assert.True(play.Holds("saved WatchChatPCM13_1"));
+        Assert.Single(shown);
         Assert.False(play.Holds("M13Lockdown"));
     }
 

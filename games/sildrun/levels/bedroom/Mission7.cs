@@ -37,7 +37,7 @@ public sealed class Mission7 : MissionBase
         base.Init(name);
         if (GameDataManager.GetQuidData(Watched))
         {
-            Running.OfferInterstitial();
+            TemplateAnswers.AskInterstitial();
         }
         else
         {
@@ -61,7 +61,7 @@ public sealed class Mission7 : MissionBase
         // The cut-scene brings the bag back as it ends; the climb has no use for it.
         ShowClimb();
         Window_Chat.ChargeStartChat(AtTheWall, save: true);
-        Running.OfferInterstitial();
+        TemplateAnswers.AskInterstitial();
     }
 
     public void Btn_Next() => GameManager.Instance.GoTo(NextLevel, save: true);

@@ -23,7 +23,7 @@ public sealed class Mission13 : MissionBase
         }
 
         Window_Chat.ChargeStartChat(Remembered, save: true);
-        Running.OfferInterstitial();
+        TemplateAnswers.AskInterstitial();
     }
 
     public void PlayIllustration()
@@ -35,6 +35,6 @@ public sealed class Mission13 : MissionBase
     public void IllustrationOver()
     {
         GameDataManager.SaveQuidData(Watched);
-        Running.OfferInterstitial();
+        TemplateAnswers.AskInterstitial();
     }
 }
