@@ -134,7 +134,7 @@ public sealed class GameManager : Component, Game.ITitledGame
             return;
         }
 
-        var now = (long)(Time.LocalNow - DateTime.UnixEpoch).TotalSeconds;
+        var now = Time.UtcNow.ToUnixTimeSeconds();
         GameDataManager.SaveSetting("InstallTime", now.ToString(CultureInfo.InvariantCulture));
         GameDataManager.SaveSetting("SaveInstallTime", "1");
     }

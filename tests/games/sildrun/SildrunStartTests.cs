@@ -32,4 +32,48 @@ public sealed class SildrunStartTests
         Assert.Equal((gold, true), (GameDataManager.Gold, GameDataManager.GetSetttingData("Mission1", false)));
         Assert.Empty(GameDataManager.m_BagData);
     }
+
+    [Fact]
+    public void TheLastLevelIsReachedWithItsFlagAndNoLevelLiesBeyondIt()
+    {
+        using var play = SildrunPlay.InWashroom();
+        play.Sitting.World.MakeCurrent();
+        GameManager.Instance.GoTo(17, save: true);
+        play.Do("[{ wait: G2_Mission18 }]");
+        Assert.Equal((17, true), (GameDataManager.LastMission, GameDataManager.GetSetttingData("Mission17", false)));
+        Assert.Equal(("Game2G2_Mission18", true), (GameDataManager.m_MissionFileName, GameDataManager.GetOpreationData("PCM17Finish")));
+
+        GameManager.Instance.GoTo(18, save: true);
+        GameManager.Instance.NextMission();
+        Assert.Equal((17, MissionName.G2_Mission18), (GameDataManager.LastMission, GameDataManager.LoadedMission));
+        Assert.False(GameDataManager.GetOpreationData("M18Finish"));
+    }
+
+    [Fact]
+    public void TheNextLevelButtonMarksTheLevelLeftInItsOwnFlags()
+    {
+        using var play = SildrunPlay.InWashroom();
+        play.Sitting.World.MakeCurrent();
+        GameManager.Instance.NextMission();
+        play.Do("[{ wait: G2_Mission3 }]");
+        Assert.Equal((2, false), (GameDataManager.LastMission, GameDataManager.GetOpreationData("M2Finish")));
+
+        GameDataManager.GetMissionDatas(1);
+        Assert.True(GameDataManager.GetOpreationData("M2Finish"));
+    }
+
+    [Fact]
+    public void TheInstallTimeIsSecondsSinceNineteenSeventyInUniversalTimeAndIsStoredOnce()
+    {
+        var east = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(8), "east", "east");
+        using var play = new TestPlay("sildrun", options => options with { Boot = host => options.Boot(host with { TimeZone = east }) })
+            .Start();
+        play.Sitting.World.MakeCurrent();
+        var installed = Time.UtcNow.ToUnixTimeSeconds();
+        GameManager.Instance.ServerBackInfo();
+        play.Do("[{ wait: 2 }]");
+        GameManager.Instance.ServerBackInfo();
+
+        Assert.Equal(installed, long.Parse(GameDataManager.GetSetttingData("InstallTime", ""), System.Globalization.CultureInfo.InvariantCulture));
+    }
 }
