@@ -76,4 +76,23 @@ public sealed class SildrunStartTests
 
         Assert.Equal(installed, long.Parse(GameDataManager.GetSetttingData("InstallTime", ""), System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    [Fact]
+    public void TheDevelopersControlUnlocksEveryLevelAndThePickerWrapsBothWays()
+    {
+        using var play = new TestPlay("sildrun");
+        play.Do("[{ open-game: SR_Game }]");
+        var title = WindowManager.Instance.FindWindow<Window_Start>(WindowName.Window_Start)!;
+        title.Btn_OpenConsolo();
+        Assert.Equal(16, GameDataManager.LastMission);
+        Assert.All(Enumerable.Range(1, 18), level => Assert.True(GameDataManager.GetSetttingData($"Mission{level}", false)));
+
+        play.Do("[{ tap: Window_Start/play }]");
+        Assert.True(play.Holds("reach Window_Start/picker/previous"));
+        title.RefreshMission(0);
+        title.Btn_MissionNext(-1);
+        Assert.Equal(17, title.m_SelectIndex);
+        title.Btn_MissionNext(1);
+        Assert.Equal(0, title.m_SelectIndex);
+    }
 }

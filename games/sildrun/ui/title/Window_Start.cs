@@ -21,6 +21,10 @@ public sealed class Window_Start : WindowBase
     /// <summary>The picker, shown once a second level has been reached.</summary>
     [Required] public Node m_MissionSelectPanel = null!;
 
+    // As the developers' control leaves it: every level's setting written, the last but one selected.
+    private const int DeveloperLevels = 18;
+    private const int DeveloperLastMission = 16;
+
     private int m_NowLanguage;
 
     public int m_SelectIndex => Picker.Selected;
@@ -105,6 +109,17 @@ public sealed class Window_Start : WindowBase
     {
         SoundManager.Instance.PlayButtonEffect();
         GameManager.Instance.BackToFirst();
+    }
+
+    /// <summary>The developers' way into every level; no screen of the game carries it.</summary>
+    public void Btn_OpenConsolo()
+    {
+        for (var level = 1; level <= DeveloperLevels; level++)
+        {
+            GameDataManager.SaveSetting($"Mission{level}", "1");
+        }
+
+        GameDataManager.LastMission = DeveloperLastMission;
     }
 
     private static bool IsUnlocked(int level) =>

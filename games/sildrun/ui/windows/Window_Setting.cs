@@ -39,8 +39,11 @@ public sealed class Window_Setting : KnobSettingsWindow<WindowName>
 
     protected override void GoHome() => GameManager.Instance.BackToStart();
 
-    protected override void LanguageRefreshed() =>
+    protected override void LanguageRefreshed()
+    {
         WindowManager.Instance.FindWindow<Window_Start>(WindowName.Window_Start)?.RefreshLanguage();
+        WindowManager.Instance.FindWindow<Window_Common>(WindowName.Window_Common)?.RefreshLanguageText();
+    }
 
     protected override void SoundShown(bool on) => m_soundNoImage.Enabled = !on;
 }
