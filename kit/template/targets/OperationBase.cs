@@ -312,5 +312,6 @@ public abstract class OperationBase : LookHolder
         }
     }
 
-    private void ActivateShownImages() => Array.ForEach(m_ShowImages, image => image.OrNull()?.Node.SetActive(true));
+    /// <summary>Switches on the nodes of the images to fade in, which a template may leave off until then.</summary>
+    protected void ActivateShownImages() => Array.ForEach(m_ShowImages, image => image.OrNull()?.Node.SetActive(true));
 }

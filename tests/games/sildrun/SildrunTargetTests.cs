@@ -88,6 +88,27 @@ public sealed class SildrunTargetTests
     }
 
     [Fact]
+    public void AnImageToShowIsSwitchedOnAsItFadesInAndAsItIsRestored()
+    {
+        using var play = SildrunPlay.InWashroom();
+        var target = Place<OperationItem>("target");
+        target.m_OperationName = "Shown";
+        var shown = Place<Image>("shown");
+        shown.Alpha = 0;
+        shown.Node.SetActive(false);
+        target.m_ShowImages = [shown];
+
+        target.OnPointerClick(Tap);
+        play.Do("[{ wait: 1.2 }]");
+        Assert.Equal((true, 1f), (shown.Node.ActiveSelf, shown.Alpha));
+
+        shown.Node.SetActive(false);
+        shown.Alpha = 0;
+        target.Init();
+        Assert.Equal((true, 1f), (shown.Node.ActiveSelf, shown.Alpha));
+    }
+
+    [Fact]
     public void ARubbedPictureIsDoneOnceEnoughIsGoneAndUsesTheItem()
     {
         using var play = SildrunPlay.AfterTutorial();

@@ -52,6 +52,7 @@ public abstract class OperationBaseNew : OperationBase
 
     public override void CompleteTween()
     {
+        ActivateShownImages();
         Look.Play();
         if (m_Value < 1)
         {
@@ -72,6 +73,7 @@ public abstract class OperationBaseNew : OperationBase
 
     public override void Complete(int type)
     {
+        ActivateShownImages();
         Look.Restore();
         m_EventTriggerComplete?.Invoke();
         PlaySound(m_soundName);
