@@ -143,4 +143,18 @@ public sealed class SildrunLevelPlayTests
         play.Do("[{ tap: cello-empty }]");
         Assert.True(play.Holds("=The case is empty now"));
     }
+
+    [Fact]
+    public void TheCellsDoorCameraLoudspeakerAndGlassEachSayWhatTheyAre()
+    {
+        using var play = SildrunPlay.AfterTutorial();
+        foreach (var (prop, says) in new[]
+        {
+            ("door", "=Locked tight"), ("camera", "=A camera"), ("loudspeaker", "=The loudspeaker"), ("glass", "=A glass of water"),
+        })
+        {
+            play.Do($"[{{ tap: {prop} }}]");
+            Assert.True(play.Holds(says), prop);
+        }
+    }
 }
