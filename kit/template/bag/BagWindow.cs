@@ -121,6 +121,15 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
 
     public void DeleteItem([Names(ContentKind.Item)] string name) => RemoveItem(SlotOf(name));
 
+    /// <summary>Draws a carried item again, as its record now says it looks.</summary>
+    public void RefreshItem([Names(ContentKind.Item)] string name)
+    {
+        if (SlotOf(name) is { } slot && InfoOf(name) is { } info)
+        {
+            slot.Refresh(info);
+        }
+    }
+
     /// <summary>As <see cref="DeleteItem"/>, but of two alike it takes the selected one.</summary>
     public void RemoveItemForName(string name) => RemoveItem(IsSelect(name) ? m_SelectedItem : SlotOf(name));
 

@@ -48,7 +48,7 @@ public sealed class CandleHallTests : IDisposable
     {
         _play.PlayChapter(Chapter, until: "book");
         const string InOrder = "{ repeat: [button-0, button-1, button-2, button-3, button-4, button-5], do: [{ tap: $it }] }";
-        _play.Do("""[{ tap: "Window_Bag/@M4Box" }, """ + InOrder + "]");
+        _play.Do("""[{ tap: "Window_Bag/@M4BoxCut" }, """ + InOrder + "]");
         Assert.False(Store.GetOpreationData("OpenM4BoxRight"));
         Assert.True(_play.Holds("=Grandpa kept their order somewhere"));
 
@@ -64,7 +64,7 @@ public sealed class CandleHallTests : IDisposable
     [Fact]
     public void TheBoardTurnsBackOnItsResetAndPiecesOnlyStepIntoFreeCells()
     {
-        _play.PlayChapter(Chapter, until: "strings").Do("""[{ tap: "Window_Bag/@M4Box" }]""");
+        _play.PlayChapter(Chapter, until: "strings").Do("""[{ tap: "Window_Bag/@M4BoxCut" }]""");
         var box = (M4Box)MissionManager.Instance.OpenedPops.Single(pop => pop is M4Box);
         _play.Do("[{ drag: hero-3, by: [0, 75] }, { drag: hero-6, by: [0, 75] }, { drag: hero-0, by: [0, 75] }]");
         Assert.Equal((1, 2), (box.m_WarlordHero.m_NowPosX, box.m_WarlordHero.m_NowPosY));
@@ -75,4 +75,20 @@ public sealed class CandleHallTests : IDisposable
         Assert.True(box.m_Checkerboard[1, 4] && box.m_Checkerboard[2, 4]);
         Assert.False(box.m_Checkerboard[1, 1]);
     }
+
+    [Fact]
+    public void TheBoxInTheBagIsDrawnWithoutItsStringsFromTheLastCutOnAndAfterARestart()
+    {
+        _play.PlayChapter(Chapter, until: "red-box");
+        _play.Do("""[{ tap: "Window_Bag/@M4Box" }, { pick: M7Sword }, { repeat: [string-0, string-1, string-2, string-3], do: [{ tap: $it }] }]""");
+        Assert.Equal("M4Box", BoxIcon());
+
+        _play.Do("[{ tap: string-4 }]");
+        Assert.Equal(M4Box.CutSprite, BoxIcon());
+        _play.Restart().Start();
+        Assert.Equal(M4Box.CutSprite, BoxIcon());
+    }
+
+    private static string? BoxIcon() =>
+        Window_Bag.GetWindow().Node.GetComponentsInChildren<BagItem>().Single(slot => slot.Node.Name == M4Box.ItemName).m_Icon.Sprite?.Name;
 }

@@ -28,9 +28,13 @@ public sealed partial class GameDataManager
 
         var type = int.TryParse(row.At(2), out var number) ? (ItemType)number : ItemType.Normal;
         var big = row.At(3) == "" ? null : AssetBundleManager.LoadSprite(row.At(3));
-        info = new ItemInfo(name, type, AssetBundleManager.LoadSprite(row.At(1)), big);
+        info = new ItemInfo(name, type, AssetBundleManager.LoadSprite(SpriteOf(name, row.At(1))), big);
         return true;
     }
+
+    /// <summary>The red box is drawn without its strings once all five are cut.</summary>
+    private string SpriteOf(string name, string sprite) =>
+        name == M4Box.ItemName && M4Box.AllStringsCut(this) ? M4Box.CutSprite : sprite;
 
     public void InitChatsData()
     {

@@ -7,6 +7,11 @@ namespace kelvaro;
 /// </summary>
 public sealed class M4Box : BagPopBase, IHeroBoardOwner
 {
+    public const string ItemName = "M4Box";
+
+    /// <summary>The bag's picture of the box once its strings are cut.</summary>
+    public const string CutSprite = "M4BoxCut";
+
     private const int Strings = 5;
     private const string Sword = "M7Sword";
     private const string StringKey = "CutM4String";
@@ -64,6 +69,9 @@ public sealed class M4Box : BagPopBase, IHeroBoardOwner
     private IEnumerable<HeroChess> Pieces => m_HeroImages.Select(image => image.Node.Require<HeroChess>());
 
     private bool AllCut => m_CutString.All(cut => cut);
+
+    public static bool AllStringsCut(GameDataManager data) =>
+        Enumerable.Range(0, Strings).All(index => data.GetOpreationData(StringKey + index));
 
     public override void Init(params string[] parameters)
     {
@@ -127,6 +135,7 @@ public sealed class M4Box : BagPopBase, IHeroBoardOwner
         {
             Data.StepNow = StringsStep;
             ShowStringsGone(fade: true);
+            m_Bag.RefreshItem(ItemName);
         }
     }
 

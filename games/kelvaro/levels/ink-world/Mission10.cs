@@ -14,11 +14,11 @@ public sealed class Mission10 : InkWorldMission
     private const float MapButtonRadius = 35;
     private const float TaiChiRadius = 60;
 
-    protected override (float Alpha, float Seconds)? LightPulse => (0.6f, 6);
+    protected override (float Alpha, float Seconds)? LightPulse => (0.3f, 2);
 
-    protected override (float Alpha, float Seconds)? CandlePulse => (0.2f, 3);
+    protected override (float Alpha, float Seconds)? CandlePulse => (0, 2);
 
-    protected override Ripple Ripples => new(1, 0.2f, 0.25f, 0.1f, 0, 0, 0.5f, WholeSeconds: false);
+    protected override Ripple Ripples => new(1.5f, 0.2f, 0.1f, 0.1f, 0, 0, 0.5f, WholeSeconds: false);
 
     public override void Open()
     {
