@@ -80,6 +80,26 @@ public sealed class DreamLevelTests : IDisposable
         Assert.False(UIRoot.Instance.m_Drunk!.Enabled && UIRoot.Instance.m_Drunk.Strength > 0.5f);
     }
 
+    // The key turns stiffly: the door shakes with every touch held, and only then stands open; a return finds it open and still.
+    [Fact]
+    public void TheCellarDoorShakesWithTouchesHeldBeforeItOpens()
+    {
+        ToPartStart();
+        _play.PlayChapter("level-1", until: "key").Do("[{ pick: WM_L1_Key }, { tap: door, quick: true }, { wait: 0.3 }]");
+        var door = Node.FindActive("door")!;
+
+        Assert.NotEqual(0, door.Rotation);
+        Assert.False(GameBase.CanTouch);
+        Assert.Null(Node.FindActive("door-open"));
+
+        _play.Do("[{ wait: 1 }]");
+        Assert.True(GameBase.CanTouch);
+        Assert.NotNull(Node.FindActive("door-open"));
+        _play.Do("[talk]").Restart().Start().Do("[{ wait: reach door-open, limit: 10 }]");
+        var shut = MissionManager.Instance.m_MissionNow!.Node.Find("MainPanel/door")!;
+        Assert.Equal((false, 0f), (shut.ActiveSelf, shut.Rotation));
+    }
+
     // The cabinet's closing thought and the quay's shut places wait for the water to stop and the part to end.
     [Fact]
     public void TheQuayAndTheCabinetWaitForTheirSteps()

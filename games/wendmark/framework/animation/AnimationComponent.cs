@@ -4,7 +4,7 @@ namespace Wendmark;
 /// Tween steps that a template lists, played as one sequence with a sound while every touch waits, and reported at their
 /// end. Turns go to the angles given, the whole way round; scales, sizes, colours and fills are not steps of this script.
 /// </summary>
-public class AnimationComponent : Component
+public class AnimationComponent : GameBase
 {
     private static readonly AnimType[] Scripted = [AnimType.Move, AnimType.PunchRotate, AnimType.Rotate, AnimType.Jump, AnimType.Fade];
 
@@ -46,7 +46,7 @@ public class AnimationComponent : Component
         }
 
         TemplateGame.Current.PlaySound(m_AnimSound);
-        TemplateGame.Current.BlockInput(true);
+        CanTouch = false;
         m_Tweener?.PlayForward();
     }
 
@@ -55,7 +55,7 @@ public class AnimationComponent : Component
 
     public void CompleteTween()
     {
-        TemplateGame.Current.BlockInput(false);
+        CanTouch = true;
         m_CompleteCall?.Invoke();
         OnEndCall?.Invoke();
     }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Wendmark;
 
 /// <summary>Fires a template's event after a pause in which the player can touch nothing.</summary>
-public sealed class DelayCall : Component
+public sealed class DelayCall : GameBase
 {
     /// <summary>What to fire.</summary>
     public EventList m_Event = new();
@@ -32,6 +32,6 @@ public sealed class DelayCall : Component
     private void Hold(bool holding)
     {
         _holding = holding;
-        UIRoot.Instance.BlockInput(holding);
+        CanTouch = !holding;
     }
 }
