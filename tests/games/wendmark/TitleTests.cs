@@ -1,3 +1,4 @@
+using V_SDK;
 using Velmora.Kit;
 using Wendmark;
 
@@ -52,6 +53,30 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(MissionName.WMPolice, MissionManager.Instance.m_MissionNow?.m_MissionName);
     }
 
+    // The opening's own tasks are told once each, however often the prologue plays again before the tutorial is over: the
+    // title's were told at the card's first run, before the report was watched.
+    [Fact]
+    public void TheOpeningsTasksAreReportedOnceEach()
+    {
+        var reports = new AnalyticsKept();
+        PlatformServices.Current.Analytics = reports;
+        InTheOfficeBeforeTheTutorial();
+        GameManager.Instance.ShowStartWindow(() => true);
+
+        _play.Do($"[{{ tap: {Start} }}, {{ wait: reach {Prologue}/switch }}, {{ tap: {Prologue}/switch }}, {{ wait: Window_Chat/advance, limit: 30 }}]");
+
+        Assert.Equal(
+            ["begun P0_开贵子", "done P0_开关"],
+            reports.Kept.Select(Told).Where(told => told.Contains("P0_", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+    }
+
+    private static string Told(AnalyticsReport report) => report switch
+    {
+        AnalyticsReport.MissionBegun begun => "begun " + begun.Id,
+        AnalyticsReport.MissionCompleted done => "done " + done.Id,
+        _ => "",
+    };
+
     // The front end opens the title over a game that has not begun its tutorial: its first line is put away unheard.
     private void InTheOfficeBeforeTheTutorial()
     {
@@ -65,4 +90,13 @@ public sealed class TitleTests : IDisposable
     [InlineData(Languages.German, 1)]
     [InlineData(Languages.Japanese, 2)]
     public void EachLanguageHasItsPicture(int language, int index) => Assert.Equal(index, TitleArt.Index(language));
+
+    private sealed class AnalyticsKept : IAnalyticsSdk
+    {
+        public List<AnalyticsReport> Kept { get; } = [];
+
+        public string DeviceId => "device";
+
+        public void Report(AnalyticsReport report) => Kept.Add(report);
+    }
 }

@@ -45,8 +45,8 @@ public abstract class LightSwitchScene : Component
         m_button.RaycastTarget = false;
         m_buttonAnim.Play(SwitchClip);
         SoundManager.Instance.PlayEffect(SoundName.light_up);
-        SDK_Init.StatisticsTaskFinish("P0_开关");
-        SDK_Init.StatisticsTaskBegin("P0_开贵子");
+        SDK_Init.StatisticsTaskGuideFinish("P0_开关");
+        SDK_Init.StatisticsTaskGuideBegin("P0_开贵子");
     }
 
     public void ElevatorSound() => SoundManager.Instance.PlayEffect(SoundName.elevator);

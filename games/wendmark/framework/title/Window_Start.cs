@@ -198,8 +198,8 @@ public sealed partial class Window_Start : HoldingWindow
     private void BeginCGGame()
     {
         SDK_Init.SetLevel("StarGame");
-        SDK_Init.StatisticsTaskFinish("P0_开始");
-        SDK_Init.StatisticsTaskBegin("P0_开关");
+        SDK_Init.StatisticsTaskGuideFinish("P0_开始");
+        SDK_Init.StatisticsTaskGuideBegin("P0_开关");
         FadeOut(() =>
         {
             SoundManager.Instance.PlayBGM(SoundName.guidanceBg);

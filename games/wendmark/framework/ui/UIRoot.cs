@@ -74,6 +74,7 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
         HideReset();
         CloseBreakButton();
         m_Guide.Init();
+        SDK_Init.Init();
     }
 
     public void ShowFloatingTextId([Names(ContentKind.Text)] string id, bool restart) =>

@@ -20,7 +20,6 @@ public sealed partial class WMPolice : MissionBase
     private const string Everything = "S10057";
     private const string NotYet = "S10056";
     private const string CombinedLevel = "CombinationHandgun";
-    private const string TutorialEnd = "引导完成";
     private const int UnlockedHint = 10001;
     private const float ShadeSeconds = 1;
 
@@ -163,7 +162,7 @@ public sealed partial class WMPolice : MissionBase
             GameManager.ClearBag();
             MissionManager.Instance.OpenMission(MissionName.WMInlet);
             UIRoot.Instance.ShowUi();
-            SDK_Init.customStatisticsTask1(TutorialEnd, "1");
+            SDK_Init.customStatisticsTask1();
             Block(false);
         });
     }

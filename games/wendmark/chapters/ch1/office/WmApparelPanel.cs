@@ -11,7 +11,6 @@ public sealed class WmApparelPanel : MissionPanelBase
     private const string WorkPermit = "WM_Police_WorkPermit";
     private const string PistolDone = "WMUsePolicePistol";
     private const string NecktieDone = "WMUsePoliceNecktie";
-    private const string TutorialEnd = "引导完成";
     private const int PistolStep = 0;
     private const int NecktieStep = 1;
     private const int PermitStep = 2;
@@ -168,7 +167,7 @@ public sealed class WmApparelPanel : MissionPanelBase
         {
             MissionManager.Instance.OpenMission(MissionName.WMInlet);
             UIRoot.Instance.ShowUi();
-            SDK_Init.customStatisticsTask1(TutorialEnd, "1");
+            SDK_Init.customStatisticsTask1();
         });
     }
 
