@@ -30,6 +30,23 @@ public sealed class TutorialTests : IDisposable
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(FirstHint)!.unlock);
     }
 
+    // The pistol's slot says that something goes into it; the magazine's, while it lies on the bench, that it is chosen.
+    [Fact]
+    public void TheBagMarksTheHostAndThePartOnTheBench()
+    {
+        _play.Play("second-hint").Do("[{ pick: WM_Police_PistolLack }, talk, { pick: WM_Police_Ammunition }, { wait: 1.2 }]");
+        var (pistol, magazine) = (Slot("WM_Police_PistolLack"), Slot("WM_Police_Ammunition"));
+
+        Assert.Equal((true, false), (pistol.m_compoundIcon!.Node.ActiveSelf, magazine.m_compoundIcon!.Node.ActiveSelf));
+        Assert.Equal((0f, 1f), (pistol.m_chooseCompoundItem!.Alpha, magazine.m_chooseCompoundItem!.Alpha));
+
+        _play.Do("[talk, { tap: bench/combine }, { tap: made/close-made }, { wait: 1.2 }]");
+        var slots = Window_Bag.FindWindow()!.m_VerticalTrans.Children.Select(child => child.Require<BagItem>());
+        Assert.All(slots, slot => Assert.Equal(0f, slot.m_chooseCompoundItem!.Alpha));
+    }
+
+    private static BagItem Slot(string item) => Window_Bag.FindWindow()!.SlotNodeOf(item)!.Require<BagItem>();
+
     [Fact]
     public void SkippingCanBeRefused()
     {

@@ -139,6 +139,7 @@ public sealed partial class Window_Bag
         }
 
         m_compoundNameList.RemoveAt(index);
+        MarkChosenParts();
         Select(null);
     }
 
@@ -263,6 +264,7 @@ public sealed partial class Window_Bag
             Show(place, part);
             m_compoundNameList.Insert(m_isDeleteOne ? 0 : chosen, part.m_ItemName);
             m_isDeleteOne = false;
+            MarkChosenParts();
             return true;
         }
 
@@ -275,6 +277,7 @@ public sealed partial class Window_Bag
 
         Show(m_secondaryCompoundUpIcon, part);
         m_compoundNameList.Add(part.m_ItemName);
+        MarkChosenParts();
         TeachCombining();
         return true;
     }
@@ -355,6 +358,23 @@ public sealed partial class Window_Bag
         Array.ForEach(Places, place => Fade(place, 0));
         m_compoundNameList.Clear();
         m_isDeleteOne = false;
+        MarkChosenParts();
+    }
+
+    // The slots of the parts on the bench carry their mark, and no others.
+    private void MarkChosenParts()
+    {
+        foreach (var slot in m_VerticalTrans.Children.Select(child => child.GetComponent<BagItem>()).OfType<BagItem>())
+        {
+            if (slot.ItemName is { } name && m_compoundNameList.Contains(name))
+            {
+                slot.ChooseChooseCompound();
+            }
+            else
+            {
+                slot.CancelChooseCompound();
+            }
+        }
     }
 
     private static void Fade(Node place, float alpha) => Icon(place).TweenAlpha(alpha, PlaceFadeSeconds);

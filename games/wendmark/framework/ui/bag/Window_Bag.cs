@@ -62,10 +62,32 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
     protected override void SaveUsed(string name) => GameDataManager.SaveUseBagData(name);
 }
 
-/// <summary>A slot of the bag; a filled one leans a little.</summary>
+/// <summary>
+/// A slot of the bag; a filled one leans a little. A mark shows an item that others combine into, and another one an item
+/// chosen for the combination under way.
+/// </summary>
 public sealed class BagItem : BagItemBase<ItemInfo>
 {
     private const float Tilt = 15;
 
+    /// <summary>Shown while the slot holds an item that others are combined into.</summary>
+    public Image? m_compoundIcon;
+
+    /// <summary>Shown while the item is chosen for the combination on the bench.</summary>
+    public Image? m_chooseCompoundItem;
+
     protected override float MaxTilt => Tilt;
+
+    public void ChooseChooseCompound() => m_chooseCompoundItem.Show(raycast: true);
+
+    public void CancelChooseCompound() => m_chooseCompoundItem.Hide(raycast: false);
+
+    protected override void Filled(ItemInfo? info)
+    {
+        m_compoundIcon?.Node.SetActive(info?.m_HostCompound == true);
+        if (info == null)
+        {
+            CancelChooseCompound();
+        }
+    }
 }
