@@ -123,6 +123,30 @@ public sealed class NightBoardTests
         Assert.Empty(new DiscRing([.. holes], discs).BallsOn(0));
     }
 
+    // The lock's own steps, on the box of the story: a disc's last hole leads round to its first and back again.
+    [Fact]
+    public void TheDiscBoxsOwnStepsCarryTheBallsRoundAndOpenOnTheSketchsHoles()
+    {
+        var box = WendmarkContent.Lock<WMP9CorridorBoxLock>(9, "WMP9Corridor");
+        var ids = box.m_rotateInfo[0].m_index;
+        var ball = Array.FindIndex(box.m_MyKey, ids.Contains);
+        box.SetMyKeyVaule(ball, ids[^1]);
+
+        Assert.Equal((ids.Length - 1, ids[0]), (box.GetRotateInfoForIndex(ball, ids), box.GetRightRotateIndex(ball, ids)));
+        box.SetMyKeyVaule(ball, ids[0]);
+        Assert.Equal(ids[^1], box.GetReverseRotateIndex(ball, ids));
+
+        box.m_MyKey = [.. box.m_initKey];
+        foreach (var disc in new[] { 0, 1, 0, 2, 1, 2 })
+        {
+            box.RotateIndex(disc);
+            Assert.False(box.isEqualsKey());
+        }
+
+        box.RotateIndex(2);
+        Assert.True(box.isEqualsKey());
+    }
+
     [Theory]
     [InlineData(2, 5, true, 9)]
     [InlineData(2, 11, false, 1)]

@@ -53,6 +53,24 @@ public sealed class TowerRoomLockTests : IDisposable
         Assert.Null(_bench.Game["safem_CompleteIndex"]);
     }
 
+    // Another close-up may take the shared skip button down while the box stays open beneath it.
+    [Fact]
+    public void TheIronBoxOffersItsSkipAgainEachTimeItOpens()
+    {
+        var box = IronBox();
+        box.Node.SetActive(false);
+        box.Node.AddComponent<ComponentSkip>().m_Lock = box;
+        box.Node.SetActive(true);
+        _bench.Wait(0.1f);
+        _bench.Game.HideSkipBtn();
+        _bench.Wait(0.1f);
+        Assert.Null(_bench.Game.Skip);
+
+        box.Open();
+
+        Assert.NotNull(_bench.Game.Skip);
+    }
+
     [Fact]
     public void TheIronBoxWantsEachPatternExactlyAndDarkensAfterEach()
     {

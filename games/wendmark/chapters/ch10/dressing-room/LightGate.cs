@@ -94,14 +94,23 @@ public sealed class LightGate
     public List<BiologyMoreType> SwitchDir(int place, BiologyMoreType going)
     {
         var entry = going.Opposite();
-        return _places[place].Sides[(int)entry] > 0 ? AddLaserList(place, entry) : [];
+        if (_places[place].Sides[(int)entry] > 0)
+        {
+            return AddLaserList(place, entry);
+        }
+
+        Journal.Info("AddLaserList0");
+        return [];
     }
 
     // Every other open side of the place, in side order.
     private List<BiologyMoreType> AddLaserList(int place, BiologyMoreType entry)
     {
         var sides = _places[place].Sides;
-        return [.. Enumerable.Range(0, BiologyMoreTypes.Count).Where(side => side != (int)entry && sides[side] > 0).Select(side => (BiologyMoreType)side)];
+        List<BiologyMoreType> exits = [.. Enumerable.Range(0, BiologyMoreTypes.Count).Where(side => side != (int)entry && sides[side] > 0).Select(side => (BiologyMoreType)side)];
+        exits.ForEach(side => Journal.Info($"BiologyMoreType{(int)side}"));
+        Journal.Info($"AddLaserList{exits.Count}");
+        return exits;
     }
 
     private void Follow(BiologyMoreType going, int from)

@@ -32,11 +32,11 @@ public sealed class WM5R1CardMove : OperationBase, IBeginDragHandler, IDragHandl
         }
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => dragging = isMove;
+    public void OnBeginDrag(PointerEvent pointer) => dragging = isMove && Input.TouchCount <= 1;
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!dragging)
+        if (!dragging || Input.TouchCount > 1)
         {
             return;
         }

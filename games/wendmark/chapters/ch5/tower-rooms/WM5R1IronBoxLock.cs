@@ -46,6 +46,13 @@ public sealed class WM5R1IronBoxLock : LockBase
         }
     }
 
+    // The skip goes again whenever the box opens, for a skip that another close-up took down meanwhile.
+    public override void Open()
+    {
+        base.Open();
+        Node.GetComponent<ComponentSkip>()?.ShowSkip();
+    }
+
     /// <summary>Lights a pattern's plaque at once, if it was found.</summary>
     public void ShowLight(int pattern)
     {

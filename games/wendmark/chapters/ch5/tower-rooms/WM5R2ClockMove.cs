@@ -14,6 +14,11 @@ public sealed class WM5R2ClockMove : WM5R2Clock, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
+        if (Input.TouchCount > 1)
+        {
+            return;
+        }
+
         var x = m_trans.AnchoredPosition.X + (pointer.Delta.X / UIRoot.Instance.m_screenMovescale);
         m_trans.AnchoredPosition = new Vector2(Math.Clamp(x, minX, maxX), m_trans.AnchoredPosition.Y);
     }

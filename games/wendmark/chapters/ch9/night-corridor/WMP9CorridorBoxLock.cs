@@ -83,7 +83,7 @@ public sealed class WMP9CorridorBoxLock : LockBase
         picture.Node.TweenRotate(step, TurnSeconds, RotateMode.Added).OnComplete(() =>
         {
             m_isAction = false;
-            OpenIf(Ring.Fills(m_Key));
+            OpenIf(isEqualsKey());
         });
         RotateIndex(index);
     }
@@ -94,13 +94,35 @@ public sealed class WMP9CorridorBoxLock : LockBase
     /// <summary>Carries every ball on the disc one hole along it.</summary>
     public void RotateIndex(int index)
     {
+        var disc = m_rotateInfo[index];
         foreach (var ball in GetInfoKey(index))
         {
-            SetMyKeyVaule(ball, m_rotateInfo[index].Next(m_MyKey[ball]));
+            SetMyKeyVaule(ball, disc.m_isRight ? GetRightRotateIndex(ball, disc.m_index) : GetReverseRotateIndex(ball, disc.m_index));
         }
     }
 
     public void SetMyKeyVaule(int ball, int hole) => m_MyKey[ball] = hole;
+
+    /// <summary>The place of the ball's hole in a disc's list, or -1 when the disc does not reach it.</summary>
+    public int GetRotateInfoForIndex(int ball, int[] ids) => Array.IndexOf(ids, m_MyKey[ball]);
+
+    /// <summary>The hole after the ball's in the list, the first after the last.</summary>
+    public int GetRightRotateIndex(int ball, int[] ids) => ids[(GetRotateInfoForIndex(ball, ids) + 1) % ids.Length];
+
+    /// <summary>The hole before the ball's in the list, the last before the first.</summary>
+    public int GetReverseRotateIndex(int ball, int[] ids)
+    {
+        var place = GetRotateInfoForIndex(ball, ids);
+        return ids[place <= 0 ? ids.Length - 1 : place - 1];
+    }
+
+    /// <summary>Whether the holes filled are the answer's, whichever ball sits where.</summary>
+    public bool isEqualsKey()
+    {
+        int[] filled = [.. m_MyKey.Order()];
+        int[] wanted = [.. m_Key.Order()];
+        return filled.Length >= wanted.Length && wanted.Index().All(hole => filled[hole.Index] == hole.Item);
+    }
 
     public override void LockOpen()
     {

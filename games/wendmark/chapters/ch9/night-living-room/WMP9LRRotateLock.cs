@@ -91,7 +91,7 @@ public sealed class WMP9LRRotateLock : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (index is < 0 or > 5)
+        if (index is < 0 or > 5 || Input.TouchCount > 1)
         {
             return;
         }

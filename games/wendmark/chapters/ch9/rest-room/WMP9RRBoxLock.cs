@@ -54,6 +54,11 @@ public sealed class WMP9RRBoxLock : LockBase
 
     public void Btn_Overturn(int toggle)
     {
+        if (Input.TouchCount > 1)
+        {
+            return;
+        }
+
         m_directionButton[toggle].Node.SetActive(false);
         m_directionButton[(toggle + 1) % 2].Node.SetActive(true);
         m_isAnticlockwise = toggle == 0;
@@ -63,6 +68,11 @@ public sealed class WMP9RRBoxLock : LockBase
     public override void Btn_TriggerClick(int index)
     {
         PlayTouchSound();
+        if (Input.TouchCount > 1)
+        {
+            return;
+        }
+
         if (m_MyKey.Length >= FreeLetters && !Locks.GetOpreationData(RagUsed))
         {
             Locks.StartChat(Caked, save: false);

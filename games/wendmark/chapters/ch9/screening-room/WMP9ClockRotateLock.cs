@@ -86,7 +86,7 @@ public sealed class WMP9ClockRotateLock : LockRotateNewBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (!isCompleteItemUse())
+        if (Input.TouchCount > 1 || !isCompleteItemUse())
         {
             return;
         }
