@@ -25,6 +25,23 @@ public sealed class CellarTests : IDisposable
         Assert.True(GameDataManager.GetOpreationData("WMP10DefBombLock"));
     }
 
+    // The waking waits in the dark, to the first night's tune, until the switch is thrown; the clock starts after it.
+    [Fact]
+    public void TheWakingWaitsForTheLightSwitchAndTheCellarsMusicComesBackWithTheClock()
+    {
+        _play.Do("[fetch-pack, { wait: 6 }]");
+        Assert.True(_play.Holds("reach intro-switch"));
+        Assert.False(_play.Holds("Window_Chat/advance"));
+        Assert.Equal(nameof(SoundName.p1Bg), SoundManager.Instance.m_ASBGM.Clip?.Name);
+        Assert.False(GameDataManager.GetOpreationData("WMP10R1CloseDoor"));
+
+        _play.Do("[{ tap: intro-switch }, { wait: Window_Chat/advance, limit: 10 }, talk, { wait: saved WMP10R1CloseDoor }]");
+
+        Assert.Equal(nameof(SoundName.P10_P1Bg), SoundManager.Instance.m_ASBGM.Clip?.Name);
+        Assert.InRange(GameDataManager.P10BombTime, GameDataManager.MaxBombTime - 3, GameDataManager.MaxBombTime);
+        Assert.False(_play.Holds("start-anim"));
+    }
+
     // The revive costs exactly two gold: with two it is paid and the clock is full again; one short, the shortage is
     // said, nothing is taken and the lost bomb stays on screen.
     [Theory]
@@ -52,7 +69,7 @@ public sealed class CellarTests : IDisposable
         _play.PlayChapter(Chapter, until: "cellar-ring-safe");
 
         _play.Do($"[{{ tap: bomb }}, {{ pick: {Pliers} }}, {{ tap: wire-0 }}, {{ wait: reach WMP10GameOver/over-restart, limit: 20 }}]");
-        _play.Do("[{ tap: WMP10GameOver/over-restart }, { wait: Window_Chat/advance, limit: 30 }]");
+        _play.Do("[{ tap: WMP10GameOver/over-restart }, { tap: intro-switch }, { wait: Window_Chat/advance, limit: 30 }]");
 
         Assert.Equal(GameDataManager.MaxBombTime, GameDataManager.P10BombTime);
         Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);

@@ -6,7 +6,6 @@ namespace Wendmark;
 /// </summary>
 public abstract class LightSwitchScene : Component
 {
-    private const string SwitchClip = "PrologueSwitch";
     private const float FingerSeconds = 0.5f;
     private static readonly Vector2 FingerNear = new(44, -45);
     private static readonly Vector2 FingerFar = new(84, -95);
@@ -23,6 +22,9 @@ public abstract class LightSwitchScene : Component
     [Required] public Image m_FingerImage = null!;
 
     public Action? OnEndCall { get; private set; }
+
+    /// <summary>The switch's clip.</summary>
+    protected virtual string SwitchClip => "PrologueSwitch";
 
     public void PlayAnim(Action? action) => OnEndCall = action;
 

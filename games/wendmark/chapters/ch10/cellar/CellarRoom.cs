@@ -84,6 +84,9 @@ public sealed class WMP10Room1 : CellarRoom
             {
                 UIRoot.Instance.ShowUi();
                 GameDataManager.P10BombTime = GameDataManager.MaxBombTime;
+
+                // The waking plays the tune of the first night; the cellar's own comes back with the clock.
+                SoundManager.Instance.PlayBGM(SoundName.P10_P1Bg);
                 clock.SetActive(true);
                 m_closeDoor.OnPointerClick();
             }, save: false);
