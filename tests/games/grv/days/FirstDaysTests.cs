@@ -117,6 +117,22 @@ public sealed class FirstDaysTests : IDisposable
     }
 
     [Fact]
+    public void TheBallGameWaitsForThePlayersFirstMove()
+    {
+        static Vector2 Black() => Node.FindActive("d2-ball-game/black-ball")!.AnchoredPosition;
+        _play.Resume(2, "MainPanel", ["M3UseKeyOpenDoor", "M3DoorLock", "M3GetLiquorCup", "SayChat2063"], [M2Room4.DrinkItem]);
+        _play.Do($"[{{ tap: open-door }}, {{ door: 4 }}, {{ use: {M2Room4.DrinkItem}, on: farrow }}, {{ answer: 1 }}, talk]");
+        var start = Black();
+
+        _play.Do("[{ wait: 5 }]");
+        Assert.Equal(start, Black());
+        Assert.False(_play.Holds("Window_CW"));
+
+        _play.Do("[{ hold: RightDir, seconds: 0.5 }]");
+        Assert.NotEqual(start, Black());
+    }
+
+    [Fact]
     public void QuittingWhileToadflaxChokesStillEndsTheDinner()
     {
         _play.Resume(1, "Room2", ["SayChat1035", "Course1", "Course2"], ["GRV_M2_CookedFly3"]);

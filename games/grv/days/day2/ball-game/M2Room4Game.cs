@@ -30,7 +30,10 @@ public sealed class M2Room4Game : Component, IPointerDownHandler, IPointerUpHand
         Node.SetActive(true);
         m_BallSmall.OnTrigger = Fail;
         m_BallSmall.Node.AnchoredPosition = new Vector2(minx, 0);
-        m_BallBig.isStart = isStart = true;
+
+        // The black ball's first path crosses the white ball's start: it waits for the player's first move.
+        m_BallBig.isStart = false;
+        isStart = true;
     }
 
     public void OnPointerDown(PointerEvent pointer)
@@ -48,6 +51,7 @@ public sealed class M2Room4Game : Component, IPointerDownHandler, IPointerUpHand
             "RightDir" => Right,
             _ => Still,
         };
+        m_BallBig.isStart |= moveState != Still;
     }
 
     public void OnPointerUp(PointerEvent pointer) => moveState = Still;
