@@ -1,7 +1,7 @@
 namespace Velmora.Kit.Rooms;
 
 /// <summary>
-/// What has been typed on a keypad, and its display. There is no limit and no complaint: the player clears a wrong entry.
+/// What has been typed on a keypad, and its display. There is no limit: the player clears a wrong entry.
 /// </summary>
 public sealed class KeypadEntry(Image[] keys, Text display, string code)
 {
@@ -10,6 +10,16 @@ public sealed class KeypadEntry(Image[] keys, Text display, string code)
     public string Typed => _typed;
 
     public bool IsRight => string.Equals(_typed, code, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>As long as the code or longer, and not it: a try that failed.</summary>
+    public bool IsWrongInFull => !IsRight && _typed.Length >= code.Length;
+
+    /// <summary>Shakes the display, so that a wrong code is seen to fail; the entry stays until it is cleared.</summary>
+    public void Refuse()
+    {
+        Tweens.Complete(display.Node);
+        display.Node.Refuse();
+    }
 
     /// <summary>Adds a key. When that completes the code the keys lock, and the answer is true.</summary>
     public bool Type(string key)

@@ -1,5 +1,6 @@
 using TS10;
 using Velmora.Kit.Rooms;
+using NodePath = Velmora.Tools.NodePath;
 
 namespace Velmora.Tests.Tossim;
 
@@ -195,6 +196,29 @@ public sealed class RoomTests
         Assert.True(play.Holds("reach to-come/page-3"));
         Assert.True(play.Holds("reach turned/page-2"));
         Assert.False(play.Holds("page-4"));
+    }
+
+    // Locks that open by themselves at their code: a wrong setting is answered once every wheel, or every digit, is in.
+    [Theory]
+    // Wheels are tried once they have stood for a moment; a keypad at the digit that fills the code.
+    [InlineData(1, "{ tap: [stand, stand-lock] }", "needle-0, needle-1", "needle-2", "needle-0", true)]
+    [InlineData(1, "{ tap: trolley }", "wheel-0, wheel-1", "wheel-2", "wheel-1", true)]
+    [InlineData(6, "{ tap: [bin, key-box-in-bin] }, { pick: KeyLock }", "gear-0, gear-1", "gear-2", "gear-2", true)]
+    [InlineData(3, "{ tap: [door, door-keypad] }", "key-1, key-2, key-3, key-4", "key-5", "display", false)]
+    public void AWrongSettingShakesTheLockOnceItIsWhole(
+        int room, string open, string first, string last, string shaken, bool settles)
+    {
+        using var play = TossimPlay.InRoom(room).Do($"[{open}, {{ tap: [{first}], quick: true }}, {{ wait: 1.5 }}]");
+        var node = NodePath.Find(shaken).Single();
+        var rest = node.AnchoredPosition;
+        Assert.False(Tweens.IsTweening(node), "a setting not yet whole is no try");
+
+        var answer = (settles ? WrongSetting.PauseSeconds : 0) + 0.1f;
+        play.Do($"[{{ tap: {last}, quick: true }}, {{ wait: {answer} }}]");
+        Assert.True(Tweens.IsTweening(node), "the wrong setting is answered");
+
+        play.Do("[{ wait: 1 }]");
+        Assert.True(Vector2.Distance(rest, node.AnchoredPosition) < 0.01f);
     }
 
     [Fact]

@@ -3,11 +3,6 @@ namespace RWPN;
 /// <summary>A keypad with a display.</summary>
 public class PMBase : BagPopBase
 {
-    private const float ShakeSeconds = 0.4f;
-
-    /// <summary>How far the display shakes at a wrong code; the entry stays until the player clears it.</summary>
-    private static readonly Vector2 ShakeStrength = new(14, 0);
-
     /// <summary>The keys, each with its label as a child.</summary>
     [Required] public Image[] m_ClickTriggers = [];
 
@@ -28,9 +23,9 @@ public class PMBase : BagPopBase
     {
         if (!m_myKye.Type(key))
         {
-            if (m_myKye.Typed.Length >= m_CorrectKeys.Length)
+            if (m_myKye.IsWrongInFull)
             {
-                Shake();
+                m_myKye.Refuse();
             }
         }
         else if (m_IsAutoSuccess)
@@ -51,15 +46,7 @@ public class PMBase : BagPopBase
         }
         else
         {
-            Shake();
+            m_myKye.Refuse();
         }
-    }
-
-    /// <summary>A wrong code shakes the display, so the try is seen to fail.</summary>
-    private void Shake()
-    {
-        var display = m_ContentText!.Node;
-        Tweens.Complete(display);
-        display.TweenShakePosition(ShakeStrength, ShakeSeconds);
     }
 }

@@ -25,6 +25,7 @@ public sealed class ME1BedStand : DrawerView
     [Required] public Node m_LockGo = null!;
 
     private readonly int[] m_myKeys = new int[3];
+    private readonly WrongSetting m_tries = new(3);
     private bool m_isOpen;
 
     protected override Image Contents => m_BookImage;
@@ -35,7 +36,9 @@ public sealed class ME1BedStand : DrawerView
     {
         m_myKeys[piece] = (m_myKeys[piece] + 1) % Hours;
         var turn = m_TurnTrans[piece].ClickTo(Dials.DegreesPerStep(Hours) * m_myKeys[piece]);
-        if (CodeEntry.Digits(m_myKeys) == m_correctKeys)
+        var opened = CodeEntry.Digits(m_myKeys) == m_correctKeys;
+        m_tries.Turned(piece, opened, m_TurnTrans);
+        if (opened)
         {
             m_isOpen = true;
             m_PWImage.HideImage(false);

@@ -31,6 +31,8 @@ public sealed class ME6KeyLock : MissionExtendsBase
     public int[] m_myGearkey = new int[3];
 
     private readonly int[] m_myCirclekey = new int[2];
+    private readonly WrongSetting m_gearTries = new(3);
+    private readonly WrongSetting m_circleTries = new(2);
 
     public override void Init(Component owner)
     {
@@ -45,7 +47,9 @@ public sealed class ME6KeyLock : MissionExtendsBase
     {
         m_myGearkey[gear] = (m_myGearkey[gear] + 1) % GearPositions;
         m_GearImages[gear].Node.ClickTo(AngleOf(gear));
-        if (CodeEntry.Digits(m_myGearkey) == GearKey)
+        var opened = CodeEntry.Digits(m_myGearkey) == GearKey;
+        m_gearTries.Turned(gear, opened, [.. m_GearImages.Select(image => image.Node)]);
+        if (opened)
         {
             m_GearImages.TakeTaps(false);
             m_CircleImages.TakeTaps(true);
@@ -58,7 +62,9 @@ public sealed class ME6KeyLock : MissionExtendsBase
     {
         m_myCirclekey[circle]++;
         m_CircleImages[circle].Node.ClickTo(Dials.DegreesPerStep(CirclePositions) * (m_myCirclekey[circle] % CirclePositions));
-        if (CodeEntry.Digits(m_myCirclekey) == CircleKey)
+        var opened = CodeEntry.Digits(m_myCirclekey) == CircleKey;
+        m_circleTries.Turned(circle, opened, [.. m_CircleImages.Select(image => image.Node)]);
+        if (opened)
         {
             Array.ForEach(m_CircleImages, image => image.HideImage(false));
             m_CircleMask.HideImage();
@@ -70,6 +76,7 @@ public sealed class ME6KeyLock : MissionExtendsBase
     public void Btn_Reset()
     {
         Array.Clear(m_myCirclekey);
+        m_circleTries.Forget();
         foreach (var circle in m_CircleImages)
         {
             Tweens.Kill(circle.Node);

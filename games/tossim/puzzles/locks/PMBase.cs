@@ -19,7 +19,14 @@ public class PMBase : MissionExtendsBase
 
     public virtual void Btn_SetNum(string key)
     {
-        if (Entry.Type(key) && m_IsAutoSuccess)
+        if (!Entry.Type(key))
+        {
+            if (Entry.IsWrongInFull)
+            {
+                Entry.Refuse();
+            }
+        }
+        else if (m_IsAutoSuccess)
         {
             m_ContentText.PasswordRight(Success);
         }

@@ -21,10 +21,14 @@ public abstract class SPMBase : MissionExtendsBase
     /// <summary>Half the distance between two digits.</summary>
     public int m_ItemSpace = 50;
 
+    private WrongSetting Tries => field ??= new WrongSetting(m_myKey.Length);
+
     public virtual void Btn_ItemClick(int wheel)
     {
         var slide = WheelStrip.Turn(m_ContentTrans, m_myKey, wheel, m_NumCount, m_ItemSpace);
-        if (CodeEntry.Digits(m_myKey) == m_CorrectKey)
+        var opened = CodeEntry.Digits(m_myKey) == m_CorrectKey;
+        Tries.Turned(wheel, opened, [.. m_ItemTriggers.Select(trigger => trigger.Node)]);
+        if (opened)
         {
             m_ItemTriggers.TakeTaps(false);
             slide.OnComplete(Success);
