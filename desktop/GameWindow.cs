@@ -73,7 +73,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public int ShowMessage(string title, string text, string[] buttons)
     {
         var texts = buttons.Append(title).Append(text).Select(Marshal.StringToCoTaskMemUTF8).ToList();
-        var choices = buttons.Select((_, index) => new SDL_MessageBoxButtonData { buttonID = index, text = (byte*)texts[index] });
+        var choices = buttons.Select((_, index) => new SDL_MessageBoxButtonData
+        {
+            buttonID = index,
+            text = (byte*)texts[index],
+            flags = KeysFor(index, buttons.Length),
+        });
         var chosen = -1;
         fixed (SDL_MessageBoxButtonData* first = choices.ToArray())
         {
@@ -91,6 +96,11 @@ internal sealed unsafe class GameWindow : IDisposable
         texts.ForEach(Marshal.FreeCoTaskMem);
         return chosen < 0 ? buttons.Length - 1 : chosen;
     }
+
+    // Enter takes the first button and Escape the last, as closing the box does.
+    private static SDL_MessageBoxButtonFlags KeysFor(int index, int count) =>
+        (index == 0 ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT : 0)
+        | (index == count - 1 ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT : 0);
 
     /// <summary>Shows a message in a box of the system's own, with no window of the box behind it.</summary>
     public static void Tell(string text) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, text, null);

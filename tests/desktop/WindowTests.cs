@@ -8,6 +8,9 @@ namespace Velmora.Tests;
 /// <summary>Runs the built program in a real window, and holds its pixels against the same run without one.</summary>
 public sealed class WindowTests : IDisposable
 {
+    // A loaded machine may take seconds to show the message that the keys answer.
+    private const int AnswerTries = 15;
+
     private const float SecondsToSettle = 15;
 
     private static readonly string Artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
@@ -91,6 +94,17 @@ public sealed class WindowTests : IDisposable
         {
             Thread.Sleep(TimeSpan.FromSeconds(10));
             Assert.False(box.HasExited);
+
+            // Asked to close, it first says that what was done is lost, and closes once that is read.
+            Process.Start("sh", ["-c", $"kill {box.Id}"]).WaitForExit();
+            Assert.False(box.WaitForExit(TimeSpan.FromSeconds(3)));
+            for (var tries = 0; tries < AnswerTries && !box.HasExited; tries++)
+            {
+                display.AnswerMessage();
+                box.WaitForExit(TimeSpan.FromSeconds(1));
+            }
+
+            Assert.True(box.HasExited);
         }
         finally
         {

@@ -12,6 +12,9 @@ public sealed class VirtualDisplay : IDisposable
     private const int ColorCountOffset = 76;
     private const int BytesPerColor = 12;
 
+    // How far above the bottom of a system message box the middle of its buttons lies.
+    private const float MessageButtonFromBottom = 28;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-display");
     private readonly Process _server;
 
@@ -37,13 +40,30 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Clicks at a pixel, counted from the top left.</summary>
-    public void Click(Vector2 pixel) => Pointer([.. MoveTo(pixel), "click", "1"]);
+    public void Click(Vector2 pixel) => Run([.. MoveTo(pixel), "click", "1"]);
 
     /// <summary>Presses at a pixel, moves through the others one pause apart, and lets go after holding still.</summary>
     public void Drag(Vector2 from, IEnumerable<Vector2> path, TimeSpan pause, TimeSpan hold)
     {
         var moves = path.SelectMany(pixel => (string[])[.. MoveTo(pixel), "sleep", Seconds(pause)]);
-        Pointer([.. MoveTo(from), "mousedown", "1", .. moves, "sleep", Seconds(hold), "mouseup", "1"]);
+        Run([.. MoveTo(from), "mousedown", "1", .. moves, "sleep", Seconds(hold), "mouseup", "1"]);
+    }
+
+    /// <summary>
+    /// Clicks the one button of the system's message box, if one is open: the newest window, whose button stands centred
+    /// near its bottom. No window manager gives it the focus, so keys would not reach it.
+    /// </summary>
+    public void AnswerMessage()
+    {
+        var windows = Run(["search", "--onlyvisible", "--name", "."]).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (windows.Length < 2)
+        {
+            return;
+        }
+
+        var shape = Run(["getwindowgeometry", "--shell", windows[^1]]).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+        Click(new Vector2(shape["X"] + (shape["WIDTH"] / 2), shape["Y"] + shape["HEIGHT"] - MessageButtonFromBottom));
     }
 
     /// <summary>The screen's pixels, row by row from the top.</summary>
@@ -66,10 +86,13 @@ public sealed class VirtualDisplay : IDisposable
 
     private static string Seconds(TimeSpan time) => time.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture);
 
-    private void Pointer(IEnumerable<string> commands)
+    private string Run(IEnumerable<string> commands)
     {
-        var command = new ProcessStartInfo("xdotool", commands);
+        var command = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
         command.Environment["DISPLAY"] = Name;
-        Process.Start(command)!.WaitForExit();
+        using var running = Process.Start(command)!;
+        var output = running.StandardOutput.ReadToEnd();
+        running.WaitForExit();
+        return output;
     }
 }

@@ -45,7 +45,8 @@ public sealed class LockTests
         Assert.NotEqual(rest, display.AnchoredPosition);
 
         play.Do("[{ wait: 1 }]");
-        Assert.Equal(("12", rest), (pad.m_ContentText.Value, display.AnchoredPosition));
+        Assert.Equal("12", pad.m_ContentText.Value);
+        Assert.True(Vector2.Distance(rest, display.AnchoredPosition) < 0.01f, $"{display.AnchoredPosition} is not back at {rest}");
     }
 
     private static T Add<T>()

@@ -10,7 +10,7 @@ public abstract class GameBase : DelayRunner
     public static bool CanTouch
     {
         get => !UIRoot.Instance.m_LoadingBg.RaycastTarget;
-        set => UIRoot.Instance.BlockInput(!value);
+        set => TemplateGame.Current.BlockInput(!value);
     }
 
     public static bool StartChat([Names(ContentKind.Paragraph)] string paragraphId, Action? finished, bool save) =>
