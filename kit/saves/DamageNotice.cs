@@ -14,7 +14,7 @@ public sealed class DamageNotice : IStepSystem
 
     private static DamageNotice Current => World.Current.State<DamageNotice>();
 
-    /// <typeparam name="TRoot">The game's screen root.</typeparam>
+    /// <typeparam name="TRoot">The game's screen root, or a base of it.</typeparam>
     /// <param name="chinese">The game's own message, which the log carries too.</param>
     /// <param name="words">The message in the player's language.</param>
     public static void Show<TRoot>(string chinese, Func<string> words)
@@ -59,7 +59,7 @@ public sealed class DamageNotice : IStepSystem
 
         foreach (var root in _roots.Where(IsInFront).Reverse())
         {
-            var mine = _waiting.Where(message => message.Root == root.GetType()).ToList();
+            var mine = _waiting.Where(message => root.GetType().IsAssignableTo(message.Root)).ToList();
             if (mine.Count > 0)
             {
                 _waiting.RemoveAll(mine.Contains);

@@ -13,11 +13,16 @@ public sealed class RoomStore(string prefix)
 
     private const string SoundKey = "OpenSound";
 
+    /// <summary>The words, in the player's language, that say a file was damaged.</summary>
+    public const string SettingsDamagedText = "SettingsDamaged";
+
+    public const string ProgressDamagedText = "ProgressDamaged";
+
     // Read if it is there, but never written: a room always restarts.
-    private readonly SaveDictionary m_MissionDic = new($"{prefix}_Mission", "关卡存档损坏！");
+    private readonly SaveDictionary m_MissionDic = new($"{prefix}_Mission", "关卡存档损坏！", Told(ProgressDamagedText));
 
     /// <summary>For reading; changes go through <see cref="SaveSetting"/>.</summary>
-    public SaveDictionary m_SettingDic { get; } = new($"{prefix}_Setting", "设置存档损坏！");
+    public SaveDictionary m_SettingDic { get; } = new($"{prefix}_Setting", "设置存档损坏！", Told(SettingsDamagedText));
 
     public Dictionary<string, ChatIdData> m_ChatParagraphDic { get; } = [];
 
@@ -53,6 +58,9 @@ public sealed class RoomStore(string prefix)
     public void SetFlag(string key) => m_MissionDic.Entries[key] = "1";
 
     private bool InitSettingData() => m_SettingDic.Load();
+
+    private static Action<string> Told(string words) =>
+        message => DamageNotice.Show<RoomScreen>(message, () => LanguageManager.Instance.GetText(words));
 
     private void InitChatsManData()
     {
