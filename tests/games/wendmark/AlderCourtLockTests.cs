@@ -14,6 +14,9 @@ public sealed class AlderCourtLockTests : IDisposable
     private const string Purple = "WM_6Lab_PurpleBeaker";
     private const string Brown = "WM_6Lab_BrownBeaker";
 
+    private static readonly Lazy<(string Number, int Places)> PhoneNumber = new(() =>
+        WendmarkContent.Read<WMLRPhoneLock, (string, int)>(6, "WMLaboratoryRoom", l => (l.m_Key, l.m_maxKey)));
+
     private readonly LockBench _bench = new();
 
     public AlderCourtLockTests() => _bench.Game.SolvesOnce = true;
@@ -133,8 +136,10 @@ public sealed class AlderCourtLockTests : IDisposable
     public void TheTelephoneCallsThroughWhenTheEntryHoldsTheNumberAndASecondCallGivesNothingMore()
     {
         var phone = Telephone();
-        Type(phone, "9", "7", "3", "1", "6", "2", "5");
-        Assert.Equal("973162", phone.m_ContentText.Value);
+        // One figure before the number and two after, of which the entry holds only the first.
+        var number = PhoneNumber.Value.Number;
+        Type(phone, ["9", .. Figures(number), "2", "5"]);
+        Assert.Equal($"9{number}2"[..PhoneNumber.Value.Places], phone.m_ContentText.Value);
 
         phone.Dialing();
         Type(phone, "4");
@@ -150,7 +155,8 @@ public sealed class AlderCourtLockTests : IDisposable
     public void APartOfTheNumberFailsTheCallAndTheEntryEmptiesAfterAMoment()
     {
         var phone = Telephone();
-        Type(phone, "7", "3", "1");
+        var number = PhoneNumber.Value.Number;
+        Type(phone, Figures(number[..^1]));
 
         phone.Dialing();
         _bench.Wait(2.6f);
@@ -160,7 +166,7 @@ public sealed class AlderCourtLockTests : IDisposable
         _bench.Wait(1.2f);
         Assert.False(phone.m_isDialing);
         Assert.Equal("", phone.m_ContentText.Value);
-        Type(phone, "7", "3", "1", "6");
+        Type(phone, Figures(number));
         phone.Dialing();
         _bench.Wait(3);
         Assert.True(phone.IsSolved);
@@ -249,8 +255,10 @@ public sealed class AlderCourtLockTests : IDisposable
 
     private static void Type(WMLRPhoneLock phone, params string[] keys) => Array.ForEach(keys, phone.Btn_TriggerClick);
 
+    private static string[] Figures(string number) => [.. number.Select(figure => $"{figure}")];
+
     private WMLRPhoneLock Telephone() => _bench.Lock<WMLRPhoneLock>("WMLRPhoneLock", 0, (l, b) =>
-        (l.m_ContentText, l.m_Key, l.m_maxKey) = (b.Texts(1)[0], "7316", 6));
+        (l.m_ContentText, l.m_Key, l.m_maxKey) = (b.Texts(1)[0], PhoneNumber.Value.Number, PhoneNumber.Value.Places));
 
     private WM6LRPourIntoColorLock ColourLock(string name, int key) => _bench.Lock<WM6LRPourIntoColorLock>(name, 1, (l, b) =>
     {
