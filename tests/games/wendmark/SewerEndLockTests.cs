@@ -63,10 +63,11 @@ public sealed class SewerEndLockTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ROOK")]
-    [InlineData("rook")]
-    public void TheGateTakesItsWordInAnyCase(string word)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGateTakesItsWordInAnyCase(bool lower)
     {
+        var word = lower ? GateWord.Value.ToLowerInvariant() : GateWord.Value.ToUpperInvariant();
         _bench.Game.SaveOperationData(WMSewerEndIronGateLock.MachineLock);
         var gate = Gate();
 
