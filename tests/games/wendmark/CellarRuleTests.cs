@@ -10,6 +10,8 @@ public sealed class CellarRuleTests
     private static readonly Lazy<(int[] Start, int[] Answer)> HopPad = new(() =>
         WendmarkContent.Read<WMP10ChineseChequersLock, (int[], int[])>(10, Cellar, l => (l.m_MyKey, l.m_Key)));
 
+    private static readonly Lazy<string> CutOrder = new(() => WendmarkContent.Read<WMP10DefBombLock, string>(10, Cellar, l => l.m_Key));
+
     private static readonly Lazy<(int[] Start, int[] Answer)> RingSafe = new(() =>
         WendmarkContent.Read<WMP10BombLock, (int[], int[])>(10, Cellar, l => (l.m_MyKey, l.m_Key)));
 
@@ -77,16 +79,17 @@ public sealed class CellarRuleTests
     [InlineData(new[] { 0, 2, 4 }, "204")]
     [InlineData(new[] { 2, 1 }, "21")]
     public void TheCutOrderIsReadFromTheWiresAlreadyCut(int[] cut, string order) =>
-        Assert.Equal(order, WireOrder.Derive("20413", cut.Contains));
+        Assert.Equal(order, WireOrder.Derive(CutOrder.Value, cut.Contains));
+
+    public static TheoryData<string, bool> Cuts => new()
+    {
+        { "", true }, { CutOrder.Value[..3], true }, { CutOrder.Value, true }, { "21", false }, { "0", false },
+    };
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData("204", true)]
-    [InlineData("20413", true)]
-    [InlineData("21", false)]
-    [InlineData("0", false)]
+    [MemberData(nameof(Cuts))]
     public void ACutIsOnTrackWhileTheAnswerStartsWithIt(string cut, bool onTrack) =>
-        Assert.Equal(onTrack, WireOrder.OnTrack(cut, "20413"));
+        Assert.Equal(onTrack, WireOrder.OnTrack(cut, CutOrder.Value));
 
     [Fact]
     public void TheClockTicksOnItsFirstFrameAndThenOnceASecond()
