@@ -251,7 +251,7 @@ public sealed class RideLockTests : IDisposable
         box.Open();
         _bench.Tap(box, 3, 1, 0, 4);
 
-        Assert.Equal("3104", box.m_MyKey);
+        Assert.Equal(ButtonOrder.Value, box.m_MyKey);
         Assert.All(box.m_Triggers, trigger => Assert.False(trigger.RaycastTarget));
     }
 
