@@ -93,11 +93,13 @@ public sealed class HostessRulesTests
     [Fact]
     public void TheTypewriterTypesEachLetterMovedOnByItsNumberRoundPastZ()
     {
-        var start = WendmarkContent.Read<WMPHR3TyperLock, TypewriterKeys>(10, HostessRoom, l => new(l.m_numberKey, l.m_letterKey));
+        var (start, word) = WendmarkContent.Read<WMPHR3TyperLock, (TypewriterKeys, string)>(
+            10, HostessRoom, l => (new(l.m_numberKey, l.m_letterKey), l.m_key));
         Assert.Equal("WOPESN", start.Type());
 
+        // The start's keys, rearranged within their rows.
         var answer = new TypewriterKeys([2, 3, 2, 4, 3, 3], [10, 1, 15, 13, 11, 19]);
-        Assert.Equal("MERROW", answer.Type());
+        Assert.Equal(word, answer.Type());
 
         Assert.Equal("AZ", new TypewriterKeys([1, 0], [25, 25]).Type());
     }
