@@ -5,6 +5,13 @@ namespace Velmora.Tests.BrackwenGame;
 
 public sealed class BrackwenLevelPuzzleTests : IDisposable
 {
+    /// <summary>The hall phonograph's turns, as the game's content sets them.</summary>
+    private static readonly Lazy<string> PhonographTurns = new(() => Task.Run(() =>
+    {
+        using var play = BrackwenPlay.At(MissionName.Mission5);
+        return MissionManager.Instance.m_MissionNow!.Node.GetComponentInChildren<M5PhonographGame>(includeInactive: true)!.m_Key;
+    }).GetAwaiter().GetResult());
+
     private readonly LockBench _bench = new();
 
     public void Dispose() => _bench.Dispose();
@@ -14,13 +21,13 @@ public sealed class BrackwenLevelPuzzleTests : IDisposable
     {
         var charge = Charge();
         _bench.Game.Held.AddRange(["M7Sulphur", "M7Sltpeter", "M7Charcoal", "M7Scrip", "M3Match"]);
-        Put(charge, "001112222" + "2");
+        Put(charge, charge.m_Key + "2");
         Hold("M3Match", charge);
         Assert.Contains("chat 19", _bench.Game.TakeLog());
         Assert.Null(_bench.Game["Ignite"]);
 
         charge.ChatEnd("19");
-        Put(charge, "001112222");
+        Put(charge, charge.m_Key);
         Hold("M3Match", charge);
 
         Assert.Equal("1", _bench.Game["Ignite"]);
@@ -44,20 +51,20 @@ public sealed class BrackwenLevelPuzzleTests : IDisposable
     [Fact]
     public void ThePhonographOpensOnItsTurnsAndItsCrankStaysGoneOnceSolved()
     {
-        var phonograph = Phonograph("12112");
+        var phonograph = Phonograph(PhonographTurns.Value);
         Crank(phonograph, 1, 2, 2, 1, 1);
         Assert.Equal("", phonograph.m_MyKey);
         Assert.Null(_bench.Game["PhonographGame"]);
         _bench.Wait(0.5f);
 
         _bench.Game.Held.Add("M2Script");
-        Crank(phonograph, 1, 2, 1, 1, 2);
+        Crank(phonograph, [.. PhonographTurns.Value.Select(turn => turn - '0')]);
         Assert.Equal("1", _bench.Game["PhonographGame"]);
         Assert.Empty(_bench.Game.Held);
         Assert.True(phonograph.RotateOrgan.RaycastTarget);
 
         _bench.Game.SaveOperationData("GetM5Organ4");
-        var again = Phonograph("12112");
+        var again = Phonograph(PhonographTurns.Value);
         Assert.False(again.right.RaycastTarget || again.left.RaycastTarget || again.RotateOrgan.RaycastTarget);
         Assert.Equal(0, again.right.Color.A);
     }
