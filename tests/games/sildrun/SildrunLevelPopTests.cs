@@ -65,15 +65,21 @@ public sealed class SildrunLevelPopTests : IDisposable
         Assert.Equal(["M3BeakerBlue"], _bench.Template.Held);
     }
 
+    private static readonly Lazy<int[]> Pours = new(() => SildrunPlay.Read<WaterChannelPanel, int[]>(2, channels => channels.m_Key));
+
+    private static readonly Lazy<int[]> Tune = new(() => SildrunPlay.Read<PianoPop, int[]>(10, piano => piano.m_Key));
+
+    public static TheoryData<int[], bool, string> RightPours => new() { { Pours.Value, true, "" } };
+
     [Theory]
     [InlineData(new[] { 3, 0, 1, 0 }, false, "top 2309")]
     [InlineData(new[] { 0, 0, 1, 2 }, false, "")]
-    [InlineData(new[] { 3, 0, 1, 2 }, true, "")]
+    [MemberData(nameof(RightPours))]
     public void FourPoursAreJudgedRightOpensAndWrongEmptiesTheChannels(int[] beakers, bool opens, string said)
     {
         var channels = _bench.Lock<WaterChannelPanel>("M3Channels", 4, (l, b) =>
         {
-            (l.m_Key, l.m_utensilImage, l.m_utensilWaterImage) = ([3, 0, 1, 2], b.Picture("beaker"), b.Picture("stream"));
+            (l.m_Key, l.m_utensilImage, l.m_utensilWaterImage) = ([.. Pours.Value], b.Picture("beaker"), b.Picture("stream"));
             (l.m_waterImage, l.m_waterChannelImage, l.m_waterColorSprite) = (b.Pictures(4), b.Pictures(4), LockBench.Sprites(5));
         });
         _bench.Game.Held.AddRange(Beakers);
@@ -168,9 +174,10 @@ public sealed class SildrunLevelPopTests : IDisposable
     {
         var piano = _bench.NewPop("M11Piano").AddComponent<PianoPop>();
         (piano.DarkBox, piano.Silencer, piano.GetSilenceBut) = (_bench.Picture("dark"), _bench.Picture("silencer"), _bench.Picture("take"));
-        (piano.m_PianoBut, piano.StopTouchBut, piano.m_Key) = (_bench.Picture("piano"), _bench.Picture("blocker"), [10, 0, 11, 1, 12]);
+        (piano.m_PianoBut, piano.StopTouchBut, piano.m_Key) = (_bench.Picture("piano"), _bench.Picture("blocker"), [.. Tune.Value]);
         piano.GetSilenceBut.RaycastTarget = piano.StopTouchBut.RaycastTarget = false;
-        piano.m_PianoKey = [.. Enumerable.Range(0, 13).Select(key =>
+        // A key for every note up to the tune's highest, in the order of the notes.
+        piano.m_PianoKey = [.. Enumerable.Range(0, Tune.Value.Max() + 1).Select(key =>
         {
             var button = _bench.Button($"key-{key}", () => piano.IClickPianoKey(key), (key * 50) - 320);
             button.SizeDelta = new Vector2(44);
@@ -178,13 +185,13 @@ public sealed class SildrunLevelPopTests : IDisposable
         })];
         piano.Node.SetActive(true);
 
-        Play(10, 0, 11, 1, 11);
+        Play([.. Tune.Value[..^1], Tune.Value[^2]]);
         Assert.False(piano.m_PianoKey[0].RaycastTarget);
         _bench.Wait(1.3f);
         Assert.True(piano.m_PianoKey[0].RaycastTarget);
 
         _bench.Template.TakeLog();
-        Play(10, 0, 11, 1, 12);
+        Play(Tune.Value);
         Assert.Contains("chat 271", _bench.Template.TakeLog(), StringComparison.Ordinal);
         _bench.Template.ChatEnded!.Invoke();
         _bench.Wait(1.6f);
