@@ -5,11 +5,19 @@ namespace Velmora.Tests.KelvaroGame;
 /// <summary>The block board's rules, and the box's start layout solved by search.</summary>
 public sealed class HeroBoardTests
 {
-    // The red box's pieces as its template lays them: type, column, row; the fox first.
-    private static readonly (int Type, int X, int Y)[] BoxLayout =
-    [
-        (1, 1, 1), (0, 0, 1), (2, 1, 0), (3, 0, 0), (3, 3, 0), (0, 3, 1), (2, 1, 3), (3, 0, 3), (3, 3, 3), (3, 0, 4), (3, 3, 4),
-    ];
+    /// <summary>The pieces of the red box and of the extra board, as their templates lay them: type, column, row; the fox first.</summary>
+    private static readonly Lazy<((int Type, int X, int Y)[] Box, (int Type, int X, int Y)[] Extra)> Layouts = new(() => Task.Run(() =>
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("titles");
+        var stage = new Node("stage");
+        var box = AssetBundleManager.LoadTemplate("M4Box")!.Instantiate(stage).Require<M4Box>();
+        var extra = AssetBundleManager.LoadTemplate("Mission15")!.Instantiate(stage).Require<Mission15>();
+        return (Layout(box.Node, box.m_WarlordHero), Layout(extra.Node, extra.m_WarlordHero));
+    }).GetAwaiter().GetResult());
+
+    private static (int Type, int X, int Y)[] BoxLayout => Layouts.Value.Box;
+
+    private static (int Type, int X, int Y)[] ExtraLayout => Layouts.Value.Extra;
 
     [Fact]
     public void TheBoxLayoutFillsAllButTheTwoBottomMiddleCellsAndItsFoxReachesTheExitIn29Moves()
@@ -22,12 +30,6 @@ public sealed class HeroBoardTests
 
         Assert.Equal(29, ShortestEscape(BoxLayout));
     }
-
-    // The extra board's pieces as its template lays them; the fox first.
-    private static readonly (int Type, int X, int Y)[] ExtraLayout =
-    [
-        (1, 0, 1), (3, 0, 0), (2, 1, 0), (3, 3, 0), (3, 2, 1), (3, 3, 1), (0, 2, 2), (3, 3, 2), (3, 0, 3), (3, 1, 3), (3, 3, 3), (3, 0, 4), (3, 3, 4),
-    ];
 
     [Fact]
     public void TheExtraBoardIsLaidOtherwiseAndItsFoxReachesTheExitIn18Moves()
@@ -59,6 +61,9 @@ public sealed class HeroBoardTests
         Assert.False(board.Cells[1, 4] || board.Cells[2, 4]);
         Assert.True(board.CanMove(1, 1, 1, HeroMove.Down));
     }
+
+    private static (int Type, int X, int Y)[] Layout(Node board, HeroChess fox) =>
+        [.. board.GetComponentsInChildren<HeroChess>(includeInactive: true).OrderBy(piece => piece != fox).Select(piece => (piece.m_Type, piece.m_NowPosX, piece.m_NowPosY))];
 
     private static IEnumerable<(int X, int Y)> Cells((int Type, int X, int Y) piece)
     {
