@@ -14,6 +14,9 @@ public sealed class AlderCourtLockTests : IDisposable
     private const string Purple = "WM_6Lab_PurpleBeaker";
     private const string Brown = "WM_6Lab_BrownBeaker";
 
+    private static readonly Lazy<WM6A1GateBlock[]> StairGate = new(() => WendmarkContent.Read<WM6A1GateLock, WM6A1GateBlock[]>(
+        6, "WMApartment1Corridor", l => [.. l.m_Triggers.Select(trigger => trigger.Node.Require<WM6A1GateBlock>())]));
+
     private static readonly Lazy<(string Number, int Places)> PhoneNumber = new(() =>
         WendmarkContent.Read<WMLRPhoneLock, (string, int)>(6, "WMLaboratoryRoom", l => (l.m_Key, l.m_maxKey)));
 
@@ -296,22 +299,15 @@ public sealed class AlderCourtLockTests : IDisposable
         });
     }
 
-    // The stair gate's start, row by row: X lamp (all sides open), H and V pipes, J and Q corners, . blank.
+    // The stair gate's start as the ground corridor sets it, tile by tile.
     private static void StairGateBoard(WM6A1GateLock gate)
     {
-        var kinds = new Dictionary<char, (int Kind, bool Top, bool Bottom, bool Left, bool Right)>
+        foreach (var tile in StairGate.Value)
         {
-            ['X'] = (5, true, true, true, true),
-            ['H'] = (0, false, false, true, true),
-            ['V'] = (1, true, true, false, false),
-            ['J'] = (2, true, false, true, false),
-            ['Q'] = (3, false, true, true, false),
-            ['.'] = (4, false, false, false, false),
-        };
-        foreach (var (cell, mark) in "XXH.QX..VV..XHXXXH.X....J".Index())
-        {
-            var piece = kinds[mark];
-            Shape(gate, cell % 5, cell / 5, piece.Top, piece.Bottom, piece.Left, piece.Right, piece.Kind);
+            var block = gate.m_Triggers.Select(trigger => trigger.GetComponent<WM6A1GateBlock>()!)
+                .Single(block => (block.Block_X, block.Block_Y) == (tile.Block_X, tile.Block_Y));
+            (block.m_imageIndex, block.m_rotate) = (tile.m_imageIndex, tile.m_rotate);
+            (block.m_DirTop, block.m_DirBottom, block.m_DirLeft, block.m_DirRight) = (tile.m_DirTop, tile.m_DirBottom, tile.m_DirLeft, tile.m_DirRight);
         }
     }
 
