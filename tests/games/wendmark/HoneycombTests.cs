@@ -3,12 +3,14 @@ using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
 
-/// <summary>The honeycomb's path on a board of eighteen cells in a row, with 1, 3, 16, 17 and 18 given.</summary>
+/// <summary>The honeycomb's path on the comb of the game's content: its cells, the numbers given and who borders whom.</summary>
 public sealed class HoneycombTests : IDisposable
 {
     private const int Steps = 130;
 
-    private static readonly int[] Given = [1, 3, 16, 17, 18];
+    private static readonly Lazy<(int Id, bool Open, int[] Borders)[]> Comb = new(() => WendmarkContent.Read<P2L1Honeycomb, (int, bool, int[])[]>(
+        2, "P2_2Level1", panel => [.. panel.Node.GetComponentsInChildren<L1GameItem>(includeInactive: true).OrderBy(cell => cell.ID)
+            .Select(cell => (cell.ID, cell.CanTouch, cell.m_borderItems.Select(near => near.ID).ToArray()))]));
 
     private readonly Stage _stage = new();
     private readonly FixtureGame _game = FixtureGame.Run();
@@ -20,10 +22,10 @@ public sealed class HoneycombTests : IDisposable
         GameScreen.Lay(_stage);
         _panel = GameScreen.Add<P2L1Honeycomb>(_stage, "comb");
         _panel.m_GameOperInfo.m_OperationName = "comb";
-        _cells = [.. Enumerable.Range(1, 18).Select(Cell)];
-        for (var index = 0; index < _cells.Length; index++)
+        _cells = [.. Comb.Value.Select(cell => Cell(cell.Id, cell.Open))];
+        foreach (var (cell, made) in _cells.Zip(Comb.Value))
         {
-            _cells[index].m_borderItems = [.. new[] { index - 1, index + 1 }.Where(near => near is >= 0 and < 18).Select(near => _cells[near])];
+            cell.m_borderItems = [.. made.Borders.Select(near => _cells[near - 1])];
         }
 
         _panel.Init();
@@ -37,13 +39,14 @@ public sealed class HoneycombTests : IDisposable
         Tap(2);
         Assert.Equal(3, _panel.nowNum);
 
-        foreach (var id in Enumerable.Range(4, 11))
+        var open = Comb.Value.Where(cell => cell.Open).Select(cell => cell.Id).ToList();
+        foreach (var id in open.Where(id => id > 2).SkipLast(1))
         {
             Tap(id);
         }
 
         Assert.False(DataMgr.IsDo("comb"));
-        Tap(15);
+        Tap(open[^1]);
 
         Assert.True(DataMgr.IsDo("comb"));
         Assert.All(_cells, cell => Assert.Equal(cell.ID, cell.nowID));
@@ -78,20 +81,21 @@ public sealed class HoneycombTests : IDisposable
     [Fact]
     public void ClosingDuringAFailureStillClearsTheBoard()
     {
-        Tap(5);
+        Tap(6);
+        Assert.True(_panel.gameFail);
         _panel.Node.SetActive(false);
 
         Wait();
         _panel.Node.SetActive(true);
 
         Assert.False(_panel.gameFail);
-        Assert.Equal("", Label(5));
+        Assert.Equal("", Label(6));
     }
 
-    private L1GameItem Cell(int id)
+    private L1GameItem Cell(int id, bool open)
     {
         var cell = GameScreen.Add<L1GameItem>(_stage, $"cell-{id}", _panel.Node);
-        (cell.ID, cell.CanTouch) = (id, !Given.Contains(id));
+        (cell.ID, cell.CanTouch) = (id, open);
         _stage.Add<Text>(0, 0, 10, 10, cell.Node, "Text");
         _stage.Add<Image>(0, 0, 10, 10, cell.Node, "Image");
         return cell;
