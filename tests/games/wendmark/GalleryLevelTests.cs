@@ -4,10 +4,14 @@ using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
 
-/// <summary>The shooting gallery's light columns and belt, on a board of two columns.</summary>
+/// <summary>The shooting gallery's light columns, on the board of the game's content, and its belt.</summary>
 public sealed class GalleryLevelTests : IDisposable
 {
     private const int SlideSteps = 30;
+
+    /// <summary>The light-column board of the game's content: each column's lamps at the start, and each row's answer.</summary>
+    private static readonly Lazy<(int[][] Columns, string[] Key)> Content = new(() => WendmarkContent.Read<L3Game, (int[][], string[])>(
+        2, "P2_2Level3", board => ([.. board.m_GameCol.Select(column => column.m_initKey)], board.m_Key)));
 
     private readonly Stage _stage = new();
     private readonly FixtureGame _game = FixtureGame.Run();
@@ -19,8 +23,8 @@ public sealed class GalleryLevelTests : IDisposable
         LockGameFixture.Run(new Node("locks"));
         _board = GameScreen.Add<L3Game>(_stage, "board");
         _board.Node.AddComponent<L3GameOperation>().m_OperationName = "columns";
-        _board.m_GameCol = [Column("left", [0, 1, 0, 0, 0, 0]), Column("right", [0, 0, 1, 1, 0, 0])];
-        _board.m_Key = ["", "1", "1", "1", ""];
+        _board.m_GameCol = [.. Content.Value.Columns.Select((lamps, column) => Column($"column-{column}", [.. lamps]))];
+        _board.m_Key = [.. Content.Value.Key];
         _board.Init();
         _board.Node.SetActive(true);
     }
@@ -30,15 +34,16 @@ public sealed class GalleryLevelTests : IDisposable
     [Fact]
     public void FiveMovesBringAColumnBackAndATapWhileOneSlidesIsIgnored()
     {
-        _board.m_Key = ["11", "11", "11", "11", "11"];
         var before = Lit(_board.m_GameCol[0]);
+        var second = Lit(_board.m_GameCol[1]);
+        Assert.Equal([true, false, true, true, false], before);
 
         _board.Btn_Move(0);
         _board.Btn_Move(0);
         _board.Btn_Move(1);
         Slide();
-        Assert.Equal([false, true, false, false, false], Lit(_board.m_GameCol[0]));
-        Assert.Equal([false, true, true, false, false], Lit(_board.m_GameCol[1]));
+        Assert.Equal([false, true, false, true, true], Lit(_board.m_GameCol[0]));
+        Assert.Equal(second, Lit(_board.m_GameCol[1]));
 
         for (var move = 0; move < 4; move++)
         {
@@ -50,14 +55,12 @@ public sealed class GalleryLevelTests : IDisposable
     }
 
     [Fact]
-    public void TheBoardIsSolvedWhenEveryRowHoldsItsCountAndAnEmptyAnswerWantsNoLamp()
+    public void TheBoardIsSolvedWhenEveryRowHoldsItsCountAndThenTakesNoMoves()
     {
-        _board.Btn_Move(1);
-        Slide();
+        Move(0, 0, 3, 3, 4, 4);
         Assert.False(DataMgr.IsDo("columns"));
 
-        _board.Btn_Move(0);
-        Slide();
+        Move(4);
 
         Assert.True(DataMgr.IsDo("columns"));
         _board.Btn_Move(0);
@@ -65,16 +68,30 @@ public sealed class GalleryLevelTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyAnswerWantsNoLampInItsRow()
+    {
+        // The board's own answers want a lamp in every row; these want none in the top one.
+        _board.m_Key = ["", "1111", "111", "1111", "1111"];
+        Move(0, 3);
+        Assert.False(DataMgr.IsDo("columns"));
+
+        Move(4);
+
+        Assert.True(DataMgr.IsDo("columns"));
+    }
+
+    [Fact]
     public void AResetWaitsForTheSlidingColumn()
     {
+        var before = Lit(_board.m_GameCol[0]);
         _board.Btn_Move(0);
         _board.LockReset();
         Slide();
-        Assert.Equal([false, true, false, false, false], Lit(_board.m_GameCol[0]));
+        Assert.NotEqual(before, Lit(_board.m_GameCol[0]));
 
         _board.LockReset();
 
-        Assert.Equal([true, false, false, false, false], Lit(_board.m_GameCol[0]));
+        Assert.Equal(before, Lit(_board.m_GameCol[0]));
     }
 
     [Theory]
@@ -107,6 +124,15 @@ public sealed class GalleryLevelTests : IDisposable
     }
 
     private static bool[] Lit(L3GameCol column) => [.. Enumerable.Range(1, 5).Select(row => column.GetById(row)!.IsShow)];
+
+    private void Move(params int[] columns)
+    {
+        foreach (var column in columns)
+        {
+            _board.Btn_Move(column);
+            Slide();
+        }
+    }
 
     private void Slide()
     {
