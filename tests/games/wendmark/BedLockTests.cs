@@ -2,10 +2,13 @@ using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
 
-/// <summary>The bed's sliding pillows on a small frame of five columns and three rows, with one bolted slat at (2, 1).</summary>
+/// <summary>The bed's sliding pillows and bolted slats, on the frame of the game's content.</summary>
 public sealed class BedLockTests : IDisposable
 {
-    private const float Cell = 100;
+    private static readonly Lazy<Bed> Frame = new(() => WendmarkContent.Read<WMCommonRoomBedLock, Bed>(6, "WMCommonRoom", l => new(
+        l.m_SizeX, l.m_SizeY, l.m_GridSize,
+        [.. l.m_Triggers.Select(pillow => pillow.Node.Require<WMCommonRoomBedItem>()).Select(pillow => new Piece(pillow.m_PosX, pillow.m_PosY, pillow.m_itemkey, pillow.m_MoveType))],
+        [.. l.m_barrierItem.Select(slat => new Piece(slat.m_PosX, slat.m_PosY, slat.m_itemkey, slat.m_MoveType))])));
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
     private readonly WMCommonRoomBedLock _bed;
@@ -16,10 +19,11 @@ public sealed class BedLockTests : IDisposable
         _play.Play("arrival");
         var node = new Node("bed-lock");
         _bed = node.AddComponent<WMCommonRoomBedLock>();
-        (_bed.m_SizeX, _bed.m_SizeY, _bed.m_GridSize, _bed.m_OpreationName) = (5, 3, Cell, "BedUnderTest");
-        _pillows = [.. Enumerable.Range(0, 5).Select(column => Piece(node, column, 2, column + 1, moveType: 2))];
+        var frame = Frame.Value;
+        (_bed.m_SizeX, _bed.m_SizeY, _bed.m_GridSize, _bed.m_OpreationName) = (frame.Columns, frame.Rows, frame.Cell, "BedUnderTest");
+        _pillows = [.. frame.Pillows.Select(pillow => Place(node, pillow))];
         _bed.m_Triggers = [.. _pillows.Select(pillow => pillow.Node.Require<Image>())];
-        _bed.m_barrierItem = [Piece(node, 2, 1, 9, moveType: 2)];
+        _bed.m_barrierItem = [.. frame.Slats.Select(slat => Place(node, slat))];
         _bed.Init();
     }
 
@@ -100,18 +104,23 @@ public sealed class BedLockTests : IDisposable
         _bed.LockReset();
 
         Assert.Equal(CellPoint(0, 2), pillow.Node.AnchoredPosition);
-        Assert.Equal([1, 2, 3, 4, 5], Enumerable.Range(0, 5).Select(column => _bed.m_CheckBoard[column, 2]));
-        Assert.Equal(9, _bed.m_CheckBoard[2, 1]);
+        Assert.Equal(Frame.Value.Pillows.Select(pillow => pillow.Key), Frame.Value.Pillows.Select(pillow => _bed.m_CheckBoard[pillow.X, pillow.Y]));
+        Assert.All(Frame.Value.Slats, slat => Assert.Equal(slat.Key, _bed.m_CheckBoard[slat.X, slat.Y]));
     }
 
-    private static Vector2 CellPoint(int column, int row) => new((column - 2) * Cell, (1 - row) * Cell);
-
-    private static WMCommonRoomBedItem Piece(Node parent, int column, int row, int key, int moveType)
+    // The frame's cells are laid round its centre.
+    private static Vector2 CellPoint(int column, int row)
     {
-        var node = new Node($"piece-{key}-{column}", parent) { AnchoredPosition = CellPoint(column, row) };
+        var frame = Frame.Value;
+        return new Vector2(column - ((frame.Columns - 1) / 2f), ((frame.Rows - 1) / 2f) - row) * frame.Cell;
+    }
+
+    private static WMCommonRoomBedItem Place(Node parent, Piece made)
+    {
+        var node = new Node($"piece-{made.Key}-{made.X}", parent) { AnchoredPosition = CellPoint(made.X, made.Y) };
         node.AddComponent<Image>();
         var piece = node.AddComponent<WMCommonRoomBedItem>();
-        (piece.m_PosX, piece.m_PosY, piece.m_itemkey, piece.m_MoveType) = (column, row, key, moveType);
+        (piece.m_PosX, piece.m_PosY, piece.m_itemkey, piece.m_MoveType) = (made.X, made.Y, made.Key, made.Move);
         return piece;
     }
 
@@ -122,4 +131,8 @@ public sealed class BedLockTests : IDisposable
             _bed.DragMove(pillow, dx, dy);
         }
     }
+
+    private sealed record Piece(int X, int Y, int Key, int Move);
+
+    private sealed record Bed(int Columns, int Rows, float Cell, Piece[] Pillows, Piece[] Slats);
 }
