@@ -17,6 +17,9 @@ public sealed class AlderCourtLockTests : IDisposable
     private static readonly Lazy<WM6A1GateBlock[]> StairGate = new(() => WendmarkContent.Read<WM6A1GateLock, WM6A1GateBlock[]>(
         6, "WMApartment1Corridor", l => [.. l.m_Triggers.Select(trigger => trigger.Node.Require<WM6A1GateBlock>())]));
 
+    private static readonly Lazy<(int[] Picture, int[] Start)> Feed = new(() =>
+        WendmarkContent.Read<WMCDReticleLock, (int[], int[])>(6, "WMCleanlinessDeviceRoom", l => (l.m_Key, l.m_MyKey)));
+
     private static readonly Lazy<(string Number, int Places)> PhoneNumber = new(() =>
         WendmarkContent.Read<WMLRPhoneLock, (string, int)>(6, "WMLaboratoryRoom", l => (l.m_Key, l.m_maxKey)));
 
@@ -122,15 +125,23 @@ public sealed class AlderCourtLockTests : IDisposable
     [Fact]
     public void TheCameraTilesSwapIntoThePictureAndAResetLetsTheChosenTileGo()
     {
-        var tiles = _bench.Lock<WMCDReticleLock>("reticle", 3, (l, _) =>
-            (l.m_Sprites, l.m_Key, l.m_MyKey) = (LockBench.Sprites(3), [0, 1, 2], [1, 0, 2]));
+        var (picture, start) = Feed.Value;
+        var tiles = _bench.Lock<WMCDReticleLock>("reticle", picture.Length, (l, _) =>
+            (l.m_Sprites, l.m_Key, l.m_MyKey) = (LockBench.Sprites(picture.Length), [.. picture], [.. start]));
 
         _bench.Tap(tiles, 0);
         tiles.LockReset();
         _bench.Tap(tiles, 1);
-        Assert.Equal([1, 0, 2], tiles.m_MyKey);
+        Assert.Equal(start, tiles.m_MyKey);
+        _bench.Tap(tiles, 1);
+        Assert.Equal(start, tiles.m_MyKey);
 
-        _bench.Tap(tiles, 0);
+        // Each place in turn takes its tile from wherever it lies.
+        foreach (var place in Enumerable.Range(0, picture.Length).Where(place => tiles.m_MyKey[place] != picture[place]))
+        {
+            _bench.Tap(tiles, place, Array.IndexOf(tiles.m_MyKey, picture[place]));
+        }
+
         Assert.True(tiles.IsSolved);
         Assert.Equal(tiles.m_Sprites, tiles.m_Triggers.Select(trigger => trigger.Sprite));
     }
