@@ -17,6 +17,12 @@ public sealed class AlderCourtLockTests : IDisposable
     private static readonly Lazy<WM6A1GateBlock[]> StairGate = new(() => WendmarkContent.Read<WM6A1GateLock, WM6A1GateBlock[]>(
         6, "WMApartment1Corridor", l => [.. l.m_Triggers.Select(trigger => trigger.Node.Require<WM6A1GateBlock>())]));
 
+    /// <summary>The colour locks of the laboratory and the cleaners' room, by the key that each is saved under.</summary>
+    private static readonly Lazy<Dictionary<string, WM6LRPourIntoColorLock>> ColourLocks = new(() =>
+        new[] { "WMLaboratoryRoom", "WMCleanlinessRoom" }.SelectMany(room => WendmarkContent.Read<WM6LRPourIntoColorLock, WM6LRPourIntoColorLock[]>(
+            6, room, first => [.. first.Node.Parent!.GetComponentsInChildren<WM6LRPourIntoColorLock>(includeInactive: true)]))
+            .ToDictionary(colour => colour.m_OpreationName));
+
     private static readonly Lazy<(int[] Picture, int[] Start)> Feed = new(() =>
         WendmarkContent.Read<WMCDReticleLock, (int[], int[])>(6, "WMCleanlinessDeviceRoom", l => (l.m_Key, l.m_MyKey)));
 
@@ -189,7 +195,7 @@ public sealed class AlderCourtLockTests : IDisposable
     [Fact]
     public void TheRightColourOpensItsLockAndGivesAnEmptyBeakerBack()
     {
-        var cabinet = ColourLock("WM6LRCabinetDownLock", key: 4);
+        var cabinet = ColourLock("WM6LRCabinetDownLock");
         _bench.Game.Give(Purple);
         _bench.Game.SelectedName = Purple;
 
@@ -205,7 +211,7 @@ public sealed class AlderCourtLockTests : IDisposable
     [Fact]
     public void ASkippedColourLockStillTakesItsColourAndLeavesAnEmptyBeaker()
     {
-        var cabinet = ColourLock("WM6LRCabinetDownLock", key: 4);
+        var cabinet = ColourLock("WM6LRCabinetDownLock");
         _bench.Game.Give(Purple);
 
         _bench.Game.Skip!.Invoke();
@@ -217,7 +223,7 @@ public sealed class AlderCourtLockTests : IDisposable
     [Fact]
     public void AWrongKnownColourExplodesAndHoldsInputUntilTheExplosionEnds()
     {
-        var cabinet = ColourLock("WM6LRCabinetDownLock", key: 4);
+        var cabinet = ColourLock("WM6LRCabinetDownLock");
         _bench.Game.Give(Brown);
         _bench.Game.SelectedName = Brown;
 
@@ -235,19 +241,20 @@ public sealed class AlderCourtLockTests : IDisposable
         Assert.Equal("cover off", _bench.Template.Log[^1]);
     }
 
+    // A known bottle has a word of its own; anything else, or nothing, the lock's own.
     [Theory]
     [InlineData("WM_6Lab_RedBottle", "891")]
-    [InlineData("WM_6Lab_Key", "5302")]
-    [InlineData(null, "5302")]
-    public void AnItemThatIsNoColourIsTurnedAwayWithAWord(string? selected, string told)
+    [InlineData("WM_6Lab_Key", null)]
+    [InlineData(null, null)]
+    public void AnItemThatIsNoColourIsTurnedAwayWithAWord(string? selected, string? told)
     {
-        var cabinet = ColourLock("WM6LRCabinetDownLock", key: 4);
+        var cabinet = ColourLock("WM6LRCabinetDownLock");
         _bench.Game.SelectedName = selected;
         _bench.Template.TakeLog();
 
         _bench.Tap(cabinet, 0);
 
-        Assert.Equal($"top {told}", _bench.Template.TakeLog());
+        Assert.Equal($"top {told ?? cabinet.m_otherShowTips}", _bench.Template.TakeLog());
         Assert.False(cabinet.IsSolved);
     }
 
@@ -256,7 +263,7 @@ public sealed class AlderCourtLockTests : IDisposable
     {
         _bench.Game.SaveOperationData("WM6LRCabinetDownLock");
         _bench.Game.SaveOperationData("WM6CRNotebookColorLock");
-        var door = ColourLock("WM6CRDoorLock", key: 6);
+        var door = ColourLock("WM6CRDoorLock");
         _bench.Game.Give(Red);
         _bench.Game.SelectedName = Brown;
 
@@ -274,15 +281,15 @@ public sealed class AlderCourtLockTests : IDisposable
     private WMLRPhoneLock Telephone() => _bench.Lock<WMLRPhoneLock>("WMLRPhoneLock", 0, (l, b) =>
         (l.m_ContentText, l.m_Key, l.m_maxKey) = (b.Texts(1)[0], PhoneNumber.Value.Number, PhoneNumber.Value.Places));
 
-    private WM6LRPourIntoColorLock ColourLock(string name, int key) => _bench.Lock<WM6LRPourIntoColorLock>(name, 1, (l, b) =>
+    private WM6LRPourIntoColorLock ColourLock(string name) => _bench.Lock<WM6LRPourIntoColorLock>(name, 1, (l, b) =>
     {
-        l.m_itemNames = ["", "", "", "", Purple, "WM_6Lab_YellowGreenBeaker", Brown, "WM_6Lab_GrayBeaker"];
-        (l.m_key, l.m_errorItemName, l.m_otherShowTips) = (key, [Red, Blue], "5302");
-        l.m_beakerColor = [.. Enumerable.Repeat(Color.White, 8)];
+        var made = ColourLocks.Value[name];
+        (l.m_itemNames, l.m_key, l.m_errorItemName, l.m_otherShowTips) = ([.. made.m_itemNames], made.m_key, [.. made.m_errorItemName], made.m_otherShowTips);
+        l.m_beakerColor = [.. made.m_beakerColor];
         l.m_bottleLiquidImage = b.Pictures(2);
         l.m_bombImage = b.Picture("bomb");
         l.m_bombImage.Node.SetActive(false);
-        l.m_DeleteItemNames = [key == 4 ? Purple : Brown];
+        l.m_DeleteItemNames = [.. made.m_DeleteItemNames];
     });
 
     // A board of closed tiles; the lamp path runs right along the top row from the source and down the last column.
