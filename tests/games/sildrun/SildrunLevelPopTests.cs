@@ -67,6 +67,9 @@ public sealed class SildrunLevelPopTests : IDisposable
 
     private static readonly Lazy<int[]> Pours = new(() => SildrunPlay.Read<WaterChannelPanel, int[]>(2, channels => channels.m_Key));
 
+    private static readonly Lazy<(int[] Melody, int Strings)> Bass = new(() => SildrunPlay.Read<M17BassPanel, (int[], int)>(
+        16, bass => ([.. bass.m_Key.Select(note => note - '0')], bass.m_Triggers.Length)));
+
     private static readonly Lazy<int[]> Tune = new(() => SildrunPlay.Read<PianoPop, int[]>(10, piano => piano.m_Key));
 
     public static TheoryData<int[], bool, string> RightPours => new() { { Pours.Value, true, "" } };
@@ -134,21 +137,24 @@ public sealed class SildrunLevelPopTests : IDisposable
     [Fact]
     public void ANoteThatLeavesTheMelodyFlashesRedWhileOneThatStartsOrGoesOnWithItDoesNot()
     {
-        var bass = _bench.Lock<M17BassPanel>("M17BassPanel", 3, (l, _) => l.m_Key = "201");
-        _bench.Tap(bass, 1);
+        var (melody, strings) = Bass.Value;
+        var bass = _bench.Lock<M17BassPanel>("M17BassPanel", strings, (l, _) => l.m_Key = string.Concat(melody));
+        var stray = Enumerable.Range(0, strings).First(note => !melody.Contains(note));
+        _bench.Tap(bass, stray);
         _bench.Wait(0.1f);
-        Assert.True(bass.m_Triggers[1].Color.G < 0.6f);
+        Assert.True(bass.m_Triggers[stray].Color.G < 0.6f);
         _bench.Wait(0.3f);
-        Assert.Equal(Color.White, bass.m_Triggers[1].Color);
+        Assert.Equal(Color.White, bass.m_Triggers[stray].Color);
 
-        _bench.Tap(bass, 2, 0);
+        _bench.Tap(bass, melody[..2]);
         _bench.Wait(0.1f);
         Assert.All(bass.m_Triggers, trigger => Assert.Equal(Color.White, trigger.Color));
 
-        _bench.Tap(bass, 0);
+        // The second note again leaves the melody.
+        _bench.Tap(bass, melody[1]);
         _bench.Wait(0.1f);
-        Assert.True(bass.m_Triggers[0].Color.G < 0.6f);
-        _bench.Tap(bass, 2, 0, 1);
+        Assert.True(bass.m_Triggers[melody[1]].Color.G < 0.6f);
+        _bench.Tap(bass, melody);
         Assert.True(bass.IsSolved);
     }
 
