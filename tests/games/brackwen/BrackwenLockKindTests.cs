@@ -13,6 +13,14 @@ public sealed class BrackwenLockKindTests : IDisposable
     private static readonly string[] Organs = ["M5Organ1", "M5Organ2", "M5Organ3", "M5Organ4"];
     private static readonly string[] Gifts = ["M9Prop1", "M9Prop2", "M9Prop3"];
 
+    /// <summary>The hall altar's disks, as the game's content sets them.</summary>
+    private static readonly Lazy<(int[] Key, int Turns, int Lamps)> Altar = new(() => Task.Run(() =>
+    {
+        using var play = BrackwenPlay.At(MissionName.Mission5);
+        var disks = MissionManager.Instance.m_MissionNow!.Node.GetComponentInChildren<M5Rotate>(includeInactive: true)!;
+        return (disks.m_Key, disks.m_MaxKey, disks.LightImage.Length);
+    }).GetAwaiter().GetResult());
+
     private readonly LockBench _bench = new();
 
     // A stray is a wrong move that only a working reset undoes; a kind without a reset has none.
@@ -68,8 +76,9 @@ public sealed class BrackwenLockKindTests : IDisposable
             Taps(0, 4), Taps(4)),
         ["crank"] = (Make<LockRockerBase>(0, (l, b) => (l.m_Key, l.m_Rocker) = ("52", b.Picture("knob").Node.AddComponent<RockerPart>())),
             (b, _) => Drags(b, "knob", new(60, 0), new(0, 60)), null),
-        ["altar disks"] = (Make<M5Rotate>(2, (l, b) => (l.m_Key, l.m_MaxKey, l.LightImage) = ([2, 1], 8, b.Pictures(8))),
-            Taps(0, 0, 1), null),
+        ["altar disks"] = ((bench, key) => bench.Lock<M5Rotate>(key, Altar.Value.Key.Length, (l, b) =>
+            (l.m_Key, l.m_MaxKey, l.LightImage) = ([.. Altar.Value.Key], Altar.Value.Turns, b.Pictures(Altar.Value.Lamps))),
+            (bench, disks) => bench.Tap(disks, [.. Altar.Value.Key.SelectMany((turns, disk) => Enumerable.Repeat(disk, turns))]), null),
         ["altar board"] = (Make<M9SetItem>(3, (l, b) =>
         {
             (l.m_ItemNames, l.m_ItemSprites) = (Gifts, []);
