@@ -162,22 +162,8 @@ public static class HallBoards
 
     private static int[] Shift(int[] cells, int button)
     {
-        const int Side = 4;
-        var line = button % Side;
-        int[] order = button < Side || button >= 3 * Side
-            ? [.. Enumerable.Range(0, Side).Select(row => (row * Side) + line)]
-            : [.. Enumerable.Range(0, Side).Select(column => (line * Side) + column)];
-        if (button >= 2 * Side)
-        {
-            Array.Reverse(order);
-        }
-
         var next = cells.ToArray();
-        for (var at = 0; at < Side; at++)
-        {
-            next[order[at]] = cells[order[(at + 1) % Side]];
-        }
-
+        M8Game5.Shift(next, button);
         return next;
     }
 }

@@ -28,17 +28,40 @@ public class M8Game5 : LockBase
     public int MyKey;
 
     /// <summary>
-    /// Shifts a line round by one: buttons 0-3 a column up, 4-7 a row to the left, 8-11 a row to the right, and 12-15 a
-    /// column down, 12 being the column of the last row's first cell.
+    /// Shifts a line of the sixteen cells round by one, each cell taking what the next one along held: buttons 0-3 a
+    /// column up, 4-7 a row to the left, 8-11 a row to the right, and 12-15 a column down, 12 being the column of the last
+    /// row's first cell.
     /// </summary>
+    public static void Shift<T>(T[] cells, int button)
+    {
+        var line = button % Side;
+        int[] order = button < Side || button >= 3 * Side
+            ? [.. Enumerable.Range(0, Side).Select(row => (row * Side) + line)]
+            : [.. Enumerable.Range(0, Side).Select(column => (line * Side) + column)];
+        if (button >= 2 * Side)
+        {
+            Array.Reverse(order);
+        }
+
+        var first = cells[order[0]];
+        for (var at = 0; at < order.Length - 1; at++)
+        {
+            cells[order[at]] = cells[order[at + 1]];
+        }
+
+        cells[order[^1]] = first;
+    }
+
     public override void Btn_TriggerClick(int index)
     {
         PlayTouchSound();
-        var line = index % Side;
-        int[] cells = index < Side || index >= 3 * Side
-            ? [.. Enumerable.Range(0, Side).Select(row => (row * Side) + line)]
-            : [.. Enumerable.Range(0, Side).Select(column => (line * Side) + column)];
-        Shift(index < 2 * Side ? cells : [.. cells.Reverse()]);
+        var pictures = MoveImage.Select(cell => cell.Sprite).ToArray();
+        Shift(pictures, index);
+        foreach (var (cell, picture) in MoveImage.Zip(pictures))
+        {
+            cell.Sprite = picture;
+        }
+
         MyKey = MoveImage.Where((cell, at) => at < TrueSprite.Length && cell.Sprite == TrueSprite[at]).Count();
         OpenIf(MyKey == MoveImage.Length);
     }
@@ -59,18 +82,6 @@ public class M8Game5 : LockBase
     {
         base.OpenInit();
         Show(cell => Finished[cell]);
-    }
-
-    // Each cell takes the picture of the next one along, and the last the first's.
-    private void Shift(int[] cells)
-    {
-        var first = MoveImage[cells[0]].Sprite;
-        for (var at = 0; at < cells.Length - 1; at++)
-        {
-            MoveImage[cells[at]].Sprite = MoveImage[cells[at + 1]].Sprite;
-        }
-
-        MoveImage[cells[^1]].Sprite = first;
     }
 
     private void Show(Func<int, int> tileOf)
