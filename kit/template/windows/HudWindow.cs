@@ -27,6 +27,9 @@ public abstract class HudWindow<TName> : TemplateWindow<TName>
     /// <summary>How large the hint button grows as it wiggles, and the size it comes back to.</summary>
     protected virtual (float Grown, float Resting) WiggleScales => (1.5f, 1);
 
+    /// <summary>Said when a tap with an item chosen hits nothing of the room; none when empty.</summary>
+    protected virtual string ItemOnNothingTextId => "";
+
     public override void Init(TName name)
     {
         base.Init(name);
@@ -86,14 +89,24 @@ public abstract class HudWindow<TName> : TemplateWindow<TName>
 
     protected override void OnUpdate()
     {
-        if (Input.PointerPressed && PointerEvents.FindHandler<IPointerHandler>(HitTest.Top(Input.PointerPosition)) == null)
+        if (Input.PointerPressed && HitTest.Top(Input.PointerPosition) is var hit && PointerEvents.FindHandler<IPointerHandler>(hit) == null)
         {
             _ripple.PlayAtPointer();
+            AnswerItemOnNothing(hit);
         }
 
         if (!m_isShowTipAnimation && Time.Now > m_tipsAttackTimer)
         {
             ShowTipAnimation();
+        }
+    }
+
+    // A window's own blank parts are not the room, so an item held over them says nothing.
+    private void AnswerItemOnNothing(Node? hit)
+    {
+        if (ItemOnNothingTextId != "" && Running.Bag.IsSelectItem() && hit?.GetComponentInParent<TemplateWindow<TName>>() == null)
+        {
+            Running.ShowTop(ItemOnNothingTextId);
         }
     }
 

@@ -29,6 +29,7 @@ public enum TextID
     SettingsDamaged = 130,
     ProgressDamaged = 131,
     BagDamaged = 132,
+    NothingToUseOn = 133,
     BtnYes = 202,
     BtnCancel = 203,
     BtnFreeGold = 205,

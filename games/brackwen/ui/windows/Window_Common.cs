@@ -33,6 +33,8 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons
 
     protected override int Gold => GameDataManager.Gold;
 
+    protected override string ItemOnNothingTextId => ((int)TextID.NothingToUseOn).ToString(CultureInfo.InvariantCulture);
+
     /// <summary>The text id of the open level's name.</summary>
     public string m_MissionNameID { get; private set; } = "";
 
