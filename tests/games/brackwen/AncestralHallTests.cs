@@ -29,4 +29,15 @@ public sealed class AncestralHallTests : IDisposable
         Assert.True(_play.Holds("disks"));
         Assert.All(new[] { "bird", "fish", "tortoise", "dragon" }, beast => Assert.True(_play.Holds($"disks/{beast}")));
     }
+
+    [Fact]
+    public void TheOpenedBannerCaseSaysWhatItsDiskIsFor()
+    {
+        _play.Do("[{ tap: ancestral-case }, { tap: tile-0 }, { tap: tile-1, times: 2 }, { tap: tile-2, times: 3 }, { tap: tile-3, times: 2 }, { wait: 1 }]");
+
+        Assert.True(_play.Holds("Window_Chat/=阴阳盘"));
+        _play.Do("[talk, back, { tap: ancestral-case }]");
+        Assert.True(_play.Holds("saved WatchChat53"));
+        Assert.False(_play.Holds("Window_Chat/=阴阳盘"));
+    }
 }

@@ -40,4 +40,17 @@ public sealed class ChamberTests : IDisposable
         _play.Do("[{ tap: slot-0 }, { use: M9Prop1, on: slot-0 }, { use: M9Prop2, on: slot-1 }, { use: M9Prop3, on: slot-2 }]");
         Assert.True(_play.Holds("saved SetM9Board"));
     }
+
+    [Fact]
+    public void ALingRepeatsTheGiftsAtTheAltarAtEachTap()
+    {
+        _play.PlayChapter(Chamber, until: "a-ling");
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            _play.Do("[{ tap: btnChat42 }]");
+            Assert.True(_play.Holds("Window_Chat/=In the order she held them"));
+            _play.Do("[talk]");
+        }
+    }
 }
