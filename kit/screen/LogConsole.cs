@@ -13,6 +13,9 @@ public abstract class LogConsole : Component
     /// <summary>The list.</summary>
     [Required] public Text m_Lines = null!;
 
+    /// <summary>The mark that shows repeats are hidden; none where the console has no such mark.</summary>
+    public Node? m_CollapseTick;
+
     private readonly ConcurrentQueue<LogEntry> _arrived = new();
     private readonly LogList logs = new();
 
@@ -26,13 +29,18 @@ public abstract class LogConsole : Component
     public void Btn_Collapse()
     {
         logs.ToggleCollapse();
+        m_CollapseTick?.SetActive(logs.Collapses);
         Refresh();
     }
 
     /// <summary>Hides the console until the next error.</summary>
     public void Btn_Close() => m_Window.SetActive(false);
 
-    protected override void OnCreate() => World.Logged += _arrived.Enqueue;
+    protected override void OnCreate()
+    {
+        World.Logged += _arrived.Enqueue;
+        m_CollapseTick?.SetActive(false);
+    }
 
     protected override void OnDestroy() => World.Logged -= _arrived.Enqueue;
 

@@ -16,6 +16,9 @@ public sealed class LogList
 
     public void KeepLast(int count) => logs.RemoveRange(0, Math.Max(logs.Count - count, 0));
 
+    /// <summary>Whether entries that repeat the one before are hidden.</summary>
+    public bool Collapses => collapse;
+
     /// <summary>Hides or shows the entries that repeat the one before.</summary>
     public void ToggleCollapse() => collapse = !collapse;
 }

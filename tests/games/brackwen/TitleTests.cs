@@ -44,4 +44,24 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(GameDataManager.IsOpenSound ? 1 : 0, Preferences.GetInt("Sound", -1));
         Assert.True(_play.Holds("reach Window_Start/start"));
     }
+
+    [Fact]
+    public void TheConsoleIsDraggedByItsTitleWithinTheScreenAndMarksItsCollapse()
+    {
+        GameManager.Instance.ShowStartWindow(() => false);
+        _play.Do("[{ tap: Window_Start/start }, { tap: Window_Start/console }]");
+        var console = UIRoot.Instance.Node.GetComponentInChildren<LogToScreen>()!.m_Window;
+        var top = console.WorldPosition.Y;
+
+        // Let go far below the screen's bottom, it stops with its lower edge on it.
+        _play.Do("[{ drag: LogToScreen/title, by: [0, 500] }]");
+        Assert.True(console.WorldPosition.Y < top - 300);
+        Assert.Equal(0, console.WorldBounds.Min.Y, 1);
+        _play.Do("[{ drag: LogToScreen/title, by: [0, -600] }]");
+        Assert.Equal(top, console.WorldPosition.Y, 1);
+
+        Assert.False(_play.Holds("LogToScreen/collapse/tick"));
+        _play.Do("[{ tap: LogToScreen/collapse }]");
+        Assert.True(_play.Holds("LogToScreen/collapse/tick"));
+    }
 }
