@@ -131,6 +131,7 @@ public abstract class LockBase : ItemPop
     /// <summary>Makes an unsolved puzzle playable.</summary>
     public virtual void CloseInit()
     {
+        Log.i("====LockBase CloseInit====" + Node.Name);
         foreach (var (index, trigger) in m_Triggers.Index())
         {
             trigger.GetComponent<Button>()?.OnClick.AddListener(() => Btn_TriggerClick(index));

@@ -60,6 +60,11 @@ public class M8Game8 : LockBase
 
     public override void LockReset()
     {
+        if (m_Triggers.Length > 0 && key.Length > 0 && key[0] < trueOrderRectTransform.Length)
+        {
+            Log.i($"{m_Triggers[0].Node.WorldPosition} {trueOrderRectTransform[key[0]].WorldPosition}");
+        }
+
         // A tile chosen before the reset would otherwise swap with a place that no longer holds it.
         m_Triggers.ElementAtOrDefault(Beforeindex)?.Color = Color.White;
         isChange = 0;
