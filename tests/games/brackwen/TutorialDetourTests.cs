@@ -97,4 +97,15 @@ public sealed class TutorialDetourTests
 
         Assert.Fail("The tutorial never ended.");
     }
+
+    [Fact]
+    public void TheLineAboutTheBoughtHintIsReadOverTheHintWindow()
+    {
+        using var play = new TestPlay("brackwen").Start().Play("opening");
+
+        play.Do("[{ tap: [Window_Common/help, FirstBuyPanel/buy] }, { wait: Window_Chat/=Drag the picture }]");
+
+        Assert.True(play.Holds("reach Window_Chat/advance"));
+        Assert.False(play.Holds("reach Window_AlreadyBuyTip/close"));
+    }
 }

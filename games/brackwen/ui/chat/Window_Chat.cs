@@ -28,6 +28,9 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
         }
 
         var window = WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat);
+
+        // A line spoken over an open window, such as the hint the tutorial has just bought, is read above it.
+        window.Node.SetAsLastSibling();
         window.m_FinishedCallBack = finished;
         window.StartChat(new Paragraph { ID = id, ChatIDS = lines }, save, window.m_DefaultMaskSprite, Dimmed);
         return true;
