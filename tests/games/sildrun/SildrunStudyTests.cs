@@ -143,6 +143,20 @@ public sealed class SildrunStudyTests
         Assert.False(play.Holds("reach Window_Chat/advance"));
     }
 
+    [Fact]
+    public void TheBookcaseTheUmbrellaStandAndTheLampEachSayWhatTheyAre()
+    {
+        using var play = AtTheStart().PlayChapter("study", until: "painting");
+        foreach (var (prop, says) in new[]
+        {
+            ("bookcase", "=Red books"), ("umbrella-stand", "=An umbrella stand"), ("floor-lamp-pole", "=A floor lamp"),
+        })
+        {
+            play.Do($"[{{ tap: {prop} }}]");
+            Assert.True(play.Holds(says), prop);
+        }
+    }
+
     private static TestPlay AtTheStart()
     {
         var play = SildrunPlay.InWashroom();
