@@ -48,6 +48,9 @@ public sealed class SildrunVaultTests
         play.Do("[{ wait: 3 }, { tap: cell-lock }]");
         Assert.True(play.Holds("=I need the key to this cell"));
         Assert.False(play.Holds("saved PCM18UseKey"));
+
+        play.Do("[{ wait: 3.5 }, { tap: cell-bars }]");
+        Assert.True(play.Holds("=I need the key to this cell"));
     }
 
     [Fact]
