@@ -137,6 +137,20 @@ public sealed class SildrunWatchRoomTests
         Assert.False(play.Holds("saved M11LeftComputer"));
     }
 
+    [Fact]
+    public void TheOpenedLockerIsSpokenOfOnceAsItOpens()
+    {
+        using var play = AtTheStart().PlayChapter("watchroom", until: "bram");
+        play.Do("""
+            [{ tap: left-computer }, { tap: [M11LeftComputer/digit-0, M11LeftComputer/digit-6, M11LeftComputer/digit-1, M11LeftComputer/digit-2] },
+             { tap: M11LeftComputer/enter }, { wait: =gun locker by the window }, talk]
+            """);
+        Assert.True(play.Holds("saved WatchChat251"));
+
+        play.Restart().Start().Do("[{ arrive: G2_Mission11 }, { tap: left-computer }, { wait: 1 }]");
+        Assert.False(play.Holds("reach Window_Chat/advance"));
+    }
+
     private const string Arrive = "[{ arrive: G2_Mission11 }]";
 
     private static void StepUntil(SniperScope scope, Func<bool> holds)
