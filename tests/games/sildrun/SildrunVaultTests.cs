@@ -51,6 +51,11 @@ public sealed class SildrunVaultTests
 
         play.Do("[{ wait: 3.5 }, { tap: cell-bars }]");
         Assert.True(play.Holds("=I need the key to this cell"));
+
+        // Beside Mia, inside her picture's frame but clear of her, the bars answer rather than she.
+        play.Do("[{ wait: 3.5 }, { tap: [[776, 236]] }]");
+        Assert.True(play.Holds("=I need the key to this cell"));
+        Assert.False(play.Holds("reach Window_Chat/advance"));
     }
 
     [Fact]
