@@ -5,6 +5,11 @@ namespace Velmora.Kit.Rooms;
 /// </summary>
 public sealed class KeypadEntry(Image[] keys, Text display, string code)
 {
+    private const float ShakeSeconds = 0.4f;
+
+    /// <summary>How far the display shakes at a wrong code.</summary>
+    private static readonly Vector2 ShakeStrength = new(14, 0);
+
     private string _typed = "";
 
     public string Typed => _typed;
@@ -33,6 +38,38 @@ public sealed class KeypadEntry(Image[] keys, Text display, string code)
         return IsRight;
     }
 
+    /// <summary>
+    /// A key pressed: a right code locks the keys and, where it opens by itself, is confirmed; an entry as long as the code
+    /// that is wrong shakes the display, and stays until the player clears it.
+    /// </summary>
+    public void Press(string key, bool opensAtOnce, Action opened)
+    {
+        if (Type(key))
+        {
+            if (opensAtOnce)
+            {
+                Confirm(opened);
+            }
+        }
+        else if (_typed.Length >= code.Length)
+        {
+            Refuse();
+        }
+    }
+
+    /// <summary>The confirm key: a right code is typed over with a tick, then opens; a wrong one shakes.</summary>
+    public void Confirm(Action opened)
+    {
+        if (!IsRight)
+        {
+            Refuse();
+            return;
+        }
+
+        Tweens.Complete(display);
+        display.PasswordRight(opened);
+    }
+
     public void Back() => Edit(_typed[..Math.Max(_typed.Length - 1, 0)]);
 
     public void Clear() => Edit("");
@@ -47,6 +84,12 @@ public sealed class KeypadEntry(Image[] keys, Text display, string code)
         }
 
         display.HideText();
+    }
+
+    private void Refuse()
+    {
+        Tweens.Complete(display.Node);
+        display.Node.TweenShakePosition(ShakeStrength, ShakeSeconds);
     }
 
     /// <summary>The keys stay locked after the right code, so taking it back would leave no way on.</summary>

@@ -47,6 +47,24 @@ public sealed class MessageBoxTests
     }
 
     [Fact]
+    public void AParagraphIsKeptAsWatchedAsItClosesNotTheOneThatItsEndStarts()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("scroll");
+        var store = GameDataManager.Instance;
+        Assert.True(Window_Chat.StartChat("30", save: true, () => Window_Chat.StartChat("31", save: true)));
+        var chat = Window_Chat.FindWindow()!;
+        for (var tap = 0; tap < 40 && chat.m_ParagraphId == "30"; tap++)
+        {
+            play.Do("[{ tap: Window_Chat/advance }]");
+        }
+
+        Assert.Equal("31", chat.m_ParagraphId);
+        Assert.True(chat.IsOpen);
+        Assert.True(store.GetOpreationData("WatchChat30"));
+        Assert.False(store.GetOpreationData("WatchChat31"));
+    }
+
+    [Fact]
     public void TheWheelOfTheHudPaysJadeAndSaysSoOnItsFirstSpin()
     {
         using var play = new TestPlay("kelvaro").Start().Play("scroll");
