@@ -5,11 +5,6 @@ namespace Velmora.Kit.Rooms;
 /// </summary>
 public sealed class KeypadEntry(Image[] keys, Text display, string code)
 {
-    private const float ShakeSeconds = 0.4f;
-
-    /// <summary>How far the display shakes at a wrong code.</summary>
-    private static readonly Vector2 ShakeStrength = new(14, 0);
-
     private string _typed = "";
 
     public string Typed => _typed;
@@ -51,7 +46,7 @@ public sealed class KeypadEntry(Image[] keys, Text display, string code)
                 Confirm(opened);
             }
         }
-        else if (_typed.Length >= code.Length)
+        else if (IsWrongInFull)
         {
             Refuse();
         }
@@ -84,12 +79,6 @@ public sealed class KeypadEntry(Image[] keys, Text display, string code)
         }
 
         display.HideText();
-    }
-
-    private void Refuse()
-    {
-        Tweens.Complete(display.Node);
-        display.Node.TweenShakePosition(ShakeStrength, ShakeSeconds);
     }
 
     /// <summary>The keys stay locked after the right code, so taking it back would leave no way on.</summary>
