@@ -10,6 +10,9 @@ public abstract class InkWorldMission : MissionBase
     private const float MinFlashSeconds = 0.1f;
     private const float MaxFlashSeconds = 1;
 
+    /// <summary>The flash is a veil of the paper's white, so that the painting still shows through at its brightest.</summary>
+    private static readonly Color FlashColor = new(1, 0.99f, 0.96f, 0.55f);
+
     /// <summary>A light whose alpha pulses; none where the scene has none.</summary>
     public Image? m_LightImage;
 
@@ -86,7 +89,7 @@ public abstract class InkWorldMission : MissionBase
         while (true)
         {
             Tweens.Kill(flash);
-            flash.Color = Color.White;
+            flash.Color = FlashColor;
             flash.TweenAlpha(0, Dice.Range(MinFlashSeconds, MaxFlashSeconds));
             SoundManager.Instance.PlayEffect(SoundName.effect_flash);
             yield return Wait.Seconds(Dice.Range(0, MaxLightningWait));
