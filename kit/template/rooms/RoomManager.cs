@@ -68,7 +68,7 @@ public abstract class RoomManager<TName, TRoom, TItemPop> : Component, ITemplate
         _templates = null;
     }
 
-    public void OpenPop(PopFrame pop)
+    public virtual void OpenPop(PopFrame pop)
     {
         if (KeepsOnePop)
         {

@@ -28,4 +28,32 @@ public sealed class IdleFingerPlayTests : IDisposable
         _play.Do("[{ wait: 2.5 }]");
         Assert.Equal(1, Hand.Alpha);
     }
+
+    // The hint button waits a minute after each wiggle; a close-up opened meanwhile starts its wait again.
+    [Fact]
+    public void OpeningACloseUpStartsTheHintButtonsWaitAgain()
+    {
+        _play.Do("[{ tap: guard-door }, talk]");
+        var glass = Window_Common.FindWindow()!.m_magnifierImage.Node;
+        var resting = glass.LocalScale.X;
+        Assert.True(LargestOver(glass, seconds: 62, until: () => glass.LocalScale.X > resting) > resting, "it never wiggled");
+        LargestOver(glass, seconds: 10, until: () => glass.LocalScale.X == resting);
+
+        _play.Do("[{ wait: 50 }, { tap: television }]");
+
+        Assert.Equal(resting, LargestOver(glass, seconds: 20));
+        Assert.True(LargestOver(glass, seconds: 45) > resting);
+    }
+
+    private float LargestOver(Node glass, float seconds, Func<bool>? until = null)
+    {
+        var largest = glass.LocalScale.X;
+        for (var waited = 0f; waited < seconds && until?.Invoke() != true; waited += 0.25f)
+        {
+            _play.Do("[{ wait: 0.25 }]");
+            largest = Math.Max(largest, glass.LocalScale.X);
+        }
+
+        return largest;
+    }
 }

@@ -100,9 +100,17 @@ public sealed partial class MissionManager : RoomManager<MissionName, MissionBas
         AssetBundleManager.Instance.UnloadMission();
     }
 
+    /// <summary>Opens a close-up; the hint button waits its full time again from there.</summary>
+    public override void OpenPop(PopFrame pop)
+    {
+        base.OpenPop(pop);
+        Window_Common.FindWindow()?.PlayTipsAnimation();
+    }
+
     public override void OpenBagPop(string itemName)
     {
         BringUp(ItemPopOf(itemName));
+        Window_Common.FindWindow()?.PlayTipsAnimation();
         GameDataManager.SaveOperationData(BagPopOpened + itemName);
     }
 

@@ -33,10 +33,4 @@ public class BagPopBasePlot : BagPopBase
         "" => m_OpenChatId,
         _ => Running.Bag.HasItem(m_bagIncludeItemName) ? m_OpenChatId : "",
     };
-
-    public override void Open()
-    {
-        base.Open();
-        Window_Common.FindWindow()?.PlayTipsAnimation();
-    }
 }
