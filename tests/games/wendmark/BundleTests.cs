@@ -65,6 +65,19 @@ public sealed class BundleTests : IDisposable
         Assert.True(_bundles.GetLoadedAssetBundle(AssetBundleNames.wendmarkgamedata, out _));
     }
 
+    // A chapter's pictures are asked for by a text name; its case does not matter, and a closed chapter gives none quietly.
+    [Fact]
+    public void APictureOfAChapterIsFoundWhateverTheCaseOfItsBundlesName()
+    {
+        const string item = "WM_Police_Key";
+        _bundles.LoadAssetBundleFile(AssetBundleManager.ChapterTextures(1));
+
+        Assert.NotNull(_bundles.LoadAsset<Sprite>("Mission1Textures", item));
+        _bundles.UnloadMission();
+        Assert.Null(_bundles.LoadAsset<Sprite>("Mission1Textures", item));
+        Assert.Empty(_test.TakeErrors());
+    }
+
     private static void Unpack(string name, string text)
     {
         Directory.CreateDirectory(BundleFolders.Downloaded);

@@ -49,7 +49,27 @@ public sealed partial class AssetBundleManager : BundleManager<AssetBundleNames>
         where T : class => Instance.LoadTable<T>(AssetBundleNames.wendmarkgamedata, name);
 
     /// <summary>Loads a chapter bundle at once, behind the loading screen of a scene change.</summary>
-    public void LoadAssetBundleName(string name) => LoadAssetBundleStr(name);
+    public void LoadAssetBundleName(string name) => LoadAssetBundleFile(name);
+
+    /// <summary>Loads a bundle at once, from the unpacked pack where it holds a copy.</summary>
+    public void LoadAssetBundleFile(string name) => LoadAssetBundleStr(name);
+
+    /// <summary>
+    /// An asset of a bundle named by text, in any case; none, and only a note, while that bundle is not loaded, as between
+    /// two chapters.
+    /// </summary>
+    public T? LoadAsset<T>(string bundle, string assetName)
+        where T : Asset
+    {
+        var name = bundle.ToLowerInvariant();
+        if (GetLoadedAssetBundleStr(name, out var loaded))
+        {
+            return loaded.m_AssetBundle.Load<T>(assetName);
+        }
+
+        Journal.Info($"There is no asset with name \"{assetName}\" in loadedAssetBundle {name}");
+        return null;
+    }
 
     /// <summary>Whether every file is either unpacked from the pack or built in.</summary>
     public bool HaveABRes(string[] names) =>

@@ -98,7 +98,7 @@ public abstract class ConveyorPop : BagPopBase
 
     /// <summary>An item's picture: the asset named like it in the chapter's textures.</summary>
     protected virtual Sprite? PictureOf(string item) =>
-        AssetBundleManager.Instance.LoadAssetStr<Sprite>(GameManager.GetChapterTexture(), item);
+        AssetBundleManager.Instance.LoadAsset<Sprite>(GameManager.GetChapterTexture(), item);
 
     protected Image Picture(string item, string name, Node parent)
     {

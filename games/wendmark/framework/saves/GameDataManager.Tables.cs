@@ -35,8 +35,8 @@ public static partial class GameDataManager
             m_compoundName = results[0],
             m_GetItemName = results,
             m_GetRetainName = row.GetRetainName,
-            m_Sprite = AssetBundleManager.Instance.LoadAssetStr<Sprite>(textures, row.PicName),
-            m_BigSprite = row.BigPicName == "" ? null : AssetBundleManager.Instance.LoadAssetStr<Sprite>(textures, row.BigPicName),
+            m_Sprite = AssetBundleManager.Instance.LoadAsset<Sprite>(textures, row.PicName),
+            m_BigSprite = row.BigPicName == "" ? null : AssetBundleManager.Instance.LoadAsset<Sprite>(textures, row.BigPicName),
         };
     }
 

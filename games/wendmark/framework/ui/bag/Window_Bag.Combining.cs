@@ -321,7 +321,7 @@ public sealed partial class Window_Bag
         foreach (var (image, name) in m_CompoundItemImage.Zip(results))
         {
             image.Node.SetActive(true);
-            Icon(image.Node).Sprite = AssetBundleManager.Instance.LoadAssetStr<Sprite>(GameManager.GetChapterTexture(), name);
+            Icon(image.Node).Sprite = AssetBundleManager.Instance.LoadAsset<Sprite>(GameManager.GetChapterTexture(), name);
         }
 
         m_maskImage.Node.SetActive(false);

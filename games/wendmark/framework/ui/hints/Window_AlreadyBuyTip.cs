@@ -117,7 +117,7 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
     protected override void SaveHints() => GameDataManager.SaveTipData(GameDataManager.tipData);
 
     protected override Sprite? PictureOf(string name) =>
-        AssetBundleManager.Instance.LoadAssetStr<Sprite>(GameManager.GetChapterTexture(), name);
+        AssetBundleManager.Instance.LoadAsset<Sprite>(GameManager.GetChapterTexture(), name);
 
     protected override string TextOf(string id) => LanguageManager.Instance.GetText(id);
 
