@@ -77,7 +77,7 @@ public class L2BagPopBase : BagPopBase
 }
 
 /// <summary>Plays its paragraph when a template's event asks, with a top text once it starts.</summary>
-public class SayChat : Component
+public class SayChat : GameBase
 {
     [Names(ContentKind.Paragraph)] public string m_FirstChatId = "";
 
@@ -102,7 +102,7 @@ public class SayChat : Component
 }
 
 /// <summary>Plays its paragraph once a step of either store is done.</summary>
-public class L5CheckSay : Component
+public class L5CheckSay : GameBase
 {
     public string m_OperationName = "";
 

@@ -4,7 +4,7 @@ namespace Wendmark;
 /// Plays its paragraph at a tap, with a top text after it; once the paragraph has been seen, one that is remembered and
 /// has no text stops taking taps. Nothing happens once a step is done.
 /// </summary>
-public sealed class ComponentChat : Component, IPointerClickHandler
+public sealed class ComponentChat : GameBase, IPointerClickHandler
 {
     [Names(ContentKind.Paragraph)] public string m_FirstChatId = "";
 
