@@ -9,7 +9,7 @@ public abstract class GameBase : DelayRunner
     /// <summary>False holds back every touch of the game, whoever set it; it is the screen cover's, not this component's.</summary>
     public static bool CanTouch
     {
-        get => !UIRoot.Instance.m_LoadingBg.RaycastTarget;
+        get => Hosted<UIRoot>.Existing?.m_LoadingBg.RaycastTarget != true;
         set => TemplateGame.Current.BlockInput(!value);
     }
 
