@@ -41,6 +41,9 @@ public sealed class WM5L3GramophonePop : BagPopBase
     private bool m_isShowDot;
     private float m_flickerTime;
 
+    /// <summary>Whether the number is on in its flicker.</summary>
+    public bool m_isFlickerDisplay { get; private set; } = true;
+
     private bool IsStarted => Running.Progress.GetOpreationData(m_SaveOperationName);
 
     public override void Init(params string[] parameters)
@@ -100,7 +103,8 @@ public sealed class WM5L3GramophonePop : BagPopBase
         m_flickerTime += Time.FixedDelta;
         if (m_flickerTime >= m_flickerGapTime)
         {
-            m_greenNumber.Node.SetActive(!m_greenNumber.Node.ActiveSelf);
+            m_isFlickerDisplay = !m_isFlickerDisplay;
+            m_greenNumber.Node.SetActive(m_isFlickerDisplay);
             m_flickerTime = 0;
         }
     }
