@@ -133,6 +133,27 @@ public sealed class FirstDaysTests : IDisposable
     }
 
     [Fact]
+    public void TheCheesesAndTheRunningFeedMachineAnswerATap()
+    {
+        _play.Resume(2, "Room3", ["SayChat2001", "M3LeftDoorLock", "SetGear1", "SetGear2", "HayMachine"], ["Room4Item_apple"]);
+        _play.Do("[{ tap: [side-door, go-through] }, { wait: d2-farmyard }, talk, { use: Room4Item_apple, on: hay-machine }]");
+        _play.Do("[{ wait: =wants nothing more }]");
+
+        _play.Do("[{ tap: [cheese-stand, cheese-1] }, { wait: =carry it over }]");
+        Assert.True(_play.Holds("peg-1/cheese-1"));
+    }
+
+    [Fact]
+    public void TheOpenedSceneryDoorSaysItStandsOpen()
+    {
+        _play.Resume(2, "Room3", ["SayChat2001"]);
+        _play.Do("[{ tap: [side-door, leaf] }, { wait: =number wheels }]");
+
+        _play.Do("[{ tap: slot-1, times: 4 }, { tap: slot-2, times: 2 }, { tap: slot-3, times: 5 }, { wait: saved M2_M3LeftDoorLock }]");
+        _play.Restart().Start().Do("[{ tap: [side-door, leaf-open] }, { wait: =stands open }]");
+    }
+
+    [Fact]
     public void QuittingWhileToadflaxChokesStillEndsTheDinner()
     {
         _play.Resume(1, "Room2", ["SayChat1035", "Course1", "Course2"], ["GRV_M2_CookedFly3"]);

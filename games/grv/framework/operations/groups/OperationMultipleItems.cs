@@ -15,6 +15,9 @@ public class OperationMultipleItems : GameBase, IPointerClickHandler
     /// <summary>Takes taps from then on.</summary>
     public Image? m_SetHay;
 
+    /// <summary>Shown at a tap that brings none of the parts once the machine runs.</summary>
+    [Names(ContentKind.Text)] public string m_DoneTipID = "";
+
     private bool _isRunning;
 
     public override void Init()
@@ -32,9 +35,9 @@ public class OperationMultipleItems : GameBase, IPointerClickHandler
     public virtual void OnPointerClick(PointerEvent pointer)
     {
         var step = m_OperationItems.FirstOrDefault(each => Bag.IsSelect(each.m_NeedSelectItemName));
-        if (step == null && !IsDo(m_OperationName))
+        if (step == null)
         {
-            ShowTip(m_OperationItems[0].m_FailedTopTextId);
+            ShowTip(IsDo(m_OperationName) ? m_DoneTipID : m_OperationItems[0].m_FailedTopTextId);
         }
         else if (step != null && !IsDo(step.m_OperationName))
         {

@@ -23,7 +23,7 @@ public class LockHanoiTowerBase : LockBase, ITowerLock
         base.LockOpen();
     }
 
-    public void ChargeMove(HanoiTowerPart part)
+    public void ChargeMove(Velmora.Kit.HanoiTowerPart part)
     {
         if (Tower.Drop(part))
         {
