@@ -35,6 +35,9 @@ public sealed class Window_Setting : WindowBase<Window_Setting>
     /// <summary>Their red dots.</summary>
     [Required] public Node m_DiaryDot = null!, m_PhotoDot = null!, m_AchievementDot = null!;
 
+    /// <summary>The red dot on the button that opens them, lit while any of theirs is.</summary>
+    [Required] public Node m_ArchiveDot = null!;
+
     /// <summary>The badges, from room 2's.</summary>
     [Required] public Node[] m_BadgeGos = [];
 
@@ -167,6 +170,7 @@ public sealed class Window_Setting : WindowBase<Window_Setting>
         m_DiaryDot.SetActive(GameDataManager.DiaryDot > 0);
         m_PhotoDot.SetActive(GameDataManager.PhotoDot > 0);
         m_AchievementDot.SetActive(GameDataManager.AchievementDot > 0);
+        m_ArchiveDot.SetActive(GameDataManager.DotCount > 0);
     }
 
     private void ShowWhereabouts(bool shown)
