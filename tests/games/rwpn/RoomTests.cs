@@ -69,6 +69,20 @@ public sealed class RoomTests
         Assert.True(play.Holds("reach door-key"));
     }
 
+    [Theory]
+    [InlineData(90)]
+    [InlineData(-60)]
+    public void TheFreedDiscTurnsWithTheFingerAboutItsCentre(float degrees)
+    {
+        using var play = RwpnPlay.InRoom(3).Play("stones", from: "stones").PlayPartOf("dunes", "dial", leaving: 2);
+        var disc = MissionManager.Instance.m_MissionNow!.Node.Subtree().Single(node => node.Name == "disc");
+
+        play.Do($"[{{ drag: [530, 180], turn: {degrees}, about: disc }}]");
+
+        Assert.InRange(Angles.Delta(degrees, disc.Rotation), -3, 3);
+        Assert.False(play.Holds("reach door-open"));
+    }
+
     [Fact]
     public void TheCutMeshIsStillCutAfterTheShutterHasBeenDown()
     {
