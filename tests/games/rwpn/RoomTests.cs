@@ -70,6 +70,31 @@ public sealed class RoomTests
     }
 
     [Theory]
+    [InlineData(1, "{ tap: [bed-stand, drawer-knob] }", "T1115")]
+    [InlineData(4, "{ tap: [gate, wall-torch] }", "T1408")]
+    [InlineData(4, "{ tap: [skeleton, pocket] }", "T1409")]
+    [InlineData(4, "{ tap: [skeleton, boot] }", "T1410")]
+    [InlineData(5, "{ tap: door }, { drag: [568, 190], turn: -90, about: dial }", "T1504")]
+    public void ATryTooEarlyOrOnAPropIsAnswered(int room, string steps, string line)
+    {
+        using var play = RwpnPlay.InRoom(room).Do($"[{steps}]");
+
+        Assert.Equal(LanguageManager.Instance.GetText(line), UIRoot.Instance.m_TopText.Value);
+    }
+
+    [Fact]
+    public void TheBedStandsWheelsRattleAtAWrongNumberOnceEachIsSet()
+    {
+        using var play = RwpnPlay.InRoom(1).Do("[{ tap: bed-stand }, { tap: [wheel-0, wheel-1], quick: true }, { wait: 1.5 }]");
+        var wheel = MissionManager.Instance.m_MissionNow!.Node.Subtree().Single(node => node.Name == "wheel-1");
+        Assert.False(Tweens.IsTweening(wheel));
+
+        play.Do($"[{{ tap: wheel-2, quick: true }}, {{ wait: {WrongSetting.PauseSeconds + 0.1f} }}]");
+
+        Assert.Contains(Tweens.All(), tween => tween.Target == wheel && tween.Elapsed > 0);
+    }
+
+    [Theory]
     [InlineData(90)]
     [InlineData(-60)]
     public void TheFreedDiscTurnsWithTheFingerAboutItsCentre(float degrees)

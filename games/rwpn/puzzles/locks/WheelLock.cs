@@ -24,6 +24,12 @@ public abstract class WheelLock : BagPopBase
     /// <summary>What the wheels read, in the form of the answer.</summary>
     protected abstract string Entry { get; }
 
-    protected void Turn(int wheel, int positions, Action opened) =>
-        WheelStrip.TurnToCode(new WheelRow(m_ItemTriggers, m_ContentTrans, m_myKey, m_ItemSpace, m_CorrectKey), wheel, positions, () => Entry, opened);
+    private WrongSetting Tries => field ??= new WrongSetting(m_myKey.Length);
+
+    protected void Turn(int wheel, int positions, Action opened)
+    {
+        var row = new WheelRow(m_ItemTriggers, m_ContentTrans, m_myKey, m_ItemSpace, m_CorrectKey);
+        var open = WheelStrip.TurnToCode(row, wheel, positions, () => Entry, opened);
+        Tries.Turned(wheel, open, [.. m_ItemTriggers.Select(trigger => trigger.Node)]);
+    }
 }
