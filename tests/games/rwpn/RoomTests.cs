@@ -82,6 +82,25 @@ public sealed class RoomTests
         Assert.Equal(LanguageManager.Instance.GetText(line), UIRoot.Instance.m_TopText.Value);
     }
 
+    // The tap that puts a thing in place says nothing of the place as it was.
+    [Theory]
+    [InlineData(4, "court", null, "pillar", 2, "T1401")]
+    [InlineData(4, "court", "tin", "brazier", 2, "T1403")]
+    [InlineData(5, "star-hall", "star-table", "light", 5, "T1503")]
+    public void APromptIsNotRepeatedOnceItsThingIsDone(
+        int room, string chapter, string? until, string beat, int leaving, string prompt)
+    {
+        using var play = RwpnPlay.InRoom(room);
+        if (until != null)
+        {
+            play.PlayChapter(chapter, until: until);
+        }
+
+        play.PlayPartOf(chapter, beat, leaving);
+
+        Assert.NotEqual(LanguageManager.Instance.GetText(prompt), UIRoot.Instance.m_TopText.Value);
+    }
+
     [Fact]
     public void TheBedStandsWheelsRattleAtAWrongNumberOnceEachIsSet()
     {

@@ -9,6 +9,12 @@ public class Pop2_SafeBox : PopBase
     /// <summary>Lifts the shutter.</summary>
     [Required] public Image m_GreenButtonImage = null!;
 
+    /// <summary>The room's red button, lit while it can be pressed.</summary>
+    [Required] public Image m_RoomRedImage = null!;
+
+    /// <summary>The room's green button, likewise.</summary>
+    [Required] public Image m_RoomGreenImage = null!;
+
     /// <summary>The shut door.</summary>
     [Required] public Image m_CloseImage = null!;
 
@@ -32,6 +38,7 @@ public class Pop2_SafeBox : PopBase
         m_RedButtonImage.RaycastTarget = true;
         m_GreenButtonImage.RaycastTarget = true;
         m_Mission.m_SafeBoxOpenImage.ShowImage();
+        ShowLit(m_RoomGreenImage, m_RoomRedImage);
     }
 
     public void Btn_RedClick()
@@ -47,10 +54,24 @@ public class Pop2_SafeBox : PopBase
         Say("C1015");
     }
 
+    private static void ShowLit(Image lit, Image dark)
+    {
+        lit.ShowImage();
+        dark.HideImage();
+    }
+
     private void SetShutter(bool isUp)
     {
         m_RedButton.Interactable = isUp;
         m_GreenButton.Interactable = !isUp;
+        if (isUp)
+        {
+            ShowLit(m_RoomRedImage, m_RoomGreenImage);
+        }
+        else
+        {
+            ShowLit(m_RoomGreenImage, m_RoomRedImage);
+        }
         m_PopExit.m_Tip1006.SetActive(!isUp);
         m_PopExit.m_OpenGo1.SetActive(isUp);
         m_PopExit.m_OpenGo2.SetActive(isUp && m_Mission.m_IsPilersDoor);

@@ -31,7 +31,7 @@ public class Pop4_Pillar : PopBase
 
     public void Btn_SetPiece()
     {
-        if (!Uses("PillarPiece"))
+        if (!Uses("PillarPiece", "T1401"))
         {
             return;
         }

@@ -11,7 +11,7 @@ public class Pop5_Wand : PopBase
 
     public void Btn_SetStar()
     {
-        if (!Uses("Star"))
+        if (!Uses("Star", "T1503"))
         {
             return;
         }
