@@ -71,6 +71,10 @@ public sealed class RoomTests
 
     [Theory]
     [InlineData(1, "{ tap: [bed-stand, drawer-knob] }", "T1115")]
+    [InlineData(2, "{ tap: [sofa, cushion] }", "T1213")]
+    [InlineData(2, "{ tap: [safe, shut, diagram] }", "T1214")]
+    [InlineData(3, "{ tap: shell }", "T1304")]
+    [InlineData(3, "{ tap: [camp, shovel] }", "T1308")]
     [InlineData(4, "{ tap: [gate, wall-torch] }", "T1408")]
     [InlineData(4, "{ tap: [skeleton, pocket] }", "T1409")]
     [InlineData(4, "{ tap: [skeleton, boot] }", "T1410")]
