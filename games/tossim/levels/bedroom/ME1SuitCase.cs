@@ -21,6 +21,7 @@ public sealed class ME1SuitCase : MissionExtendsBase
     public void Btn_OpenPWGo()
     {
         m_CloseImage.RaycastTarget = false;
+        Owner<Mission1>().m_SuitCaseOpenImage.ShowImage();
         var zip = m_ZipperImage.Node;
         Tweens.Sequence()
             .Append(zip.TweenLocalMoveY(227, LegSeconds))

@@ -12,6 +12,9 @@ public sealed class Mission1 : MissionBase
     /// <summary>The suitcase.</summary>
     [Required] public Image m_SuitCaseImage = null!;
 
+    /// <summary>The suitcase, open.</summary>
+    [Required] public Image m_SuitCaseOpenImage = null!;
+
     /// <summary>The wardrobe, open.</summary>
     [Required] public Image m_WardrobeImage = null!;
 

@@ -64,6 +64,7 @@ public sealed class ME4Cake : MissionExtendsBase
         m_CakeBottleImage1.ShowImage();
         m_CakeBottleImage2.ShowImage(true);
         var room = Owner<Mission4>();
+        room.m_CakeCutImage.ShowImage();
         Tweens.Kill(room.m_TV1Image);
         room.m_TV2Go.SetActive(true);
     }

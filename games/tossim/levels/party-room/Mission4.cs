@@ -11,6 +11,9 @@ public sealed class Mission4 : MissionBase
     /// <summary>The vase.</summary>
     [Required] public Image m_VaseImage = null!;
 
+    /// <summary>The cake on the table, once it is cut.</summary>
+    [Required] public Image m_CakeCutImage = null!;
+
     /// <summary>The case.</summary>
     [Required] public Image m_SuitCaseImage = null!;
 
