@@ -165,16 +165,14 @@ public sealed class AuthoredBoardTests : IDisposable
         (info.m_CanMove[0] && cell < size) || (info.m_CanMove[1] && cell >= size * (size - 1))
         || (info.m_CanMove[2] && cell % size == 0) || (info.m_CanMove[3] && cell % size == size - 1);
 
-    // Six places a column; the gear's two places stand in the left column at gear 0 and in the right at gear 1.
+    // The gear's cradle stands in the left column at gear 0 and in the right at gear 1.
     private static IEnumerable<(int[] Layout, int Gear, bool Slid)> TileMoves(int[] layout, int gear)
     {
-        bool Missing(int place) => place % 6 is 2 or 3 && place / 6 != gear;
         for (var place = 0; place < layout.Length; place++)
         {
-            foreach (var step in new[] { -1, 1 })
+            foreach (var isDown in new[] { false, true })
             {
-                var target = place + step;
-                if (layout[place] != 0 && (place % 6) + step is >= 0 and < 6 && !Missing(target) && layout[target] == 0)
+                if (layout[place] != 0 && M7DoorGame.SlideTarget(layout, place, isDown, gear) is var target and >= 0)
                 {
                     var slid = (int[])layout.Clone();
                     (slid[place], slid[target]) = (0, layout[place]);
@@ -183,25 +181,12 @@ public sealed class AuthoredBoardTests : IDisposable
             }
         }
 
-        var turned = (int[])layout.Clone();
-        var carried = gear == 0 ? new[] { 2, 3 } : [8, 9];
-        Array.ForEach(carried, place => turned[place] = 0);
-        foreach (var place in carried)
-        {
-            turned[11 - place] = layout[place] == 0 ? 0 : ((layout[place] + 1) % 4) + 1;
-        }
-
-        yield return (turned, 1 - gear, false);
+        yield return (M7DoorGame.Turned(layout), 1 - gear, false);
     }
 
     private static IEnumerable<(string Ids, bool Turned)> YardMoves(string ids, bool turned, int[] placeOf)
     {
-        bool Joined(int a, int b) => (Math.Min(a, b), Math.Max(a, b)) switch
-        {
-            (1, 7) => !turned,
-            (5, 7) => turned,
-            _ => Math.Abs(a - b) == 1,
-        };
+        bool Joined(int a, int b) => M7BoxDownGame.AreJoined(a, b, turned);
 
         yield return (ids, !turned);
         for (var box = 0; box < ids.Length; box++)
@@ -218,21 +203,15 @@ public sealed class AuthoredBoardTests : IDisposable
         }
     }
 
-    // A turn moves each colour one position back; the two balls that a table shares with a neighbour are the same ball.
     private static string Turn(string state, int table)
     {
-        var tables = state.Split('|').Select(row => row.Split(',').Select(int.Parse).ToArray()).ToArray();
-        tables[table] = [.. tables[table][1..], tables[table][0]];
-        if (table < 2)
+        var tables = state.Split('|').Select(row =>
         {
-            tables[table + 1][3] = tables[table][1];
-        }
-
-        if (table > 0)
-        {
-            tables[table - 1][1] = tables[table][3];
-        }
-
-        return string.Join("|", tables.Select(row => string.Join(",", row)));
+            var laid = new SlateBallInfo { m_MyKey = [.. row.Split(',').Select(int.Parse)] };
+            laid.CopyKey();
+            return laid;
+        }).ToArray();
+        M7SlateLock.Turn(tables, table);
+        return string.Join("|", tables.Select(laid => string.Join(",", laid.m_MyKey)));
     }
 }

@@ -81,7 +81,7 @@ public sealed class M7BoxDownGame : OperationBase
         {
             Select(box == m_NowSelectItem ? null : box);
         }
-        else if (m_NowSelectItem is { } selected && AreJoined(PlaceOf(box), PlaceOf(selected)))
+        else if (m_NowSelectItem is { } selected && AreJoined(PlaceOf(box), PlaceOf(selected), isRotate))
         {
             Log.i("可以交换");
             Swap(items.IndexOf(box), items.IndexOf(selected));
@@ -98,10 +98,11 @@ public sealed class M7BoxDownGame : OperationBase
 
     private int PlaceOf(LockChessItem box) => m_Grids.IndexOf(box.Node.Parent!);
 
-    private bool AreJoined(int a, int b) => (Math.Min(a, b), Math.Max(a, b)) switch
+    /// <summary>Whether a box can be shunted between two places: neighbours, or the turntable and the place it faces.</summary>
+    public static bool AreJoined(int a, int b, bool turned) => (Math.Min(a, b), Math.Max(a, b)) switch
     {
-        (1, 7) => !isRotate,
-        (5, 7) => isRotate,
+        (1, 7) => !turned,
+        (5, 7) => turned,
         _ => Math.Abs(a - b) == 1,
     };
 

@@ -84,11 +84,31 @@ public sealed class M7DoorGame : LockBase
         _move = m_graphActionImage.Node.TweenRotate(GearAngle, TurnSeconds).OnComplete(() => SetDown(carried));
     }
 
-    public void GraphSlide(int tile, int place, bool isDown)
+    /// <summary>
+    /// Where the tile on a place slides, a step down or up its column, while the cradle stands in the column
+    /// <paramref name="gear"/>; -1 where it cannot.
+    /// </summary>
+    public static int SlideTarget(int[] layout, int place, bool isDown, int gear)
     {
         var step = isDown ? 1 : -1;
         var target = place + step;
-        if ((place % Rows) + step is < 0 or >= Rows || IsMissing(target) || m_MyKey[target] != Empty)
+        return (place % Rows) + step is < 0 or >= Rows || IsMissing(target, gear) || layout[target] != Empty ? -1 : target;
+    }
+
+    /// <summary>The layout once the gear has swung the cradle's tiles, upside down, into the other column.</summary>
+    public static int[] Turned(int[] layout)
+    {
+        var next = layout.ToArray();
+        var carried = Enumerable.Range(0, layout.Length).Where(place => IsMiddle(place) && layout[place] != Empty).ToList();
+        carried.ForEach(place => next[place] = Empty);
+        carried.ForEach(place => next[(2 * Rows) - 1 - place] = Flipped(layout[place]));
+        return next;
+    }
+
+    public void GraphSlide(int tile, int place, bool isDown)
+    {
+        var target = SlideTarget(m_MyKey, place, isDown, m_direction);
+        if (target < 0)
         {
             return;
         }
@@ -113,7 +133,7 @@ public sealed class M7DoorGame : LockBase
 
     private static int Flipped(int value) => IsUpsideDown(value) ? value - 2 : value + 2;
 
-    private bool IsMissing(int place) => IsMiddle(place) && place / Rows != m_direction;
+    private static bool IsMissing(int place, int gear) => IsMiddle(place) && place / Rows != gear;
 
     private Vector2 PositionOf(int place) =>
         new(place < Rows ? -m_ColumnOffset : m_ColumnOffset, (((Rows - 1) / 2f) - (place % Rows)) * Pitch);
@@ -122,7 +142,8 @@ public sealed class M7DoorGame : LockBase
 
     private void SetDown(List<M7GraphItem> carried)
     {
-        carried.ForEach(tile => Move(tile, (2 * Rows) - 1 - tile.m_itemIndex, Flipped(m_MyKey[tile.m_itemIndex])));
+        m_MyKey = Turned(m_MyKey);
+        carried.ForEach(tile => Put(tile, (2 * Rows) - 1 - tile.m_itemIndex));
         m_isGearAction = false;
         TakeTouches(true);
     }

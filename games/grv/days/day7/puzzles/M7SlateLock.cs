@@ -56,21 +56,24 @@ public sealed class M7SlateLock : LockBase
 
         RayCastImages(m_Triggers, false);
         m_Triggers[index].Node.SetAsLastSibling();
-        ForNeighbours(index, (neighbour, theirs, _) => neighbour.BallAt(theirs).InVisiable());
+        ForNeighbours(m_slateBallInfo, index, (neighbour, theirs, _) => neighbour.BallAt(theirs).InVisiable());
         m_slateBallInfo[index].BallImageVisiable();
         m_Triggers[index].Node.TweenRotate(m_angle, TurnSeconds, RotateMode.Added).OnComplete(() => Turned(index));
     }
 
+    /// <summary>Turns a table one step; the balls that it shares with its neighbours go with it.</summary>
+    public static void Turn(SlateBallInfo[] tables, int index)
+    {
+        var table = tables[index];
+        table.TurnAction();
+        ForNeighbours(tables, index, (neighbour, theirs, ours) => neighbour.m_MyKey[theirs] = table.m_MyKey[ours]);
+    }
+
     private void Turned(int index)
     {
-        var table = m_slateBallInfo[index];
-        table.TurnAction();
+        Turn(m_slateBallInfo, index);
         RayCastImages(m_Triggers, true);
-        ForNeighbours(index, (neighbour, theirs, ours) =>
-        {
-            neighbour.m_MyKey[theirs] = table.m_MyKey[ours];
-            neighbour.SetBallImage(m_ballSprite, false);
-        });
+        ForNeighbours(m_slateBallInfo, index, (neighbour, _, _) => neighbour.SetBallImage(m_ballSprite, false));
         if (m_slateBallInfo.All(other => other.isComplete()))
         {
             LockOpen();
@@ -78,16 +81,16 @@ public sealed class M7SlateLock : LockBase
     }
 
     /// <summary>Passes each neighbour, with the shared position as it counts it and as this table does.</summary>
-    private void ForNeighbours(int index, Action<SlateBallInfo, int, int> action)
+    private static void ForNeighbours(SlateBallInfo[] tables, int index, Action<SlateBallInfo, int, int> action)
     {
         if (index > 0)
         {
-            action(m_slateBallInfo[index - 1], Right, Left);
+            action(tables[index - 1], Right, Left);
         }
 
-        if (index < m_slateBallInfo.Length - 1)
+        if (index < tables.Length - 1)
         {
-            action(m_slateBallInfo[index + 1], Left, Right);
+            action(tables[index + 1], Left, Right);
         }
     }
 
