@@ -70,6 +70,8 @@ public sealed class SildrunLevelPopTests : IDisposable
     private static readonly Lazy<(int[] Melody, int Strings)> Bass = new(() => SildrunPlay.Read<M17BassPanel, (int[], int)>(
         16, bass => ([.. bass.m_Key.Select(note => note - '0')], bass.m_Triggers.Length)));
 
+    private static readonly Lazy<int[]> BarCups = new(() => SildrunPlay.Read<LarderPlanel, int[]>(3, larder => larder.m_Key));
+
     private static readonly Lazy<int[]> Tune = new(() => SildrunPlay.Read<PianoPop, int[]>(10, piano => piano.m_Key));
 
     public static TheoryData<int[], bool, string> RightPours => new() { { Pours.Value, true, "" } };
@@ -106,9 +108,9 @@ public sealed class SildrunLevelPopTests : IDisposable
     [Fact]
     public void ACupTakesItsDrinkAndEmptiesWithTheSameDrinkOrNoneAndTheRightFourUseTheDrinksUp()
     {
-        var cups = _bench.Lock<LarderPlanel>("M4Larder", 2, (l, b) =>
+        var cups = _bench.Lock<LarderPlanel>("M4Larder", BarCups.Value.Length, (l, b) =>
         {
-            (l.m_Key, l.m_water, l.m_main_water) = ([3, 1], b.Pictures(2), b.Pictures(2));
+            (l.m_Key, l.m_water, l.m_main_water) = ([.. BarCups.Value], b.Pictures(BarCups.Value.Length), b.Pictures(BarCups.Value.Length));
             l.m_cupSprites1 = l.m_cupSprites2 = LockBench.Sprites(4);
         });
         var looks = cups.m_cupSprites1;
@@ -122,8 +124,12 @@ public sealed class SildrunLevelPopTests : IDisposable
         Pour(null, 1);
         Assert.Contains("top 2404", _bench.Template.TakeLog(), StringComparison.Ordinal);
 
+        // As the barman poured them: coffee, rum, vodka and coffee.
         Pour("M4Cup", 0);
-        Pour("M4Vodka", 1);
+        Pour("M4Rum", 1);
+        Pour("M4Vodka", 2);
+        Assert.False(cups.IsSolved);
+        Pour("M4Cup", 3);
         Assert.True(cups.IsSolved);
         Assert.Equal(["pen"], _bench.Game.Held);
 
