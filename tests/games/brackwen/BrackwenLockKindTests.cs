@@ -13,6 +13,13 @@ public sealed class BrackwenLockKindTests : IDisposable
     private static readonly string[] Organs = ["M5Organ1", "M5Organ2", "M5Organ3", "M5Organ4"];
     private static readonly string[] Gifts = ["M9Prop1", "M9Prop2", "M9Prop3"];
 
+    /// <summary>The order of the roadside shrine's bells, as the game's content sets it.</summary>
+    private static readonly Lazy<string> ShrineBells = new(() => Task.Run(() =>
+    {
+        using var play = BrackwenPlay.At(MissionName.Mission1);
+        return MissionManager.Instance.m_MissionNow!.Node.GetComponentInChildren<LockClickBase>(includeInactive: true)!.m_Key;
+    }).GetAwaiter().GetResult());
+
     /// <summary>The hall altar's disks, as the game's content sets them.</summary>
     private static readonly Lazy<(int[] Key, int Turns, int Lamps)> Altar = new(() => Task.Run(() =>
     {
@@ -26,11 +33,12 @@ public sealed class BrackwenLockKindTests : IDisposable
     // A stray is a wrong move that only a working reset undoes; a kind without a reset has none.
     private static readonly Dictionary<string, (Build Build, Play Solve, Play? Stray)> Kinds = new()
     {
-        ["bells in order"] = (Make<LockClickBase>(3, (l, _) => l.m_Key = "120"), (b, l) =>
+        ["bells in order"] = (Make<LockClickBase>(3, (l, _) => l.m_Key = ShrineBells.Value), (b, l) =>
         {
-            b.Tap(l, 0, 2, 1);
+            int[] rung = [.. ShrineBells.Value.Select(bell => bell - '0')];
+            b.Tap(l, [.. rung.Reverse()]);
             b.Wait(0.5f);
-            b.Tap(l, 1, 2, 0);
+            b.Tap(l, rung);
         }, null),
         ["fish knobs"] = (Make<LockRotateBase>(3, (l, _) => (l.m_Key, l.m_MaxKey) = ([3, 0, 1], 4)), Taps(0, 0, 0, 2), null),
         ["bolts"] = (Make<LockMoveBase>(3, (l, b) => (l.m_Key, l.m_MaxKey, l.m_MoveTrans) = ([2, 0, 1], 3, b.Nodes(3))),
