@@ -19,11 +19,11 @@ public sealed class TowerRoomLockTests : IDisposable
     {
         var box = SafeBox();
         _bench.Tap(box, 3, 9, 1, 6);
-        Assert.Equal(("1", "000111222"), (_bench.Game["safem_CompleteIndex"], Face(box)));
+        Assert.Equal(("1", Safe.Value.Faces[0]), (_bench.Game["safem_CompleteIndex"], Face(box)));
 
         _bench.Tap(box, 4);
         box.LockReset();
-        Assert.Equal("000111222", Face(box));
+        Assert.Equal(Safe.Value.Faces[0], Face(box));
 
         _bench.Tap(box, 0, 7, 3, 10, 4, 9);
         Assert.Equal("3", _bench.Game["safem_CompleteIndex"]);
@@ -36,7 +36,7 @@ public sealed class TowerRoomLockTests : IDisposable
         _bench.Game.SaveMissionData("safem_CompleteIndex", 2);
         var box = SafeBox();
 
-        Assert.Equal("012012012", Face(box));
+        Assert.Equal(Safe.Value.Faces[1], Face(box));
         Assert.Equal([1, 1, 0], box.m_lightImage.Select(light => Array.IndexOf(box.m_lightSprite, light.Sprite)));
     }
 
@@ -45,11 +45,12 @@ public sealed class TowerRoomLockTests : IDisposable
     {
         var box = SafeBox();
         _bench.Tap(box, 5, 5, 5);
-        Assert.Equal("210102021", Face(box));
+        Assert.Equal(string.Concat(Safe.Value.Start), Face(box));
 
-        box.m_MyKey = [0, 1, 2, 0, 1, 2, 0, 1, 2];
+        var later = Safe.Value.Faces[1];
+        box.m_MyKey = [.. later.Select(face => face - '0')];
         _bench.Tap(box, 3, 3, 3);
-        Assert.Equal("012012012", Face(box));
+        Assert.Equal(later, Face(box));
         Assert.Null(_bench.Game["safem_CompleteIndex"]);
     }
 
