@@ -5,7 +5,7 @@ namespace RWPN;
 /// <summary>The game's settings, flags and clock, and its view of what the launcher keeps.</summary>
 public static class GameDataManager
 {
-    private const string NowMissionKey = "RWPNNowMission";
+    public const string NowMissionKey = "RWPNNowMission";
     private const string EndingKey = "RWPNEndingSeen";
 
     /// <summary>The room to continue in; one past the last when the game is finished.</summary>

@@ -55,7 +55,7 @@ public sealed class GameManager : RoomGame, ITitledGame
     /// <summary>Continues in the saved room, or at the sea of an ending that was left before its end tip.</summary>
     public void StartGame()
     {
-        StartMission(RoomUnlocks.Nearest(GameDataManager.ResumedMission));
+        StartMission(RoomUnlocks.Nearest(RoomUnlocks.BoxFile, GameDataManager.NowMissionKey, GameDataManager.ResumedMission));
         if (GameDataManager.NowMission >= RoomUnlocks.Count)
         {
             ((Mission10)Room!).m_PanelEnd.Open();

@@ -9,7 +9,7 @@ public sealed class MissionManager : RoomManager<MissionBase>
 
     public void Init()
     {
-        var likely = RoomUnlocks.Nearest(GameDataManager.LastMission);
+        var likely = RoomUnlocks.Nearest("RWPN_Setting", "LastMission", GameDataManager.LastMission);
         m_MissionTemplateDic.Preload(this, likely.ToString());
     }
 

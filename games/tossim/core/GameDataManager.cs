@@ -5,7 +5,7 @@ namespace TS10;
 /// <summary>The game's settings and flags, and its view of what the launcher keeps.</summary>
 public static class GameDataManager
 {
-    private const string RoomKey = "TSNowMission";
+    public const string RoomKey = "TSNowMission";
     private const string EndingKey = "TSEndingSeen";
 
     /// <summary>The index of the room to continue in; 10 once the game has been finished.</summary>

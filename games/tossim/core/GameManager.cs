@@ -57,7 +57,7 @@ public sealed class GameManager : RoomGame, ITitledGame
     /// <summary>Continues in the saved room, or in the street of an ending that was left before its way out.</summary>
     public void StartGame()
     {
-        StartMission(RoomUnlocks.Nearest(GameDataManager.ResumedMission));
+        StartMission(RoomUnlocks.Nearest(RoomUnlocks.BoxFile, GameDataManager.RoomKey, GameDataManager.ResumedMission));
         if (GameDataManager.NowMission >= RoomUnlocks.Count)
         {
             ((Mission10)m_MissionManager.m_MissionNow!).ShowEnding();

@@ -7,6 +7,7 @@ namespace Velmora.Tools;
 public sealed class Sitting : IDisposable
 {
     private readonly ConcurrentQueue<string> _errors = new();
+    private readonly ConcurrentQueue<string> _warnings = new();
     private readonly Onlooker? _onlooker;
 
     public Sitting(Func<Host, World> boot, Host host, Walkthrough walkthrough, Onlooker? onlooker = null)
@@ -32,6 +33,8 @@ public sealed class Sitting : IDisposable
     public bool FailsOnErrors { get; set; } = true;
 
     public IReadOnlyCollection<string> Errors => _errors;
+
+    public IReadOnlyCollection<string> Warnings => _warnings;
 
     /// <summary>Plays by this walkthrough's moves and dialogue from now on.</summary>
     [MemberNotNull(nameof(Aim), nameof(Performer))]
@@ -90,6 +93,10 @@ public sealed class Sitting : IDisposable
         if (entry.Level == LogLevel.Error)
         {
             _errors.Enqueue(entry.Message);
+        }
+        else if (entry.Level == LogLevel.Warning)
+        {
+            _warnings.Enqueue(entry.Message);
         }
     }
 }

@@ -25,11 +25,25 @@ public static partial class GameDataManager
         set => Game.DataManager.Gold = value;
     }
 
-    /// <summary>The room to resume in; -1 after the save was deleted.</summary>
+    /// <summary>What <see cref="LastMission"/> holds after the save was deleted.</summary>
+    public const int NoRoom = -1;
+
+    /// <summary>
+    /// The room to resume in; -1 after the save was deleted. A room that the prison does not have is read as none, and
+    /// logged: the nearest to it could be an ending.
+    /// </summary>
     public static int LastMission
     {
-        get => Game.DataManager.GetInt(LastRoomKey);
+        get => Game.DataManager.GetInt(LastRoomKey) is var saved && (saved == NoRoom || Enum.IsDefined((MissionName)saved))
+            ? saved
+            : NoRoomFor(saved);
         set => Game.DataManager.SetInt(LastRoomKey, value);
+    }
+
+    private static int NoRoomFor(int saved)
+    {
+        Journal.Warning($"The saved room {saved} is not one of the prison's, so play resumes in the hall.");
+        return NoRoom;
     }
 
     public static bool IsOpenSound
@@ -40,7 +54,7 @@ public static partial class GameDataManager
 
     public static int Language
     {
-        get => Settings.GetInt("Language", Languages.NotChosen);
+        get => SavedNumber.Language(settingStr, "Language", Settings.GetInt("Language", Languages.NotChosen));
         set => Settings.Set("Language", value);
     }
 
@@ -120,7 +134,7 @@ public static partial class GameDataManager
         Settings.Clear();
         MissionManager.Instance.ClearAll();
         IsOpenSound = sound;
-        LastMission = -1;
+        LastMission = NoRoom;
         ClearData();
         InitTipData();
     }
