@@ -2,17 +2,42 @@ namespace Velmora.Tests.CarrowickGame;
 
 public sealed class DamagedSaveTests
 {
+    private static readonly Dictionary<string, string> Told = new()
+    {
+        ["NX_Setting"] = "设置存档损坏！\nYour saved settings were damaged and have been set aside.",
+        ["MissionInlet"] = "关卡存档损坏！\nYour saved progress was damaged and has been set aside.",
+        ["MissionInletBag"] = "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.",
+    };
+
+    public static TheoryData<string, string> Damage => DamagedForms.Of([.. Told.Keys]);
+
+    public static TheoryData<string, string> Harmless => DamagedForms.HarmlessOf(["NX_Setting", "MissionInlet"], ["MissionInletBag"]);
+
     [Theory]
-    [InlineData("NX_Setting", "设置存档损坏！\nYour saved settings were damaged and have been set aside.")]
-    [InlineData("MissionInlet", "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
-    [InlineData("MissionInletBag", "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.")]
-    public void ThePlayerCanReadThatASaveWasDamaged(string file, string message)
+    [MemberData(nameof(Damage))]
+    public void ThePlayerCanReadThatASaveWasDamagedAndNoOtherFileChanges(string file, string form)
     {
         using var play = Prison.Enter(done: "CwInletGetTowel", holding: "Inlet_Towel");
-        play.Restart(() => File.WriteAllText(Path.Combine(play.Folder, file), "null"));
+        var others = Told.Keys.Where(other => other != file).ToDictionary(other => other, other => Read(play, other));
+        play.Restart(() => DamagedForms.Write(play.Folder, file, form));
         play.Sitting.FailsOnErrors = false;
 
-        Assert.True(OnScreen.ReadsWhile(play, message, () => play.Resume().Do("[{ wait: 1 }]")));
+        Assert.True(OnScreen.ReadsWhile(play, Told[file], () => play.Resume().Do("[{ wait: 1 }]")));
+        Assert.Equal(others, Told.Keys.Where(other => other != file).ToDictionary(other => other, other => Read(play, other)));
+        Assert.Equal(DamagedForms.Bytes(form), File.ReadAllBytes(Path.Combine(play.Folder, file + ".damaged")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Harmless))]
+    public void AFileThatIsNoDamageIsNeitherToldNorKeptAside(string file, string form)
+    {
+        using var play = Prison.Enter(done: "CwInletGetTowel", holding: "Inlet_Towel");
+        play.Restart(() => DamagedForms.Write(play.Folder, file, form));
+
+        // An item that the game does not know is logged as an error, and costs only itself.
+        play.Sitting.FailsOnErrors = false;
+        Assert.False(OnScreen.ReadsWhile(play, "Your saved", () => play.Resume().Do("[{ wait: 1 }]")));
+        Assert.False(File.Exists(Path.Combine(play.Folder, file + ".damaged")));
     }
 
     [Fact]
@@ -26,4 +51,6 @@ public sealed class DamagedSaveTests
         Assert.Equal(1, Prison.Count("Inlet_Towel"));
         Assert.True(Carrowick.GameDataManager.GetOpreationData("CwInletGetTowel"));
     }
+
+    private static string Read(TestPlay play, string file) => File.ReadAllText(Path.Combine(play.Folder, file));
 }

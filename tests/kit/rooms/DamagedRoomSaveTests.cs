@@ -6,26 +6,40 @@ public sealed class DamagedRoomSaveTests
     private const string Settings = "设置存档损坏！\nYour saved settings were damaged and have been set aside.";
     private const string Progress = "关卡存档损坏！\nYour saved progress was damaged and has been set aside.";
 
+    public static TheoryData<string, string, string> Damage
+    {
+        get
+        {
+            var data = new TheoryData<string, string, string>();
+            foreach (var (game, prefix) in new[] { ("tossim", "TS"), ("rwpn", "RWPN") })
+            {
+                foreach (var file in new[] { $"{prefix}_Setting", $"{prefix}_Mission" })
+                {
+                    foreach (var form in DamagedForms.Names)
+                    {
+                        data.Add(game, file, form);
+                    }
+                }
+            }
+
+            return data;
+        }
+    }
+
     [Theory]
-    [InlineData("tossim", "TS_Setting", "null", Settings)]
-    [InlineData("tossim", "TS_Setting", "{\"keys\":[\"RoomUnderWay\"],\"val", Settings)]
-    [InlineData("tossim", "TS_Setting", "\u0001\u00ffgarbage", Settings)]
-    [InlineData("tossim", "TS_Setting", "[\"RoomUnderWay\",3]", Settings)]
-    [InlineData("tossim", "TS_Mission", "{\"keys\":[\"a\",\"a\"],\"values\":[\"1\",\"1\"]}", Progress)]
-    [InlineData("rwpn", "RWPN_Setting", "null", Settings)]
-    [InlineData("rwpn", "RWPN_Setting", "\uFEFF{\"keys\":5}", Settings)]
-    [InlineData("rwpn", "RWPN_Mission", "7", Progress)]
-    public void ADamagedSaveIsToldOnTheScreenAndCostsOnlyItself(string game, string file, string damage, string told)
+    [MemberData(nameof(Damage))]
+    public void ADamagedSaveIsToldOnTheScreenAndCostsOnlyItself(string game, string file, string form)
     {
         using var play = new TestPlay(game).Start().Do("[talk]");
         var prefix = file[..file.IndexOf('_')];
-        play.Restart(() => File.WriteAllText(Path.Combine(play.Folder, file), damage));
+        play.Restart(() => DamagedForms.Write(play.Folder, file, form));
         var others = OwnFiles(play.Folder, prefix, except: file);
         play.Sitting.FailsOnErrors = false;
 
+        var told = file.EndsWith("_Setting", StringComparison.Ordinal) ? Settings : Progress;
         Assert.True(OnScreen.ReadsWhile(play, told, () => play.Start().Do("[{ wait: 3 }]")));
         Assert.Equal(others, OwnFiles(play.Folder, prefix, except: file));
-        Assert.Equal(damage.TrimStart('\uFEFF'), File.ReadAllText(Path.Combine(play.Folder, file + ".damaged")));
+        Assert.Equal(DamagedForms.Bytes(form), File.ReadAllBytes(Path.Combine(play.Folder, file + ".damaged")));
     }
 
     private static Dictionary<string, string> OwnFiles(string folder, string prefix, string except) =>

@@ -1,0 +1,81 @@
+namespace Velmora.Tests;
+
+/// <summary>
+/// The forms in which a save file is met damaged: each is kept aside, and the player is told. And those that are no damage,
+/// where only an entry that cannot be read is lost.
+/// </summary>
+public static class DamagedForms
+{
+    private static readonly byte[] Mark = [0xEF, 0xBB, 0xBF];
+
+    private static readonly Dictionary<string, byte[]> HarmlessToDictionaries = new()
+    {
+        ["empty"] = [],
+        ["a byte-order mark"] = [.. Mark, .. """{"keys":["a"],"values":["1"]}"""u8],
+        ["an unknown entry"] = """{"keys":["NoSuchEntry"],"values":["1"]}"""u8.ToArray(),
+        ["a value of another type"] = """{"keys":["a"],"values":[{"n":1}]}"""u8.ToArray(),
+        ["a number beyond any range"] = """{"keys":["a"],"values":["99999999999999"]}"""u8.ToArray(),
+    };
+
+    private static readonly Dictionary<string, byte[]> HarmlessToLists = new()
+    {
+        ["empty"] = [],
+        ["a byte-order mark before a list"] = [.. Mark, .. """{"target":[]}"""u8],
+        ["an unknown item"] = """{"target":["NoSuchItem"]}"""u8.ToArray(),
+        ["an item of another type"] = """{"target":[5]}"""u8.ToArray(),
+    };
+
+    private static readonly Dictionary<string, byte[]> Forms = new()
+    {
+        ["cut"] = """{"keys":["a"],"val"""u8.ToArray(),
+        ["random bytes"] = [0x01, 0x9F, 0x00, 0x7F, 0xC3, 0x28],
+        ["invalid UTF-8"] = [0x7B, 0xC0, 0xAF, 0x7D],
+        ["null"] = "null"u8.ToArray(),
+        ["an array"] = "[1,2]"u8.ToArray(),
+        ["a number"] = "5"u8.ToArray(),
+        ["an object of another store"] = """{"Gold":"25"}"""u8.ToArray(),
+        ["a key twice"] = """{"keys":["a","a"],"values":["1","1"]}"""u8.ToArray(),
+    };
+
+    /// <summary>The names of the forms of damage.</summary>
+    public static IEnumerable<string> Names => Forms.Keys;
+
+    /// <summary>Every file with every form, for a theory.</summary>
+    public static TheoryData<string, string> Of(params string[] files)
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var file in files)
+        {
+            foreach (var form in Forms.Keys)
+            {
+                data.Add(file, form);
+            }
+        }
+
+        return data;
+    }
+
+    /// <summary>Every file with every form that is no damage to its kind of store, for a theory.</summary>
+    public static TheoryData<string, string> HarmlessOf(string[] dictionaries, string[] lists)
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var (files, forms) in new[] { (dictionaries, HarmlessToDictionaries), (lists, HarmlessToLists) })
+        {
+            foreach (var file in files)
+            {
+                foreach (var form in forms.Keys)
+                {
+                    data.Add(file, form);
+                }
+            }
+        }
+
+        return data;
+    }
+
+    public static void Write(string folder, string file, string form) =>
+        File.WriteAllBytes(Path.Combine(folder, file), Forms.GetValueOrDefault(form) ?? HarmlessToDictionaries.GetValueOrDefault(form) ?? HarmlessToLists[form]);
+
+    /// <summary>What a file holds as it was written in a form, to find its copy kept aside.</summary>
+    public static byte[] Bytes(string form) => Forms[form];
+}
