@@ -157,6 +157,16 @@ public sealed class SildrunStudyTests
         }
     }
 
+    [Fact]
+    public void OnceTheVideoHasPlayedTheWindowLeadsStraightOn()
+    {
+        using var play = AtTheStart().PlayChapter("study");
+        GameManager.Instance.GoTo(Study, save: true);
+        play.Do("[{ wait: G2_Mission12 }, { tap: study-window-open, quick: true }]");
+        Assert.False(play.Holds("reach Window_Chat/advance"), "Caleb's words before the video come once");
+        play.Do("[{ wait: G2_Mission13, limit: 3 }]");
+    }
+
     private static TestPlay AtTheStart()
     {
         var play = SildrunPlay.InWashroom();

@@ -151,6 +151,15 @@ public sealed class SildrunWatchRoomTests
         Assert.False(play.Holds("reach Window_Chat/advance"));
     }
 
+    [Fact]
+    public void OnceTheGuardsAreDownTheWindowLeadsStraightOn()
+    {
+        using var play = AtTheStart().PlayChapter("watchroom", until: "sniper");
+        GameManager.Instance.GoTo(10, save: true);
+        play.Do("[{ wait: G2_Mission11 }, { tap: window }, { wait: G2_Mission12, limit: 3 }]");
+        Assert.False(play.Holds("reach fire"));
+    }
+
     private const string Arrive = "[{ arrive: G2_Mission11 }]";
 
     private static void StepUntil(SniperScope scope, Func<bool> holds)
