@@ -37,6 +37,25 @@ public sealed class MessageBoxTests
     }
 
     [Fact]
+    public void TheChangeNoticesButtonsSpeakThePlayersLanguageAndInChineseHaveItBeside()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("scroll");
+        var box = Window_CW.OpenWindow();
+        box.ShowChange2();
+        Assert.Equal("Close", box.m_CWOKText.Value);
+
+        GameManager.Instance.BackToStart();
+        play.Do("[{ wait: 1 }]");
+        box = Window_CW.OpenWindow();
+        box.ShowChange2();
+        Assert.Equal("关闭 Close", box.m_CWOKText.Value);
+
+        box = Window_CW.OpenWindow();
+        box.ShowChange();
+        Assert.Equal(("不在显示 Do not show again", "关闭 Close"), (box.m_CWYesText.Value, box.m_CWNoText.Value));
+    }
+
+    [Fact]
     public void ASeenParagraphDoesNotStartAgainEvenUnsaved()
     {
         using var play = new TestPlay("kelvaro").Start().Play("scroll");

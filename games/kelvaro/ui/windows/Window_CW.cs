@@ -6,8 +6,9 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const string UseMapText = "2071";
     private const string ChangeText = "2083";
     private const string SkipFightTitle = "2063";
-    private const string HideForGood = "不在显示";
-    private const string CloseCaption = "关闭";
+    /// <summary>"不在显示" and "关闭", and the same in the other languages.</summary>
+    private const string HideForGood = "2140";
+    private const string CloseCaption = "2141";
     private const char CaptionSeparator = '|';
 
     /// <summary>The paper, cut to what has unrolled.</summary>
@@ -140,14 +141,14 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     public void ShowChange()
     {
         Ask(null, Words.GetText(ChangeText), HideLetter);
-        m_CWYesText.Value = HideForGood;
-        m_CWNoText.Value = CloseCaption;
+        m_CWYesText.Value = Words.GetText(HideForGood);
+        m_CWNoText.Value = Words.GetText(CloseCaption);
     }
 
     public void ShowChange2()
     {
         Tell(null, Words.GetText(ChangeText));
-        m_CWOKText.Value = CloseCaption;
+        m_CWOKText.Value = Words.GetText(CloseCaption);
     }
 
     protected override string TextOf(string id) => Words.GetText(id);
