@@ -108,6 +108,17 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void TheTutorialsGiftIsToldInThePlayersLanguage()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("compartment");
+        var before = GameDataManager.GoldCount;
+        play.Do("[chat, { tap: hint-button }, { drag: Window_Tips/view, by: [0, -120] }, { tap: hint-button }]");
+
+        Assert.Equal(before + 3, GameDataManager.GoldCount);
+        Assert.Equal("A gift of 3 jade", UIRoot.Instance.m_FloatingText.Value);
+    }
+
+    [Fact]
     public void ATapWithTheBrushDabsAndSaysHowToPaint()
     {
         using var play = new TestPlay("kelvaro").Start().Play("brush");

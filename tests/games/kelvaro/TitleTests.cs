@@ -50,4 +50,18 @@ public sealed class TitleTests
         Assert.True(turns.Max() - turns.Min() > 1);
         Assert.Equal(3, eyes.Count);
     }
+
+    [Fact]
+    public void TheOfferOfTheSecondPlaythroughStandsInChineseWithTheFirstLanguageBeneath()
+    {
+        using var play = KelvaroPlay.SecondPlaythrough();
+        GameManager.Instance.BackToStart();
+        play.Do("[{ wait: 1 }]");
+        WindowManager.Instance.FindWindow<Window_Start>(WindowName.Window_Start)!.Btn_TwoLv();
+
+        var box = WindowManager.Instance.FindWindow<Window_CW>(WindowName.Window_CW)!;
+        Assert.Contains("是否开启二周目", box.m_CWContent.Value);
+        Assert.Contains("Begin the second playthrough?", box.m_CWContent.Value);
+        Assert.Equal(("前往 Go", "不去 Not now"), (box.m_CWYesText.Value, box.m_CWNoText.Value));
+    }
 }

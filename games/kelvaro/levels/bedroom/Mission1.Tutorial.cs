@@ -4,7 +4,8 @@ namespace kelvaro;
 // not set; a spotlight or dialogue stops the checks, so a step is never shown twice at once.
 public sealed partial class Mission1
 {
-    private const string GiftText = "获得赠送碧玉x3";
+    /// <summary>"获得赠送碧玉x3", in the player's language too.</summary>
+    private const int GiftText = 2142;
     private const int Gift = 3;
     private const float FingerRise = 200;
 

@@ -12,9 +12,11 @@ public sealed class Window_Start : TemplateWindow<WindowName>
     private const float LightSeconds = 5;
     private const float LongestFirstFlash = 5;
     private const float LongestFlashGap = 20;
-    private const string TwoLvQuestion = "新的内容已解锁，是否开启二周目？";
-    private const string ThreeLvQuestion = "新的内容已解锁，是否开启三周目？";
-    private const string GoOrNot = "前往|不去";
+    /// <summary>"新的内容已解锁，是否开启二周目？" and "...三周目？", with "前往" and "不去", in the player's language too.</summary>
+    private const string TwoLvQuestion = "2143";
+    private const string ThreeLvQuestion = "2144";
+    private const string Go = "2145";
+    private const string NotNow = "2146";
     private const string DrakResource = "Drak";
     private const string DeleteQuestion = "2092";
 
@@ -263,7 +265,7 @@ public sealed class Window_Start : TemplateWindow<WindowName>
 
     private static bool IsFrontEnd => Game.DataManager.gameConfig.GetFirstItem()?.GameID == Kelvaro_Game.Id;
 
-    private void OfferPlaythrough(string offeredKey, string question)
+    private void OfferPlaythrough(string offeredKey, [Names(ContentKind.Text)] string question)
     {
         if (Data.GetOpreationData(offeredKey))
         {
@@ -271,7 +273,8 @@ public sealed class Window_Start : TemplateWindow<WindowName>
         }
 
         Data.SaveOperationData(offeredKey);
-        Window_CW.OpenWindow().ShowInfo(question, GoOrNot, () =>
+        var words = LanguageManager.Instance;
+        Window_CW.OpenWindow().ShowInfo(words.GetText(question), $"{words.GetText(Go)}|{words.GetText(NotNow)}", () =>
             GameManager.Instance.StartMission(Data.LastScene));
     }
 
