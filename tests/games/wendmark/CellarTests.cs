@@ -42,6 +42,25 @@ public sealed class CellarTests : IDisposable
         Assert.False(_play.Holds("start-anim"));
     }
 
+    // A ring tile with no hole beside it stays where it is, and shakes, so that the tap is seen to be refused.
+    [Fact]
+    public void ARingTileWithNoHoleBesideItShakesAndStays()
+    {
+        _play.PlayChapter(Chapter, until: "cellar-sketch");
+        _play.Do("[to-store, { tap: safe }, { tap: safe-pop/cell-1 }]");
+        var safe = World.Current.Roots.SelectMany(root => root.GetComponentsInChildren<WMP10BombLock>(includeInactive: true)).Single(lock_ => lock_.Node.ActiveInHierarchy);
+        int[] before = [.. safe.m_MyKey];
+        var tile = safe.m_moveTrigger[3].Node;
+        var rest = tile.AnchoredPosition;
+
+        _play.Do("[{ tap: safe-pop/cell-3, quick: true }, { wait: 0.1 }]");
+        Assert.True(Vector2.Distance(rest, tile.AnchoredPosition) > 1);
+
+        _play.Do("[{ wait: 1 }]");
+        Assert.Equal(before, safe.m_MyKey);
+        Assert.True(Vector2.Distance(rest, tile.AnchoredPosition) < 0.01f);
+    }
+
     // The revive costs exactly two gold: with two it is paid and the clock is full again; one short, the shortage is
     // said, nothing is taken and the lost bomb stays on screen.
     [Theory]

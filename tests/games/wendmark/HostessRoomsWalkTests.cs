@@ -66,6 +66,24 @@ public sealed class HostessRoomsWalkTests : IDisposable
         Assert.Equal(chase.m_initPoint[5], chase.m_moveTrigger[1].AnchoredPosition);
     }
 
+    // A stone out of the police's reach is no move: nothing changes, and the police piece shakes where it stands.
+    [Fact]
+    public void AStoneOutOfReachShakesThePoliceAndMovesNothing()
+    {
+        PlayUpTo("hostess-bedroom", "h10-key-2");
+        _play.Do("[{ tap: way-through }, { wait: Window_Chat/advance, limit: 10 }, talk]");
+        var chase = World.Current.Roots.SelectMany(root => root.GetComponentsInChildren<WMP10EscapeLock>(includeInactive: true)).Single(lock_ => lock_.Node.ActiveInHierarchy);
+        var police = chase.m_moveTrigger[0];
+        var rest = police.AnchoredPosition;
+
+        _play.Do("[{ tap: stone-0, quick: true }, { wait: 0.1 }]");
+        Assert.True(Vector2.Distance(rest, police.AnchoredPosition) > 1);
+
+        _play.Do("[{ wait: 1 }]");
+        Assert.Equal((6, 9, false), (chase.Board!.Police, chase.Board.Boss, chase.m_isMoveAction));
+        Assert.True(Vector2.Distance(rest, police.AnchoredPosition) < 0.01f);
+    }
+
     // With the knob in her bag but nothing chosen, each of the claw machine's slots says what it wants.
     [Theory]
     [InlineData("coin-slot", "=The machine is dead")]

@@ -86,5 +86,25 @@ public sealed class NightMansionTests : IDisposable
         Assert.Equal(9, GameDataManager.ReviewChapterIndex);
     }
 
+    // A candy home in its hole cannot be picked again; a tap on it shakes it and selects nothing.
+    [Fact]
+    public void ACandyInItsHoleShakesAndIsNotPicked()
+    {
+        ToChapterStart();
+        _play.PlayChapter(Chapter, until: "green-cube");
+        _play.Do("[to-night-living-room, { tap: candy-board-small }, { slide-candy: 1, way: 3 }, { slide-candy: 0, way: 2 }, { slide-candy: 0, way: 1 }]");
+        var board = World.Current.Roots.SelectMany(root => root.GetComponentsInChildren<WMP9CandiesLock>(includeInactive: true)).Single(lock_ => lock_.Node.ActiveInHierarchy);
+        var candy = board.m_chunkInfo[0];
+        var rest = candy.m_candiesImage.Node.AnchoredPosition;
+        Assert.Equal(40, candy.m_index);
+
+        _play.Do("[{ tap: candy-0, quick: true }, { wait: 0.1 }]");
+        Assert.True(Vector2.Distance(rest, candy.m_candiesImage.Node.AnchoredPosition) > 1);
+
+        _play.Do("[{ wait: 1 }]");
+        Assert.Equal((-1, 40), (board.m_chooseIndex, candy.m_index));
+        Assert.True(Vector2.Distance(rest, candy.m_candiesImage.Node.AnchoredPosition) < 0.01f);
+    }
+
     private void ToChapterStart() => _play.StartFrom("part-9").PlayChapter(Arrival);
 }

@@ -57,13 +57,21 @@ public sealed class WMP10BombLock : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (Input.TouchCount > 1 || m_LockOpend || RingSlide.Target(m_MyKey, index) is not { } target)
+        if (Input.TouchCount > 1 || m_LockOpend || m_MyKey[index] == RingSlide.Hole)
         {
             return;
         }
 
-        PlayTouchSound();
         var tile = m_moveTrigger[Array.IndexOf(m_initKey, m_MyKey[index])];
+        if (RingSlide.Target(m_MyKey, index) is not { } target)
+        {
+            // A tile with no hole beside it stays, silent, but is seen to try.
+            Tweens.Complete(tile.Node);
+            tile.Node.Refuse();
+            return;
+        }
+
+        PlayTouchSound();
         Tweens.Complete(tile.Node);
         tile.Node.TweenAnchoredMove(m_initPoint[target], SlideSeconds);
         (m_MyKey[index], m_MyKey[target]) = (m_MyKey[target], m_MyKey[index]);

@@ -88,8 +88,20 @@ public sealed class WMP10EscapeLock : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (Input.TouchCount > 1 || m_isMoveAction || Board is not { } board || !board.CanStep(index))
+        if (Input.TouchCount > 1 || m_isMoveAction || Board is not { } board)
         {
+            return;
+        }
+
+        if (!board.CanStep(index))
+        {
+            // The police cannot reach that stone in one step: the piece stays, silent, but is seen to try.
+            if (!board.Caught && index != board.Police)
+            {
+                Tweens.Complete(Police);
+                Police.Refuse();
+            }
+
             return;
         }
 

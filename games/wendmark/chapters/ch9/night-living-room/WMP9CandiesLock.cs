@@ -85,8 +85,15 @@ public sealed class WMP9CandiesLock : LockBase
     public override void Btn_TriggerClick(int index)
     {
         var candy = m_chunkInfo[index];
-        if (isMove || CandyBoard.IsHole(candy.m_index))
+        if (isMove)
         {
+            return;
+        }
+
+        // A candy home in its hole stays there; it only shakes.
+        if (CandyBoard.IsHole(candy.m_index))
+        {
+            candy.m_candiesImage.Node.Refuse();
             return;
         }
 
