@@ -45,6 +45,25 @@ public sealed class FirstDaysTests : IDisposable
     }
 
     [Fact]
+    public void TheBedroomShowsTheWeightsThatTheScalesHoldAndTheirTilt()
+    {
+        static int RoomBeam() => (int)Math.Round(Node.FindActive("MainPanel/scales/scale-beam")!.Rotation + 360) % 360;
+        _play.Resume(1, "MainPanel", ["WokeUp"], ["M2Plate0", "M2Plate3"]);
+        Assert.Equal(0, RoomBeam());
+        Assert.False(_play.Holds("room-weight-*"));
+
+        _play.Do("[{ tap: MainPanel/scales }, { use: M2Plate3, on: left-pan }, { use: M2Plate0, on: right-pan }, close-pop]");
+        Assert.Equal(12, RoomBeam());
+        Assert.True(_play.Holds("scale-pan-0/room-weight-3-0"));
+        Assert.True(_play.Holds("scale-pan-1/room-weight-0-1"));
+        Assert.False(_play.Holds("room-weight-3-1"));
+
+        _play.Do("[{ tap: [MainPanel/scales, plate-3] }, close-pop]");
+        Assert.Equal(358, RoomBeam());
+        Assert.False(_play.Holds("room-weight-3-0"));
+    }
+
+    [Fact]
     public void ASpoiledDishGivesNothingAndTheFliesMustGoInAgain()
     {
         _play.Resume(1, "Room2", ["SayChat1035"], ["GRV_M2_Flies"]);

@@ -18,7 +18,11 @@ public sealed class Pop2Seesaw : PopBase
     /// <summary>The two pans, which hang from the beam.</summary>
     [Required] public Node[] m_HorizontalTrans = [];
 
-    private float Tilt => DegreesPerWeight * (WeightOn(0) - WeightOn(1));
+    /// <summary>How many weights there are.</summary>
+    public static int Plates => m_Weight.Length;
+
+    /// <summary>The tilt that the saved weights give, in degrees, anticlockwise.</summary>
+    public static float Tilt => DegreesPerWeight * (WeightOn(0) - WeightOn(1));
 
     public override void Init()
     {
@@ -67,11 +71,12 @@ public sealed class Pop2Seesaw : PopBase
         Swing(SwingSeconds);
     }
 
+    /// <summary>The pan that a weight stands on, or -1.</summary>
+    public static int PanOf(int plate) => DataMgr.GetInt(KeyOf(plate), -1);
+
     private static string KeyOf(int plate) => "SetM2Plate" + plate;
 
-    private int PanOf(int plate) => GetInt(KeyOf(plate), -1);
-
-    private int WeightOn(int pan) => m_Weight.Where((_, plate) => PanOf(plate) == pan).Sum();
+    private static int WeightOn(int pan) => m_Weight.Where((_, plate) => PanOf(plate) == pan).Sum();
 
     // A weight has the same place on either pan.
     private Image Hang(int plate)
