@@ -105,6 +105,18 @@ public sealed class RoomTests
         Assert.Equal(LanguageManager.Instance.GetText(thing), UIRoot.Instance.m_TopText.Value);
     }
 
+    [Theory]
+    [InlineData(1, "remark-PriceTag", "PriceTag")]
+    [InlineData(2, "[side-table, remark-ColdMug]", "ColdMug")]
+    [InlineData(4, "[sideboard, remark-PartyGlasses]", "PartyGlasses")]
+    [InlineData(6, "[stall-door-0, remark-Pencil]", "Pencil")]
+    public void AThingDrawnInAViewAnswersWithItsOwnLine(int room, string taps, string line)
+    {
+        using var play = TossimPlay.InRoom(room).Do($"[{{ tap: {taps} }}]");
+
+        Assert.Equal(LanguageManager.Instance.GetText(line), UIRoot.Instance.m_TopText.Value);
+    }
+
     [Fact]
     public void TheBedSpeaksOfTheQuiltOnceItIsOn()
     {
