@@ -234,6 +234,16 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheStencilLaidOnTheCalendarIsAnsweredAndThePageStays()
+    {
+        using var play = TossimPlay.InRoom(5).Do(
+            "[{ tap: [left-desk, desk-calendar, desk-stencil] }, step-back, { pick: Calender }, { pick: BookMask }, { tap: to-come/page-1 }]");
+
+        Assert.Equal(LanguageManager.Instance.GetText("StencilOnCalendar"), UIRoot.Instance.m_TopText.Value);
+        Assert.True(play.Holds("reach to-come/page-1"));
+    }
+
+    [Fact]
     public void ACircleTurnedTooFarNeedsTheReset()
     {
         using var play = TossimPlay.InRoom(6).Do("[{ tap: [bin, key-box-in-bin] }, { pick: KeyLock }]");

@@ -22,6 +22,13 @@ public sealed class ME5Calender : MissionExtendsBase
 
     public void Btn_PieceClick(int page)
     {
+        // The stencil is for the ledger: laid on a page it is answered, and the page stays.
+        if (Bag.IsSelect("BookMask"))
+        {
+            ShowTop("StencilOnCalendar");
+            return;
+        }
+
         m_sequence?.Complete(Callbacks.All);
         var forward = page == m_nowSelect;
         var step = forward ? 1 : -1;
