@@ -106,6 +106,16 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheTorchShoneOnTheKeypadFindsNoPrintsAndPressesNothing()
+    {
+        using var play = RwpnPlay.InRoom(2).PlayChapter("gallery", until: "cupboard");
+        play.PlayPartOf("gallery", "cabinet", leaving: 1).Do("[{ pick: Torch }, { tap: key-5 }]");
+
+        Assert.Equal(LanguageManager.Instance.GetText("T1215"), UIRoot.Instance.m_TopText.Value);
+        Assert.Equal("", MissionManager.Instance.m_MissionNow!.Node.Subtree().Single(node => node.Name == "display").Require<Text>().Value);
+    }
+
+    [Fact]
     public void TheBedStandsWheelsRattleAtAWrongNumberOnceEachIsSet()
     {
         using var play = RwpnPlay.InRoom(1).Do("[{ tap: bed-stand }, { tap: [wheel-0, wheel-1], quick: true }, { wait: 1.5 }]");

@@ -25,6 +25,18 @@ public class Pop2_CabLock : PMBase
         Save("2003");
     }
 
+    /// <summary>The torch shone on the keys finds no prints there, and presses nothing.</summary>
+    public override void Btn_SetNum(string key)
+    {
+        if (Needs("Torch"))
+        {
+            ShowTip("T1215");
+            return;
+        }
+
+        base.Btn_SetNum(key);
+    }
+
     public override void Success()
     {
         m_IsOver = true;
