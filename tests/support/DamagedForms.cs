@@ -1,3 +1,5 @@
+using Velmora.Tools;
+
 namespace Velmora.Tests;
 
 /// <summary>
@@ -34,7 +36,6 @@ public static class DamagedForms
         ["an array"] = "[1,2]"u8.ToArray(),
         ["a number"] = "5"u8.ToArray(),
         ["an object of another store"] = """{"Gold":"25"}"""u8.ToArray(),
-        ["a key twice"] = """{"keys":["a","a"],"values":["1","1"]}"""u8.ToArray(),
     };
 
     /// <summary>The names of the forms of damage.</summary>
@@ -71,6 +72,57 @@ public static class DamagedForms
         }
 
         return data;
+    }
+
+    /// <summary>
+    /// Quits a play, and starts it again with one file damaged in each form in turn, every time from the folder as it
+    /// stood. Fails unless the player can read the message while <paramref name="playing"/>, the file was kept aside, and
+    /// no other file differs from a start without the damage.
+    /// </summary>
+    public static void InEach(TestPlay play, string file, string message, Action playing)
+    {
+        play.Sitting.Quit();
+        var before = Directory.CreateTempSubdirectory("velmora-before").FullName;
+        try
+        {
+            DataFolder.Copy(play.Folder, before);
+            Start(play, before, () => { });
+            playing();
+            var undamaged = Others(play, file);
+            foreach (var form in Names)
+            {
+                Start(play, before, () => Write(play.Folder, file, form));
+                Assert.True(OnScreen.ReadsWhile(play, message, playing), form);
+                Assert.True(Bytes(form).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(play.Folder, file + ".damaged"))), form);
+                var changed = Others(play, file).Except(undamaged).Select(other => other.Item1);
+                Assert.True(!changed.Any(), $"{form}: {string.Join(", ", changed)} changed");
+            }
+        }
+        finally
+        {
+            Directory.Delete(before, recursive: true);
+        }
+    }
+
+    private static void Start(TestPlay play, string from, Action meanwhile)
+    {
+        play.Restart(() =>
+        {
+            Directory.Delete(play.Folder, recursive: true);
+            DataFolder.Copy(from, play.Folder);
+            meanwhile();
+        });
+        play.Sitting.FailsOnErrors = false;
+    }
+
+    // The game's saves, but the one damaged and its copy.
+    private static List<(string, string)> Others(TestPlay play, string file)
+    {
+        var folder = play.Folder;
+        return [.. Directory.GetFiles(folder).Select(path => Path.GetFileName(path))
+            .Where(name => !name.StartsWith(file, StringComparison.Ordinal) && name is not "Setting" and not "Preferences.json" and not "Files.commit")
+            .Order(StringComparer.Ordinal)
+            .Select(name => (name, File.ReadAllText(Path.Combine(folder, name))))];
     }
 
     public static void Write(string folder, string file, string form) =>

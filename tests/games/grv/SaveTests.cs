@@ -36,13 +36,10 @@ public sealed class SaveTests : IDisposable
     [InlineData("GRV_Setting", "设置存档损坏！\nYour saved settings were damaged and have been set aside.")]
     [InlineData("GRV_1_Mission2", "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
     [InlineData("GRV_1_Mission2_Bag", "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.")]
-    public void ThePlayerCanReadThatASaveWasDamaged(string name, string message)
+    public void ThePlayerCanReadThatASaveWasDamagedInEveryForm(string name, string message)
     {
         _play.Resume(2, "MainPanel", [], ["GRV_Pills"]);
-        _play.Restart(() => File.WriteAllText(PathOf(name), "[]"));
-        _play.Sitting.FailsOnErrors = false;
-
-        Assert.True(OnScreen.ReadsWhile(_play, message, () => _play.Start().Do("[{ wait: 1 }]")));
+        DamagedForms.InEach(_play, name, message, () => _play.Start().Do("[{ wait: 1 }]"));
     }
 
     [Theory]

@@ -76,13 +76,10 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(AppConst.MissionFile, "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
     [InlineData(AppConst.BagFile, "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.")]
     [InlineData(AppConst.PurchaseFile, "购买损坏！\nYour saved unlocks were damaged and have been set aside.")]
-    public void ThePlayerCanReadThatASaveWasDamaged(string file, string message)
+    public void ThePlayerCanReadThatASaveWasDamagedInEveryForm(string file, string message)
     {
         using var play = KelvaroPlay.InkYard();
-        play.Restart(() => File.WriteAllText(Path.Combine(play.Folder, file), "[1,"));
-        play.Sitting.FailsOnErrors = false;
-
-        Assert.True(OnScreen.ReadsWhile(play, message, () => play.Start().Do("[{ wait: 3 }]")));
+        DamagedForms.InEach(play, file, message, () => play.Start().Do("[{ wait: 3 }]"));
     }
 
     [Fact]

@@ -9,12 +9,9 @@ public sealed class DamagedSaveTests
     [InlineData(GameDataManager.settingStr, "设置存档损坏！\nYour saved settings were damaged and have been set aside.")]
     [InlineData("MissionPolice", "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
     [InlineData("MissionPoliceBag", "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.")]
-    public void ThePlayerCanReadThatASaveWasDamaged(string file, string message)
+    public void ThePlayerCanReadThatASaveWasDamagedInEveryForm(string file, string message)
     {
         using var play = new TestPlay("wendmark").Start().Play("arrival");
-        play.Restart(() => File.WriteAllText(Path.Combine(play.Folder, file), "[1,"));
-        play.Sitting.FailsOnErrors = false;
-
-        Assert.True(OnScreen.ReadsWhile(play, message, () => play.Start().Do("[{ wait: 3 }]")));
+        DamagedForms.InEach(play, file, message, () => play.Start().Do("[{ wait: 3 }]"));
     }
 }
