@@ -118,6 +118,14 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheOpenPartyCasesPencilAnswersBeforeTheRemoteIsTaken()
+    {
+        using var play = TossimPlay.InRoom(4).PlayPartOf("party-room", "party-case", leaving: 1).Do("[{ tap: remark-PartyCasePencil }]");
+
+        Assert.Equal(LanguageManager.Instance.GetText("PartyCasePencil"), UIRoot.Instance.m_TopText.Value);
+    }
+
+    [Fact]
     public void TheBedSpeaksOfTheQuiltOnceItIsOn()
     {
         using var play = TossimPlay.InRoom(1).PlayChapter("bedroom", until: "quilt").Do("[{ tap: bed }]");
