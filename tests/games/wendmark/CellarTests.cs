@@ -103,6 +103,18 @@ public sealed class CellarTests : IDisposable
         Assert.True(_play.Holds("store-clock-face/=7:5"));
     }
 
+    // Mira's arrival through the left door is a scene of its own: the bag and the HUD stay away until it has played.
+    [Fact]
+    public void TheLeftDoorsSceneShowsNeitherTheBagNorTheHud()
+    {
+        _play.PlayChapter(Chapter, until: "cellar-defused");
+        _play.Do("[to-boiler-room, { tap: left-door-free }, { wait: 3 }]");
+
+        Assert.True(_play.Holds("door-scene"));
+        Assert.False(Window_Bag.FindWindow()!.Node.ActiveInHierarchy);
+        Assert.False(Window_Common.FindWindow()!.Node.ActiveInHierarchy);
+    }
+
     [Fact]
     public void OnceDefusedNoClockTicksInEitherRoom()
     {

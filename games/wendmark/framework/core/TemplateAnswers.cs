@@ -10,9 +10,12 @@ public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress, 
 
     public ITemplateProgress Progress => this;
 
-    public ITemplateBag Bag => Window_Bag.OpenWindow();
+    // The bag that a scene hid stays hidden while its targets and puzzles look into it; it is opened only when missing.
+    public ITemplateBag Bag => OpenBag;
 
-    ILockBag ILockGame.Bag => Window_Bag.OpenWindow();
+    ILockBag ILockGame.Bag => OpenBag;
+
+    private static Window_Bag OpenBag => Window_Bag.FindWindow() ?? Window_Bag.OpenWindow();
 
     public ITemplateFrame Frame => MissionManager.Instance;
 
