@@ -1,5 +1,6 @@
 using Game02;
 using Velmora.Kit;
+using Velmora.Tools;
 
 namespace Velmora.Tests.SildrunGame;
 
@@ -76,6 +77,17 @@ public sealed class SildrunArchiveTests
         Assert.False(play.Holds("reach shelves"));
     }
 
+    [Fact]
+    public void AShelfOffItsPlaceIsTintedAndTurnsWhiteOnIt()
+    {
+        using var play = AtTheStart();
+        play.Do("[{ arrive: G2_Mission14 }, { tap: shelves }, { tap: M14Shelves/place-4 }, { wait: 0.3 }]");
+        Assert.Equal(Color.FromBytes(255, 134, 120), Tint(4));
+
+        play.Do("[{ tap: [M14Shelves/place-2, M14Shelves/place-4, M14Shelves/place-1, M14Shelves/place-3, M14Shelves/place-5] }, { wait: 0.3 }]");
+        Assert.All([1, 2, 3, 4], shelf => Assert.Equal(Color.White, Tint(shelf)));
+    }
+
     private static int ShortestWay(int[] from, int[] to, int columns)
     {
         var seen = new Dictionary<string, int> { [Key(from)] = 0 };
@@ -100,6 +112,8 @@ public sealed class SildrunArchiveTests
 
         return -1;
     }
+
+    private static Color Tint(int shelf) => NodePath.Find($"M14Shelves/shelf-{shelf}").Single().Require<Image>().Color;
 
     private static string Key(int[] board) => string.Join(",", board);
 
