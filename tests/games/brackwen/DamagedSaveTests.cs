@@ -26,13 +26,10 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData(GameDataManager.ProgressFileName, "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
     [InlineData(GameDataManager.BagFileName, "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.")]
-    public void ThePlayerCanReadThatASaveWasDamaged(string file, string message)
+    public void ThePlayerCanReadThatASaveWasDamagedInEveryForm(string file, string message)
     {
         using var play = new TestPlay("brackwen").Start().Play("path-down");
-        play.Restart(() => File.WriteAllText(Path.Combine(play.Folder, file), "null"));
-        play.Sitting.FailsOnErrors = false;
-
-        Assert.True(OnScreen.ReadsWhile(play, message, () => play.Start().Do("[{ wait: 2 }]")));
+        DamagedForms.InEach(play, file, message, () => play.Start().Do("[{ wait: 2 }]"));
     }
 
     [Theory]

@@ -39,8 +39,8 @@ public static partial class GameDataManager
         var name = (MissionName)level;
         var loaded = new Level(
             name,
-            new SaveDictionary(FlagFileName(level), FlagsDamaged, ReportDamage),
-            new SaveList<string>(BagFileNameOf(level), BagDamaged, ReportDamage));
+            new SaveDictionary(FlagFileName(level), FlagsDamaged, Told("ProgressDamaged")),
+            new SaveList<string>(BagFileNameOf(level), BagDamaged, Told("BagDamaged")));
         loaded.Bag.Load();
         loaded.Flags.Load();
         Data.Level = loaded;

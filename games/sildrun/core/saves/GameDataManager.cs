@@ -94,11 +94,13 @@ public static partial class GameDataManager
 
     public static void SaveSetting(string key, string value) => Settings.Set(key, value);
 
-    private static void ReportDamage(string message) => DamageNotice.Show<UIRoot>(message, () => "");
+    // The Chinese that the log carries, and beneath it the same in the player's language.
+    private static Action<string> Told([Names(ContentKind.Text)] string words) =>
+        message => DamageNotice.Show<UIRoot>(message, () => LanguageManager.Instance.GetText(words));
 
     private sealed class Store
     {
-        public SaveDictionary Settings { get; } = new(SettingFileName, SettingsDamaged, ReportDamage);
+        public SaveDictionary Settings { get; } = new(SettingFileName, SettingsDamaged, Told("SettingsDamaged"));
 
         public SaveFile HintFile { get; } = new(TipFileName);
 
