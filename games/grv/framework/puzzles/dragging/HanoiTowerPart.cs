@@ -1,21 +1,7 @@
 namespace GRV;
 
-/// <summary>A disc of a tower lock. It moves only by a drag; a tap nudges it and says how.</summary>
-public sealed class HanoiTowerPart : Velmora.Kit.HanoiTowerPart, IPointerClickHandler
+/// <summary>A disc of a tower lock, which says in the top banner how it moves.</summary>
+public sealed class HanoiTowerPart : TappedTowerPart
 {
-    /// <summary>Said at a tap.</summary>
-    [Names(ContentKind.Text)] public string m_TapTextId = "";
-
-    public override void OnBeginDrag(PointerEvent pointer)
-    {
-        // A disc let go over itself has been moved, not tapped.
-        pointer.IsClickSpent = true;
-        base.OnBeginDrag(pointer);
-    }
-
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        Node.Refuse();
-        UIRoot.Instance.ShowTopID(m_TapTextId);
-    }
+    protected override void Say(string textId) => UIRoot.Instance.ShowTopID(textId);
 }
