@@ -69,5 +69,22 @@ public sealed class PaidHelpTests : IDisposable
         Assert.Equal((3, $"{bought + 2} / {bought + 2}"), (GameDataManager.Gold, window.m_PicName.Value));
     }
 
+    // Solving takes the how-to-play badge off the HUD with the skip.
+    [Fact]
+    public void ASkippedPuzzleTakesItsHowToPlayBadgeAway()
+    {
+        _play.Play("arrival");
+        Game.DataManager.Gold = 3;
+        _play.Do("[{ tap: [guard-door, television] }]");
+        var hud = Window_Common.FindWindow()!;
+        hud.ShowGamesArePlayed("2150");
+        Assert.True(hud.m_GamePlayImage!.Node.ActiveInHierarchy);
+
+        _play.Do("[{ tap: pop-skip }, { wait: 1 }]");
+
+        Assert.True(GameDataManager.GetOpreationData("WMTvColorLock"));
+        Assert.False(hud.m_GamePlayImage.Node.ActiveInHierarchy);
+    }
+
     private static int BoughtHints() => GameDataManager.tipData!.tipConsume.Count(hint => hint.unlock);
 }

@@ -91,5 +91,10 @@ public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress, 
 
     public void ClosePop() => MissionManager.Instance.ClosePop();
 
-    public void LockOpened() => UIRoot.Instance.m_fingerHint.BeginFingerTime();
+    /// <summary>A solved puzzle no longer needs its how-to-play badge, and the idle finger starts over.</summary>
+    public void LockOpened()
+    {
+        Window_Common.FindWindow()?.HideGamesArePlayed();
+        UIRoot.Instance.m_fingerHint.BeginFingerTime();
+    }
 }
