@@ -40,6 +40,9 @@ public abstract class LockMazeBase : LockBase
 
     private int m_NowIndex;
 
+    /// <summary>Where the token stands until it has been moved.</summary>
+    protected virtual int StartCell => 0;
+
     private CellGrid Grid => new(m_ColDount, m_RegionPos, m_OffsetDis);
 
     private string CellKey => m_OpreationName + "Pos";
@@ -57,7 +60,7 @@ public abstract class LockMazeBase : LockBase
             m_SetTrigger?.GetComponent<Button>()?.OnClick.AddListener(Btn_SetItem);
         }
 
-        m_NowIndex = Math.Clamp(Locks.GetMissionData(CellKey, 0), 0, m_MazeInfos.Length - 1);
+        m_NowIndex = Math.Clamp(Locks.GetMissionData(CellKey, StartCell), 0, m_MazeInfos.Length - 1);
         m_ItemImage.Node.AnchoredPosition = Grid.PositionOf(m_NowIndex);
         base.CloseInit();
     }

@@ -53,6 +53,19 @@ public sealed class TowerGangwayTests : IDisposable
         Assert.False(InputHeld);
     }
 
+    // The reset button puts him back on the board's start cell, and the board reopens with him there.
+    [Fact]
+    public void TheResetButtonSendsTheThiefBackToTheStartCell()
+    {
+        var start = Thief;
+        _play.Do("[{ tap: [arrow-down, arrow-down] }, { wait: 0.3 }]");
+        Assert.NotEqual(start, Thief);
+
+        _play.Do("[{ tap: pop-reset }, { if: reach Window_CW/yes, do: [{ tap: Window_CW/yes }] }, { wait: 0.5 }]");
+
+        Assert.Equal((start, Board.m_initIndex), (Thief, GameDataManager.GetMissionData("WMMazeLockBasePos", -1)));
+    }
+
     [Fact]
     public void StepsSidewaysTurnTheThiefAndStepsDownKeepHisFacing()
     {

@@ -25,7 +25,18 @@ public class LockTextSymbolBase : Velmora.Kit.Locks.LockTextSymbolBase;
 public class LockChessMoveBase : Velmora.Kit.Locks.LockChessMoveBase;
 
 /// <summary>A maze walked by arrows.</summary>
-public class LockMazeBase : Velmora.Kit.Locks.LockMazeBase;
+public class LockMazeBase : Velmora.Kit.Locks.LockMazeBase
+{
+    /// <summary>The start cell, where a reset puts the token back.</summary>
+    public int m_initIndex;
+
+    protected override int StartCell => m_initIndex;
+
+    public override void LockReset() => SetItemPoint(m_initIndex);
+
+    /// <summary>Puts the token on a cell at once.</summary>
+    public virtual void SetItemPoint(int cell) => PlaceToken(cell);
+}
 
 /// <summary>Rings stacked on poles.</summary>
 public class LockHanoiTowerBase : Velmora.Kit.Locks.LockHanoiTowerBase;

@@ -38,8 +38,6 @@ public sealed class WMBedWardrobeLock : LockMazeBase
     /// <summary>The tail's cell before the last step: where the head jumps after eating.</summary>
     public int m_headIndex;
 
-    public int m_initIndex;
-
     private SnakeBoard Board => field ??= new SnakeBoard(m_MazeInfos, m_ColDount, m_initIndex, m_FinishIndex, m_eatIndex);
 
     private CellGrid Grid => new(m_ColDount, m_RegionPos, m_OffsetDis);
@@ -147,7 +145,7 @@ public sealed class WMBedWardrobeLock : LockMazeBase
     }
 
     /// <summary>Puts the head on a cell at once.</summary>
-    public void SetItemPoint(int cell)
+    public override void SetItemPoint(int cell)
     {
         Tweens.Kill(m_ItemImage.Node);
         m_ItemImage.Node.AnchoredPosition = Grid.PositionOf(cell);

@@ -9,7 +9,6 @@ public class WMMazeLockBase : LockMazeBase, IContactEnter
     /// <summary>The node name that marks an enemy's collider.</summary>
     public const string EnemyNodeName = "迷宫敌人";
 
-    private const int StartCell = 0;
     private const int Left = 2;
     private const int Right = 3;
     private const float FaceSeconds = 0.1f;
@@ -40,8 +39,6 @@ public class WMMazeLockBase : LockMazeBase, IContactEnter
             Patrol(i);
         }
     }
-
-    public override void LockReset() => PlaceToken(StartCell);
 
     public override void Btn_TriggerClick(int index)
     {
