@@ -43,6 +43,9 @@ public class JigsawPart : DragBase
 
     public bool m_Complete { get; private set; }
 
+    /// <summary>Where the piece stood when its puzzle first opened, and where a reset sends it.</summary>
+    private Vector2? m_initPost;
+
     private Image m_Trigger => Node.Require<Image>();
 
     private IJigsawLock m_Controller => Node.GetComponentInParent<IJigsawLock>()!;
@@ -58,6 +61,7 @@ public class JigsawPart : DragBase
     public override void Init()
     {
         base.Init();
+        m_initPost ??= Node.AnchoredPosition;
         if (m_Controller.Load(m_Keys.Complete, 0) == 1)
         {
             m_Trigger.Alpha = 1;
@@ -75,6 +79,19 @@ public class JigsawPart : DragBase
     }
 
     /// <summary>Lays the piece on the board when it is brought from the bag.</summary>
+    /// <summary>Takes the piece off its place and back to where it started; one not yet brought stays hidden.</summary>
+    public void ResetPiece()
+    {
+        var home = m_initPost ?? Node.AnchoredPosition;
+        m_Complete = false;
+        m_Controller.Save(m_Keys.Complete, 0);
+        m_Controller.Save(m_Keys.X, home.X);
+        m_Controller.Save(m_Keys.Y, home.Y);
+        Node.TweenAnchoredMove(home, SnapSeconds);
+        Node.SetAsFirstSibling();
+        m_Trigger.RaycastTarget = !m_Controller.NeedsPiecesSet || m_Controller.Load(m_Keys.Set, 0) == 1;
+    }
+
     public void PutOnBoard()
     {
         m_Controller.Save(m_Keys.Set, 1);

@@ -20,6 +20,8 @@ public abstract class LockJigsawBase : LockBase, IJigsawLock
         base.Init(parameters);
     }
 
+    public override void LockReset() => Array.ForEach(m_Parts, part => part.ResetPiece());
+
     public override void LockOpen()
     {
         Array.ForEach(m_Parts, part => part.SetComplete());

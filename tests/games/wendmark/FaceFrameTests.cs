@@ -34,6 +34,24 @@ public sealed class FaceFrameTests : IDisposable
         Assert.True(Node.FindActive("clown-jigsaw-view/pieces/piece-2")!.Require<Image>().RaycastTarget);
     }
 
+    // A reset, as the reset control calls it, takes a snapped piece back to where it was brought and frees it again.
+    [Fact]
+    public void AResetSendsASnappedPieceBackAndMakesItDraggable()
+    {
+        _play.Do("[{ pick: WM_ClownJigsaw_1 }, { tap: set-piece }, { wait: 1 }]");
+        var piece = Node.FindActive("clown-jigsaw-view/pieces/piece-1")!;
+        var home = piece.AnchoredPosition;
+        _play.Do("[{ drag: piece-1, to: [537, 264] }, { wait: 0.5 }]");
+        Assert.NotEqual(home, piece.AnchoredPosition);
+
+        piece.GetComponentInParent<WMClownJigsawLock>()!.LockReset();
+        _play.Do("[{ wait: 0.5 }]");
+
+        Assert.Equal(home, piece.AnchoredPosition);
+        Assert.True(piece.Require<Image>().RaycastTarget);
+        Assert.Equal(0, GameDataManager.GetMissionData("clown-jigsaw-viewpiece-1Complete", -1));
+    }
+
     private static bool DrawnAfter(Node node, Node other)
     {
         var order = new List<Node>();
