@@ -85,5 +85,15 @@ public sealed class SildrunGameRoomTests
         Assert.False(play.Holds("saved PCM15MazeSetItem"));
     }
 
+    [Fact]
+    public void TheLabyrinthsArrowsRollTheBallWithoutAButtonSound()
+    {
+        using var play = AtTheStart().PlayChapter("gameroom", until: "ball");
+        // Tapped without waiting, so that a button sound would still be playing.
+        play.Do("[{ wait: 1 }, { tap: M15Maze/tilt-right, quick: true }]");
+        Assert.True(play.Holds("saved PCM15MazePos=1"));
+        Assert.DoesNotContain(nameof(SoundName.button), World.Current.State<AudioMixer>().Playing.Select(clip => clip.Name));
+    }
+
     private static TestPlay AtTheStart() => SildrunPlay.GoneTo(GameRoom);
 }
