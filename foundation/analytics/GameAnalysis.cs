@@ -31,6 +31,8 @@ public static class GameAnalysis
     public static void OnPurchase(string item, int itemNumber, int priceInVirtualCurrency) =>
         new AnalyticsReport.ItemBought(item, itemNumber, priceInVirtualCurrency).Send();
 
+    public static void OnReward(int gold, string reason) => new AnalyticsReport.GoldRewarded(gold, reason).Send();
+
     public static void OnUse(string item, int itemNumber) => new AnalyticsReport.ItemUsed(item, itemNumber).Send();
 
     public static void OnBegin(string id)

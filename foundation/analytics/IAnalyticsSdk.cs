@@ -32,5 +32,8 @@ public abstract record AnalyticsReport
 
     public sealed record ItemUsed(string Item, int Count) : AnalyticsReport;
 
+    /// <summary>Gold given for nothing bought, and why.</summary>
+    public sealed record GoldRewarded(int Amount, string Reason) : AnalyticsReport;
+
     internal void Send() => PlatformServices.Current.Analytics?.Report(this);
 }

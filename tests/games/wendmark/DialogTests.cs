@@ -1,3 +1,4 @@
+using V_SDK;
 using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
@@ -129,6 +130,25 @@ public sealed class DialogTests : IDisposable
         Assert.InRange(GameDataManager.AdRefenshTime - Velmora.SDK.Tools.Timestamp, 43000, 43200);
     }
 
+    // Gold given for a video or a rating is told to the analytics with its reason and its event.
+    [Theory]
+    [InlineData("Window_Store/free-gold", "激励广告送金币", 1, "看广告获得金币")]
+    [InlineData("[Window_Store/appraise, Window_CW/yes]", "评价送金币", 2, "评价获得金币")]
+    public void FreeGoldIsReportedWithItsReason(string taps, string reward, int reported, string reason)
+    {
+        GameDataManager.ServerTime = Velmora.SDK.Tools.Timestamp;
+        var reports = new ReportsKept();
+        PlatformServices.Current.Analytics = reports;
+
+        _play.Do($"[{{ tap: Window_Common/purse }}, {{ tap: {taps} }}, {{ wait: 8 }}]");
+
+        Assert.Contains(new AnalyticsReport.GoldRewarded(reported, reason), reports.Kept);
+        Assert.Contains(reports.Kept, told => told is AnalyticsReport.Event { Id: var id, Parameters: var said }
+            && id == reward && (string)said["Get"] == reward);
+        Assert.Equal(reported == 1, reports.Kept.Any(told => told is AnalyticsReport.Event { Id: "Encourage_video_advertising_display" }));
+        Assert.Equal(reported == 1, reports.Kept.Any(told => told is AnalyticsReport.Event { Id: "Free_gold" }));
+    }
+
     [Theory]
     [InlineData("yes")]
     [InlineData("no")]
@@ -177,5 +197,14 @@ public sealed class DialogTests : IDisposable
                 box.ShowPrisonBreak(() => _ran.Add(form));
                 break;
         }
+    }
+
+    private sealed class ReportsKept : IAnalyticsSdk
+    {
+        public List<AnalyticsReport> Kept { get; } = [];
+
+        public string DeviceId => "device";
+
+        public void Report(AnalyticsReport report) => Kept.Add(report);
     }
 }

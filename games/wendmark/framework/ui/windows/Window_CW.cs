@@ -35,6 +35,15 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     private const int AdWindowSeconds = 43200;
     private const float FloatingSize = 50;
     private const int RewardAfterFrames = 5;
+    private const string VideoShownEvent = "Encourage_video_advertising_display";
+    private const string FreeGoldEvent = "Free_gold";
+    private const string VideoRewardReason = "看广告获得金币";
+    private const string VideoRewardEvent = "激励广告送金币";
+    private const string RatingRewardReason = "评价获得金币";
+    private const string RatingRewardEvent = "评价送金币";
+    private const string RewardParameter = "Get";
+    private const int RatingRewardReported = 2;
+    private const int VideoRewardReported = 1;
 
     /// <summary>The close button, shown only by the questions that offer a way out without an answer.</summary>
     [Required] public Node m_closeObject = null!;
@@ -110,6 +119,7 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
             return;
         }
 
+        AnalyticsGA.Event(VideoShownEvent);
         SoundManager.Instance.PauseBGM();
         AdManager.Instance.ShowRewardAd(watched =>
         {
@@ -122,6 +132,8 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
                     RestAdRefenshTime();
                 }
 
+                AnalyticsGA.Event(FreeGoldEvent);
+                ReportReward(VideoRewardReported, VideoRewardReason, VideoRewardEvent);
                 Reward(amount);
             }
         });
@@ -147,6 +159,7 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     public void ShowAppraiseConfirm(int amount) =>
         Ask(null, TextOf(AppraiseContent).Replace("[num]", $"{amount}", StringComparison.Ordinal), () =>
         {
+            ReportReward(RatingRewardReported, RatingRewardReason, RatingRewardEvent);
             Application.OpenUrl(AppConst.LikeUrl);
             GameDataManager.IsAppraise = true;
             CoroutineManager.Instance.DelayStart(RewardAfterFrames, () => Reward(amount));
@@ -274,6 +287,13 @@ public sealed class Window_CW : MessageBoxWindow<WindowName>
     {
         m_closeObject.SetActive(true);
         m_isTouchBgClose = false;
+    }
+
+    // The SDK is told of the reward at the figure the store has always reported, whatever the amount given.
+    private static void ReportReward(int gold, string reason, string eventName)
+    {
+        GameAnalysis.OnReward(gold, reason);
+        AnalyticsGA.OnEvent(eventName, new() { [RewardParameter] = eventName });
     }
 
     private static void Reward(int amount)
