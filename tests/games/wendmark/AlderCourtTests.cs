@@ -140,6 +140,41 @@ public sealed class AlderCourtTests : IDisposable
         Assert.False(_play.Holds("chat-1"));
     }
 
+    [Fact]
+    public void ThePointerShakesThePhotographByDraggingItUpAndDownOrByTappingIt()
+    {
+        _play.PlayChapter("alder-court", until: "fire-stairs");
+        _play.Do("""
+            - { wait: reach sticker-ball, limit: 20 }
+            - { drag: sticker-ball, to: outline-ball, seconds: 0.4 }
+            - { drag: sticker-question, to: outline-question, seconds: 0.4 }
+            - { drag: sticker-clock, to: outline-clock, seconds: 0.4 }
+            - { wait: reach sticker-gasholder, limit: 10 }
+            - { drag: sticker-gasholder, to: outline-gasholder, seconds: 0.4 }
+            - { drag: sticker-chimney, to: outline-chimney, seconds: 0.4 }
+            - { drag: sticker-flats, to: outline-flats, seconds: 0.4 }
+            - { wait: reach sticker-camera, limit: 10 }
+            - { drag: sticker-camera, to: outline-camera, seconds: 0.4 }
+            - { drag: sticker-moon, to: outline-moon, seconds: 0.4 }
+            - { drag: sticker-hat, to: outline-hat, seconds: 0.4 }
+            - { wait: photo, limit: 15 }
+            - { wait: 4 }
+            - { drag: photo, via: [[568, 420], [568, 220], [568, 420], [568, 220], [568, 420]], seconds: 1 }
+            """);
+        var telephone = ((WMChatPuzzle)MissionManager.Instance.m_MissionNow!).m_lock;
+
+        // Four turns of the drag are four shakes; the countdown alone would take half a minute.
+        Assert.Equal(4, telephone.m_shakeCount);
+        Assert.True(telephone.m_isShake);
+
+        _play.Do("[{ tap: photo, times: 16, quick: true }, { wait: Window_Chat/advance, limit: 5 }]");
+
+        // The twentieth shake ended it: the countdown's end would have made it twenty-one.
+        Assert.False(telephone.m_isShake);
+        Assert.Equal(20, telephone.m_shakeCount);
+        Assert.True(telephone.attackTimer > 0);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, null)]

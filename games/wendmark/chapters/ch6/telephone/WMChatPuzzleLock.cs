@@ -2,8 +2,9 @@ namespace Wendmark;
 
 /// <summary>
 /// Oren's telephone: three chats whose stickers are dragged onto their outlines, then the camera, the photograph under
-/// its shade, and the shake that clears it. Each shake clears a twentieth; a countdown clears it at the end regardless,
-/// which is how a desktop, which cannot be shaken, gets through. The puzzle ends in the next scene, never by a solve.
+/// its shade, and the shake that clears it. Each shake clears a twentieth, as does each tap on the photograph or each
+/// turn of a drag that shakes it, so that a desktop, which cannot be shaken, plays it too; a countdown clears it at the
+/// end regardless. The puzzle ends in the next scene, never by a solve.
 /// </summary>
 public sealed class WMChatPuzzleLock : LockJigsawBase
 {
@@ -18,6 +19,7 @@ public sealed class WMChatPuzzleLock : LockJigsawBase
     private const float BandHeight = 640;
     private const float ShakeFrom = 2;
     private const float ShakeThreshold = 0.8f;
+    private const float HandJoltSeconds = 0.2f;
     private const int ShadeSteps = 20;
     private const float ZoomScale = 5;
     private const float ZoomSeconds = 4;
@@ -27,6 +29,7 @@ public sealed class WMChatPuzzleLock : LockJigsawBase
     private const string Arrived = "S10600";
     private const string Developed = "S10620";
     private const string PartOver = "WM6_1over";
+    private static readonly Vector2 HandJolt = new(0, 10);
 
     /// <summary>The telephone's panel, sliding along x, with its pictures.</summary>
     [Required] public Image m_childMoveImage = null!;
@@ -230,6 +233,18 @@ public sealed class WMChatPuzzleLock : LockJigsawBase
         {
             Tick();
         }
+    }
+
+    /// <summary>A shake given by the pointer on the photograph: it jolts, and its shade takes one step.</summary>
+    public void ShakeByHand()
+    {
+        if (!m_isShake)
+        {
+            return;
+        }
+
+        m_photoImage.Node.TweenPunchPosition(HandJolt, HandJoltSeconds);
+        PhotoShadeAction();
     }
 
     /// <summary>One step of the shade; the twentieth ends the phase.</summary>
