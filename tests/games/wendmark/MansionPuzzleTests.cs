@@ -108,10 +108,13 @@ public sealed class MansionPuzzleTests
         Assert.Equal(0, game.Board(3));
         Assert.Equal(1, game.Board(4));
         Assert.Equal(RiverCrossing.NoSeat, game.Board(5));
+        Assert.Equal((WMP8LRLRShipIn.WMP8LRLRShipInLeft, WMP8LRLRShipIn.WMP8LRLRShipInRight), (game.ShipIn(3), game.ShipIn(4)));
         game.Leave(3);
+        Assert.Equal(WMP8LRLRShipIn.WMP8LRLRShipOut, game.ShipIn(3));
         Assert.Equal(0, game.Board(0));
 
         game.Sail();
+        Assert.Equal(WMP8LRLRShipLocation.WMP8LRLRShipLocationLeft, game.ShipLocation);
         Assert.False(game.CanMove(5));
         Assert.True(game.CanMove(4));
         game.Leave(0);

@@ -8,6 +8,21 @@ public enum WMP8LRLRManLocation
     WMP8LRLRManLocationLeft,
 }
 
+/// <summary>Which seat of the boat a figure holds.</summary>
+public enum WMP8LRLRShipIn
+{
+    WMP8LRLRShipOut,
+    WMP8LRLRShipInLeft,
+    WMP8LRLRShipInRight,
+}
+
+/// <summary>The bank the boat lies at.</summary>
+public enum WMP8LRLRShipLocation
+{
+    WMP8LRLRShipLocationRight,
+    WMP8LRLRShipLocationLeft,
+}
+
 /// <summary>
 /// Three angels and three demons cross a river in a boat of two seats. After a crossing, a bank where angels stand
 /// outnumbered by demons (the boat's passengers counted with the bank it lies at) loses them. All six on the left bank
@@ -27,6 +42,11 @@ public sealed class RiverCrossing
     /// <summary>The bank the boat lies at.</summary>
     public WMP8LRLRManLocation BoatAt { get; private set; }
 
+    /// <summary>The bank the boat lies at, as the boat's own places number it.</summary>
+    public WMP8LRLRShipLocation ShipLocation => BoatAt == WMP8LRLRManLocation.WMP8LRLRManLocationLeft
+        ? WMP8LRLRShipLocation.WMP8LRLRShipLocationLeft
+        : WMP8LRLRShipLocation.WMP8LRLRShipLocationRight;
+
     /// <summary>Three angels and three demons stand on the left bank.</summary>
     public bool CustomsClearance =>
         GettAngellForDemonCount(angels: true, WMP8LRLRManLocation.WMP8LRLRManLocationLeft) == Angels &&
@@ -44,6 +64,14 @@ public sealed class RiverCrossing
 
     /// <summary>The seat a figure in the boat holds, or <see cref="NoSeat"/>.</summary>
     public int SeatOf(int figure) => _seat[figure];
+
+    /// <summary>The seat a figure holds: seat 0 is the left one, seat 1 the right.</summary>
+    public WMP8LRLRShipIn ShipIn(int figure) => _seat[figure] switch
+    {
+        0 => WMP8LRLRShipIn.WMP8LRLRShipInLeft,
+        1 => WMP8LRLRShipIn.WMP8LRLRShipInRight,
+        _ => WMP8LRLRShipIn.WMP8LRLRShipOut,
+    };
 
     /// <summary>Whether a tap moves the figure: it stands at the boat's bank, or in the boat.</summary>
     public bool CanMove(int figure) => _at[figure] == WMP8LRLRManLocation.WMP8LRLRManLocationShip || _at[figure] == BoatAt;

@@ -74,7 +74,7 @@ public sealed class WMP8LRShipGame : LockBase
 
     public Node[] m_leftDemonPlace = [];
 
-    /// <summary>The boat's local x at the right bank and at the left.</summary>
+    /// <summary>The boat's local x at each bank, in the order of <see cref="WMP8LRLRShipLocation"/>.</summary>
     public float[] m_shopMoveX = [];
 
     public float m_jumpHeight = 100;
@@ -152,7 +152,7 @@ public sealed class WMP8LRShipGame : LockBase
             man.InitImage();
         }
 
-        m_shipImage.LocalPosition = m_shipImage.LocalPosition with { X = m_shopMoveX[0] };
+        m_shipImage.LocalPosition = m_shipImage.LocalPosition with { X = m_shopMoveX[(int)WMP8LRLRShipLocation.WMP8LRLRShipLocationRight] };
         m_beginShopImage.LocalPosition = m_shipImage.LocalPosition + ButtonBelowBoat;
     }
 
@@ -198,7 +198,7 @@ public sealed class WMP8LRShipGame : LockBase
 
         m_isAnimation = true;
         m_beginShopImage.SetActive(false);
-        var x = m_shopMoveX[Game.BoatAt == WMP8LRLRManLocation.WMP8LRLRManLocationLeft ? 1 : 0];
+        var x = m_shopMoveX[(int)Game.ShipLocation];
         m_beginShopImage.TweenLocalMoveX(x, SailSeconds);
         m_shipImage.TweenLocalMoveX(x, SailSeconds).OnComplete(Landed);
     }
