@@ -1,3 +1,4 @@
+using Velmora.Kit.Steps;
 using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
@@ -143,6 +144,55 @@ public sealed class AlderCourtTests : IDisposable
     [Fact]
     public void ThePointerShakesThePhotographByDraggingItUpAndDownOrByTappingIt()
     {
+        PlayTheChats();
+        _play.Do("""
+            - { wait: photo, limit: 15 }
+            - { wait: 4 }
+            - { drag: photo, via: [[568, 420], [568, 220], [568, 420], [568, 220], [568, 420]], seconds: 1 }
+            """);
+        var telephone = ((WMChatPuzzle)MissionManager.Instance.m_MissionNow!).m_lock;
+
+        // Four turns of the drag are four shakes; the countdown alone would take half a minute.
+        Assert.Equal(4, telephone.m_shakeCount);
+        Assert.True(telephone.m_isShake);
+
+        // The hint in hand is the shake's, not the stickers'.
+        Assert.Equal((true, false), (Hint(61026).IsUsedUp(), Hint(61027).IsUsedUp()));
+
+        _play.Do("[{ tap: photo, times: 16, quick: true }, { wait: Window_Chat/advance, limit: 5 }]");
+
+        // The twentieth shake ended it: the countdown's end would have made it twenty-one.
+        Assert.False(telephone.m_isShake);
+        Assert.Equal(20, telephone.m_shakeCount);
+        Assert.True(telephone.attackTimer > 0);
+    }
+
+    [Fact]
+    public void AQuitDuringTheShakeBringsTheChatsAndTheirHintBack()
+    {
+        PlayTheChats();
+        _play.Do("[{ wait: photo, limit: 15 }]");
+        Assert.True(Hint(61026).IsUsedUp());
+
+        _play.Restart();
+        _play.Do("[{ open-game: OBK_Game }, { wait: reach sticker-ball, limit: 20 }]");
+
+        Assert.False(Hint(61026).IsUsedUp());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, null)]
+    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
+    {
+        var faults = _play.WalkChapters(["alder-court", "alder-court-far"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The three chats of the telephone, played from the fire stairs' end.
+    private void PlayTheChats()
+    {
         _play.PlayChapter("alder-court", until: "fire-stairs");
         _play.Do("""
             - { wait: reach sticker-ball, limit: 20 }
@@ -157,31 +207,8 @@ public sealed class AlderCourtTests : IDisposable
             - { drag: sticker-camera, to: outline-camera, seconds: 0.4 }
             - { drag: sticker-moon, to: outline-moon, seconds: 0.4 }
             - { drag: sticker-hat, to: outline-hat, seconds: 0.4 }
-            - { wait: photo, limit: 15 }
-            - { wait: 4 }
-            - { drag: photo, via: [[568, 420], [568, 220], [568, 420], [568, 220], [568, 420]], seconds: 1 }
             """);
-        var telephone = ((WMChatPuzzle)MissionManager.Instance.m_MissionNow!).m_lock;
-
-        // Four turns of the drag are four shakes; the countdown alone would take half a minute.
-        Assert.Equal(4, telephone.m_shakeCount);
-        Assert.True(telephone.m_isShake);
-
-        _play.Do("[{ tap: photo, times: 16, quick: true }, { wait: Window_Chat/advance, limit: 5 }]");
-
-        // The twentieth shake ended it: the countdown's end would have made it twenty-one.
-        Assert.False(telephone.m_isShake);
-        Assert.Equal(20, telephone.m_shakeCount);
-        Assert.True(telephone.attackTimer > 0);
     }
 
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, null)]
-    public void ThePlaySurvivesQuitsAndRandomTaps(bool afterSteps, int? monkey)
-    {
-        var faults = _play.WalkChapters(["alder-court", "alder-court-far"], options => options with { Restarts = true, StepRestarts = afterSteps, MonkeySeed = monkey });
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
+    private static TipsInfo Hint(int id) => GameDataManager.tipData!.GetTipInfoByID(id)!;
 }

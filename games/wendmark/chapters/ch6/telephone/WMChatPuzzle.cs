@@ -16,6 +16,9 @@ public sealed class WMChatPuzzle : MissionBase
     {
         base.Open();
         UIRoot.Instance.HideUi();
+
+        // Every visit plays the chats again, so the hint for them is wanted again.
+        GameDataManager.SaveMissionData(WMChatPuzzleLock.StickersDone, "0");
         if (GameDataManager.GetOpreationData(IntroShown))
         {
             m_StartAnim.Node.SetActive(false);

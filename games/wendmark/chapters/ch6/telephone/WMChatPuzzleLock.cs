@@ -29,6 +29,9 @@ public sealed class WMChatPuzzleLock : LockJigsawBase
     private const string Arrived = "S10600";
     private const string Developed = "S10620";
     private const string PartOver = "WM6_1over";
+
+    /// <summary>The three chats are done on this visit; the shake is the step in hand.</summary>
+    public const string StickersDone = "WMChatPuzzleStickersDone";
     private static readonly Vector2 HandJolt = new(0, 10);
 
     /// <summary>The telephone's panel, sliding along x, with its pictures.</summary>
@@ -138,6 +141,8 @@ public sealed class WMChatPuzzleLock : LockJigsawBase
 
         if (Done(m_Parts3))
         {
+            // Marks the stickers done for the hints, for this visit only: the scene clears it as it opens.
+            GameDataManager.SaveOperationData(StickersDone);
             ShowChat(LastPhase);
         }
     }
