@@ -55,4 +55,34 @@ public sealed class NewLockKindTests : IDisposable
         Assert.Contains("chat wrong again", _bench.Game.TakeLog(), StringComparison.Ordinal);
         Assert.False(puzzle.IsSolved);
     }
+
+    // A wrong full entry of the word keypad: its tip and an empty line, a blink under the cover and an empty line, or a
+    // shake that keeps it; a keypad that watches for the word takes keys past its length and opens on it.
+    [Theory]
+    [InlineData("tips", "dx", "top tip", "")]
+    [InlineData("blink", "dx", "cover on", "")]
+    [InlineData("plain", "dx", "", "dx")]
+    [InlineData("contains", "xxdo", "", "xxdo")]
+    public void TheWordKeypadAnswersAWrongEntryAsItIsSetTo(string setting, string typed, string told, string left)
+    {
+        var puzzle = _bench.Lock<LockEnglishWordBase>("word", 0, (l, b) =>
+        {
+            (l.m_Key, l.m_maxKey, l.m_ContentText, l.tipsId) = ("Do", 2, b.Texts(1)[0], "tip");
+            (l.isShowTips, l.isErrorDelete, l.isContains) = (setting == "tips", setting == "blink", setting == "contains");
+        });
+        _bench.Game.TakeLog();
+
+        foreach (var letter in typed)
+        {
+            puzzle.Btn_TriggerClick($"{letter}");
+        }
+
+        var log = _bench.Game.TakeLog() + string.Join(",", _bench.Template.Log);
+        _bench.Wait(1);
+
+        Assert.Equal(typed.Length, log.Split("sound button").Length - 1);
+        Assert.Contains(told, log, StringComparison.Ordinal);
+        Assert.Equal(left, puzzle.m_ContentText.Value);
+        Assert.Equal(setting == "contains", puzzle.IsSolved);
+    }
 }

@@ -47,8 +47,93 @@ public class LockJigsawBase : Velmora.Kit.Locks.LockJigsawBase;
 /// <summary>A knob turned by dragging.</summary>
 public class LockRockerBase : Velmora.Kit.Locks.LockRockerBase;
 
-/// <summary>A word typed on a keypad of letters.</summary>
-public class LockEnglishWordBase : Velmora.Kit.Locks.LockEnglishWordBase;
+/// <summary>
+/// A word typed on a keypad of letters. A wrong full entry shakes, or says its tip, or blinks, and the last two clear it;
+/// a keypad that watches for the word anywhere takes any number of keys.
+/// </summary>
+public class LockEnglishWordBase : Velmora.Kit.Locks.LockEnglishWordBase
+{
+    private const float BlinkSeconds = 0.3f;
+
+    /// <summary>A wrong full entry blinks and is cleared.</summary>
+    public bool isErrorDelete;
+
+    /// <summary>Whether that blink shows; without it the entry stays.</summary>
+    public bool isFlicker = true;
+
+    /// <summary>Opens as soon as the word stands anywhere in the entry.</summary>
+    public bool isContains;
+
+    /// <summary>A wrong full entry says <see cref="tipsId"/> and is cleared.</summary>
+    public bool isShowTips;
+
+    [Names(ContentKind.Text)] public string tipsId = "";
+
+    public bool isClear;
+
+    public override void Btn_TriggerClick(string letter)
+    {
+        PlayTouchSound();
+        if (!isContains)
+        {
+            base.Btn_TriggerClick(letter);
+            return;
+        }
+
+        m_CorrectKeys += letter;
+        ShowEntry();
+        OpenIf(m_CorrectKeys.Contains(m_Key, StringComparison.OrdinalIgnoreCase));
+    }
+
+    public override void Btn_Delete()
+    {
+        PlayTouchSound();
+        base.Btn_Delete();
+    }
+
+    public override void Btn_Clear()
+    {
+        PlayTouchSound();
+        base.Btn_Clear();
+    }
+
+    protected override void RefuseEntry()
+    {
+        if (m_CorrectKeys.Length < m_maxKey)
+        {
+            base.RefuseEntry();
+        }
+        else if (isShowTips)
+        {
+            ShowTop(tipsId);
+            ClearEntry();
+        }
+        else if (isErrorDelete && isFlicker)
+        {
+            Blink();
+        }
+        else
+        {
+            base.RefuseEntry();
+        }
+    }
+
+    // The line shows, goes and shows again, 0.3 s apart, with every touch held, then empties.
+    private void Blink()
+    {
+        TemplateGame.Current.BlockInput(true);
+        var line = m_ContentText;
+        Tweens.Sequence().SetTarget(this)
+            .AppendCallback(() => line.Alpha = 1).AppendInterval(BlinkSeconds)
+            .AppendCallback(() => line.Alpha = 0).AppendInterval(BlinkSeconds)
+            .AppendCallback(() => line.Alpha = 1).AppendInterval(BlinkSeconds)
+            .OnComplete(() =>
+            {
+                ClearEntry();
+                TemplateGame.Current.BlockInput(false);
+            });
+    }
+}
 
 /// <summary>Buttons pressed in an order.</summary>
 public class LockClickBase : Velmora.Kit.Locks.LockClickBase;
