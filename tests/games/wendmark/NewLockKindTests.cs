@@ -85,4 +85,18 @@ public sealed class NewLockKindTests : IDisposable
         Assert.Equal(left, puzzle.m_ContentText.Value);
         Assert.Equal(setting == "contains", puzzle.IsSolved);
     }
+
+    // Taps 1, 1, 2 hold "12" and open it with no start button; one tap short does not.
+    [Theory]
+    [InlineData(new[] { 1, 1, 2 }, true)]
+    [InlineData(new[] { 1, 2, 1 }, true)]
+    [InlineData(new[] { 2, 1 }, false)]
+    public void AnOrderOpensAsSoonAsTheTapsHoldIt(int[] taps, bool opens)
+    {
+        var puzzle = _bench.Lock<LockSequenceBase>("order", 3, (l, _) => l.m_Key = "12");
+
+        _bench.Tap(puzzle, taps);
+
+        Assert.Equal(opens, puzzle.IsSolved);
+    }
 }

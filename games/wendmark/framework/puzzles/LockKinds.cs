@@ -141,8 +141,15 @@ public class LockClickBase : Velmora.Kit.Locks.LockClickBase;
 /// <summary>The right ones of many chosen.</summary>
 public class LockSelectBase : Velmora.Kit.Locks.LockSelectBase;
 
-/// <summary>A sequence shown, then repeated.</summary>
-public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase;
+/// <summary>Buttons tapped in an order, which opens as soon as the taps hold it; the start button judges the taps alone.</summary>
+public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
+{
+    public override void Btn_TriggerClick(int index)
+    {
+        base.Btn_TriggerClick(index);
+        OpenIf(m_Key != "" && !m_LockOpend && m_MyKey.Contains(m_Key, StringComparison.Ordinal));
+    }
+}
 
 /// <summary>Items set into slots from the bag.</summary>
 public class LockSetItemBase : Velmora.Kit.Locks.LockSetItemBase;
