@@ -58,7 +58,7 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
     public BallMove Move(int direction)
     {
         var next = Cell;
-        if (!Maze.Step(ref next, direction, cells, columns) || !IsCanMove(direction, next))
+        if (!Maze.Step(ref next, direction, cells, columns) || !isCanMove(direction, next))
         {
             return BallMove.Refused;
         }
@@ -89,12 +89,20 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
 
     public int[] GetFollowForIndexs(int cell) => [.. balls.Index().Where(ball => ball.Item.Cell == cell).Select(ball => ball.Index)];
 
-    private int FirstIn(int cell, int type = 0) =>
-        GetFollowForIndexs(cell).Where(ball => type == 0 || balls[ball].Type == type).DefaultIfEmpty(-1).First();
+    /// <summary>The first ball in the cell, or -1.</summary>
+    public int GetFollowForIndex(int cell) => FirstIn(cell, type: 0);
 
-    private bool IsCanMove(int direction, int target)
+    /// <summary>The first small ball in the cell, or -1.</summary>
+    public int GetSmallFollowForIndex(int cell) => FirstIn(cell, Small);
+
+    /// <summary>The first big ball in the cell, or -1.</summary>
+    public int GetMaxFollowForIndex(int cell) => FirstIn(cell, Big);
+
+    /// <summary>Whether the token may step into the cell: empty, or entered through its ball's open side, and while a
+    /// big ball follows, only in that ball's open direction.</summary>
+    public bool isCanMove(int direction, int target)
     {
-        var first = FirstIn(target);
+        var first = GetFollowForIndex(target);
         if (first < 0)
         {
             return true;
@@ -103,18 +111,21 @@ public sealed class BallMaze(MazePointInfo[] cells, int columns, IReadOnlyList<I
         return IsInput(direction, balls[first].Exit) && (BigBall is not { } big || IsOut(direction, big.Exit));
     }
 
+    private int FirstIn(int cell, int type) =>
+        GetFollowForIndexs(cell).Where(ball => type == 0 || balls[ball].Type == type).DefaultIfEmpty(-1).First();
+
     private void SetBallIndex(int direction, int from, int to)
     {
         if (GetFollowForIndexs(to).Length >= 2)
         {
             // Two balls in a cell: its own small and big one follow, wherever they stand in the list.
-            SmallFollower = FirstIn(to, Small);
-            BigFollower = FirstIn(to, Big);
+            SmallFollower = GetSmallFollowForIndex(to);
+            BigFollower = GetMaxFollowForIndex(to);
         }
         else
         {
-            Leave(direction, FirstIn(from, Small), FirstIn(from, Big));
-            Take(direction, FirstIn(to));
+            Leave(direction, GetSmallFollowForIndex(from), GetMaxFollowForIndex(from));
+            Take(direction, GetFollowForIndex(to));
         }
 
         if (BigBall is { } big && IsOut(direction, big.Exit))
