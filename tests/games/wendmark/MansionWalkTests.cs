@@ -1,3 +1,4 @@
+using Velmora.Tools;
 using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
@@ -53,6 +54,18 @@ public sealed class MansionWalkTests : IDisposable
         Assert.True(_play.Holds("ship-game/right-angel-0/angel-0"));
     }
 
+    // The sail button rides below the boat: on entry and after a lost crossing puts it back, it lies clear of the bag.
+    [Fact]
+    public void TheSailButtonLiesClearOfTheBagBarBeforeAndAfterTheGameStartsOver()
+    {
+        _play.PlayChapter("mansion-arrival").PlayChapter("mansion-hall").PlayChapter("mansion-parlour", until: "mansion-guests");
+        _play.Do("[{ tap: board-game }, { wait: 1 }]");
+        AssertSailClearOfTheBag();
+
+        _play.Do("[{ tap: [ship-game/angel-0, ship-game/angel-1, ship-game/sail-button] }, { wait: Window_Chat/advance }, talk, { wait: 1 }]");
+        AssertSailClearOfTheBag();
+    }
+
     [Fact]
     public void AHandOverCutShortByAQuitEndsWithTheBadgeOnTheNextTap()
     {
@@ -102,5 +115,12 @@ public sealed class MansionWalkTests : IDisposable
             name: "mansion");
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static void AssertSailClearOfTheBag()
+    {
+        var sail = Sight.VisibleBounds(NodePath.Find("ship-game/sail-button").Single());
+        var bag = Sight.VisibleBounds(NodePath.Find("Window_Bag/case").Single());
+        Assert.False(sail.Overlaps(bag), $"the sail button {sail} lies under the bag {bag}");
     }
 }
