@@ -11,6 +11,9 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     private readonly TintedPictures _tinted = new();
     private readonly CapturePictures _captures = new();
 
+    // The captures tried ahead of the frame that shows them, which are not tried again if they could not be kept.
+    private readonly HashSet<ScreenCapture> _triedAhead = new(ReferenceEqualityComparer.Instance);
+
     // The graphics card of the canvas being painted, asked for once a frame: the canvas looks it up at each asking.
     private GRContext? _context;
     private int _filtered;
@@ -60,8 +63,29 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
         canvas.SetMatrix(screen);
     }
 
+    /// <summary>
+    /// Whether the commands show a capture of the screen that has not been painted into its picture for the screen's
+    /// matrix, nor tried; with <paramref name="paints"/>, paints each such now, as the frame would. The frame that starts a
+    /// cross-fade then paints one screen rather than two.
+    /// </summary>
+    public bool OwesCaptures(ReadOnlySpan<DrawCommand> commands, SKMatrix screen, GRContext context, bool paints)
+    {
+        var owes = false;
+        foreach (ref readonly var command in commands)
+        {
+            owes |= OwesCapture(command, command.Source, screen, context, paints);
+            if (command.Effect.Previous is { } previous)
+            {
+                owes |= OwesCapture(command, previous, screen, context, paints);
+            }
+        }
+
+        return owes;
+    }
+
     public void EndFrame()
     {
+        _triedAhead.Clear();
         _tinted.EndFrame();
         _captures.EndFrame();
         (FilteredPictures, _filtered) = (_filtered, 0);
@@ -222,9 +246,7 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
     private void PaintCapture(SKCanvas canvas, in DrawCommand command, ScreenCapture capture)
     {
         var matrix = canvas.TotalMatrix;
-        var pixels = new SKSizeI(
-            (int)MathF.Ceiling(Math.Abs(command.Box.Width * matrix.ScaleX)),
-            (int)MathF.Ceiling(Math.Abs(command.Box.Height * matrix.ScaleY)));
+        var pixels = PixelsOf(command, matrix);
         var context = canvas.Context as GRContext;
         var image = _captures.Get(capture, pixels, context);
         var isKept = image is not null;
@@ -246,6 +268,38 @@ internal sealed class Painter(PictureCache pictures) : IDisposable
             image.Dispose();
         }
     }
+
+    private bool OwesCapture(in DrawCommand command, object? source, SKMatrix screen, GRContext context, bool paints)
+    {
+        var matrix = screen.PreConcat(command.Matrix.ToSkia());
+        if (source is not Texture { Capture: { } capture } || matrix.SkewX != 0 || matrix.SkewY != 0
+            || _triedAhead.Contains(capture))
+        {
+            return false;
+        }
+
+        var pixels = PixelsOf(command, matrix);
+        if (_captures.Get(capture, pixels, context) is not null)
+        {
+            return false;
+        }
+
+        if (paints)
+        {
+            _triedAhead.Add(capture);
+            var image = PaintOnce(capture, pixels, context, out var isKept);
+            if (!isKept)
+            {
+                image?.Dispose();
+            }
+        }
+
+        return true;
+    }
+
+    private static SKSizeI PixelsOf(in DrawCommand command, SKMatrix matrix) => new(
+        (int)MathF.Ceiling(Math.Abs(command.Box.Width * matrix.ScaleX)),
+        (int)MathF.Ceiling(Math.Abs(command.Box.Height * matrix.ScaleY)));
 
     /// <param name="isKept">Whether it is kept for later frames: not while stand-ins or missing mipmaps show in it.</param>
     /// <returns>None where no surface can be had.</returns>

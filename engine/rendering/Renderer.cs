@@ -135,6 +135,11 @@ public sealed class Renderer : IDisposable
     public void WorkAhead()
     {
         Prefetch();
+        if (_held > 0 && OwesCaptures(paints: true))
+        {
+            return;
+        }
+
         if (!UploadShown() && !UploadSharper())
         {
             UploadOneAhead();
@@ -237,9 +242,19 @@ public sealed class Renderer : IDisposable
         }
 
         FindOffCard(_current.Commands);
-        _held = _shownOffCard.Count > 0 ? _held + 1 : 0;
-        return _shownOffCard.Count > 0;
+        var isHeld = _shownOffCard.Count > 0 || OwesCaptures(paints: false);
+        _held = isHeld ? _held + 1 : 0;
+        return isHeld;
     }
+
+    /// <summary>
+    /// Whether the frame shows a capture of the screen, as a cross-fade begins, that is yet to be painted into its picture;
+    /// with <paramref name="paints"/>, paints it, so that the frame held for it paints only itself. Through screen filters
+    /// the capture is painted at other sizes, and is left to the frame.
+    /// </summary>
+    private bool OwesCaptures(bool paints) => _context is not null && _current.Filters.IsEmpty
+        && _painter.OwesCaptures(
+            _current.Commands, SKMatrix.CreateScale(_pictures.Density, _pictures.Density), _context, paints);
 
     private void FindOffCard(ReadOnlySpan<DrawCommand> commands)
     {
