@@ -58,6 +58,15 @@ public sealed class WalkTests : IDisposable
     }
 
     [Fact]
+    public void CuttingInsideStepsPlaysASoundGameToItsEnd()
+    {
+        var walk = TinyWalk(Flaw.None, options => options with { CutSeed = 1 });
+
+        Assert.Equal("", string.Join('\n', walk.Run()));
+        Assert.InRange(walk.Quits, 1, 3);
+    }
+
+    [Fact]
     public void AHoverEntersAndLeavesThroughTheHitTestWithoutAPress()
     {
         var path = Path.Combine(_scratch.Path, "hover.yaml");

@@ -13,6 +13,9 @@ public static class WalkCommand
     /// <summary>After "--restarts": quit after every step.</summary>
     private const string StepsWord = "steps";
 
+    /// <summary>After "--restarts": cut every step short, at frames that the seed after it chooses.</summary>
+    private const string InsideWord = "inside";
+
     // About how many plain walks of a route a walk of it costs with restarts and the monkey, or with a quit after every
     // step, as the walk set measured them.
     private const int MonkeyCost = 5;
@@ -55,6 +58,7 @@ public static class WalkCommand
     {
         Restarts = line.Flag("--restarts") is var restarts && restarts,
         StepRestarts = restarts && line.Flag(StepsWord),
+        CutSeed = restarts && line.Option(InsideWord) is { } cut ? Parse<int>(int.TryParse, cut, "a number") : null,
         MonkeySeed = line.Option("--monkey") is { } seed ? Parse<int>(int.TryParse, seed, "a number") : null,
         Language = Parse<SystemLanguage>(
             Enum.TryParse, line.Option("--language") ?? nameof(SystemLanguage.English), "a language"),
@@ -75,7 +79,7 @@ public static class WalkCommand
             .Where(route => routeName == null || route.Name == routeName)
             .Select(route => JobOf($"{game} {route.Name} ({options.Manner})", walkthrough, route, options) with
             {
-                Cost = route.Beats.Count * (options.StepRestarts ? StepsCost : options.MonkeySeed != null ? MonkeyCost : 1),
+                Cost = route.Beats.Count * (options.StepRestarts || options.CutSeed != null ? StepsCost : options.MonkeySeed != null ? MonkeyCost : 1),
             })
             .ToList();
         return jobs.Count > 0 ? jobs : throw new UsageException($"{game} has no route {routeName}");
@@ -84,7 +88,7 @@ public static class WalkCommand
     /// <summary>A whole route walked with a quit after every step is walked in parts, side by side.</summary>
     private static Job JobOf(string name, Walkthrough walkthrough, Route route, WalkOptions options)
     {
-        if (options is { StepRestarts: true, From: null, At: null, Until: null })
+        if (options is { StepRestarts: true } or { CutSeed: not null } && options is { From: null, At: null, Until: null })
         {
             var parted = new PartedWalk(walkthrough, route, options);
             return new(name + ", in parts", parted.Run, () => parted.BeatCount, () => parted.Quits);

@@ -21,7 +21,7 @@ public sealed class PartedWalk(Walkthrough walkthrough, Route route, WalkOptions
         var saves = Directory.CreateTempSubdirectory("velmora-parts").FullName;
         try
         {
-            var keeping = new Walk(walkthrough, route, options with { Restarts = false, StepRestarts = false, SavesFolder = saves });
+            var keeping = new Walk(walkthrough, route, options with { Restarts = false, StepRestarts = false, CutSeed = null, SavesFolder = saves });
             var faults = keeping.Run();
             return faults.Count > 0 ? [$"the plain walk that keeps the saves for the parts: {faults[0]}", .. faults.Skip(1)] : PlayParts(saves);
         }

@@ -53,11 +53,11 @@ public sealed partial class Walk
     }
 
     /// <summary>Gives false when the step found nothing to do where the game resumed, and must be taken on a detour.</summary>
-    private bool PlayStep(Sitting sitting, Onlooker onlooker, int index, int step, Detour detour)
+    private bool PlayStep(Sitting sitting, Onlooker onlooker, int index, int step, Detour detour, bool cutInside = false)
     {
         var beat = route.Beats[index];
         onlooker.Caption = beat.ToString();
-        if (step > 0 && Conditions.Hold(beat.Proof.Text))
+        if ((step > 0 || cutInside) && Conditions.Hold(beat.Proof.Text))
         {
             sitting.Hand.Settle();
             TryBriefly(sitting, beat.Do[step]);
@@ -72,7 +72,7 @@ public sealed partial class Walk
 
         onlooker.Caption = beat.ToString();
         var last = step == beat.Do.Count - 1;
-        if (step == 0 || IsUnsaved(index))
+        if ((step == 0 && detour == Detour.None) || IsUnsaved(index))
         {
             PlayAgain(sitting, beat, step, resumed: from == index && index > 0);
         }
@@ -90,7 +90,7 @@ public sealed partial class Walk
         return true;
     }
 
-    private static bool GoesOn(Sitting sitting, Beat beat, int step, Detour detour)
+    private bool GoesOn(Sitting sitting, Beat beat, int step, Detour detour)
     {
         sitting.Hand.Settle();
         if (detour == Detour.None)
@@ -134,13 +134,13 @@ public sealed partial class Walk
     /// The beat's way in, then its earlier steps, tap by tap and each passed over if there is nothing left to do there, then
     /// the step. Stopping once the place of the step is in reach keeps taps that the quit did not undo from being made twice.
     /// </summary>
-    private static void FindTheWayBack(Sitting sitting, Beat beat, int step, bool stopInReach)
+    private void FindTheWayBack(Sitting sitting, Beat beat, int step, bool stopInReach)
     {
         var place = PlaceOf(sitting, beat.Do[step]);
         sitting.Performer.Forgiving = true;
         sitting.Aim.Glimpse = GlimpseSeconds;
         sitting.Performer.Perform(beat.Go);
-        foreach (var earlier in beat.Do.Take(step).SelectMany(TapByTap))
+        foreach (var earlier in beat.Do.Take(step).SelectMany(earlier => Pieces(sitting, earlier)))
         {
             if (stopInReach && place != null && Conditions.Hold(Conditions.Reach + place))
             {
@@ -150,7 +150,8 @@ public sealed partial class Walk
             sitting.Performer.Perform([earlier]);
         }
 
-        sitting.Performer.Perform([beat.Do[step]]);
+        // A step cut short may have done some of its taps already.
+        sitting.Performer.Perform(options.CutSeed == null ? [beat.Do[step]] : Pieces(sitting, beat.Do[step]));
         sitting.Aim.Glimpse = null;
         sitting.Performer.Forgiving = false;
     }
@@ -158,6 +159,15 @@ public sealed partial class Walk
     /// <summary>The first node that a step points at outside the bag, which is always at hand.</summary>
     private static string? PlaceOf(Sitting sitting, Yaml step) =>
         sitting.Performer.Targets(step).FirstOrDefault(target => !BagPaths.Any(target.StartsWith));
+
+    /// <summary>
+    /// A step tap by tap, for a player who passes over what is done already. After a cut inside a step, that holds inside
+    /// its moves too, since the game may resume part of the way along one.
+    /// </summary>
+    private IEnumerable<Yaml> Pieces(Sitting sitting, Yaml step) =>
+        options.CutSeed != null && sitting.Performer.Unfold(step) is var steps && !steps.SequenceEqual([step])
+            ? steps.SelectMany(inner => Pieces(sitting, inner))
+            : TapByTap(step);
 
     /// <summary>A list of taps, one at a time; any other step as it is.</summary>
     private static IEnumerable<Yaml> TapByTap(Yaml step) =>

@@ -21,6 +21,11 @@ public sealed partial class Walk(Walkthrough walkthrough, Route route, WalkOptio
             return [.. QuitAfterEveryStep(folder, onlooker), .. onlooker.Proofreader.Faults];
         }
 
+        if (options.CutSeed is { } seed)
+        {
+            return [.. CutInsideEveryStep(folder, onlooker, seed), .. onlooker.Proofreader.Faults];
+        }
+
         var (next, done) = (_first, _first - 1);
         var going = true;
         while (going && done < _last)
@@ -113,6 +118,18 @@ public sealed partial class Walk(Walkthrough walkthrough, Route route, WalkOptio
 
     private bool Sit(DataFolder folder, Onlooker onlooker, string occasion, Action<Sitting> play)
     {
+        if (TrySit(folder, onlooker, occasion, play) is { } fault)
+        {
+            _faults.Add(fault);
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Gives what went wrong in the sitting, or null.</summary>
+    private string? TrySit(DataFolder folder, Onlooker onlooker, string occasion, Action<Sitting> play)
+    {
         using var sitting = new Sitting(options.Boot, options.HostOn(folder.Path), walkthrough, onlooker);
         try
         {
@@ -120,14 +137,13 @@ public sealed partial class Walk(Walkthrough walkthrough, Route route, WalkOptio
             sitting.Performer.Perform(walkthrough.Start);
             play(sitting);
             sitting.Quit();
-            return true;
+            return null;
         }
         catch (Exception failure) when (failure is WalkException or ContentException)
         {
             var where = failure is ContentException content ? content.Place.ToString() : sitting.Performer.Trail;
             var picture = Photograph(sitting, occasion + onlooker.Caption);
-            _faults.Add($"{occasion}in {onlooker.Caption} {where}: {failure.Message}\n  picture: {picture}");
-            return false;
+            return $"{occasion}in {onlooker.Caption} {where}: {failure.Message}\n  picture: {picture}";
         }
     }
 

@@ -15,6 +15,9 @@ public sealed record WalkOptions
     /// <summary>Quits after every step of a beat, not only after the beat.</summary>
     public bool StepRestarts { get; init; }
 
+    /// <summary>Cuts every step short at a frame that this seed chooses, by a quit or a kill.</summary>
+    public int? CutSeed { get; init; }
+
     public int? MonkeySeed { get; init; }
 
     public string? ShotsFolder { get; init; }
@@ -36,7 +39,7 @@ public sealed record WalkOptions
     /// <summary>Where the picture of a failure goes.</summary>
     public string FailuresFolder { get; init; } = Path.GetTempPath();
 
-    public string Manner => Language + (StepRestarts ? ", restarts after steps" : Restarts ? ", restarts" : "") + (MonkeySeed == null ? "" : $", monkey {MonkeySeed}");
+    public string Manner => Language + (StepRestarts ? ", restarts after steps" : CutSeed != null ? $", restarts inside steps {CutSeed}" : Restarts ? ", restarts" : "") + (MonkeySeed == null ? "" : $", monkey {MonkeySeed}");
 
     public Host HostOn(string dataFolder) =>
         new() { DataFolder = dataFolder, StreamingFolder = StreamingFolder, Language = Language };

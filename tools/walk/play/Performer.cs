@@ -79,9 +79,23 @@ public sealed class Performer
             return targets.Select(target => target.Text);
         }
 
-        return _verbs.ContainsKey(verb) || _walkthrough.Move(verb, map.Place) is not { } move
-            ? []
-            : Steps.Fill(move, Variables.None.And(map.With(Steps.It, value))).Items.SelectMany(Targets);
+        return MoveOf(map) is { } steps ? steps.SelectMany(Targets) : [];
+    }
+
+    /// <summary>The steps of the move that a step names, filled in; the step itself where it names none.</summary>
+    public IEnumerable<Yaml> Unfold(Yaml step) => MoveOf(step as YamlMap ?? YamlMap.Of(step.Text, step)) ?? [step];
+
+    private IReadOnlyList<Yaml>? MoveOf(YamlMap step)
+    {
+        if (step.Entries.Count == 0)
+        {
+            return null;
+        }
+
+        var (verb, value) = step.Entries.GetAt(0);
+        return _verbs.ContainsKey(verb) || _walkthrough.Move(verb, step.Place) is not { } move
+            ? null
+            : Steps.Fill(move, Variables.None.And(step.With(Steps.It, value))).Items;
     }
 
     /// <summary>Performs a step, and gives false in place of its failure.</summary>
