@@ -84,4 +84,19 @@ public sealed class Day3Tests : IDisposable
 
         Assert.True(DataMgr.IsDo(key));
     }
+
+    [Fact]
+    public void TheMoonKeyTakenFromTheDrawerIsGoneWhenTheDrawerIsOpenedAgain()
+    {
+        _play.Resume(3, "MainPanel", ["SayChat3001", "DrawerLock"]);
+        _play.Do("[{ tap: open-drawer }, { tap: moon-key }, { wait: 1 }]");
+        Assert.Contains("GRV_D3MoonKey", GameDataManager.m_BagData);
+        Assert.False(_play.Holds("d3-drawer/inside/moon-key"));
+
+        _play.Do("[close-pop, { tap: open-drawer }]");
+        Assert.False(_play.Holds("d3-drawer/inside/moon-key"));
+
+        _play.Restart().Start().Do("[{ tap: open-drawer }]");
+        Assert.False(_play.Holds("d3-drawer/inside/moon-key"));
+    }
 }

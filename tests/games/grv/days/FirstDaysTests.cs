@@ -81,6 +81,16 @@ public sealed class FirstDaysTests : IDisposable
         Assert.Contains("GRV_M2_CookedFly1", GameDataManager.m_BagData);
     }
 
+    [Theory]
+    [InlineData("Room2/oven")]
+    [InlineData("wok-on-range")]
+    public void TheGrillTriedOnTheRangeIsToldWhereItBelongs(string range)
+    {
+        _play.Resume(1, "Room2", ["SayChat1035"], ["GRV_M2_Grill"]);
+        _play.Do($"[{{ use: GRV_M2_Grill, on: {range} }}, {{ wait: =scorch mark, limit: 2 }}]");
+        Assert.Contains("GRV_M2_Grill", GameDataManager.m_BagData);
+    }
+
     [Fact]
     public void FliesLeftAloneBurnAndTheGrillCanBeTriedAgain()
     {
