@@ -39,6 +39,18 @@ public class NightTests
         Assert.Equal(room, MissionManager.Instance.m_MissionNow!.m_MissionName);
     }
 
+    [Theory]
+    [InlineData("{ tap: main/pipe }")]
+    [InlineData("{ use: Prisonroom_Spanner, on: main/pipe }")]
+    public void TheCellsPipeJointsAnswerATapAndTheSpanner(string step)
+    {
+        using var play = Prison.Enter(MissionName.MissionRoom, FirstMorning, "Prisonroom_Spanner");
+
+        play.Do($"[{step}, {{ wait: Window_Chat/.m_ParagraphId=10672 }}, talk]");
+
+        Assert.Equal(1, Prison.Count("Prisonroom_Spanner"));
+    }
+
     [Fact]
     public void ThePosterCannotUseUpTheBladeBeforeTheMattress()
     {
