@@ -66,6 +66,16 @@ public sealed class MansionWalkTests : IDisposable
         AssertSailClearOfTheBag();
     }
 
+    // Won, the board's drawer slides out with the tram ticket, which lies clear of the bag to be taken.
+    [Fact]
+    public void TheWonBoardsTicketLiesClearOfTheBagBar()
+    {
+        _play.PlayChapter("mansion-arrival").PlayChapter("mansion-hall").PlayChapter("mansion-parlour", until: "mansion-board-game");
+        _play.Do("[{ wait: reach ship-game/ticket-clue, limit: 5 }, { wait: 1 }]");
+
+        AssertClearOfTheBag("ship-game/ticket-clue");
+    }
+
     [Fact]
     public void AHandOverCutShortByAQuitEndsWithTheBadgeOnTheNextTap()
     {
@@ -117,10 +127,12 @@ public sealed class MansionWalkTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    private static void AssertSailClearOfTheBag()
+    private static void AssertSailClearOfTheBag() => AssertClearOfTheBag("ship-game/sail-button");
+
+    private static void AssertClearOfTheBag(string path)
     {
-        var sail = Sight.VisibleBounds(NodePath.Find("ship-game/sail-button").Single());
+        var drawn = Sight.VisibleBounds(NodePath.Find(path).Single());
         var bag = Sight.VisibleBounds(NodePath.Find("Window_Bag/case").Single());
-        Assert.False(sail.Overlaps(bag), $"the sail button {sail} lies under the bag {bag}");
+        Assert.False(drawn.Overlaps(bag), $"{path} {drawn} lies under the bag {bag}");
     }
 }
