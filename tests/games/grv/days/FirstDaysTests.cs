@@ -87,7 +87,7 @@ public sealed class FirstDaysTests : IDisposable
     public void TheGrillTriedOnTheRangeIsToldWhereItBelongs(string range)
     {
         _play.Resume(1, "Room2", ["SayChat1035"], ["GRV_M2_Grill"]);
-        _play.Do($"[{{ use: GRV_M2_Grill, on: {range} }}, {{ wait: =scorch mark, limit: 2 }}]");
+        _play.Do($"[{{ use: GRV_M2_Grill, on: {range} }}, {{ wait: =scorch mark where it stood, limit: 2 }}]");
         Assert.Contains("GRV_M2_Grill", GameDataManager.m_BagData);
     }
 
