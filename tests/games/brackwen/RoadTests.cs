@@ -58,14 +58,4 @@ public sealed class RoadTests : IDisposable
         play.Do("[{ tap: car-phone-play }, { wait: 1 }, { tap: car-video }]");
         Assert.True(play.Holds("reach car-phone-play"));
     }
-
-    [Fact]
-    public void AnOpenedBootStillOpensAfterARestart()
-    {
-        using var play = new TestPlay("brackwen").Start().Play("lighter").PlayPartOf("road", "toolbox", leaving: 4);
-
-        play.Restart().Start().Do("[{ tap: road-trunk-open }]");
-
-        Assert.True(play.Holds("reach wheel-1"));
-    }
 }

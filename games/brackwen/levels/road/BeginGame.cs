@@ -80,7 +80,7 @@ public sealed class BeginGame : Component
         {
             AfterCarOver.Enabled = false;
             Mask.RaycastTarget = false;
-            LetCarTakeClicks();
+            BtnInCar.RaycastTarget = BtnTrunk.RaycastTarget = true;
         }
     }
 
@@ -166,13 +166,6 @@ public sealed class BeginGame : Component
         ShowBagAndHud(true);
         Eyes.SetActive(false);
         AfterCarOver.Enabled = false;
-        LetCarTakeClicks();
-    }
-
-    /// <summary>Once the boot is open its lock stays out of the way, so that a tap reaches the open boot.</summary>
-    private void LetCarTakeClicks()
-    {
-        BtnInCar.RaycastTarget = true;
-        BtnTrunk.RaycastTarget = BtnTrunk.Node.GetComponent<OperationItem>() is not { IsDone: true };
+        BtnInCar.RaycastTarget = BtnTrunk.RaycastTarget = true;
     }
 }
