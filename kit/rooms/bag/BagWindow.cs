@@ -219,7 +219,7 @@ public abstract class BagWindow<TName, TSlot> : Window<TName>
     private TSlot AddSlot()
     {
         var slot = m_BagItemPrefab.Instantiate<TSlot>(m_VerticalTrans);
-        slot.Init(() => SelectItem(slot));
+        slot.Init(() => SelectItem(slot), () => slot == m_SelectedItem);
         OnSlotAdded(slot, m_items.Count);
         m_items.Add(slot);
         return slot;

@@ -38,4 +38,30 @@ public sealed class BagTests
         Assert.False(play.Holds("ME6KeyLock"));
         Assert.True(play.Holds("reach back-from-view"));
     }
+
+    [Fact]
+    public void AKeyDraggedOutOfTheBagOpensTheLockItIsDroppedOnAndADropOnNothingKeepsIt()
+    {
+        using var play = TossimPlay.InRoom(1).Do("[{ tap: [lamp, lamp-switch, lamp-key] }, back, { tap: wardrobe }]");
+        var icon = Steps.Bag.GetBagItem("Key")!.m_Icon.Node;
+        var home = (icon.Parent, icon.AnchoredPosition);
+
+        play.Do("[{ drag: Window_Bag/slots/Key, by: [-300, 40] }]");
+        Assert.True(Steps.Bag.IsSelect("Key"));
+        Assert.Equal(home, (icon.Parent, icon.AnchoredPosition));
+
+        play.Do("[{ drag: Window_Bag/slots/Key, to: wardrobe-lock }]");
+        Assert.False(Steps.Bag.HasItem("Key"));
+        Assert.True(play.Holds("reach shirt"));
+    }
+
+    [Fact]
+    public void ADragAlongTheBagChoosesNothing()
+    {
+        using var play = TossimPlay.InRoom(1).Do("[{ tap: [lamp, lamp-switch, lamp-key] }, back]");
+
+        play.Do("[{ drag: Window_Bag/slots/Key, by: [0, 120] }]");
+
+        Assert.Null(Steps.Bag.m_SelectedItem);
+    }
 }

@@ -181,7 +181,7 @@ public sealed class RoomTests
     public void ACaseClosesItselfAndNotAViewThatWasOpenedOverIt()
     {
         using var play = TossimPlay.InRoom(8).Play("calories", from: "bench");
-        play.Do("[back, { use: Box, on: locker-shut }]");
+        play.Do("[back, { pick: Box }]");
         foreach (var (wheel, digit) in "55161".Index())
         {
             play.Do($"[{{ turn: {wheel}, by: {digit} }}]");
@@ -326,5 +326,19 @@ public sealed class RoomTests
 
         play.Restart().Start().Do("[{ wait: ME10_End/salesman }, { wait: Window_EndTip }, { tap: Window_EndTip/ok }, { wait: 3 }]");
         play.Do("[open-list, { tap: [Window_Select/TS_Game, Window_ReStartTip/ok] }, { wait: Mission1 }]");
+    }
+
+    [Theory]
+    [InlineData(4, "{ tap: party-case }", "ME4SuitCaseLock", "party-case-shut")]
+    [InlineData(5, "{ tap: [middle-desk, desk-case] }, step-back", "ME5SuitCaseLock", "office-case-shut")]
+    public void AShutCaseFromTheBagOpensOnItsWheelsAndBackShowsTheCase(int room, string take, string wheels, string shut)
+    {
+        using var play = TossimPlay.InRoom(room).Do($"[{take}, {{ pick: SuitCase }}]");
+        Assert.True(play.Holds($"reach {wheels}/wheel-0"));
+
+        play.Do("[{ turn: 0, by: 1 }, back]");
+
+        Assert.True(play.Holds($"reach {shut}"));
+        Assert.Equal("1", NodePath.Find("shown-0").Single().GetComponent<Text>()!.Value);
     }
 }

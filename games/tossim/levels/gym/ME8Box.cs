@@ -12,9 +12,9 @@ public sealed class ME8Box : CaseView
     /// <summary>The wheels' view.</summary>
     [Required] public Template m_MEBoxLockGo = null!;
 
-    protected override Image Contents => m_KnifeImage;
+    protected override Template LockView => m_MEBoxLockGo;
 
-    public void Btn_OpenLock() => OpenView(m_MEBoxLockGo, this);
+    protected override Image Contents => m_KnifeImage;
 
     public void Btn_GetKnife()
     {

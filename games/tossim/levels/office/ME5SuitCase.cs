@@ -12,9 +12,10 @@ public sealed class ME5SuitCase : CaseView
     /// <summary>The wheels' view.</summary>
     [Required] public Template m_MESuitCaseLockGo = null!;
 
+    protected override Template LockView => m_MESuitCaseLockGo;
+
     protected override Image Contents => m_BookImage;
 
-    public void Btn_OpenSuitCaseLock() => OpenView(m_MESuitCaseLockGo, this);
 
     public void Btn_GetBook()
     {

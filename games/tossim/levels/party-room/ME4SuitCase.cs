@@ -12,9 +12,10 @@ public sealed class ME4SuitCase : CaseView
     /// <summary>The wheels' view.</summary>
     [Required] public Template m_MELockGo = null!;
 
+    protected override Template LockView => m_MELockGo;
+
     protected override Image Contents => m_RemoteImage;
 
-    public void Btn_OpenLockGo() => OpenView(m_MELockGo, this);
 
     public void Btn_OpenRemoteGo()
     {
