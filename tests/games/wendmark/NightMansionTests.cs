@@ -106,5 +106,19 @@ public sealed class NightMansionTests : IDisposable
         Assert.True(Vector2.Distance(rest, candy.m_candiesImage.Node.AnchoredPosition) < 0.01f);
     }
 
+    // The wind key's turn saves at once and ends later; a quit between the two left its end to run at the next start,
+    // where it shook the tub before the tub's own shake was made.
+    [Fact]
+    public void AQuitWhileTheWindKeyTurnsShakesTheTubAtTheNextVisit()
+    {
+        ToChapterStart();
+        _play.PlayChapter(Chapter, until: "portraits").PlayPartOf(Chapter, "puppet", leaving: 2);
+
+        _play.Do("[{ tap: puppet, quick: true }, { wait: 1 }]").Restart().Start();
+
+        _play.Do("[to-night-bathroom, { tap: tub }, { wait: 2 }]");
+        Assert.True(_play.Holds("saved WMP9RRBathtubShake"));
+    }
+
     private void ToChapterStart() => _play.StartFrom("part-9").PlayChapter(Arrival);
 }

@@ -49,6 +49,12 @@ public sealed class WMP9RRBathtub : BagPopBase
     {
         if (m_saveOperationName.All(GameDataManager.GetOpreationData) && !GameDataManager.GetOpreationData(Shaken))
         {
+            // A use restored as done at the start ends before the shake is made.
+            if (!m_shakeAnim.isInit)
+            {
+                m_shakeAnim.Init();
+            }
+
             m_shakeAnim.OnPointerClick();
         }
     }
