@@ -15,9 +15,6 @@ public sealed partial class Walk
 
     private static readonly Detour[] Finishes = Enum.GetValues<Detour>();
 
-    /// <summary>How many of the cuts were kills.</summary>
-    public int Kills { get; private set; }
-
     private int Horizon() => _stepsTimed == 0 ? CutHorizon : (int)Math.Max(2, 2 * _stepFrames / _stepsTimed);
 
     private IEnumerable<string> CutInsideEveryStep(DataFolder folder, Onlooker onlooker, int seed)
@@ -58,7 +55,13 @@ public sealed partial class Walk
 
             Place? finished = null;
             var fault = TrySit(folder, onlooker, $"{after}{way.Name}, ", sitting =>
-                finished = way.Finish(sitting) is { } done && PlayUntilCut(sitting, onlooker, done, next, folder) ? done : null);
+            {
+                finished = way.Finish(sitting);
+                if (finished is { } done)
+                {
+                    PlayUntilCut(sitting, onlooker, done, next, folder);
+                }
+            });
             if (fault == null && finished != null)
             {
                 Count(next, folder);
@@ -90,8 +93,8 @@ public sealed partial class Walk
         }
     }
 
-    /// <summary>Plays on after a step until the cut falls; gives true, having noted where it fell, or at the route's end.</summary>
-    private bool PlayUntilCut(Sitting sitting, Onlooker onlooker, Place done, Cut cut, DataFolder folder)
+    /// <summary>Plays on after a step until the cut falls, noting where it fell, or to the route's end.</summary>
+    private void PlayUntilCut(Sitting sitting, Onlooker onlooker, Place done, Cut cut, DataFolder folder)
     {
         var step = sitting.Advance;
         var frames = cut.Frames;
@@ -116,7 +119,6 @@ public sealed partial class Walk
         }
 
         sitting.Advance = step;
-        return true;
     }
 
     /// <summary>Plays the steps from one on, as the plain walk does, marking the step under way for the cut.</summary>
@@ -155,7 +157,6 @@ public sealed partial class Walk
         Quits++;
         if (cut.Killed is { } files)
         {
-            Kills++;
             Restore(files, folder);
         }
     }
