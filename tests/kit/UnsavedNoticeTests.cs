@@ -21,6 +21,8 @@ public sealed class UnsavedNoticeTests
         play.Sitting.World.Files.Flush();
         play.Do("[{ wait: 1 }]");
         disk.IsFull = true;
-        Assert.True(OnScreen.ReadsWhile(play, Told, () => play.Do("[{ wait: Window_Common }, { wait: 1 }]")));
+        play.Sitting.World.MakeCurrent();
+        FileManager.WriteFile("any save", "{}");
+        Assert.True(OnScreen.ReadsWhile(play, Told, () => play.Do("[{ wait: 1 }]")));
     }
 }
