@@ -250,9 +250,10 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Whether the frame shows a capture of the screen, as a cross-fade begins, that is yet to be painted into its picture;
     /// with <paramref name="paints"/>, paints it, so that the frame held for it paints only itself. Through screen filters
-    /// the capture is painted at other sizes, and is left to the frame.
+    /// the capture is painted at other sizes, and is left to the frame; so is one under a cover, whose captures are made
+    /// anew at each step until their pictures are ready.
     /// </summary>
-    private bool OwesCaptures(bool paints) => _context is not null && _current.Filters.IsEmpty
+    private bool OwesCaptures(bool paints) => _context is not null && _current.Filters.IsEmpty && !_current.IsCovered
         && _painter.OwesCaptures(
             _current.Commands, SKMatrix.CreateScale(_pictures.Density, _pictures.Density), _context, paints);
 
