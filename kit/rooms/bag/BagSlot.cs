@@ -15,13 +15,9 @@ public abstract class BagSlot : Component, IPotentialDragHandler, IBeginDragHand
 
     private Action? _chosen;
     private Func<bool>? _isChosen;
-    private Node? _iconHome;
-    private Vector2 _iconPlace;
-    private bool _iconTakesTaps;
+    private readonly CarriedIcon _carried = new();
 
     public ItemInfo? m_Info { get; private set; }
-
-    private bool IsCarrying => _iconHome != null;
 
     private ScrollView? Strip => Node.Parent?.GetComponentInParent<ScrollView>();
 
@@ -43,7 +39,7 @@ public abstract class BagSlot : Component, IPotentialDragHandler, IBeginDragHand
 
     public void Clear()
     {
-        PutIconBack();
+        _carried.PutBack();
         m_Info = null;
         m_Icon.Enabled = false;
         Node.Name = "empty-slot";
@@ -66,7 +62,7 @@ public abstract class BagSlot : Component, IPotentialDragHandler, IBeginDragHand
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        PutIconBack();
+        _carried.PutBack();
         var moved = pointer.Position - pointer.PressPosition;
         if (m_Info is not { } item || Math.Abs(moved.X) <= Math.Abs(moved.Y))
         {
@@ -86,21 +82,14 @@ public abstract class BagSlot : Component, IPotentialDragHandler, IBeginDragHand
             return;
         }
 
-        // Out of the bag's mask, and not in the way of what lies under the pointer.
-        var icon = m_Icon.Node;
-        _iconHome = icon.Parent;
-        _iconPlace = icon.AnchoredPosition;
-        icon.SetParent(Strip?.Node.Parent ?? Node.Root);
-        _iconTakesTaps = m_Icon.RaycastTarget;
-        m_Icon.RaycastTarget = false;
-        OnDrag(pointer);
+        _carried.Lift(m_Icon, Strip?.Node.Parent ?? Node.Root, pointer);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsCarrying)
+        if (_carried.IsCarrying)
         {
-            m_Icon.Node.WorldPosition = pointer.Position;
+            _carried.Follow(pointer);
         }
         else if (!pointer.IsClickSpent)
         {
@@ -110,36 +99,15 @@ public abstract class BagSlot : Component, IPotentialDragHandler, IBeginDragHand
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (!IsCarrying)
+        if (_carried.IsCarrying)
         {
-            if (!pointer.IsClickSpent)
-            {
-                Strip?.OnEndDrag(pointer);
-            }
-
-            return;
+            _carried.Drop(pointer, Strip?.Node ?? Node);
         }
-
-        PutIconBack();
-        if (pointer.Hit is { } dropped && !dropped.IsWithin(Strip?.Node ?? Node))
+        else if (!pointer.IsClickSpent)
         {
-            PointerEvents.Click(PointerEvents.FindHandler<IPointerClickHandler>(dropped), pointer);
+            Strip?.OnEndDrag(pointer);
         }
     }
 
-    // A bag hidden in the middle of a drag hears no release: the icon must not stay where it was carried.
-    protected override void OnDisable() => PutIconBack();
-
-    private void PutIconBack()
-    {
-        if (_iconHome is not { } home)
-        {
-            return;
-        }
-
-        _iconHome = null;
-        m_Icon.Node.SetParent(home, keepPlace: false);
-        m_Icon.Node.AnchoredPosition = _iconPlace;
-        m_Icon.RaycastTarget = _iconTakesTaps;
-    }
+    protected override void OnDisable() => _carried.PutBack();
 }

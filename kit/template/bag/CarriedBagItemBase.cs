@@ -9,12 +9,8 @@ public abstract class CarriedBagItemBase<TInfo> : BagItemBase<TInfo>, IPotential
     IEndDragHandler
     where TInfo : class, IBagItemInfo
 {
-    private Node? _iconHome;
-    private Vector2 _iconPlace;
+    private readonly CarriedIcon _carried = new();
     private bool _dragged;
-    private bool _iconTakesTaps;
-
-    private bool IsCarrying => _iconHome != null;
 
     private ScrollView? Strip => Node.Parent?.GetComponentInParent<ScrollView>();
 
@@ -36,28 +32,22 @@ public abstract class CarriedBagItemBase<TInfo> : BagItemBase<TInfo>, IPotential
         }
 
         _dragged = true;
-        PutIconBack();
-        if (!carried)
+        _carried.PutBack();
+        if (carried)
+        {
+            _carried.Lift(m_Icon, Strip?.Node.Parent ?? Node.Root, pointer);
+        }
+        else
         {
             Strip?.OnBeginDrag(pointer);
-            return;
         }
-
-        // Out of the bag's mask, and not in the way of what lies under the pointer.
-        var icon = m_Icon.Node;
-        _iconHome = icon.Parent;
-        _iconPlace = icon.AnchoredPosition;
-        icon.SetParent(Strip?.Node.Parent ?? Node.Root);
-        _iconTakesTaps = m_Icon.RaycastTarget;
-        m_Icon.RaycastTarget = false;
-        OnDrag(pointer);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsCarrying)
+        if (_carried.IsCarrying)
         {
-            m_Icon.Node.WorldPosition = pointer.Position;
+            _carried.Follow(pointer);
         }
         else
         {
@@ -67,32 +57,15 @@ public abstract class CarriedBagItemBase<TInfo> : BagItemBase<TInfo>, IPotential
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (!IsCarrying)
+        if (_carried.IsCarrying)
+        {
+            _carried.Drop(pointer, Strip?.Node ?? Node);
+        }
+        else
         {
             Strip?.OnEndDrag(pointer);
-            return;
-        }
-
-        PutIconBack();
-        if (pointer.Hit is { } dropped && !dropped.IsWithin(Strip?.Node ?? Node))
-        {
-            PointerEvents.Click(PointerEvents.FindHandler<IPointerClickHandler>(dropped), pointer);
         }
     }
 
-    // A bag hidden in the middle of a drag hears no release: the icon must not stay where it was carried.
-    protected override void OnDisable() => PutIconBack();
-
-    private void PutIconBack()
-    {
-        if (_iconHome is not { } home)
-        {
-            return;
-        }
-
-        _iconHome = null;
-        m_Icon.Node.SetParent(home, keepPlace: false);
-        m_Icon.Node.AnchoredPosition = _iconPlace;
-        m_Icon.RaycastTarget = _iconTakesTaps;
-    }
+    protected override void OnDisable() => _carried.PutBack();
 }
