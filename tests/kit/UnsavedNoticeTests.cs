@@ -23,6 +23,9 @@ public sealed class UnsavedNoticeTests
         disk.IsFull = true;
         play.Sitting.World.MakeCurrent();
         FileManager.WriteFile("any save", "{}");
+
+        // The refusal is met behind the game, however loaded the machine: wait for it.
+        play.Sitting.World.Files.Flush();
         Assert.True(OnScreen.ReadsWhile(play, Told, () => play.Do("[{ wait: 1 }]")));
     }
 }
