@@ -6,10 +6,19 @@ public sealed class M0Room2 : NormalRoomBase
     /// <summary>Completed as the player is sent back.</summary>
     [Required] public OperationItem m_Oper1020 = null!;
 
+    private const string SentToBedKey = "SayChat1020";
+
     public override void Open()
     {
-        openRunCallBack = !IsDo("SayChat1020") && GameDataManager.LastMission == 0 ? SendToBed : null;
+        var isFirstNight = GameDataManager.LastMission == 0;
+        openRunCallBack = !IsDo(SentToBedKey) && isFirstNight ? SendToBed : null;
         base.Open();
+
+        // A quit or a kill on the way to the bedroom leaves his line heard and the bed not yet freed: he sends the player again.
+        if (isFirstNight && IsDo(SentToBedKey) && !IsEndPuzzle())
+        {
+            Btn_BackBedRoom();
+        }
     }
 
     private void SendToBed(RoomOpenRun step)

@@ -6,9 +6,22 @@ public sealed class FirstDaysTests : IDisposable
 {
     private const string ToCorridor = "{ tap: MainPanel/way-out }";
 
+    private static readonly string[] Mission0Tutorial =
+        ["SayChat1019", "GetChair", "SetChair", "touchbottleImage", "GettouchKey", "SetDoorKey3"];
+
     private readonly TestPlay _play = new("grv");
 
     public void Dispose() => _play.Dispose();
+
+    // The files that a kill leaves while Toadflax's send-off fades to the bedroom: his line heard, the bed not yet freed.
+    [Fact]
+    public void AKillOnTheWayToBedSendsThePlayerToBedAgain()
+    {
+        _play.Resume(0, "Room2Panel", [.. Mission0Tutorial, "GameStartAnim", "电梯结束", "CorridorDoor2", "1020", "SayChat1020", "Cocoa"]);
+
+        _play.Do("[{ wait: MainPanel }]");
+        Assert.True(_play.Holds("saved M0_EndPuzzle"));
+    }
 
     [Fact]
     public void ASolvedDrawerSoundsOnceAndStaysOpenInTheRoom()
