@@ -20,6 +20,21 @@ public sealed class SildrunLevelPlayTests
     }
 
     [Fact]
+    public void AQuitWhileTheSyringeFillsKeepsTheEmptyOneToFillAgain()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "pigments");
+        string Bag() => File.ReadAllText(Path.Combine(play.Folder, "Game2G2_Mission3Bag"));
+
+        play.Do("[{ pick: M3NullSyringe }, { tap: bottle, quick: true }, { wait: 1.5 }]").Restart().Start();
+        Assert.Contains("M3NullSyringe", Bag());
+        Assert.False(play.Holds("saved M3FillSyringe"));
+
+        play.Do("[{ use: M3NullSyringe, on: bottle }, { wait: saved M3FillSyringe }]");
+        Assert.Contains("\"M3Syringe\"", Bag());
+        Assert.DoesNotContain("M3NullSyringe", Bag());
+    }
+
+    [Fact]
     public void TheRemoteAsksForTheSwitchFirstAndAChannelPressedTwiceIsIgnored()
     {
         using var play = new TestPlay("sildrun").Start().Play(until: "computer");

@@ -1,8 +1,8 @@
 namespace Game02;
 
 /// <summary>
-/// The empty syringe drawing cyan reagent: it fills in three stages, and only then is it given and saved, so a quit during
-/// the filling leaves it to do again.
+/// The empty syringe drawing cyan reagent: it fills in three stages, and only then does the full one take the empty one's
+/// place and is saved, so a quit during the filling leaves the empty syringe in the bag to do it again.
 /// </summary>
 public sealed class BlutabnahmeGetOrSetItem : GetOrSetItem
 {
@@ -16,7 +16,7 @@ public sealed class BlutabnahmeGetOrSetItem : GetOrSetItem
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (!UsesNeededItem())
+        if (!HoldsNeededItem())
         {
             return;
         }
@@ -43,6 +43,11 @@ public sealed class BlutabnahmeGetOrSetItem : GetOrSetItem
 
         CallAfter(stages.Length * StageSeconds, () =>
         {
+            if (m_ItemDestroy)
+            {
+                Bag.DeleteItem(m_NeedItemName);
+            }
+
             Array.ForEach(m_GetItemName, Bag.Give);
             GameDataManager.SaveOperationData(m_OperationName);
             base.SmoothHandle();

@@ -23,23 +23,29 @@ public abstract class OperationBase : Velmora.Kit.OperationBase
     /// </summary>
     protected bool UsesNeededItem()
     {
-        if (m_NeedItemName == "")
+        if (!HoldsNeededItem())
         {
-            return true;
-        }
-
-        if (!Bag.IsSelect(m_NeedItemName))
-        {
-            ShowTop(m_FloatingTextId);
             return false;
         }
 
-        if (m_ItemDestroy)
+        if (m_ItemDestroy && m_NeedItemName != "")
         {
             Bag.UseItem(destroy: true);
         }
 
         return true;
+    }
+
+    /// <summary>Whether the needed item, if one is asked for, is selected; without it the top text says so.</summary>
+    protected bool HoldsNeededItem()
+    {
+        if (m_NeedItemName == "" || Bag.IsSelect(m_NeedItemName))
+        {
+            return true;
+        }
+
+        ShowTop(m_FloatingTextId);
+        return false;
     }
 
     /// <summary>Calls the open level's public method of that name, if it has one.</summary>
