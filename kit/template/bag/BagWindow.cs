@@ -50,10 +50,16 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
         }
     }
 
+    /// <summary>Empties the slots, not the saved list; slots added beyond the strip's own go out of sight.</summary>
     public void Clear()
     {
         CloseBig();
         m_ItemList.ForEach(slot => slot.Clear());
+        m_ItemList.Skip(VisibleSlots).ToList().ForEach(slot => slot.Node.SetActive(false));
+        if (m_ItemList.Count > 0)
+        {
+            ScrollToEnd();
+        }
     }
 
     public bool HasItem([Names(ContentKind.Item)] string name) => SlotOf(name) != null;

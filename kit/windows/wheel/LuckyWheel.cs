@@ -32,14 +32,20 @@ public sealed class LuckyWheel(Component window, Node disc, WheelSpin spin, Whee
         window.CallAfter(DrawAfterSeconds, spin.Draw);
     }
 
-    /// <summary>Turns the disc by a frame; once it rests, the wheel shows at rest and the prize is paid.</summary>
+    /// <summary>Turns the disc by a frame, until it rests.</summary>
     public void Update()
     {
         if (spin.Turn(disc))
         {
-            OpenShow();
-            purse.Rested(spin.Prize);
+            RoateEnd();
         }
+    }
+
+    /// <summary>The disc has come to rest: the wheel shows at rest and the prize is paid.</summary>
+    public void RoateEnd()
+    {
+        OpenShow();
+        purse.Rested(spin.Prize);
     }
 
     /// <summary>The stage of the spin. Once it has started, no button shows until the prize is paid.</summary>

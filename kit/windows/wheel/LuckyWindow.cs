@@ -79,6 +79,9 @@ public abstract class LuckyWindow<TName> : Window<TName>
 
     public void OnRandomClick() => m_Spin.StopAnywhere();
 
+    /// <summary>Pays the prize of the draw, once the disc rests.</summary>
+    public void RoateEnd() => Rounds.RoateEnd();
+
     public float GetCurClockwiseAngle() => WheelSpin.GetCurClockwiseAngle(node);
 
     public override void Btn_CloseWindow()

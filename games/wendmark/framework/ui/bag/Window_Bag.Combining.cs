@@ -378,6 +378,4 @@ public sealed partial class Window_Bag
     }
 
     private static void Fade(Node place, float alpha) => Icon(place).TweenAlpha(alpha, PlaceFadeSeconds);
-
-    private void ShowTop([Names(ContentKind.Text)] string textId) => Running.ShowTop(textId);
 }

@@ -3,11 +3,19 @@ namespace Wendmark;
 /// <summary>The inventory of the hero who plays: a strip of slots beside the scene.</summary>
 public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
 {
+    private const string MessageRoutine = "BagFloatingText";
+    private const float MessageSeconds = 3;
+
     /// <summary>Recipes for combining.</summary>
     public ItemRecipe[] m_CombiInfos = [];
 
     /// <summary>Recipes for splitting.</summary>
     public ItemRecipe[] m_SplitInfos = [];
+
+    /// <summary>The bag's own message line, and its backing: what the bench says about a combination.</summary>
+    [Required] public Text m_TopText = null!;
+
+    [Required] public Image m_TopMaskBg = null!;
 
     private Action? m_CombineAction;
 
@@ -23,6 +31,7 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
     public override void Init(WindowName name)
     {
         base.Init(name);
+        ShowMessage(false);
         TurnResultLights();
     }
 
@@ -33,10 +42,18 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
     /// <summary>The slot that holds the item; none when the bag lacks it.</summary>
     public Node? SlotNodeOf([Names(ContentKind.Item)] string name) => SlotOf(name)?.Node;
 
-    /// <summary>Chooses the item, as a tap on its slot would, unless it is chosen already.</summary>
     /// <summary>Reads the bag's labels again, after a change of language.</summary>
     public void RefreshName() => TextIdBase.RestTexts(Node);
 
+    /// <summary>Shows a text on the bag's message line for three seconds, in place of what it showed.</summary>
+    public void ShowTop([Names(ContentKind.Text)] string textId)
+    {
+        m_TopText.Value = LanguageManager.Instance.GetText(textId);
+        ShowMessage(true);
+        CoroutineManager.Instance.AddCoroutine(MessageRoutine, CoroutineManager.Instance.Delay(MessageSeconds, () => ShowMessage(false)));
+    }
+
+    /// <summary>Chooses the item, as a tap on its slot would, unless it is chosen already.</summary>
     public void SelectByName([Names(ContentKind.Item)] string name)
     {
         if (!IsSelect(name) && SlotOf(name) is { } slot)
@@ -53,6 +70,12 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
         var action = m_CombineAction;
         m_CombineAction = null;
         action?.Invoke();
+    }
+
+    private void ShowMessage(bool shown)
+    {
+        m_TopText.Enabled = shown;
+        m_TopMaskBg.Enabled = shown;
     }
 
     protected override ItemInfo? InfoOf(string name) => GameDataManager.GetItemInfo(name);
