@@ -28,12 +28,14 @@ public static class Equation
         return leftValue == (double.IsInteger(rightValue) ? rightValue : notWhole);
     }
 
+    public static bool IsOper(char symbol) => Operators.Contains(symbol);
+
     public static double Evaluate(string expression)
     {
         var numbers = expression.Split(Operators).Select(number => double.Parse(number, CultureInfo.InvariantCulture)).ToList();
         var operands = new Stack<double>([numbers[0]]);
         var pending = new Stack<char>();
-        foreach (var (symbol, number) in expression.Where(Operators.Contains).Zip(numbers.Skip(1)))
+        foreach (var (symbol, number) in expression.Where(IsOper).Zip(numbers.Skip(1)))
         {
             if (pending.TryPeek(out var earlier) && OperatorPrecedence(earlier) >= OperatorPrecedence(symbol))
             {

@@ -61,19 +61,23 @@ public abstract class PopFrame : LookHolder
             return;
         }
 
-        if (IsExhausted)
-        {
-            NothingMoreCover().RaycastTarget = true;
-        }
-
         Running.Frame.OpenPop(this);
         Running.ShowTop(m_OpenTipId);
     }
 
     public virtual void Btn_Close() => Running.Frame.ClosePop();
 
+    /// <summary>
+    /// Shows it, as it comes on top of the stack. One with nothing more to see that may still open, however it was opened,
+    /// says so at a tap.
+    /// </summary>
     public virtual void Open()
     {
+        if (IsExhausted && !m_isClosePop)
+        {
+            NothingMoreCover().RaycastTarget = true;
+        }
+
         Node.SetAsLastSibling();
         Node.SetActive(true);
         if (OffersInterstitialOnOpen)

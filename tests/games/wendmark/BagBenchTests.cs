@@ -56,5 +56,26 @@ public sealed class BagBenchTests : IDisposable
         Assert.Equal(0, Bag.m_VerticalTrans.AnchoredPosition.X);
     }
 
+    // The chosen slot's back turns bright and slides up out of the row in 0.2 s; put away, it slides back and rests grey.
+    [Fact]
+    public void AChosenSlotSlidesUpBrightAndTheOthersRestGrey()
+    {
+        _play.Do("[{ pick: WM_Inlet_String }, { wait: 0.25 }]");
+        var (chosen, other) = (Back("WM_Inlet_String"), Back("WM_Sewer_IronRod"));
+        AssertLook(chosen, raised: 10, red: 1);
+        AssertLook(other, raised: 0, red: 180 / 255f);
+
+        _play.Do("[{ pick: WM_Inlet_String }, { wait: 0.25 }]");
+        AssertLook(chosen, raised: 0, red: 180 / 255f);
+    }
+
+    private static Image Back(string item) => Bag.SlotNodeOf(item)!.Require<BagItem>().m_Trigger;
+
+    private static void AssertLook(Image back, float raised, float red)
+    {
+        Assert.Equal(raised, back.Node.LocalPosition.Y, 0.01f);
+        Assert.Equal(red, back.Color.R, 0.01f);
+    }
+
     private static int ShownSlots() => Bag.m_VerticalTrans.Children.Count(slot => slot.ActiveSelf);
 }

@@ -48,6 +48,21 @@ public sealed class RoomFrameBaseTests : IDisposable
         }
     }
 
+    // A pop-up that something other than its own button opens is armed just the same.
+    [Fact]
+    public void APopUpOpenedFromElsewhereWithNothingMoreToShowSaysSoAtATap()
+    {
+        var pop = Add<Pop>("pop");
+        (pop.m_notTipsCompleteName, pop.m_isClosePop) = (["seen"], false);
+        _game.SaveOperationData("seen");
+
+        pop.Open();
+        _game.TakeLog();
+        pop.Node.Find("Button")!.Require<Button>().OnClick.Invoke();
+
+        Assert.Equal("top nothing-more", _game.TakeLog());
+    }
+
     [Theory]
     [InlineData("", "", "chat hello")]
     [InlineData("fuse", "", "")]

@@ -92,6 +92,10 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
 public sealed class BagItem : BagItemBase<ItemInfo>
 {
     private const float Tilt = 15;
+    // As far as the case has room above the row.
+    private const float Slide = 10;
+    private const float SlideSeconds = 0.2f;
+    private static readonly Color Resting = new(180 / 255f, 180 / 255f, 180 / 255f);
 
     /// <summary>Shown while the slot holds an item that others are combined into.</summary>
     public Image? m_compoundIcon;
@@ -104,6 +108,15 @@ public sealed class BagItem : BagItemBase<ItemInfo>
     public void ChooseChooseCompound() => m_chooseCompoundItem.Show(raycast: true);
 
     public void CancelChooseCompound() => m_chooseCompoundItem.Hide(raycast: false);
+
+    // A chosen slot's back turns bright and slides up out of the row; the others rest grey in it.
+    protected override void Highlight(bool selected)
+    {
+        m_Trigger.Color = selected ? Color.White : Resting;
+        var back = m_Trigger.Node;
+        Tweens.Kill(back, complete: true);
+        back.TweenLocalMoveY(selected ? Slide : 0, SlideSeconds);
+    }
 
     protected override void Filled(ItemInfo? info)
     {
