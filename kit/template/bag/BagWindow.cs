@@ -67,12 +67,17 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
     public bool IsContain([Names(ContentKind.Item)] string name) => HasItem(name);
 
     /// <summary>Gives an item the usual way: saved, and flying in.</summary>
-    public void Give([Names(ContentKind.GivenItem)] string name) =>
-        GetItem(InfoOf(name), floating: true, save: true);
+    public void Give([Names(ContentKind.GivenItem)] string name) => GetItemId(name, floating: true, save: true);
 
     /// <summary>Gives an item saved, with no fly-in: it is simply in its slot.</summary>
-    public void GiveQuietly([Names(ContentKind.GivenItem)] string name) =>
-        GetItem(InfoOf(name), floating: false, save: true);
+    public void GiveQuietly([Names(ContentKind.GivenItem)] string name) => GetItemId(name, floating: false, save: true);
+
+    /// <summary>Puts the item of that name into a slot; an unknown name gives none.</summary>
+    public BagItemBase<TInfo>? GetItemId([Names(ContentKind.GivenItem)] string name, bool floating, bool save) =>
+        GetItem(InfoOf(name), floating, save);
+
+    /// <summary>The first slot that holds the item; none when the bag lacks it.</summary>
+    public BagItemBase<TInfo>? GetChooseItemForName([Names(ContentKind.Item)] string name) => SlotOf(name);
 
     /// <summary>Saves an item now and returns the action that shows it, so that a quit in between cannot lose it.</summary>
     public Action Promise([Names(ContentKind.GivenItem)] string name)

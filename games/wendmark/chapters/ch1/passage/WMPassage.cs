@@ -30,7 +30,7 @@ public sealed class WMPassage : MissionBase
     }
 
     /// <summary>Chooses the photo in the bag, so that its big picture can be looked at.</summary>
-    public void OpenPhoto() => Window_Bag.FindWindow()?.SelectByName(Photo);
+    public void OpenPhoto() => Window_Bag.FindWindow()?.SetChooseItem(Photo);
 
     private void HideClown()
     {

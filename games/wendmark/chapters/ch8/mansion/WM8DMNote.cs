@@ -76,7 +76,7 @@ public sealed class WM8DMNote : BagPopBase
             return;
         }
 
-        bag.SelectByName(Notebook);
+        bag.SetChooseItem(Notebook);
         if (MissionManager.Instance.GetBagPopForName(Notebook) is WM8DMNote note)
         {
             note.AddClue(clue);

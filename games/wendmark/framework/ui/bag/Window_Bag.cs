@@ -39,6 +39,9 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
 
     public static Window_Bag? FindWindow() => WindowManager.Existing?.FindWindow<Window_Bag>(WindowName.Window_Bag);
 
+    /// <summary>Puts it away; it keeps its state for the next opening.</summary>
+    public static void CloseWindow() => WindowManager.Existing?.CloseWindow(WindowName.Window_Bag);
+
     /// <summary>The slot that holds the item; none when the bag lacks it.</summary>
     public Node? SlotNodeOf([Names(ContentKind.Item)] string name) => SlotOf(name)?.Node;
 
@@ -53,13 +56,20 @@ public sealed partial class Window_Bag : BagWindow<WindowName, ItemInfo>
         CoroutineManager.Instance.AddCoroutine(MessageRoutine, CoroutineManager.Instance.Delay(MessageSeconds, () => ShowMessage(false)));
     }
 
-    /// <summary>Chooses the item, as a tap on its slot would, unless it is chosen already.</summary>
-    public void SelectByName([Names(ContentKind.Item)] string name)
+    /// <summary>Chooses the item, as a tap on its slot would, unless it is chosen already: a second tap would put it away.</summary>
+    public void SetChooseItem([Names(ContentKind.Item)] string name)
     {
         if (!IsSelect(name) && SlotOf(name) is { } slot)
         {
             SelectItem(slot);
         }
+    }
+
+    /// <summary>The settings, with the way home as the last opener left it.</summary>
+    public void OnClickSetting()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Setting.OpenWindow();
     }
 
     /// <summary>Runs once at the next combination by recipe.</summary>

@@ -59,6 +59,9 @@ public sealed partial class Window_Common : HudWindow<WindowName>, IPuzzleButton
 
     public static Window_Common? FindWindow() => WindowManager.Existing?.FindWindow<Window_Common>(WindowName.Window_Common);
 
+    /// <summary>Puts it away; it keeps its state for the next opening.</summary>
+    public static void CloseWindow() => WindowManager.Existing?.CloseWindow(WindowName.Window_Common);
+
     protected override (float Grown, float Resting) WiggleScales => (1.1f, 0.85f);
 
     public override void Init(WindowName name)
