@@ -84,6 +84,19 @@ public sealed class DeveloperWindowTests : IDisposable
         Assert.Equal((0, 15, 10), (GameDataManager.RoleSwitching, GameDataManager.LastMission, MissionManager.GetUnLockChapter()));
     }
 
+    // Over the title, whose own settings hide the way home, the window's settings show it.
+    [Fact]
+    public void TheWindowsSettingsShowTheWayHome()
+    {
+        _play.Do("[{ tap: OBK_GameManager/Window_Start/settings }]");
+        Assert.False(_play.Holds("reach Window_Setting/way-home/home"));
+        _play.Do("[{ tap: Window_Setting/close }]");
+
+        Press("settings");
+
+        Assert.True(_play.Holds("reach Window_Setting/way-home/home"));
+    }
+
     [Fact]
     public void TheConsoleButtonPausesTheGameUnderTheLogWhichClearsClosesAndComesBack()
     {

@@ -83,7 +83,8 @@ public sealed class WindowTest : WindowBase
         }
     }
 
-    public void Btn_Setting() => Window_Setting.OpenWindow();
+    /// <summary>The settings, with the way home that the title's own settings leave out.</summary>
+    public void Btn_Setting() => Window_Setting.OpenWindow().m_HorizontalGo.SetActive(true);
 
     /// <summary>Pauses the game under the log console.</summary>
     public void Btn_OpenConsolo()
