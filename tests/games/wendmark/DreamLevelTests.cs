@@ -118,6 +118,38 @@ public sealed class DreamLevelTests : IDisposable
         Assert.True(DataMgr.IsChatDo("S10206"));
     }
 
+    // The water stopped before the cabinet was looked into, Oren points it out; looked into before, he has no more to say.
+    [Theory]
+    [InlineData("cabinet-under-water", false)]
+    [InlineData("pillar", true)]
+    public void TheStoppedWaterPointsOutACabinetNotYetOpened(string levelFiveFrom, bool pointed)
+    {
+        ToPartStart();
+        Array.ForEach(Levels[..4], level => _play.PlayChapter(level));
+        _play.PlayChapter("level-5", from: levelFiveFrom).PlayChapter("level-6", until: "ballast");
+
+        _play.Do("[{ tap: door-back }, { pick: WM_L5_SteelPipe }, { tap: main }, talk]");
+
+        Assert.True(GameDataManager.GetWatchChat("S10203"));
+        Assert.Equal(pointed, GameDataManager.GetWatchChat("S10830"));
+    }
+
+    // The painted doors of the corridor answer every tap with a line.
+    [Fact]
+    public void TheCorridorsPaintedDoorsAnswerEachTap()
+    {
+        ToPartStart();
+        _play.PlayChapter("level-1").PlayChapter("level-2", until: "corridor");
+        var said = LanguageManager.Instance.GetText("3201");
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            UIRoot.Instance.HideTop();
+            _play.Do("[{ tap: painted-door-0 }, { wait: 0.2 }]");
+            Assert.Equal(said, UIRoot.Instance.m_TopText.Value);
+        }
+    }
+
     // A quit while the guide points at the hero button brings the guide back, until the button has been pressed through it.
     [Fact]
     public void AQuitDuringTheHeroGuideShowsItAgain()
