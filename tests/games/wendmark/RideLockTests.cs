@@ -124,6 +124,34 @@ public sealed class RideLockTests : IDisposable
         Assert.True(awls.IsSolved);
     }
 
+    // A busy machine paints seldom and its steps come far apart. Each awl counts its notches on its own time line, so no
+    // notch, nor the moment all four meet, falls between two steps; nor does a lateness open a lock that missed.
+    [Theory]
+    [InlineData(60, 7, true)]
+    [InlineData(12, 7, true)]
+    [InlineData(5, 7, true)]
+    [InlineData(60, 8, false)]
+    [InlineData(5, 8, false)]
+    public void TheAwlsMeetAsOftenWhenFramesComeLate(int stepsPerSecond, int lastTapAt, bool opens)
+    {
+        _bench.World.Clock.StepRate = stepsPerSecond;
+        var awls = _bench.Lock<WMBumperCarDoorLock>("awls", 4, SetUpAwls);
+        var start = _bench.World.Clock.UnscaledTime + (2.0 / stepsPerSecond);
+        void TapAt(int awl, float seconds)
+        {
+            _bench.Wait((float)(start + seconds - _bench.World.Clock.UnscaledTime - (2.0 / stepsPerSecond)));
+            _bench.Tap(awls, awl);
+        }
+
+        TapAt(3, 0);
+        TapAt(1, 3);
+        TapAt(0, 6);
+        TapAt(2, lastTapAt);
+        _bench.Wait(4);
+
+        Assert.Equal(opens, awls.IsSolved);
+    }
+
     // The key turns back once more at the top before the awl begins to sink: its first notch drops only after that.
     [Fact]
     public void AnAwlHoldsItsTopNotchWhileTheKeyTurnsBack()
