@@ -99,6 +99,18 @@ public sealed class QuayLockTests : IDisposable
     }
 
     [Fact]
+    public void ASkipAfterAResetShowsTheAnswerOnEveryBar()
+    {
+        var bars = _bench.Lock<WML6DrawBarLock>("bars", 5, SetUpBars);
+        bars.LockReset();
+
+        _bench.Game.Skip!.Invoke();
+
+        Assert.Equal(Bars.Value.Key.Select(picture => bars.m_Sprites[picture]), bars.m_Triggers.Select(bar => bar.Sprite));
+        Assert.All(bars.m_Triggers, bar => Assert.Equal(1, bar.Alpha));
+    }
+
+    [Fact]
     public void ASlotOfThreeCountsRoundToEmptyAndTheCountsSpellTheCode()
     {
         var slots = _bench.Lock<L6GamePop>("slots", 4, SetUpSlots);

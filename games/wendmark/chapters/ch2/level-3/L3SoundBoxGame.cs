@@ -1,7 +1,7 @@
 namespace Wendmark;
 
 /// <summary>The music box: its crank turns, then its tune plays while the paper strip scrolls past.</summary>
-public sealed class L3SoundBoxGame : Component
+public sealed class L3SoundBoxGame : GameBase
 {
     public const string PlayedKey = "L3SoundBoxGame";
 

@@ -17,6 +17,13 @@ public sealed class WML6DrawBarLock : LockSpriteBase
         base.OpenInit();
     }
 
+    /// <summary>A skip after a reset shows its answer on bars that the reset had emptied.</summary>
+    public override void LockOpen()
+    {
+        Array.ForEach(m_Triggers, bar => bar.Alpha = 1);
+        base.LockOpen();
+    }
+
     public override void CloseInit()
     {
         m_initKey = [.. m_MyKey];
