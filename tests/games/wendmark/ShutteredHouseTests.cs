@@ -11,6 +11,13 @@ public sealed class ShutteredHouseTests : IDisposable
 
     public void Dispose() => _play.Dispose();
 
+    private WMMazeLockBase OpenWatchBoard()
+    {
+        _play.PlayChapter("house", until: "intro");
+        _play.Do("[{ tap: tower-door }, { tap: watch-board }, { wait: 1 }]");
+        return UIRoot.Instance.Node.GetComponentInChildren<WMMazeLockBase>()!;
+    }
+
     [Fact]
     public void TheHousePlaysToTheNotebookWhichEndsTheChapterWithAnEmptyBag()
     {
@@ -89,6 +96,40 @@ public sealed class ShutteredHouseTests : IDisposable
         Assert.Equal(At(10), snake.m_ItemImage.Node.AnchoredPosition);
         Assert.Equal((7, 10), (snake.m_addBodyIndex, snake.m_headIndex));
         Assert.Equal([true, false, false], snake.m_isEat);
+    }
+
+    // The thief faces the way he walks; a step up or down keeps his last facing.
+    [Fact]
+    public void TheThiefFacesLeftOrRightAsHeStepsAndKeepsItGoingDown()
+    {
+        var maze = OpenWatchBoard();
+
+        _play.Do("[{ tap: arrow-right }, { wait: 0.3 }]");
+        Assert.Equal(1, maze.m_ItemImage.Node.LocalScale.X, 0.01f);
+        _play.Do("[{ tap: arrow-left }, { wait: 0.3 }, { tap: arrow-down }, { wait: 0.3 }]");
+
+        Assert.Equal(-1, maze.m_ItemImage.Node.LocalScale.X, 0.01f);
+        Assert.Equal(maze.m_RegionPos - new Vector2(0, maze.m_OffsetDis.Y), maze.m_ItemImage.Node.AnchoredPosition);
+    }
+
+    // Two watchmen met at once: the thief goes back to the start, and the touch comes back only when the later of the
+    // two game-over pictures has faded.
+    [Fact]
+    public void TwoCatchesAtOnceHoldTheTouchUntilTheLaterEnds()
+    {
+        var maze = OpenWatchBoard();
+        _play.Do("[{ tap: arrow-right }, { wait: 0.3 }]");
+
+        maze.GameOver();
+        _play.Do("[{ wait: 0.5 }]");
+        maze.GameOver();
+        _play.Do("[{ wait: 1.7 }]");
+        Assert.False(GameBase.CanTouch);
+        Assert.Equal(maze.m_RegionPos, maze.m_ItemImage.Node.AnchoredPosition);
+
+        _play.Do("[{ wait: 0.5 }]");
+        Assert.True(GameBase.CanTouch);
+        Assert.Equal(0, maze.m_gameOverImage.Alpha, 0.01f);
     }
 
     [Fact]
