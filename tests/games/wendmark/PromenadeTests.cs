@@ -13,6 +13,7 @@ public sealed class PromenadeTests : IDisposable
     private const string IronCross = "WM_3FP_IronBar";
     private const string Welded = "WMFPWindows";
     private const string LidMoved = "WMFPMoveWellLid";
+    private const string Stopper = "WM_3HBZL2_CorkStopper";
 
     private readonly TestPlay _play = new TestPlay("wendmark").Start();
 
@@ -62,6 +63,39 @@ public sealed class PromenadeTests : IDisposable
         _play.Restart().Start().Do("[{ wait: reach planter, limit: 20 }, { tap: planter }]");
         Assert.NotNull(Node.FindActive("worm-view"));
         Assert.Null(Node.FindActive("worm-view/worm-mover"));
+    }
+
+    // Tapped, the worm ducks into another open hole, never the one tapped; a cork stays in after the close-up is shut,
+    // the second cork leaves the bag, a corked hole takes no tap, and the worm's hole, the last open, gives the beetle.
+    [Fact]
+    public void TheWormDodgesIntoOpenHolesUntilTwoCorksLeaveItNoWhereToGo()
+    {
+        ToMira();
+        _play.PlayChapter("promenade", until: "corks");
+        _play.Do("[{ tap: planter }, { wait: 1 }]");
+        var worm = Node.FindActive("worm-view")!.Require<WMInsectLock>();
+        for (var tap = 0; tap < 4; tap++)
+        {
+            var was = worm.m_wormsIndex;
+            _play.Do($"[{{ tap: hole-tap-{was} }}, {{ wait: 1.2 }}]");
+            Assert.NotEqual(was, worm.m_wormsIndex);
+        }
+
+        var corked = (worm.m_wormsIndex + 1) % 3;
+        Cork(corked);
+        _play.Do("[{ tap: close-pop }, { tap: planter }, { wait: 1 }]");
+        Assert.Equal(1, worm.m_endCap[corked]);
+        Assert.Equal(1, worm.m_endCapImage[corked].Alpha);
+        Assert.NotEqual(corked, worm.m_wormsIndex);
+
+        Cork(3 - corked - worm.m_wormsIndex);
+        Assert.False(Window_Bag.FindWindow()!.HasItem(Stopper));
+        _play.Do($"[{{ tap: hole-tap-{corked} }}, {{ wait: 1.2 }}]");
+        Assert.False(worm.IsSolved);
+
+        _play.Do($"[{{ tap: hole-tap-{worm.m_wormsIndex} }}, {{ wait: Window_Chat/advance, limit: 5 }}, talk]");
+        Assert.True(worm.IsSolved);
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_3HBZL_Beetle"));
     }
 
     // Without the telescope the lantern only says it is too far; nothing is stored.
@@ -185,6 +219,16 @@ public sealed class PromenadeTests : IDisposable
     }
 
     // The developer window's start of the chapter is chosen by pointer, and Mira is chosen for the title's start to resume.
+    private void Cork(int hole)
+    {
+        if (!Window_Bag.FindWindow()!.IsSelect(Stopper))
+        {
+            _play.Do($"[{{ tap: Window_Bag/@{Stopper} }}]");
+        }
+
+        _play.Do($"[{{ tap: hole-tap-{hole} }}]");
+    }
+
     private void ToMira()
     {
         _play.Play("arrival");
