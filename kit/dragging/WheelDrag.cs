@@ -18,6 +18,12 @@ public interface IWheelLock
 {
     /// <summary>Steps the wheel of this trigger back; false where only a tap's step is allowed.</summary>
     bool StepBack(Node trigger);
+
+    /// <summary>
+    /// Steps the wheel of this trigger forwards, the way the drag goes, where a tap's step may go the other way; null
+    /// where a tap's step is the step forwards.
+    /// </summary>
+    bool? StepForward(Node trigger);
 }
 
 /// <summary>
@@ -101,7 +107,9 @@ public sealed class WheelDrag : Component, IBeginDragHandler, IDragHandler, IEnd
             return false;
         }
 
-        if (forwards || Node.GetComponentInParent<IWheelLock>()?.StepBack(Node) != true)
+        var wheel = Node.GetComponentInParent<IWheelLock>();
+        var stepped = forwards ? wheel?.StepForward(Node) : wheel?.StepBack(Node);
+        if (stepped != true)
         {
             button.OnClick.Invoke();
         }

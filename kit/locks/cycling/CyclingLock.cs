@@ -45,6 +45,15 @@ public abstract class CyclingLock : LockBase, IWheelLock
         return index >= 0 && StepBack(index);
     }
 
+    public bool? StepForward(Node trigger)
+    {
+        var index = Array.FindIndex(m_Triggers, image => image.Node == trigger);
+        return index >= 0 ? StepForward(index) : null;
+    }
+
+    /// <summary>Steps an element forwards, where a tap may not; null where a tap is the step forwards.</summary>
+    protected virtual bool? StepForward(int index) => null;
+
     /// <summary>Steps an element back, where a tap is the plain step forwards; a lock with rules of its own for a tap has no way back.</summary>
     protected virtual bool StepBack(int index)
     {

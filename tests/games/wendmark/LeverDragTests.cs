@@ -42,4 +42,22 @@ public sealed class LeverDragTests : IDisposable
 
         Assert.True(GameDataManager.GetOpreationData("WMB2WardrobeLock"));
     }
+
+    // A slider follows the finger either way, also on its way back, and a drag past the track's end leaves it there.
+    [Fact]
+    public void AWardrobeSliderGoesTheWayItIsDraggedAndStopsAtTheEnds()
+    {
+        _play.StartFrom("part-4-3").PlayChapter("house", until: "wardrobe");
+        _play.Do("[{ tap: slider-panel }]");
+        var sliders = UIRoot.Instance.Node.GetComponentInChildren<WMB2WardrobeLock>()!;
+        int DragBy(int dx)
+        {
+            _play.Do($"[{{ drag: slider-1, by: [{dx}, 0], seconds: 0.6 }}, {{ wait: 0.3 }}]");
+            return sliders.m_MyKey[1];
+        }
+
+        Assert.Equal([3, 2, 0, 3], new[] { DragBy(400), DragBy(-100), DragBy(-300), DragBy(400) });
+        _play.Do("[{ tap: slider-1 }, { wait: 0.3 }]");
+        Assert.Equal(2, sliders.m_MyKey[1]);
+    }
 }

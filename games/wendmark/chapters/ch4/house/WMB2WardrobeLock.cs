@@ -45,6 +45,11 @@ public sealed class WMB2WardrobeLock : LockMoveBase
 
     public override void LockReset() => ShowAll(Start);
 
+    /// <summary>Dragged along its track, a slider goes the way the finger goes, and stops at the track's end.</summary>
+    protected override bool? StepForward(int index) => Slide(index, onwards: true);
+
+    protected override bool StepBack(int index) => Slide(index, onwards: false);
+
     /// <summary>Solved some other way too: every slider slides to its notch.</summary>
     public override void LockOpen()
     {
@@ -55,6 +60,19 @@ public sealed class WMB2WardrobeLock : LockMoveBase
 
         m_MyKey = [.. m_Key];
         base.LockOpen();
+    }
+
+    // A step onwards raises the notch; the slider then keeps on that way when tapped, as a tap's own step does.
+    private bool Slide(int index, bool onwards)
+    {
+        var notch = m_MyKey[index] + (onwards ? 1 : -1);
+        if (notch >= 0 && notch < m_MaxKey)
+        {
+            is_rightMove[index] = !onwards;
+            Btn_TriggerClick(index);
+        }
+
+        return true;
     }
 
     private void RecordLights()
