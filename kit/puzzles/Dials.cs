@@ -25,11 +25,11 @@ public readonly struct Dials(int[] values, int[] answer, int steps)
         return values[index];
     }
 
-    /// <summary>Steps one of them forwards, passing over a value that is shown only before the first step.</summary>
-    public int StepOver(int index, int skipped)
+    /// <summary>Steps one of them, forwards unless told, passing over a value that is shown only before the first step.</summary>
+    public int StepOver(int index, int skipped, int by = 1)
     {
-        var value = Step(index);
-        return value == skipped ? Step(index) : value;
+        var value = Step(index, by);
+        return value == skipped ? Step(index, by) : value;
     }
 
     /// <summary>

@@ -98,6 +98,23 @@ public sealed class QuayLockTests : IDisposable
         Assert.Equal(Bars.Value.Start, bars.m_MyKey);
     }
 
+    // Dragged down, a bar draws the card before; round past the first card it skips the blank as a tap does.
+    [Fact]
+    public void ADrawBarDraggedDownDrawsTheCardBefore()
+    {
+        var bars = _bench.Lock<WML6DrawBarLock>("bars", 5, SetUpBars);
+        var bar = bars.m_Triggers[0];
+        bar.Node.AddComponent<Velmora.Kit.WheelDrag>();
+
+        var drawn = Enumerable.Range(0, 5).Select(_ =>
+        {
+            _bench.Drag(bar.Node, new Vector2(0, -45));
+            return Array.IndexOf(bars.m_Sprites, bar.Sprite);
+        });
+
+        Assert.Equal([4, 3, 2, 1, 4], drawn);
+    }
+
     [Fact]
     public void ASkipAfterAResetShowsTheAnswerOnEveryBar()
     {

@@ -54,6 +54,21 @@ public sealed class ShutteredHouseTests : IDisposable
         Assert.Equal(("RED", 7), (table.m_text[0].Value, table.m_inputCount));
     }
 
+    // Rolled down, a wheel shows the word before; rolled up, the word after, as a tap does.
+    [Fact]
+    public void ABedsideWheelRollsBothWays()
+    {
+        _play.PlayChapter("house", until: "knife");
+        _play.PlayChapter("house", from: "quilt", until: "first-bedroom");
+        _play.Do("[{ tap: bedside-table }, { drag: wheel-0, by: [0, 50] }]");
+        var table = UIRoot.Instance.Node.GetComponentInChildren<WMB1BedsideTable>()!;
+        Assert.Equal("MAP", table.m_text[0].Value);
+
+        _play.Do("[{ drag: wheel-0, by: [0, -90] }]");
+
+        Assert.Equal(("RED", 3), (table.m_text[0].Value, table.m_inputCount));
+    }
+
     [Fact]
     public void AResetOfTheWardrobeSlidersLeavesTheLightsWhereTheyWere()
     {

@@ -40,7 +40,16 @@ public sealed class WML6DrawBarLock : LockSpriteBase
         }
     }
 
-    public override void Btn_TriggerClick(int index)
+    public override void Btn_TriggerClick(int index) => Draw(index, 1);
+
+    /// <summary>A bar dragged the other way draws its card before, and never the blank either.</summary>
+    protected override bool StepBack(int index)
+    {
+        Draw(index, -1);
+        return true;
+    }
+
+    private void Draw(int index, int by)
     {
         if (index < 0 || index >= m_Triggers.Length || m_LockOpend)
         {
@@ -49,7 +58,7 @@ public sealed class WML6DrawBarLock : LockSpriteBase
 
         PlayTouchSound();
         m_Triggers[index].Alpha = 1;
-        ShowValue(index, Rule.StepOver(index, Blank));
+        ShowValue(index, Rule.StepOver(index, Blank, by));
         Judge();
     }
 }

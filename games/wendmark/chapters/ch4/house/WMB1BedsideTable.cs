@@ -4,7 +4,7 @@ namespace Wendmark;
 /// The bedside table's drawer: word wheels, each turned a label on by a tap. After a few tries the wheels stick until
 /// the clue has been found; then they turn freely.
 /// </summary>
-public sealed class WMB1BedsideTable : LockBase
+public sealed class WMB1BedsideTable : LockBase, IWheelLock
 {
     /// <summary>The value each wheel must show.</summary>
     public int[] m_Key = [];
@@ -51,7 +51,23 @@ public sealed class WMB1BedsideTable : LockBase
         base.OpenInit();
     }
 
-    public override void Btn_TriggerClick(int index)
+    public override void Btn_TriggerClick(int index) => Turn(index, 1);
+
+    /// <summary>A wheel rolled the other way shows its word before; it counts as a tap, and sticks as a tap does.</summary>
+    public bool StepBack(Node trigger)
+    {
+        var index = Array.FindIndex(m_Triggers, wheel => wheel.Node == trigger);
+        if (index >= 0)
+        {
+            Turn(index, m_numberMax - 1);
+        }
+
+        return index >= 0;
+    }
+
+    public bool? StepForward(Node trigger) => null;
+
+    private void Turn(int index, int by)
     {
         PlayTouchSound();
         m_inputCount++;
@@ -61,7 +77,7 @@ public sealed class WMB1BedsideTable : LockBase
             return;
         }
 
-        m_MyKey[index] = (m_MyKey[index] + 1) % m_numberMax;
+        m_MyKey[index] = (m_MyKey[index] + by) % m_numberMax;
         ShowLabel(index, m_MyKey[index]);
         OpenIf(m_MyKey.AsSpan().SequenceEqual(m_Key));
     }
