@@ -58,4 +58,14 @@ public sealed class RoadTests : IDisposable
         play.Do("[{ tap: car-phone-play }, { wait: 1 }, { tap: car-video }]");
         Assert.True(play.Holds("reach car-phone-play"));
     }
+
+    [Fact]
+    public void AnOpenedBootOpensByATapAfterARestart()
+    {
+        using var play = new TestPlay("brackwen").Start().Play("boot");
+
+        play.Restart().Start().Do("[{ tap: road-trunk-open }]");
+
+        Assert.True(play.Holds("reach wheel-1"));
+    }
 }

@@ -17,6 +17,7 @@ public sealed class WindowsTests : IDisposable
         _play.Do("[{ tap: Window_Common/settings }]");
         var settings = WindowManager.Instance.FindWindow<Window_Setting>(WindowName.Window_Setting)!;
         var onAt = settings.m_SoundBtnTrans.AnchoredPosition.X;
+        Assert.True(onAt > 55, "with the sound on the knob stands right of where it stands with it off");
         Assert.Equal(("ON", LanguageManager.Instance.GetText("101")), (settings.m_SoundText.Value, settings.m_TitleText.Value));
         Assert.True(_play.Holds("reach Window_Setting/more-games"));
 

@@ -24,7 +24,7 @@ public sealed class M3ShowTop : WalkedInScript
 
     public void M3BtnTop2040() => Story.Top("2040");
 
-    /// <summary>The pump's spout and lever, before it gives water: what it still lacks.</summary>
+    /// <summary>The pump's spout and lever: what it still lacks, or that it runs.</summary>
     public void M3BtnPump()
     {
         if (!Story.Has("PutM3WaterPipe"))
@@ -34,6 +34,10 @@ public sealed class M3ShowTop : WalkedInScript
         else if (!Story.Has("PumpM3Water"))
         {
             Story.Top("M3PumpDry");
+        }
+        else
+        {
+            Story.Top("M3PumpRunning");
         }
     }
 
