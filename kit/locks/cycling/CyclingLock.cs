@@ -1,3 +1,5 @@
+using Velmora.Kit.Rooms;
+
 namespace Velmora.Kit.Locks;
 
 /// <summary>A row of elements that each step round their values. Subclasses say how a value is shown.</summary>
@@ -19,6 +21,11 @@ public abstract class CyclingLock : LockBase, IWheelLock
     protected Dials Rule => new(m_MyKey, m_Key, Steps);
 
     protected virtual int Steps => m_MaxKey;
+
+    /// <summary>Whether a wrong setting, left alone a moment once the row is set, rattles the lock: a lock with no try of its own.</summary>
+    protected virtual bool RattlesWhenWrong => false;
+
+    private WrongSetting Tries => field ??= new WrongSetting(m_Key.Length, setByTheLast: true);
 
     protected virtual int[] StartValues => Dials.Start(m_Key, m_MyKey);
 
@@ -74,13 +81,23 @@ public abstract class CyclingLock : LockBase, IWheelLock
         PlayTouchSound();
         ShowStep(index, Rule.Step(index, by), by);
         Judge();
+        if (RattlesWhenWrong && index < m_Key.Length)
+        {
+            Tries.Turned(index, m_LockOpend || IsSolved, Node);
+        }
     }
+
 
     protected virtual void Judge() => OpenIf(Rule.IsSolved);
 
-    /// <summary>Sets every element to a value at once.</summary>
+    /// <summary>Sets every element to a value at once; a setting made so is no try.</summary>
     protected void ShowAll(int[] values)
     {
+        if (RattlesWhenWrong)
+        {
+            Tries.Forget();
+        }
+
         m_MyKey = [.. values];
         foreach (var (index, value) in values.Index())
         {

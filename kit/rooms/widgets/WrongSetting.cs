@@ -2,9 +2,11 @@ namespace Velmora.Kit.Rooms;
 
 /// <summary>
 /// The answer of a lock that opens by itself at its code and has no button to try it with: once every wheel has been
-/// turned, a wrong setting left alone for a moment rattles the lock, so the player sees that it was tried.
+/// turned, a wrong setting left alone for a moment rattles the lock, so the player sees that it was tried. Where
+/// <paramref name="setByTheLast"/>, turning the last wheel also counts the row as set: a code whose earlier digit is its
+/// wheel's start is set without ever turning that wheel.
 /// </summary>
-public sealed class WrongSetting(int wheels)
+public sealed class WrongSetting(int wheels, bool setByTheLast = false)
 {
     /// <summary>How long a setting stands before the lock tries it; turning on within it is still setting.</summary>
     public const float PauseSeconds = 0.7f;
@@ -17,7 +19,7 @@ public sealed class WrongSetting(int wheels)
     {
         StopRattles();
         _turned[wheel] = true;
-        if (!opened && _turned.All(turned => turned))
+        if (!opened && (_turned.All(turned => turned) || (setByTheLast && _turned[^1])))
         {
             _rattles.AddRange(shaken.Select(node => node.Refuse().SetDelay(PauseSeconds)));
         }

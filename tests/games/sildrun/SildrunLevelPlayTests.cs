@@ -1,4 +1,6 @@
 using Game02;
+using Velmora.Kit.Rooms;
+using Velmora.Tools;
 
 namespace Velmora.Tests.SildrunGame;
 
@@ -129,6 +131,31 @@ public sealed class SildrunLevelPlayTests
 
         play.Do("[{ tap: [M5Panel/panel-button-2, M5Panel/panel-button-0, M5Panel/panel-button-3, M5Panel/panel-button-1, M5Panel/start] }]");
         Assert.True(play.Holds("saved M5Beam"));
+    }
+
+    [Fact]
+    public void ThePressedShapeButtonsStayDownUntilTheLeverJudgesThem()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "scrub");
+        play.Do("[{ tap: [M5Panel/panel-button-0, M5Panel/panel-button-3] }, { wait: 1 }]");
+        var buttons = NodePath.Find("M5Panel").Single().GetComponent<LockSequenceBase>()!.m_Triggers;
+        Assert.Equal([true, false, false, true], buttons.Select(button => button.Color != Color.White));
+
+        play.Do("[{ tap: M5Panel/start }, { wait: 1 }]");
+        Assert.All(buttons, button => Assert.Equal(Color.White, button.Color));
+    }
+
+    // The door's code 3905 leaves its third wheel at its start: a setting is tried once the last wheel has been turned.
+    [Theory]
+    [InlineData("{ tap: M2DoorLock/wheel-0 }", "wheel-1", false)]
+    [InlineData("{ tap: M2DoorLock/wheel-0 }, { tap: M2DoorLock/wheel-1, times: 9 }, { tap: M2DoorLock/wheel-3, times: 3 }", "wheel-3", true)]
+    public void AWrongDoorCodeRattlesOnceItsLastWheelIsSet(string setting, string last, bool tried)
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "boil");
+        play.Do($"[{{ tap: wheels }}, {setting}, {{ tap: M2DoorLock/{last}, quick: true }}, {{ wait: {WrongSetting.PauseSeconds + 0.1f} }}]");
+
+        Assert.Equal(tried, Tweens.IsTweening(NodePath.Find("M2DoorLock").Single()));
+        Assert.False(play.Holds("saved M2DoorLock"));
     }
 
     [Fact]

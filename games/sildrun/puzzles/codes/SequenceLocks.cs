@@ -8,13 +8,22 @@ public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
     private const string WrongOrder = "2515";
     private static readonly Color Dark = new(0.35f, 0.05f, 0.05f, 1);
 
+    /// <summary>A pressed button stays sunk and dimmed until the lever judges the order.</summary>
+    private static readonly Color Pressed = new(0.62f, 0.62f, 0.62f, 1);
+
     /// <summary>The level whose beam it moves.</summary>
     public Mission5? m_mission;
 
     /// <summary>The start lever, shaken when the order is wrong.</summary>
     public Image? m_startImage;
 
-    // A press sinks the button, so that each one is seen to count.
+    public override void Open()
+    {
+        base.Open();
+        Release();
+    }
+
+    // A press sinks the button and leaves it dimmed, so that each one is seen to count until the lever is pulled.
     public override void Btn_TriggerClick(int index)
     {
         base.Btn_TriggerClick(index);
@@ -22,6 +31,8 @@ public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
         {
             Tweens.Complete(button.Node);
             button.Node.TweenPunchScale(new Vector2(PressDepth), PressSeconds);
+            Tweens.Complete(button);
+            button.Color = Pressed;
         }
     }
 
@@ -30,6 +41,7 @@ public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
     {
         var right = m_MyKey == m_Key;
         base.Btn_StartClick();
+        Release();
         if (right || m_LockOpend)
         {
             return;
@@ -38,6 +50,19 @@ public class LockSequenceBase : Velmora.Kit.Locks.LockSequenceBase
         m_Triggers.Flash(Dark);
         m_startImage?.Node.Refuse();
         ShowTop(WrongOrder);
+    }
+
+    /// <summary>The buttons come up again.</summary>
+    private void Release()
+    {
+        foreach (var button in m_Triggers)
+        {
+            if (button.OrNull() is { } pressed)
+            {
+                Tweens.Complete(pressed);
+                pressed.Color = Color.White;
+            }
+        }
     }
 
     public override void OpenInit()
