@@ -119,6 +119,28 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void TheBeanMillTurnsTwiceAtEveryTapItsHandleUprightAndSaysItIsEmpty()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("yard");
+        var yard = (Mission2)MissionManager.Instance.m_MissionNow!;
+        var (wheel, handle) = (yard.m_MillRotateTrans, yard.m_MillHandleTrans);
+        var lean = wheel.EulerAngles.X;
+
+        play.Do("[{ tap: mill-body, quick: true }, { wait: 1.5 }]");
+        Assert.InRange(wheel.Rotation, 1, 359);
+        Assert.Equal(lean, wheel.EulerAngles.X, 0.01f);
+        Assert.Equal(0, Angles.Normalize(handle.Rotation + wheel.Rotation), 0.01f);
+        Assert.True(yard.m_MillRotate!.Node.Require<Image>().Enabled);
+        Assert.True(play.Holds("Window_Common/=Not a bean left"));
+
+        play.Do("[{ wait: 2 }]");
+        Assert.Equal(0, Angles.Normalize(wheel.Rotation + 0.5f) - 0.5f, 0.01f);
+        Assert.False(yard.m_MillRotate.Node.Require<Image>().Enabled);
+        play.Do("[{ tap: mill-body, quick: true }, { wait: 1.5 }]");
+        Assert.InRange(wheel.Rotation, 1, 359);
+    }
+
+    [Fact]
     public void ATapWithTheBrushDabsAndSaysHowToPaint()
     {
         using var play = new TestPlay("kelvaro").Start().Play("brush");

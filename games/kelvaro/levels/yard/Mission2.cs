@@ -11,6 +11,8 @@ public sealed class Mission2 : MissionBase
     private const float TypingDelay = 2;
     private const float TitleFade = 2;
     private const int DreamChapters = 3;
+    private const float MillTurn = -720;
+    private const float MillSeconds = 3;
 
     [Required] public Image m_LightImage = null!;
 
@@ -26,6 +28,14 @@ public sealed class Mission2 : MissionBase
     [Required] public Node m_ButterFlyTrans = null!;
 
     [Required] public Node m_MemoryBg = null!;
+
+    /// <summary>The bean mill's upper stone, drawn from above and leant back into the yard, and its hole and handle riding on it.</summary>
+    [Required] public Node m_MillRotateTrans = null!, m_MillHandleTrans = null!, m_MillHoleTrans = null!;
+
+    /// <summary>The grinding, while the stone turns.</summary>
+    public PlayFrameBySprites? m_MillRotate;
+
+    private Tween? _milling;
 
     private readonly List<Tween> _ambience = [];
     private readonly List<Tween> m_BirdSequence = [];
@@ -136,6 +146,31 @@ public sealed class Mission2 : MissionBase
         m_PenImage.Color = Color.White;
         m_PenImage.Node.TweenAnchoredMove(new Vector2(134, 53), PaintSeconds)
             .OnComplete(() => m_PenImage.TweenAlpha(0, PaintSeconds));
+    }
+
+    /// <summary>The mill turns twice round, its handle and hole upright as they ride on the stone.</summary>
+    [CalledByName]
+    public void PreMillM2BeanPowder()
+    {
+        if (_milling is { IsDone: false })
+        {
+            return;
+        }
+
+        m_MillRotate?.SetEnabled(true);
+        m_MillRotate?.Play();
+        _milling = m_MillRotateTrans.TweenRotate(MillTurn, MillSeconds, RotateMode.Added).SetEase(Ease.InOutCirc)
+            .OnUpdate(() =>
+            {
+                var upright = -m_MillRotateTrans.Rotation;
+                m_MillHandleTrans.Rotation = upright;
+                m_MillHoleTrans.Rotation = upright;
+            })
+            .OnComplete(() =>
+            {
+                m_MillRotate?.Stop();
+                m_MillRotate?.SetEnabled(false);
+            });
     }
 
     // The key of the yard belongs to a later chapter; its target comes with that chapter.
