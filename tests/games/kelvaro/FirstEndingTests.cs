@@ -23,7 +23,7 @@ public sealed class FirstEndingTests
     }
 
     [Fact]
-    public void TheVerseShowsAloneAndItsTapMarksTheStelesStepAndBringsTheHudBack()
+    public void TheVerseShowsAloneAndItsTapFadesIntoTheTitleMarksTheStelesStepAndBringsTheHudBack()
     {
         using var play = KelvaroPlay.AfterTheFox();
         play.Do("""
@@ -33,8 +33,14 @@ public sealed class FirstEndingTests
         Assert.False(play.Holds("reach hint-button"));
         Assert.False(play.Holds("reach Window_Bag/@M1Pen"));
 
+        play.Do("[{ tap: end-tap, quick: true }, { wait: 1.25 }]");
+        Assert.NotNull(WindowManager.Instance.FindWindow<Window_Start>(WindowName.Window_Start));
+        Assert.InRange(UIRoot.Instance.m_LoadingBg.Color.A, 0.2f, 0.8f);
+        play.Do("[{ wait: 0.5 }]");
+        Assert.Equal(0, UIRoot.Instance.m_LoadingBg.Color.A);
+
         play.Do("""
-            [{ tap: end-tap }, { wait: reach Window_CW/ok, limit: 10 }, gallery-tour, play-on,
+            [{ wait: reach Window_CW/ok, limit: 10 }, gallery-tour, play-on,
              { wait: reach Window_CW/ok, limit: 10 }, { tap: Window_CW/ok }]
             """);
         Assert.Equal((6, WainStep), (Store.ChapterIndex, Store.StepNow));

@@ -13,6 +13,7 @@ public sealed class Mission14 : MissionBase
     private const float VerseDelay = 1;
     private const float VerseSeconds = 5;
     private const float BlackSeconds = 1;
+    private const float TitleFadeSeconds = 0.5f;
 
     [Required] public Image m_Trigger = null!;
 
@@ -63,7 +64,11 @@ public sealed class Mission14 : MissionBase
         {
             Data.m_IsEndTime = false;
             Data.m_EndIndex = 0;
+
+            // The title is made under the root's black and shown as it clears, not cut to from the HUD's black.
+            UIRoot.Instance.ShowBlack(rightNow: true);
             GameManager.Instance.BackToStart();
+            UIRoot.Instance.HideBlackEx(TitleFadeSeconds);
         });
     }
 }
