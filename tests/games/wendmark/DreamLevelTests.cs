@@ -134,19 +134,25 @@ public sealed class DreamLevelTests : IDisposable
         Assert.Equal(pointed, GameDataManager.GetWatchChat("S10830"));
     }
 
-    // The painted doors of the corridor answer every tap with a line.
-    [Fact]
-    public void TheCorridorsPaintedDoorsAnswerEachTap()
+    // The corridor's painted doors and the quay's crane and bollards answer every tap with a line.
+    [Theory]
+    [InlineData(2, "painted-door-0", "3201")]
+    [InlineData(6, "crane-1", "3607")]
+    [InlineData(6, "bollard-0", "3608")]
+    public void TheLevelsPropsAnswerEachTap(int level, string prop, string textId)
     {
         ToPartStart();
-        _play.PlayChapter("level-1").PlayChapter("level-2", until: "corridor");
-        var said = LanguageManager.Instance.GetText("3201");
+        Array.ForEach(Levels[..(level - 1)], chapter => _play.PlayChapter(chapter));
+        if (level == 2)
+        {
+            _play.PlayChapter("level-2", until: "corridor");
+        }
 
         foreach (var _ in Enumerable.Range(0, 2))
         {
             UIRoot.Instance.HideTop();
-            _play.Do("[{ tap: painted-door-0 }, { wait: 0.2 }]");
-            Assert.Equal(said, UIRoot.Instance.m_TopText.Value);
+            _play.Do($"[{{ tap: {prop} }}, {{ wait: 0.2 }}]");
+            Assert.Equal(LanguageManager.Instance.GetText(textId), UIRoot.Instance.m_TopText.Value);
         }
     }
 
