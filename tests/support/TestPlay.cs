@@ -117,6 +117,17 @@ public sealed class TestPlay : IDisposable
         return this;
     }
 
+    /// <summary>Kills the application: its files as they stand now are what the next start finds, whatever it does at quit.</summary>
+    public TestPlay Kill()
+    {
+        using var left = new DataFolder(Folder);
+        return Restart(() =>
+        {
+            Directory.Delete(Folder, recursive: true);
+            DataFolder.Copy(left.Path, Folder);
+        });
+    }
+
     public void Dispose()
     {
         Sitting.Dispose();

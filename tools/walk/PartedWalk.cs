@@ -33,12 +33,16 @@ public sealed class PartedWalk(Walkthrough walkthrough, Route route, WalkOptions
 
     private List<string> PlayParts(string saves)
     {
-        var parts = Parts().Select(part => (part, walk: new Walk(walkthrough, route, options with { Part = part, From = SaveBefore(saves, part) }))).ToList();
+        var parts = Parts().Select(part => (part, walk: new Walk(walkthrough, route, options with { Part = part, From = SaveBefore(saves, part), ShotsFolder = ShotsOf(part) }))).ToList();
         var faults = new ConcurrentDictionary<int, IReadOnlyList<string>>();
         Parallel.ForEach(parts, entry => faults[entry.part.Start.Value] = entry.walk.Run());
         Quits = parts.Sum(entry => entry.walk.Quits);
         return [.. faults.OrderBy(entry => entry.Key).SelectMany(entry => entry.Value)];
     }
+
+    // Parts play side by side, so each keeps its pictures apart.
+    private string? ShotsOf(Range part) =>
+        options.ShotsFolder == null ? null : Path.Combine(options.ShotsFolder, $"from-{part.Start.Value + 1:000}");
 
     /// <summary>Parts of about equal work: a quit after every step makes a beat's cost its count of steps.</summary>
     private IEnumerable<Range> Parts()

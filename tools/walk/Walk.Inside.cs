@@ -86,7 +86,8 @@ public sealed partial class Walk
                 PlayStep(sitting, onlooker, step.Index, step.Step, detour, cutInside) ? step : null);
         }
 
-        if (cutInside && NextStep(step) is { } next)
+        // Past a beat's last step its proof must already hold, which the ways above see.
+        if (cutInside && step.Step + 1 < route.Beats[step.Index].Do.Count && NextStep(step) is { } next)
         {
             yield return new(", passing over the step", sitting =>
                 PlayStep(sitting, onlooker, next.Index, next.Step, Detour.None, cutInside) ? next : null);

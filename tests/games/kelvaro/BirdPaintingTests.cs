@@ -31,6 +31,17 @@ public sealed class BirdPaintingTests : IDisposable
     }
 
     [Fact]
+    public void AKillAsTheCabinetSpringsOpenLeavesTheHintOnTheDrawers()
+    {
+        _play.PlayChapter(Chapter, until: "jade-cong").Do(
+            "[{ tap: map-button }, { tap: tai-chi }, { tap: drawer-cabinet }, { tap: [drawer-5, drawer-0, drawer-1, drawer-2] }, { tap: drawer-7, quick: true }]");
+        _play.Kill().Start();
+
+        Assert.Equal((false, 107), (Store.GetOpreationData("OpenM6Table"), Store.StepNow));
+        Assert.Contains("M1YuZong", Store.m_BagData);
+    }
+
+    [Fact]
     public void TheTreeTakesOnlyTheBowAndTheFifthPairOfBirdsMarksTheStep()
     {
         _play.PlayChapter(Chapter, until: "puppets").Do(

@@ -68,7 +68,6 @@ public sealed class Pop6_Table : PopBase
             return;
         }
 
-        Data.StepNow = SolvedStep;
         m_TableImages[drawer].Visiable();
         Delays.DelayStart(SpringSeconds, () =>
         {
@@ -77,8 +76,11 @@ public sealed class Pop6_Table : PopBase
         });
     }
 
+    // The step is marked with the opening itself: marked at the last tap, a kill before the cabinet opens would leave
+    // the hint on the next step with the cabinet still shut.
     private void OpenCabinet()
     {
+        Data.StepNow = SolvedStep;
         Data.SaveOperationData(SolvedKey);
         Window_Bag.GetWindow().DeleteItem("M1YuZong");
         SoundManager.Instance.PlayEffect(SoundName.effect_opendraw);
