@@ -61,13 +61,16 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains(expected, Assert.Single(_content.Build.Check().Lines));
     }
 
-    // A tap meant for the puzzle must never spend gold; a skip beside it, or over another scene, is no fault.
+    // A tap meant for the puzzle must never spend gold; a skip beside it, or over another scene, is no fault. A puzzle
+    // drawn smaller than its sheet takes its controls in with it, about its pivot.
     [Theory]
-    [InlineData("[150, 200, 50, 50]", true)]
-    [InlineData("[900, 200, 50, 50]", false)]
-    public void APaidSkipLiesClearOfThePuzzlesControls(string skipBox, bool fault)
+    [InlineData("[150, 200, 50, 50]", "1", true)]
+    [InlineData("[900, 200, 50, 50]", "1", false)]
+    [InlineData("[150, 200, 50, 50]", "0.5", false)]
+    [InlineData("[130, 155, 10, 10]", "0.5", true)]
+    public void APaidSkipLiesClearOfThePuzzlesControls(string skipBox, string scale, bool fault)
     {
-        _content.Replace("shop.yaml", "    Target: {", "    ComponentSkip: {}\n    Target: {");
+        _content.Replace("shop.yaml", "    Target: {", $"    scale: {scale}\n    ComponentSkip: {{}}\n    Target: {{");
         _content.Replace("shop.yaml", "  - wall\n", $"  - wall\n  - {{ name: skip, box: {skipBox}, tap: Btn_Skip }}\n");
 
         var lines = _content.Build.Check().Lines;

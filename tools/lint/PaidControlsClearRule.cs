@@ -25,9 +25,9 @@ public static class PaidControlsClearRule
     private static void CheckControl(DraftNode control, List<DraftNode> skips)
     {
         var area = OnScreen(control);
-        if (skips.FirstOrDefault(skip => OnScreen(skip).Overlaps(area)) is { } under)
+        if (skips.FirstOrDefault(skip => OnScreen(skip, scaled: false).Overlaps(area)) is { } under)
         {
-            var box = OnScreen(under);
+            var box = OnScreen(under, scaled: false);
             throw control.Source.Error(
                 $"'{control.Name}' lies under the paid skip '{under.Name}', which is drawn at " +
                 $"[{box.Corner.X:0}, {box.Corner.Y:0}, {box.Size.X:0}, {box.Size.Y:0}]");
@@ -43,9 +43,18 @@ public static class PaidControlsClearRule
     private static bool IsControl(DraftNode node) =>
         node.Offers(typeof(IPointerHandler)) && node.Offers(typeof(Graphic)) && node.Source["raycast"] is not YamlText { Value: "false" };
 
-    private static SheetBox OnScreen(DraftNode node)
+    // A close-up drawn smaller than its sheet takes its controls in with it, about its pivot. The skip's frame is
+    // drawn at the size it grows to, whatever its scale before it opens.
+    private static SheetBox OnScreen(DraftNode node, bool scaled = true)
     {
-        var shift = node.Upwards().Aggregate(Vector2.Zero, (all, outer) => all + outer.Box.Shift);
-        return node.Box.Drawn with { Corner = node.Box.Drawn.Corner + shift };
+        var (corner, end) = (node.Box.Drawn.Corner, node.Box.Drawn.End);
+        foreach (var level in node.Upwards())
+        {
+            var scale = scaled ? level.Source["scale"]?.Pair ?? Vector2.One : Vector2.One;
+            Vector2 Place(Vector2 point) => level.Box.Pivot + level.Box.Shift + ((point - level.Box.Pivot) * scale);
+            (corner, end) = (Place(corner), Place(end));
+        }
+
+        return new SheetBox(Vector2.Min(corner, end), Vector2.Abs(end - corner));
     }
 }

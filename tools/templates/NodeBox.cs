@@ -39,6 +39,9 @@ public sealed class NodeBox
 
     public Vector2 Shift { get; }
 
+    /// <summary>The point of the sheet that it turns and scales about, before it is moved.</summary>
+    public Vector2 Pivot => _pivot;
+
     /// <summary>False for a node that merely fills its parent.</summary>
     public bool IsPlaced { get; }
 

@@ -139,6 +139,40 @@ public sealed class PromenadeTests : IDisposable
         Assert.Equal(Vector2.Distance(hook.playStartPoint, pivot), Vector2.Distance(hook.m_fishhookTrans.AnchoredPosition, pivot), 0.5f);
     }
 
+    // A reset while the hook reels a catch in leaves the catch where it is and every prop back on the water; the hook
+    // still counts it as carried, takes nothing on its next throw and hands it in as it comes home.
+    [Fact]
+    public void AResetWhileTheHookCarriesLeavesTheCatchUntilTheHookComesHome()
+    {
+        ToMira();
+        _play.PlayChapter("promenade", until: "worm");
+        _play.Do("[{ if: reach back-to-promenade, do: [{ tap: back-to-promenade }] }, { tap: lake-bag }, { wait: 1 }]");
+        _play.Do("[{ wait: old-boot over hook-aim, limit: 20 }, { tap: sea-tap, quick: true }]");
+        var hook = Node.FindActive("fishing-view/water/hook")!.Require<FishhookPlayer>();
+        for (var wait = 0; wait < 60 && hook.chidrenObj == null; wait++)
+        {
+            _play.Do("[{ wait: 0.05 }]");
+        }
+
+        var caught = hook.chidrenObj!;
+        Assert.NotEqual(PropType.Bag, caught.nowType);
+        _play.Do("[{ tap: pop-reset }]");
+
+        Assert.Same(caught, hook.chidrenObj);
+        Assert.NotSame(hook.m_fishhookTrans, caught.Node.Parent);
+        Assert.All(hook.m_lock.m_propScripts, prop => Assert.True(prop.Node.ActiveSelf));
+
+        _play.Do("[{ tap: sea-tap, quick: true }, { wait: 0.2 }]");
+        for (var wait = 0; wait < 100 && hook.isFire; wait++)
+        {
+            _play.Do("[{ wait: 0.05 }]");
+        }
+
+        Assert.Null(hook.chidrenObj);
+        Assert.False(caught.IsAlive());
+        Assert.All(hook.m_lock.m_propScripts, prop => Assert.True(prop.Node.ActiveSelf));
+    }
+
     // A welding cut short keeps nothing: after the quit the torch is still in the bag, and the cut plays again whole;
     // once done, the grille shows its cut ends after any quit.
     [Fact]
