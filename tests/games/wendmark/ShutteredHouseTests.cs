@@ -11,6 +11,15 @@ public sealed class ShutteredHouseTests : IDisposable
 
     public void Dispose() => _play.Dispose();
 
+    // Before the apple is carved, so that the wheels stick after their sixth turn.
+    private WMB1BedsideTable OpenBedsideTable()
+    {
+        _play.PlayChapter("house", until: "knife");
+        _play.PlayChapter("house", from: "quilt", until: "first-bedroom");
+        _play.Do("[{ tap: bedside-table }]");
+        return UIRoot.Instance.Node.GetComponentInChildren<WMB1BedsideTable>()!;
+    }
+
     private WMMazeLockBase OpenWatchBoard()
     {
         _play.PlayChapter("house", until: "intro");
@@ -43,10 +52,8 @@ public sealed class ShutteredHouseTests : IDisposable
     [Fact]
     public void TheBedsideWheelsStickAfterSixTapsUntilTheAppleIsCarved()
     {
-        _play.PlayChapter("house", until: "knife");
-        _play.PlayChapter("house", from: "quilt", until: "first-bedroom");
-        _play.Do("[{ tap: bedside-table }, { tap: wheel-0, times: 6 }]");
-        var table = UIRoot.Instance.Node.GetComponentInChildren<WMB1BedsideTable>()!;
+        var table = OpenBedsideTable();
+        _play.Do("[{ tap: wheel-0, times: 6 }]");
         Assert.Equal("RED", table.m_text[0].Value);
 
         _play.Do("[{ tap: wheel-0 }, talk]");
@@ -58,10 +65,8 @@ public sealed class ShutteredHouseTests : IDisposable
     [Fact]
     public void ABedsideWheelRollsBothWays()
     {
-        _play.PlayChapter("house", until: "knife");
-        _play.PlayChapter("house", from: "quilt", until: "first-bedroom");
-        _play.Do("[{ tap: bedside-table }, { drag: wheel-0, by: [0, 50] }]");
-        var table = UIRoot.Instance.Node.GetComponentInChildren<WMB1BedsideTable>()!;
+        var table = OpenBedsideTable();
+        _play.Do("[{ drag: wheel-0, by: [0, 50] }]");
         Assert.Equal("MAP", table.m_text[0].Value);
 
         _play.Do("[{ drag: wheel-0, by: [0, -90] }]");
