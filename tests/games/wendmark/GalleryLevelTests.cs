@@ -115,6 +115,33 @@ public sealed class GalleryLevelTests : IDisposable
         Assert.False(belt.IsDone);
     }
 
+    // The first tap only says the first line, stone chosen or not; the next plays the shot, and the target is done once
+    // the shot has flown.
+    [Fact]
+    public void TheSlingshotSaysItsFirstLineBeforeItShoots()
+    {
+        var sling = GameScreen.Add<L3OperationSlingshot>(_stage, "sling");
+        var shot = GameScreen.Add<AnimBase>(_stage, "shot");
+        (sling.m_OperationName, sling.m_NeedSelectItemName, sling.m_FirstClickChatID, sling.m_AnimBase) = ("sling", "stone", "S1", shot);
+        sling.Init();
+        _game.Selected = "stone";
+        _game.TakeLog();
+
+        sling.OnPointerClick(null!);
+        Assert.Equal("chat S1", _game.TakeLog());
+        Assert.Null(shot.m_callback);
+
+        GameDataManager.SaveOperationData("WatchChatS1");
+        sling.OnPointerClick(null!);
+        Assert.False(sling.IsDone);
+        Assert.True(shot.Node.ActiveSelf);
+        shot.AnimEnd();
+
+        Assert.True(sling.IsDone);
+        Assert.False(shot.Node.ActiveSelf);
+        Assert.Contains("sound street_lamp_bad", _game.TakeLog());
+    }
+
     private L3GameCol Column(string name, int[] lit)
     {
         var column = GameScreen.Add<L3GameCol>(_stage, name, _board.Node);

@@ -31,7 +31,7 @@ public sealed class L3OperationSlingshot : L2OperationItem
         {
             m_AnimBase.Node.SetActive(false);
             base.OnPointerClick(pointer);
-            SoundManager.Instance.PlayEffect(SoundName.street_lamp_bad);
+            Running.PlaySound(nameof(SoundName.street_lamp_bad));
             UIRoot.Instance.SetTouchRaycastTarget(false);
         });
     }
