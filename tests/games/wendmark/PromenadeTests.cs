@@ -139,6 +139,31 @@ public sealed class PromenadeTests : IDisposable
         Assert.Equal(Vector2.Distance(hook.playStartPoint, pivot), Vector2.Distance(hook.m_fishhookTrans.AnchoredPosition, pivot), 0.5f);
     }
 
+    // The hornet flies to and fro before the nest, facing the way it flies: a round of four seconds reaches both ends.
+    [Fact]
+    public void TheHornetPatrolsFacingTheWayItFlies()
+    {
+        ToMira();
+        _play.PlayChapter("promenade", until: "insecticide");
+        _play.Do("[{ tap: hornets-nest }, talk]");
+        var hornet = Node.FindActive("nest-view/hornet")!;
+        var (near, far) = (new Vector2(3, -14), new Vector2(-200, -140));
+        var seen = new List<(float Facing, Vector2 At)>();
+        for (var sample = 0; sample < 45; sample++)
+        {
+            _play.Do("[{ wait: 0.1 }]");
+            seen.Add((hornet.LocalScale.X, hornet.LocalPosition));
+        }
+
+        Assert.Contains(seen, look => Vector2.Distance(look.At, near) < 12);
+        Assert.Contains(seen, look => Vector2.Distance(look.At, far) < 12);
+        foreach (var (before, after) in seen.Zip(seen.Skip(1)))
+        {
+            var towardsNear = Vector2.Distance(after.At, near) < Vector2.Distance(before.At, near);
+            Assert.True(!towardsNear || after.Facing > 0, $"facing {after.Facing} on the way to the nest at {after.At}");
+        }
+    }
+
     // A reset while the hook reels a catch in leaves the catch where it is and every prop back on the water; the hook
     // still counts it as carried, takes nothing on its next throw and hands it in as it comes home.
     [Fact]
