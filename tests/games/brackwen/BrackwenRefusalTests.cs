@@ -28,10 +28,21 @@ public sealed class BrackwenRefusalTests : IDisposable
         // The piece on slot 6 is not joined to the empty centre.
         ["a ring piece away from the gap"] = (Make<M8Game2Move>(7, HallLayouts.LayRing), Taps(5), l => l.m_Triggers[5].Node),
 
+        // The red block stands against the upright block on its right.
+        ["a block slid against its neighbour"] = (Make<LockKlotskiBase>(HallBoards.Blocks.Length, HallLayouts.LayBlocks),
+            (b, l) => HallLayouts.DragInLayout(b, l.m_Triggers[0].Node, new(HallLayouts.Cell, 0)), l => l.m_Triggers[0].Node),
+
+        // A mirror fixed to the laser board.
+        ["a fixed mirror dragged"] = (Make<M8Game6>(HallBoards.Laser.Length, HallLayouts.LayLaser),
+            (b, l) => HallLayouts.DragInLayout(b, l.m_Triggers[FixedMirror].Node, new(0, -HallLayouts.Cell)),
+            l => l.m_Triggers[FixedMirror].Node),
+
         // The float's first cell has no way down.
         ["the float against the sluice's wall"] = (Make<GearGame>(0, HallLayouts.LaySluice), (b, _) => b.Tap("down"),
             l => ((GearGame)l).mGameobject),
     };
+
+    private static int FixedMirror => Array.FindIndex(HallBoards.Laser, piece => !piece.Slides);
 
     public static TheoryData<string> Names => [.. Refused.Keys];
 

@@ -32,9 +32,14 @@ public class M8Game6 : LaserBoard
         base.DragMove(piece, by);
     }
 
+    // A mirror dropped where it began, fixed or hemmed in, knocks where it stands.
     public override void DragEnd(SlidingPiece piece)
     {
-        Blocks.End(piece);
+        if (!Blocks.End(piece) && !Tweens.IsTweening(piece.Node))
+        {
+            Refuse(piece.Node);
+        }
+
         Judge(Redraw());
     }
 

@@ -3,7 +3,10 @@ namespace Scrpts.Game01;
 /// <summary>A block of the sliding-block board.</summary>
 public sealed class LockKlotskiDragItem : SlidingPiece;
 
-/// <summary>A board of straight blocks, at most 11, each sliding along one axis; the target block to its cell frees it.</summary>
+/// <summary>
+/// A board of straight blocks, at most 11, each sliding along one axis; the target block to its cell frees it. A block
+/// that cannot move shakes.
+/// </summary>
 public class LockKlotskiBase : LockBase, ISlidingBoard
 {
     public const int MostBlocks = 11;
@@ -51,11 +54,16 @@ public class LockKlotskiBase : LockBase, ISlidingBoard
 
     void ISlidingBoard.DragMove(SlidingPiece piece, Vector2 by) => Blocks.Move(piece, by);
 
+    // A block dropped where it began, hemmed in or barely moved, knocks where it stands, so that the try is seen.
     void ISlidingBoard.DragEnd(SlidingPiece piece)
     {
         if (Blocks.End(piece))
         {
             ChargeOpen();
+        }
+        else if (!Tweens.IsTweening(piece.Node))
+        {
+            Refuse(piece.Node);
         }
     }
 
