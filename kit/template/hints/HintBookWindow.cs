@@ -56,6 +56,8 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
 
     private int nowIndex;
 
+    private Vector2? _pictureStart;
+
     /// <summary>The hints, with what has been bought, as the game keeps them.</summary>
     protected abstract HintStock Hints { get; }
 
@@ -138,6 +140,21 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
     /// <summary>The question whether to pay this price for a hint.</summary>
     protected abstract string PriceQuestion(int price);
 
+    // A fitter on the picture takes its shape, and a picture that scrolls starts again from its top.
+    private void ShowPicture(Sprite? picture)
+    {
+        var node = m_TipImage.Node;
+        _pictureStart ??= node.AnchoredPosition;
+        m_TipImage.Sprite = picture;
+        if (picture is { Size: { X: > 0, Y: > 0 } size } && m_TipImage.GetComponent<AspectFitter>() is { } fitter)
+        {
+            fitter.AspectRatio = size.X / size.Y;
+            fitter.Fit();
+        }
+
+        node.AnchoredPosition = _pictureStart.Value;
+    }
+
     private TipsInfo? NextForSale(int leastId = 1) =>
         Hints.tipConsume.Find(hint => hint.ID >= leastId && IsShown(hint) && !hint.unlock && !hint.IsUsedUp());
 
@@ -191,7 +208,7 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
         nowIndex = index;
         var bought = Bought;
         var hint = bought[index];
-        m_TipImage.Sprite = PictureOf(hint.picName);
+        ShowPicture(PictureOf(hint.picName));
         m_showTipsText.Value = TextOf(hint.picName);
         m_PicName.Value = $"{index + 1} / {bought.Count}";
         m_completedImage.Node.SetActive(hint.IsUsedUp());

@@ -12,6 +12,18 @@ public sealed class WindowsTests : IDisposable
     private static Window_CW Box => Window_CW.OpenWindow();
 
     [Fact]
+    public void AHintPictureOpensAtItsTopInTheShapeOfItsPicture()
+    {
+        _play.Do("[{ tap: Window_Common/help }, { drag: TipsPanel/scroll, by: [0, -160] }, { tap: Window_AlreadyBuyTip/close }]");
+        _play.Do("[{ tap: Window_Common/help }]");
+
+        var picture = WindowManager.Instance.FindWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip)!.m_TipImage;
+        var shape = picture.Sprite!.Size;
+        Assert.Equal(Vector2.Zero, picture.Node.AnchoredPosition);
+        Assert.Equal(shape.X / shape.Y, picture.Node.Size.X / picture.Node.Size.Y, 0.01f);
+    }
+
+    [Fact]
     public void TheSettingsKnobSlidesWithTheSoundAndSaysOnOrOff()
     {
         _play.Do("[{ tap: Window_Common/settings }]");
