@@ -65,4 +65,15 @@ public sealed class SildrunHintTests
         Assert.True(play.Holds("Window_AlreadyBuyTip/done"));
         Assert.True(play.Holds("Window_AlreadyBuyTip/next/offer"));
     }
+
+    [Fact]
+    public void TheHintWindowTakesAwayAPickUpsNameFromOverItsTitle()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "drawer-things");
+        play.Do("[{ tap: [fridge, magenta] }]");
+        Assert.True(play.Holds("=Magenta pigment"));
+
+        play.Do("[{ tap: Window_Common/help }]");
+        Assert.False(play.Holds("=Magenta pigment"));
+    }
 }

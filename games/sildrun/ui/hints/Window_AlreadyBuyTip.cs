@@ -37,6 +37,9 @@ public sealed class Window_AlreadyBuyTip : WindowBase
     public override void Open()
     {
         base.Open();
+
+        // A pick-up's name left at the top would lie over the window's title.
+        UIRoot.Instance.HideEarlierTop();
         var level = (int)(MissionManager.Instance.m_MissionNow?.m_MissionName ?? MissionName.G2_Mission1);
         thisInfos = GameDataManager.getMissionTipData(level);
         imageStrList = GameDataManager.getMissionTipUnlock();

@@ -37,6 +37,9 @@ public sealed class Window_Tips : WindowBase
     public override void Open()
     {
         base.Open();
+
+        // A pick-up's name left at the top would lie over the window's title.
+        UIRoot.Instance.HideEarlierTop();
         AdManager.Instance.ShowBannerAd();
     }
 
