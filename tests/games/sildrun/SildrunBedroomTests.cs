@@ -83,6 +83,17 @@ public sealed class SildrunBedroomTests
     }
 
     [Fact]
+    public void ALaterEntryShowsTheRoomWithoutTheCutScenesBlack()
+    {
+        using var play = SildrunPlay.Reached(Bedroom, Arrive);
+        play.Do(Climb);
+        Assert.False(play.Holds("G2_Mission7/black"));
+
+        play.Restart().Start().Do("[{ arrive: G2_Mission7 }]");
+        Assert.False(play.Holds("G2_Mission7/black"));
+    }
+
+    [Fact]
     public void ALaterEntryAsksAnInterstitialAtOnceInPlaceOfTheNightAtTheWall()
     {
         using var play = SildrunPlay.Reached(Bedroom, Arrive).Restart();

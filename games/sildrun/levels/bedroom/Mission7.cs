@@ -37,6 +37,8 @@ public sealed class Mission7 : MissionBase
         base.Init(name);
         if (GameDataManager.GetQuidData(Watched))
         {
+            // Seen already: nothing will lift the black from over the room, so it goes now.
+            m_BlackImage.Node.SetActive(false);
             TemplateAnswers.AskInterstitial();
         }
         else
