@@ -94,6 +94,17 @@ public sealed class SildrunBedroomTests
     }
 
     [Fact]
+    public void TheNoteTakenFromUnderThePillowStaysGoneFromTheBedAfterAQuit()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "pillow");
+        Assert.False(play.Holds("bedroom-paper-left"));
+
+        play.Restart().Start().Do("[{ arrive: G2_Mission7 }]");
+        Assert.False(play.Holds("bedroom-paper-left"));
+        Assert.True(play.Holds("bedroom-pillow-moved"));
+    }
+
+    [Fact]
     public void ALaterEntryAsksAnInterstitialAtOnceInPlaceOfTheNightAtTheWall()
     {
         using var play = SildrunPlay.Reached(Bedroom, Arrive).Restart();
