@@ -31,6 +31,16 @@ public sealed class SildrunGalleryTests
         Assert.False(play.Holds("reach Window_Bag/M8Eraser"));
     }
 
+    [Theory]
+    [InlineData("sofa", "too clean")]
+    [InlineData("bust", "marble bust")]
+    public void TheGallerysFurnitureAnswersATap(string prop, string words)
+    {
+        using var play = InGallery();
+        play.Do($"[{{ tap: {prop} }}]");
+        Assert.True(play.Holds($"={words}"));
+    }
+
     [Fact]
     public void WithoutTheCameraTheStairsStayDarkAndTheRedLineStartsTheRoomAgain()
     {
