@@ -23,6 +23,25 @@ public sealed class FirstEndingTests
     }
 
     [Fact]
+    public void TheDawnChaptersCardCoversTheBagThatTheMemoryOpenedAgain()
+    {
+        using var play = KelvaroPlay.AfterTheFox();
+        var common = Window_Common.GetWindow();
+
+        // As the fox's memory ends, it opens the first bag again, over the HUD.
+        Window_Bag.OpenWindow();
+        play.Do("[chat, { tap: fight }]");
+        for (var wait = 0; wait < 50 && !common.m_TitleImage.Enabled; wait++)
+        {
+            play.Do("[{ wait: 0.1 }]");
+        }
+
+        Assert.True(common.m_TitleImage.Enabled);
+        Assert.True(Window_Bag.GetWindow().Node.ActiveInHierarchy);
+        Assert.True(common.Node.SiblingIndex > Window_Bag.GetWindow().Node.SiblingIndex);
+    }
+
+    [Fact]
     public void TheVerseShowsAloneAndItsTapFadesIntoTheTitleMarksTheStelesStepAndBringsTheHudBack()
     {
         using var play = KelvaroPlay.AfterTheFox();

@@ -166,6 +166,7 @@ public sealed class Window_Common : TemplateWindow<WindowName>
 
     public void ShowBlackScreen(bool rightNow)
     {
+        OverTheBag();
         m_ScreenImage.RaycastTarget = true;
         m_TitleImage.Enabled = false;
         if (rightNow)
@@ -314,10 +315,14 @@ public sealed class Window_Common : TemplateWindow<WindowName>
 
     private void BlackAtOnce()
     {
+        OverTheBag();
         m_ScreenTweener.Pause();
         m_ScreenImage.RaycastTarget = true;
         m_ScreenTweener.Rewind();
     }
+
+    /// <summary>A bag opened again since, as the end of the fox's memory opens it, would otherwise lie over the black.</summary>
+    private void OverTheBag() => Node.SetAsLastSibling();
 
     private void SetNameAlpha(float alpha)
     {
