@@ -36,6 +36,9 @@ public sealed class Mission14 : MissionBase
         verse.TweenAlpha(1, VerseSeconds).SetDelay(VerseDelay).SetEase(Ease.InCirc).OnComplete(() => m_Trigger.RaycastTarget = true);
         Window_Common.FindWindow()?.m_LuckyObj.SetActive(false);
         ClearOfTheVerse();
+
+        // The title follows the verse; its template loads while the verse is read, not in the frame that shows it.
+        WindowManager.Instance.Preload(WindowName.Window_Start);
     }
 
     /// <summary>The verse fills the screen alone; the HUD keeps only its black screen, for the fade of the end.</summary>
