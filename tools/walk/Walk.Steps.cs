@@ -132,9 +132,10 @@ public sealed partial class Walk
 
     /// <summary>
     /// The beat's way in, then its earlier steps, tap by tap and each passed over if there is nothing left to do there, then
-    /// the step. Stopping once the place of the step is in reach keeps taps that the quit did not undo from being made twice.
+    /// the step, less the moves that a cut had taken. Stopping once the place of the step is in reach keeps taps that the
+    /// quit did not undo from being made twice.
     /// </summary>
-    private void FindTheWayBack(Sitting sitting, Beat beat, int step, bool stopInReach)
+    private void FindTheWayBack(Sitting sitting, Beat beat, int step, bool stopInReach, int taken = 0)
     {
         var place = PlaceOf(sitting, beat.Do[step]);
         sitting.Performer.Forgiving = true;
@@ -151,7 +152,7 @@ public sealed partial class Walk
         }
 
         // A step cut short may have done some of its taps already.
-        sitting.Performer.Perform(options.CutSeed == null ? [beat.Do[step]] : Pieces(sitting, beat.Do[step]));
+        sitting.Performer.Perform(options.CutSeed == null ? [beat.Do[step]] : Pieces(sitting, beat.Do[step]).Skip(taken));
         sitting.Aim.Glimpse = null;
         sitting.Performer.Forgiving = false;
     }

@@ -83,7 +83,18 @@ public sealed class Performer
     }
 
     /// <summary>The steps of the move that a step names, filled in; the step itself where it names none.</summary>
-    public IEnumerable<Yaml> Unfold(Yaml step) => MoveOf(step as YamlMap ?? YamlMap.Of(step.Text, step)) ?? [step];
+    /// <summary>A move's steps, or a repeat's, one round after another; any other step as it is.</summary>
+    public IEnumerable<Yaml> Unfold(Yaml step) =>
+        MoveOf(step as YamlMap ?? YamlMap.Of(step.Text, step)) ?? RoundsOf(step) ?? [step];
+
+    private static IReadOnlyList<Yaml>? RoundsOf(Yaml step) =>
+        step is YamlMap { Entries.Count: 2 } map && map["repeat"] is { } over && map["do"] is { } steps
+            ? [.. RepeatValues(over).SelectMany(value => Steps.Fill(steps, Variables.None.And(YamlMap.Of(Steps.It, value))).Items)]
+            : null;
+
+    private static IEnumerable<Yaml> RepeatValues(Yaml over) => over is YamlList
+        ? over.Items
+        : Enumerable.Range(1, over.Integer).Select(n => new YamlText(over.Place, $"{n}"));
 
     private IReadOnlyList<Yaml>? MoveOf(YamlMap step)
     {
@@ -209,11 +220,7 @@ public sealed class Performer
 
     private void Repeat(YamlMap step)
     {
-        var over = step.Only("repeat", "do").Need("repeat");
-        IEnumerable<Yaml> values = over is YamlList
-            ? over.Items
-            : Enumerable.Range(1, over.Integer).Select(n => new YamlText(over.Place, $"{n}"));
-        foreach (var value in values)
+        foreach (var value in RepeatValues(step.Only("repeat", "do").Need("repeat")))
         {
             PerformWith(step.Need("do"), YamlMap.Of(Steps.It, value));
         }
