@@ -21,6 +21,9 @@ public static class WalkCommand
     private const int MonkeyCost = 5;
     private const int StepsCost = 4;
 
+    /// <summary>The games whose walks do not yet finish every step after a cut inside it, with the standard seed.</summary>
+    private static readonly string[] NotYetCutInside = ["kelvaro", "wendmark"];
+
     public static int Run(CommandLine line)
     {
         var build = ContentBuild.ForCheckout();
@@ -98,15 +101,21 @@ public static class WalkCommand
         return new(name, walk.Run, () => walk.BeatCount, () => walk.Quits);
     }
 
-    /// <summary>Every route with restarts and the monkey, and in every language; the longest also quits after every step.</summary>
+    /// <summary>
+    /// Every route with restarts and the monkey, and in every language; the longest also quits after every step, and is
+    /// cut inside every step.
+    /// </summary>
     private static IEnumerable<Job> FullSet(string game, WalkOptions options)
     {
         var walkthrough = Walkthrough.Of(game);
         var plain = walkthrough.Languages.SelectMany(language => Jobs(game, null, options with { Language = language }));
         var longest = walkthrough.Routes.MaxBy(route => route.Beats.Count)!.Name;
         var steps = Jobs(game, longest, options with { Restarts = true, StepRestarts = true });
+        var cuts = NotYetCutInside.Contains(game)
+            ? []
+            : Jobs(game, longest, options with { Restarts = true, CutSeed = options.CutSeed ?? StandardSeed });
         var monkey = Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed });
-        return steps.Concat(monkey).Concat(plain);
+        return steps.Concat(cuts).Concat(monkey).Concat(plain);
     }
 
     private static int Play(List<Job> jobs)
