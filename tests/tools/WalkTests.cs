@@ -66,6 +66,28 @@ public sealed class WalkTests : IDisposable
         Assert.InRange(walk.Quits, 1, 3);
     }
 
+    // Two switches thrown by one step and judged by the next: a switch thrown again after a cut is thrown back.
+    [Fact]
+    public void AStepCutAfterItsFirstSwitchGoesOnWithoutThrowingItAgain()
+    {
+        var path = Path.Combine(_scratch.Path, "switches.yaml");
+        File.WriteAllText(path, """
+            routes: { main: [board] }
+            chapters:
+              board:
+                - { beat: lamp, do: [{ tap: lamp }], saved: lamp }
+                - { beat: lock, do: [{ tap: [switch-a, switch-b] }, { tap: lock }], saved: "open=1" }
+            """);
+        var walkthrough = new Walkthrough(YamlFile.Read(path));
+        var failed = Enumerable.Range(1, 12).Where(seed =>
+        {
+            var options = new WalkOptions { Boot = SwitchBoard, Restarts = true, CutSeed = seed, FailuresFolder = _scratch.Path };
+            return new Walk(walkthrough, walkthrough.Routes[0], options).Run().Count > 0;
+        });
+
+        Assert.Empty(failed);
+    }
+
     [Fact]
     public void AHoverEntersAndLeavesThroughTheHitTestWithoutAPress()
     {
@@ -124,6 +146,19 @@ public sealed class WalkTests : IDisposable
         var faults = new Walk(walkthrough, walkthrough.Routes[0], options).Run();
 
         Assert.Equal("", string.Join('\n', faults));
+    }
+
+    private static World SwitchBoard(Host host)
+    {
+        var world = new World(host);
+        var screen = new Node("screen");
+        screen.AddComponent<Canvas>();
+        static bool IsOn(string name) => Preferences.GetInt(name, 0) == 1;
+        Thing(screen, "lamp", -400, () => Preferences.SetInt("lamp", 1));
+        Thing(screen, "switch-a", -200, () => Preferences.SetInt("switch-a", IsOn("switch-a") ? 0 : 1));
+        Thing(screen, "switch-b", 0, () => Preferences.SetInt("switch-b", IsOn("switch-b") ? 0 : 1));
+        Thing(screen, "lock", 200, () => Preferences.SetInt("open", IsOn("switch-a") && IsOn("switch-b") ? 1 : 0));
+        return world;
     }
 
     private static World HoverBoot(Host host, List<string> heard)
