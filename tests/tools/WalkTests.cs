@@ -70,15 +70,13 @@ public sealed class WalkTests : IDisposable
     [Fact]
     public void AStepCutAfterItsFirstSwitchGoesOnWithoutThrowingItAgain()
     {
-        var path = Path.Combine(_scratch.Path, "switches.yaml");
-        File.WriteAllText(path, """
+        var walkthrough = Written("switches.yaml", """
             routes: { main: [board] }
             chapters:
               board:
                 - { beat: lamp, do: [{ tap: lamp }], saved: lamp }
                 - { beat: lock, do: [{ tap: [switch-a, switch-b] }, { tap: lock }], saved: "open=1" }
             """);
-        var walkthrough = new Walkthrough(YamlFile.Read(path));
         var failed = Enumerable.Range(1, 12).Where(seed =>
         {
             var options = new WalkOptions { Boot = SwitchBoard, Restarts = true, CutSeed = seed, FailuresFolder = _scratch.Path };
@@ -91,15 +89,13 @@ public sealed class WalkTests : IDisposable
     [Fact]
     public void AHoverEntersAndLeavesThroughTheHitTestWithoutAPress()
     {
-        var path = Path.Combine(_scratch.Path, "hover.yaml");
-        File.WriteAllText(path, """
+        var walkthrough = Written("hover.yaml", """
             routes: { main: [tree] }
             chapters:
               tree:
                 - { beat: enter, do: [{ hover: leaf }], saved: entered }
                 - { beat: leave, do: [{ hover: leaf, to: ground }], saved: left }
             """);
-        var walkthrough = new Walkthrough(YamlFile.Read(path));
         var heard = new List<string>();
         var options = new WalkOptions { Boot = host => HoverBoot(host, heard), FailuresFolder = _scratch.Path };
 
@@ -177,11 +173,16 @@ public sealed class WalkTests : IDisposable
 
     private Walk TinyWalk(Flaw flaw, Func<WalkOptions, WalkOptions> adjust)
     {
-        var path = Path.Combine(_scratch.Path, "solution.yaml");
-        File.WriteAllText(path, Solution);
-        var walkthrough = new Walkthrough(YamlFile.Read(path));
+        var walkthrough = Written("solution.yaml", Solution);
         var options = new WalkOptions { Boot = host => Boot(host, flaw), Restarts = true, FailuresFolder = _scratch.Path };
         return new Walk(walkthrough, walkthrough.Routes[0], adjust(options));
+    }
+
+    private Walkthrough Written(string name, string solution)
+    {
+        var path = Path.Combine(_scratch.Path, name);
+        File.WriteAllText(path, solution);
+        return new Walkthrough(YamlFile.Read(path));
     }
 
     private static World Boot(Host host, Flaw flaw)

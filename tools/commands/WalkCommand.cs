@@ -22,7 +22,7 @@ public static class WalkCommand
     private const int StepsCost = 4;
 
     /// <summary>The games whose walks do not yet finish every step after a cut inside it, with the standard seed.</summary>
-    private static readonly string[] NotYetCutInside = ["kelvaro", "wendmark"];
+    private static readonly string[] NotYetCutInside = ["wendmark"];
 
     public static int Run(CommandLine line)
     {
