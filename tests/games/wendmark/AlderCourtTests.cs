@@ -58,6 +58,22 @@ public sealed class AlderCourtTests : IDisposable
     }
 
     [Fact]
+    public void TheTapRunsForAWhileAndTheKettleBroughtAfterwardsIsSeenFillingUnderIt()
+    {
+        _play.PlayChapter("alder-court", until: "kettle");
+        _play.Do("[{ tap: kitchen-door }, { tap: sink }, { tap: tap-lever, quick: true }, { wait: 0.9 }]");
+        Assert.True(_play.Holds("tap-pop/water-drain"));
+
+        _play.Do("[{ wait: 2 }, { pick: WM_6PTFJ_Kettle }, { tap: kettle-spot, quick: true }, { wait: 0.9 }]");
+        Assert.True(_play.Holds("tap-pop/kettle-placed"));
+        Assert.True(_play.Holds("tap-pop/water-kettle"));
+
+        _play.Do("[{ wait: 2 }]");
+        Assert.False(_play.Holds("tap-pop/kettle-placed"));
+        Assert.Contains("WM_6PTFJCF_KettleWater", GameDataManager.m_BagData);
+    }
+
+    [Fact]
     public void TheKettleOnTheBurnerFirstBoilsWhenTheKnobIsFittedAndEveryWrongTryAnswers()
     {
         _play.PlayChapter("alder-court", until: "bed");

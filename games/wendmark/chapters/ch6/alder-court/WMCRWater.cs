@@ -22,6 +22,9 @@ public sealed class WMCRWater : BagPopBase
     /// <summary>The kettle is put under the tap.</summary>
     [Required] public OperationAnimaion m_putInKettleAnim = null!;
 
+    /// <summary>The kettle drawn under the tap, seen while it fills.</summary>
+    [Required] public Image m_kettleImage = null!;
+
     public void OnClickSwitch()
     {
         if (Done(KettlePlaced) && !Done(TurnedOnKettle))
@@ -49,6 +52,9 @@ public sealed class WMCRWater : BagPopBase
         }
         else if (!Done(KettlePlaced))
         {
+            // The tap ran first: the kettle goes under it to fill, then into the bag.
+            m_kettleImage.Node.SetActive(true);
+            m_kettleImage.Visiable();
             m_onWaterAnim.OnPointerClick();
         }
     }
