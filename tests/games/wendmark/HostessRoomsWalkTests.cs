@@ -84,6 +84,22 @@ public sealed class HostessRoomsWalkTests : IDisposable
         Assert.True(Vector2.Distance(rest, police.AnchoredPosition) < 0.01f);
     }
 
+    // The tweezers are seen at the keyhole as they slip before the glasses and as they draw the stub after.
+    [Fact]
+    public void TheTweezersAreSeenAtTheKeyholeWhenTheySlipAndWhenTheyPull()
+    {
+        PlayUpTo("hostess-bedroom", "h10-typewriter");
+        _play.Do("[to-hostess-bedroom, { tap: door-spot }, { pick: WM_10W3_Tweezers }, { tap: keyhole, quick: true }, { wait: 0.5 }]");
+        Assert.True(_play.Holds("hr-tweezers"));
+
+        _play.Do("[{ wait: 1.5 }, { pick: WM_10M1_Glasses }, { tap: keyhole }, { pick: WM_10W3_Tweezers }, { tap: keyhole, quick: true }, { wait: 0.5 }]");
+        Assert.True(_play.Holds("hr-tweezers"));
+
+        _play.Do("[{ wait: 2 }]");
+        Assert.True(GameDataManager.GetOpreationData("WMP10HR3DoorUseClampSucceed"));
+        Assert.False(_play.Holds("hr-tweezers"));
+    }
+
     // With the knob in her bag but nothing chosen, each of the claw machine's slots says what it wants.
     [Theory]
     [InlineData("coin-slot", "=The machine is dead")]
