@@ -39,6 +39,15 @@ public sealed class GameHallTests : IDisposable
     }
 
     [Fact]
+    public void TheSignPostLeadsBackToTheGorgeAsInEveryLevel()
+    {
+        _play.Do("[{ wait: 1 }, { if: Window_Chat, do: [talk] }]");
+        Assert.True(_play.Holds("reach back-down"));
+        _play.Do("[{ tap: back-down }, { wait: 1 }, { if: Window_Chat, do: [talk] }]");
+        Assert.True(_play.Holds("reach back-up"));
+    }
+
+    [Fact]
     public void EveryTableLiesWhollyClearOfTheBag()
     {
         _play.Sitting.World.MakeCurrent();
