@@ -59,8 +59,16 @@ public abstract class Spotlight : Component, IPointerClickHandler, IBeginDragHan
 
         m_Scroll = Beneath(pointer.PressPosition).Select(hit => hit.GetComponent<ScrollView>())
             .FirstOrDefault(view => view != null);
-        m_Scroll?.OnPotentialDrag(pointer);
-        m_Scroll?.OnBeginDrag(pointer);
+        if (m_Scroll == null)
+        {
+            return;
+        }
+
+        // A drag is no tap: taken as one at the release, it would end the step and hide the veil before the drag's end
+        // reached the view, which would stay pulled past its end.
+        pointer.IsClickSpent = true;
+        m_Scroll.OnPotentialDrag(pointer);
+        m_Scroll.OnBeginDrag(pointer);
     }
 
     public void OnDrag(PointerEvent pointer) => m_Scroll?.OnDrag(pointer);

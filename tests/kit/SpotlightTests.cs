@@ -65,6 +65,24 @@ public sealed class SpotlightTests : IDisposable
         Assert.Equal(["saved step"], _events);
     }
 
+    // Released in the hole over the view that is itself marked for the step, the drag once also counted as a tap there:
+    // the veil went before the drag's end reached the view, which stayed pulled past its end.
+    [Fact]
+    public void ADragReleasedInTheHoleOverItsMarkedViewIsNoTapAndTheViewSpringsBack()
+    {
+        var view = AddImage("view", _canvas).Node.AddComponent<ScrollView>();
+        view.Content = new Node("content", view.Node) { SizeDelta = new Vector2(10, 10) };
+        view.Node.AddComponent<GuideStep>().StepID = ["step"];
+
+        _guide.InitClick(0, 0, 40, "step", () => _events.Add("finished"), Spotlight.DragStep);
+        Drag(-30, 30);
+        _test.Step(60);
+
+        Assert.False(view.IsDragging);
+        Assert.Equal(0, view.Content.AnchoredPosition.X, 0.5f);
+        Assert.Equal(["saved step", "finished"], _events);
+    }
+
     private static Image AddImage(string name, Node parent, bool takesTaps = true)
     {
         var image = new Node(name, parent).AddComponent<Image>();
