@@ -156,6 +156,40 @@ public sealed class DreamLevelTests : IDisposable
         }
     }
 
+    // The corridor's wall case: a wrong row of signs rattles it and stays shut; the doors' signs open it, and its close-up
+    // waits for Oren's thought before it closes on the open glass.
+    [Fact]
+    public void TheCorridorCaseOpensOnTheDoorsSignsOnceItsThoughtIsHeard()
+    {
+        ToPartStart();
+        _play.PlayChapter("level-1").PlayChapter("level-2", until: "corridor");
+        _play.Do("[{ tap: case-shut }, { tap: case-view/case-window-0 }, { tap: case-view/case-window-1, times: 3 }, { tap: case-view/case-window-2, quick: true }]");
+        var view = Node.FindActive("case-view")!;
+        var rest = view.LocalPosition;
+        var rattled = false;
+        for (var step = 0; step < 30 && !rattled; step++)
+        {
+            _play.Do("[{ wait: 0.05 }]");
+            rattled = view.LocalPosition != rest;
+        }
+
+        Assert.True(rattled, "a wrong row never rattled the case");
+        Assert.False(GameDataManager.GetOpreationData("L2CaseLock"));
+
+        _play.Do("[{ wait: 1 }, { tap: case-view/case-window-2 }, { wait: 0.5 }]");
+        Assert.True(GameDataManager.GetOpreationData("L2CaseLock"));
+        Assert.True(_play.Holds("Window_Chat/advance"));
+        _play.Do("[{ wait: 2 }]");
+        Assert.True(view.ActiveSelf, "the case closed over Oren's thought");
+
+        _play.Do("[talk, { wait: 1.5 }]");
+        Assert.True(GameDataManager.GetWatchChat("S10831"));
+        Assert.False(view.ActiveSelf);
+        Assert.Null(Node.FindActive("case-shut"));
+        _play.Do("[{ tap: flashlight }, talk]");
+        Assert.True(DataMgr.IsDo("L2GetFlashlight"));
+    }
+
     // A quit while the guide points at the hero button brings the guide back, until the button has been pressed through it.
     [Fact]
     public void AQuitDuringTheHeroGuideShowsItAgain()

@@ -8,6 +8,9 @@ public class L2LockSliderText : Velmora.Kit.Locks.LockSliderText
 {
     [Names(ContentKind.Paragraph)] public string m_EndChatID = "";
 
+    // The strips have no try of their own: a wrong row, left alone, rattles the case.
+    protected override bool RattlesWhenWrong => true;
+
     protected override void Judge()
     {
         if (Rule.IsSolved)
