@@ -1,3 +1,4 @@
+using Velmora.Kit;
 using Velmora.Tools;
 using Wendmark;
 
@@ -188,6 +189,23 @@ public sealed class DreamLevelTests : IDisposable
         Assert.Null(Node.FindActive("case-shut"));
         _play.Do("[{ tap: flashlight }, talk]");
         Assert.True(DataMgr.IsDo("L2GetFlashlight"));
+    }
+
+    // The hint window captions a hint with the text of its picture's name: every hint of the game has one in each language.
+    [Theory]
+    [InlineData(Languages.Chinese)]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Japanese)]
+    public void EveryHintIsCaptionedInEachLanguage(int language)
+    {
+        ToPartStart();
+        GameDataManager.Language = language;
+        LanguageManager.Instance.GetLanguageInfo();
+
+        var bare = GameDataManager.tipData!.tipConsume.Select(hint => hint.picName)
+            .Where(picture => LanguageManager.Instance.GetText(picture) == picture);
+
+        Assert.Empty(bare);
     }
 
     // A quit while the guide points at the hero button brings the guide back, until the button has been pressed through it.
