@@ -204,7 +204,8 @@ public sealed partial class Walk
         {
             var beat = route.Beats[step.Index];
             onlooker.Caption = beat.ToString();
-            if (step.Step == 0 && beat.IsProvedBySave && Conditions.Hold(beat.Proof.Text))
+            // The game may have played on by itself from where the cut left it, as into a beat that it plays alone.
+            if (step.Step == 0 && step != from && beat.IsProvedBySave && Conditions.Hold(beat.Proof.Text))
             {
                 throw new WalkException($"'{beat.Proof.Text}' holds before the beat, so it proves nothing");
             }
