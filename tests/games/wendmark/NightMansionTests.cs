@@ -120,5 +120,20 @@ public sealed class NightMansionTests : IDisposable
         Assert.True(_play.Holds("saved WMP9RRBathtubShake"));
     }
 
+    [Fact]
+    public void AQuitWhileTheSecondBlockSinksInTurnsTheBlocksAtTheNextVisit()
+    {
+        ToChapterStart();
+        _play.PlayChapter(Chapter, until: "letter-dial").PlayPartOf(Chapter, LastNightBeat, leaving: 5);
+
+        // Both blocks are kept as they sink in, the turn only at its end.
+        _play.Do("[{ tap: grooves, quick: true }, { wait: 0.5 }]").Restart().Start();
+        Assert.False(_play.Holds("saved WMP9C2TurnBlocks"));
+        Assert.Equal(0, Window_Bag.FindWindow()!.m_ItemCount);
+
+        _play.Do("[to-night-back-corridor, { tap: iron-door }, { wait: 2.5 }]");
+        Assert.True(_play.Holds("saved WMP9C2TurnBlocks"));
+    }
+
     private void ToChapterStart() => _play.StartFrom("part-9").PlayChapter(Arrival);
 }

@@ -16,6 +16,16 @@ public sealed class WMP9Corridor2Door2 : BagPopBase
 
     [Required] public OperationAnimaion m_turnBlockAnim = null!;
 
+    // Both blocks may be in with the turn not yet kept, by a quit while the second one sank in: the bolts turn now.
+    public override void Open()
+    {
+        base.Open();
+        if (m_saveOperationName.All(Running.Progress.GetOpreationData))
+        {
+            m_turnBlockAnim.OnPointerClick();
+        }
+    }
+
     public void OnClickTouchGroove()
     {
         var block = Array.FindIndex(m_useItemName, Running.Bag.IsSelect);
