@@ -54,6 +54,29 @@ public sealed class SildrunFrameTests
         Assert.False(play.Holds("saved Combine_M5Decontaminate"));
     }
 
+    [Fact]
+    public void TheTutorialsLinesAboutTheHintWindowLeaveItsPictureAndItsOkInSight()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "opening");
+        play.Do("[{ tap: [Window_Common/help, Window_Tips/buy] }]");
+        AssertClearOfTheHintWindow("=Look at it well, then press OK.");
+
+        play.Do("[talk]").Play(from: "locker", until: "locker");
+        play.Do("[{ tap: [Window_Common/help, Window_AlreadyBuyTip/next] }]");
+        AssertClearOfTheHintWindow("=Close it, and do as it says.");
+
+        void AssertClearOfTheHintWindow(string line)
+        {
+            play.Do("[{ wait: 1.5 }]");
+            Assert.True(play.Holds(line), line);
+            var band = Sight.VisibleBounds(NodePath.Find("Window_Chat/chat-box").Single());
+            foreach (var part in new[] { "Window_AlreadyBuyTip/picture", "Window_AlreadyBuyTip/ok" })
+            {
+                Assert.False(band.Overlaps(Sight.VisibleBounds(NodePath.Find(part).Single())), $"the line lies over {part}");
+            }
+        }
+    }
+
     // The caption and the parts of the HUD in sight that lie over the close-up.
     private static IEnumerable<string> Covering(Node closeUp)
     {

@@ -13,6 +13,9 @@ public sealed class Mission1 : MissionBase
     /// <summary>The dialogue's text band: its half width about the middle, its top and bottom up from the middle, and a margin.</summary>
     private static readonly (float HalfWidth, float Top, float Bottom, float Margin) ChatBand = (282, -128, -310, 12);
 
+    // The hint window's OK, at its top right, so that the lines pointing at it leave its picture in sight.
+    private static readonly (float X, float Y, float Radius) HintOk = (322, 253, 50);
+
     private const string GiftKey = "GetFreeGold";
     private const string Gift = "获得赠送金币x3";
     private const int GiftGold = 3;
@@ -142,7 +145,7 @@ public sealed class Mission1 : MissionBase
 
     public void guid2_1() => ShowSpot(60, -87.5f, 60, "guid02", guid03);
 
-    public void guid03() => Step("102", 60, -272, 60, "guid03", guid04);
+    public void guid03() => Step("102", HintOk.X, HintOk.Y, HintOk.Radius, "guid03", guid04);
 
     public void guid04() => Step("103", 447, -130, 60, "guid04", () =>
     {
@@ -164,9 +167,9 @@ public sealed class Mission1 : MissionBase
 
     public void guid08() => Step("105", W / 2 - 160, 280, 40, "guid01", guid09);
 
-    public void guid09() => Step("106", 460, 0, 60, "guid09", guid10);
+    public void guid09() => Step("106", 460, 26, 60, "guid09", guid10);
 
-    public void guid10() => Step("107", 60, -272, 60, "guid10", guid11);
+    public void guid10() => Step("107", HintOk.X, HintOk.Y, HintOk.Radius, "guid10", guid11);
 
     public void guid11() => Step("108", 196, 252, 50, "guid11", () =>
     {
