@@ -171,6 +171,28 @@ public sealed class SildrunWatchRoomTests
         }
     }
 
+    [Fact]
+    public void TheSnipersCountdownAndGuardsWaitWhileTheShortOfGoldBoxIsOpen()
+    {
+        using var play = AtTheStart().PlayChapter("watchroom", until: "silenced-pistol");
+        play.Do("""
+            [{ if: not Window_Bag/@slot-chosen, do: [{ pick: M11Pistolwithasilencer }] }, { tap: window },
+             { wait: sight over guard-1, limit: 20 }, { tap: fire, quick: true }]
+            """);
+        GameDataManager.Gold = 0;
+        play.Do("[{ tap: win-skip }, { wait: 0.3 }]");
+        Assert.True(play.Holds("reach Window_CW/no"), "the paid win says that the gold is short");
+        var sniper = NodePath.Find("M11Sniper").Single().GetComponent<KillGamePanel>()!;
+        var (left, guard) = (sniper.LastTime.FillAmount, sniper.Soldier2.Node.AnchoredPosition);
+
+        play.Do("[{ wait: 2 }]");
+        Assert.Equal(left, sniper.LastTime.FillAmount);
+        Assert.Equal(guard, sniper.Soldier2.Node.AnchoredPosition);
+
+        play.Do("[{ tap: Window_CW/no }, { wait: 1 }]");
+        Assert.True(sniper.LastTime.FillAmount < left, "the countdown runs on once the box is closed");
+    }
+
     /// <summary>Into the watch room from the washroom, as the picker would take the player once the rooms between are played.</summary>
     private static TestPlay AtTheStart()
     {

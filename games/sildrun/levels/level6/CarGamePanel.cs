@@ -63,7 +63,7 @@ public sealed class CarGamePanel : MissionPanelBase
     /// <summary>The success mark; the overlay does nothing while it is set.</summary>
     public bool is_succeed;
 
-    private bool _held;
+    private readonly PlayHold _hold = new();
 
     private Sequence? carSeq;
     private Window_Common? common;
@@ -172,20 +172,9 @@ public sealed class CarGamePanel : MissionPanelBase
     // The car waits while Caleb explains the track, or a hint is open, and drives on after.
     private void HoldWhileHeld()
     {
-        if (carSeq is not { } pass || is_gameOver || is_succeed)
+        if (carSeq is { } pass && !is_gameOver && !is_succeed)
         {
-            return;
-        }
-
-        if (Hud.PlayIsHeld && pass.IsPlaying)
-        {
-            pass.Pause();
-            _held = true;
-        }
-        else if (!Hud.PlayIsHeld && _held)
-        {
-            pass.Play();
-            _held = false;
+            _hold.Follow(pass);
         }
     }
 

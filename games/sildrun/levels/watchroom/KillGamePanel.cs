@@ -42,6 +42,7 @@ public sealed class KillGamePanel : Component
     [Required] public Text m_GameOverText = null!;
 
     private readonly SniperScope _scope = new();
+    private readonly PlayHold _hold = new();
     private Tween? _countdown;
     private Window_Bag? bag;
     private Window_Common? common;
@@ -59,7 +60,14 @@ public sealed class KillGamePanel : Component
         Place();
     }
 
-    protected override void OnUpdate() => SoldierMove();
+    // The countdown and the guards wait while a question is open (the paid win short of gold).
+    protected override void OnUpdate()
+    {
+        if (!_hold.Follow(_countdown))
+        {
+            SoldierMove();
+        }
+    }
 
     /// <summary>The guards and the sight move on by a frame, and the sight shows whether a guard is within reach.</summary>
     public void SoldierMove()
