@@ -98,6 +98,17 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void TheTutorialsFingerRisesOverTheHintPictureNotTheLantern()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("compartment");
+        play.Do("[chat, { tap: hint-button }, { wait: 0.5 }]");
+        var guide = UIRoot.Instance.m_Guide;
+
+        Assert.Equal("Guide17", guide.m_GuideName);
+        Assert.True(guide.ChargeEventIn(guide.m_FingerTrans.Node.WorldPosition));
+    }
+
+    [Fact]
     public void TheTutorialsHintWindowClosesByItsOwnCloseButtonToo()
     {
         using var play = new TestPlay("kelvaro").Start().Play("compartment");

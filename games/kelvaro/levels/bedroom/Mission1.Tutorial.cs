@@ -7,7 +7,8 @@ public sealed partial class Mission1
     /// <summary>"获得赠送碧玉x3", in the player's language too.</summary>
     private const int GiftText = 2142;
     private const int Gift = 3;
-    private const float FingerRise = 200;
+    private const float FingerLow = -120;
+    private const float FingerHigh = 120;
 
     private static Guide Guide => UIRoot.Instance.m_Guide;
 
@@ -115,14 +116,18 @@ public sealed partial class Mission1
         }
     }
 
-    /// <summary>On the hint list the finger rises and fades, inviting a drag.</summary>
+    /// <summary>
+    /// On the hint list the finger rises across the picture and fades, inviting a drag; it starts on the picture, as the
+    /// step before left it on the hint lantern.
+    /// </summary>
     private static void RiseFinger()
     {
         var finger = Guide.m_FingerTrans;
         Tweens.Kill(finger.Node);
         Guide.m_Tweener?.Kill();
+        finger.Node.AnchoredPosition = new Vector2(0, FingerLow);
         Guide.m_Tweener = Tweens.Sequence()
-            .Append(finger.Node.TweenAnchoredMoveY(FingerRise, 1))
+            .Append(finger.Node.TweenAnchoredMoveY(FingerHigh, 1))
             .Insert(0.5f, finger.TweenAlpha(0, 0.5f))
             .SetLoops(-1, LoopType.Restart);
     }
