@@ -109,6 +109,18 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void TheHallDoorsAreDrawnOpenWhileYanHearsTheirBarSlideBack()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("bedroom");
+        play.Do("[{ if: reach bed-back, do: [{ tap: bed-back }] }, { tap: door-open }]");
+        var yard = (Mission2)MissionManager.Instance.m_MissionNow!;
+        var hallOpen = yard.m_ChapterLocks.SelectMany(chapter => chapter.m_Locks).First(gate => gate.m_Trigger.Node.Name == "hall-open");
+
+        Assert.Equal("19", Window_Chat.FindWindow()!.m_ParagraphId);
+        Assert.Equal(1, hallOpen.m_Trigger.Color.A, 0.01f);
+    }
+
+    [Fact]
     public void TheTutorialsHintWindowClosesByItsOwnCloseButtonToo()
     {
         using var play = new TestPlay("kelvaro").Start().Play("compartment");

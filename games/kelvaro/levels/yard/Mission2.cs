@@ -13,6 +13,9 @@ public sealed class Mission2 : MissionBase
     private const int DreamChapters = 3;
     private const float MillTurn = -720;
     private const float MillSeconds = 3;
+    /// <summary>The chapter, counted from 0, whose gates open the hall.</summary>
+    private const int HallChapter = 2;
+    private const string HallOpen = "hall-open";
 
     [Required] public Image m_LightImage = null!;
 
@@ -194,12 +197,22 @@ public sealed class Mission2 : MissionBase
 
         if (Window_Chat.StartChat("19", save: true) || Window_Chat.StartChat("20", save: true, GameManager.Instance.EnterChapter3))
         {
+            ShowHallUnbarred();
             return;
         }
 
         if (Data.m_IsEndTime)
         {
             PlayEndingMemory();
+        }
+    }
+
+    /// <summary>The hall's bar slides back as Yan hears it, ahead of the chapter that lets her in.</summary>
+    private void ShowHallUnbarred()
+    {
+        foreach (var gate in m_ChapterLocks[HallChapter].m_Locks.Where(gate => gate.m_Trigger.Node.Name == HallOpen))
+        {
+            gate.m_Trigger.Color = gate.m_Color;
         }
     }
 
