@@ -46,6 +46,9 @@ public class JigsawPart : DragBase
     /// <summary>Where the piece stood when its puzzle first opened, and where a reset sends it.</summary>
     private Vector2? m_initPost;
 
+    /// <summary>Where it was laid when its puzzle first opened.</summary>
+    protected Vector2 Home => m_initPost ?? Node.AnchoredPosition;
+
     private Image m_Trigger => Node.Require<Image>();
 
     private IJigsawLock m_Controller => Node.GetComponentInParent<IJigsawLock>()!;
@@ -78,11 +81,10 @@ public class JigsawPart : DragBase
         }
     }
 
-    /// <summary>Lays the piece on the board when it is brought from the bag.</summary>
     /// <summary>Takes the piece off its place and back to where it started; one not yet brought stays hidden.</summary>
     public void ResetPiece()
     {
-        var home = m_initPost ?? Node.AnchoredPosition;
+        var home = Home;
         m_Complete = false;
         m_Controller.Save(m_Keys.Complete, 0);
         m_Controller.Save(m_Keys.X, home.X);
@@ -92,6 +94,7 @@ public class JigsawPart : DragBase
         m_Trigger.RaycastTarget = !m_Controller.NeedsPiecesSet || m_Controller.Load(m_Keys.Set, 0) == 1;
     }
 
+    /// <summary>Lays the piece on the board when it is brought from the bag.</summary>
     public void PutOnBoard()
     {
         m_Controller.Save(m_Keys.Set, 1);
@@ -103,7 +106,7 @@ public class JigsawPart : DragBase
     /// <summary>Snaps the piece if it is near enough.</summary>
     public bool ChargeCorrect()
     {
-        var near = Vector2.LessThanOrEqualAll(Vector2.Abs(Node.AnchoredPosition - m_RegionPos), new Vector2(m_MistakeValue));
+        var near = NearItsPlace();
         if (near)
         {
             SetComplete();
@@ -111,6 +114,10 @@ public class JigsawPart : DragBase
 
         return near;
     }
+
+    /// <summary>Whether it lies near enough its place to snap there.</summary>
+    protected bool NearItsPlace() =>
+        Vector2.LessThanOrEqualAll(Vector2.Abs(Node.AnchoredPosition - m_RegionPos), new Vector2(m_MistakeValue));
 
     public void SetComplete()
     {

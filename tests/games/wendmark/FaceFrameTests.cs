@@ -25,6 +25,23 @@ public sealed class FaceFrameTests : IDisposable
         Assert.True(DrawnAfter(piece, Node.FindActive("clown-jigsaw-view/jigsaw-view")!), "the piece went behind the wall");
     }
 
+    // On the neighbour's quarter the piece goes back beside the frame where it was laid; off the frame it stays where it was let go.
+    [Theory]
+    [InlineData(599, 264, true)]
+    [InlineData(300, 200, false)]
+    public void APieceDroppedOnAnotherQuarterGoesBack(int x, int y, bool goesBack)
+    {
+        _play.Do("[{ pick: WM_ClownJigsaw_1 }, { tap: set-piece }, { wait: 1 }]");
+        var piece = Node.FindActive("clown-jigsaw-view/pieces/piece-1")!;
+        var laid = piece.AnchoredPosition;
+
+        _play.Do($"[{{ drag: piece-1, to: [{x}, {y}] }}, {{ wait: 0.5 }}]");
+
+        Assert.Equal(goesBack, Vector2.Distance(piece.AnchoredPosition, laid) < 1);
+        Assert.Equal(0, GameDataManager.GetMissionData("clown-jigsaw-viewpiece-1Complete", 0));
+        Assert.Equal(piece.AnchoredPosition.X, GameDataManager.GetMissionData("clown-jigsaw-viewpiece-1PosX", float.NaN), 0.5f);
+    }
+
     [Fact]
     public void APieceChosenInTheBagGoesOnTheBoardFromATapOnTheFrame()
     {
