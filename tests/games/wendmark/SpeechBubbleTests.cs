@@ -28,4 +28,17 @@ public sealed class SpeechBubbleTests : IDisposable
 
         Assert.Equal([(1f, 66f), (-1f, -66f), (1f, 66f)], sides);
     }
+
+    [Fact]
+    public void TheBubbleFadesInWithItsFirstLine()
+    {
+        var window = Window_Chat.StartChatByID("S10031", null, save: false)!;
+        _play.Do("[{ wait: 0.05 }]");
+        var fade = window.m_chatBg.Node.Parent!.GetComponent<CanvasGroup>();
+
+        Assert.True(window.m_chatBg.Node.ActiveInHierarchy);
+        Assert.InRange(fade!.Alpha, 0.01f, 0.9f);
+        _play.Do("[{ wait: 0.3 }]");
+        Assert.Equal(1, fade.Alpha);
+    }
 }

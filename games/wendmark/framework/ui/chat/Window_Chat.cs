@@ -12,6 +12,9 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
     /// <summary>How far the line stands from the bubble's middle, away from the speaker's side.</summary>
     private const float TextShift = 66;
 
+    /// <summary>The bubble fades in with its first words rather than standing empty for a frame.</summary>
+    private const float BubbleFadeSeconds = 0.15f;
+
     /// <summary>The speech bubble, drawn with its tail to the left; mirrored for a speaker on the right.</summary>
     [Required] public Image m_chatBg = null!;
 
@@ -21,7 +24,14 @@ public sealed class Window_Chat : DialogueWindow<WindowName>
 
     protected override void FaceSpeaker(int side)
     {
-        Bubble.SetActive(true);
+        if (!Bubble.ActiveSelf)
+        {
+            Bubble.SetActive(true);
+            var fade = Bubble.GetOrAddComponent<CanvasGroup>();
+            fade.Alpha = 0;
+            fade.TweenAlpha(1, BubbleFadeSeconds);
+        }
+
         var right = side == Right;
         m_chatBg.Node.LocalScale = new Vector2(right ? -1 : 1, 1);
         m_ContentText.Node.AnchoredPosition = new Vector2(right ? -TextShift : TextShift, 0);
