@@ -65,7 +65,7 @@ public sealed class BagBenchTests : IDisposable
         AssertLook(chosen, raised: 10, red: 1);
         AssertLook(other, raised: 0, red: 180 / 255f);
 
-        _play.Do("[{ pick: WM_Inlet_String }, { wait: 0.25 }]");
+        _play.Do("[{ tap: \"Window_Bag/@WM_Inlet_String\" }, { wait: 0.25 }]");
         AssertLook(chosen, raised: 0, red: 180 / 255f);
     }
 
