@@ -46,6 +46,19 @@ public sealed class GorgeTests : IDisposable
     }
 
     [Fact]
+    public void ASkippedStripLockShowsItsNumbers()
+    {
+        _play.PlayChapter("gorge", from: "left-lock", until: "left-lock");
+        _play.Do("[{ tap: right-lock-tap }, { tap: strip-tap-0 }, { tap: Window_Common/skip }, { tap: Window_CW/yes }]");
+        Assert.True(_play.Holds("saved RightLock"));
+
+        var strips = Node.FindActive("right-lock")!.GetComponent<LockSliderText>()!;
+        Assert.Equal(
+            strips.m_Key.Select(digit => strips.m_ItemSpace * digit),
+            strips.m_ContentTrans.Select(strip => strip.AnchoredPosition.Y));
+    }
+
+    [Fact]
     public void ASkipAndAHintAreBoughtWithGoldAndRefusedWithout()
     {
         _play.Do("[{ tap: gorge-lock-left }]");

@@ -10,10 +10,18 @@ public class LockMoveBase : Velmora.Kit.Locks.LockMoveBase;
 public class LockTextBase : Velmora.Kit.Locks.LockTextBase;
 
 /// <summary>Rolls of digits, which open once the last has come to rest.</summary>
-public class LockSliderText : Velmora.Kit.Locks.LockSliderText;
+public class LockSliderText : Velmora.Kit.Locks.LockSliderText
+{
+    // A skip would leave the strips where the player left them, beside an opened door: show the answer, as a restart does.
+    public override void LockOpen()
+    {
+        ShowAll(m_Key);
+        base.LockOpen();
+    }
+}
 
 /// <summary>Rolls of digits that click as they open.</summary>
-public class LockSilderSound : Velmora.Kit.Locks.LockSliderText
+public class LockSilderSound : LockSliderText
 {
     public override void LockOpen()
     {
