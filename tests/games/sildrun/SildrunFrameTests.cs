@@ -62,7 +62,10 @@ public sealed class SildrunFrameTests
         AssertClearOfTheHintWindow("=Look at it well, then press OK.");
 
         play.Do("[talk]").Play(from: "locker", until: "locker");
-        play.Do("[{ tap: [Window_Common/help, Window_AlreadyBuyTip/next] }]");
+        play.Do("[{ tap: Window_Common/help }]");
+        AssertClearOfTheHintWindow("=The arrow buys the next hint. One coin.");
+        Assert.True(Sight.CanSee(NodePath.Find("Window_AlreadyBuyTip/next/offer").Single()), "the next hint's price shows");
+        play.Do("[talk, { tap: Window_AlreadyBuyTip/next }]");
         AssertClearOfTheHintWindow("=Close it, and do as it says.");
 
         void AssertClearOfTheHintWindow(string line)
@@ -74,7 +77,35 @@ public sealed class SildrunFrameTests
             {
                 Assert.False(band.Overlaps(Sight.VisibleBounds(NodePath.Find(part).Single())), $"the line lies over {part}");
             }
+
+            // The speaker stands beside the way on and its price, never on them.
+            var speaker = NodePath.Find("Window_Chat/right-portrait").Single().GetComponent<Image>()!;
+            foreach (var part in new[] { "Window_AlreadyBuyTip/next", "Window_AlreadyBuyTip/next/offer" })
+            {
+                var node = NodePath.Find(part).Single();
+                Assert.False(Sight.CanSee(node) && Touches(speaker, Sight.VisibleBounds(node)), $"{line}: the speaker touches {part}");
+            }
         }
+    }
+
+    // Whether any drawn pixel of the picture falls inside the area (a texture's rows count up, as the world's y does).
+    private static bool Touches(Image picture, Rect area)
+    {
+        var (texture, bounds) = (picture.Sprite!.Texture, picture.Node.WorldBounds);
+        for (var row = 0; row < texture.Height; row++)
+        {
+            var y = bounds.Y + (row + 0.5f) / texture.Height * bounds.Height;
+            for (var column = 0; column < texture.Width; column++)
+            {
+                var x = bounds.X + (column + 0.5f) / texture.Width * bounds.Width;
+                if (texture.GetPixel(column, row).A > 0 && area.Contains(new Vector2(x, y)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     // The caption and the parts of the HUD in sight that lie over the close-up.

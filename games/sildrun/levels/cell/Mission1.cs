@@ -167,7 +167,7 @@ public sealed class Mission1 : MissionBase
 
     public void guid08() => Step("105", W / 2 - 160, 280, 40, "guid01", guid09);
 
-    public void guid09() => Step("106", 460, 26, 60, "guid09", guid10);
+    public void guid09() => Step("106", 460, 60, 60, "guid09", guid10);
 
     public void guid10() => Step("107", HintOk.X, HintOk.Y, HintOk.Radius, "guid10", guid11);
 
