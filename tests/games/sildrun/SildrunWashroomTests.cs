@@ -21,4 +21,15 @@ public sealed class SildrunWashroomTests
         Assert.True(play.Holds("M2Sink/sink-cabinet-open"));
         Assert.False(play.Holds("M2Sink/sink-cabinet-kettle"), "the kettle gone to the bag");
     }
+
+    [Theory]
+    [InlineData("shower", "shower's dry")]
+    [InlineData("towel", "towels here stand to attention")]
+    [InlineData("counter-cupboard", "Towels, folded square")]
+    public void TheWashroomsFittingsAnswerATap(string prop, string words)
+    {
+        using var play = SildrunPlay.InWashroom();
+        play.Do($"[{{ tap: {prop} }}]");
+        Assert.True(play.Holds($"={words}"));
+    }
 }
