@@ -68,10 +68,11 @@ public sealed class InkYardTests : IDisposable
     }
 
     [Fact]
-    public void ALampOutOfOrderPutsThemAllOutAndTheRightOrderPushesTheBrickOut()
+    public void ALampOutOfOrderPutsThemAllOutTheSwordOnlyBendsOnTheBrickAndTheRightOrderPushesItOut()
     {
         _play.PlayChapter(Chapter, until: "brazier");
         _play.Do("[{ tap: doorway }, { tap: lamp-0 }, { tap: lamp-window }, { wait: Window_Common/=The lamp is cold }]");
+        _play.Do("[{ tap: brick-in }, { wait: Window_Common/=by hand }, { pick: M7Sword }, { tap: brick-in }, { wait: Window_Common/=only bends }]");
         _play.Do("[{ pick: M6FireSuriko }, { tap: lamp-window }, { wait: 2 }]");
         Assert.False(_play.Holds("lamp-flame"));
         _play.Do("[back]");

@@ -43,7 +43,7 @@ public sealed class M7LampBox : LockBase
         {
             m_SkipGo.SetActive(true);
             m_GearImage.Visiable(RaycastTarget: true);
-            m_SetGearImage.RaycastTarget = false;
+            FreeKnobs();
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class M7LampBox : LockBase
         // The gear's fitting is a step of the story with no click target of its own.
         GameDataManager.Instance.StepNow = GearStep;
         bag.UseItem(destroy: true);
-        m_SetGearImage.RaycastTarget = false;
+        FreeKnobs();
         m_GearImage.RaycastTarget = true;
         m_GearImage.TweenAlpha(1, GearFade);
         m_SkipGo.SetActive(true);
@@ -96,6 +96,13 @@ public sealed class M7LampBox : LockBase
         base.LockOpen();
         ShowOpen();
         SoundManager.Instance.PlayEffect(SoundName.effect_opendoor);
+    }
+
+    // The cover over the knobs answers until the gear turns them.
+    private void FreeKnobs()
+    {
+        m_SetGearImage.RaycastTarget = false;
+        Array.ForEach(m_ItemTriggers, knob => knob.RaycastTarget = true);
     }
 
     private static float NotchY(int notch) => (notch * NotchHeight) + FirstNotchY;

@@ -8,6 +8,8 @@ public sealed class Pop7_Lamps : LockBase
 {
     private const float FadeSeconds = 1;
     private const int SolvedStep = 28;
+    private const string LooseBrick = "2094";
+    private const string SwordOnBrick = "2409";
 
     [Required] public Image m_BrickDownImage = null!, m_BrickUpImage = null!;
 
@@ -58,6 +60,12 @@ public sealed class Pop7_Lamps : LockBase
             m_FireImage.InVisiable();
             m_FireLightImage.InVisiable();
         }
+    }
+
+    /// <summary>The loose brick: the paper sword only bends on it; the lamps push it out.</summary>
+    public void Btn_Brick()
+    {
+        Window_Common.GetWindow().ShowFloatingText(Window_Bag.GetWindow().IsSelect("M7Sword") ? SwordOnBrick : LooseBrick);
     }
 
     public void Btn_LightFire()
