@@ -32,6 +32,13 @@ public sealed class CandleHallTests : IDisposable
     }
 
     [Fact]
+    public void TheScreenWallSpeaksOfTheDoorPaintedOnIt()
+    {
+        _play.PlayChapter(Chapter, until: "into-the-hall");
+        _play.Do("[{ tap: Mission5/back }, chat, { tap: Mission4/back }, chat, { tap: screen-blank }, { wait: Window_Common/=The paint is dry }]");
+    }
+
+    [Fact]
     public void TheChapterPlaysFromTheYardThroughThePaintedCandleHallWithTheHintStepFollowing()
     {
         _play.PlayChapter(Chapter, until: "strings");

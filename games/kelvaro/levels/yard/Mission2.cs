@@ -16,6 +16,8 @@ public sealed class Mission2 : MissionBase
     /// <summary>The chapter, counted from 0, whose gates open the hall.</summary>
     private const int HallChapter = 2;
     private const string HallOpen = "hall-open";
+    private const string BlankScreen = "2052";
+    private const string PaintedScreen = "2410";
 
     [Required] public Image m_LightImage = null!;
 
@@ -136,6 +138,9 @@ public sealed class Mission2 : MissionBase
 
         ChargeLaterChats();
     }
+
+    /// <summary>The screen wall: blank plaster until the door is painted on it.</summary>
+    public void Btn_Screen() => ShowTip(Data.GetOpreationData(nameof(DrawM2Paint)) ? PaintedScreen : BlankScreen);
 
     [CalledByName]
     public void CleanM1YanTai() => m_YanTaiTrans.TweenPunchPosition(new Vector2(50, 20), 1, vibrato: 10);
