@@ -110,7 +110,7 @@ public sealed class DreamLevelTests : IDisposable
         _play.PlayChapter("level-5", until: "cabinet-under-water");
 
         Assert.False(DataMgr.IsChatDo("S10206"));
-        _play.PlayChapter("level-5", from: "pillar").PlayChapter("level-6", until: "ballast");
+        _play.PlayChapter("level-5", from: "pillar").PlayChapter("level-6", until: "winch");
         var quay = (P2Leve6)MissionManager.Instance.m_MissionNow!;
         quay.OnClickCargo();
 
@@ -127,12 +127,47 @@ public sealed class DreamLevelTests : IDisposable
     {
         ToPartStart();
         Array.ForEach(Levels[..4], level => _play.PlayChapter(level));
-        _play.PlayChapter("level-5", from: levelFiveFrom).PlayChapter("level-6", until: "ballast");
+        _play.PlayChapter("level-5", from: levelFiveFrom).PlayChapter("level-6", until: "winch");
 
         _play.Do("[{ tap: door-back }, { pick: WM_L5_SteelPipe }, { tap: main }, talk]");
 
         Assert.True(GameDataManager.GetWatchChat("S10203"));
         Assert.Equal(pointed, GameDataManager.GetWatchChat("S10830"));
+    }
+
+    // The quay's winch takes its cog and its crank one a tap, in either order, names the one still missing, and with both
+    // hoists the bundle of pipe out of the water, where it can be taken; a restart finds the bundle up.
+    [Fact]
+    public void TheQuaysWinchTakesItsCogAndCrankAndHoistsThePipeFromTheWater()
+    {
+        ToPartStart();
+        Array.ForEach(Levels[..5], level => _play.PlayChapter(level));
+        _play.PlayChapter("level-6", until: "ballast");
+        var pipe = Node.FindActive("crane-pipe")!;
+        Assert.False(_play.Holds("reach crane-pipe"), "the pipe could be reached under the water");
+
+        _play.Do("[{ pick: WM_L6_Cog }, { tap: winch }, { wait: 1.2 }]");
+        Assert.True(DataMgr.IsDo("L6CraneCog"));
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_L6_Cog"));
+        Assert.Equal(1, Node.FindActive("crane-cog")!.GetComponent<Image>()!.Alpha, 0.01f);
+
+        UIRoot.Instance.HideTop();
+        _play.Do("[{ tap: winch }, { wait: 0.2 }]");
+        Assert.Equal(LanguageManager.Instance.GetText("677"), UIRoot.Instance.m_TopText.Value);
+        Assert.False(DataMgr.IsDo("L6Crane"));
+
+        _play.Do("[{ pick: WM_L6_Crank }, { tap: winch }, { wait: 2.5 }]");
+        Assert.True(DataMgr.IsDo("L6Crane"));
+        Assert.Equal(100, Node.FindActive("hoist")!.AnchoredPosition.Y, 0.5f);
+        _play.Do("[talk, { tap: crane-pipe }]");
+        Assert.True(DataMgr.IsDo("L6GetSteelPipe"));
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_L5_SteelPipe"));
+        Assert.False(pipe.ActiveSelf);
+
+        _play.Restart().Start();
+        _play.Do("[{ wait: reach door-back, limit: 10 }]");
+        Assert.Equal(90, Node.FindActive("hoist")!.AnchoredPosition.Y, 0.5f);
+        Assert.False(_play.Holds("reach winch"), "the hoisted winch still takes taps");
     }
 
     // The corridor's painted doors and the quay's crane and bollards answer every tap with a line.

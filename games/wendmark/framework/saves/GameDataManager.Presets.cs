@@ -20,6 +20,7 @@ public static partial class GameDataManager
         "WMGetWarehouseFoldingShovel", "WMUse2CBackdoorUDrive", "WMUseNewThePowerAdapter", "WMStorehouseDrawerLock",
         "WMGetWarehouseSaw", "WMGetNewWrench", "WMGet2ABackdoorHalfKey", "WMGetWarehouseFlashlight",
         "WMGetNewCorridorBrokenElectricSaw", "WMGetNewCorridorSawBlade", "WMGetNewSteelPipe",
+        "P2_L6CraneCrank", "P2_L6CraneCog", "P2_L6Crane", "P2_L6GetSteelPipe",
     ];
 
     private static readonly string[] ChapterSixSolved =
