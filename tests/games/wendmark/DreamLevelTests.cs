@@ -135,16 +135,32 @@ public sealed class DreamLevelTests : IDisposable
         Assert.Equal(pointed, GameDataManager.GetWatchChat("S10830"));
     }
 
-    // The quay's winch takes its cog and its crank one a tap, in either order, names the one still missing, and with both
-    // hoists the bundle of pipe out of the water, where it can be taken; a restart finds the bundle up.
+    // The crane box's tool case opens in the bag: its hasp thrown back, the crank and the cog take its place there.
     [Fact]
-    public void TheQuaysWinchTakesItsCogAndCrankAndHoistsThePipeFromTheWater()
+    public void TheToolCaseOpensInTheBagOnTheCrankAndTheCog()
     {
         ToPartStart();
         Array.ForEach(Levels[..5], level => _play.PlayChapter(level));
         _play.PlayChapter("level-6", until: "ballast");
-        var pipe = Node.FindActive("crane-pipe")!;
-        Assert.False(_play.Holds("reach crane-pipe"), "the pipe could be reached under the water");
+
+        _play.Do("[{ pick: WM_L6_ToolCase }, { tap: WM_L6_ToolCase/hasp }, { wait: 1.2 }]");
+
+        var bag = Window_Bag.FindWindow()!;
+        Assert.True(DataMgr.IsDo("L6OpenToolCase"));
+        Assert.True(bag.HasItem("WM_L6_Crank") && bag.HasItem("WM_L6_Cog") && !bag.HasItem("WM_L6_ToolCase"));
+        Assert.True(_play.Holds("WM_L6_ToolCase/case-open") && !_play.Holds("WM_L6_ToolCase/case-lid"));
+    }
+
+    // The quay's winch takes its cog and its crank one a tap, in either order, names the one still missing, and with both
+    // hoists the bundle of pipe out of the water; the bundle's two lashings undone, one even before a quit, its sling goes
+    // up and a length of pipe comes to the bag as the pipes roll and the close-up closes.
+    [Fact]
+    public void TheQuaysWinchHoistsTheBundleWhoseLashingsGiveThePipe()
+    {
+        ToPartStart();
+        Array.ForEach(Levels[..5], level => _play.PlayChapter(level));
+        _play.PlayChapter("level-6", until: "tool-case");
+        Assert.False(_play.Holds("reach pipe-bundle"), "the bundle could be reached under the water");
 
         _play.Do("[{ pick: WM_L6_Cog }, { tap: winch }, { wait: 1.2 }]");
         Assert.True(DataMgr.IsDo("L6CraneCog"));
@@ -159,15 +175,27 @@ public sealed class DreamLevelTests : IDisposable
         _play.Do("[{ pick: WM_L6_Crank }, { tap: winch }, { wait: 2.5 }]");
         Assert.True(DataMgr.IsDo("L6Crane"));
         Assert.Equal(100, Node.FindActive("hoist")!.AnchoredPosition.Y, 0.5f);
-        _play.Do("[talk, { tap: crane-pipe }]");
-        Assert.True(DataMgr.IsDo("L6GetSteelPipe"));
-        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_L5_SteelPipe"));
-        Assert.False(pipe.ActiveSelf);
 
+        _play.Do("[talk, { tap: pipe-bundle }, { tap: bundle-view/lashing-0 }, { wait: 1.2 }]");
+        Assert.True(DataMgr.IsDo("L6BundleLashing0") && !DataMgr.IsDo("L6Bundle"));
         _play.Restart().Start();
         _play.Do("[{ wait: reach door-back, limit: 10 }]");
         Assert.Equal(90, Node.FindActive("hoist")!.AnchoredPosition.Y, 0.5f);
         Assert.False(_play.Holds("reach winch"), "the hoisted winch still takes taps");
+
+        _play.Do("[{ tap: pipe-bundle }, { wait: 0.5 }]");
+        Assert.False(_play.Holds("reach bundle-view/lashing-0"), "an undone lashing came back after a quit");
+        var view = Node.FindActive("bundle-view")!;
+        var sling = Node.FindActive("bundle-view/sling-rise")!;
+        var end = Node.FindActive("bundle-view/pipe-end-0")!;
+        _play.Do("[{ tap: bundle-view/lashing-1 }]");
+        Assert.True(DataMgr.IsDo("L6Bundle") && DataMgr.IsDo("L6GetSteelPipe"));
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_L5_SteelPipe"));
+        Assert.NotEqual(0, end.Rotation);
+        _play.Do("[{ wait: 2 }]");
+        Assert.False(view.ActiveSelf);
+        Assert.Equal(160, sling.AnchoredPosition.Y, 0.5f);
+        Assert.Null(Node.FindActive("crane-pipe"));
     }
 
     // The corridor's painted doors and the quay's crane and bollards answer every tap with a line.

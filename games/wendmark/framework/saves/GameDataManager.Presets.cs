@@ -20,7 +20,8 @@ public static partial class GameDataManager
         "WMGetWarehouseFoldingShovel", "WMUse2CBackdoorUDrive", "WMUseNewThePowerAdapter", "WMStorehouseDrawerLock",
         "WMGetWarehouseSaw", "WMGetNewWrench", "WMGet2ABackdoorHalfKey", "WMGetWarehouseFlashlight",
         "WMGetNewCorridorBrokenElectricSaw", "WMGetNewCorridorSawBlade", "WMGetNewSteelPipe",
-        "P2_L6CraneCrank", "P2_L6CraneCog", "P2_L6Crane", "P2_L6GetSteelPipe",
+        "P2_L6OpenToolCase", "P2_L6BundleLashing0", "P2_L6BundleLashing1", "P2_L6Bundle", "P2_L6CraneCrank", "P2_L6CraneCog",
+        "P2_L6Crane", "P2_L6GetSteelPipe",
     ];
 
     private static readonly string[] ChapterSixSolved =
