@@ -70,9 +70,12 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
-    public void ASkipPopsTheKeysBalloonsAndLaysTheKeyDown()
+    public void ASkipPopsTheKeysBalloonsAndLaysTheKeyDownUnderNoAimingMarks()
     {
         var gallery = Gallery();
+        gallery.StarStareX();
+        _bench.Wait(1.2f);
+        Assert.Equal(1, gallery.m_laserImage.Alpha);
 
         gallery.LockOpen();
         _bench.Wait(PopSeconds);
@@ -80,6 +83,8 @@ public sealed class GalleryTests : IDisposable
         Assert.True(gallery.IsSolved);
         Assert.All([2, 7, 12, 17], index => Assert.Equal(0, gallery.m_balloonImage[index].Alpha));
         Assert.Equal(OnTheGround, gallery.m_keyImage.Node.AnchoredPosition);
+        Assert.All(gallery.m_rayImage, line => Assert.Equal(0, line.Alpha));
+        Assert.Equal(0, gallery.m_laserImage.Alpha);
     }
 
     [Fact]

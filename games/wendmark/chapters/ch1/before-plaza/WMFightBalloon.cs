@@ -94,6 +94,7 @@ public sealed partial class WMFightBalloon : LockBase
     {
         base.Open();
         var aiming = Locks.GetOpreationData(GunUsed) && !IsSolved;
+        m_laserImage.Alpha = 0;
         if (aiming)
         {
             StarStareX();
@@ -159,6 +160,7 @@ public sealed partial class WMFightBalloon : LockBase
     {
         Tweens.Kill(Marker);
         Marker.AnchoredPosition = new Vector2(-m_rayVector.X, 0);
+        m_laserImage.Alpha = 1;
         m_state = RayState.RayStateX;
         m_rayImage[0].TweenAlpha(1, LineFadeSeconds);
     }
@@ -293,9 +295,11 @@ public sealed partial class WMFightBalloon : LockBase
         m_bgImage.TweenAnchoredMove(offset, LineFadeSeconds).OnComplete(done);
     }
 
+    // The shot marker is drawn only while aiming: left on the solved wall it looks like a shot still to take.
     private void Settle()
     {
         m_netImage.TweenAlpha(1, LineFadeSeconds);
+        m_laserImage.TweenAlpha(0, LineFadeSeconds);
         ZoomTo(FarScale, Vector2.Zero, () =>
         {
             Block(false);
