@@ -8,6 +8,9 @@ namespace Velmora.Tests;
 /// </summary>
 public static class DamagedForms
 {
+    /// <summary>What every game's message of damage says, in the Chinese that each carries.</summary>
+    private const string Damaged = "损坏";
+
     private static readonly byte[] Mark = [0xEF, 0xBB, 0xBF];
 
     private static readonly Dictionary<string, byte[]> HarmlessToDictionaries = new()
@@ -94,6 +97,40 @@ public static class DamagedForms
                 Start(play, before, () => Write(play.Folder, file, form));
                 Assert.True(OnScreen.ReadsWhile(play, message, playing), form);
                 Assert.True(Bytes(form).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(play.Folder, file + ".damaged"))), form);
+                var changed = Others(play, file).Except(undamaged).Select(other => other.Item1);
+                Assert.True(!changed.Any(), $"{form}: {string.Join(", ", changed)} changed");
+            }
+        }
+        finally
+        {
+            Directory.Delete(before, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="InEach"/>, for a store whose damage the game keeps silent: each form costs that file alone, kept
+    /// aside where <paramref name="keptAside"/>; nothing breaks, no message of damage shows while <paramref name="playing"/>,
+    /// and the store then reads as new (<paramref name="isFresh"/>).
+    /// </summary>
+    public static void SilentlyInEach(TestPlay play, string file, Action playing, Func<bool> isFresh, bool keptAside = true)
+    {
+        play.Sitting.Quit();
+        var before = Directory.CreateTempSubdirectory("velmora-before").FullName;
+        try
+        {
+            DataFolder.Copy(play.Folder, before);
+            Start(play, before, () => { });
+            playing();
+            Assert.False(isFresh(), "the store holds nothing to lose");
+            var undamaged = Others(play, file);
+            foreach (var form in Names)
+            {
+                Start(play, before, () => Write(play.Folder, file, form));
+                Assert.False(OnScreen.ReadsWhile(play, Damaged, playing), form);
+                Assert.True(isFresh(), form);
+                Assert.All(play.Sitting.Errors, error => Assert.Contains("Json", error));
+                var aside = Path.Combine(play.Folder, file + ".damaged");
+                Assert.Equal(keptAside, File.Exists(aside) && Bytes(form).AsSpan().SequenceEqual(File.ReadAllBytes(aside)));
                 var changed = Others(play, file).Except(undamaged).Select(other => other.Item1);
                 Assert.True(!changed.Any(), $"{form}: {string.Join(", ", changed)} changed");
             }

@@ -21,9 +21,6 @@ public static class WalkCommand
     private const int MonkeyCost = 5;
     private const int StepsCost = 4;
 
-    /// <summary>The games whose walks do not yet finish every step after a cut inside it, with the standard seed.</summary>
-    private static readonly string[] NotYetCutInside = ["wendmark"];
-
     public static int Run(CommandLine line)
     {
         var build = ContentBuild.ForCheckout();
@@ -111,9 +108,7 @@ public static class WalkCommand
         var plain = walkthrough.Languages.SelectMany(language => Jobs(game, null, options with { Language = language }));
         var longest = walkthrough.Routes.MaxBy(route => route.Beats.Count)!.Name;
         var steps = Jobs(game, longest, options with { Restarts = true, StepRestarts = true });
-        var cuts = NotYetCutInside.Contains(game)
-            ? []
-            : Jobs(game, longest, options with { Restarts = true, CutSeed = options.CutSeed ?? StandardSeed });
+        var cuts = Jobs(game, longest, options with { Restarts = true, CutSeed = options.CutSeed ?? StandardSeed });
         var monkey = Jobs(game, null, options with { Restarts = true, MonkeySeed = options.MonkeySeed ?? StandardSeed });
         return steps.Concat(cuts).Concat(monkey).Concat(plain);
     }

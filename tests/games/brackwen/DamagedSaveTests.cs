@@ -60,4 +60,17 @@ public sealed class DamagedSaveTests
         Assert.Equal(contents is { Length: > 0 }, seen);
         Assert.Equal(before, Array.ConvertAll(others, File.ReadAllText));
     }
+
+    // The hint file is seeded again from the table, as a missing one is: the hints bought are lost, and only they.
+    [Fact]
+    public void ADamagedHintFileCostsOnlyTheHintsBought()
+    {
+        using var play = new TestPlay("brackwen").Start().Play("path-down");
+        var bought = GameDataManager.tipData!.TipConsume[0];
+        bought.unlock = true;
+        GameDataManager.SaveTipData(GameDataManager.tipData);
+
+        DamagedForms.SilentlyInEach(play, GameDataManager.TipFileName, () => play.Start().Do("[{ wait: 2 }]"),
+            () => GameDataManager.tipData?.GetTipInfoByID(bought.ID) is { unlock: false });
+    }
 }

@@ -53,4 +53,17 @@ public sealed class DamagedSaveTests
     }
 
     private static string Read(TestPlay play, string file) => File.ReadAllText(Path.Combine(play.Folder, file));
+
+    // The hint file is seeded again from the table, as a missing one is: the hints bought are lost, and only they.
+    [Fact]
+    public void ADamagedHintFileCostsOnlyTheHintsBought()
+    {
+        using var play = Prison.Enter(done: "CwInletGetTowel", holding: "Inlet_Towel");
+        var bought = Carrowick.GameDataManager.tipData.tipConsume[0];
+        bought.unlock = true;
+        Carrowick.GameDataManager.SaveTipData(Carrowick.GameDataManager.tipData);
+
+        DamagedForms.SilentlyInEach(play, Carrowick.GameDataManager.strTipName, () => play.Resume().Do("[{ wait: 1 }]"),
+            () => Carrowick.GameDataManager.tipData.GetTipInfoByID(bought.ID) is { unlock: false });
+    }
 }

@@ -42,6 +42,35 @@ public sealed class SaveTests : IDisposable
         DamagedForms.InEach(_play, name, message, () => _play.Start().Do("[{ wait: 1 }]"));
     }
 
+    // Stores whose damage the game only logs: each then reads as new, and no message of damage shows.
+    [Theory]
+    [InlineData("GRV_Badge")]
+    [InlineData("GRV_GetBook")]
+    [InlineData("GRV_GetPhoto")]
+    [InlineData("GRV_GameTips")]
+    [InlineData("GRV_SaveAchievement")]
+    public void ADamagedCollectionOrHintListCostsItselfAlone(string name)
+    {
+        const string hint = "2_1";
+        const string achievement = "101";
+        _play.Resume(2, "MainPanel", [], ["GRV_Pills"]);
+        GameDataManager.SaveBadge("3");
+        GameDataManager.AddBook("GRV_Paper1");
+        GameDataManager.AddPhoto("GRV_Photo1");
+        TipManager.AddUnLockTip(hint);
+        AchievementMgr.Instance.SaveData(achievement, 0, 1);
+
+        Func<bool> isFresh = name switch
+        {
+            "GRV_Badge" => () => GameDataManager.GetAllBadge().Count == 0,
+            "GRV_GetBook" => () => GameDataManager.GetBooks().Count == 0,
+            "GRV_GetPhoto" => () => GameDataManager.GetPhotos().Count == 0,
+            "GRV_GameTips" => () => !TipManager.Instance.IsUnLock(hint),
+            _ => () => AchievementMgr.Instance.GetSaveData(achievement) == AchievementMgr.Locked,
+        };
+        DamagedForms.SilentlyInEach(_play, name, () => _play.Start().Do("[{ wait: 1 }]"), isFresh);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(0)]

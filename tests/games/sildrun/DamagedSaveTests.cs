@@ -21,4 +21,17 @@ public sealed class DamagedSaveTests
         using var play = SildrunPlay.InWashroom();
         DamagedForms.InEach(play, file, message, () => play.Start().Do("[{ wait: 3 }]"));
     }
+
+    // The hint file is seeded again from the table, as a missing one is: the hints bought are lost, and only they.
+    [Fact]
+    public void ADamagedHintFileCostsOnlyTheHintsBought()
+    {
+        using var play = SildrunPlay.InWashroom();
+        var bought = GameDataManager.tipData.tipConsume[0];
+        bought.unlock = true;
+        GameDataManager.SaveTipData(GameDataManager.tipData);
+
+        DamagedForms.SilentlyInEach(play, GameDataManager.TipFileName, () => play.Start().Do("[{ wait: 3 }]"),
+            () => GameDataManager.tipData.GetTipInfoByID(bought.ID) is { unlock: false });
+    }
 }

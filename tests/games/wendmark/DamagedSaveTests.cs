@@ -14,4 +14,17 @@ public sealed class DamagedSaveTests
         using var play = new TestPlay("wendmark").Start().Play("arrival");
         DamagedForms.InEach(play, file, message, () => play.Start().Do("[{ wait: 3 }]"));
     }
+
+    // The hint file is seeded again from the table, as a missing one is: the hints bought are lost, and only they.
+    [Fact]
+    public void ADamagedHintFileCostsOnlyTheHintsBought()
+    {
+        using var play = new TestPlay("wendmark").Start().Play("arrival");
+        var bought = GameDataManager.tipData!.tipConsume.First(hint => hint.ID > 0 && !hint.unlock);
+        bought.unlock = true;
+        GameDataManager.SaveTipData(GameDataManager.tipData);
+
+        DamagedForms.SilentlyInEach(play, GameDataManager.strTipName, () => play.Start().Do("[{ wait: 3 }]"),
+            () => GameDataManager.tipData?.GetTipInfoByID(bought.ID) is { unlock: false });
+    }
 }

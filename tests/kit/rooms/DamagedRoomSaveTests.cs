@@ -42,6 +42,20 @@ public sealed class DamagedRoomSaveTests
         Assert.Equal(DamagedForms.Bytes(form), File.ReadAllBytes(Path.Combine(play.Folder, file + ".damaged")));
     }
 
+    // Bought hints stay bought for good, but for a damaged list: that alone is lost, as the game only logs it.
+    [Theory]
+    [InlineData("tossim", "TS")]
+    [InlineData("rwpn", "RWPN")]
+    public void ADamagedHintListCostsOnlyTheHintsBought(string game, string prefix)
+    {
+        const string hint = "1_1";
+        using var play = new TestPlay(game).Start().Do("[talk]");
+        Velmora.Kit.Rooms.TipManager.AddUnLockTip(hint);
+
+        DamagedForms.SilentlyInEach(play, $"{prefix}_GameTips", () => play.Start().Do("[{ wait: 3 }]"),
+            () => !Velmora.Kit.Rooms.TipManager.Instance.IsUnLock(hint));
+    }
+
     private static Dictionary<string, string> OwnFiles(string folder, string prefix, string except) =>
         Directory.GetFiles(folder, prefix + "_*")
             .Where(path => !Path.GetFileName(path).StartsWith(except, StringComparison.Ordinal))

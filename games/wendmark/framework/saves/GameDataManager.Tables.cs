@@ -115,18 +115,8 @@ public static partial class GameDataManager
         Data.Hints = merged;
     }
 
-    private static TipData? ReadSavedHints()
-    {
-        try
-        {
-            return ObjectJson.FromJson<TipData>(FileManager.ReadFile(strTipName));
-        }
-        catch (System.Text.Json.JsonException failure)
-        {
-            Journal.Info(failure.Message);
-            return null;
-        }
-    }
+    // A damaged file is logged and kept aside, and the table seeds a new one.
+    private static TipData? ReadSavedHints() => new SaveFile(strTipName).Read<TipData>();
 
     private static void IniSkipData() => Data.SkipPrices = Table<SkipData>("SkipConsume");
 
