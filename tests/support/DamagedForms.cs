@@ -141,6 +141,35 @@ public static class DamagedForms
         }
     }
 
+    /// <summary>
+    /// Starts a play again with a file in each form that is no damage to its kind of store: none is kept aside or told,
+    /// and no other file changes.
+    /// </summary>
+    public static void HarmlessInEach(TestPlay play, string file, bool isList, Action playing)
+    {
+        play.Sitting.Quit();
+        var before = Directory.CreateTempSubdirectory("velmora-before").FullName;
+        try
+        {
+            DataFolder.Copy(play.Folder, before);
+            Start(play, before, () => { });
+            playing();
+            var undamaged = Others(play, file);
+            foreach (var form in (isList ? HarmlessToLists : HarmlessToDictionaries).Keys)
+            {
+                Start(play, before, () => Write(play.Folder, file, form));
+                Assert.False(OnScreen.ReadsWhile(play, Damaged, playing), form);
+                Assert.False(File.Exists(Path.Combine(play.Folder, file + ".damaged")), form);
+                var changed = Others(play, file).Except(undamaged).Select(other => other.Item1);
+                Assert.True(!changed.Any(), $"{form}: {string.Join(", ", changed)} changed");
+            }
+        }
+        finally
+        {
+            Directory.Delete(before, recursive: true);
+        }
+    }
+
     private static void Start(TestPlay play, string from, Action meanwhile)
     {
         play.Restart(() =>

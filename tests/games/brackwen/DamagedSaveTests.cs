@@ -73,4 +73,14 @@ public sealed class DamagedSaveTests
         DamagedForms.SilentlyInEach(play, GameDataManager.TipFileName, () => play.Start().Do("[{ wait: 2 }]"),
             () => GameDataManager.tipData?.GetTipInfoByID(bought.ID) is { unlock: false });
     }
+
+    [Theory]
+    [InlineData(GameDataManager.SettingFileName, false)]
+    [InlineData(GameDataManager.ProgressFileName, false)]
+    [InlineData(GameDataManager.BagFileName, true)]
+    public void AFileThatIsNoDamageIsNeitherToldNorKeptAside(string file, bool isList)
+    {
+        using var play = new TestPlay("brackwen").Start().Play("path-down");
+        DamagedForms.HarmlessInEach(play, file, isList, () => play.Start().Do("[{ wait: 2 }]"));
+    }
 }

@@ -42,6 +42,16 @@ public sealed class SaveTests : IDisposable
         DamagedForms.InEach(_play, name, message, () => _play.Start().Do("[{ wait: 1 }]"));
     }
 
+    // Settings that hold none of their keys are new ones, as a missing file is (FilesWithNothingInThemAreANewGame).
+    [Theory]
+    [InlineData("GRV_1_Mission2", false)]
+    [InlineData("GRV_1_Mission2_Bag", true)]
+    public void AFileThatIsNoDamageIsNeitherToldNorKeptAside(string name, bool isList)
+    {
+        _play.Resume(2, "MainPanel", [], ["GRV_Pills"]);
+        DamagedForms.HarmlessInEach(_play, name, isList, () => _play.Start().Do("[{ wait: 1 }]"));
+    }
+
     // Stores whose damage the game only logs: each then reads as new, and no message of damage shows.
     [Theory]
     [InlineData("GRV_Badge")]

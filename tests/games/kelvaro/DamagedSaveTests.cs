@@ -82,6 +82,17 @@ public sealed class DamagedSaveTests : IDisposable
         DamagedForms.InEach(play, file, message, () => play.Start().Do("[{ wait: 3 }]"));
     }
 
+    // The settings are a record of their own, not a dictionary: what parses as another shape is damage there.
+    [Theory]
+    [InlineData(AppConst.MissionFile, false)]
+    [InlineData(AppConst.BagFile, true)]
+    [InlineData(AppConst.PurchaseFile, false)]
+    public void AFileThatIsNoDamageIsNeitherToldNorKeptAside(string file, bool isList)
+    {
+        using var play = KelvaroPlay.InkYard();
+        DamagedForms.HarmlessInEach(play, file, isList, () => play.Start().Do("[{ wait: 3 }]"));
+    }
+
     [Fact]
     public void AScenePastTheLastOpensTheLastScene()
     {

@@ -34,4 +34,16 @@ public sealed class DamagedSaveTests
         DamagedForms.SilentlyInEach(play, GameDataManager.TipFileName, () => play.Start().Do("[{ wait: 3 }]"),
             () => GameDataManager.tipData.GetTipInfoByID(bought.ID) is { unlock: false });
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AFileThatIsNoDamageIsNeitherToldNorKeptAside(bool ofTheRoom, bool isList)
+    {
+        using var play = SildrunPlay.InWashroom();
+        var file = !ofTheRoom ? GameDataManager.SettingFileName
+            : isList ? GameDataManager.BagFileNameOf(Washroom) : GameDataManager.FlagFileName(Washroom);
+        DamagedForms.HarmlessInEach(play, file, isList, () => play.Start().Do("[{ wait: 3 }]"));
+    }
 }

@@ -27,4 +27,14 @@ public sealed class DamagedSaveTests
         DamagedForms.SilentlyInEach(play, GameDataManager.strTipName, () => play.Start().Do("[{ wait: 3 }]"),
             () => GameDataManager.tipData?.GetTipInfoByID(bought.ID) is { unlock: false });
     }
+
+    [Theory]
+    [InlineData(GameDataManager.settingStr, false)]
+    [InlineData("MissionPolice", false)]
+    [InlineData("MissionPoliceBag", true)]
+    public void AFileThatIsNoDamageIsNeitherToldNorKeptAside(string file, bool isList)
+    {
+        using var play = new TestPlay("wendmark").Start().Play("arrival");
+        DamagedForms.HarmlessInEach(play, file, isList, () => play.Start().Do("[{ wait: 3 }]"));
+    }
 }

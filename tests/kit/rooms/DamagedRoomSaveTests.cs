@@ -42,6 +42,17 @@ public sealed class DamagedRoomSaveTests
         Assert.Equal(DamagedForms.Bytes(form), File.ReadAllBytes(Path.Combine(play.Folder, file + ".damaged")));
     }
 
+    [Theory]
+    [InlineData("tossim", "TS_Setting")]
+    [InlineData("tossim", "TS_Mission")]
+    [InlineData("rwpn", "RWPN_Setting")]
+    [InlineData("rwpn", "RWPN_Mission")]
+    public void AFileThatIsNoDamageIsNeitherToldNorKeptAside(string game, string file)
+    {
+        using var play = new TestPlay(game).Start().Do("[talk]");
+        DamagedForms.HarmlessInEach(play, file, isList: false, () => play.Start().Do("[{ wait: 3 }]"));
+    }
+
     // Bought hints stay bought for good, but for a damaged list: that alone is lost, as the game only logs it.
     [Theory]
     [InlineData("tossim", "TS")]
