@@ -120,6 +120,16 @@ public abstract partial class BagWindow<TName, TInfo>
         CloseBig();
     }
 
+    /// <summary>
+    /// Puts the big picture away and keeps its item chosen, so that a paper looked at can then be used on what the
+    /// picture covered.
+    /// </summary>
+    public void Btn_LookAway()
+    {
+        Running.PlayClick();
+        ShowBig(null);
+    }
+
     /// <summary>Combines or splits what the big picture shows.</summary>
     public void Btn_BigIconClick()
     {

@@ -64,6 +64,17 @@ public class EscapeTests
     }
 
     [Fact]
+    public void TheOpenSafeSaysSoInPlaceOfHowToTurnItsGears()
+    {
+        using var play = Prison.Enter(MissionName.MissionSuperintendentRoom, done: "CwSuperintendentRadio");
+
+        play.Do("[{ tap: strongbox }, { gear: 2, for: 2.25 }, { gear: 3, for: 0.7 }, { repeat: 3, do: [{ gear: 2, for: 0.7 }] }]");
+
+        Assert.True(Story.Done("SuperintendentRoomSafeBox"));
+        Assert.Equal(LanguageManager.Instance.GetText("SafeOpen"), UIRoot.Instance.m_TopText.Value);
+    }
+
+    [Fact]
     public void AWrongBookPutsAllTheOthersBack()
     {
         using var play = Prison.Enter(MissionName.MissionSuperintendentRoom);

@@ -45,4 +45,19 @@ public class HallTests
 
         Assert.True(play.Holds("code-case"));
     }
+
+    [Fact]
+    public void TheRedCardShowsItsPictureAndATapBesideItKeepsTheCardForTheWater()
+    {
+        using var play = Prison.Enter(done: $"{Prison.Unlocked} CwPrisonroomGetBloodPaperShow CwInletGetBloodPaper", holding: "Inlet_BloodPaper");
+
+        play.Do("[{ tap: trough }, { pick: Inlet_BloodPaper }, { tap: close-big }]");
+        Assert.Null(Window_Bag.GetWindow().SelectedName);
+
+        play.Do("[{ pick: Inlet_BloodPaper }]");
+        Assert.True(play.Holds("@BigBloodPaper"));
+
+        play.Do("[{ tap: inspection }, { tap: water }]");
+        Assert.Equal((false, true, 0), (play.Holds("@BigBloodPaper"), Story.Done("CwInletPoolSetPaper"), Prison.Count("Inlet_BloodPaper")));
+    }
 }
