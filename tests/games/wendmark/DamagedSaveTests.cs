@@ -37,4 +37,17 @@ public sealed class DamagedSaveTests
         using var play = new TestPlay("wendmark").Start().Play("arrival");
         DamagedForms.HarmlessInEach(play, file, isList, () => play.Start().Do("[{ wait: 3 }]"));
     }
+
+    [Theory]
+    [InlineData(999, MissionName.WMPHostessRoom3)]
+    [InlineData((int)MissionName.WMInlet, MissionName.WMInlet)]
+    public void ASceneOutOfRangeOpensTheNearestAndIsLogged(int saved, MissionName opened)
+    {
+        using var play = new TestPlay("wendmark").Start().Play("arrival");
+        GameDataManager.LastMission = saved;
+        play.Restart().Start().Do("[{ wait: 3 }]");
+
+        Assert.Equal((int)opened, GameDataManager.LastMission);
+        Assert.Equal(saved != (int)opened, play.Sitting.Warnings.Any(warning => warning.Contains($"= {saved} is outside")));
+    }
 }

@@ -55,7 +55,7 @@ public sealed class NightMansionTests : IDisposable
     public void TheClockRefusesAFourthStepBeforeTheProjectorsLight()
     {
         ToChapterStart();
-        _play.PlayChapter(Chapter, until: "scissors").PlayChapter(Chapter, from: "portraits", until: "clock-hands");
+        _play.PlayChapter(Chapter, until: "scissors").PlayChapter(Chapter, from: "portraits", until: "minute-hand-in");
 
         _play.Do("[{ if: reach clock, do: [{ tap: clock }] }, { tap: knob-hour, times: 3 }, { tap: knob-minute }, { wait: Window_Chat/advance, limit: 5 }]");
         Assert.True(_play.Holds("Window_Chat/=grime or guesswork"), "the refusal that the letter dial says too");

@@ -62,11 +62,13 @@ public sealed partial class GameManager
 
     private static bool IsOver(string flag) => GameDataManager.IsOverForChapter(flag);
 
-    // -1 is the start; the advance page leads to the next chapter.
+    private static readonly int LastScene = Enum.GetValues<MissionName>().Cast<int>().Max();
+
+    // -1 is the start; the advance page leads to the next chapter; a scene past the last is read as the last.
     private static int ScenePlayed(int mission) => mission switch
     {
         < 0 => (int)MissionName.WMPolice,
         AdvancePage => CanStartNew(),
-        _ => mission,
+        _ => SavedNumber.Nearest(GameDataManager.settingStr, "LastMission", mission, 0, LastScene),
     };
 }

@@ -115,8 +115,20 @@ public static partial class GameDataManager
         Data.Hints = merged;
     }
 
-    // A damaged file is logged and kept aside, and the table seeds a new one.
-    private static TipData? ReadSavedHints() => new SaveFile(strTipName).Read<TipData>();
+    // A damaged file is logged as a plain message and kept aside, and the table seeds a new one.
+    private static TipData? ReadSavedHints()
+    {
+        try
+        {
+            return ObjectJson.ReadShaped<TipData>(FileManager.ReadFile(strTipName));
+        }
+        catch (Exception failure) when (failure is System.Text.Json.JsonException or ArgumentException)
+        {
+            Journal.Info(failure.Message);
+            FileManager.KeepAside(strTipName);
+            return null;
+        }
+    }
 
     private static void IniSkipData() => Data.SkipPrices = Table<SkipData>("SkipConsume");
 
