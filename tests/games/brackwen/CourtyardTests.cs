@@ -1,7 +1,26 @@
+using Scrpts.Game01;
+
 namespace Velmora.Tests.BrackwenGame;
 
 public sealed class CourtyardTests
 {
+    [Fact]
+    public void AShedBoltFollowsTheFingerNotchByNotchAndStopsAtTheEndsOfItsSlot()
+    {
+        using var play = BrackwenPlay.At(MissionName.Mission4);
+        play.Do("[{ tap: shed-door }, { drag: bolt-0, by: [0, 220] }, { drag: bolt-1, by: [0, -110] }, { drag: bolt-2, by: [0, 110] }]");
+        var bolts = Node.FindActive("shed")!.GetComponent<LockMoveBase>()!;
+        Assert.Equal([2, 0, 1], bolts.m_MyKey);
+    }
+
+    [Fact]
+    public void AShedBoltDraggedPastTheBottomStaysThere()
+    {
+        using var play = BrackwenPlay.At(MissionName.Mission4);
+        play.Do("[{ tap: shed-door }, { drag: bolt-0, by: [0, 330] }]");
+        Assert.Equal(2, Node.FindActive("shed")!.GetComponent<LockMoveBase>()!.m_MyKey[0]);
+    }
+
     [Fact]
     public void TheOpenedHallGatesCloseUpGivesWayToTheCourtyardWhileTheLinesPlay()
     {
