@@ -68,4 +68,17 @@ public sealed class RoadTests : IDisposable
 
         Assert.True(play.Holds("reach wheel-1"));
     }
+
+    [Fact]
+    public void TheEmptiedToolboxSaysSoBeforeAndAfterARestart()
+    {
+        using var play = new TestPlay("brackwen").Start().Play("toolbox");
+        const string Said = "=The toolbox is empty now";
+
+        play.Do("[{ tap: road-trunk-open }, { tap: trunk-box-open }]");
+        Assert.True(play.Holds(Said));
+
+        play.Restart().Start().Do("[{ tap: road-trunk-open }, { tap: trunk-box-open }]");
+        Assert.True(play.Holds(Said));
+    }
 }
