@@ -14,6 +14,14 @@ public sealed class CourtyardTests
     }
 
     [Fact]
+    public void TheEmptiedWellBucketSaysSo()
+    {
+        using var play = new TestPlay("brackwen").Start().Play("tower");
+        play.Do("[{ tap: well-mouth }, { tap: well-bucket }]");
+        Assert.True(play.Holds("=The well bucket is empty now"));
+    }
+
+    [Fact]
     public void AShedBoltDraggedPastTheBottomStaysThere()
     {
         using var play = BrackwenPlay.At(MissionName.Mission4);
