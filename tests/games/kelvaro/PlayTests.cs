@@ -48,6 +48,14 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void TheHintWindowDimsTheCloseUpBehindItWholeAndHoldsItsArrowBack()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("scroll");
+        play.Do("[{ tap: brush-pot }, { wait: reach close-pop }, { tap: hint-button }, { wait: '@Tip6' }]");
+        Assert.False(play.Holds("reach close-pop"));
+    }
+
+    [Fact]
     public void ARefusedDialogueLeavesNothingOnScreenToSwallowTaps()
     {
         using var play = new TestPlay("kelvaro").Start().Play("scroll");
