@@ -48,6 +48,26 @@ public sealed class JewelMazeTests : IDisposable
         Assert.Equal(maze.m_headBgColorImage[1].Node.LocalPosition, maze.m_headImage.Node.LocalPosition);
     }
 
+    // A dealt board holds no line, but always a swap that makes one, so the reset that costs the lantern's walk is never
+    // the only way on from a new board.
+    [Fact]
+    public void EveryDealtBoardOffersASwapThatMakesALine()
+    {
+        var dead = new List<int>();
+        for (var seed = 100; seed < 160; seed++)
+        {
+            using var bench = new LockBench();
+            var maze = bench.Lock<JewelsMazeLock>("jewels", 0, (lockOf, setUp) => SetUpMaze(lockOf, setUp, seed));
+            var kinds = Kinds2D(maze.m_manager);
+            if (!Swaps().Any(swap => MakesLine(kinds, swap)))
+            {
+                dead.Add(seed);
+            }
+        }
+
+        Assert.Empty(dead);
+    }
+
     // After every fall the board is judged again and the choice let go; at rest that finds no line and must make nothing.
     [Fact]
     public void JudgingABoardAtRestMakesNothing()
