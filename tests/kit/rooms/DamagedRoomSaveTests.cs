@@ -53,6 +53,29 @@ public sealed class DamagedRoomSaveTests
         DamagedForms.HarmlessInEach(play, file, isList: false, () => play.Start().Do("[{ wait: 3 }]"));
     }
 
+    public static TheoryData<string, string> BoxFileDamage => new(
+        from game in new[] { "tossim", "rwpn" }
+        from form in DamagedForms.Names.Append("empty")
+        select (game, form));
+
+    // The room under way lives only in the box's file: its loss begins again the room that the game's own settings name.
+    [Theory]
+    [MemberData(nameof(BoxFileDamage))]
+    public void ADamagedBoxFileCostsTheRoomUnderWayAndNothingOfTheGamesOwn(string game, string form)
+    {
+        using var play = game == "tossim" ? Tossim.TossimPlay.InRoom(3) : Rwpn.RwpnPlay.InRoom(3);
+        var prefix = game == "tossim" ? "TS" : "RWPN";
+        var own = OwnFiles(play.Folder, prefix, except: "-");
+
+        play.Restart(() => DamagedForms.Write(play.Folder, "Setting", form));
+        play.Sitting.FailsOnErrors = false;
+        var told = OnScreen.ReadsWhile(play, "设置存档损坏！\nThe box's saved settings were damaged", () => play.Start().Do("[{ wait: 3 }]"));
+
+        Assert.Equal(3, Velmora.Kit.Rooms.RoomGame.Current.Room?.Number);
+        Assert.Equal(own, OwnFiles(play.Folder, prefix, except: "-"));
+        Assert.Equal(form != "empty", told);
+    }
+
     // Bought hints stay bought for good, but for a damaged list: that alone is lost, as the game only logs it.
     [Theory]
     [InlineData("tossim", "TS")]
