@@ -38,16 +38,20 @@ public sealed class DamagedSaveTests
         DamagedForms.HarmlessInEach(play, file, isList, () => play.Start().Do("[{ wait: 3 }]"));
     }
 
+    // Hero 1 is the second; any other number the first.
     [Theory]
-    [InlineData(999, MissionName.WMPHostessRoom3)]
-    [InlineData((int)MissionName.WMInlet, MissionName.WMInlet)]
-    public void ASceneOutOfRangeOpensTheNearestAndIsLogged(int saved, MissionName opened)
+    [InlineData(0, 999, MissionName.WMPHostessRoom3)]
+    [InlineData(1, 999, MissionName.WMPHostessRoom3)]
+    [InlineData(0, (int)MissionName.WMInlet, MissionName.WMInlet)]
+    [InlineData(7, (int)MissionName.WMInlet, MissionName.WMInlet)]
+    public void ASceneOutOfRangeOpensTheNearestAndIsLogged(int hero, int saved, MissionName opened)
     {
         using var play = new TestPlay("wendmark").Start().Play("arrival");
-        GameDataManager.LastMission = saved;
+        GameDataManager.RoleSwitching = hero;
+        (GameDataManager.LastMission, GameDataManager.LastHQYMission) = (saved, saved);
         play.Restart().Start().Do("[{ wait: 3 }]");
 
-        Assert.Equal((int)opened, GameDataManager.LastMission);
+        Assert.Equal((int)opened, hero == 1 ? GameDataManager.LastHQYMission : GameDataManager.LastMission);
         Assert.Equal(saved != (int)opened, play.Sitting.Warnings.Any(warning => warning.Contains($"= {saved} is outside")));
     }
 }

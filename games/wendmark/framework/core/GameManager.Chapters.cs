@@ -69,6 +69,6 @@ public sealed partial class GameManager
     {
         < 0 => (int)MissionName.WMPolice,
         AdvancePage => CanStartNew(),
-        _ => SavedNumber.Nearest(GameDataManager.settingStr, "LastMission", mission, 0, LastScene),
+        _ => SavedNumber.Nearest(GameDataManager.settingStr, GameDataManager.RoleSwitching == 1 ? "LastHQYMission" : "LastMission", mission, 0, LastScene),
     };
 }
