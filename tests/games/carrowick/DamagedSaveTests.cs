@@ -52,6 +52,25 @@ public sealed class DamagedSaveTests
         Assert.True(Carrowick.GameDataManager.GetOpreationData("CwInletGetTowel"));
     }
 
+    // The room to resume in lives in the box's file alone: without it play goes on in the hall, and nothing else is lost.
+    [Theory]
+    [MemberData(nameof(BoxFileForms))]
+    public void ADamagedBoxFileCostsOnlyTheRoomToResumeIn(string form)
+    {
+        using var play = Prison.Enter(Carrowick.MissionName.MissionRoom, done: Prison.Unlocked, holding: "Prisonroom_paper");
+        var own = Told.Keys.ToDictionary(file => file, file => Read(play, file));
+        play.Restart(() => DamagedForms.Write(play.Folder, "Setting", form));
+        play.Sitting.FailsOnErrors = false;
+        var told = OnScreen.ReadsWhile(play, "设置存档损坏！\nThe box's saved settings were damaged", () => play.Resume().Do("[{ wait: 1 }]"));
+
+        Assert.Equal(form != "empty", told);
+        Assert.Equal((int)Carrowick.MissionName.MissionInlet, Carrowick.GameDataManager.LastMission);
+        Assert.Equal(1, Prison.Count("Prisonroom_paper"));
+        Assert.Equal(own, Told.Keys.ToDictionary(file => file, file => Read(play, file)));
+    }
+
+    public static TheoryData<string> BoxFileForms => [.. DamagedForms.Names, "empty"];
+
     private static string Read(TestPlay play, string file) => File.ReadAllText(Path.Combine(play.Folder, file));
 
     // The hint file is seeded again from the table, as a missing one is: the hints bought are lost, and only they.
