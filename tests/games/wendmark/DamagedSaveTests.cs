@@ -5,10 +5,17 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>A damaged save in the police office, as the player sees it at the next start.</summary>
 public sealed class DamagedSaveTests
 {
+    // The checkpoint's bag is read only as the side-scroller goes back to its checkpoint.
     [Theory]
     [InlineData(GameDataManager.settingStr, "设置存档损坏！\nYour saved settings were damaged and have been set aside.")]
     [InlineData("MissionPolice", "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
     [InlineData("MissionPoliceBag", "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.")]
+    [InlineData(GameDataManager.reviewSettingStr, "设置存档损坏！\nYour saved settings were damaged and have been set aside.")]
+    [InlineData(GameDataManager.showAdSettingStr, "广告显示设置存档损坏！\nYour saved settings were damaged and have been set aside.")]
+    [InlineData(GameDataManager.reviewShowAdSettingStr, "回顾广告显示设置存档损坏！\nYour saved settings were damaged and have been set aside.")]
+    [InlineData("SaveWMScene1", "4P2关卡存档损坏！\nA saved checkpoint was damaged and has been set aside.")]
+    [InlineData("DeleteWMScene1", "4P2删除关卡存档损坏！\nA saved checkpoint was damaged and has been set aside.")]
+    [InlineData("SaveWM10P1", "10P1关卡存档损坏！\nA saved checkpoint was damaged and has been set aside.")]
     public void ThePlayerCanReadThatASaveWasDamagedInEveryForm(string file, string message)
     {
         using var play = new TestPlay("wendmark").Start().Play("arrival");
