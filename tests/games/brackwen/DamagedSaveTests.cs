@@ -26,6 +26,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData(GameDataManager.ProgressFileName, "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
     [InlineData(GameDataManager.BagFileName, "道具存档信息损坏！\nYour saved bag was damaged and has been set aside.")]
+    [InlineData(nameof(MissionName.Mission3), "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]
     public void ThePlayerCanReadThatASaveWasDamagedInEveryForm(string file, string message)
     {
         using var play = new TestPlay("brackwen").Start().Play("path-down");

@@ -111,7 +111,7 @@ public static partial class GameDataManager
             return Progress;
         }
 
-        var file = new SaveDictionary(name.ToString(), "关卡存档损坏！");
+        var file = new SaveDictionary(name.ToString(), ProgressDamaged, ReportProgressDamage);
         file.Load();
         return file;
     }
