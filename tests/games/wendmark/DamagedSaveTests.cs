@@ -5,7 +5,7 @@ namespace Velmora.Tests.Wendmark;
 /// <summary>A damaged save in the police office, as the player sees it at the next start.</summary>
 public sealed class DamagedSaveTests
 {
-    // The checkpoint's bag is read only as the side-scroller goes back to its checkpoint.
+    // The checkpoint's bag is read only as the side-scroller goes back to its checkpoint: SaveStoreTests.
     [Theory]
     [InlineData(GameDataManager.settingStr, "设置存档损坏！\nYour saved settings were damaged and have been set aside.")]
     [InlineData("MissionPolice", "关卡存档损坏！\nYour saved progress was damaged and has been set aside.")]

@@ -173,6 +173,26 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(["WM_Police_Key"], GameDataManager.m_BagData);
     }
 
+    // The checkpoint's bag is read only at the return: damaged, it costs that bag, and the keys still go back.
+    [Fact]
+    public void ADamagedCheckpointBagIsKeptAsideAndLoggedAtTheReturnAndCostsOnlyItself()
+    {
+        Play();
+        _test.Restart();
+        File.WriteAllText(PathOf("SaveWMScene1Bag"), "{\"target\":[\"WM_Pol");
+        Reopen();
+        GameDataManager.GetMissionDatas(1);
+        GameDataManager.m_isSave4P2 = true;
+        GameDataManager.SaveOperationData("New");
+        GameDataManager.Load4P2Dot();
+
+        Assert.Contains(_test.TakeErrors(), error => error.StartsWith("打点道具存档信息损坏！", StringComparison.Ordinal));
+        Assert.Equal("{\"target\":[\"WM_Pol", File.ReadAllText(PathOf("SaveWMScene1Bag.damaged")));
+        Assert.Null(GameDataManager.GetData("New"));
+        Assert.True(GameDataManager.GetOpreationData("WMRecorded"));
+        Assert.Empty(GameDataManager.m_BagData);
+    }
+
     [Fact]
     public void ChapterTensRecordTakesBackEveryKeyWrittenSinceChapterNine()
     {
