@@ -46,6 +46,17 @@ public sealed class GorgeTests : IDisposable
     }
 
     [Fact]
+    public void TheCarvedRockCracksOnceItsSignsAreRight()
+    {
+        _play.PlayChapter("gorge", from: "left-lock", until: "sluice");
+        _play.Do("[{ tap: rock-tap }, { tap: [socket-0, socket-1, socket-1] }]");
+        Assert.False(_play.Holds("carved-rock-cracks"));
+
+        _play.Do("[{ tap: socket-2 }]");
+        Assert.True(_play.Holds("carved-rock-cracks"));
+    }
+
+    [Fact]
     public void ASkippedStripLockShowsItsNumbers()
     {
         _play.PlayChapter("gorge", from: "left-lock", until: "left-lock");
