@@ -54,6 +54,9 @@ public sealed class GorgeTests : IDisposable
 
         _play.Do("[{ tap: socket-2 }]");
         Assert.True(_play.Holds("carved-rock-cracks"));
+
+        _play.Do("[back]");
+        Assert.True(_play.Holds("gorge-rock-cracks"));
     }
 
     [Fact]
