@@ -48,6 +48,10 @@ public sealed class SquareTests : IDisposable
     [InlineData("plank-bridge", "brass-plate", "little dials")]
     [InlineData("demon-head", "niche", "between the two sockets")]
     [InlineData("demon-head", "arch", "bricked up")]
+    [InlineData("demon-head", "ghost", "bedsheet ghost")]
+    [InlineData("demon-head", "candles", "candles are lit")]
+    [InlineData("colour-box", "wall-phone", "operator's telephone")]
+    [InlineData("colour-box", "log-shelf", "logbooks")]
     public void IdlePropsAnswerATapWithTheirOwnLine(string beat, string prop, string line)
     {
         _play.Play(beat);
@@ -107,6 +111,16 @@ public sealed class SquareTests : IDisposable
             Assert.Equal(gallery.m_balloonImage[index].Alpha, room[index].Alpha, 0.01f);
         });
         Assert.All(gallery.m_rayImage, line => Assert.Equal(0, line.Alpha, 0.01f));
+        Assert.Equal(0, gallery.m_laserImage.Alpha, 0.01f);
+    }
+
+    // The wheel panel's cabinet opens the panel as its lid does.
+    [Fact]
+    public void TheWheelPanelsCabinetOpensThePanel()
+    {
+        _play.Play("meter-box");
+
+        _play.Do("[{ tap: stair }, { tap: control-box }, { wait: reach wheel-panel-view/piece-0, limit: 3 }]");
     }
 
     [Fact]
