@@ -82,70 +82,42 @@ public static class DamagedForms
     /// stood. Fails unless the player can read the message while <paramref name="playing"/>, the file was kept aside, and
     /// no other file differs from a start without the damage.
     /// </summary>
-    public static void InEach(TestPlay play, string file, string message, Action playing)
-    {
-        play.Sitting.Quit();
-        var before = Directory.CreateTempSubdirectory("velmora-before").FullName;
-        try
+    public static void InEach(TestPlay play, string file, string message, Action playing) =>
+        InTurn(play, file, playing, Names, form =>
         {
-            DataFolder.Copy(play.Folder, before);
-            Start(play, before, () => { });
-            playing();
-            var undamaged = Others(play, file);
-            foreach (var form in Names)
-            {
-                Start(play, before, () => Write(play.Folder, file, form));
-                Assert.True(OnScreen.ReadsWhile(play, message, playing), form);
-                Assert.True(Bytes(form).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(play.Folder, file + ".damaged"))), form);
-                var changed = Others(play, file).Except(undamaged).Select(other => other.Item1);
-                Assert.True(!changed.Any(), $"{form}: {string.Join(", ", changed)} changed");
-            }
-        }
-        finally
-        {
-            Directory.Delete(before, recursive: true);
-        }
-    }
+            Assert.True(OnScreen.ReadsWhile(play, message, playing), form);
+            Assert.True(IsKeptAside(play, file, form), form);
+        });
 
     /// <summary>
     /// As <see cref="InEach"/>, for a store whose damage the game keeps silent: each form costs that file alone, kept
-    /// aside where <paramref name="keptAside"/>; nothing breaks, no message of damage shows while <paramref name="playing"/>,
-    /// and the store then reads as new (<paramref name="isFresh"/>).
+    /// aside; nothing breaks, no message of damage shows while <paramref name="playing"/>, and the store then reads as new
+    /// (<paramref name="isFresh"/>).
     /// </summary>
-    public static void SilentlyInEach(TestPlay play, string file, Action playing, Func<bool> isFresh, bool keptAside = true)
-    {
-        play.Sitting.Quit();
-        var before = Directory.CreateTempSubdirectory("velmora-before").FullName;
-        try
+    public static void SilentlyInEach(TestPlay play, string file, Action playing, Func<bool> isFresh) =>
+        InTurn(play, file, playing, Names, form =>
         {
-            DataFolder.Copy(play.Folder, before);
-            Start(play, before, () => { });
-            playing();
-            Assert.False(isFresh(), "the store holds nothing to lose");
-            var undamaged = Others(play, file);
-            foreach (var form in Names)
-            {
-                Start(play, before, () => Write(play.Folder, file, form));
-                Assert.False(OnScreen.ReadsWhile(play, Damaged, playing), form);
-                Assert.True(isFresh(), form);
-                Assert.All(play.Sitting.Errors, error => Assert.Contains("Json", error));
-                var aside = Path.Combine(play.Folder, file + ".damaged");
-                Assert.Equal(keptAside, File.Exists(aside) && Bytes(form).AsSpan().SequenceEqual(File.ReadAllBytes(aside)));
-                var changed = Others(play, file).Except(undamaged).Select(other => other.Item1);
-                Assert.True(!changed.Any(), $"{form}: {string.Join(", ", changed)} changed");
-            }
-        }
-        finally
-        {
-            Directory.Delete(before, recursive: true);
-        }
-    }
+            Assert.False(OnScreen.ReadsWhile(play, Damaged, playing), form);
+            Assert.True(isFresh(), form);
+            Assert.All(play.Sitting.Errors, error => Assert.Contains("Json", error));
+            Assert.True(IsKeptAside(play, file, form), form);
+        }, undamaged: () => Assert.False(isFresh(), "the store holds nothing to lose"));
 
     /// <summary>
     /// Starts a play again with a file in each form that is no damage to its kind of store: none is kept aside or told,
     /// and no other file changes.
     /// </summary>
-    public static void HarmlessInEach(TestPlay play, string file, bool isList, Action playing)
+    public static void HarmlessInEach(TestPlay play, string file, bool isList, Action playing) =>
+        InTurn(play, file, playing, (isList ? HarmlessToLists : HarmlessToDictionaries).Keys, form =>
+        {
+            Assert.False(OnScreen.ReadsWhile(play, Damaged, playing), form);
+            Assert.False(File.Exists(Path.Combine(play.Folder, file + ".damaged")), form);
+        });
+
+    // Starts from the folder as it stood, once as it is and then with the file in each form, and checks each start; no
+    // other file may differ from the start without damage.
+    private static void InTurn(
+        TestPlay play, string file, Action playing, IEnumerable<string> forms, Action<string> check, Action? undamaged = null)
     {
         play.Sitting.Quit();
         var before = Directory.CreateTempSubdirectory("velmora-before").FullName;
@@ -154,13 +126,13 @@ public static class DamagedForms
             DataFolder.Copy(play.Folder, before);
             Start(play, before, () => { });
             playing();
-            var undamaged = Others(play, file);
-            foreach (var form in (isList ? HarmlessToLists : HarmlessToDictionaries).Keys)
+            undamaged?.Invoke();
+            var others = Others(play, file);
+            foreach (var form in forms)
             {
                 Start(play, before, () => Write(play.Folder, file, form));
-                Assert.False(OnScreen.ReadsWhile(play, Damaged, playing), form);
-                Assert.False(File.Exists(Path.Combine(play.Folder, file + ".damaged")), form);
-                var changed = Others(play, file).Except(undamaged).Select(other => other.Item1);
+                check(form);
+                var changed = Others(play, file).Except(others).Select(other => other.Item1);
                 Assert.True(!changed.Any(), $"{form}: {string.Join(", ", changed)} changed");
             }
         }
@@ -169,6 +141,10 @@ public static class DamagedForms
             Directory.Delete(before, recursive: true);
         }
     }
+
+    private static bool IsKeptAside(TestPlay play, string file, string form) =>
+        File.Exists(Path.Combine(play.Folder, file + ".damaged"))
+        && Bytes(form).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(play.Folder, file + ".damaged")));
 
     private static void Start(TestPlay play, string from, Action meanwhile)
     {
