@@ -77,7 +77,8 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
 
     private List<TipsInfo> Bought => Hints.tipConsume.FindAll(hint => hint.unlock && IsShown(hint));
 
-    private TipsInfo? FirstOffer => NextForSale(FirstOfferFrom);
+    /// <summary>The hint that the window sells first while none of the shown ones is bought: the step in hand's.</summary>
+    public TipsInfo? FirstOffer => NextForSale(FirstOfferFrom);
 
     public override void Open()
     {
