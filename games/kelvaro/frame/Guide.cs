@@ -36,6 +36,15 @@ public sealed class Guide : Spotlight
 
     public void HideFinger() => fingerInterval.Hide();
 
+    /// <summary>Only a tap step ends by a tap; a drag step waits for its drag.</summary>
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (m_GuideType == TapStep)
+        {
+            base.OnPointerClick(pointer);
+        }
+    }
+
     public override void Complete()
     {
         GameDataManager.Instance.SavePurchaseInfo(m_GuideName);

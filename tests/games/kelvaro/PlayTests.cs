@@ -117,6 +117,18 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void TheTutorialsDragStepIsNotEndedByATapInItsSpot()
+    {
+        using var play = new TestPlay("kelvaro").Start().Play("compartment");
+        play.Do("[chat, { tap: hint-button }, { wait: 0.5 }, { tap: Window_Tips/view }]");
+        var guide = UIRoot.Instance.m_Guide;
+
+        Assert.True(guide.Node.ActiveSelf);
+        Assert.Equal("Guide17", guide.m_GuideName);
+        Assert.False(Store.GetPurchaseInfo("Guide17"));
+    }
+
+    [Fact]
     public void TheHallDoorsAreDrawnOpenWhileYanHearsTheirBarSlideBack()
     {
         using var play = new TestPlay("kelvaro").Start().Play("bedroom");
