@@ -6,6 +6,9 @@ namespace kelvaro;
 /// </summary>
 public sealed class UIRoot : TemplateRoot, IRootAnswers
 {
+    // The screen darkens slowly and clears faster.
+    private const float BlackInTime = 1;
+
     /// <summary>The tutorial spotlight.</summary>
     [Required] public Guide m_Guide = null!;
 
@@ -18,6 +21,8 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
     protected override Vector2 FrameSize => Host.StandardScreen;
 
     protected override IRootAnswers Answers => this;
+
+    protected override float BlackInSeconds => BlackInTime;
 
     public void Init()
     {

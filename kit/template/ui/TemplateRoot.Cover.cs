@@ -18,6 +18,9 @@ public abstract partial class TemplateRoot
     private readonly HashSet<object> _holders = [];
     private bool _blocked;
 
+    /// <summary>How long the cover takes to darken to black; it clears in half a second.</summary>
+    protected virtual float BlackInSeconds => BlackFadeSeconds;
+
     /// <summary>Holds all taps back during an animation, or lets them through again.</summary>
     public void BlockInput(bool blocked)
     {
@@ -60,7 +63,7 @@ public abstract partial class TemplateRoot
     public void ShowBlack(bool rightNow, Action? finished = null)
     {
         BlockInput(true);
-        Cover(0, 1, rightNow ? 0 : BlackFadeSeconds, finished);
+        Cover(0, 1, rightNow ? 0 : BlackInSeconds, finished);
     }
 
     public void HideBlack(bool rightNow, Action? finished = null)
