@@ -29,6 +29,28 @@ public sealed class SpeechBubbleTests : IDisposable
         Assert.Equal([(1f, 66f), (-1f, -66f), (1f, 66f)], sides);
     }
 
+    // The Skip of a long paragraph covered the lower corner of a right-hand speaker's portrait.
+    [Fact]
+    public void TheSkipCoversNoSpeakerNamePlateOrBubbleOnEitherSide()
+    {
+        var window = Window_Chat.StartChatByID("S10031", null, save: false)!;
+        var skip = UIRoot.Instance.m_breakButton.Node;
+        var overlapped = new List<string>();
+        for (var line = 0; line < 3; line++)
+        {
+            _play.Do("[{ wait: 2 }]");
+            Assert.True(skip.ActiveInHierarchy);
+            var shown = window.m_ChImages.Where(portrait => portrait.Node.ActiveInHierarchy && portrait.Alpha > 0).Select(portrait => portrait.Node)
+                .Concat(window.m_ChNameBgTrans.Where(tag => tag.ActiveInHierarchy))
+                .Append(window.m_chatBg.Node)
+                .Append(window.m_CursorTrans);
+            overlapped.AddRange(shown.Where(node => node.WorldBounds.Overlaps(skip.WorldBounds)).Select(node => $"{line}: {node.Name}"));
+            _play.Do("[{ tap: Window_Chat/advance }]");
+        }
+
+        Assert.Empty(overlapped);
+    }
+
     [Fact]
     public void TheBubbleFadesInWithItsFirstLine()
     {

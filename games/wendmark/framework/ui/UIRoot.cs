@@ -33,6 +33,9 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     /// <summary>Its label.</summary>
     [Required] public Text m_breakText = null!;
 
+    /// <summary>Where a dialogue's break stands: a right-hand speaker's portrait reaches down over the room's corner.</summary>
+    [Required] public Node m_chatBreakPlace = null!;
+
     /// <summary>The tutorial's spotlight; the root lays it over the cover, so that its taps get through.</summary>
     [Required] public Guide m_Guide = null!;
 
@@ -66,12 +69,15 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
 
     private ActionButton BreakButton => field ??= new ActionButton(m_breakButton.Node);
 
+    private Vector2 _roomBreakPlace;
+
     public void Init()
     {
         Hosted<UIRoot>.Adopt(this);
         InitRoot();
         HideSkipBtn();
         HideReset();
+        _roomBreakPlace = m_breakButton.Node.AnchoredPosition;
         CloseBreakButton();
         m_Guide.Init();
         SDK_Init.Init();
@@ -97,9 +103,9 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
         }
     }
 
-    public void ShowGuidBreak(Action action) => ShowBreak(GuideBreakText, action);
+    public void ShowGuidBreak(Action action) => ShowBreak(GuideBreakText, _roomBreakPlace, action);
 
-    public void ShowChatBreak(Action action) => ShowBreak(ChatBreakText, action);
+    public void ShowChatBreak(Action action) => ShowBreak(ChatBreakText, m_chatBreakPlace.AnchoredPosition, action);
 
     public void CloseBreakButton() => BreakButton.Hide();
 
@@ -181,8 +187,9 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
         ((IRootAnswers)this).ShowBagAndHud(shown);
     }
 
-    private void ShowBreak(string textId, Action action)
+    private void ShowBreak(string textId, Vector2 place, Action action)
     {
+        m_breakButton.Node.AnchoredPosition = place;
         m_breakText.Value = LanguageManager.Instance.GetText(textId);
         BreakButton.Show(action);
     }
