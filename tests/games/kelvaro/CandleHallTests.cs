@@ -1,4 +1,5 @@
 using kelvaro;
+using Velmora.Tools;
 
 namespace Velmora.Tests.KelvaroGame;
 
@@ -81,6 +82,21 @@ public sealed class CandleHallTests : IDisposable
         Assert.Equal((1, 1), (box.m_WarlordHero.m_NowPosX, box.m_WarlordHero.m_NowPosY));
         Assert.True(box.m_Checkerboard[1, 4] && box.m_Checkerboard[2, 4]);
         Assert.False(box.m_Checkerboard[1, 1]);
+    }
+
+    [Fact]
+    public void TheBoxsSkipStandsUnderTheBlockBoardItOpensNotUnderTheTokens()
+    {
+        _play.PlayChapter(Chapter, until: "strings").Do("""[{ tap: "Window_Bag/@M4BoxCut" }]""");
+        var skip = Sight.VisibleBounds(NodePath.Find("M4Box/skip").Single());
+        var board = Sight.VisibleBounds(NodePath.Find("M4Box/left-closed").Single());
+        var tokens = Sight.VisibleBounds(NodePath.Find("M4Box/right-closed").Single());
+        Assert.InRange(skip.Center.X, board.X, board.Max.X);
+        Assert.False(skip.Center.X >= tokens.X, $"the skip at {skip} stands under the tokens at {tokens}");
+
+        _play.Do("[{ tap: skip }, { tap: Window_CW/yes }, { wait: 1.5 }]");
+        Assert.True(Store.GetOpreationData("OpenM4BoxLeft"));
+        Assert.False(Store.GetOpreationData("OpenM4BoxRight"));
     }
 
     [Fact]
