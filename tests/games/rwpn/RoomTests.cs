@@ -166,6 +166,17 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheBraziersFireAnswersOnceTheWaxHasMelted()
+    {
+        using var play = RwpnPlay.InRoom(4);
+        RoomSteps.Give("Matches", GameManager.Instance.LoadSprite("IconMatches")!);
+
+        play.Do("[{ tap: brazier }, { use: Matches, on: wax-lump }, { wait: 2 }, { tap: flames }]");
+
+        Assert.Equal(LanguageManager.Instance.GetText("T1411"), UIRoot.Instance.m_TopText.Value);
+    }
+
+    [Fact]
     public void TheSluiceCountsEvenIfThePoolHasNeverBeenLookedAt()
     {
         using var play = RwpnPlay.InRoom(4);
