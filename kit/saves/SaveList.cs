@@ -11,6 +11,9 @@ public sealed class SaveList<T>(string fileName, string damagedMessage = "", Act
 
     public void Load() => Items = Read<SerializationList<T>>()?.ToList() ?? [];
 
+    /// <summary>As <see cref="Load"/>, but a file that holds no list (missing, empty or damaged) leaves the items held.</summary>
+    public void LoadKeepingHeld() => Items = Read<SerializationList<T>>()?.ToList() ?? Items;
+
     public void Save() => Write(new SerializationList<T>(Items));
 
     /// <summary>Forgets the items; the file stays until the next change.</summary>

@@ -81,6 +81,38 @@ public sealed class SaveTests : IDisposable
         DamagedForms.SilentlyInEach(_play, name, () => _play.Start().Do("[{ wait: 1 }]"), isFresh);
     }
 
+    // The hint list is read again at each entry into the game, the title's included, where the box still holds what
+    // was bought.
+    [Fact]
+    public void AHintListDamagedOrGoneBetweenTwoEntriesCostsNoHintHeld()
+    {
+        const string file = "GRV_GameTips";
+        const string hint = "2_1";
+        _play.Resume(2, "MainPanel", []);
+        TipManager.AddUnLockTip(hint);
+        _play.Sitting.FailsOnErrors = false;
+
+        foreach (var form in DamagedForms.Names.Append("missing"))
+        {
+            _play.Sitting.World.Files.Flush();
+            File.Delete(PathOf(file));
+            File.Delete(PathOf(file + ".damaged"));
+            if (form != "missing")
+            {
+                DamagedForms.Write(_play.Folder, file, form);
+            }
+
+            _play.Do("[open-settings, { tap: Window_Setting/home }, back-at-title]");
+
+            Assert.True(TipManager.Instance.IsUnLock(hint), form);
+            Assert.True(form == "missing" || File.ReadAllBytes(PathOf(file + ".damaged")).SequenceEqual(DamagedForms.Bytes(form)), form);
+            _play.Start().Do("[{ wait: 1 }]");
+        }
+
+        TipManager.AddUnLockTip("2_2");
+        Assert.True(_play.Holds($"saved {file}~\"{hint}\""));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(0)]

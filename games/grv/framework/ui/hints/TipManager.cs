@@ -21,8 +21,13 @@ public sealed class TipManager
         m_TipData = Load<TipData>(tipConfigName, "提示配置文件错误!") ?? m_TipData;
         m_Tipsword = Load<Tipsword>(tipwordName, "提示多语言配置文件错误!") ?? m_Tipsword;
         m_NeedSkipTip = Load<NeedSkipTip>(nameof(NeedSkipTip), "配置文件错误!") ?? m_NeedSkipTip;
-        m_GameTips = new SaveList<AlreadyBuyTip>(saveName);
-        m_GameTips.Load();
+        // Read again at every entry into the game: a file gone or damaged since then costs none of the hints held.
+        if (m_GameTips.FileName != saveName)
+        {
+            m_GameTips = new SaveList<AlreadyBuyTip>(saveName);
+        }
+
+        m_GameTips.LoadKeepingHeld();
         ShortGameTips();
     }
 
