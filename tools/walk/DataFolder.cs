@@ -3,6 +3,9 @@ namespace Velmora.Tools;
 /// <summary>A data folder that lasts for one walk.</summary>
 public sealed class DataFolder : IDisposable
 {
+    private const int DeleteAttempts = 5;
+    private static readonly TimeSpan DeleteRetryPause = TimeSpan.FromMilliseconds(200);
+
     public DataFolder(string? copyOf = null)
     {
         if (copyOf != null)
@@ -40,5 +43,20 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    /// <summary>Deletes the copy; a world just let go may still land its last write in it, so a refusal is tried again.</summary>
+    public void Dispose()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(Path, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < DeleteAttempts)
+            {
+                Thread.Sleep(DeleteRetryPause);
+            }
+        }
+    }
 }
