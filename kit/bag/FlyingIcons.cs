@@ -7,8 +7,10 @@ namespace Velmora.Kit;
 /// <param name="bag">The pictures fly as its children.</param>
 public sealed class FlyingIcons(Node bag)
 {
+    /// <summary>How long a used item's picture takes to leave.</summary>
+    public const float LeavingSeconds = 0.5f;
+
     private const float FlightSeconds = 0.4f;
-    private const float LeavingSeconds = 0.5f;
 
     /// <summary>How far a used item's picture drifts, towards the room, and how small it gets.</summary>
     private static readonly Vector2 LeavingDrift = new(-90, 0);

@@ -16,20 +16,23 @@ public abstract class LockOffer : Component
 
     protected static ILockGame Locks => LockGame.Current;
 
+    /// <summary>Whether the button now offered had to wait for its progress flags, rather than showing as it was enabled.</summary>
+    protected bool OfferedAfterWait { get; private set; }
+
     protected abstract void Offer(IPuzzleButtons buttons);
 
     protected abstract void Withdraw(IPuzzleButtons buttons);
 
-    protected override void OnEnable() => ChargeCondition();
+    protected override void OnEnable() => ChargeCondition(waited: false);
 
     /// <summary>Offers the button again as enabling does, for a puzzle whose pop-up opens anew.</summary>
     protected void OfferAgain()
     {
         _shownOn = null;
-        ChargeCondition();
+        ChargeCondition(waited: false);
     }
 
-    protected override void OnUpdate() => ChargeCondition();
+    protected override void OnUpdate() => ChargeCondition(waited: true);
 
     protected override void OnDisable()
     {
@@ -41,11 +44,12 @@ public abstract class LockOffer : Component
         _shownOn = null;
     }
 
-    private void ChargeCondition()
+    private void ChargeCondition(bool waited)
     {
         if (_shownOn == null && !m_Lock.IsSolved && m_NeedPreOperation.Split(',', StringSplitOptions.RemoveEmptyEntries).All(Locks.GetOpreationData))
         {
             _shownOn = Locks.Buttons(isPop);
+            OfferedAfterWait = waited;
             Offer(_shownOn);
         }
     }

@@ -7,6 +7,9 @@ public sealed class TimedCaption(Graphic backdrop, Text label)
 
     private long _shownInFrame = -1;
 
+    /// <summary>Whether the text is on screen, so that a clock can wait while it is read.</summary>
+    public bool IsShown => label.Enabled && label.Node.ActiveInHierarchy;
+
     /// <summary>Shows the text for the full time, whatever was showing.</summary>
     public void Show(string text, float seconds = Seconds)
     {

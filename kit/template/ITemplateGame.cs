@@ -48,6 +48,9 @@ public interface ITemplateGame
     void BlockInput(bool blocked)
     {
     }
+
+    /// <summary>Whether a done target restored at once also shows and hides the texts that its completion fades.</summary>
+    bool RestoresDoneTexts => false;
 }
 
 /// <summary>The saved progress: integer values and "1" flags under keys.</summary>

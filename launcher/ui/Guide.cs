@@ -18,7 +18,7 @@ public sealed class Guide : Spotlight
 
     public static Guide Instance => Hosted<Guide>.Existing!;
 
-    /// <summary>Set by the game, to record a completed step in its save.</summary>
+    /// <summary>Set by the game, to record a completed step in its save: three games share one family number.</summary>
     public Action<string>? RecordStep { get; set; }
 
     /// <summary>A game's own animation for the step, which ends with it.</summary>

@@ -16,6 +16,12 @@ public abstract class LockClickBase : LockBase
         if (result == EntryResult.Wrong)
         {
             Array.ForEach(m_Triggers, trigger => trigger.FlashWrong(trigger, () => m_LockOpend));
+            RefuseEntry();
         }
+    }
+
+    /// <summary>What a wrong order answers besides the blink: nothing, unless the game says otherwise.</summary>
+    protected virtual void RefuseEntry()
+    {
     }
 }

@@ -74,12 +74,31 @@ public abstract class BagWindow<TName, TSlot> : Window<TName>
     /// <summary>Lets go of the selected item, or uses it up.</summary>
     public void UseItem(bool isDestroy)
     {
-        if (isDestroy)
+        if (isDestroy && m_SelectedItem != null)
         {
-            DeleteItem(m_SelectedItem);
+            UseUp(m_SelectedItem);
         }
 
         Select(null);
+    }
+
+    /// <summary>Takes the item out as used up, which a game may show going.</summary>
+    public void UseUp([Names(ContentKind.Item)] string name)
+    {
+        if (GetBagItem(name) is { } slot)
+        {
+            UseUp(slot);
+        }
+    }
+
+    private void UseUp(TSlot slot)
+    {
+        if (slot.m_Info != null)
+        {
+            UsedUp(slot);
+        }
+
+        DeleteItem(slot);
     }
 
     public void DeleteItem([Names(ContentKind.Item)] string name) => DeleteItem(GetBagItem(name));
@@ -149,6 +168,11 @@ public abstract class BagWindow<TName, TSlot> : Window<TName>
     protected abstract void Choose(TSlot slot, ItemInfo item);
 
     protected abstract void CloseItemView();
+
+    /// <summary>Lets a game show an item going as it is used up; the slot still holds it.</summary>
+    protected virtual void UsedUp(TSlot slot)
+    {
+    }
 
     /// <summary>Lets a game dress a new slot.</summary>
     protected virtual void OnSlotAdded(TSlot slot, int index)

@@ -55,7 +55,12 @@ public abstract partial class BagWindow<TName, TInfo> : TemplateWindow<TName>, I
     {
         CloseBig();
         m_ItemList.ForEach(slot => slot.Clear());
-        m_ItemList.Skip(VisibleSlots).ToList().ForEach(slot => slot.Node.SetActive(false));
+        // Slots hidden as items went out of a full strip come back, so the strip shows its own slots whatever went before.
+        foreach (var (index, slot) in m_ItemList.Index())
+        {
+            slot.Node.SetActive(index < VisibleSlots);
+        }
+
         if (m_ItemList.Count > 0)
         {
             ScrollToEnd();

@@ -89,7 +89,12 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
     public void OnBtnPreTouch()
     {
         Running.PlayClick();
-        ShowImage(Math.Max(nowIndex - 1, 0));
+        // The list can have shrunk under an open window, when a step ended the story part it showed.
+        var previous = Math.Min(nowIndex, Bought.Count) - 1;
+        if (previous >= 0)
+        {
+            ShowImage(previous);
+        }
     }
 
     public void OnBtnNextTouch()
@@ -220,6 +225,6 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
         m_BtnPreImage.Node.SetActive(index > 0);
         m_BtnNextImage.Node.SetActive(!isLast || offer != null);
         m_NextBuyImage.SetActive(offer != null);
-        m_NextTipGold.Value = $"{offer?.useGold}";
+        m_NextTipGold.Value = offer is { useGold: < 1 } ? TextOf(FreeTextId) : $"{offer?.useGold}";
     }
 }

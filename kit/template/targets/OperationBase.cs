@@ -85,10 +85,10 @@ public abstract class OperationBase : LookHolder
     /// <summary>Runs when done.</summary>
     public EventTrigger? m_CompleteCall;
 
-    /// <summary>Faded in when done, but not restored.</summary>
+    /// <summary>Faded in when done; restored only where the game says so.</summary>
     public Text[] m_ShowText = [];
 
-    /// <summary>Faded out when done, but not restored.</summary>
+    /// <summary>Faded out when done; restored only where the game says so.</summary>
     public Text[] m_HideText = [];
 
     /// <summary>Heard when done.</summary>
@@ -156,7 +156,8 @@ public abstract class OperationBase : LookHolder
     public virtual void Complete(int type)
     {
         ActivateShownImages();
-        LookWith(m_ObjActiveTrue, m_ObjActiveFalse, [], []).Restore();
+        var restoresTexts = Running.RestoresDoneTexts;
+        LookWith(m_ObjActiveTrue, m_ObjActiveFalse, restoresTexts ? m_ShowText : [], restoresTexts ? m_HideText : []).Restore();
         if (type == 0)
         {
             m_CompleteCall?.Invoke();

@@ -21,6 +21,9 @@ public abstract partial class TemplateRoot
     /// <summary>How long the cover takes to darken to black; it clears in half a second.</summary>
     protected virtual float BlackInSeconds => BlackFadeSeconds;
 
+    /// <summary>How long the loading cover takes to clear as a room shows.</summary>
+    protected virtual float LoadingOutSeconds => LoadingFadeSeconds;
+
     /// <summary>Holds all taps back during an animation, or lets them through again.</summary>
     public void BlockInput(bool blocked)
     {
@@ -57,7 +60,7 @@ public abstract partial class TemplateRoot
         Tweens.Kill(m_LoadingSign.Node);
         m_LoadingSign.Enabled = false;
         BlockInput(false);
-        Cover(m_LoadingBg.Alpha, 0, fade ? LoadingFadeSeconds : 0, null);
+        Cover(m_LoadingBg.Alpha, 0, fade ? LoadingOutSeconds : 0, null);
     }
 
     public void ShowBlack(bool rightNow, Action? finished = null)

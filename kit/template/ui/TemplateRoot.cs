@@ -58,6 +58,9 @@ public abstract partial class TemplateRoot : ScreenRoot
 
     public void ShowTopStr(string text) => _top.Show(text);
 
+    /// <summary>Whether the caption at the top is being read.</summary>
+    public bool IsTopShown => _top?.IsShown == true;
+
     /// <summary>Takes the caption away at once, as its room is left.</summary>
     public void HideTop() => _top.Hide();
 
