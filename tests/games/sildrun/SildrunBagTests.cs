@@ -77,7 +77,7 @@ public sealed class SildrunBagTests
     [Fact]
     public void APouredBeakerLeavesTheBagAndComesBackForTheNextTryOrAfterAQuit()
     {
-        using var play = new TestPlay("sildrun").Start().Play(until: "blue-and-violet");
+        using var play = new TestPlay("sildrun").Start().Play(until: "violet");
 
         play.Do("[{ tap: channels }, { use: M3BeakerGreen, on: M3Channels/funnel-0 }]");
         Assert.False(Bag.HasItem("M3BeakerGreen"));

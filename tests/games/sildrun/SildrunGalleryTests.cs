@@ -81,5 +81,21 @@ public sealed class SildrunGalleryTests
         Assert.False(play.Holds("saved PCM8DoorOpen"));
     }
 
+    [Fact]
+    public void TheCountdownWaitsWhileACaptionIsRead()
+    {
+        using var play = InGallery();
+        play.Do("[{ wait: 1.5 }, { tap: other-door }, { wait: 0.2 }]");
+        Assert.True(play.Holds("=no keyhole"));
+        var shown = SildrunPlay.Hud.m_Timer;
+
+        play.Do("[{ wait: 2.5 }]");
+        Assert.Equal(shown, SildrunPlay.Hud.m_Timer);
+
+        play.Do("[{ wait: 4 }]");
+        Assert.False(play.Holds("=no keyhole"));
+        Assert.InRange(SildrunPlay.Hud.m_Timer, shown - 4, shown - 2);
+    }
+
     private static TestPlay InGallery() => SildrunPlay.InLevel(Gallery, Arrive);
 }

@@ -237,6 +237,21 @@ public sealed class SildrunKitchenTests
     }
 
     [Fact]
+    public void AWrongOrderOnTheGrateRattlesItAndSaysSoWhileTheRightOneOpens()
+    {
+        using var play = InKitchen().PlayChapter("kitchen", until: "feather");
+        play.Do("[{ tap: sewer }, { tap: M10Sewer/arrow-0, times: 4 }]");
+        Assert.False(play.Holds("=Not that order"));
+
+        play.Do("[{ tap: M10Sewer/arrow-0, quick: true }]");
+        Assert.True(play.Holds("=Not that order"));
+        Assert.True(Tweens.IsTweening(NodePath.Find("M10Sewer/grate").Single()), "the grate rattles");
+
+        play.Do("[{ wait: 1 }, { tap: [M10Sewer/arrow-0, M10Sewer/arrow-3, M10Sewer/arrow-2, M10Sewer/arrow-3, M10Sewer/arrow-1] }]");
+        Assert.True(play.Holds("saved M10SewerLock"));
+    }
+
+    [Fact]
     public void TheFileIsUsedUpAsItCutsAndTheCutSurvivesAQuit()
     {
         using var play = InKitchen().PlayChapter("kitchen", until: "file");

@@ -89,6 +89,14 @@ public sealed class SildrunLevelPlayTests
         play.Do("[{ tap: M5Sudoku/cell-7 }]");
         Assert.True(play.Holds("=flickers and dies"));
         Assert.False(play.Holds("saved PCM5SetSudokuLock"));
+
+        // Put right from there, the grid lights without the line of the last wrong try.
+        play.Do("""
+            [{ tap: M5Sudoku/cell-0 }, { tap: M5Sudoku/cell-1, times: 2 }, { tap: M5Sudoku/cell-2, times: 2 }, { tap: M5Sudoku/cell-3 },
+             { tap: M5Sudoku/cell-4 }, { tap: M5Sudoku/cell-5, times: 3 }, { tap: M5Sudoku/cell-6, times: 2 }, { tap: M5Sudoku/cell-7, quick: true }]
+            """);
+        Assert.True(play.Holds("saved PCM5SetSudokuLock"));
+        Assert.False(play.Holds("=flickers and dies"));
     }
 
     [Fact]
@@ -156,6 +164,21 @@ public sealed class SildrunLevelPlayTests
 
         Assert.Equal(tried, Tweens.IsTweening(NodePath.Find("M2DoorLock").Single()));
         Assert.False(play.Holds("saved M2DoorLock"));
+    }
+
+    [Fact]
+    public void AFullStaffThatIsNotTheTuneSaysSoUntilANoteIsTakenBack()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "score");
+        play.Do("[{ tap: [staff, M6Staff/staff-key-6, M6Staff/staff-key-4, M6Staff/staff-key-2, M6Staff/staff-key-4, M6Staff/staff-key-6] }]");
+        Assert.False(play.Holds("=not the tune"));
+
+        play.Do("[{ tap: M6Staff/staff-key-7, quick: true }]");
+        Assert.True(play.Holds("=not the tune"));
+        Assert.True(Tweens.IsTweening(NodePath.Find("M6Staff/note-0").Single()), "the written notes rattle");
+
+        play.Do("[{ wait: 1 }, { tap: [M6Staff/delete, M6Staff/staff-key-8] }, { wait: 1.5 }]");
+        Assert.True(play.Holds("saved M6Staff"));
     }
 
     [Fact]

@@ -158,6 +158,21 @@ public sealed class SildrunStudyTests
     }
 
     [Fact]
+    public void LampsLitOutOfOrderAllGoOutWithALineAndTheRightOrderSlidesThePainting()
+    {
+        using var play = AtTheStart().Do("[{ arrive: G2_Mission12 }]");
+        play.Do("[{ tap: room-painting }, { tap: [M12Painting/lamp-1, M12Painting/lamp-0, M12Painting/lamp-2, M12Painting/lamp-3, M12Painting/lamp-4] }]");
+        Assert.False(play.Holds("=Not that order"));
+
+        play.Do("[{ tap: M12Painting/lamp-5, quick: true }]");
+        Assert.True(play.Holds("=Not that order"));
+        Assert.False(play.Holds("saved M12PaintingPop"));
+
+        play.Do("[{ wait: 1 }, { tap: [M12Painting/lamp-0, M12Painting/lamp-1, M12Painting/lamp-2, M12Painting/lamp-3, M12Painting/lamp-4, M12Painting/lamp-5] }]");
+        Assert.True(play.Holds("saved M12PaintingPop"));
+    }
+
+    [Fact]
     public void OnceTheVideoHasPlayedTheWindowLeadsStraightOn()
     {
         using var play = AtTheStart().PlayChapter("study");

@@ -193,6 +193,25 @@ public sealed class SildrunWatchRoomTests
         Assert.True(sniper.LastTime.FillAmount < left, "the countdown runs on once the box is closed");
     }
 
+    [Fact]
+    public void ThePistolIsSeenToLeaveTheBagBeforeTheScopeOpens()
+    {
+        using var play = AtTheStart().PlayChapter("watchroom", until: "silenced-pistol");
+        play.Do("[{ if: not Window_Bag/@slot-chosen, do: [{ pick: M11Pistolwithasilencer }] }, { tap: window, quick: true }]");
+        var bag = Window_Bag.GetWindow();
+        var pistol = GameDataManager.GetItemInfo("M11Pistolwithasilencer")!.m_Sprite!.Name;
+
+        Assert.False(bag.HasItem("M11Pistolwithasilencer"));
+        Assert.True(bag.Node.ActiveInHierarchy, "the bag stays while the pistol leaves it");
+        Assert.Contains(bag.Node.GetComponentsInChildren<Image>(), image => image.Node.Name == "Floating" && image.Enabled
+            && image.Sprite?.Name == pistol && Tweens.IsTweening(image));
+        Assert.False(play.Holds("M11Sniper"));
+
+        play.Do("[{ wait: 1 }]");
+        Assert.True(play.Holds("reach fire"));
+        Assert.False(bag.Node.ActiveInHierarchy);
+    }
+
     /// <summary>Into the watch room from the washroom, as the picker would take the player once the rooms between are played.</summary>
     private static TestPlay AtTheStart()
     {

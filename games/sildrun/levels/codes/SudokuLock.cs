@@ -39,6 +39,8 @@ public sealed class SudokuLock : LockTextBase
         m_LockTexts.ElementAtOrDefault(index)?.Value = CodeEntry.Digits(m_MyKey[index]);
         if (Rule.IsSolved)
         {
+            // The line of the last wrong grid would stand over the lit one.
+            Hosted<UIRoot>.Existing?.HideTop();
             HideButtons();
             LockOpen();
         }

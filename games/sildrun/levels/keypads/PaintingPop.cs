@@ -8,6 +8,7 @@ public sealed class PaintingPop : LockClickBase
 {
     private const string Solved = "M12PaintingPop";
     private const string OnOpening = "21203";
+    private const string WrongOrder = "21213";
     private const float AsideX = 182.3f;
     private const float SlideSeconds = 0.8f;
 
@@ -86,5 +87,10 @@ public sealed class PaintingPop : LockClickBase
         m_LightOpen = new bool[m_LightOpen.Length];
         NumberOfLight = 0;
         IClickRightBut = 0;
+
+        // The lights going out alone could pass for a fault of the wiring: the painting rattles and Leo says so.
+        ShowTop(WrongOrder);
+        Tweens.Complete(m_MyPainting.Node);
+        Refuse(m_MyPainting.Node);
     }
 }

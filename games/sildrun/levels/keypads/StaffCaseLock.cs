@@ -6,6 +6,8 @@ namespace Game02;
 /// </summary>
 public sealed class StaffCaseLock : LockSpriteBase
 {
+    private const string NotTheTune = "2607";
+
     private static readonly SoundName[] Notes =
     [
         SoundName.pianoC, SoundName.pianoD, SoundName.pianoE, SoundName.piano_E, SoundName.pianoF, SoundName.piano_F,
@@ -38,8 +40,14 @@ public sealed class StaffCaseLock : LockSpriteBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (m_index >= m_Key.Length || index >= m_Sprites.Length)
+        if (index >= m_Sprites.Length)
         {
+            return;
+        }
+
+        if (m_index >= m_Key.Length)
+        {
+            RefuseTune();
             return;
         }
 
@@ -49,6 +57,10 @@ public sealed class StaffCaseLock : LockSpriteBase
         m_staffImage[m_index].Show();
         m_index++;
         OpenIf(Rule.IsSolved);
+        if (m_index == m_Key.Length && !m_LockOpend)
+        {
+            RefuseTune();
+        }
     }
 
     public void Btn_Delete()
@@ -79,6 +91,17 @@ public sealed class StaffCaseLock : LockSpriteBase
 
     /// <summary>A key writes its note on the staff, not on itself.</summary>
     protected override Image Wheel(int index) => m_staffImage[index];
+
+    // A full staff that is not the tune takes no more notes: it says so, and its notes rattle.
+    private void RefuseTune()
+    {
+        ShowTop(NotTheTune);
+        foreach (var note in m_staffImage)
+        {
+            Tweens.Complete(note.Node);
+            Refuse(note.Node);
+        }
+    }
 
     private static SoundName NoteOf(int key) => key < Notes.Length ? Notes[key] : SoundName.pianoG;
 }

@@ -7,6 +7,7 @@ namespace Game02;
 public sealed class SewerPop : LockClickBase
 {
     private const string BoxSeen = "21006";
+    private const string WrongOrder = "21021";
     private const float PressSeconds = 0.25f;
     private const float PressDepth = -0.15f;
 
@@ -49,6 +50,17 @@ public sealed class SewerPop : LockClickBase
         }
 
         base.Btn_TriggerClick(index);
+    }
+
+    // The grate rattles and says so, besides the arrows' blink, so that a wrong order is never taken for a dead press.
+    protected override void RefuseEntry()
+    {
+        ShowTop(WrongOrder);
+        if (m_Triggers.FirstOrDefault()?.Node.Parent is { } grate)
+        {
+            Tweens.Complete(grate);
+            Refuse(grate);
+        }
     }
 
     public void MyBox()

@@ -23,6 +23,9 @@ public sealed class ComputersPanel : MissionPanelBase
         var content = m_computersContet.Node;
         var height = Math.Max(m_computersContet.PreferredHeight, m_Viewport.Size.Y) + EndMargin;
         content.Size = content.Size with { Y = height };
+
+        // Grown about its middle, the note would open half scrolled, on an empty screen: it opens at its first line.
+        m_Viewport.Require<ScrollView>().SetVerticalPosition(1);
     }
 
     public void roll(Vector2 position)

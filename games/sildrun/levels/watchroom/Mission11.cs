@@ -71,13 +71,29 @@ public sealed class Mission11 : MissionBase
             return;
         }
 
+        var carried = bag.HasItem(Pistol);
         bag.DeleteItem(Pistol);
-        bag.Node.SetActive(false);
-        common.HidePrompt();
-        m_LittleGame.SetActive(true);
         if (!GameDataManager.GetOpreationData(GunUsed))
         {
             GameDataManager.SaveOperationData(GunUsed);
         }
+
+        // The pistol is seen to leave the bag before the bag makes way for the scope.
+        if (carried)
+        {
+            CallAfter(FlyingIcons.LeavingSeconds, OpenSniper);
+        }
+        else
+        {
+            OpenSniper();
+        }
+    }
+
+    private void OpenSniper()
+    {
+        bag.Node.SetActive(false);
+        common.HidePrompt();
+        UIRoot.Instance.HideTop();
+        m_LittleGame.SetActive(true);
     }
 }

@@ -10,8 +10,9 @@ public static class Hud
         WindowName.Window_Setting, WindowName.Window_Pause,
     ];
 
-    /// <summary>Whether such a window is open, so that a countdown or a moving part waits.</summary>
+    /// <summary>Whether such a window is open, or a caption is being read, so that a countdown or a moving part waits.</summary>
     public static bool PlayIsHeld =>
+        Hosted<UIRoot>.Existing?.IsTopShown == true ||
         Holding.Any(name => WindowManager.Instance.FindWindow<IWindow<WindowName>>(name)?.Node.ActiveInHierarchy == true);
 
     public static ITimedHud? Timer =>
