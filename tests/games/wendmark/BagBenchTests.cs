@@ -36,9 +36,11 @@ public sealed class BagBenchTests : IDisposable
         Assert.False(Bag.m_TopText.Enabled || Bag.m_TopMaskBg.Enabled);
     }
 
-    // Emptied, a bag that had grown past six slots shows six again, unscrolled; filled again, it grows as before.
-    [Fact]
-    public void AnEmptiedBagShowsSixSlotsAgain()
+    // Emptied, a bag that had grown past six slots shows six again, unscrolled, though items used meanwhile hid slots.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AnEmptiedBagShowsSixSlotsAgain(int used)
     {
         _play.Sitting.World.MakeCurrent();
         foreach (var name in new[] { "WM_Sewer_Plank", "WM_Inlet_Token", "WM_Inlet_Grabber", "WM_Ticket_AirGun", "WM_Ticket_Forceps" })
@@ -49,6 +51,10 @@ public sealed class BagBenchTests : IDisposable
         _play.Do("[{ wait: 0.3 }]");
         Assert.Equal(8, Bag.m_ItemCount);
         Assert.Equal(8, ShownSlots());
+        foreach (var name in new[] { "WM_Sewer_Plank", "WM_Inlet_Token" }.Take(used))
+        {
+            Bag.DeleteItem(name);
+        }
 
         GameManager.ClearBag();
         _play.Do("[{ wait: 0.3 }]");

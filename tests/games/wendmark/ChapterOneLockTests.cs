@@ -108,6 +108,19 @@ public sealed class ChapterOneLockTests : IDisposable
     }
 
     [Fact]
+    public void TheButtonsDimWhileABarMovesSoAnIgnoredPressIsSeen()
+    {
+        var television = _bench.Lock<WMTvColorLock>("television", 4, SetUpColours);
+
+        _bench.Tap(television, 2, 1);
+        _bench.Wait(BarSeconds / 2);
+        Assert.All(television.m_Triggers, button => Assert.True(button.Alpha < 1));
+        _bench.Wait(BarSeconds);
+
+        Assert.All(television.m_Triggers, button => Assert.Equal(1, button.Alpha));
+    }
+
+    [Fact]
     public void ABlockedKnobTurnsBackTheOtherWayOrStays()
     {
         var knobs = _bench.Lock<WMSwerBoxLock>("knobs", 7, SetUpKnobs);

@@ -15,25 +15,27 @@ public sealed class DialogTests : IDisposable
 
     private static Window_CW Box => Window_CW.OpenWindow();
 
-    /// <summary>A form, the words it shows, and whether it asks (yes and no) or tells (OK).</summary>
-    public static TheoryData<string, string, bool> Forms => new()
+    /// <summary>A form, the words it shows, whether it asks (yes and no) or tells (OK), and whether it has a title.</summary>
+    public static TheoryData<string, string, bool, bool> Forms => new()
     {
-        { "skip", "Skip this puzzle for 4 gold?", true },
-        { "not-ready", "The video is not ready yet.", false },
-        { "delete-save", "Delete the whole save", true },
-        { "delete-game-save", "Delete this save?", true },
-        { "bird", "Choose this bird?", true },
-        { "quit", "Close the box and stop playing?", true },
-        { "prison", "是否现在需要越狱！", true },
+        { "skip", "Skip this puzzle for 4 gold?", true, false },
+        { "not-ready", "The video is not ready yet.", false, false },
+        { "delete-save", "Delete the whole save", true, false },
+        { "delete-game-save", "Delete this save?", true, true },
+        { "bird", "Choose this bird?", true, true },
+        { "quit", "Close the box and stop playing?", true, false },
+        { "prison", "是否现在需要越狱！", true, false },
     };
 
+    // The title's ribbon shows only over a title: an empty one looked like a missing word.
     [Theory]
     [MemberData(nameof(Forms))]
-    public void EachFormShowsItsWordsAndButtonsAndTheMaskMeansNo(string form, string words, bool asks)
+    public void EachFormShowsItsWordsAndButtonsAndTheMaskMeansNo(string form, string words, bool asks, bool titled)
     {
         Open(form);
 
         Assert.True(_play.Holds($"Window_CW/={words}"));
+        Assert.Equal(titled, _play.Holds("Window_CW/tag"));
         Assert.Equal(asks, _play.Holds("reach Window_CW/no"));
         Assert.Equal(!asks, _play.Holds("reach Window_CW/ok"));
         Assert.False(_play.Holds("reach Window_CW/close"));
@@ -42,6 +44,69 @@ public sealed class DialogTests : IDisposable
 
         Assert.False(_play.Holds("Window_CW"));
         Assert.Empty(_ran);
+    }
+
+    // A done target restored as its scene is made shows the texts its completion faded in, and hides those it faded out.
+    [Fact]
+    public void ADoneTargetIsRestoredWithItsTexts()
+    {
+        var scene = MissionManager.Instance.m_MissionNow!.Node;
+        var target = new Node("sign", scene).AddComponent<OperationItem>();
+        Text Label(string name, float alpha)
+        {
+            var text = new Node(name, scene).AddComponent<Text>();
+            text.Alpha = alpha;
+            return text;
+        }
+
+        (target.m_OperationName, target.m_ShowText, target.m_HideText) = ("WMTestSign", [Label("shown", 0)], [Label("hidden", 1)]);
+        GameDataManager.SaveOperationData(target.m_OperationName);
+
+        target.Init();
+
+        Assert.Equal((1f, 0f), (target.m_ShowText[0].Alpha, target.m_HideText[0].Alpha));
+    }
+
+    // The loading cover clears in a second as a scene shows.
+    [Fact]
+    public void TheLoadingCoverClearsInASecond()
+    {
+        UIRoot.Instance.ShowLoading();
+        UIRoot.Instance.CloseLoading(fade: true);
+
+        _play.Do("[{ wait: 0.5 }]");
+        Assert.True(UIRoot.Instance.m_LoadingBg.Alpha > 0);
+        _play.Do("[{ wait: 0.55 }]");
+        Assert.Equal(0, UIRoot.Instance.m_LoadingBg.Alpha);
+    }
+
+    // The gold panel's two buttons for testing, bound to nothing: a hundred gold more, and the main run wiped.
+    [Fact]
+    public void TheGoldPanelsTestButtonsAddAHundredGoldAndWipeTheRun()
+    {
+        var gold = GameDataManager.Gold;
+        var store = Window_Store.OpenWindow();
+
+        store.addGold();
+        Assert.Equal((gold + 100, $"{gold + 100}"), (GameDataManager.Gold, store.m_GoldCount.Value));
+
+        store.Btn_DeleteInfos();
+        Assert.Equal((1, false), (GameDataManager.LastMission, GameDataManager.GetOpreationData("WMOpenWMInlet")));
+    }
+
+    // A scene holds the HUD and bag it was set up with; a panel's own dialogue plays a paragraph even once it is seen.
+    [Fact]
+    public void AScenesHudAndBagAreAtHandAndAPanelReplaysASeenParagraph()
+    {
+        var scene = MissionManager.Instance.m_MissionNow!;
+        Assert.Equal((Window_Common.FindWindow(), Window_Bag.FindWindow()), (scene.m_Common, scene.m_Bag));
+        Assert.True(GameDataManager.GetWatchChat("S10075"));
+        Assert.False(_play.Holds("Window_Chat/advance"));
+
+        Assert.NotNull(new Node("panel", scene.Node).AddComponent<PanelBase>().StartChat("S10075", null, save: true));
+        _play.Do("[{ wait: 0.3 }]");
+
+        Assert.True(_play.Holds("Window_Chat/advance"));
     }
 
     [Fact]
@@ -197,14 +262,5 @@ public sealed class DialogTests : IDisposable
                 box.ShowPrisonBreak(() => _ran.Add(form));
                 break;
         }
-    }
-
-    private sealed class ReportsKept : IAnalyticsSdk
-    {
-        public List<AnalyticsReport> Kept { get; } = [];
-
-        public string DeviceId => "device";
-
-        public void Report(AnalyticsReport report) => Kept.Add(report);
     }
 }

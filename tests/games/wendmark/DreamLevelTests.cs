@@ -153,7 +153,7 @@ public sealed class DreamLevelTests : IDisposable
 
     // The quay's winch takes its cog and its crank one a tap, in either order, names the one still missing, and with both
     // hoists the bundle of pipe out of the water; the bundle's two lashings undone, one even before a quit, its sling goes
-    // up and a length of pipe comes to the bag as the pipes roll and the close-up closes.
+    // up and a length of pipe comes to the bag as the pipes roll and the close-up closes, leaving the cable bare.
     [Fact]
     public void TheQuaysWinchHoistsTheBundleWhoseLashingsGiveThePipe()
     {
@@ -196,6 +196,48 @@ public sealed class DreamLevelTests : IDisposable
         Assert.False(view.ActiveSelf);
         Assert.Equal(160, sling.AnchoredPosition.Y, 0.5f);
         Assert.Null(Node.FindActive("crane-pipe"));
+        Assert.Null(Node.FindActive("pipe-bundle"));
+
+        _play.Restart().Start();
+        _play.Do("[{ wait: reach door-back, limit: 10 }]");
+        Assert.Null(Node.FindActive("pipe-bundle"));
+    }
+
+    // The plainer first room: the start animation with the HUD away, then the HUD and the opening; the second time at once.
+    [Fact]
+    public void ThePlainerFirstRoomPlaysTheStartAnimationOnce()
+    {
+        _play.Play("arrival");
+        var panel = new Node("plain-room", MissionManager.Instance.m_MissionNow!.Node).AddComponent<P2Level1MainPanel>();
+        panel.m_OperationName = "WMTestPlainRoom";
+        panel.m_StartAnim = new Node("start-anim", panel.Node).AddComponent<AnimBase>();
+        panel.m_StartAnim.Node.SetActive(false);
+        var hud = Window_Common.FindWindow()!.Node;
+
+        panel.Open();
+        Assert.Equal((true, false, 0), (panel.m_StartAnim.Node.ActiveSelf, hud.ActiveSelf, panel.m_Value));
+
+        panel.m_StartAnim.AnimEnd();
+        Assert.Equal((false, true, 1), (panel.m_StartAnim.Node.ActiveSelf, hud.ActiveSelf, panel.m_Value));
+        Assert.True(DataMgr.GetBool(P2L1MainPanel.StartAnimShown, false));
+
+        panel.Open();
+        Assert.Equal((false, true), (panel.m_StartAnim.Node.ActiveSelf, hud.ActiveSelf));
+    }
+
+    // The ship's paragraph is heard once; after that a tap gets its short line rather than the paragraph again.
+    [Fact]
+    public void TheShipSpeaksOnceAndThenAnswersWithItsLine()
+    {
+        ToPartStart();
+        Array.ForEach(Levels[..5], level => _play.PlayChapter(level));
+        Assert.True(DataMgr.IsChatDo("S10287"));
+
+        UIRoot.Instance.HideTop();
+        _play.Do("[{ tap: ship }, { wait: 0.2 }]");
+
+        Assert.False(_play.Holds("Window_Chat/advance"));
+        Assert.Equal(LanguageManager.Instance.GetText("761"), UIRoot.Instance.m_TopText.Value);
     }
 
     // The corridor's painted doors and the quay's crane and bollards answer every tap with a line.

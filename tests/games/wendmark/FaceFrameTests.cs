@@ -45,10 +45,32 @@ public sealed class FaceFrameTests : IDisposable
     [Fact]
     public void APieceChosenInTheBagGoesOnTheBoardFromATapOnTheFrame()
     {
-        _play.Do("[{ pick: WM_ClownJigsaw_2 }, { tap: clown-jigsaw-view/frame }, { wait: 1 }]");
+        _play.Do("[{ pick: WM_ClownJigsaw_2 }, { tap: quarter-4 }, { wait: 1 }]");
 
         Assert.False(Window_Bag.FindWindow()!.HasItem("WM_ClownJigsaw_2"));
         Assert.True(Node.FindActive("clown-jigsaw-view/pieces/piece-2")!.Require<Image>().RaycastTarget);
+    }
+
+    // A tap on a quarter with a piece chosen lays the piece there: its own quarter takes it in, another's shakes it back
+    // beside the frame; with nothing chosen the board says what it wants.
+    [Theory]
+    [InlineData("quarter-1", true)]
+    [InlineData("quarter-2", false)]
+    public void APieceChosenInTheBagIsLaidOnTheQuarterTapped(string quarter, bool home)
+    {
+        _play.Do($"[{{ pick: WM_ClownJigsaw_1 }}, {{ tap: {quarter} }}, {{ wait: 1 }}]");
+        var piece = Node.FindActive("clown-jigsaw-view/pieces/piece-1")!;
+
+        Assert.False(Window_Bag.FindWindow()!.HasItem("WM_ClownJigsaw_1"));
+        Assert.Equal(home, GameDataManager.GetMissionData("clown-jigsaw-viewpiece-1Complete", 0) == 1);
+        Assert.Equal(home, Vector2.Distance(piece.AnchoredPosition, piece.Require<WMJigsawPart>().m_RegionPos) < 1);
+        Assert.Equal(1, piece.Require<Image>().Alpha);
+    }
+
+    [Fact]
+    public void ATapOnTheFrameWithNothingChosenSaysWhatTheBoardWants()
+    {
+        Assert.True(OnScreen.ReadsWhile(_play, "four hollows", () => _play.Do("[{ tap: quarter-3 }, { wait: 0.5 }]")));
     }
 
     // A reset, as the reset control calls it, takes a snapped piece back to where it was brought and frees it again.

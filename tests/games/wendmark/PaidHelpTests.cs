@@ -1,3 +1,4 @@
+using V_SDK;
 using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
@@ -69,6 +70,23 @@ public sealed class PaidHelpTests : IDisposable
         Assert.Equal((3, $"{bought + 2} / {bought + 2}"), (GameDataManager.Gold, window.m_PicName.Value));
     }
 
+    // A step that ends the story part under the open window leaves its pager nothing of that part to page back to.
+    [Fact]
+    public void ThePagerStaysPutOnceThePartItShowedHasEnded()
+    {
+        _play.Play("arrival");
+        Game.DataManager.Gold = 5;
+        _play.Do("[{ tap: Window_Common/help }, { wait: 0.5 }, { tap: arrow-right }, { wait: 0.5 }]");
+        var window = Window_AlreadyBuyTip.FindWindow()!;
+        var shown = window.m_PicName.Value;
+        _play.Sitting.World.MakeCurrent();
+        GameDataManager.SaveOverForChapter("P1Over");
+
+        _play.Do("[{ tap: arrow-left }, { wait: 0.5 }]");
+
+        Assert.Equal(shown, window.m_PicName.Value);
+    }
+
     // Solving takes the how-to-play badge off the HUD with the skip.
     [Fact]
     public void ASkippedPuzzleTakesItsHowToPlayBadgeAway()
@@ -84,6 +102,49 @@ public sealed class PaidHelpTests : IDisposable
 
         Assert.True(GameDataManager.GetOpreationData("WMTvColorLock"));
         Assert.False(hud.m_GamePlayImage.Node.ActiveInHierarchy);
+    }
+
+    // The purse in the hint window's corner opens the gold panel, which takes the hint window's place.
+    [Fact]
+    public void TheHintWindowsPurseOpensTheGoldPanelInItsPlace()
+    {
+        _play.Play("arrival");
+
+        _play.Do("[{ tap: Window_Common/help }, { wait: 0.5 }, { tap: Window_AlreadyBuyTip/wallet }, { wait: 0.5 }]");
+
+        Assert.NotNull(Window_Store.GetWindow());
+        Assert.False(Window_AlreadyBuyTip.FindWindow()?.Node.ActiveSelf ?? false);
+    }
+
+    // A skip offered as its puzzle shows is reported as bought; one that had to wait for an earlier step is not.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASkipIsReportedAsBoughtUnlessItWaitedForAnEarlierStep(bool waits)
+    {
+        const string Step = "WMTvColorLock";
+        _play.Play("arrival");
+        Game.DataManager.Gold = 3;
+        var reports = new ReportsKept();
+        PlatformServices.Current.Analytics = reports;
+        _play.Do("[{ tap: [guard-door, television] }]");
+        if (waits)
+        {
+            var skip = GameManager.Instance.Node.GetComponentsInChildren<ComponentSkip>()
+                .Single(offer => offer.m_Lock.m_OpreationName == Step);
+            skip.Enabled = false;
+            skip.m_NeedPreOperation = "WMTestEarlierStep";
+            skip.Enabled = true;
+            _play.Do("[{ wait: 0.2 }]");
+            Assert.False(_play.Holds("pop-skip"));
+            GameDataManager.SaveOperationData(skip.m_NeedPreOperation);
+        }
+
+        _play.Do("[{ wait: 0.2 }, { tap: pop-skip }, { wait: 1 }]");
+
+        Assert.True(GameDataManager.GetOpreationData(Step));
+        Assert.Equal(2, GameDataManager.Gold);
+        Assert.Equal(!waits, reports.Kept.Contains(new AnalyticsReport.ItemBought("谜题跳过" + Step, 1, 1)));
     }
 
     private static int BoughtHints() => GameDataManager.tipData!.tipConsume.Count(hint => hint.unlock);

@@ -1,4 +1,5 @@
 using V_SDK;
+using Velmora.Tools;
 using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
@@ -90,6 +91,31 @@ public sealed class SquareTests : IDisposable
         Assert.Equal(4, Gallery().m_bulletNumber);
         _play.Do("[{ tap: Window_Common/reset }, { wait: 1.5 }]");
         Assert.Equal(5, Gallery().m_bulletNumber);
+    }
+
+    // A shot that pops nothing is seen to: a puff of dust where it struck, and a cell of the battery, in sight close up,
+    // going out.
+    [Fact]
+    public void AMissedShotPuffsWhereItStruckAndSpendsACellInSight()
+    {
+        _play.Play("air-gun-on-rest");
+        _play.Do("[{ tap: fire, quick: true }, { wait: 0.2 }, { tap: fire, quick: true }, { wait: 0.3 }]");
+
+        var gallery = Gallery();
+        var puff = gallery.m_missPuff!;
+        Assert.All(gallery.m_balloonImage, balloon => Assert.Equal(1, balloon.Alpha));
+        Assert.True(puff.Alpha > 0.3f, $"the puff's alpha is {puff.Alpha}");
+        Assert.NotEqual(gallery.m_laserImage.Node.AnchoredPosition, puff.Node.AnchoredPosition);
+        var spent = gallery.m_electricQuantityImage[^1];
+        Assert.True(spent.Alpha < 1);
+        Assert.All(gallery.m_electricQuantityImage, cell =>
+        {
+            Assert.True(Sight.CanSee(cell.Node) || cell == spent, $"{cell.Node.Name} is out of sight");
+            Assert.True(Sight.Top(Sight.Center(cell.Node))?.IsWithin(gallery.Node) ?? false, $"{cell.Node.Name} lies under another window");
+        });
+
+        _play.Do("[{ wait: 1 }]");
+        Assert.Equal(0, puff.Alpha, 0.01f);
     }
 
     // Skipped while the second line sweeps: the skip's four balloons go, in the close-up and across the square alike,

@@ -165,15 +165,6 @@ public sealed class StarterTests : IDisposable
 
     private static Game.GameBase Starter => Game.Starters.Find("OBK_Game")!;
 
-    private sealed class ReportsKept : IAnalyticsSdk
-    {
-        public List<AnalyticsReport> Kept { get; } = [];
-
-        public string DeviceId => "device";
-
-        public void Report(AnalyticsReport report) => Kept.Add(report);
-    }
-
     private void Start()
     {
         _play.Sitting.World.MakeCurrent();

@@ -58,7 +58,7 @@ public sealed class TitleTests : IDisposable
     [Fact]
     public void TheOpeningsTasksAreReportedOnceEach()
     {
-        var reports = new AnalyticsKept();
+        var reports = new ReportsKept();
         PlatformServices.Current.Analytics = reports;
         InTheOfficeBeforeTheTutorial();
         GameManager.Instance.ShowStartWindow(() => true);
@@ -90,13 +90,4 @@ public sealed class TitleTests : IDisposable
     [InlineData(Languages.German, 1)]
     [InlineData(Languages.Japanese, 2)]
     public void EachLanguageHasItsPicture(int language, int index) => Assert.Equal(index, TitleArt.Index(language));
-
-    private sealed class AnalyticsKept : IAnalyticsSdk
-    {
-        public List<AnalyticsReport> Kept { get; } = [];
-
-        public string DeviceId => "device";
-
-        public void Report(AnalyticsReport report) => Kept.Add(report);
-    }
 }

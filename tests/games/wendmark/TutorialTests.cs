@@ -69,6 +69,43 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal("cabinet-open", door.Sprite?.Name);
     }
 
+    // The second hint costs nothing, and the tag beside the pager's arrow says so rather than showing a price of 0.
+    [Fact]
+    public void TheFreeNextHintIsTaggedFree()
+    {
+        _play.Play("cabinet");
+
+        _play.Do("[{ tap: Window_Common/help }, { wait: 0.5 }]");
+
+        var window = Window_AlreadyBuyTip.FindWindow()!;
+        Assert.True(window.m_NextBuyImage.ActiveInHierarchy);
+        Assert.Equal(LanguageManager.Instance.GetText("706"), window.m_NextTipGold.Value);
+    }
+
+    // Opened again, the dressing shows what is on and slides in what is next; the pistol sits in the holster once, however
+    // often it opens.
+    [Theory]
+    [InlineData("WMUsePolicePistol", 1)]
+    [InlineData("WMUsePolicePistol,WMUsePoliceNecktie", 2)]
+    public void ReopenedDressingShowsWhatIsOnAndSlidesInTheNext(string done, int next)
+    {
+        _play.Play("desk");
+        var panel = ((WMPolice)MissionManager.Instance.m_MissionNow!).m_apApparelPanel;
+        _play.Do("[{ wait: 1.2 }]");
+        var waiting = panel.m_pistolImage.Node.AnchoredPosition.Y;
+        Array.ForEach(done.Split(','), GameDataManager.SaveOperationData);
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            panel.Open();
+            _play.Do("[{ wait: 1.2 }]");
+        }
+
+        Assert.Equal(next, panel.m_type);
+        Assert.Equal(waiting - panel.m_pistolDrop, panel.m_pistolImage.Node.AnchoredPosition.Y, 0.5f);
+        Assert.Equal(0, (next == 1 ? panel.m_rightObject : panel.m_middleObject).AnchoredPosition.Y, 0.5f);
+    }
+
     [Fact]
     public void DressingTakesThreeSwipesAndOpensTheEntrance()
     {

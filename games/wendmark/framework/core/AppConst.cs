@@ -11,6 +11,11 @@ public static class AppConst
 
     public static string UrlPolicy => ServiceSettings.Current.PrivacyUrl;
 
+    /// <summary>The maker's page on the store, and on the social network.</summary>
+    public static string DeveloperUrl => ServiceSettings.Current.DeveloperPageUrl;
+
+    public static string SocialUrl => ServiceSettings.Current.SocialPageUrl;
+
     /// <summary>Opens a page after the button's sound.</summary>
     public static void Visit(string url)
     {

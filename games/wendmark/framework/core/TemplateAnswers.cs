@@ -21,6 +21,8 @@ public sealed partial class TemplateAnswers : ITemplateGame, ITemplateProgress, 
 
     public string NothingMoreTextId => NothingMore;
 
+    public bool RestoresDoneTexts => true;
+
     public int ChapterIndex => GameDataManager.ChapterIndex;
 
     public DelayRunner Delays => CoroutineManager.Instance;

@@ -8,10 +8,26 @@ public class LockBase : Velmora.Kit.Locks.LockBase
         [.. parent.Subtree().Skip(1).Select(node => node.GetComponent<Image>()).OfType<Image>()];
 }
 
-/// <summary>Offers to solve the puzzle for the gold that the skip table asks.</summary>
+/// <summary>
+/// Offers to solve the puzzle for the gold that the skip table asks. A skip offered as the puzzle shows is reported as an
+/// item bought; one that waited for an earlier step is not.
+/// </summary>
 public sealed class ComponentSkip : Velmora.Kit.Locks.ComponentSkip
 {
+    private const string SkipItem = "谜题跳过";
+
     public void ShowSkip() => OfferAgain();
+
+    protected override void Offer(IPuzzleButtons buttons)
+    {
+        m_Num = Locks.SkipPrice(m_Lock.m_OpreationName, m_Num);
+        var price = m_Num;
+        buttons.ShowSkipBtn(price, OfferedAfterWait ? m_Lock.LockOpen : () =>
+        {
+            GameAnalysis.OnPurchase(SkipItem + m_Lock.m_OpreationName, 1, price);
+            m_Lock.LockOpen();
+        });
+    }
 }
 
 /// <summary>Offers to set the puzzle back to its start.</summary>

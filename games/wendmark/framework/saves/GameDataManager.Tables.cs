@@ -28,15 +28,15 @@ public static partial class GameDataManager
 
         var results = row.CompoundName.Split(',');
         var textures = ChapterTexture();
-        return new ItemInfo(name, (ItemType)row.Type)
+        var icon = AssetBundleManager.Instance.LoadAsset<Sprite>(textures, row.PicName);
+        var big = row.BigPicName == "" ? null : AssetBundleManager.Instance.LoadAsset<Sprite>(textures, row.BigPicName);
+        return new ItemInfo(name, icon, (ItemType)row.Type, big)
         {
             m_HostCompound = row.Type == (int)ItemType.Combi,
             m_SecondaryCompound = row.SecondaryCompound,
             m_compoundName = results[0],
             m_GetItemName = results,
             m_GetRetainName = row.GetRetainName,
-            m_Sprite = AssetBundleManager.Instance.LoadAsset<Sprite>(textures, row.PicName),
-            m_BigSprite = row.BigPicName == "" ? null : AssetBundleManager.Instance.LoadAsset<Sprite>(textures, row.BigPicName),
         };
     }
 
@@ -130,7 +130,11 @@ public static partial class GameDataManager
         }
     }
 
-    private static void IniSkipData() => Data.SkipPrices = Table<SkipData>("SkipConsume");
+    private static void IniSkipData()
+    {
+        Data.SkipPrices = Table<SkipData>("SkipConsume");
+        Data.SkipPrices?.Init();
+    }
 
     private static void InitLevelData() => Data.Levels = Required<LevelData>("statisticsLevel");
 

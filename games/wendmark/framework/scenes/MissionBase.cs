@@ -15,9 +15,16 @@ public class MissionBase : MissionBase<MissionName>
 
     public bool IsMainPanelFirstOpen { get; private set; } = true;
 
+    /// <summary>The HUD and the bag, as they were when the scene was set up.</summary>
+    public Window_Common? m_Common { get; private set; }
+
+    public Window_Bag? m_Bag { get; private set; }
+
     public override void Init(MissionName name)
     {
         IsMainPanelFirstOpen = true;
+        m_Common = Window_Common.FindWindow();
+        m_Bag = Window_Bag.FindWindow();
         base.Init(name);
         foreach (var part in Node.GetComponentsInChildren<Component>(includeInactive: true))
         {

@@ -3,11 +3,9 @@ namespace Wendmark;
 /// <summary>A closer view inside a scene, opened through the mission manager's panel stack.</summary>
 public class PanelBase : PanelFrame
 {
-    public PanelBase StartChat([Names(ContentKind.Paragraph)] string paragraphId, Action? ended, bool save)
-    {
-        Running.StartChat(paragraphId, save, ended);
-        return this;
-    }
+    /// <summary>Plays a paragraph even if it has been seen; none for an id that the table lacks.</summary>
+    public Window_Chat? StartChat([Names(ContentKind.Paragraph)] string paragraphId, Action? ended, bool save) =>
+        Window_Chat.StartChatByID(paragraphId, ended, save);
 }
 
 /// <summary>A closer view whose look changes once for good when its task is done.</summary>

@@ -22,6 +22,13 @@ public enum ItemType
 /// <summary>An item as the bag holds it, with its pictures from the current chapter's bundle.</summary>
 public sealed class ItemInfo(string name, ItemType type) : IBagItemInfo
 {
+    public ItemInfo(string name, Sprite? icon, ItemType type, Sprite? big)
+        : this(name, type)
+    {
+        m_Sprite = icon;
+        m_BigSprite = big;
+    }
+
     public string m_ItemName { get; } = name;
 
     public ItemType m_ItemType { get; } = type;

@@ -7,8 +7,12 @@ public sealed class SkipData
 
     public List<SkipInfo> skipConsume = [];
 
-    public int GetSkipInfoByNameForGold(string lockName) =>
-        skipConsume.Find(row => row.lockName != "" && row.lockName == lockName)?.useGold ?? UsualPrice;
+    private Dictionary<string, SkipInfo> m_Dic = [];
+
+    /// <summary>Indexes every row that names a puzzle; a second row for one puzzle is an error, and the first stands.</summary>
+    public void Init() => m_Dic = TableIndex.Of(skipConsume, row => row.lockName, "SkipConsume");
+
+    public int GetSkipInfoByNameForGold(string lockName) => m_Dic.GetValueOrDefault(lockName)?.useGold ?? UsualPrice;
 }
 
 /// <summary>The price of skipping a puzzle.</summary>

@@ -42,8 +42,8 @@ public sealed class ShowAdData
 
     private Dictionary<string, ShowAdInfo> m_Dic = [];
 
-    /// <summary>Indexes every row that names a key; of two with one key, the later stands.</summary>
-    public void Init() => m_Dic = showAdData.Where(row => row.condition != "").GroupBy(row => row.condition).ToDictionary(group => group.Key, group => group.Last());
+    /// <summary>Indexes every row that names a key; a second row for one key is an error, and the first stands.</summary>
+    public void Init() => m_Dic = TableIndex.Of(showAdData, row => row.condition, "showAdData");
 
     public ShowAdInfo? GetShowAdInfoByID(string key) => m_Dic.GetValueOrDefault(key);
 }

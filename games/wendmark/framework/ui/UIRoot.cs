@@ -9,6 +9,7 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     private const float ShakeSeconds = 0.3f;
     private const float ShakeStrength = 12;
     private const float FilterRest = 0.1f;
+    private const float LoadingClearSeconds = 1;
     private const string GuideBreakText = "702";
     private const string ChatBreakText = "703";
     private static readonly Vector2 PopFrameSize = new(710, 500);
@@ -66,6 +67,8 @@ public sealed partial class UIRoot : TemplateRoot, IRootAnswers
     protected override IRootAnswers Answers => this;
 
     protected override Vector2 FrameSize => PopFrameSize;
+
+    protected override float LoadingOutSeconds => LoadingClearSeconds;
 
     private ActionButton BreakButton => field ??= new ActionButton(m_breakButton.Node);
 

@@ -19,9 +19,7 @@ public sealed partial class WMFightBalloon
             shooting = -1;
             if (missed && !m_isSuccess && !m_isKeyAction)
             {
-                // A miss answers too, with a dull knock.
-                Locks.PlaySound(MissSound);
-                FaileBuileOver();
+                Missed();
             }
         });
     }
@@ -67,11 +65,30 @@ public sealed partial class WMFightBalloon
         }
     }
 
+    // A miss answers as a hit does: a knock, and a puff of dust where the shot struck.
+    private void Missed()
+    {
+        Locks.PlaySound(MissSound);
+        if (m_missPuff is { } puff)
+        {
+            Tweens.Kill(puff);
+            Tweens.Kill(puff.Node);
+            puff.Node.AnchoredPosition = Marker.AnchoredPosition;
+            puff.Node.LocalScale = new Vector2(PuffStartScale);
+            puff.Alpha = 1;
+            puff.Node.TweenScale(PuffEndScale, PuffSeconds);
+            puff.TweenAlpha(0, PuffSeconds);
+        }
+
+        FaileBuileOver();
+    }
+
     private void HitBalloon(int index)
     {
+        // A balloon popped before is only air: the shot passes through it.
         if (index < 0 || m_balloonImage[index].Alpha <= 0)
         {
-            FaileBuileOver();
+            Missed();
             return;
         }
 

@@ -29,6 +29,9 @@ public sealed partial class WMFightBalloon : LockBase
     private const float LineFadeSeconds = 1;
     private const float ExamineDelay = 0.15f;
     private const string MissSound = nameof(SoundName.shake_e);
+    private const float PuffSeconds = 0.8f;
+    private const float PuffStartScale = 0.6f;
+    private const float PuffEndScale = 1.6f;
     private const float KeySeconds = 1;
     private const float FarScale = 0.5f;
     private const float NearScale = 0.65f;
@@ -81,6 +84,9 @@ public sealed partial class WMFightBalloon : LockBase
     public bool m_isHit;
     public bool m_isSuccess;
     public Node? m_electricObject;
+
+    /// <summary>The dent and dust a shot that pops nothing leaves on the boards.</summary>
+    public Image? m_missPuff;
 
     private Node Key => m_keyImage.Node;
 

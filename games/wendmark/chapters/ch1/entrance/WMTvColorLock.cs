@@ -8,6 +8,9 @@ public sealed class WMTvColorLock : LockBase
 {
     private const float BarSeconds = 0.5f;
 
+    // While a bar moves a press is not taken, so the buttons dim to say so.
+    private const float BusyAlpha = 0.5f;
+
     /// <summary>The buttons in the order that opens it, as their indices.</summary>
     public string m_Key = "";
 
@@ -48,7 +51,7 @@ public sealed class WMTvColorLock : LockBase
             return;
         }
 
-        m_isAction = true;
+        SetBusy(true);
         PlayTouchSound();
         var bar = m_barImages[index].Node;
         Tweens.Sequence().SetTarget(this)
@@ -74,7 +77,13 @@ public sealed class WMTvColorLock : LockBase
             }
         }
 
-        m_isAction = false;
+        SetBusy(false);
+    }
+
+    private void SetBusy(bool busy)
+    {
+        m_isAction = busy;
+        Array.ForEach(m_Triggers, trigger => trigger.Alpha = busy ? BusyAlpha : 1);
     }
 
     // A bar at rest is a square of its shorter side, whichever way the template stands it.

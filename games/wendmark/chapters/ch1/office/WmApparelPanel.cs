@@ -52,8 +52,10 @@ public sealed class WmApparelPanel : MissionPanelBase
     public bool isAnimation;
     public bool isAutoAn;
     private Sequence? fingerSeq;
+    private float? _pistolStartY;
 
-    private Node[] Areas => [m_leftObject, m_rightObject, m_middleObject];
+    // Where the pistol sits in the holster, below where the template draws it waiting; the same however often it opens.
+    private float HolsteredY => (_pistolStartY ??= m_pistolImage.Node.AnchoredPosition.Y) - m_pistolDrop;
 
     public override void Open()
     {
@@ -110,7 +112,7 @@ public sealed class WmApparelPanel : MissionPanelBase
         if (Done(PistolDone))
         {
             Rest(m_leftObject);
-            m_pistolImage.Node.AnchoredPosition -= new Vector2(0, m_pistolDrop);
+            m_pistolImage.Node.AnchoredPosition = m_pistolImage.Node.AnchoredPosition with { Y = HolsteredY };
             ShowLastFrame(m_pistolLibImage);
             if (!Done(NecktieDone))
             {
@@ -198,7 +200,7 @@ public sealed class WmApparelPanel : MissionPanelBase
     private void LeftAction()
     {
         isAnimation = true;
-        m_pistolImage.Node.TweenAnchoredMoveY(m_pistolImage.Node.AnchoredPosition.Y - m_pistolDrop, PistolSeconds);
+        m_pistolImage.Node.TweenAnchoredMoveY(HolsteredY, PistolSeconds);
         m_pistolLibImage.Node.SetAsLastSibling();
         m_pistolLibImage.Play();
         Dressed(AutoRightAction);

@@ -103,9 +103,10 @@ public sealed class P2Leve6 : MMissionBase
         }
     }
 
+    // Each paragraph is heard once; after that the ship answers with its short line.
     private void StartOrTell([Names(ContentKind.Paragraph)] string paragraphId)
     {
-        if (Window_Chat.StartChatByID(paragraphId, null, save: true) == null)
+        if (!Window_Chat.ChargeStartChat(paragraphId, null, save: true))
         {
             ShowTip(ShipBlurred);
         }

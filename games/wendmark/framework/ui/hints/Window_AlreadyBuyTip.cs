@@ -79,6 +79,14 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
         }
     }
 
+    /// <summary>The gold panel, in place of the hints.</summary>
+    public void Btn_GoStore()
+    {
+        SoundManager.Instance.PlayButtonEffect();
+        Window_Store.OpenWindow();
+        Close();
+    }
+
     protected override void NextTouched()
     {
         if (!IsTutorialOver && GameDataManager.GetWatchChat(PartsFound) && !GameDataManager.GetWatchChat(NextHintSeen))

@@ -42,11 +42,11 @@ public sealed class Window_End : WindowBase
 
     public void Btn_Close() => Close();
 
-    public void Btn_Taptap() => Visit(AppConst.MoreGameUrl);
+    public void Btn_Taptap() => AppConst.Visit(AppConst.DeveloperUrl);
 
-    public void Btn_Weibo() => Visit(AppConst.MoreGameUrl);
+    public void Btn_Weibo() => AppConst.Visit(AppConst.SocialUrl);
 
-    public void Btn_MoreGame() => Visit(AppConst.MoreGameUrl);
+    public void Btn_MoreGame() => AppConst.Visit(AppConst.MoreGameUrl);
 
     protected override void OnEnable()
     {
@@ -55,12 +55,6 @@ public sealed class Window_End : WindowBase
         {
             m_moreGame.Node.SetActive(true);
         }
-    }
-
-    private static void Visit(string url)
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        Application.OpenUrl(url);
     }
 
     private void Roll() => m_Content.TweenAnchoredMoveY(Page, ScrollSeconds).SetEase(Ease.Linear).OnComplete(() =>

@@ -8,6 +8,7 @@ public sealed class Window_Store : HoldingWindow
     private const string BtnAppraise = "209";
     private const int VideoGold = 1;
     private const int RatingGold = 2;
+    private const int TestGold = 100;
     private const float FingerFade = 1;
     private const float FingerStep = 0.5f;
     private const float FingerSeconds = 2;
@@ -123,6 +124,16 @@ public sealed class Window_Store : HoldingWindow
             });
         }
     }
+
+    /// <summary>For testing: a hundred gold more.</summary>
+    public void addGold()
+    {
+        GameDataManager.Gold += TestGold;
+        RefreshTotalGold();
+    }
+
+    /// <summary>For testing: the main run wiped.</summary>
+    public void Btn_DeleteInfos() => GameDataManager.DeleteSave();
 
     public void HideFreeGold()
     {
