@@ -110,6 +110,9 @@ public sealed class RoomTests
     [InlineData(2, "[side-table, remark-ColdMug]", "ColdMug")]
     [InlineData(4, "[sideboard, remark-PartyGlasses]", "PartyGlasses")]
     [InlineData(6, "[stall-door-0, remark-Pencil]", "Pencil")]
+    [InlineData(5, "[middle-desk, remark-SpareMug]", "SpareMug")]
+    [InlineData(5, "[right-desk, remark-NamePlate]", "NamePlate")]
+    [InlineData(7, "[first-table, remark-DealerHands]", "DealerHands")]
     public void AThingDrawnInAViewAnswersWithItsOwnLine(int room, string taps, string line)
     {
         using var play = TossimPlay.InRoom(room).Do($"[{{ tap: {taps} }}]");
@@ -125,14 +128,55 @@ public sealed class RoomTests
         Assert.Equal(LanguageManager.Instance.GetText("PartyCasePencil"), UIRoot.Instance.m_TopText.Value);
     }
 
-    [Fact]
-    public void TheBedSpeaksOfTheQuiltOnceItIsOn()
+    [Theory]
+    [InlineData(2, "television-room", "dolls", "pig", 3, "PigShards")]
+    [InlineData(4, "party-room", "knife", "cake", 3, "CakeHollow")]
+    public void WhatIsLeftOnceATapHasDoneItsWorkAnswersInItsPlace(int room, string chapter, string until, string beat, int leaving, string line)
     {
-        using var play = TossimPlay.InRoom(1).PlayChapter("bedroom", until: "quilt").Do("[{ tap: bed }]");
-        Assert.Equal(LanguageManager.Instance.GetText("Bed"), UIRoot.Instance.m_TopText.Value);
+        using var play = TossimPlay.InRoom(room).PlayChapter(chapter, until: until).PlayPartOf(chapter, beat, leaving)
+            .Do($"[{{ tap: remark-{line} }}]");
 
-        play.Do("[{ use: Quilt, on: bed }]");
-        Assert.Equal(LanguageManager.Instance.GetText("BedMade"), UIRoot.Instance.m_TopText.Value);
+        Assert.Equal(LanguageManager.Instance.GetText(line), UIRoot.Instance.m_TopText.Value);
+    }
+
+    [Theory]
+    [InlineData("[{ tap: [sideboard, sideboard-vase] }, back]")]
+    [InlineData("[{ tap: vase }]")]
+    public void TheVaseTakenInTheRoomOrOnTheSideboardIsGoneFromBoth(string take)
+    {
+        using var play = TossimPlay.InRoom(4).Do("[{ tap: sideboard }]");
+        Assert.True(play.Holds("reach sideboard-vase"));
+
+        play.Do("[back]").Do(take);
+        Assert.False(play.Holds("reach vase"));
+        play.Do("[{ tap: sideboard }]");
+
+        Assert.True(play.Holds("Window_Bag/slots/Vase"));
+        Assert.False(play.Holds("sideboard-vase"));
+    }
+
+    [Theory]
+    [InlineData(4, "party-room", "party-case", "vase", 0, "VasePattern")]
+    [InlineData(6, "washroom", "key-box", "washroom-door", 1, "KeyInLock")]
+    [InlineData(8, "gym", "sand-bag", "tin", 2, "TinOpened")]
+    public void ASuccessSaysWhatItDidInPlaceOfThePrompt(int room, string chapter, string until, string beat, int leaving, string line)
+    {
+        using var play = TossimPlay.InRoom(room).PlayChapter(chapter, until: until).PlayPartOf(chapter, beat, leaving);
+
+        Assert.Equal(LanguageManager.Instance.GetText(line), UIRoot.Instance.m_TopText.Value);
+    }
+
+    [Theory]
+    [InlineData(1, "bedroom", "quilt", "bed", "Quilt", "Bed", "BedMade")]
+    [InlineData(3, "kitchen", "wet-napkin", "pan", "WetNapkin", "Pan", "NapkinLaid")]
+    public void APlaceSpeaksOfWhatWasPutThereOnceItIsIn(
+        int room, string chapter, string until, string place, string item, string before, string after)
+    {
+        using var play = TossimPlay.InRoom(room).PlayChapter(chapter, until: until).Do($"[{{ tap: {place} }}]");
+        Assert.Equal(LanguageManager.Instance.GetText(before), UIRoot.Instance.m_TopText.Value);
+
+        play.Do($"[{{ use: {item}, on: {place} }}]");
+        Assert.Equal(LanguageManager.Instance.GetText(after), UIRoot.Instance.m_TopText.Value);
     }
 
     [Fact]

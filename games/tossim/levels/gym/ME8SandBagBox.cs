@@ -24,6 +24,7 @@ public sealed class ME8SandBagBox : MissionExtendsBase
         {
             m_CloseImage.HideImage(false);
             m_CardImage.RaycastTarget = true;
+            ShowTop("TinOpened");
         }
     }
 

@@ -95,6 +95,7 @@ public sealed class Mission3 : MissionBase
         m_NapkinImage.ShowImage();
         m_NapkinTrigger.RaycastTarget = false;
         m_IsSetNapkin = true;
+        ShowTop("NapkinLaid");
         if (UIRoot.Instance.GetMissionExtends("ME3Gas", out ME3Gas? stove))
         {
             stove.ChargeCorrect();

@@ -13,5 +13,6 @@ public sealed class Anim4Bottle : Component
     {
         m_IconImage.ExchangeSprite(m_TipSprite);
         m_IconImage.RaycastTarget = false;
+        ShowTop("VasePattern");
     }
 }

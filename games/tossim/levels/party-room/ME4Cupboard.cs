@@ -17,12 +17,18 @@ public sealed class ME4Cupboard : DrawerView
     /// <summary>The set's screen once the cake is cut, grinning.</summary>
     [Required] public Node m_GrinGo = null!;
 
+    /// <summary>The vase, drawn here while the room's still stands on the sideboard.</summary>
+    [Required] public Image m_VaseImage = null!;
+
     protected override Image Contents => m_KnifeImage;
 
     /// <summary>The set here shows what the one in the room shows.</summary>
     public override void Open()
     {
         base.Open();
+        bool stands = Owner<Mission4>().m_VaseImage.RaycastTarget;
+        m_VaseImage.Alpha = stands ? 1 : 0;
+        m_VaseImage.RaycastTarget = stands;
         bool grins = Owner<Mission4>().m_TV2Go.ActiveSelf;
         m_GrinGo.SetActive(grins);
         Tweens.Kill(m_FlickerImage);
@@ -34,6 +40,12 @@ public sealed class ME4Cupboard : DrawerView
     }
 
     public void Btn_OpenTable() => SlideOpen();
+
+    public void Btn_GetVase()
+    {
+        m_VaseImage.HideImage(false);
+        Owner<Mission4>().Btn_GetVase();
+    }
 
     public void Btn_GetKnife()
     {

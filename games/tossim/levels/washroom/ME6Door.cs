@@ -12,6 +12,7 @@ public sealed class ME6Door : DoorBase
         {
             m_InsertKeyImage.ShowImage();
             isOpen = true;
+            ShowTop("KeyInLock");
         }
     }
 
