@@ -48,6 +48,21 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void AnItemUsedUpIsSeenToLeaveItsSlot()
+    {
+        using var play = RwpnPlay.InRoom(2).Do("[{ tap: [knife, sofa] }, { wait: 1 }]");
+        var knife = RoomSteps.Bag.GetBagItem("Knife")!.m_Icon.Sprite;
+
+        play.Do("[{ pick: Knife }, { tap: sofa-panel/gash, quick: true }]");
+        Assert.False(RoomSteps.Bag.HasItem("Knife"));
+        Assert.Same(knife, RoomSteps.Bag.m_FloatingImage.Sprite);
+        Assert.True(play.Holds("Window_Bag/flier"));
+
+        play.Do("[{ wait: 1 }]");
+        Assert.False(play.Holds("Window_Bag/flier"));
+    }
+
+    [Fact]
     public void ABigPictureClosesEveryPop()
     {
         using var play = RwpnPlay.InRoom(9).Do("[{ tap: second-table }, { use: Watch, on: watch }, { tap: watch }]");

@@ -79,6 +79,7 @@ public sealed class RoomTests
     [InlineData(4, "{ tap: [skeleton, pocket] }", "T1409")]
     [InlineData(4, "{ tap: [skeleton, boot] }", "T1410")]
     [InlineData(5, "{ tap: door }, { drag: [568, 190], turn: -90, about: dial }", "T1504")]
+    [InlineData(5, "{ tap: [lance, niche] }, { use: Lance, on: blockage }, { tap: prize }, back, { tap: wand }, { use: Star, on: socket }, { tap: star-in-place }", "T1510")]
     public void ATryTooEarlyOrOnAPropIsAnswered(int room, string steps, string line)
     {
         using var play = RwpnPlay.InRoom(room).Do($"[{steps}]");
@@ -87,6 +88,18 @@ public sealed class RoomTests
     }
 
     // The tap that puts a thing in place says nothing of the place as it was.
+    [Theory]
+    [InlineData(6, "discs", "disc-0, disc-1", "disc-1")]
+    [InlineData(9, "first-table", "cell-0, cell-1, cell-2, cell-3", "symbol-2")]
+    public void ALaterRoomsWheelsRattleAtAWrongSettingOnceEachIsTurned(int room, string view, string turns, string shaken)
+    {
+        using var play = RwpnPlay.InRoom(room);
+        play.Do($"[{{ tap: {view} }}, {{ tap: [{turns}], quick: true }}, {{ wait: {WrongSetting.PauseSeconds + 0.1f} }}]");
+
+        var node = MissionManager.Instance.m_MissionNow!.Node.Subtree().Single(node => node.Name == shaken && node.ActiveInHierarchy);
+        Assert.Contains(Tweens.All(), tween => tween.Target == node && tween.Elapsed > 0);
+    }
+
     [Theory]
     [InlineData(4, "court", null, "pillar", 2, "T1401")]
     [InlineData(4, "court", "tin", "brazier", 2, "T1403")]
@@ -172,8 +185,24 @@ public sealed class RoomTests
         RoomSteps.Give("Matches", GameManager.Instance.LoadSprite("IconMatches")!);
 
         play.Do("[{ tap: brazier }, { use: Matches, on: wax-lump }, { wait: 2 }, { tap: flames }]");
-
         Assert.Equal(LanguageManager.Instance.GetText("T1411"), UIRoot.Instance.m_TopText.Value);
+
+        // Once the key is out, the fire no longer speaks of a key to take.
+        play.Do("[{ tap: brazier-pop/key }, { wait: 2 }, { tap: embers }]");
+        Assert.True(play.Holds("slots/Key"));
+        Assert.Equal(LanguageManager.Instance.GetText("T1412"), UIRoot.Instance.m_TopText.Value);
+    }
+
+    [Fact]
+    public void TheViewBackThroughTheGateShowsTheStonesAsTheBrushLeftThem()
+    {
+        using var play = RwpnPlay.InRoom(3).Do("[{ tap: standing-stones }, { pick: Brush }, { scratch: crust-2, spacing: 44 }]");
+        Assert.True(play.Holds("bare-2"));
+
+        GameDataManager.NowMission = 3;
+        play.Restart().Start().Do("[talk, { tap: gate }]");
+
+        Assert.Equal([false, true, false, false], Enumerable.Range(1, 4).Select(stone => play.Holds($"gate-panel/bare-{stone}")));
     }
 
     [Fact]

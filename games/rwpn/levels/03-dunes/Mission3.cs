@@ -4,6 +4,7 @@ namespace RWPN;
 public class Mission3 : MissionBase
 {
     private const string WoodKey = "M3Wood";
+    private const string BrushedKey = "M3";
     private const float FlickerSeconds = 10;
 
     /// <summary>The carved wood in the camp's pop.</summary>
@@ -34,6 +35,11 @@ public class Mission3 : MissionBase
     public static bool HasTakenWood => Preferences.GetInt(WoodKey) == 1;
 
     public static void RememberWood() => Preferences.SetInt(WoodKey, 1);
+
+    /// <summary>Kept for good too, so that the view back from the next room shows each stone as the brush left it.</summary>
+    public static bool HasBrushed(string stone) => Preferences.GetInt(BrushedKey + stone) == 1;
+
+    public static void RememberBrushed(string stone) => Preferences.SetInt(BrushedKey + stone, 1);
 
     public override void Open()
     {

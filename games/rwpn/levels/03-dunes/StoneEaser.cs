@@ -24,5 +24,9 @@ public class StoneEaser : UIDETB
         SaveAfter("3005", "Brush1", "Brush2", "Brush3", "Brush4");
     }
 
-    public override void Complete() => m_RoomLook.ShowImage();
+    public override void Complete()
+    {
+        m_RoomLook.ShowImage();
+        Mission3.RememberBrushed(m_operName);
+    }
 }

@@ -9,6 +9,9 @@ public class Panel4_M3 : PanelBase
     /// <summary>Its icon.</summary>
     [Required] public Sprite m_WoodSprite = null!;
 
+    /// <summary>The standing stones brushed clean, in the order of their progress keys "Brush1" to "Brush4".</summary>
+    public Image[] m_BareStones = [];
+
     /// <summary>The room.</summary>
     [Required] public Mission4 m_Mission = null!;
 
@@ -27,6 +30,14 @@ public class Panel4_M3 : PanelBase
         {
             m_WoodImage.InVisiable();
             m_WoodImage.RaycastTarget = false;
+        }
+
+        foreach (var (index, stone) in m_BareStones.Index())
+        {
+            if (!Mission3.HasBrushed($"Brush{index + 1}"))
+            {
+                stone.InVisiable();
+            }
         }
     }
 }

@@ -46,6 +46,7 @@ public class Pop4_Pillar : PopBase
     {
         Tweens.Complete(m_TextureTrans[band]);
         m_TextureTrans[band].TweenAnchoredMoveX(FirstX - (GlyphSpacing * m_myKey.Turn(band)), RoomEffects.StepSeconds);
+        m_myKey.Tried(band, m_Triggers);
         if (!m_myKey.IsSolved)
         {
             return;

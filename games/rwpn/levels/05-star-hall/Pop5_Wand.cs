@@ -6,6 +6,9 @@ public class Pop5_Wand : PopBase
     /// <summary>The star in its socket.</summary>
     [Required] public Image m_StarImage = null!;
 
+    /// <summary>Over the star, it speaks of the star once it is in: the socket itself stops taking taps.</summary>
+    public Image? m_SetStarRemark;
+
     /// <summary>The room.</summary>
     [Required] public Mission5 m_Mission = null!;
 
@@ -22,5 +25,9 @@ public class Pop5_Wand : PopBase
         m_Mission.ShowLight();
         Save("5002");
         Node.Require<Image>().RaycastTarget = false;
+        if (m_SetStarRemark != null)
+        {
+            m_SetStarRemark.RaycastTarget = true;
+        }
     }
 }

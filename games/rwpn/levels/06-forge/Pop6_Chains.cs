@@ -31,6 +31,7 @@ public class Pop6_Chains : PopBase
     public void Btn_PullChain(int chain)
     {
         m_ChainImages[chain].Node.StepToY(HeightOf(m_myKey.Turn(chain)));
+        m_myKey.Tried(chain, m_ChainImages);
         if (!m_myKey.IsSolved)
         {
             return;

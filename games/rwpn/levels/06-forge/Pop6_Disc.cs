@@ -18,6 +18,7 @@ public class Pop6_Disc : PopBase
     {
         m_myKey.Turn(disc);
         m_DiscImages[disc].Node.StepRound(Dials.DegreesPerStep(Steps));
+        m_myKey.Tried(disc, m_DiscImages);
         if (!m_myKey.IsSolved)
         {
             return;

@@ -16,7 +16,7 @@ public class DrawPaint7 : UIDETB
 
     public override void Complete()
     {
-        Bag.DeleteItem("TorchOff");
+        Bag.UseUp("TorchOff");
         Save("7006");
     }
 }

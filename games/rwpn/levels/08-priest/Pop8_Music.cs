@@ -23,6 +23,7 @@ public class Pop8_Music : PopBase
     public void Btn_ItemClick(int slider)
     {
         m_Triggers[slider].Node.StepToY(m_PosY[m_myKey.Turn(slider)]);
+        m_myKey.Tried(slider, m_Triggers);
         if (!m_myKey.IsSolved)
         {
             return;

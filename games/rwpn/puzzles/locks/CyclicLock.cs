@@ -4,6 +4,7 @@ namespace RWPN;
 public sealed class CyclicLock(string answer, int steps, params int[] start)
 {
     private readonly int[] _values = Dials.Start(new int[answer.Length], start);
+    private readonly WrongSetting _tries = new(answer.Length);
 
     public bool IsSolved => CodeEntry.Digits(_values) == answer;
 
@@ -26,6 +27,14 @@ public sealed class CyclicLock(string answer, int steps, params int[] start)
     {
         Turn(position);
         Show(images, sprites);
+        Tried(position, images);
         return IsSolved;
     }
+
+    /// <summary>
+    /// After a turn of <paramref name="position"/>: once every position has been turned, a wrong setting left alone for a
+    /// moment rattles <paramref name="shaken"/>, since nothing else says that it was tried.
+    /// </summary>
+    public void Tried(int position, IEnumerable<Component> shaken) =>
+        _tries.Turned(position, IsSolved, [.. shaken.Select(part => part.Node)]);
 }

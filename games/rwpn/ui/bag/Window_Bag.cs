@@ -161,6 +161,24 @@ public sealed class Window_Bag : BagWindow<WindowName, BagItem>
         CloseBig();
     }
 
+    protected override void UsedUp(BagItem slot) => FlyOut(slot);
+
+    // The way an item came in, backwards: from its slot into the scene where it was used, fading.
+    private void FlyOut(BagItem slot)
+    {
+        var flier = m_FloatingImage.Node;
+        Tweens.Kill(flier);
+        Tweens.Kill(m_FloatingImage);
+        m_FloatingImage.Sprite = slot.m_Icon.Sprite;
+        m_FloatingImage.Color = Color.White;
+        flier.AnchoredPosition = Vector2.Zero;
+        var end = flier.WorldPosition;
+        var start = slot.Node.WorldPosition;
+        flier.WorldPosition = start;
+        Tweens.Progress(FlySeconds, () => share => flier.WorldPosition = Vector2.Lerp(start, end, share)).SetTarget(flier);
+        m_FloatingImage.TweenAlpha(0, FlySeconds);
+    }
+
     private void FlyIn(Sprite? icon, BagItem slot)
     {
         var flier = m_FloatingImage.Node;
