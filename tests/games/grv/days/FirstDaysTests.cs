@@ -38,6 +38,18 @@ public sealed class FirstDaysTests : IDisposable
         Assert.DoesNotContain("latch", Heard());
     }
 
+    [Theory]
+    [InlineData("left-pan")]
+    [InlineData("right-pan")]
+    public void APanSaysSoWhenOfferedSomethingOtherThanAWeight(string pan)
+    {
+        _play.Resume(1, "MainPanel", ["WokeUp"], ["GRV_M1_Orange", "M2Plate0"]);
+        _play.Do($"[{{ tap: MainPanel/scales }}, {{ use: GRV_M1_Orange, on: {pan} }}]");
+        Assert.True(_play.Holds("=Only the weights go on the pans."));
+        Assert.Contains("GRV_M1_Orange", GameDataManager.m_BagData);
+        Assert.Equal(-1, Pop2Seesaw.PanOf(0));
+    }
+
     [Fact]
     public void TheScalesLeanByTheWeightsKeepThemOverARestartAndPayOnlyWhenLevel()
     {

@@ -18,6 +18,9 @@ public sealed class Pop2Seesaw : PopBase
     /// <summary>The two pans, which hang from the beam.</summary>
     [Required] public Node[] m_HorizontalTrans = [];
 
+    /// <summary>Said when something other than a weight is offered to a pan.</summary>
+    [Names(ContentKind.Text)] public string m_NotAWeightTipID = "";
+
     /// <summary>How many weights there are.</summary>
     public static int Plates => m_Weight.Length;
 
@@ -48,6 +51,11 @@ public sealed class Pop2Seesaw : PopBase
         var plate = Enumerable.Range(0, m_Weight.Length).FirstOrDefault(each => Bag.IsSelect(PlateItem + each), -1);
         if (plate < 0)
         {
+            if (Bag.IsSelectItem())
+            {
+                ShowTip(m_NotAWeightTipID);
+            }
+
             return;
         }
 
