@@ -26,11 +26,12 @@ public sealed class UIRoot : TemplateRoot, IRootAnswers
         Game.DataManager.rSize = RegionResolution.SizeDelta;
     }
 
-    /// <summary>Stretches the region over the screen again, with the size it had when the root was made.</summary>
+    /// <summary>Stretches the region over the screen again, with the size it had when the root was made, as the box's own root does.</summary>
     public void FitRegion()
     {
         RegionResolution.Stretch();
         RegionResolution.SizeDelta = Game.DataManager.rSize;
+        Game.AssetBundleManager.Instance.UnloadAsset();
     }
 
     public void ShowTopItem([Names(ContentKind.Text)] string id) => ShowTop(id);

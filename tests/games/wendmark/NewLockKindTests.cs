@@ -86,6 +86,23 @@ public sealed class NewLockKindTests : IDisposable
         Assert.Equal(setting == "contains", puzzle.IsSolved);
     }
 
+    [Fact]
+    public void TheLastRollStartsItsEndParagraphAtOnceAndOpensOnceItRests()
+    {
+        var completed = false;
+        var puzzle = _bench.Lock<LockSliderText>("rolls", 1, (l, b) => (l.m_Key, l.m_ContentTrans, l.m_EndChatID) = ([1], b.Nodes(1), "closing"));
+        puzzle.Opened += () => completed = true;
+        _bench.Game.TakeLog();
+
+        _bench.Tap(puzzle, 0);
+        Assert.Contains("chat closing", _bench.Game.TakeLog(), StringComparison.Ordinal);
+        Assert.False(completed);
+
+        _bench.Wait(0.5f);
+        Assert.True(completed);
+        Assert.Equal(puzzle.m_ItemSpace, puzzle.m_ContentTrans[0].AnchoredPosition.Y);
+    }
+
     // Taps 1, 1, 2 hold "12" and open it with no start button; one tap short does not.
     [Theory]
     [InlineData(new[] { 1, 1, 2 }, true)]

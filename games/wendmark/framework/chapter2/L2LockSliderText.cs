@@ -4,21 +4,10 @@ namespace Wendmark;
 /// The chapter-two strips of symbols: as the last strip matches, its closing paragraph starts, and the lock's completion
 /// and its close wait until that paragraph has ended.
 /// </summary>
-public class L2LockSliderText : Velmora.Kit.Locks.LockSliderText
+public class L2LockSliderText : LockSliderText
 {
-    [Names(ContentKind.Paragraph)] public string m_EndChatID = "";
-
     // The strips have no try of their own: a wrong row, left alone, rattles the case.
     protected override bool RattlesWhenWrong => true;
-
-    protected override void Judge()
-    {
-        if (Rule.IsSolved)
-        {
-            Locks.StartChat(m_EndChatID, save: true);
-            OpenAfter(StepSeconds);
-        }
-    }
 
     protected override void ThenEnd(Action end)
     {

@@ -15,8 +15,20 @@ public class LockSpriteBase : Velmora.Kit.Locks.LockSpriteBase;
 /// <summary>Digit counters.</summary>
 public class LockTextBase : Velmora.Kit.Locks.LockTextBase;
 
-/// <summary>Rolls of digits, which open once the last has come to rest.</summary>
-public class LockSliderText : Velmora.Kit.Locks.LockSliderText;
+/// <summary>Rolls of symbols, which open once the last has come to rest; the paragraph that ends them starts as it moves.</summary>
+public class LockSliderText : Velmora.Kit.Locks.LockSliderText
+{
+    [Names(ContentKind.Paragraph)] public string m_EndChatID = "";
+
+    protected override void Judge()
+    {
+        if (Rule.IsSolved)
+        {
+            Locks.StartChat(m_EndChatID, save: true);
+            OpenAfter(StepSeconds);
+        }
+    }
+}
 
 /// <summary>A sum whose operators are chosen.</summary>
 public class LockTextSymbolBase : Velmora.Kit.Locks.LockTextSymbolBase;
