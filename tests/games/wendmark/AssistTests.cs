@@ -85,4 +85,27 @@ public sealed class AssistTests : IDisposable
         Assert.Equal(-1, arrow.LocalScale.Y);
         Assert.Equal(start.Y + 15, arrow.AnchoredPosition.Y, 0.5f);
     }
+    // Every picture and caption under the button darkens while it is held, a hidden one too, and each gets its own colour back.
+    [Fact]
+    public void AHeldButtonDarkensItsWholeContentAndGivesEachItsColourBack()
+    {
+        var face = _stage.Add<Image>(200, 200, 100, 60, name: "plate");
+        face.Color = new Color(1, 0.5f, 0.2f, 0.8f);
+        var button = face.Node.AddComponent<ColorButton>();
+        var glow = _stage.Add<Image>(200, 200, 40, 40, face.Node, "glow");
+        glow.Color = new Color(0.2f, 0.4f, 1, 0.5f);
+        glow.Node.SetActive(false);
+        var label = _stage.Add<Text>(200, 200, 80, 30, face.Node, "label");
+        label.Color = new Color(0, 1, 0);
+        _stage.World.Step();
+
+        _stage.Press(250, 230);
+        var held = new[] { face.Color, glow.Color, label.Color };
+        face.Color = face.Color with { A = 0.3f };
+        _stage.Release();
+
+        Assert.Equal([new(0.6f, 0.6f, 0.6f, 0.8f), new(0.6f, 0.6f, 0.6f, 0.5f), new(0.6f, 0.6f, 0.6f)], held);
+        Assert.Equal([new(1, 0.5f, 0.2f, 0.3f), new(0.2f, 0.4f, 1, 0.5f), new(0, 1, 0)], new[] { face.Color, glow.Color, label.Color });
+        Assert.Equal(3, button.m_initColor.Length);
+    }
 }

@@ -30,6 +30,20 @@ public sealed class TutorialTests : IDisposable
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(FirstHint)!.unlock);
     }
 
+    // The office has no use for gold: the purse and the wheel stand on the bar only from the next scene on.
+    [Fact]
+    public void ThePurseIsHiddenInTheOfficeAndShownInTheNextScene()
+    {
+        _play.Play("first-hint");
+        var hud = Window_Common.FindWindow()!;
+        var inOffice = (hud.m_GoldCountBg!.ActiveSelf, hud.m_LuckyObj!.ActiveSelf);
+
+        _play.Do(Skip);
+
+        Assert.Equal((false, false), inOffice);
+        Assert.Equal((true, true), (hud.m_GoldCountBg.ActiveSelf, hud.m_LuckyObj.ActiveSelf));
+    }
+
     // The pistol's slot says that something goes into it; the magazine's, while it lies on the bench, that it is chosen.
     [Fact]
     public void TheBagMarksTheHostAndThePartOnTheBench()

@@ -46,7 +46,8 @@ public sealed class Window_End : WindowBase
 
     public void Btn_Weibo() => AppConst.Visit(AppConst.SocialUrl);
 
-    public void Btn_MoreGame() => AppConst.Visit(AppConst.MoreGameUrl);
+    /// <summary>The maker's games on the box's own store; on any other channel, the maker's store page of the credits.</summary>
+    public void Btn_MoreGame() => AppConst.Visit(Tools.IsGooglePlayOrIOS() ? AppConst.MoreGameUrl : AppConst.DeveloperUrl);
 
     protected override void OnEnable()
     {
