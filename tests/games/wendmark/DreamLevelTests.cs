@@ -119,6 +119,25 @@ public sealed class DreamLevelTests : IDisposable
         Assert.True(DataMgr.IsChatDo("S10206"));
     }
 
+    // The broken main roars in the water hall while its room is open, through the door's opening, and falls silent as the
+    // hall is left.
+    [Fact]
+    public void TheWaterHallRoarsWhileItsRoomIsOpenAndFallsSilentWhenLeft()
+    {
+        ToPartStart();
+        Array.ForEach(Levels[..4], level => _play.PlayChapter(level));
+        _play.Do("[{ wait: 0.5 }]");
+        var roar = SoundManager.Instance.m_ASEffect2;
+        var inTheHall = (roar.IsPlaying, roar.Clip?.Name);
+        _play.PlayChapter("level-5", until: "pillar");
+        var doorOpen = roar.IsPlaying;
+        _play.PlayChapter("level-5", from: "quay");
+
+        Assert.Equal((true, "shuiliu"), inTheHall);
+        Assert.True(doorOpen);
+        Assert.False(roar.IsPlaying);
+    }
+
     // The water stopped before the cabinet was looked into, Oren points it out; looked into before, he has no more to say.
     [Theory]
     [InlineData("cabinet-under-water", false)]
