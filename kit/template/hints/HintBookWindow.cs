@@ -70,6 +70,9 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
     /// <summary>The id of the text that says a hint is free.</summary>
     protected abstract string FreeTextId { get; }
 
+    /// <summary>The id of the text on the first offer's button when that hint is free.</summary>
+    protected virtual string FirstFreeTextId => FreeTextId;
+
     protected override bool HoldsPlay => true;
 
     /// <summary>The first id that the first offer may have.</summary>
@@ -203,7 +206,7 @@ public abstract class HintBookWindow<TName> : TemplateWindow<TName>
         var free = offer.useGold < 1;
         firstCcontentText.Value = PriceQuestion(offer.useGold);
         m_firstBuyBtnText.Value = $"{offer.useGold}";
-        m_freeText.Value = TextOf(FreeTextId);
+        m_freeText.Value = TextOf(FirstFreeTextId);
         m_freeText.Node.SetActive(free);
         m_firstBuyBtnText.Node.SetActive(!free);
         m_yesGoldImage.Node.SetActive(!free);

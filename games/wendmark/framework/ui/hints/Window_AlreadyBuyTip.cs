@@ -8,6 +8,7 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
 {
     private const int BlockSize = 1000;
     private const string Free = "706";
+    private const string FirstFree = "532";
     private const string UseGoldContent = "105";
     private const string ClosedInTheOffice = "PickupCloseBuyTip";
     private const string FirstHintSeen = "S10076";
@@ -45,6 +46,8 @@ public sealed class Window_AlreadyBuyTip : HintBookWindow<WindowName>
     protected override int FirstOfferFrom => m_MissionId;
 
     protected override string FreeTextId => Free;
+
+    protected override string FirstFreeTextId => FirstFree;
 
     public override void Open()
     {
