@@ -85,6 +85,7 @@ public sealed class AssistTests : IDisposable
         Assert.Equal(-1, arrow.LocalScale.Y);
         Assert.Equal(start.Y + 15, arrow.AnchoredPosition.Y, 0.5f);
     }
+
     // Every picture and caption under the button darkens while it is held, a hidden one too, and each gets its own colour back.
     [Fact]
     public void AHeldButtonDarkensItsWholeContentAndGivesEachItsColourBack()
