@@ -120,6 +120,21 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(0, (next == 1 ? panel.m_rightObject : panel.m_middleObject).AnchoredPosition.Y, 0.5f);
     }
 
+    // The swipe finger fades in, strokes down, rests, and starts to fade as the three seconds' wait begins: each stroke
+    // comes 5.5 s after the last.
+    [Fact]
+    public void TheSwipeFingerStrokesEveryFiveAndAHalfSeconds()
+    {
+        _play.Play("desk");
+        var finger = ((WMPolice)MissionManager.Instance.m_MissionNow!).m_apApparelPanel.m_fingerImage;
+        _play.Do("[{ wait: 4.5 }]");
+        var resting = finger.Alpha;
+        _play.Do("[{ wait: 1 }]");
+
+        Assert.Equal(0, resting, 0.05f);
+        Assert.InRange(finger.Alpha, 0.15f, 0.85f);
+    }
+
     [Fact]
     public void DressingTakesThreeSwipesAndOpensTheEntrance()
     {

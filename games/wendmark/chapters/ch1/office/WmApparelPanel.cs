@@ -149,7 +149,7 @@ public sealed class WmApparelPanel : MissionPanelBase
             .Append(m_fingerImage.TweenAlpha(1, FingerFadeSeconds))
             .Append(finger.TweenAnchoredMoveY(FingerDownY, SlideSeconds))
             .AppendInterval(FingerRestSeconds)
-            .Append(m_fingerImage.TweenAlpha(0, FingerFadeSeconds))
+            .AppendCallback(() => m_fingerImage.TweenAlpha(0, FingerFadeSeconds))
             .AppendInterval(FingerWaitSeconds);
     }
 
