@@ -1,4 +1,5 @@
 using Game02;
+using Velmora.Tools;
 
 namespace Velmora.Tests.SildrunGame;
 
@@ -95,6 +96,20 @@ public sealed class SildrunGalleryTests
         play.Do("[{ wait: 4 }]");
         Assert.False(play.Holds("=no keyhole"));
         Assert.InRange(SildrunPlay.Hud.m_Timer, shown - 4, shown - 2);
+    }
+
+    // The wall's corner runs behind the countdown: through a see-through back it crossed the figures.
+    [Theory]
+    [InlineData("Window_Common/timer")]
+    [InlineData("Window_Common/band")]
+    [InlineData("Window_Common/level/name-band")]
+    public void TheCountdownAndTheBarsBandsHideTheWallBehindThem(string band)
+    {
+        using var play = InGallery();
+        var back = NodePath.Find(band).Single().GetComponent<Image>()!;
+        Assert.True(Sight.CanSee(back.Node), band);
+        var texture = back.Sprite!.Texture;
+        Assert.Equal(1f, texture.GetPixel(texture.Width / 2, texture.Height / 2).A, 0.001f);
     }
 
     private static TestPlay InGallery() => SildrunPlay.InLevel(Gallery, Arrive);
