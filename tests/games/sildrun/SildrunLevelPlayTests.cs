@@ -167,6 +167,20 @@ public sealed class SildrunLevelPlayTests
     }
 
     [Fact]
+    public void TheScoreFrameOpenedAgainOnceWholeNoLongerSpeaksOfGaps()
+    {
+        using var play = new TestPlay("sildrun").Start().Play(until: "wash");
+        play.Do("[{ tap: frame }]");
+        Assert.True(play.Holds("=Three gaps"));
+
+        play.Do("[back]").Play(from: "score", until: "score");
+        play.Do("[{ wait: 4 }, { tap: frame }]");
+        Assert.True(play.Holds("M6Frame"), "the frame opens to be read");
+        Assert.True(play.Holds("=whole again"), UIRoot.Instance.m_TopText.Value);
+        Assert.False(play.Holds("=Three gaps"));
+    }
+
+    [Fact]
     public void AFullStaffThatIsNotTheTuneSaysSoUntilANoteIsTakenBack()
     {
         using var play = new TestPlay("sildrun").Start().Play(until: "score");

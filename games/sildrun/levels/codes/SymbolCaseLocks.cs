@@ -62,7 +62,23 @@ public sealed class StaffMapCaseLock : LockSpriteBase
 {
     private const int Laid = 1;
 
+    private const string Whole = "2611";
+
     private static readonly string[] Fragments = ["M6StaveDebrisB", "M6StaveDebrisC", "M6StaveDebrisD"];
+
+    // Once whole, the frame is opened again to read the tune: it no longer speaks of gaps.
+    public override void Btn_Open()
+    {
+        if (!IsSolved)
+        {
+            base.Btn_Open();
+            return;
+        }
+
+        Running.PlayClick();
+        Running.Frame.OpenPop(this);
+        Running.ShowTop(Whole);
+    }
 
     public override void OpenInit()
     {
