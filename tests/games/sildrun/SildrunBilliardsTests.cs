@@ -1,4 +1,5 @@
 using Game02;
+using Velmora.Tools;
 
 namespace Velmora.Tests.SildrunGame;
 
@@ -94,6 +95,21 @@ public sealed class SildrunBilliardsTests
         play.Restart().Start().Do("[{ arrive: G2_Mission16 }, { tap: room-table }]");
         Assert.True(play.Holds("reach M16Table/key"));
         Assert.False(play.Holds("M16Table/black"));
+    }
+
+    [Fact]
+    public void TheCardSlidStraightStaysStraightAndTheRoomsFrameShowsItAfterARestart()
+    {
+        using var play = SildrunPlay.Reached(BilliardRoom, "[{ arrive: G2_Mission16 }]").PlayChapter("billiards", until: "card-straight");
+        Assert.True(play.Holds("frame-photo"));
+
+        play.Restart().Start().Do("[{ arrive: G2_Mission16 }]");
+        Assert.True(play.Holds("frame-photo"), "the room's frame shows the photo");
+
+        play.Do("[{ tap: room-frame }]");
+        var card = NodePath.Find("M16Frame/card").Single();
+        Assert.Equal(card.GetComponent<M16CardMove>()!.m_targetPoint, card.AnchoredPosition);
+        Assert.False(card.GetComponent<M16CardMove>()!.isMove);
     }
 
     private static (MoveItem Move, Node Door) Slider(string name, bool canRewind)

@@ -24,9 +24,10 @@ public sealed class M16CardMove : OperationBaseNew, IBeginDragHandler, IDragHand
 
     public bool isMove = true;
 
+    // A slid card is stored as the level's flag, which a later entry reads to stand it straight again.
     public override void Init()
     {
-        if (m_Value == 1)
+        if (m_Value == 1 || GameDataManager.GetOpreationData(m_OperationName))
         {
             Node.AnchoredPosition = m_targetPoint;
             isMove = false;
