@@ -51,6 +51,7 @@ public sealed class SquareTests : IDisposable
     [InlineData("demon-head", "arch", "bricked up")]
     [InlineData("demon-head", "ghost", "bedsheet ghost")]
     [InlineData("demon-head", "candles", "candles are lit")]
+    [InlineData("demon-head", "skull", "plaster skull")]
     [InlineData("colour-box", "wall-phone", "operator's telephone")]
     [InlineData("colour-box", "log-shelf", "logbooks")]
     public void IdlePropsAnswerATapWithTheirOwnLine(string beat, string prop, string line)
