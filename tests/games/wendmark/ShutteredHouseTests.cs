@@ -89,6 +89,20 @@ public sealed class ShutteredHouseTests : IDisposable
         Assert.Equal(0, sliders.m_MyKey[0]);
     }
 
+    // The wardrobe seen from the room keeps its sliders where the player left them: at the rest until solved, then at
+    // the cornice's answer.
+    [Fact]
+    public void TheRoomShowsTheWardrobeSlidersWhereTheCloseUpLeftThem()
+    {
+        _play.PlayChapter("house", until: "wardrobe");
+        Assert.True(_play.Holds("wardrobe-knobs"));
+        Assert.False(_play.Holds("wardrobe-knobs-set"));
+
+        _play.PlayChapter("house", from: "sliders", until: "sliders");
+        Assert.True(_play.Holds("wardrobe-knobs-set"));
+        Assert.False(_play.Holds("wardrobe-knobs"));
+    }
+
     [Fact]
     public void SnakeStepsFasterThanItsMovesStillEatAndFinish()
     {
