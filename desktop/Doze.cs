@@ -57,6 +57,7 @@ internal sealed class Doze(World world)
     // What will come to an end may be a scene that is being watched.
     private bool IsSomethingUnderWay() =>
         Input.IsPointerHeld
+        || SelfSteppedMotion.IsUnderWay(world)
         || Tweens.All().Any(tween => tween is { IsPlaying: true, IsEndless: false })
         || world.Roots.SelectMany(root => root.GetComponentsInChildren<ClipPlayer>())
             .Any(player => player is { IsPlaying: true, Current.Loop: false });

@@ -212,6 +212,16 @@ public sealed class SildrunWatchRoomTests
         Assert.False(bag.Node.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void TheGuardsWalkKeepsTheWindowPaintingWhileTheSniperWaitsForAShot()
+    {
+        using var play = AtTheStart().PlayChapter("watchroom", until: "silenced-pistol");
+        play.Do("[{ if: not Window_Bag/@slot-chosen, do: [{ pick: M11Pistolwithasilencer }] }, { tap: window }, { wait: 20 }]");
+
+        Assert.True(play.Holds("reach fire"));
+        Assert.True(SelfSteppedMotion.IsUnderWay(World.Current));
+    }
+
     /// <summary>Into the watch room from the washroom, as the picker would take the player once the rooms between are played.</summary>
     private static TestPlay AtTheStart()
     {

@@ -119,6 +119,18 @@ public sealed class SquareTests : IDisposable
         Assert.Equal(0, puff.Alpha, 0.01f);
     }
 
+    // The shot is timed against the line, so each step of the sweep is painted, however long the player waits.
+    [Fact]
+    public void TheSweepingLineKeepsTheWindowPaintingUntilTheGalleryIsLeft()
+    {
+        _play.Play("air-gun-on-rest");
+        _play.Do("[{ tap: fire, quick: true }, { wait: 20 }]");
+        Assert.True(SelfSteppedMotion.IsUnderWay(World.Current));
+
+        _play.Do("[{ tap: close-pop }, { wait: 1 }]");
+        Assert.False(SelfSteppedMotion.IsUnderWay(World.Current));
+    }
+
     // Skipped while the second line sweeps: the skip's four balloons go, in the close-up and across the square alike,
     // and no aiming line is left over the wall.
     [Fact]

@@ -65,6 +65,8 @@ public sealed class KillGamePanel : Component
     {
         if (!_hold.Follow(_countdown))
         {
+            // The shot is timed against the guards' walk: every step of it is painted.
+            SelfSteppedMotion.GoesOn();
             SoldierMove();
         }
     }

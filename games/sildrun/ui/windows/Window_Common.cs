@@ -252,12 +252,19 @@ public sealed class Window_Common : HudWindow<WindowName>, IPuzzleButtons, ITime
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (IsStartTimer && Hud.PlayIsHeld)
+        if (!IsStartTimer)
+        {
+            return;
+        }
+
+        if (Hud.PlayIsHeld)
         {
             // Time spent reading a line or a hint is not the player's time.
             nexttime = (int)Time.Now + 1;
+            return;
         }
-        else if (IsStartTimer && Time.Now > nexttime)
+
+        if (Time.Now > nexttime)
         {
             nexttime = (int)Time.Now + 1;
             UpdateTimer(m_Timer - 1);

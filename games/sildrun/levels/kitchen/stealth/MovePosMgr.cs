@@ -117,6 +117,8 @@ public sealed class MovePosMgr : Component
 
     protected override void OnUpdate()
     {
+        // A move is timed against the guards' turning: every step of it is painted.
+        SelfSteppedMotion.GoesOn();
         x = (x + FrameStep) % FullTurn;
         if (x == 0)
         {

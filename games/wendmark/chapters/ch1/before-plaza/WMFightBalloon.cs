@@ -264,7 +264,14 @@ public sealed partial class WMFightBalloon : LockBase
 
     protected override void OnUpdate()
     {
-        if (m_state == RayState.RayStateNone || Time.Now < m_rayTime)
+        if (m_state == RayState.RayStateNone)
+        {
+            return;
+        }
+
+        // The shot is timed against the line: every step of its sweep is painted.
+        SelfSteppedMotion.GoesOn();
+        if (Time.Now < m_rayTime)
         {
             return;
         }

@@ -96,6 +96,8 @@ public sealed class WMFightPlane : MissionBase
 
     protected override void OnUpdate()
     {
+        // The waves and their volleys are dodged as they come: every step of them is painted.
+        SelfSteppedMotion.GoesOn();
         var boss = _boss.OrNull();
         m_bossHealth?.Node.Parent?.SetActive(boss != null);
         if (boss != null && m_bossHealth != null)

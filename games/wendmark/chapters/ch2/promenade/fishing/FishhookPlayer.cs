@@ -103,6 +103,8 @@ public sealed class FishhookPlayer : Component, IContactEnter
 
     protected override void OnUpdate()
     {
+        // The cast is timed against the swing: every step of it is painted.
+        SelfSteppedMotion.GoesOn();
         if (isFire)
         {
             MoveOutOrBack();
