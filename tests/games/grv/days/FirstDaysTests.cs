@@ -197,6 +197,14 @@ public sealed class FirstDaysTests : IDisposable
         Assert.True(_play.Holds("peg-1/cheese-1"));
     }
 
+    // The hay heaped on the hopper is drawn above the machine's body.
+    [Fact]
+    public void TheHayOnTheFeedMachinesHopperAnswersAsTheMachine()
+    {
+        _play.Resume(2, "Room3", ["SayChat2001", "M3LeftDoorLock", "SetGear1", "SetGear2", "HayMachine"]);
+        _play.Do("[{ tap: [side-door, go-through] }, { wait: d2-farmyard }, talk, { tap: [[230, 272]] }, { wait: =wants nothing more }]");
+    }
+
     [Fact]
     public void TheOpenedSceneryDoorSaysItStandsOpen()
     {
