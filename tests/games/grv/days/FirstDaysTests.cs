@@ -197,6 +197,16 @@ public sealed class FirstDaysTests : IDisposable
         Assert.True(_play.Holds("peg-1/cheese-1"));
     }
 
+    [Theory]
+    [InlineData(345, 195, "=Her groom")]
+    [InlineData(690, 405, "=Red silk")]
+    [InlineData(380, 420, "=Her wedding dress")]
+    public void WhatIsPackedInTheOpenTrunkAnswersATapWhereItIsDrawn(int x, int y, string line)
+    {
+        _play.Resume(1, "Room3", ["D1_Room3", "M2留声机_Panel_Play", "1039", "1043", "SayChat1043", "TrunkLock", "GetGrill"]);
+        _play.Do($"[{{ tap: trousseau }}, {{ tap: [[{x}, {y}]] }}, {{ wait: {line} }}]");
+    }
+
     // The hay heaped on the hopper is drawn above the machine's body.
     [Fact]
     public void TheHayOnTheFeedMachinesHopperAnswersAsTheMachine()
