@@ -207,6 +207,18 @@ public sealed class FirstDaysTests : IDisposable
         _play.Do($"[{{ tap: trousseau }}, {{ tap: [[{x}, {y}]] }}, {{ wait: {line} }}]");
     }
 
+    [Theory]
+    [InlineData(135, 200, "=Three little portraits")]
+    [InlineData(262, 210, "=Three little portraits")]
+    [InlineData(200, 480, "=Funeral lilies")]
+    [InlineData(935, 580, "=The record")]
+    [InlineData(567, 507, "=A brass button")]
+    public void WhatStandsAroundThePhonographAnswersATapWhereItIsDrawn(int x, int y, string line)
+    {
+        _play.Resume(1, "Room3", ["D1_Room3", "M2留声机_Panel_Play", "1039", "1043", "SayChat1043"]);
+        _play.Do($"[{{ tap: [[940, 330]] }}, {{ wait: d1-phonograph }}, {{ tap: [[{x}, {y}]] }}, {{ wait: {line} }}]");
+    }
+
     // The hay heaped on the hopper is drawn above the machine's body.
     [Fact]
     public void TheHayOnTheFeedMachinesHopperAnswersAsTheMachine()
