@@ -170,6 +170,17 @@ public sealed class FirstDaysTests : IDisposable
         _play.Do($"[{{ wait: ={verdict} }}, {{ tap: topped-up }}]");
     }
 
+    [Theory]
+    [InlineData(976, 410, "=The ace of spades")]
+    [InlineData(975, 205, "=His chips")]
+    [InlineData(100, 330, "=The cue")]
+    public void WhatLiesBesideTheBallTableAnswersATapWhereItIsDrawn(int x, int y, string line)
+    {
+        _play.Resume(2, "MainPanel", ["M3UseKeyOpenDoor", "M3DoorLock", "M3GetLiquorCup", "SayChat2063"], [M2Room4.DrinkItem]);
+        _play.Do($"[{{ tap: open-door }}, {{ door: 4 }}, {{ use: {M2Room4.DrinkItem}, on: farrow }}, {{ answer: 1 }}, talk]");
+        _play.Do($"[{{ tap: [[{x}, {y}]] }}, {{ wait: {line} }}]");
+    }
+
     [Fact]
     public void TheBallGameWaitsForThePlayersFirstMove()
     {
