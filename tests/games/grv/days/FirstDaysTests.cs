@@ -238,6 +238,17 @@ public sealed class FirstDaysTests : IDisposable
         _play.Do("[{ tap: [side-door, go-through] }, { wait: d2-farmyard }, talk, { tap: [[230, 272]] }, { wait: =wants nothing more }]");
     }
 
+    [Theory]
+    [InlineData(568, 330, "=The playbill reads")]
+    [InlineData(330, 240, "=A portrait of a man")]
+    [InlineData(795, 500, "=It stands very near")]
+    [InlineData(712, 552, "=The corner has curled")]
+    public void WhatTheWidowsPlaybillShowsAnswersATapWhereItIsDrawn(int x, int y, string line)
+    {
+        _play.Resume(2, "Room3", ["SayChat2001"]);
+        _play.Do($"[{{ tap: poster }}, {{ wait: d2-playbill }}, {{ tap: [[{x}, {y}]] }}, {{ wait: {line} }}]");
+    }
+
     [Fact]
     public void TheOpenedSceneryDoorSaysItStandsOpen()
     {
