@@ -166,6 +166,19 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheCabinetShowsTheBoxsButtonsLitOnceTheTorchHasTakenTheirGuardOff()
+    {
+        using var play = RwpnPlay.InRoom(2).Play("cabinet", from: "sofa");
+        play.Do("[{ tap: [cabinet-open, tool-box] }]");
+        Assert.False(play.Holds("cabinet-panel/uncovered"));
+
+        play.Do("[{ use: Torch, on: guard }, close]");
+
+        Assert.True(play.Holds("cabinet-panel/uncovered"));
+        Assert.False(play.Holds("box-pop"));
+    }
+
+    [Fact]
     public void WoodThatWasLeftInTheCampIsFetchedFromTheCourtAndThenStaysTaken()
     {
         using var play = RwpnPlay.InRoom(4);

@@ -6,6 +6,9 @@ public class Panel2_Cab : PanelBase
     /// <summary>The tool box: unlatched, open, and empty.</summary>
     [Required] public Image[] m_BoxImages = [];
 
+    /// <summary>The box's buttons, lit, as the torch shows them once their guard is off.</summary>
+    [Required] public Image m_UncoveredImage = null!;
+
     /// <summary>The pliers' icon.</summary>
     [Required] public Sprite m_PliersSprite = null!;
 

@@ -25,6 +25,7 @@ public class Pop2_Cab : PopBase
         if (Uses("Torch", "T1008"))
         {
             m_Violet1.SetActive(false);
+            m_PanelCab.m_UncoveredImage.ShowImage();
         }
     }
 
