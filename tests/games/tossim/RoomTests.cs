@@ -26,6 +26,25 @@ public sealed class RoomTests
     }
 
     [Theory]
+    [InlineData("tips5-0")]
+    [InlineData("tips5-1")]
+    public void TheWashroomsHintsBeforeThePipesShowTheSinkCabinetPadlocked(string picture)
+    {
+        using var play = TossimPlay.InRoom(6);
+
+        // The padlock's hint is framed round it, so its middle is the padlock's brass.
+        var padlocked = GameManager.Instance.LoadSprite("tips5-2")!.Texture;
+        var brass = padlocked.GetPixel(padlocked.Width / 2, padlocked.Height / 2);
+        var shown = GameManager.Instance.LoadSprite(picture)!.Texture;
+
+        bool Brass(Color pixel) => MathF.Abs(pixel.R - brass.R) + MathF.Abs(pixel.G - brass.G) + MathF.Abs(pixel.B - brass.B) < 0.06f;
+        var count = Enumerable.Range(0, shown.Width * shown.Height).Count(index => Brass(shown.GetPixel(index % shown.Width, index / shown.Width)));
+
+        // The mirror's frame and the door's handle come to some 220 such pixels; the padlock adds a hundred more.
+        Assert.True(count > 300, $"{picture} shows {count} brass pixels");
+    }
+
+    [Theory]
     [InlineData(1, "{ tap: [wardrobe, wardrobe-lock] }", "folded-quilt")]
     [InlineData(1, "{ tap: [stand, stand-drawer] }", "picture-book")]
     [InlineData(2, "{ tap: door }", "door-keypad")]
