@@ -25,6 +25,17 @@ public sealed class RoomTests
         }
     }
 
+    [Fact]
+    public void TheWardrobesViewShowsTheSuitcaseBesideItOpenOnceItsWheelsHaveOpenedIt()
+    {
+        using var play = TossimPlay.InRoom(1).Play("quilt", from: "lamp-key");
+        Assert.False(play.Holds("ME1Wardrobe/case-beside-wardrobe"));
+
+        play.Do("[{ tap: trolley }, { turn: 0, by: 3 }, { turn: 1, by: 6 }, { turn: 2, by: 2 }, { wait: 4 }, back, { tap: wardrobe }]");
+
+        Assert.True(play.Holds("ME1Wardrobe/case-beside-wardrobe"));
+    }
+
     [Theory]
     [InlineData("tips5-0")]
     [InlineData("tips5-1")]

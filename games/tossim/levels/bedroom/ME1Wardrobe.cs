@@ -23,6 +23,9 @@ public sealed class ME1Wardrobe : MissionExtendsBase
     /// <summary>The quilt's icon.</summary>
     [Required] public Sprite m_QuiltSprite = null!;
 
+    /// <summary>The suitcase beside the wardrobe, open.</summary>
+    [Required] public Image m_CaseImage = null!;
+
     private Tween m_shirtTween = null!;
 
     public override void Init(Component owner)
@@ -31,6 +34,13 @@ public sealed class ME1Wardrobe : MissionExtendsBase
         m_shirtTween = m_ShirtTrans.TweenPunchRotation(new Vector3(0, 0, SwingDegrees), SwingSeconds, vibrato: 1)
             .SetAutoKill(false)
             .Paused();
+    }
+
+    /// <summary>The suitcase here is as open as the one in the room.</summary>
+    public override void Open()
+    {
+        base.Open();
+        m_CaseImage.Alpha = Owner<Mission1>().m_SuitCaseOpenImage.Alpha;
     }
 
     public void Btn_ShirtClick() => m_shirtTween.Restart();
