@@ -1,3 +1,4 @@
+using Velmora.Kit;
 using Wendmark;
 
 namespace Velmora.Tests.Wendmark;
@@ -94,6 +95,28 @@ public sealed class TutorialTests : IDisposable
         var window = Window_AlreadyBuyTip.FindWindow()!;
         Assert.True(window.m_NextBuyImage.ActiveInHierarchy);
         Assert.Equal(LanguageManager.Instance.GetText("706"), window.m_NextTipGold.Value);
+    }
+
+    // The tag sits in the narrow strip between the picture and the window's rim: in every language its words stay off the rim.
+    [Theory]
+    [InlineData(Languages.Chinese)]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Japanese)]
+    public void TheFreeTagStaysInsideTheWindowsRim(int language)
+    {
+        const float Rim = 12;
+        _play.Play("cabinet").Do("[{ tap: Window_Common/help }, { wait: 0.5 }]");
+        GameDataManager.Language = language;
+        LanguageManager.Instance.GetLanguageInfo();
+
+        var window = Window_AlreadyBuyTip.FindWindow()!;
+        var tag = window.m_NextTipGold;
+        tag.Value = LanguageManager.Instance.GetText("706");
+        var box = tag.Node.WorldBounds;
+        var inkRight = box.X + (box.Width + tag.PreferredWidth * box.Width / tag.Node.Size.X) / 2;
+        var plate = window.Node.Find("plate")!.WorldBounds;
+
+        Assert.True(inkRight <= plate.Max.X - Rim, $"{tag.Value} ends at {inkRight}, the rim at {plate.Max.X - Rim}");
     }
 
     // Opened again, the dressing shows what is on and slides in what is next; the pistol sits in the holster once, however
