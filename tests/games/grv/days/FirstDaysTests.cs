@@ -209,6 +209,17 @@ public sealed class FirstDaysTests : IDisposable
     }
 
     [Theory]
+    [InlineData(372, 522, "=A cow's head")]
+    [InlineData(767, 530, "=the widest at the bottom")]
+    [InlineData(567, 520, "=A barred hatch")]
+    public void WhatIsCarvedOnTheCheeseStandAnswersATapWhereItIsDrawn(int x, int y, string line)
+    {
+        _play.Resume(2, "Room3", ["SayChat2001", "M3LeftDoorLock"]);
+        _play.Do("[{ tap: [side-door, go-through] }, { wait: d2-farmyard }, talk, { tap: cheese-stand }]");
+        _play.Do($"[{{ tap: [[{x}, {y}]] }}, {{ wait: {line} }}]");
+    }
+
+    [Theory]
     [InlineData(345, 195, "=Her groom")]
     [InlineData(690, 405, "=Red silk")]
     [InlineData(380, 420, "=Her wedding dress")]
