@@ -32,4 +32,16 @@ public sealed class SildrunWashroomTests
         play.Do($"[{{ tap: {prop} }}]");
         Assert.True(play.Holds($"={words}"));
     }
+
+    // The close-up draws the same fittings as the room, so they answer there too.
+    [Theory]
+    [InlineData("cabinet-right", "Only the sink's pipes")]
+    [InlineData("counter-cupboard", "Towels, folded square")]
+    [InlineData("towel", "towels here stand to attention")]
+    public void TheSinksCloseUpFittingsAnswerATap(string prop, string words)
+    {
+        using var play = SildrunPlay.InWashroom();
+        play.Do(IntoTheSink).Do($"[{{ tap: M2Sink/{prop} }}]");
+        Assert.True(play.Holds($"={words}"));
+    }
 }
