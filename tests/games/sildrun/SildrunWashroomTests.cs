@@ -22,26 +22,23 @@ public sealed class SildrunWashroomTests
         Assert.False(play.Holds("M2Sink/sink-cabinet-kettle"), "the kettle gone to the bag");
     }
 
+    // The sink's close-up draws the same fittings as the room, so they answer there too.
     [Theory]
     [InlineData("shower", "shower's dry")]
     [InlineData("towel", "towels here stand to attention")]
     [InlineData("counter-cupboard", "Towels, folded square")]
+    [InlineData("M2Sink/cabinet-right", "Only the sink's pipes")]
+    [InlineData("M2Sink/counter-cupboard", "Towels, folded square")]
+    [InlineData("M2Sink/towel", "towels here stand to attention")]
     public void TheWashroomsFittingsAnswerATap(string prop, string words)
     {
         using var play = SildrunPlay.InWashroom();
-        play.Do($"[{{ tap: {prop} }}]");
-        Assert.True(play.Holds($"={words}"));
-    }
+        if (prop.StartsWith("M2Sink/", StringComparison.Ordinal))
+        {
+            play.Do(IntoTheSink);
+        }
 
-    // The close-up draws the same fittings as the room, so they answer there too.
-    [Theory]
-    [InlineData("cabinet-right", "Only the sink's pipes")]
-    [InlineData("counter-cupboard", "Towels, folded square")]
-    [InlineData("towel", "towels here stand to attention")]
-    public void TheSinksCloseUpFittingsAnswerATap(string prop, string words)
-    {
-        using var play = SildrunPlay.InWashroom();
-        play.Do(IntoTheSink).Do($"[{{ tap: M2Sink/{prop} }}]");
+        play.Do($"[{{ tap: {prop} }}]");
         Assert.True(play.Holds($"={words}"));
     }
 }
