@@ -45,6 +45,8 @@ public sealed class SquareTests : IDisposable
     [Theory]
     [InlineData("hut", "rota", "last shift")]
     [InlineData("hut", "shelf", "rusty tins")]
+    [InlineData("hut", "desk-drawer", "pencil stub")]
+    [InlineData("plank-bridge", "canal", "worth fishing out")]
     [InlineData("plank-bridge", "cage-lamp", "caged work lamp")]
     [InlineData("plank-bridge", "brass-plate", "little dials")]
     [InlineData("demon-head", "niche", "between the two sockets")]
@@ -59,6 +61,16 @@ public sealed class SquareTests : IDisposable
         _play.Play(beat);
 
         _play.Do($"[{{ tap: {prop} }}, {{ wait: ={line}, limit: 3 }}]");
+    }
+
+    // The bridged channel answers the rod and line too, rather than swallowing the try.
+    [Fact]
+    public void TheRodAndLineOnTheBridgedChannelAnswers()
+    {
+        _play.Play("rod-and-line");
+
+        _play.Do("[{ tap: manhole }, { pick: WM_FightBalloon_IronRodString }, { tap: canal }, { wait: =worth fishing out, limit: 3 }]");
+        Assert.True(Window_Bag.FindWindow()!.HasItem("WM_FightBalloon_IronRodString"));
     }
 
     // The cut mesh's close-up closes itself; the gun behind it is seen from the hall, and is gone from both once taken.
