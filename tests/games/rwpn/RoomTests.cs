@@ -79,6 +79,7 @@ public sealed class RoomTests
     [InlineData(4, "{ tap: [skeleton, pocket] }", "T1409")]
     [InlineData(4, "{ tap: [skeleton, boot] }", "T1410")]
     [InlineData(5, "{ tap: door }, { drag: [568, 190], turn: -90, about: dial }", "T1504")]
+    [InlineData(5, "{ tap: door }, { drag: [568, 162], turn: 90, about: dial }", "T1504")]
     [InlineData(5, "{ tap: [lance, niche] }, { use: Lance, on: blockage }, { tap: prize }, back, { tap: wand }, { use: Star, on: socket }, { tap: star-in-place }", "T1510")]
     public void ATryTooEarlyOrOnAPropIsAnswered(int room, string steps, string line)
     {
