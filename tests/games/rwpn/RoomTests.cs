@@ -119,6 +119,17 @@ public sealed class RoomTests
         Assert.NotEqual(LanguageManager.Instance.GetText(prompt), UIRoot.Instance.m_TopText.Value);
     }
 
+    [Theory]
+    [InlineData("[{ tap: gate }, { pick: Matches }, { tap: wall-torch }]", "T1408")]
+    [InlineData("[{ tap: skeleton }, { pick: Matches }, { tap: pocket }]", "T1409")]
+    public void TheMatchesOnTheCourtsTorchOrThePocketAreAnswered(string steps, string line)
+    {
+        using var play = RwpnPlay.InRoom(4).PlayChapter("court", until: "tin");
+        play.PlayPartOf("court", "brazier", leaving: 4).Do(steps);
+
+        Assert.Equal(LanguageManager.Instance.GetText(line), UIRoot.Instance.m_TopText.Value);
+    }
+
     [Fact]
     public void TheTorchShoneOnTheKeypadFindsNoPrintsAndPressesNothing()
     {
